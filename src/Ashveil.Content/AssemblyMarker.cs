@@ -1,0 +1,3 @@
+namespace Ashveil.Content;
+
+internal static class AssemblyMarker;

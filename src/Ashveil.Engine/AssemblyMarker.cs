@@ -1,0 +1,3 @@
+namespace Ashveil.Engine;
+
+internal static class AssemblyMarker;

@@ -1,0 +1,3 @@
+namespace Ashveil.Game;
+
+internal static class AssemblyMarker;
