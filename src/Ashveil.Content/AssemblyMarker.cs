@@ -1,3 +1,0 @@
-namespace Ashveil.Content;
-
-internal static class AssemblyMarker;

@@ -1,3 +1,0 @@
-namespace Ashveil.Engine;
-
-internal static class AssemblyMarker;

@@ -1,0 +1,10 @@
+namespace Ashveil.Engine;
+
+/// <summary>The keys that a game can read, named by their place on a US keyboard. Escape is the back key.</summary>
+public enum Key
+{
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10,
+    Left, Right, Up, Down, Space, Tab, Enter, Escape,
+}

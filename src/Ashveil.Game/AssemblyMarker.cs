@@ -1,3 +1,0 @@
-namespace Ashveil.Game;
-
-internal static class AssemblyMarker;
