@@ -3,6 +3,9 @@ namespace Ashveil.Game;
 /// <summary>One text in every language.</summary>
 public sealed record LanguageList
 {
+    /// <summary>What stands in the rows that no text uses.</summary>
+    public static LanguageList Empty { get; } = new();
+
     public string English { get; init; } = "";
     public string ChineseSimplified { get; init; } = "";
     public string Japan { get; init; } = "";
