@@ -15,6 +15,9 @@ public sealed record Host : IShared
     /// <summary>The shipped tables, texts, stages and art.</summary>
     public ContentFiles Content { get; init; } = ContentFiles.Shipped;
 
+    /// <summary>Where sound goes; nowhere unless given.</summary>
+    public IAudioOutput Audio { get; init; } = new SilentOutput();
+
     /// <summary>Hears every message, including those that the game has muted.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }
