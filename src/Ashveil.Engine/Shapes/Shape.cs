@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+
+namespace Ashveil.Engine;
+
+/// <summary>
+/// Builds a flat-shaded mesh from parts. Each part is made around the origin, and the calls after it bend, paint and
+/// place that part alone. A whole shape added to another is one part, so transforms nest.
+/// </summary>
+/// <example>
+/// <code>
+/// new Shape()
+///     .Box(0.6f, 0.04f, 0.3f, Wood, bevel: 0.01f).At(0, 0.3f)
+///     .Box(0.04f, 0.3f, 0.04f, Wood).Taper(1.4f).On(0.25f, 0, 0.1f).MirrorX().MirrorZ()
+///     .ToMesh();
+/// </code>
+/// </example>
+public sealed partial class Shape
+{
+    private const float SmallestFace = 1e-18f;
+
+    // Convex polygons, one after another; each one's first corner says how many it has.
+    private readonly List<Corner> corners = [];
+    private int partStart;
+
+    private Span<Corner> Part => CollectionsMarshal.AsSpan(corners)[partStart..];
+
+    /// <summary>Adds a copy of another shape as one part.</summary>
+    public Shape Add(Shape other)
+    {
+        BeginPart().corners.AddRange(other.corners);
+        return this;
+    }
+
+    /// <summary>Makes everything so far one part, so that the next calls act on all of it.</summary>
+    public Shape Whole()
+    {
+        partStart = 0;
+        return this;
+    }
+
+    public Mesh ToMesh(string name = "")
+    {
+        var vertices = new List<Vertex>(corners.Count);
+        var indices = new List<int>(corners.Count * 3 / 2);
+        for (var start = 0; start < corners.Count; start += corners[start].FaceSize)
+            Emit(CollectionsMarshal.AsSpan(corners).Slice(start, corners[start].FaceSize), vertices, indices);
+        return new Mesh([.. vertices], [.. indices]) { Name = name };
+    }
+
+    private static void Emit(ReadOnlySpan<Corner> face, List<Vertex> vertices, List<int> indices)
+    {
+        var (first, normal) = (vertices.Count, Vector3.Zero);
+        for (var i = 2; i < face.Length; i++)
+        {
+            var cross = Vector3.Cross(face[i - 1].Position - face[0].Position, face[i].Position - face[0].Position);
+            if (cross.LengthSquared() < SmallestFace)
+                continue;
+            normal += cross;
+            indices.AddRange(first, first + i - 1, first + i);
+        }
+
+        if (normal == Vector3.Zero)
+            return;
+        foreach (var (position, paint, _) in face)
+            vertices.Add(new Vertex(position, Vector3.Normalize(normal), paint.Colour.Packed, paint.Glow));
+    }
+
+    private Shape BeginPart()
+    {
+        partStart = corners.Count;
+        return this;
+    }
+
+    private Shape AddFace(Paint paint, params ReadOnlySpan<Vector3> points)
+    {
+        foreach (var point in points)
+            corners.Add(new Corner(point, paint, points.Length));
+        return this;
+    }
+
+    private record struct Corner(Vector3 Position, Paint Paint, int FaceSize);
+}
