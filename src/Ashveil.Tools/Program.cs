@@ -1,6 +1,16 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+
 namespace Ashveil.Tools;
 
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] arguments) => Cli.Run(
+        new Command("tool", "Ashveil's authoring tool.")
+        {
+            new HelpOption(),
+            CheckCommand.Create(),
+            GalleryCommand.Create(),
+        },
+        arguments);
 }

@@ -1,0 +1,35 @@
+namespace Ashveil.Desktop;
+
+/// <summary>A world on this machine's files, fonts and services, with all content registered and no scene loaded.</summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly LogFile? log;
+
+    public GameRun(RunOptions options)
+    {
+        if (options.DataFolder is { } folder)
+        {
+            Directory.CreateDirectory(folder);
+            log = options.LogSink == null ? new LogFile(folder) : null;
+        }
+
+        World = new World(new Host
+        {
+            Seed = options.Seed,
+            Developer = options.Developer,
+            SystemLanguage = options.SystemLanguage,
+            Content = options.Content,
+            LogSink = log != null ? log.Write : options.LogSink,
+        });
+        Log.Info($"Ashveil starts with seed {options.Seed}.");
+        GameSetup.Register();
+    }
+
+    public World World { get; }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        log?.Dispose();
+    }
+}

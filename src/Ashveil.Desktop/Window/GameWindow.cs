@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Ashveil.Desktop;
+
+/// <summary>The native window, which shows whichever world runs on its thread.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly Renderer renderer;
+    private readonly WindowInput input;
+    private volatile bool closeRequested;
+
+    /// <param name="size">In pixels; null for the standard size at the display's density.</param>
+    public GameWindow(ContentFiles content, PixelSize? size = null)
+    {
+        NativeLog.Install();
+
+        // Elsewhere window units are pixels already.
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | density);
+        var (width, height) = size ?? PixelSize.Standard;
+        Raylib.InitWindow(width, height, "Ashveil");
+        Raylib.SetWindowMinSize(160, 90);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (size == null && !OperatingSystem.IsMacOS())
+            GrowToDisplayDensity();
+
+        renderer = new Renderer(content);
+        input = new WindowInput();
+    }
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    /// <summary>Runs the world on the player's input until the window is closed or the game quits.</summary>
+    public void Play(World world)
+    {
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        while (!closeRequested && !Raylib.WindowShouldClose() && !world.QuitRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var updates = pacer.UpdatesFor(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+
+            for (var i = 0; i < updates && !world.QuitRequested; i++)
+                world.Step();
+
+            if (updates > 0 && !Raylib.IsWindowMinimized())
+                Draw();
+            else
+                Idle(pacer.UntilDue);
+            input.Read();
+        }
+    }
+
+    /// <summary>Ends <see cref="Play"/> after the present frame; may be called from any thread.</summary>
+    public void RequestClose() => closeRequested = true;
+
+    /// <summary>Draws the world as it stands, and saves the picture as a PNG file when given a path.</summary>
+    public void Draw(string? screenshotPath = null)
+    {
+        var size = new PixelSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var area = Letterbox.Fit(size.Width, size.Height);
+        Raylib.BeginDrawing();
+        renderer.Draw(area.X, area.Y, area.Width, area.Height);
+        if (screenshotPath != null)
+            SaveBackBuffer(size, screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void Idle(TimeSpan time)
+    {
+        Thread.Sleep((int)Math.Ceiling(time.TotalMilliseconds));
+        Raylib.PollInputEvents();
+    }
+
+    private static void GrowToDisplayDensity()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = new Vector2(PixelSize.Standard.Width, PixelSize.Standard.Height) * Raylib.GetWindowScaleDPI().X;
+        if (size.X <= PixelSize.Standard.Width || size.X > room.X || size.Y > room.Y)
+            return;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static unsafe void SaveBackBuffer(PixelSize size, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        var pixels = Rlgl.ReadScreenPixels(size.Width, size.Height);
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using (var picture = new SKPixmap(format, (nint)pixels))
+            picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        Raylib.MemFree(pixels);
+    }
+}
