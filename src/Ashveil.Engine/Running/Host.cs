@@ -18,6 +18,9 @@ public sealed record Host : IShared
     /// <summary>Where sound goes; nowhere unless given.</summary>
     public IAudioOutput Audio { get; init; } = new SilentOutput();
 
+    /// <summary>The player's data folder: saves, preferences and own settings.</summary>
+    public IFileStore Files { get; init; } = new MemoryFileStore();
+
     /// <summary>Hears every message, including those that the game has muted.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

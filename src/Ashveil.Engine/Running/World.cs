@@ -88,7 +88,7 @@ public sealed partial class World : IDisposable, IShared
         Broadcast(paused ? Callback.Paused : Callback.Resumed);
     }
 
-    /// <summary>Ends the run: quit callbacks, then everything is disabled and destroyed.</summary>
+    /// <summary>Ends the run: quit callbacks, then everything is destroyed and what was saved is stored.</summary>
     public void Dispose()
     {
         if (current != this)
@@ -98,6 +98,7 @@ public sealed partial class World : IDisposable, IShared
             Broadcast(Callback.Quitting);
             Node.DestroyTogether([.. Root.Children]);
             FrameEnded?.Invoke();
+            host.Files.Flush();
         }
         finally
         {

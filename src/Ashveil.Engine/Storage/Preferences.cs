@@ -1,0 +1,73 @@
+namespace Ashveil.Engine;
+
+/// <summary>
+/// Small typed values that outlast the run. A key that is missing, or holds another type, reads as 0 or the empty
+/// text. Changes are saved at the end of the frame; a damaged file is moved aside and counts as missing.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static Store Current => World.State<Store>();
+
+    public static bool HasKey(string key) => Current.Values.ContainsKey(key);
+
+    public static int GetInt(string key) => Get(key, 0);
+
+    public static float GetFloat(string key) => Get(key, 0f);
+
+    public static string GetString(string key) => Get(key, "");
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key) => Current.Changed |= Current.Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Current.Values.Clear();
+        Current.Changed = true;
+    }
+
+    private static T Get<T>(string key, T missing) =>
+        Current.Values.GetValueOrDefault(key) is T value ? value : missing;
+
+    private static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        var store = Current;
+        if (store.Values.GetValueOrDefault(key) is T old && old.Equals(value))
+            return;
+        store.Values[key] = value;
+        store.Changed = true;
+    }
+
+    private sealed class Store
+    {
+        public readonly Dictionary<string, object> Values = Load();
+        public bool Changed;
+
+        public Store() => World.Current.FrameEnded += SaveChanges;
+
+        private static Dictionary<string, object> Load()
+        {
+            if (World.Host.Files.Read(FileName) is not { } bytes)
+                return [];
+            if (PreferenceFile.Decode(bytes) is { } values)
+                return values;
+
+            Log.Error($"{FileName} is damaged; it is moved aside and counts as missing.");
+            World.Host.Files.MoveAside(FileName);
+            return [];
+        }
+
+        private void SaveChanges()
+        {
+            if (Changed)
+                World.Host.Files.Write(FileName, PreferenceFile.Encode(Values));
+            Changed = false;
+        }
+    }
+}

@@ -1,0 +1,199 @@
+namespace Ashveil.Engine;
+
+/// <summary>
+/// What every file store shares: a write waits in a queue, where reads find it, until the storage has taken it.
+/// Only <see cref="StoreQueued"/> may be called from another thread.
+/// </summary>
+public abstract class QueuedFileStore : IFileStore
+{
+    public const string DamagedFolder = "Damaged";
+
+    private readonly OrderedDictionary<string, byte[]> queued = [];
+    private readonly HashSet<string> refused = [];
+    private readonly List<string> unloggedFaults = [];
+    private readonly Lock queueLock = new();
+
+    // Held while the storage changes, which can be slow; reads and writes never wait for it.
+    private readonly Lock storageLock = new();
+
+    public byte[]? Read(string path)
+    {
+        CheckInside(path);
+        lock (queueLock)
+        {
+            if (queued.TryGetValue(path, out var waiting))
+                return [.. waiting];
+        }
+
+        byte[]? bytes = [];
+        Attempt("read", path, () => bytes = ReadStored(path));
+        return bytes;
+    }
+
+    public void Write(string path, byte[] bytes)
+    {
+        CheckInside(path);
+        lock (queueLock)
+            queued[path] = [.. bytes];
+        BeginStoring();
+        LogFaults();
+    }
+
+    public void RetryRefused()
+    {
+        bool anyRefused;
+        lock (queueLock)
+            anyRefused = refused.Count > 0;
+        if (anyRefused)
+            BeginStoring();
+        LogFaults();
+    }
+
+    public void Flush()
+    {
+        StoreQueued();
+        LogFaults();
+    }
+
+    public void Delete(string path)
+    {
+        CheckInside(path);
+        lock (storageLock)
+        {
+            Forget(path);
+            Attempt("delete", path, () => DeleteStored(path));
+        }
+    }
+
+    public void MoveAside(string path)
+    {
+        CheckInside(path);
+        lock (storageLock)
+        {
+            StoreQueued();
+            Forget(path);
+            Attempt("move aside", path, () => MoveStored(path, FreeDamagedPath(Path.GetFileName(path))));
+        }
+    }
+
+    public void CreateFolder(string folder)
+    {
+        CheckInside(folder);
+        Attempt("create", folder, () => CreateStoredFolder(folder));
+    }
+
+    public IReadOnlyList<string> List(string folder)
+    {
+        CheckInside(folder);
+        folder = folder.TrimEnd('/');
+
+        // The queue comes first: a file that leaves it meanwhile is in the storage by then.
+        SortedSet<string> names;
+        lock (queueLock)
+            names = new(NamesIn(folder, queued.Keys), StringComparer.Ordinal);
+        Attempt("list", folder, () => names.UnionWith(ListStored(folder)));
+        return [.. names];
+    }
+
+    /// <summary>Sees to it that <see cref="StoreQueued"/> runs, now or soon.</summary>
+    protected abstract void BeginStoring();
+
+    protected abstract byte[]? ReadStored(string path);
+
+    protected abstract void WriteStored(string path, byte[] bytes);
+
+    protected abstract void DeleteStored(string path);
+
+    protected abstract void MoveStored(string from, string to);
+
+    protected abstract void CreateStoredFolder(string folder);
+
+    protected abstract IEnumerable<string> ListStored(string folder);
+
+    /// <summary>Offers each queued write to the storage once; a refused one stays queued.</summary>
+    protected void StoreQueued()
+    {
+        lock (storageLock)
+        {
+            KeyValuePair<string, byte[]>[] batch;
+            lock (queueLock)
+                batch = [.. queued];
+            foreach (var (path, bytes) in batch)
+                Store(path, bytes);
+        }
+    }
+
+    protected static IEnumerable<string> NamesIn(string folder, IEnumerable<string> paths) =>
+        paths.Where(path => path[..Math.Max(path.LastIndexOf('/'), 0)] == folder)
+            .Select(path => Path.GetFileName(path));
+
+    private void Store(string path, byte[] bytes)
+    {
+        try
+        {
+            WriteStored(path, bytes);
+            lock (queueLock)
+            {
+                refused.Remove(path);
+                if (ReferenceEquals(queued[path], bytes))
+                    queued.Remove(path);
+            }
+        }
+        catch (Exception fault) when (IsStorageFault(fault))
+        {
+            lock (queueLock)
+            {
+                if (refused.Add(path))
+                    unloggedFaults.Add($"Cannot write {path}; trying again at the next save: {fault.Message}");
+            }
+        }
+    }
+
+    private void Forget(string path)
+    {
+        lock (queueLock)
+        {
+            queued.Remove(path);
+            refused.Remove(path);
+        }
+    }
+
+    // The log belongs to the game's thread, so faults met while storing wait for its next call.
+    private void LogFaults()
+    {
+        lock (queueLock)
+        {
+            unloggedFaults.ForEach(fault => Log.Error(fault));
+            unloggedFaults.Clear();
+        }
+    }
+
+    private string FreeDamagedPath(string name)
+    {
+        var taken = ListStored(DamagedFolder).ToHashSet();
+        var number = 1;
+        while (taken.Contains($"{name}.{number}"))
+            number++;
+        return $"{DamagedFolder}/{name}.{number}";
+    }
+
+    private static void Attempt(string verb, string path, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception fault) when (IsStorageFault(fault))
+        {
+            Log.Error($"Cannot {verb} {path}: {fault.Message}");
+        }
+    }
+
+    private static bool IsStorageFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    private static void CheckInside(string path)
+    {
+        if (path.StartsWith('/') || path.AsSpan().ContainsAny('\\', ':', '\0') || path.Split('/').Contains(".."))
+            throw new ArgumentException($"\"{path}\" is not a path inside the data folder.", nameof(path));
+    }
+}
