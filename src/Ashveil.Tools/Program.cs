@@ -11,6 +11,7 @@ public static class Program
             new HelpOption(),
             CheckCommand.Create(),
             GalleryCommand.Create(),
+            ImportCommand.Create(),
         },
         arguments);
 }
