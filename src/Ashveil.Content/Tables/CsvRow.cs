@@ -13,7 +13,7 @@ public sealed class CsvRow(string file, int line, IReadOnlyDictionary<string, st
     public bool IsBlank => cells.Values.All(string.IsNullOrWhiteSpace);
 
     /// <summary>The rows under the heading line. An empty line is a row of empty cells.</summary>
-    /// <exception cref="ContentException">The heading is unusable, or a row has more or fewer cells than it.</exception>
+    /// <exception cref="ContentException">The heading is unusable, or a row does not match it.</exception>
     public static List<CsvRow> ParseAll(string file, string text)
     {
         using var reader = Sep.New(',')

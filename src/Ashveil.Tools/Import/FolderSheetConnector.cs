@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Ashveil.Tools;
 
-/// <summary>Answers from a folder of exported sheets, each named after its sheet: "Quest.csv" or "Quest.json".</summary>
+/// <summary>Answers from a folder of exported sheets, named like "Quest.csv" or "Quest.json".</summary>
 public sealed class FolderSheetConnector(string folder) : ISheetConnector
 {
     private readonly ContentFiles files = new(folder);

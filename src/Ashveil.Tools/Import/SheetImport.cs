@@ -8,7 +8,7 @@ public sealed class SheetImport(string folder, ContentFiles content)
     /// <summary>By the path of the shipped table.</summary>
     private readonly Dictionary<string, Imported> imported = [];
 
-    /// <summary>Returns the tables that it wrote: none when it adds to the report. Needs a world on this thread.</summary>
+    /// <summary>Returns the tables that it wrote: none when it adds to the report. Needs a current world.</summary>
     public string[] Run(ContentReport report)
     {
         report.Attempt(ReadSheets);

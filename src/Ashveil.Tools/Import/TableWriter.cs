@@ -6,7 +6,8 @@ namespace Ashveil.Tools;
 /// <summary>Lays imported rows out as the text of a shipped table. Rows keep the names that they had there.</summary>
 internal static class TableWriter
 {
-    private const string TextColumns = "english,chinese_simplified,chinese_traditional,german,korean,japanese,russian,thai";
+    private const string TextColumns =
+        "english,chinese_simplified,chinese_traditional,german,korean,japanese,russian,thai";
     private const string NumberColumns = "value_0,value_1,value_2,value_3,value_4,value_5,value_6,value_7";
     private const string QuestColumns = "version,quest,text_row,money_type,compensation,target_count";
 
@@ -26,10 +27,13 @@ internal static class TableWriter
         rows.Where(row => row != new QuestInfo()).Select((row, index) => (
             index,
             shipped.Rows.FirstOrDefault(old => old.Value.Quest == row.Quest)?.Name ?? $"Quest {row.Quest}",
-            new object?[] { row.Version, row.Quest, row.QuestTextNum, row.MoneyType, row.Compensation, row.TargetCount })));
+            Cells(row))));
 
     private static IEnumerable<(int Number, T Value)> Numbered<T>(T[] rows) =>
         rows.Select((row, index) => (index + Data_Manager.FirstSheetRow, row));
+
+    private static object?[] Cells(QuestInfo row) =>
+        [row.Version, row.Quest, row.QuestTextNum, row.MoneyType, row.Compensation, row.TargetCount];
 
     private static object?[] Cells(Func<int, object?> cell) => [.. Enumerable.Range(0, 8).Select(cell)];
 

@@ -13,6 +13,8 @@ public sealed class SheetException(int row, string cause) : Exception(cause)
 /// <summary>Reads the rows of a sheet from a JSON array.</summary>
 public static partial class Vq_SheetJsonHelper
 {
+    private const string NotRows = "expected a JSON array with one object for each row";
+
     private static readonly JsonSerializerOptions Options = new()
     {
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
@@ -34,8 +36,6 @@ public static partial class Vq_SheetJsonHelper
             throw Locate(failure);
         }
     }
-
-    private static string NotRows => "expected a JSON array with one object for each row";
 
     private static SheetException Locate(JsonException failure)
     {

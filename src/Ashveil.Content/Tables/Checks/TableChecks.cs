@@ -3,7 +3,7 @@ using StageKind = Ashveil.Game.Menu_MeshStageNum.TYPE;
 
 namespace Ashveil.Content;
 
-/// <summary>The game indexes its tables without checks, so these make sure that each covers what is asked of it.</summary>
+/// <summary>The game indexes its tables without checks, so these see that each covers what it reads.</summary>
 public sealed partial class TableChecks(DesignTables tables, ContentReport report)
 {
     private const int StagesWithSavedStars = Info.StageBlockCount_Story * Info.StageBlockDataCount;
@@ -40,15 +40,16 @@ public sealed partial class TableChecks(DesignTables tables, ContentReport repor
         var stages = tables.Stages;
         var kinds = stages.Values.Select(stage => stage.Type).ToArray();
         Length(stages, 11, StagesWithSavedStars);
-        Each(stages, "must be a stage: the tutorial or the end of the map relies on it",
-            (stage, index) => stage.Type == StageKind.Stage || !(index is 0 or 1 or 3 or 8 || index == kinds.Length - 1));
+        Each(stages, "must be a stage: the tutorial or the end of the map relies on it", (stage, index) =>
+            stage.Type == StageKind.Stage || !(index is 0 or 1 or 3 or 8 || index == kinds.Length - 1));
         Each(stages, "must be the first cutscene", (stage, index) => index != 2 || stage.Type == StageKind.Cutscene);
         Each(stages, "must be scene 6, which takes exactly one cutscene among rows 4 to 7",
             (_, index) => index != 8 || kinds[4..8].Count(kind => kind != StageKind.Stage) == 1);
 
         Length(tables.StageMissions, kinds.Count(kind => kind == StageKind.Stage));
         Each(tables.StageMissions, "needs a type from 1 to 11 and a target above 0", mission =>
-            mission is { Type: >= Info.StageMission_EnemyPower_X5 and <= Info.StageMission_BulletMul, TargetCount: > 0 });
+            mission.Type is >= Info.StageMission_EnemyPower_X5 and <= Info.StageMission_BulletMul
+            && mission.TargetCount > 0);
         Length(tables.Switches, Switches);
         Length(tables.AnalyticsNames, Info.StageGroupCount);
         Length(tables.Reincarnation, 1, 1);
@@ -80,7 +81,7 @@ public sealed partial class TableChecks(DesignTables tables, ContentReport repor
 
         Length(tables.Packages, 0, Info.PackageInfoCount - (int)PACKAGEINFO.Package_Actvie_0);
         Each(tables.Packages, "has package number 0, which reads as bought", package => package.PackageNum != 0);
-        Each(tables.Packages, "names a product that has no row", package => tables.Products.Find(package.Price) != null);
+        Each(tables.Packages, "names an unknown product", package => tables.Products.Find(package.Price) != null);
         Each(tables.Packages, "holds goods that cannot be granted", package =>
             (IsGoods(package.ItemNum_0) || package.ItemNum_0 is >= 51 and <= 62)
             && IsGoods(package.ItemNum_1)
@@ -121,15 +122,15 @@ public sealed partial class TableChecks(DesignTables tables, ContentReport repor
 
     private static bool AreAbilities(params int[] slots) => slots.All(slot => slot is >= 0 and <= LastCostumeAbility);
 
-    private static bool IsGoods(int kind) => Enum.IsDefined((ETC_ITEMTYPE)kind) && (ETC_ITEMTYPE)kind is not
-        (ETC_ITEMTYPE.Bandage or ETC_ITEMTYPE.Magazine or ETC_ITEMTYPE.Mine or ETC_ITEMTYPE.Compass or ETC_ITEMTYPE.None);
+    private static bool IsGoods(int kind) => Enum.IsDefined((ETC_ITEMTYPE)kind)
+        && (ETC_ITEMTYPE)kind is >= ETC_ITEMTYPE.Bolt and not (ETC_ITEMTYPE.Compass or ETC_ITEMTYPE.None);
 
     private void Length<T>(Table<T> table, int least, int most = int.MaxValue)
     {
         if (table.Count < least)
-            report.Error(table.File, table.LineOf(table.Count), $"too short: {table.Count} rows, the game reads {least}");
+            report.Error(table.File, table.LineOf(table.Count), $"too short: {table.Count} of {least} rows");
         else if (table.Count > most)
-            report.Error(table.File, table.LineOf(most), $"too long: {table.Count} rows, the game has room for {most}");
+            report.Error(table.File, table.LineOf(most), $"too long: {table.Count} rows, with room for {most}");
     }
 
     private void Each<T>(Table<T> table, string fault, Func<T, bool> isSound) =>

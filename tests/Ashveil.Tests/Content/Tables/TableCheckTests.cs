@@ -20,7 +20,7 @@ public class TableCheckTests
     [InlineData("tables/quests.csv", ",403,", ",9000,", "needs row 9000 of text/system.csv")]
     [InlineData("tables/outfits.csv", @"^2,.*\n", "", "expected row 2")]
     [InlineData("tables/stages.csv", "^(3,.*)Stage", "$1Cutscene", "must be a stage")]
-    [InlineData("tables/packages.csv", @"^(0,.*),\d+$", "$1,99", "names a product that has no row")]
+    [InlineData("tables/packages.csv", @"^(0,.*),\d+$", "$1,99", "names an unknown product")]
     [InlineData("text/system.csv", "^(400,[^,]*),[^,]*", "$1,", "\"english\" is empty")]
     public void A_spoilt_table_is_named_with_line_and_cause(string file, string pattern, string edit, string cause)
     {

@@ -14,7 +14,8 @@ public sealed class SheetImportTests : IDisposable
     [Fact]
     public void Exported_sheets_become_the_shipped_tables()
     {
-        shipped.Text_Talk = [new() { English = "Hi" }, LanguageList.Empty, new() { English = "A, \"b\"\nc", Japan = "日" }];
+        shipped.Text_Talk =
+            [new() { English = "Hi" }, LanguageList.Empty, new() { English = "A, \"b\"\nc", Japan = "日" }];
         shipped.Info_Data[0] = shipped.Info_Data[0] with { Value_3 = 0.125f };
         ExportTextsAndNumbers();
         copy.Write("sheets/Quest.csv", QuestHeading + string.Concat(shipped.Info_Quest.Select(quest =>
@@ -80,7 +81,8 @@ public sealed class SheetImportTests : IDisposable
         Export("Data_0", shipped.Info_Data);
     }
 
-    private void Export<T>(string sheet, T[] rows) => copy.Write($"sheets/{sheet}.json", JsonSerializer.Serialize(rows));
+    private void Export<T>(string sheet, T[] rows) =>
+        copy.Write($"sheets/{sheet}.json", JsonSerializer.Serialize(rows));
 
     private (string[] Written, IReadOnlyList<ContentProblem> Problems) Import()
     {
