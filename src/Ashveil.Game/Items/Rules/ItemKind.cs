@@ -1,0 +1,21 @@
+namespace Ashveil.Game;
+
+/// <summary>The values of an item record's type field. Anything below 0 marks an empty slot.</summary>
+public static class ItemKind
+{
+    public const int Empty = -1;
+    public const int Gun = (int)EQUIPWEAPON.Gun_0;
+
+    /// <summary>Means the same as <see cref="Gun"/>; both occur in stored records.</summary>
+    public const int SecondGun = (int)EQUIPWEAPON.Gun_1;
+
+    public const int Hammer = (int)EQUIPWEAPON.Hammer;
+    public const int Cap = (int)EQUIPWEAPON.cap;
+    public const int Body = (int)EQUIPWEAPON.Armor;
+    public const int Pants = (int)EQUIPWEAPON.pants;
+    public const int Etc = (int)EQUIPWEAPON.Etc;
+
+    public static bool IsGun(int kind) => kind is Gun or SecondGun;
+
+    public static bool IsArmor(int kind) => kind is >= Cap and <= Pants;
+}
