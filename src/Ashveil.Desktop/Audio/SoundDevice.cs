@@ -16,6 +16,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <param name="cacheFolder">Where synthesised clips are kept between runs.</param>
     public SoundDevice(string cacheFolder)
     {
+        HushLinuxSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -43,5 +44,20 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(feed);
+    }
+
+    // Left alone, it prints a screenful of complaints on a machine that has no sound card.
+    private static void HushLinuxSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 }

@@ -4,15 +4,17 @@ namespace Ashveil.Content;
 internal static class Mastering
 {
     /// <summary>The loudness of an effect's loudest moment, in decibels below full scale.</summary>
-    public const float EffectDecibels = -15;
+    public const float EffectDecibels = -16;
 
     /// <summary>The loudness of a piece of music's loudest passage, in decibels below full scale.</summary>
-    public const float MusicDecibels = -18;
+    public const float MusicDecibels = -19;
 
     /// <summary>The time over which the ear judges a short sound.</summary>
     public const float MomentSeconds = 0.1f;
 
     private const float PassageSeconds = 4;
+    private const float BassHertz = 120;
+    private const float RumbleHertz = 28;
 
     // Peaks above the knee are bent so that they never reach the ceiling.
     private const float Knee = 0.6f;
@@ -45,8 +47,8 @@ internal static class Mastering
     public static float Loudness(Vector2[] frames, float seconds)
     {
         var window = SoundClip.Frames(seconds);
-        var left = new ToneFilter(FilterKind.HighPass, 90);
-        var right = new ToneFilter(FilterKind.HighPass, 90);
+        var left = new ToneFilter(FilterKind.HighPass, BassHertz);
+        var right = new ToneFilter(FilterKind.HighPass, BassHertz);
         var recent = new float[window];
         double sum = 0;
         double loudest = double.Epsilon;
@@ -65,8 +67,8 @@ internal static class Mastering
 
     private static void RemoveRumble(Vector2[] mix)
     {
-        var left = new ToneFilter(FilterKind.HighPass, 28);
-        var right = new ToneFilter(FilterKind.HighPass, 28);
+        var left = new ToneFilter(FilterKind.HighPass, RumbleHertz);
+        var right = new ToneFilter(FilterKind.HighPass, RumbleHertz);
         foreach (ref var frame in mix.AsSpan())
             frame = new Vector2(left.Next(frame.X), right.Next(frame.Y));
     }

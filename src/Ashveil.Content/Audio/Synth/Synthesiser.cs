@@ -40,22 +40,24 @@ internal static class Synthesiser
     }
 
     // Music repeats its notes a great deal, so each different one is played only once.
-    private static List<Take> Record(Score score) =>
-    [
-        .. score.Tracks
-            .SelectMany(track => track.Notes
-                .GroupBy(note => (note.Hertz, note.Seconds))
-                .Select(alike => (Track: track, Notes: alike)))
-            .ToArray()
-            .AsParallel()
-            .AsOrdered()
-            .SelectMany(group =>
-            {
-                var frames = group.Track.Instrument.Play(group.Notes.Key.Hertz, group.Notes.Key.Seconds);
-                return group.Notes.Select(note =>
-                    new Take(group.Track, SoundClip.Frames(note.Start), note.Force, frames));
-            }),
-    ];
+    private static List<Take> Record(Score score)
+    {
+        var groups = score.Tracks
+            .SelectMany(track => track.Notes.GroupBy(note => (Track: track, note.Hertz, note.Seconds)))
+            .ToArray();
+        var played = new Vector2[groups.Length][];
+        Parallel.For(0, groups.Length, i =>
+        {
+            var (track, hertz, seconds) = groups[i].Key;
+            played[i] = track.Instrument.Play(hertz, seconds);
+        });
+
+        return
+        [
+            .. groups.SelectMany((alike, i) =>
+                alike.Select(note => new Take(alike.Key.Track, SoundClip.Frames(note.Start), note.Force, played[i]))),
+        ];
+    }
 
     private readonly record struct Take(ScoreTrack Track, int Start, float Force, Vector2[] Frames);
 }
