@@ -12,6 +12,7 @@ public static class Program
             CheckCommand.Create(),
             GalleryCommand.Create(),
             ImportCommand.Create(),
+            SoundsCommand.Create(),
         },
         arguments);
 }

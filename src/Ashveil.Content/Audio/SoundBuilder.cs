@@ -37,7 +37,7 @@ public static class SoundBuilder
         public Loaded()
         {
             var report = new ContentReport();
-            Library = new SoundLibrary(World.Host.Content, report);
+            Library = SoundLibrary.Read(World.Host.Content, report);
             foreach (var problem in report.Errors)
                 Log.Error(problem.ToString());
         }

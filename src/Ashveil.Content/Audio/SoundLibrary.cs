@@ -13,8 +13,7 @@ public sealed class SoundLibrary
     private readonly Dictionary<string, Instrument> instruments = [];
     private string instrumentsText = "";
 
-    /// <summary>Reads all that can be read, and reports the rest along with every sound that has no recipe.</summary>
-    public SoundLibrary(ContentFiles content, ContentReport report)
+    private SoundLibrary(ContentFiles content, ContentReport report)
     {
         (this.content, this.report) = (content, report);
         report.Attempt(ReadInstruments);
@@ -29,6 +28,9 @@ public sealed class SoundLibrary
     public IReadOnlyDictionary<Sound.SOUNDMENU, LibrarySound> Effects { get; }
 
     public IEnumerable<SoundClip> Clips => Music.Values.Concat(Effects.Values).Select(sound => sound.Clip);
+
+    /// <summary>Reads all that can be read, and reports the rest along with every sound that has no recipe.</summary>
+    public static SoundLibrary Read(ContentFiles content, ContentReport report) => new(content, report);
 
     // The build is part of it because a change to the synthesiser changes the samples as much as one to a recipe.
     private static string Fingerprint(string recipes)

@@ -16,6 +16,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <param name="cacheFolder">Where synthesised clips are kept between runs.</param>
     public SoundDevice(string cacheFolder)
     {
+        NativeLog.Install();
         HushLinuxSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())

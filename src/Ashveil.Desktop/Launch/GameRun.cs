@@ -4,6 +4,7 @@ namespace Ashveil.Desktop;
 public sealed class GameRun : IDisposable
 {
     private readonly LogFile? log;
+    private readonly SoundDevice? sound;
 
     public GameRun(RunOptions options)
     {
@@ -11,6 +12,7 @@ public sealed class GameRun : IDisposable
         {
             Directory.CreateDirectory(folder);
             log = options.LogSink == null ? new LogFile(folder) : null;
+            sound = options.Audible ? new SoundDevice(Path.Combine(folder, "sound-cache")) : null;
         }
 
         World = new World(new Host
@@ -19,9 +21,12 @@ public sealed class GameRun : IDisposable
             Developer = options.Developer,
             SystemLanguage = options.SystemLanguage,
             Content = options.Content,
+            Audio = sound?.Output ?? new SilentOutput(),
             LogSink = log != null ? log.Write : options.LogSink,
         });
         Log.Info($"Ashveil starts with seed {options.Seed}.");
+        if (sound?.Output is SilentOutput)
+            Log.Info("There is no sound device, so the game is silent.");
         GameSetup.Register();
     }
 
@@ -30,6 +35,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        sound?.Dispose();
         log?.Dispose();
     }
 }

@@ -12,7 +12,7 @@ public sealed record RunOptions
 
     public string SystemLanguage { get; init; } = "en";
 
-    /// <summary>Whether to use the sound device, if there is one.</summary>
+    /// <summary>Whether to use the sound device, if there is one. It takes a data folder, for the clips.</summary>
     public bool Audible { get; init; }
 
     public ContentFiles Content { get; init; } = ContentFiles.Shipped;
