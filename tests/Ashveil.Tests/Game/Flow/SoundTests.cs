@@ -72,13 +72,42 @@ public sealed class SoundTests : IDisposable
     public void Music_outlives_a_scene_load_but_not_its_service()
     {
         sound.Bgm(BGMLIST.Menu);
-        Scenes.Register("empty", () => []);
+        Scenes.Register("empty", _ => { });
         Scenes.Load("empty");
         world.Step();
         Assert.NotNull(audio.Music);
 
         sound.Node.DestroyNow();
         Assert.Null(audio.Music);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_menu_applies_the_stored_switches(bool music, bool effects)
+    {
+        sound.SaveBgmActive(music);
+        sound.SaveSoundActive(effects);
+        sound.SoundState_Update();
+        Assert.Equal((music, effects), (audio.Music != null, IsHeardAfter(0, SOUNDMENU.Jump)));
+
+        sound.SetBgmActive(true);
+        Assert.Equal("Menu", audio.Music?.Clip.Name);
+    }
+
+    [Fact]
+    public void Footsteps_follow_the_ground_and_sound_only_for_a_marked_model_in_a_stage()
+    {
+        var hero = new Sound_Foot { SoundActive = true };
+        hero.OnSoundFoot();
+        Manager.Instance.bGamePlay = true;
+        new Sound_Foot().OnSoundFoot();
+        Assert.Empty(audio.Effects);
+
+        hero.OnSoundFoot();
+        Manager.Instance.SetFootSound(SOUNDMENU.run_Pc_Water);
+        hero.OnSoundFoot();
+        Assert.Equal(["run_Pc", "run_Pc_Water"], audio.Effects);
     }
 
     private bool IsHeardAfter(float seconds, SOUNDMENU effect)
