@@ -23,7 +23,7 @@ public static class Text_Localization
             return "";
         }
 
-        return row.In(Singleton.FindOrCreate<Manager>("0_Manager").Text_LanguageNum);
+        return row.In(Manager.Instance.Text_LanguageNum);
     }
 
     private static LanguageList[] Table(TYPE type) => (type, Singleton.Find<Data_Manager>()) switch

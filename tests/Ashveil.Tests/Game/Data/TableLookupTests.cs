@@ -51,7 +51,7 @@ public class TableLookupTests
 
         static string Talk(int row, int language)
         {
-            Singleton.FindOrCreate<Manager>("0_Manager").Text_LanguageNum = language;
+            Manager.Instance.Text_LanguageNum = language;
             return Text_Localization.GetLocalizationText(TextTable.Talk, row, languageNum: 5);
         }
     }

@@ -1,7 +1,7 @@
 namespace Ashveil.Game;
 
 // The design tables. They are filled before the store starts, and the game only reads them.
-public sealed partial class Data_Manager : Component
+public sealed partial class Data_Manager
 {
     /// <summary>The number sheet and the text tables go by spreadsheet row, and row 1 is the heading.</summary>
     public const int FirstSheetRow = 2;

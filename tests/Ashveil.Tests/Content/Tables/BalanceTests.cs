@@ -1,0 +1,56 @@
+namespace Ashveil.Tests;
+
+/// <summary>The shipped numbers, put through the game's own formulas.</summary>
+public sealed class BalanceTests : IDisposable
+{
+    private const int Smg = Info.GUNNUM_SMG;
+    private static readonly int[] GoodSteps = [1, 1, 1, 1, 1, 1];
+
+    private readonly TestWorld world = new();
+
+    public BalanceTests() =>
+        World.Add(new Node("Data").Add(DesignTables.Load(ContentFiles.Shipped).Fill(new Data_Manager())).Node);
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(2, 0, 0, 0, 1f)]
+    [InlineData(11, 1, 0, 2, 1.2f)]
+    [InlineData(35, 2, 1, 3, 1.6f)]
+    [InlineData(75, 4, 2, 4, 2.2f)]
+    [InlineData(99, 5, 2, 5, 2.6f)]
+    public void A_scenes_gear_fells_its_zombies_in_a_few_shots(int scene, int lv, int grade, int steps, float bonus)
+    {
+        var power = ZItem.GetGunPower_Base(Smg, grade, lv, steps, GoodSteps) * bonus;
+        var shot = (int)((power.X + power.Y) / 2);
+
+        Assert.False(Fells(shot * 2, scene));
+        Assert.True(Fells(shot * 6, scene));
+    }
+
+    [Fact]
+    public void Every_hell_requirement_is_easier_than_the_scene_that_asks_for_it()
+    {
+        for (var pair = 0; pair < 24; pair++)
+        {
+            Info.GetHellModeCompleteCheck_DataNum(pair, out var column, out var row);
+            var scene = (int)Data_Manager.GetDataValue(row, column);
+            var lastHellScene = (int)Data_Manager.GetDataValue(row + 1, column) - 1;
+            if (lastHellScene < 0)
+                continue;
+
+            var hellHealth = Info.GetZombieLvHp(0, (int)StageGroup.Hell, lastHellScene / 2);
+            Assert.True(Fells(hellHealth, Health(scene)), $"Scene {scene} asks for hell scene {lastHellScene}.");
+        }
+    }
+
+    private static Qn_BicInt Health(int scene) => Info.GetZombieLvHp(0, (int)StageGroup.Normal, scene / 2);
+
+    private static bool Fells(int damage, int scene) => Fells(Health(scene), new Qn_BicInt(damage));
+
+    private static bool Fells(Qn_BicInt health, Qn_BicInt damage)
+    {
+        health.SubCount(damage);
+        return health.Value.All(limb => limb == 0);
+    }
+}
