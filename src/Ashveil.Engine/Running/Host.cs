@@ -21,6 +21,9 @@ public sealed record Host : IShared
     /// <summary>The player's data folder: saves, preferences and own settings.</summary>
     public IFileStore Files { get; init; } = new MemoryFileStore();
 
+    /// <summary>The fonts and pictures of the widgets.</summary>
+    public IArt Art { get; init; } = new PlainArt();
+
     /// <summary>Hears every message, including those that the game has muted.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

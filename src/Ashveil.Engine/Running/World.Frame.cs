@@ -19,6 +19,7 @@ public sealed partial class World
     {
         Clock.BeginFrame();
         Input.Feed.BeginFrame();
+        State<PointerRouter>().Route();
 
         while (Clock.TakeFixedStep())
             RunPhase(fixedSteps);
