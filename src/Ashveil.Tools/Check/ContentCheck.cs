@@ -7,6 +7,7 @@ public static class ContentCheck
     private static readonly Action<ContentFiles, ContentReport>[] FileChecks =
     [
         TableChecks.Run,
+        ClipLibrary.Check,
         (content, report) => SoundLibrary.Read(content, report),
     ];
 
