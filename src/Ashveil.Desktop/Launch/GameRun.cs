@@ -21,6 +21,7 @@ public sealed class GameRun : IDisposable
             Developer = options.Developer,
             SystemLanguage = options.SystemLanguage,
             Content = options.Content,
+            Art = new SkiaArt(options.Content),
             Audio = sound?.Output ?? new SilentOutput(),
             LogSink = log != null ? log.Write : options.LogSink,
         });

@@ -6,6 +6,7 @@ public static class ContentCheck
     /// <summary>The checks of the content files, one line for each kind. They run with a current world.</summary>
     private static readonly Action<ContentFiles, ContentReport>[] FileChecks =
     [
+        IconShelf.Check,
         TableChecks.Run,
         ClipLibrary.Check,
         (content, report) => SoundLibrary.Read(content, report),

@@ -1,0 +1,30 @@
+namespace Ashveil.Desktop;
+
+/// <summary>
+/// The system's fonts and the content's SVG pictures. It needs no window, and loads nothing until asked.
+/// </summary>
+public sealed class SkiaArt : IArt
+{
+    /// <summary>The tallest screen whose widgets fit the small atlas.</summary>
+    private const int SmallScreenHeight = 1200;
+
+    private const int SmallAtlasSide = 2048, LargeAtlasSide = 4096;
+
+    private readonly IconShelf icons;
+    private readonly Atlas smallAtlas;
+    private readonly Atlas largeAtlas;
+
+    public SkiaArt(ContentFiles content)
+    {
+        icons = new IconShelf(content);
+        smallAtlas = new Atlas(SmallAtlasSide, icons);
+        largeAtlas = new Atlas(LargeAtlasSide, icons);
+    }
+
+    public void Shape(ReadOnlySpan<char> text, FontWeight weight, string language, List<Glyph> glyphs) =>
+        FontLibrary.Installed.Shape(text, weight, language, glyphs);
+
+    public Picture? FindPicture(string name) => icons.Find(name);
+
+    public IAtlas? AtlasFor(int pixelHeight) => pixelHeight <= SmallScreenHeight ? smallAtlas : largeAtlas;
+}
