@@ -30,6 +30,9 @@ public sealed class Camera : Component
     /// </summary>
     public bool IsInterface { get; set; }
 
+    /// <summary>A texture that takes the camera's picture in place of the window.</summary>
+    public Texture? Target { get; set; }
+
     /// <summary>The running cameras, in drawing order.</summary>
     public static IReadOnlyList<Camera> All => World.State<Registry>().InOrder();
 

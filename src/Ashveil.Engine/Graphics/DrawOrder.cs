@@ -33,12 +33,16 @@ public sealed class DrawOrder
             return;
         if (node.Get<Panel>() is { IsRunning: true } panel)
             group = Enter(panel, camera, group);
+        if (Figure.Gathers(node, camera))
+            group = group with { InFigure = true };
 
         if (Layers.Holds(camera.LayerMask, node.Layer))
         {
             for (var i = 0; i < node.Components.Count; i++)
             {
                 if (node.Components[i] is not Visual { IsRunning: true } visual)
+                    continue;
+                if (group.InFigure && visual is MeshView)
                     continue;
                 var rank = (group.Depth * PanelsPerDepth + group.Number, visual.Depth, items.Count);
                 items.Add(new DrawItem(visual, group.Alpha, group.Clip) { Rank = rank });
@@ -59,8 +63,8 @@ public sealed class DrawOrder
             clip = clip.Intersect(Rect.Between(min.AsVector2(), max.AsVector2()));
         }
 
-        return new Group(outer.Depth + panel.Depth, ++panelCount, outer.Alpha * panel.Alpha, clip);
+        return new Group(outer.Depth + panel.Depth, ++panelCount, outer.Alpha * panel.Alpha, clip, outer.InFigure);
     }
 
-    private readonly record struct Group(int Depth, int Number, float Alpha, Rect Clip);
+    private readonly record struct Group(int Depth, int Number, float Alpha, Rect Clip, bool InFigure = false);
 }

@@ -13,6 +13,12 @@ public interface IPainter
 
     void Mesh(Mesh mesh, Material material, in Matrix4x4 world, Colour tint);
 
+    /// <summary>
+    /// A mesh of rigid pieces; each vertex names the world matrix of its piece. Either all the matrices mirror or
+    /// none does, and there are at most <see cref="Figure.MostPieces"/>.
+    /// </summary>
+    void Pieces(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> worlds, Colour tint);
+
     /// <summary>An unlit, two-sided quad with its corners in order round it; plain colour without a texture.</summary>
     void Quad(Texture? texture, Blend blend, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d);
 }

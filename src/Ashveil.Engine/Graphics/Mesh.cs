@@ -14,8 +14,20 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
 {
+    /// <summary>The lowest and highest corner of the box round all vertices.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds { get; } = Enclose(vertices);
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     /// <summary>Three for each triangle.</summary>
     public ReadOnlySpan<int> Indices => indices;
+
+    private static (Vector3 Min, Vector3 Max) Enclose(Vertex[] vertices)
+    {
+        var min = vertices.Length > 0 ? vertices[0].Position : default;
+        var max = min;
+        foreach (var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return (min, max);
+    }
 }
