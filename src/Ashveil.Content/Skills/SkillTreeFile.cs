@@ -2,7 +2,7 @@ using SKILL = Ashveil.Game.Skill_Manager.SKILL;
 
 namespace Ashveil.Content;
 
-/// <summary>Reads the skill tree, and refuses one in which a star would count twice or a node could never open.</summary>
+/// <summary>Reads the skill tree, refusing one in which a star would count twice or a node never open.</summary>
 public static class SkillTreeFile
 {
     public const string Path = "tables/skill_tree.yaml";

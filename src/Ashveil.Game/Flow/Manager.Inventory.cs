@@ -70,7 +70,8 @@ public sealed partial class Manager
     /// <summary>A copy of the record in a slot.</summary>
     public int[] GetInventory(int invenType, int invenNum) => Data.GetInventory(invenType, invenNum);
 
-    public int GetInventory(int invenType, int invenNum, int infoNum) => Data.GetInventory(invenType, invenNum, infoNum);
+    public int GetInventory(int invenType, int invenNum, int infoNum) =>
+        Data.GetInventory(invenType, invenNum, infoNum);
 
     public void SetInventoryItem(int invenType, int invenNum, int[] itemInfo) =>
         Data.SetInventoryItem(invenType, invenNum, itemInfo);

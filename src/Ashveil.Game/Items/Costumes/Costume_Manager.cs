@@ -33,15 +33,15 @@ public sealed class Costume_Manager : Component
         for (var num = 0; num < CostumeViewCount * CostumeCount; num++)
         {
             if (At(Data.CostumeActive_0, num))
-                Add(Owning(Outfit, num, At(Data.CostumeLv_0, num)));
+                Add(Abilities(Outfit, num, At(Data.CostumeLv_0, num)).Owning);
             if (At(Data.CostumeBagActive_0, num))
-                Add(Owning(BackBag, num, At(Data.CostumeBagLv_0, num)));
+                Add(Abilities(BackBag, num, At(Data.CostumeBagLv_0, num)).Owning);
         }
 
         var outfit = Data.GetBaseInfo(BASEINFOTYPE.CostumeNum);
         var backBag = Data.GetBaseInfo(BASEINFOTYPE.CostumeBagNum);
-        Add(Wearing(Outfit, outfit, At(Data.CostumeLv_0, outfit)));
-        Add(Wearing(BackBag, backBag, At(Data.CostumeBagLv_0, backBag)));
+        Add(Abilities(Outfit, outfit, At(Data.CostumeLv_0, outfit)).Wearing);
+        Add(Abilities(BackBag, backBag, At(Data.CostumeBagLv_0, backBag)).Wearing);
 
         static void Add(Ability ability) => Data.Costume_Ability[ability.Slot] += ability.Value;
     }
@@ -66,10 +66,10 @@ public sealed class Costume_Manager : Component
     }
 
     public string GetAbility_Equip(int type, int costumeNum, int lv) =>
-        type is Outfit or BackBag ? Wearing(type, costumeNum, lv).Text : "";
+        type is Outfit or BackBag ? Abilities(type, costumeNum, lv).Wearing.Text : "";
 
     public string GetAbility_Have(int type, int costumeNum, int lv) =>
-        type is Outfit or BackBag ? Owning(type, costumeNum, lv).Text : "";
+        type is Outfit or BackBag ? Abilities(type, costumeNum, lv).Owning.Text : "";
 
     public string GetTotalAbility_Have(int abilityNum) => GetAbilityText(abilityNum, Data.Costume_Ability[abilityNum]);
 
@@ -108,13 +108,21 @@ public sealed class Costume_Manager : Component
 
     private static ref T At<T>(T[,] grid, int num) => ref grid[num / CostumeCount, num % CostumeCount];
 
-    private static Ability Owning(int type, int num, int lv) => type == Outfit
-        ? new(Data.Info_Costume_Data[num].Have_AbilityNum, Data.Info_Costume_Data[num].Have_AbilityValueNum, lv)
-        : new(Data.Info_CostumeBag_Data[num].Have_AbilityNum, Data.Info_CostumeBag_Data[num].Have_AbilityValueNum, lv);
+    private static (Ability Owning, Ability Wearing) Abilities(int type, int num, int lv)
+    {
+        if (type == Outfit)
+        {
+            var outfit = Data.Info_Costume_Data[num];
+            return (
+                new(outfit.Have_AbilityNum, outfit.Have_AbilityValueNum, lv),
+                new(outfit.Equip_AbilityNum, outfit.Equip_AbilityValueNum, lv));
+        }
 
-    private static Ability Wearing(int type, int num, int lv) => type == Outfit
-        ? new(Data.Info_Costume_Data[num].Equip_AbilityNum, Data.Info_Costume_Data[num].Equip_AbilityValueNum, lv)
-        : new(Data.Info_CostumeBag_Data[num].Equip_AbilityNum, Data.Info_CostumeBag_Data[num].Equip_AbilityValueNum, lv);
+        var bag = Data.Info_CostumeBag_Data[num];
+        return (
+            new(bag.Have_AbilityNum, bag.Have_AbilityValueNum, lv),
+            new(bag.Equip_AbilityNum, bag.Equip_AbilityValueNum, lv));
+    }
 
     private readonly record struct Ability(int Slot, float Step, int Lv)
     {

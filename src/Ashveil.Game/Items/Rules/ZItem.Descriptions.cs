@@ -163,7 +163,8 @@ public static partial class ZItem
         for (var slot = 0; slot < item[ITEMINFO_SkillCount]; slot++)
         {
             var kind = (SKILL)item[ITEMINFO_Skill0 + slot];
-            var effect = Skill_Manager.GetSkillText__Info(kind, Skill_Manager.GetSkillNum(kind, item[ITEMINFO_ItemNum]));
+            var skillNum = Skill_Manager.GetSkillNum(kind, item[ITEMINFO_ItemNum]);
+            var effect = Skill_Manager.GetSkillText__Info(kind, skillNum);
             var earned = GetItemSkillLv_AddLv(item, slot);
             var level = $"{Words.Level} +{GetItemSkillLv(item, slot)}{(earned > 0 ? $"({earned})" : "")}";
             lines.Add($"{ItemSkillColor}{ItemSkillLabel} : {effect} {level}");

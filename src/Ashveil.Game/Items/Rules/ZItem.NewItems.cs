@@ -84,7 +84,7 @@ public static partial class ZItem
         };
     }
 
-    /// <summary>A random kind. The opening stages hand out their own weapons, so until then caps drop instead.</summary>
+    /// <summary>A random kind. The opening stages hand out their own weapons, so caps drop instead.</summary>
     public static int GetRandomItemType(bool onlyRare)
     {
         var kind = Dice.Range(0, (onlyRare ? ItemKind.Pants : ItemKind.Etc) + 1);
@@ -95,7 +95,7 @@ public static partial class ZItem
 
     public static int GetItemLvRandomMin(int stageNum) => Math.Max(GetItemLvRandomMax(stageNum) - RandomItemLv_Gap, 0);
 
-    /// <summary>One more than the highest drop level, which rises after 14 stages, 17 more, 20 more and so on.</summary>
+    /// <summary>One more than the highest drop level, which rises after 14 stages, 17 more, 20 more....</summary>
     public static int GetItemLvRandomMax(int stageNum)
     {
         const int BandCount = 100;

@@ -52,7 +52,7 @@ public sealed partial class Skill_Bonus
     /// <summary>The red stones that drawing a group's sockets again costs.</summary>
     public static int GetSkillBonusChangePrice() => (int)GetDataValue(ChangePriceRow, 0);
 
-    /// <summary>Draws a bonus kind. A whole gun level is too much for the first socket, so it can be left out.</summary>
+    /// <summary>Draws a bonus kind. On request the first socket never gets a gun level.</summary>
     public static int GetNewSkillBonus(int socketNum, bool passGunLv)
     {
         var picker = new Qn_Random();
