@@ -1,0 +1,68 @@
+namespace Ashveil.Tests;
+
+/// <summary>
+/// A world in the state that the loading screen leaves: shipped tables, English texts, every record created and
+/// loaded. To restart the game, end one and give its files to the next.
+/// </summary>
+public class TestGame : TestWorld
+{
+    private static readonly Lazy<DesignTables> Tables = new(() => DesignTables.Load(ContentFiles.Shipped));
+    private static readonly Lazy<SkillLayout> SkillTree = new(() => SkillTreeFile.Load(ContentFiles.Shipped));
+
+    public TestGame(IFileStore? files = null, int seed = 0)
+        : base(new Host { Files = files ?? new MemoryFileStore(), Seed = seed })
+    {
+        try
+        {
+            var kept = new Node("Kept") { KeepAlive = true };
+            Manager = kept.Add(new Manager { Text_LanguageNum = 0, Info_StageType = Tables.Value.StageTypes() });
+            Data = kept.Add(Tables.Value.Fill(new Data_Manager()));
+            Skills = kept.Add(new Skill_Manager { Layout = SkillTree.Value });
+            World.Add(kept);
+            Load();
+        }
+        catch
+        {
+            // Nobody disposes what was never made, and the thread's next test needs a world of its own.
+            World.Dispose();
+            throw;
+        }
+    }
+
+    public Manager Manager { get; }
+
+    public Data_Manager Data { get; }
+
+    public Skill_Manager Skills { get; }
+
+    /// <summary>The data folder, unless the game was given one on disk.</summary>
+    public MemoryFileStore Files => (MemoryFileStore)World.Host.Files;
+
+    /// <summary>Replaces a row of the number sheet for this test; the columns left out are 0.</summary>
+    public void SetRow(int row, params float[] cells)
+    {
+        float At(int column) => cells.ElementAtOrDefault(column);
+        Data.Info_Data[row - Data_Manager.FirstSheetRow] = new Vq_Data
+        {
+            Value_0 = At(0), Value_1 = At(1), Value_2 = At(2), Value_3 = At(3),
+            Value_4 = At(4), Value_5 = At(5), Value_6 = At(6), Value_7 = At(7),
+        };
+    }
+
+    private void Load()
+    {
+        csKey.EncryptCode_Init();
+        Loading.CreateDataFile();
+        Loading.PlayerPrefs_Init();
+        Data.LoadRecords();
+        Manager.Load_EquipItem();
+        Manager.Load_StageMaxNum();
+        Manager.Achievemets_Init();
+        Skills.Init();
+        Skills.EquipSkill_Update();
+        Rune_Manager.Instance.Load();
+        Quest_Manager.Instance.Init();
+        Manager.GradeInfo_Init();
+        Data.Load_CostumeData();
+    }
+}
