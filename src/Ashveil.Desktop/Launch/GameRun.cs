@@ -21,6 +21,7 @@ public sealed class GameRun : IDisposable
             Developer = options.Developer,
             SystemLanguage = options.SystemLanguage,
             Content = options.Content,
+            Files = options.DataFolder is null ? new MemoryFileStore() : new DiskFileStore(options.DataFolder),
             Art = new SkiaArt(options.Content),
             Audio = sound?.Output ?? new SilentOutput(),
             LogSink = log != null ? log.Write : options.LogSink,

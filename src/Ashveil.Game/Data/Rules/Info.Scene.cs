@@ -41,6 +41,10 @@ public static partial class Info
     /// <summary>The direct child of that name, made if there is none.</summary>
     public static Node CreateChildGo(Node node, string name) => node.Child(name) ?? node.AddChild(name);
 
+    /// <summary>Adds a call with one fixed argument to what a click on the button does.</summary>
+    public static void AddButtonEvent<T>(Button button, Action<T> handler, T argument) =>
+        button.Clicked += _ => handler(argument);
+
     /// <summary>An authoring aid: the nodes, active or not, in a node's tree that use an event key.</summary>
     public static List<Node> EDITOR_DrawEventKey_OwnerTm(Node node, int key) =>
         [.. node.Root.Tree().Where(user => user.Components.OfType<IEventKeyUser>().Any(one => one.UsesEventKey(key)))];
