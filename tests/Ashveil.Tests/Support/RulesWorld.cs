@@ -3,38 +3,12 @@ using SKILL = Ashveil.Game.Skill_Manager.SKILL;
 
 namespace Ashveil.Tests;
 
-/// <summary>A new player with the shipped tables and skill tree, and ways to set cells and hand out items.</summary>
-public sealed class RulesWorld : TestWorld
+/// <summary>A new player, with ways to hand out items and to make texts and bonuses predictable.</summary>
+public sealed class RulesWorld : TestGame
 {
-    private static readonly DesignTables Tables = DesignTables.Load(ContentFiles.Shipped);
-    private static readonly SkillLayout Tree = SkillTreeFile.Load(ContentFiles.Shipped);
-
-    public RulesWorld()
-    {
-        var kept = new Node("Kept");
-        Data = Tables.Fill(kept.Add<Data_Manager>());
-        Skills = kept.Add(new Skill_Manager { Layout = Tree });
-        World.Add(kept);
-        Manager.Instance.Info_StageType = Tables.StageTypes();
-        Manager.Instance.ServerTime = new DateTime(2026, 1, 1);
-        Manager.Instance.Text_LanguageNum = 0;
-        csKey.EncryptCode_Init();
-        Loading.CreateDataFile();
-        Data.Load_Inventory();
-        Data.Load_SkillBonus();
-        Manager.Instance.Load_EquipItem();
-        Skills.Init();
-        Rune_Manager.Instance.Load();
-        Quest_Manager.Instance.Init();
-    }
-
-    public Data_Manager Data { get; }
-
-    public Skill_Manager Skills { get; }
-
     public bool Playing
     {
-        set => Manager.Instance.bGamePlay = value;
+        set => Manager.bGamePlay = value;
     }
 
     /// <summary>A record with nothing drawn and no enhancement.</summary>
@@ -49,23 +23,6 @@ public sealed class RulesWorld : TestWorld
             (item[ITEMINFO_Skill0 + slot], item[ITEMINFO_Skill0_Lv + slot]) = ((int)skill.Kind, skill.Lv);
         }
         return item;
-    }
-
-    /// <summary>Replaces a row of the number sheet for this run; the columns not given hold 0.</summary>
-    public void SetRow(int row, params float[] cells)
-    {
-        Array.Resize(ref cells, 8);
-        Data.Info_Data[row - Data_Manager.FirstSheetRow] = new Vq_Data
-        {
-            Value_0 = cells[0],
-            Value_1 = cells[1],
-            Value_2 = cells[2],
-            Value_3 = cells[3],
-            Value_4 = cells[4],
-            Value_5 = cells[5],
-            Value_6 = cells[6],
-            Value_7 = cells[7],
-        };
     }
 
     /// <summary>Makes System text 12 read "S12" and Item text 12 "I12", so that rewording breaks no test.</summary>

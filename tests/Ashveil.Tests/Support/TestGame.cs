@@ -38,14 +38,20 @@ public class TestGame : TestWorld
     /// <summary>The data folder, unless the game was given one on disk.</summary>
     public MemoryFileStore Files => (MemoryFileStore)World.Host.Files;
 
-    /// <summary>Replaces a row of the number sheet for this test; the columns left out are 0.</summary>
+    /// <summary>Replaces a row of the number sheet for this run; the columns not given hold 0.</summary>
     public void SetRow(int row, params float[] cells)
     {
-        float At(int column) => cells.ElementAtOrDefault(column);
+        Array.Resize(ref cells, 8);
         Data.Info_Data[row - Data_Manager.FirstSheetRow] = new Vq_Data
         {
-            Value_0 = At(0), Value_1 = At(1), Value_2 = At(2), Value_3 = At(3),
-            Value_4 = At(4), Value_5 = At(5), Value_6 = At(6), Value_7 = At(7),
+            Value_0 = cells[0],
+            Value_1 = cells[1],
+            Value_2 = cells[2],
+            Value_3 = cells[3],
+            Value_4 = cells[4],
+            Value_5 = cells[5],
+            Value_6 = cells[6],
+            Value_7 = cells[7],
         };
     }
 
@@ -63,6 +69,7 @@ public class TestGame : TestWorld
         Rune_Manager.Instance.Load();
         Quest_Manager.Instance.Init();
         Manager.GradeInfo_Init();
+        Manager.ServerTime = new DateTime(2026, 1, 1);
         Data.Load_CostumeData();
     }
 }

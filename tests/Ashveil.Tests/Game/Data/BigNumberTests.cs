@@ -7,7 +7,7 @@ public class BigNumberTests
     private const long Limit = 1_000_000_000_000_000;
 
     // Numbers of every length, with many limbs at the edges where carries and borrows run.
-    private static readonly Gen<long> Numbers = Gen.OneOf(Gen.Int[0, 999], Gen.OneOfConst(0, 1, 999)).Array[1, 5]
+    private static readonly Gen<long> Numbers = Gen.OneOf(Gen.Int[0, 999], Gen.Int[0, 1], Gen.Const(999)).Array[1, 5]
         .Select(limbs => limbs.Aggregate(0L, (sum, limb) => sum * 1000 + limb));
 
     [Fact]

@@ -226,7 +226,8 @@ public class SaveFileTests
     {
         using var game = new TestGame();
         string[] pieces = ["{", "}", "../", "/", "\\", ".", "\0", "é", "BaseInfo", "0_CloudInfo", "Rune", "x", "(("];
-        Gen.OneOfConst(pieces).Array[0, 40].Select(parts => string.Concat(parts)).Sample(pack =>
+        var piece = Gen.Int[0, pieces.Length - 1].Select(i => pieces[i]);
+        piece.Array[0, 40].Select(parts => string.Concat(parts)).Sample(pack =>
         {
             Assert.Equal("", GetCloudDataToCloudInfo(pack));
             StringToSaveData(pack);

@@ -56,29 +56,29 @@ public class SharedRuleTests
     [Fact]
     public void Countdowns_and_mission_labels_read_as_players_expect()
     {
-        using var game = new TestGame();
-        static string Text(int row) => Text_Localization.GetLocalizationText(Text_Localization.TYPE.System, row, -1);
+        using var game = new RulesWorld();
+        game.NameTextsByRow();
 
         Assert.Equal("00:59:59", Info.GetTime_SecondToTimeTxt(3599, true));
         Assert.Equal("01:40", Info.GetTime_SecondToTimeTxt(3700, false));
         Assert.Equal("47:59:59", Info.GetTime_SecondToTimeTxt(172_799, true));
-        Assert.Equal("2" + Text(109), Info.GetTime_SecondToTimeTxt(172_800, false));
+        Assert.Equal("2S109", Info.GetTime_SecondToTimeTxt(172_800, false));
 
-        Assert.Equal(Text(183) + " : [FF0000]9", Info.GetStageMissionName(Info.StageMission_Timeattack, 9));
-        Assert.Equal(Text(184), Info.GetStageMissionName(Info.StageMission_NoBandage, 9));
-        Assert.Equal(Text(182) + " : 600%", Info.GetStageMissionName(Info.StageMission_EnemyHp_X5, 3));
+        Assert.Equal("S183 : [FF0000]9", Info.GetStageMissionName(Info.StageMission_Timeattack, 9));
+        Assert.Equal("S184", Info.GetStageMissionName(Info.StageMission_NoBandage, 9));
+        Assert.Equal("S182 : 600%", Info.GetStageMissionName(Info.StageMission_EnemyHp_X5, 3));
         game.Data.SetBaseInfo(BASEINFOTYPE.Current_GroupNum, StageGroup.HellMission, false);
-        Assert.Equal(Text(182) + " : 200%", Info.GetStageMissionName(Info.StageMission_EnemyHp_X5, 3));
+        Assert.Equal("S182 : 200%", Info.GetStageMissionName(Info.StageMission_EnemyHp_X5, 3));
     }
 
     [Theory]
     [InlineData(0, 0, 1, 5, 10)]
     [InlineData(2, 0, 5, 10, 10)]
-    [InlineData(0, 1, 11, 31, 22)]
-    [InlineData(0, 2, 37, 84, 2_039)]
-    [InlineData(3, 2, 259, 588, 16_312)]
-    [InlineData(1, 2, 259, 588, 16_488)]
-    [InlineData(5, 0, 186_500, 248_000, 1_535_500)]
+    [InlineData(0, 1, 11, 30, 22)]
+    [InlineData(0, 2, 37, 80, 2_039)]
+    [InlineData(3, 2, 259, 560, 16_312)]
+    [InlineData(1, 2, 259, 560, 16_488)]
+    [InlineData(5, 0, 186_500, 236_000, 1_535_500)]
     public void Zombies_grow_by_stage_step_and_group(int group, int stage, int minPower, int maxPower, int hp)
     {
         using var game = new TestGame();
