@@ -87,6 +87,9 @@ public abstract partial class Component : SceneObject
     /// <summary>The node's world matrix went stale. Runs again only after that matrix has been read.</summary>
     internal virtual void WhenMoved() { }
 
+    /// <summary>The node became active or inactive in the tree; no callback of that switch has run yet.</summary>
+    internal virtual void WhenActivityChanged() { }
+
     internal void Attach(Node owner)
     {
         if (node != null)

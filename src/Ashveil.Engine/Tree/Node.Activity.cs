@@ -81,6 +81,7 @@ public sealed partial class Node
         {
             if (!ActiveInTree)
                 component.StopRoutines();
+            component.WhenActivityChanged();
             pending.Add(component);
         }
 
