@@ -86,7 +86,8 @@ internal sealed partial class ClipFile
         var entries = body["keys"].Entries;
         if (entries.Length == 0)
             throw body.Problem("a clip needs at least one key");
-        var length = ReadLength(loops || symmetric ? body["length"] : body.Optional("length") ?? entries[^1].Key);
+        var latest = entries.MaxBy(entry => entry.Key.Float).Key;
+        var length = ReadLength(loops || symmetric ? body["length"] : body.Optional("length") ?? latest);
 
         var keys = new List<Key>();
         foreach (var (time, value) in entries)
