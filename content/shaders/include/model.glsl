@@ -2,6 +2,8 @@
 
 uniform vec4 tint;
 uniform float covering;             // 1, or 0 for light that only adds to what is behind
+uniform float solid;                // 1 for an opaque material, which only its tint can fade
+uniform float _Alpha = 1.0;
 uniform vec4 _Color = vec4(1.0);
 uniform vec4 _Flash = vec4(0.0);    // alpha is how far the colour replaces the model's own
 
@@ -35,7 +37,9 @@ Corner placeCorner()
     mat3x4 place = mat3x4(places[PLACE], places[PLACE + 1], places[PLACE + 2]);
     vec3 position = vec4(localPosition, 1.0) * place;
     gl_Position = project(position);
-    return Corner(position, normalize(vec4(localNormal, 0.0) * place), paint * tint * _Color, glowAndBone.x);
+    vec4 colour = paint * _Color;
+    colour.a = mix(colour.a * _Alpha, 1.0, solid);
+    return Corner(position, normalize(vec4(localNormal, 0.0) * place), colour * tint, glowAndBone.x);
 }
 
 // A lit colour as it is blended: flashed, with alpha multiplied in.

@@ -12,6 +12,9 @@ public static class Materials
     /// <summary>A figure in the moment it is hit.</summary>
     public static Material Damage => Shelf.Damage;
 
+    /// <summary>As scenery, but under <see cref="Lamps.Menu"/>.</summary>
+    public static Material Map => Shelf.Map;
+
     /// <summary>Vertex colours as they are, without light or haze.</summary>
     public static Material Unlit => Shelf.Unlit;
 
@@ -36,6 +39,7 @@ public static class Materials
         public readonly Material Scenery = new("world") { Name = nameof(Scenery) };
         public readonly Material Figure = FigureWith(nameof(Figure), Colour.Clear);
         public readonly Material Damage = FigureWith(nameof(Damage), Colour.Hex(0xFFE9DC, 0.75f));
+        public readonly Material Map = new("map") { Name = nameof(Map) };
         public readonly Material Unlit = new("unlit") { Name = nameof(Unlit) };
         public readonly Material Translucent = new("unlit") { Name = nameof(Translucent), Blend = Blend.Alpha };
         public readonly Material Glow = new("unlit") { Name = nameof(Glow), Blend = Blend.Additive };

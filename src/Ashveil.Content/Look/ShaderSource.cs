@@ -38,6 +38,13 @@ public sealed partial class ShaderSource
     /// <summary>The files of all shaders.</summary>
     public static string[] Paths(ContentFiles content) => content.List(Folder, "*.shader");
 
+    /// <summary>Finds missing includes. Only a driver can find the rest, as the window opens.</summary>
+    public static void Check(ContentFiles content, ContentReport report)
+    {
+        foreach (var path in Paths(content))
+            report.Attempt(() => _ = new ShaderSource(content, path));
+    }
+
     /// <summary>Traces a driver's first complaint about <see cref="Text"/> back to its file and line.</summary>
     public ContentProblem Explain(string driverLog)
     {

@@ -14,7 +14,8 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
     private static readonly Matrix4x4 DriverDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
     private readonly DrawList list = new();
-    private readonly Lamps lamps = new();
+    private readonly LampFeed stageLamps = new(Lamps.Stage, "stageLights", "stageLampCount");
+    private readonly LampFeed menuLamps = new(Lamps.Menu, "menuLights", "menuLampCount");
     private readonly GpuMesh quads = GpuMesh.ForQuads();
     private readonly GpuImage blank = new(1, 1, [uint.MaxValue]);
     private readonly ShaderProgram quadShader = device.Shaders["quad"];
@@ -26,7 +27,8 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
     public bool Prepare(Camera camera, int pixelHeight)
     {
         list.Record(camera, pixelHeight);
-        lamps.Read();
+        stageLamps.Read();
+        menuLamps.Read();
         MemoryMarshal.Write(MemoryMarshal.AsBytes(viewProjection.AsSpan()), camera.ViewProjection * DriverDepth);
         return !list.Commands.IsEmpty;
     }
@@ -109,8 +111,9 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
         shader.Set("places", PlaceRows(model));
         shader.Set("tint", model.Tint.R, model.Tint.G, model.Tint.B, model.Tint.A);
         shader.Set("covering", material.Blend == Blend.Additive ? 0 : 1);
-        shader.Set("lights", lamps.Packed);
-        shader.Set("lampCount", lamps.Count);
+        shader.Set("solid", material.Blend == Blend.Opaque ? 1 : 0);
+        stageLamps.Give(shader);
+        menuLamps.Give(shader);
 
         // A fading solid still hides its own far side.
         Device.SetState(!model.IsOpaque, testDepth: true, writeDepth: material.Blend == Blend.Opaque, cull: true);
@@ -155,5 +158,19 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
         for (var i = 0; i < indices.Length; i++)
             indices[i] = i / 6 * 4 + corners[i % 6];
         quads.SetIndices(indices);
+    }
+
+    private sealed class LampFeed(Lamps lamps, string lightsUniform, string countUniform)
+    {
+        private readonly float[] lights = new float[4 * (1 + lamps.Slots)];
+        private int count;
+
+        public void Read() => count = lamps.Pack(lights);
+
+        public void Give(ShaderProgram shader)
+        {
+            shader.Set(lightsUniform, lights);
+            shader.Set(countUniform, count);
+        }
     }
 }

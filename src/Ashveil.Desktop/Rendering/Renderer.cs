@@ -26,6 +26,10 @@ public sealed unsafe class Renderer : IDisposable
         passes = new ScreenPasses(device);
         painter = new CameraPainter(device, passes);
         sceneShader = device.Shaders["scene"];
+
+        var libraryViewport = TakeOverDriver();
+        Rehearsal.Run(device, passes);
+        HandBackDriver(libraryViewport);
     }
 
     /// <summary>The draw calls of the last frame.</summary>

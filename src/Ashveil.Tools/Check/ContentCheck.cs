@@ -7,6 +7,7 @@ public static class ContentCheck
     private static readonly Action<ContentFiles, ContentReport>[] FileChecks =
     [
         IconShelf.Check,
+        ShaderSource.Check,
         TableChecks.Run,
         ClipLibrary.Check,
         (content, _) => SkillTreeFile.Load(content),

@@ -8,8 +8,6 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, int id
     private readonly Dictionary<TAsset, (TCopy Copy, long LastFrame)> copies = [];
     private long frame;
 
-    public int Count => copies.Count;
-
     public TCopy this[TAsset asset]
     {
         get

@@ -20,8 +20,9 @@ internal sealed class ShaderLibrary : IDisposable
         }
     }
 
-    /// <summary>The names of the shaders that draw models.</summary>
-    public IEnumerable<string> ForModels => programs.Keys.Where(key => key.ForFigure).Select(key => key.Name);
+    /// <summary>Every program, with whether it is one that draws models.</summary>
+    public IEnumerable<(ShaderProgram Program, bool DrawsModels)> All =>
+        programs.Select(pair => (pair.Value, programs.ContainsKey((pair.Key.Name, true))));
 
     /// <summary>A shader that the renderer cannot do without.</summary>
     /// <exception cref="ContentException">There is no such shader.</exception>

@@ -1,0 +1,66 @@
+// Models on a rainy night. All but the lamp pools is worked out for each vertex. The including file supplies
+// lampCount and lights: the player's and then the lamps, each as x, y, 1 / squared size and power.
+#include "model.glsl"
+
+between vec4 unlit;     // the colour away from all lamps
+between vec3 response;  // what full lamp light adds to it
+between vec2 spot;      // x and y in the world
+between vec3 facing;    // the normal's x and y, and the share of lamp light that comes regardless of them
+
+#ifdef VERTEX
+uniform vec3 _AmbientColor = vec3(0.30, 0.37, 0.56);
+uniform vec3 _MoonColor = vec3(0.16, 0.22, 0.32);
+uniform vec3 _FogColor = vec3(0.10, 0.17, 0.28);
+uniform vec2 _FogRange = vec2(2.0, 30.0);   // the z at which haze starts, and at which it is thickest
+uniform float _Presence = 0.0;              // 1 lifts a figure out of the dark
+
+const vec3 MoonDirection = normalize(vec3(-0.45, 0.8, -0.4));
+const vec3 RimColour = vec3(0.07, 0.13, 0.21);
+const float ThickestHaze = 0.88;
+
+void main()
+{
+    Corner corner = placeCorner();
+    vec3 normal = corner.normal;
+    float z = corner.position.z;
+
+    vec3 light = _AmbientColor * (0.9 + 0.22 * normal.y) + _MoonColor * max(dot(normal, MoonDirection), 0.0);
+    light += _Presence * vec3(0.30, 0.26, 0.13) * (0.6 - 0.4 * normal.z);
+    float foreground = smoothstep(0.6, 2.5, -z);
+    light *= 1.0 - 0.6 * foreground;
+
+    float rim = (1.0 - abs(normal.z)) * max(0.45 + 0.55 * normal.y - 0.35 * normal.x, 0.0);
+    vec3 colour = mix(corner.colour.rgb * light + _Presence * rim * RimColour, corner.colour.rgb, corner.glow);
+
+    float distance = clamp((z - _FogRange.x) / (_FogRange.y - _FogRange.x), 0.0, 1.0);
+    float haze = ThickestHaze * distance * (2.0 - distance) * (1.0 - 0.55 * corner.glow);
+    unlit = finish(mix(colour, _FogColor, haze), corner.colour.a);
+
+    // Lamps hang over the plane of play: they reach neither the skyline nor what stands before the camera.
+    float reach = (1.0 - smoothstep(1.5, 4.5, z)) * (1.0 - foreground) * (1.0 - 0.3 * _Presence);
+    response = (corner.colour.rgb + 0.05) * reach * (1.0 - corner.glow) * (1.0 - _Flash.a) * corner.colour.a;
+    spot = corner.position.xy;
+    facing = vec3(0.8 * normal.xy, 0.62 - 0.3 * normal.z);
+}
+#else
+uniform vec3 _LampColor = vec3(1.55, 1.02, 0.42);
+uniform vec3 _PlayerLightColor = vec3(0.42, 0.36, 0.26);
+
+float pool(vec4 light)
+{
+    vec2 toward = light.xy - spot;
+    float inside = max(1.0 - dot(toward, toward) * light.z, 0.0);
+    return light.w * inside * inside * inside * max(facing.z + dot(facing.xy, toward), 0.1);
+}
+
+void main()
+{
+    float lamps = 0.0;
+    for (int i = 1; i <= lampCount; i++)
+        lamps += pool(lights[i]);
+
+    // Overlapping pools level off instead of burning out.
+    vec3 light = _LampColor * (lamps / (1.0 + 0.6 * lamps)) + _PlayerLightColor * pool(lights[0]);
+    pixel = vec4(unlit.rgb + response * light, unlit.a);
+}
+#endif
