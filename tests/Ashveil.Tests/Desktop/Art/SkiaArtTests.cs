@@ -1,0 +1,132 @@
+namespace Ashveil.Tests;
+
+public sealed class SkiaArtTests() : TestWorld(new Host { Art = new SkiaArt(ContentFiles.Shipped) })
+{
+    [Theory]
+    [InlineData("Größe Рассвет 天亮 夜明け 새벽 รุ่งเช้า\n★ ×2", false)]
+    [InlineData("\U0010FFFD", true)]
+    public void A_label_knows_whether_the_fonts_have_its_characters(string text, bool lacks) =>
+        Assert.Equal(lacks, new Label { Text = text }.LacksGlyph);
+
+    [Fact]
+    public void Han_characters_take_the_forms_of_the_language()
+    {
+        var glyphs = new List<Glyph>();
+        World.Host.Art.Shape("直", FontWeight.Regular, "ja", glyphs);
+        World.Host.Art.Shape("直", FontWeight.Regular, "zh-CN", glyphs);
+        Assert.NotEqual(glyphs[0].Id, glyphs[1].Id);
+    }
+
+    [Fact]
+    public void A_wrong_picture_name_is_reported_without_drawing()
+    {
+        World.Add(new Node("Icon")).Add(new Sprite { SpriteName = "rounded" }).SpriteName = "no_such_icon";
+        ExpectFault("no_such_icon");
+    }
+
+    [Fact]
+    public void Unchanged_widgets_draw_from_one_texture_without_allocating()
+    {
+        var painter = Show(
+            new Label { Text = "Dawn [FF0000]天亮", Outline = 2 },
+            new Sprite { SpriteName = "rounded", Size = new Vector2(200, 50) },
+            new Sprite { Size = Vector2.One });
+        painter.Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Single(painter.Textures);
+    }
+
+    [Theory]
+    [InlineData(FillKind.None, 0.25f, 1)]
+    [InlineData(FillKind.Horizontal, 0.25f, 0.25f)]
+    [InlineData(FillKind.Vertical, 3, 1)]
+    [InlineData(FillKind.Radial, 0.375f, 0.375f)]
+    public void A_filled_sprite_covers_its_share(FillKind fill, float amount, float share)
+    {
+        var painter = Show(new Sprite { SpriteName = "rounded", Size = new Vector2(360), Fill = fill, FillAmount = amount });
+        painter.Draw();
+        Assert.Equal(share, painter.Area, 0.001f);
+    }
+
+    [Fact]
+    public void A_growing_sprite_is_rasterised_in_few_sizes_and_ends_sharp()
+    {
+        var sprite = new Sprite { SpriteName = "disc" };
+        var painter = Show(sprite);
+        sprite.Node.Add(new ScaleTween { To = new Vector3(3) });
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Step();
+            painter.Draw();
+        }
+
+        Assert.InRange(painter.RasterWidths.Count, 2, 6);
+        Assert.Contains(3 * 64, painter.RasterWidths);
+    }
+
+    [Fact]
+    public void A_full_atlas_leaves_the_pixels_that_the_frame_already_uses()
+    {
+        var (atlas, disc) = (World.Host.Art.AtlasFor(720)!, World.Host.Art.FindPicture("disc")!);
+        var first = atlas.Picture(disc, 900, 900);
+        var pixels = first.Texture.Pixels[..(900 * first.Texture.Width)];
+        var later = Enumerable.Range(901, 5).Select(side => atlas.Picture(disc, side, side)).ToList();
+        Assert.NotSame(first.Texture, later[^1].Texture);
+        Assert.Equal(pixels.AsSpan(450 * first.Texture.Width, 900), first.Texture.Pixels.AsSpan(450 * first.Texture.Width, 900));
+    }
+
+    [Theory]
+    [InlineData("viewBox='0 0 8 8'><rect width='8' height='8'></svg>", "does not match")]
+    [InlineData("><rect width='8' height='8'/></svg>", "viewBox")]
+    [InlineData("viewBox='0 0 8 8' data-slice='4'><rect width='8' height='8'/></svg>", "no middle")]
+    [InlineData("viewBox='0 0 8 8'><rect x='20' width='8' height='8'/></svg>", "draws nothing")]
+    public void The_check_names_what_is_wrong_with_an_icon(string rest, string cause)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.CreateSubdirectory("icons").FullName, "bad.svg");
+        File.WriteAllText(file, $"<svg xmlns='http://www.w3.org/2000/svg' {rest}");
+        var report = new ContentReport();
+        IconShelf.Check(new ContentFiles(folder.FullName), report);
+        folder.Delete(recursive: true);
+        Assert.Contains(cause, Assert.Single(report.Errors).Cause);
+    }
+
+    private static MeasuringPainter Show(params Widget[] widgets)
+    {
+        var ui = InterfaceRoot.AddTo(World.Add(new Node("Scene")), "Interface", order: 0);
+        foreach (var widget in widgets)
+            ui.Node.AddChild("Widget").Add(widget);
+        return new MeasuringPainter(ui.Camera, widgets);
+    }
+
+    private sealed class MeasuringPainter(Camera camera, Widget[] widgets) : IPainter
+    {
+        public Camera Camera => camera;
+
+        public int PixelHeight => 720;
+
+        public HashSet<Texture?> Textures { get; } = [];
+
+        public HashSet<int> RasterWidths { get; } = [];
+
+        /// <summary>In square world units.</summary>
+        public float Area { get; private set; }
+
+        public void Draw()
+        {
+            foreach (var widget in widgets)
+                widget.Draw(this);
+        }
+
+        public void Mesh(Mesh mesh, Material material, in Matrix4x4 world, Colour tint) => Assert.Fail("No mesh is shown.");
+
+        public void Quad(Texture? texture, Blend blend, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
+        {
+            Textures.Add(texture);
+            RasterWidths.Add((int)MathF.Round((c.Uv.X - a.Uv.X) * texture!.Width));
+            Area += Vector3.Cross(c.Position - a.Position, d.Position - b.Position).Length() / 2;
+        }
+    }
+}
