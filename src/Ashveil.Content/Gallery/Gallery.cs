@@ -6,5 +6,6 @@ public static class Gallery
     /// <summary>The exhibits, one line for each area. Needs a current world.</summary>
     public static IReadOnlyList<Exhibit> Exhibits() =>
     [
+        .. WidgetExhibits.All(),
     ];
 }

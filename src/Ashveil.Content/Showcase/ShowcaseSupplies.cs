@@ -10,7 +10,7 @@ internal static class ShowcaseSupplies
     public static ShowcaseSupply[] All() =>
     [
         new("First-aid kit", "Closes a bite and restores [7FE08A]40 health.", Colour.Hex(0x6CCB77), FirstAidKit()),
-        new("Storm lantern", "Keeps the dark off for one more floor.", Colour.Hex(0x58A6FF), Lantern()),
+        new("Storm lantern", "Keeps the dark at bay for one more flight of stairs.", Colour.Hex(0x58A6FF), Lantern()),
         new("Sledgehammer", "Opens doors, crates and anything else in the way.", Colour.Hex(0xB980FF), Hammer()),
         new("Rifle rounds", "Dry, clean and never enough.", Colour.Hex(0xFFB92E), Rounds()),
         new("Tinned beans", "Cold, but they are breakfast.", Colour.Hex(0x9AA6BD), Tin()),

@@ -88,12 +88,13 @@ public sealed partial class ShowcaseWindow
         var content = ScrollView.AddTo(list, new Vector2(496, 400)).Content;
         foreach (var (place, supply) in ShowcaseSupplies.All().Index())
         {
-            var row = AddSprite(content, "rounded", new(0, 148 - place * (RowHeight + 8)), new(496, RowHeight), Card).Node;
+            var y = 148 - place * (RowHeight + 8);
+            var row = AddSprite(content, "rounded", new(0, y), new(496, RowHeight), Card).Node;
             AddSprite(row, "halo", new(-196, 0), new(88), supply.Grade.WithAlpha(0.55f));
             AddSprite(row, "rounded_line", new(-196, 0), new(88), supply.Grade);
             AddTurningModel(row.AddChild("Preview", new Vector3(-196, 0, 0)), supply.Mesh, 30 + 50 * place);
             AddLabel(row, supply.Name, new(-136, 24), new(248, 32), 22, Paper).Weight = FontWeight.Bold;
-            AddLabel(row, supply.Description, new(-136, -16), new(248, 48), 16, Muted);
+            AddLabel(row, supply.Description, new(-136, -16), new(248, 48), 16, Muted).Alignment = Pivots.TopLeft;
 
             var take = AddButton(row, $"Take@{place}", new(180, 0), new(104, 52), Amber, () => Pack(Packed + 1));
             AddCaption(take, "Take", Ink);

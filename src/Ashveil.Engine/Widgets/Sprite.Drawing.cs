@@ -45,22 +45,29 @@ public sealed partial class Sprite
     private void Paint(in Brush brush, in AtlasImage image, Rect area, Colour colour, Blend blend)
     {
         if (Fill == FillKind.Radial)
-        {
             PaintSweep(brush, image, Mirrored(area, area), colour, blend);
+        else
+            PaintSlices(brush, image, area, colour, blend);
+    }
+
+    private void PaintSlices(in Brush brush, in AtlasImage image, Rect area, Colour colour, Blend blend)
+    {
+        // A sliced bar keeps its far end as it empties; any other picture is cut off.
+        var filled = FilledPart(area);
+        var frame = picture is { IsSliced: true } ? filled : area;
+        if (filled.IsEmpty)
             return;
-        }
 
         // The grid lines of the slices, on the widget and in the image; an unsliced picture is all middle.
         var (border, size) = (picture?.Border ?? default, picture?.Size ?? Vector2.One);
         var low = Vector2.Round(new Vector2(border.Left, border.Bottom) / size * image.Pixels.Size) / image.Pixels.Size;
         var high = Vector2.Round(new Vector2(border.Right, border.Top) / size * image.Pixels.Size) / image.Pixels.Size;
         var drawnSize = sharpness.IsExact ? WholePixels(size * brush.Scale) / brush.Scale : size;
-        var room = area.Size / ((low + high) * drawnSize);
+        var room = frame.Size / ((low + high) * drawnSize);
         drawnSize *= MathF.Min(1, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> lines = [area.Min, area.Min + low * drawnSize, area.Max - high * drawnSize, area.Max];
+        ReadOnlySpan<Vector2> lines = [frame.Min, frame.Min + low * drawnSize, frame.Max - high * drawnSize, frame.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low, Vector2.One - high, Vector2.One];
 
-        var filled = FilledPart(area);
         for (var slice = 0; slice < 9; slice++)
         {
             var (cell, part) = (Cell(lines, slice), Cell(parts, slice));

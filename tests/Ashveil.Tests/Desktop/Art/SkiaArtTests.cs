@@ -45,7 +45,7 @@ public sealed class SkiaArtTests() : TestWorld(new Host { Art = new SkiaArt(Cont
     [InlineData(FillKind.Radial, 0.375f, 0.375f)]
     public void A_filled_sprite_covers_its_share(FillKind fill, float amount, float share)
     {
-        var painter = Show(new Sprite { SpriteName = "rounded", Size = new Vector2(360), Fill = fill, FillAmount = amount });
+        var painter = Show(new Sprite { SpriteName = "rounded", Size = new(360), Fill = fill, FillAmount = amount });
         painter.Draw();
         Assert.Equal(share, painter.Area, 0.001f);
     }
@@ -71,10 +71,11 @@ public sealed class SkiaArtTests() : TestWorld(new Host { Art = new SkiaArt(Cont
     {
         var (atlas, disc) = (World.Host.Art.AtlasFor(720)!, World.Host.Art.FindPicture("disc")!);
         var first = atlas.Picture(disc, 900, 900);
-        var pixels = first.Texture.Pixels[..(900 * first.Texture.Width)];
+        var middleRow = (450 * first.Texture.Width)..(450 * first.Texture.Width + 900);
+        var pixels = first.Texture.Pixels[middleRow];
         var later = Enumerable.Range(901, 5).Select(side => atlas.Picture(disc, side, side)).ToList();
         Assert.NotSame(first.Texture, later[^1].Texture);
-        Assert.Equal(pixels.AsSpan(450 * first.Texture.Width, 900), first.Texture.Pixels.AsSpan(450 * first.Texture.Width, 900));
+        Assert.Equal(pixels, first.Texture.Pixels[middleRow]);
     }
 
     [Theory]
@@ -120,9 +121,14 @@ public sealed class SkiaArtTests() : TestWorld(new Host { Art = new SkiaArt(Cont
                 widget.Draw(this);
         }
 
-        public void Mesh(Mesh mesh, Material material, in Matrix4x4 world, Colour tint) => Assert.Fail("No mesh is shown.");
+        public void Mesh(Mesh mesh, Material material, in Matrix4x4 world, Colour tint) =>
+            Assert.Fail("No mesh is shown.");
 
-        public void Quad(Texture? texture, Blend blend, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
+        public void Pieces(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> worlds, Colour tint) =>
+            Assert.Fail("No figure is shown.");
+
+        public void Quad(
+            Texture? texture, Blend blend, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
         {
             Textures.Add(texture);
             RasterWidths.Add((int)MathF.Round((c.Uv.X - a.Uv.X) * texture!.Width));

@@ -42,6 +42,7 @@ public sealed class LabelTests : TestWorld
     }
 
     [Fact]
-    public void Numbers_print_without_single_precision_noise() =>
-        Assert.Equal(["0.3", "1.1", "3", "0.0"], [(0.1f + 0.20000002f).General(), 1.05f.Fixed(1), 2.5f.Fixed(0), (-0.01f).Fixed(1)]);
+    public void Numbers_print_without_single_precision_noise() => Assert.Equal(
+        ["0.3", "1.1", "3", "0.0"],
+        [(0.1f + 0.20000002f).General(), 1.05f.Fixed(1), 2.5f.Fixed(0), (-0.01f).Fixed(1)]);
 }

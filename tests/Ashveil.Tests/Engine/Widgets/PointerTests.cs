@@ -85,7 +85,8 @@ public sealed class PointerTests : TestWorld
     public void A_scroll_view_clips_clicks_and_scrolls_only_as_far_as_its_content()
     {
         var view = ScrollView.AddTo(ui.Node.AddChild("List"), new Vector2(200, 200));
-        var rows = Enumerable.Range(0, 5).Select(i => AddButton($"Row{i}", y: 50 - 100 * i, parent: view.Content)).ToList();
+        var rows = Enumerable.Range(0, 5)
+            .Select(i => AddButton($"Row{i}", y: 50 - 100 * i, parent: view.Content)).ToList();
         Click(0, -150);
         Assert.Null(Pointer.Locate(rows[4].Node));
 
@@ -142,6 +143,7 @@ public sealed class PointerTests : TestWorld
 
     private sealed class Listener(List<string> heard) : Component, IPressListener
     {
-        public void OnPress(bool pressed) => heard.Add($"{Node.Name} {(pressed ? "down" : "up")} {Pointer.CurrentTouch}");
+        public void OnPress(bool pressed) =>
+            heard.Add($"{Node.Name} {(pressed ? "down" : "up")} {Pointer.CurrentTouch}");
     }
 }
