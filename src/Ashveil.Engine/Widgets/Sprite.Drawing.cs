@@ -65,7 +65,8 @@ public sealed partial class Sprite
         var drawnSize = sharpness.IsExact ? WholePixels(size * brush.Scale) / brush.Scale : size;
         var room = frame.Size / ((low + high) * drawnSize);
         drawnSize *= MathF.Min(1, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> lines = [frame.Min, frame.Min + low * drawnSize, frame.Max - high * drawnSize, frame.Max];
+        ReadOnlySpan<Vector2> lines =
+            [frame.Min, frame.Min + low * drawnSize, frame.Max - high * drawnSize, frame.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low, Vector2.One - high, Vector2.One];
 
         for (var slice = 0; slice < 9; slice++)

@@ -10,7 +10,12 @@ public class TestGame : TestWorld
     private static readonly Lazy<SkillLayout> SkillTree = new(() => SkillTreeFile.Load(ContentFiles.Shipped));
 
     public TestGame(IFileStore? files = null, int seed = 0)
-        : base(new Host { Files = files ?? new MemoryFileStore(), Seed = seed })
+        : base(new Host
+        {
+            Files = files ?? new MemoryFileStore(),
+            Seed = seed,
+            Art = new SkiaArt(ContentFiles.Shipped),
+        })
     {
         try
         {
