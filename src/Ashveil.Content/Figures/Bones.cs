@@ -1,0 +1,39 @@
+namespace Ashveil.Content;
+
+/// <summary>The names of the shared skeleton's nodes.</summary>
+public static class Bones
+{
+    public const string Model = "Model", Stance = "Stance", Gaze = "Gaze";
+
+    public const string Pelvis = "Bip001 Pelvis", Spine = "Bip001 Spine", Chest = "Bip001 Spine2";
+    public const string Neck = "Bip001 Neck", Head = "Bip001 Head";
+
+    public const string CastPoint = "CastPoint_0", GunHolster = "tm_GunAttach", HammerHolster = "tm_HammerAttach";
+
+    /// <summary>The node at the end of every gun's barrel.</summary>
+    public const string Muzzle = "LinePoint";
+
+    public static Side Right { get; } = new("R", 1);
+
+    public static Side Left { get; } = new("L", -1);
+
+    public static IReadOnlyList<Side> Sides { get; } = [Right, Left];
+
+    /// <summary>The limbs of one side; <paramref name="Sign"/> is the way it lies along the model's x.</summary>
+    public sealed record Side(string Letter, int Sign)
+    {
+        public string Clavicle { get; } = $"Bip001 {Letter} Clavicle";
+
+        public string UpperArm { get; } = $"Bip001 {Letter} UpperArm";
+
+        public string Forearm { get; } = $"Bip001 {Letter} Forearm";
+
+        public string Hand { get; } = $"Bip001 {Letter} Hand";
+
+        public string Thigh { get; } = $"Bip001 {Letter} Thigh";
+
+        public string Calf { get; } = $"Bip001 {Letter} Calf";
+
+        public string Foot { get; } = $"Bip001 {Letter} Foot";
+    }
+}

@@ -1,0 +1,67 @@
+namespace Ashveil.Content;
+
+/// <summary>The common dead of the city.</summary>
+public static class ZombieLooks
+{
+    private static readonly Paint Brain = 0xE0808F, Linen = 0xD8D9CC;
+
+    public static ZombieLook Clerk { get; } = new(nameof(Clerk), 0x8FC266, Linen, 0x4A4660)
+    {
+        Headwear = () => Scalp(0x2C2A33)
+            .Cone(0.04f, 0.08f, 0x2C2A33, 4).Turn(-40, 0, 20).At(-0.05f, 0.245f, -0.05f).Repeat(3, 0.045f, 0, 0.02f)
+            .Box(0.12f, 0.035f, 0.05f, 0x2C2A33, bevel: 0.012f).Roll(14).At(-0.05f, 0.2f, 0.095f),
+        Chestwear = () => new Shape()
+            .Extrude(0.01f, 0xB02A3A, (-0.012f, 0), (0.012f, 0), (0.024f, -0.12f), (0, -0.15f), (-0.024f, -0.12f))
+            .Turn(-14, 0, 6).At(0, 0.085f, 0.07f)
+            .Box(0.05f, 0.022f, 0.03f, Linen).Roll(22).At(0.034f, 0.092f, 0.056f).MirrorX(),
+    };
+
+    public static ZombieLook Labourer { get; } = new(nameof(Labourer), 0x79B57A, 0x8C4A4A, 0x3F5B7A)
+    {
+        Size = 1.04f,
+        Girth = 1.1f,
+        Headwear = () => new Shape()
+            .Dome(0.138f, 0xC5CFD6, 10).Scale(1, 0.8f, 1).Shade(0.8f)
+            .Cylinder(0.152f, 0.014f, 0x9FAAB5, 10).Scale(1, 1, 1.14f).At(0, 0, 0.02f)
+            .Dome(0.146f, 0xDDE4E8, 10).Scale(0.2f, 0.84f, 1)
+            .Cylinder(0.026f, 0.03f, Paint.Lit(0xBFE9FF)).Lay().At(0, 0.05f, 0.13f)
+            .Whole().Turn(-12, 0, 9).At(0, 0.188f, -0.005f),
+        Chestwear = () => new Shape()
+            .Box(0.1f, 0.08f, 0.014f, 0x4A6B90).At(0, -0.005f, 0.068f)
+            .Box(0.024f, 0.125f, 0.146f, 0x4A6B90, bevel: 0.01f).At(0.045f, 0.042f).MirrorX(),
+    };
+
+    public static ZombieLook Neighbour { get; } = new(nameof(Neighbour), 0xA3CC82, 0x8D5AA6, 0x87AE6C)
+    {
+        Size = 0.96f,
+        Girth = 0.92f,
+        BareArms = true,
+        Headwear = () => Scalp(0x6E2F33)
+            .Add(Anatomy.Tatters(0.125f, 0.07f, 0.2f, 0x5C272C, seed: 4)).At(0, 0.13f, -0.07f)
+            .Sphere(0.06f, 0x6E2F33, 6).Rough(0.008f).At(0, 0.245f, -0.08f)
+            .Cylinder(0.026f, 0.07f, 0xE9A9C4, 6).Roll(90).At(-0.045f, 0.228f, 0.075f).Repeat(2, 0.09f),
+        Hipwear = () => new Shape()
+            .Cylinder(0.125f, 0.09f, 0x794C90, 9).Taper(0.72f).Under(0, 0.03f)
+            .Add(Anatomy.Tatters(0.115f, 0.115f, 0.055f, 0x794C90, seed: 2)).At(0, -0.058f),
+    };
+
+    public static ZombieLook Brute { get; } = new(nameof(Brute), 0x7DAA55, 0xB8AE8E, 0x54402F)
+    {
+        Size = 1.24f,
+        Girth = 1.45f,
+        BareArms = true,
+        Eyes = Paint.Lit(0xFF6247),
+        Headwear = () => new Shape()
+            .Cylinder(0.092f, 0.014f, ZombieBody.Gore).At(0.01f, 0.214f, -0.01f)
+            .Sphere(0.052f, Brain).Scale(0.9f, 0.85f, 1.55f).Rough(0.007f).At(0.038f, 0.225f, -0.01f).MirrorX(),
+        Chestwear = () => new Shape()
+            .Sphere(0.088f, 0x8DBA62).Scale(0.95f, 0.85f, 0.85f).Shade(0.75f).At(0, -0.05f, 0.03f)
+            .Cone(0.018f, 0.07f, ZombieBody.Ivory, 4).Turn(-70, 0, 0).At(0, 0, -0.11f).Repeat(3, 0, 0.042f, 0.004f),
+    };
+
+    public static IReadOnlyList<ZombieLook> All { get; } = [Clerk, Labourer, Neighbour, Brute];
+
+    private static Shape Scalp(Paint hair) => new Shape()
+        .Box(0.248f, 0.062f, 0.215f, hair, bevel: 0.026f).Rough(0.005f).At(0, 0.203f, -0.012f)
+        .Box(0.23f, 0.13f, 0.085f, hair, bevel: 0.024f).Taper(1.08f, 1).Shade(0.75f).At(0, 0.13f, -0.078f);
+}

@@ -1,0 +1,77 @@
+using static Ashveil.Content.Palette;
+using static Ashveil.Content.Staging;
+
+namespace Ashveil.Content;
+
+/// <summary>What figures walk on. The top is at y = 0 and reaches from the cut edge to the back wall.</summary>
+public static class Floors
+{
+    /// <summary>Wet flagstones behind a kerb.</summary>
+    public static Shape Pavement(float width, int seed = 0) =>
+        Laid(width, 0.42f, 3, 0.014f, 0x6E7488, 0x6E7488, seed).Add(Kerb(width, seed));
+
+    public static Shape Tiles(float width, int seed = 0) =>
+        Laid(width, 0.22f, 4, 0.006f, 0x9B9788, 0x4D525C, seed, staggered: false).Add(Kerb(width, seed));
+
+    /// <summary>Floorboards on a concrete slab.</summary>
+    public static Shape Boards(float width, int seed = 0) => Laid(width, 0.7f, 6, 0.012f, Timber * 0.85f, Timber * 0.76f, seed)
+        .Box(width, SlabThickness - 0.01f, FloorDepth, Cut).Shade(0.7f, 1.2f).Under(width / 2, -0.01f, FloorMiddle)
+        .Box(width, 0.028f, 0.02f, DarkTimber * 1.2f).Under(width / 2, 0, Front)
+        .Plate(0.05f, 0.07f, DarkTimber * 0.8f).At(0.12f, -0.078f, Front + Coat).Repeat((int)(width / 0.3f + 0.4f), 0.3f);
+
+    /// <summary>The earth under the ground floor, as the picture cuts it.</summary>
+    public static Shape Earth(float width, float depth, int seed = 0)
+    {
+        var (earth, scatter) = (new Shape(), new Scatter(seed));
+        for (var x = 0f; x < width; x += 0.11f)
+        {
+            var size = scatter.Range(0.04f, 0.13f);
+            earth.Blot(size * 1.5f, size, scatter.Vary(Cut * 0.95f, 0.2f), scatter).At(x, -scatter.Range(0.13f, depth), Coat);
+        }
+
+        return earth.Patch(0, -depth, width, -0.05f, Cut * 0.75f).Shade(0.35f).Whole().At(0, 0, Front);
+    }
+
+    /// <summary>Standing water that holds a little of the sky.</summary>
+    public static Shape Puddle(float width, int seed = 0) => new Shape()
+        .Blot(width, width * 0.5f, new Paint(Colour.Hex(0x3E6488), 0.55f), new Scatter(seed))
+        .Plate(width * 0.35f, 0.022f, Paint.Lit(0x86A9C6)).At(-width * 0.1f, 0.04f, Coat).Repeat(2, width * 0.16f, -0.08f)
+        .Whole().Lay().At(0, 0.003f);
+
+    /// <summary>Warning stripes for the cut edge of a ledge that can be climbed.</summary>
+    public static Shape LedgeStripes(int count) => new Shape()
+        .Plate(0.055f, 0.09f, Climbable * 0.85f).Lean(0.05f).At(0.03f, -0.08f, Front + 3 * Coat).Repeat(count, 0.11f)
+        .Patch(0, -0.13f, count * 0.11f, -0.03f, Rubber, coats: 2).At(0, 0, Front);
+
+    private static Shape Kerb(float width, int seed)
+    {
+        var (kerb, scatter) = (new Shape(), new Scatter(seed));
+        var stones = (int)MathF.Ceiling(width / 0.5f);
+        for (var i = 0; i < stones; i++)
+        {
+            kerb.Box(width / stones - 0.008f, 0.09f, 0.09f, scatter.Vary(Concrete * 0.85f), bevel: 0.012f).Shade(0.55f)
+                .Under((i + 0.5f) * width / stones, 0.006f, Front);
+        }
+
+        return kerb;
+    }
+
+    /// <summary>Rows of pieces in two alternating paints, over a dark bed that shows in the joints.</summary>
+    private static Shape Laid(float width, float length, int rows, float joint, Paint even, Paint odd, int seed, bool staggered = true)
+    {
+        var (floor, scatter, depth) = (new Shape(), new Scatter(seed), FloorDepth / rows);
+        for (var row = 0; row < rows; row++)
+        {
+            var start = staggered ? -length * scatter.Next() : 0;
+            for (var i = 0; start + i * length < width; i++)
+            {
+                var (x, z) = (start + i * length, Front + row * depth);
+                var paint = scatter.Vary((i + row) % 2 == 0 ? even : odd, 0.07f);
+                floor.Patch(MathF.Max(0, x), z, MathF.Min(width, x + length - joint), z + depth - 2 * joint, paint);
+            }
+        }
+
+        // The floor darkens toward the wall, which sets the figures off from it.
+        return floor.Patch(0, Front, width, Back, odd * 0.5f, coats: -1).Whole().Shade(1.08f, 0.72f).Lay();
+    }
+}

@@ -1,0 +1,38 @@
+using static Ashveil.Content.Palette;
+
+namespace Ashveil.Content;
+
+/// <summary>Light fittings, and the glare that goes with them under an additive material.</summary>
+public static class Lamps
+{
+    /// <summary>Where a street lamp's bulb is, from the foot of its post.</summary>
+    public static Vector3 StreetBulb => new(0.42f, 1.6f, 0);
+
+    /// <summary>A ceiling lamp with its bulb at the origin.</summary>
+    public static Shape Hanging(float cord, Paint shade) => new Shape()
+        .Lathe(shade, 10, (0.125f, 0.008f), (0.105f, 0.045f), (0.04f, 0.085f), (0.025f, 0.12f)).Glow(0.2f)
+        .Cylinder(0.128f, 0.01f, LampLight, 10).At(0, 0.004f)
+        .Sphere(0.042f, Bulb).At(0, -0.018f)
+        .Cylinder(0.006f, cord, Rubber, 4).On(0, 0.1f);
+
+    public static Shape Street() => new Shape()
+        .Lathe(Iron, 8, (0.07f, 0), (0.07f, 0.05f), (0.048f, 0.08f), (0.042f, 0.36f), (0.054f, 0.38f), (0.026f, 0.43f), (0.02f, 1.5f))
+        .Rod(0.018f, Iron, 6, (0, 1.48f, 0), (0.03f, 1.64f, 0), (0.13f, 1.74f, 0), (0.3f, 1.76f, 0), (0.42f, 1.7f, 0))
+        .Rod(0.008f, Iron, 4, (0, 1.42f, 0), (0.25f, 1.75f, 0))
+        .Add(Hanging(0.01f, Iron * 1.3f)).At(StreetBulb.X, StreetBulb.Y);
+
+    /// <summary>The soft glow round a bulb.</summary>
+    public static Shape Glare(float radius, Paint light) => new Shape()
+        .Halo(radius, light.WithAlpha(0.3f))
+        .Halo(radius * 0.4f, light.WithAlpha(0.55f));
+
+    /// <summary>Lit haze that fans down from a lamp at the origin, fading to its edges and its end.</summary>
+    public static Shape Beam(float length, float width, Paint light)
+    {
+        const float Mouth = 0.11f;
+        return new Shape()
+            .Polygon(light, (0, 0), (Mouth, 0), (width / 2, -length), (0, -length))
+            .RepaintUpward((paint, t) => paint.WithAlpha(0.2f * t))
+            .MirrorX();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ashveil.Content;
+
+/// <summary>
+/// The measures that all scenery shares. A prop is a <see cref="Shape"/> that stands on y = 0, is centred on x and z
+/// and faces the camera; what goes on a wall has its back at z = 0; what has a width to fill starts at x = 0.
+/// </summary>
+public static class Staging
+{
+    public const float CameraSize = 1.7f;
+
+    /// <summary>From one floor's top to the next.</summary>
+    public const float Storey = 1.5f;
+
+    public const float SlabThickness = 0.15f;
+
+    /// <summary>The z of the floors' cut edge, of the props along the back wall, and of that wall.</summary>
+    public const float Front = -0.42f, PropLine = 0.38f, Back = 0.56f;
+
+    /// <summary>The step in z that puts one flat detail over another.</summary>
+    public const float Coat = -0.002f;
+
+    public const float FloorDepth = Back - Front, FloorMiddle = (Back + Front) / 2;
+
+    public static Vector2 Oblique => new(0.12f, 0.24f);
+
+    /// <summary>Moves the latest part to the depth z, at the place where the stage camera shows it at x, y.</summary>
+    public static Shape SeenAt(this Shape shape, float x, float y, float z) =>
+        shape.At(x - Oblique.X * z, y - Oblique.Y * z, z);
+
+    /// <summary>Adds a flat rectangle between two corners, some coats in front of z = 0.</summary>
+    public static Shape Patch(this Shape shape, float left, float bottom, float right, float top, Paint paint, int coats = 0) =>
+        shape.Plate(right - left, top - bottom, paint).At((left + right) / 2, (bottom + top) / 2, coats * Coat);
+
+    /// <summary>Adds a flat, irregular spot: a stain, a puddle, a hole.</summary>
+    public static Shape Blot(this Shape shape, float width, float height, Paint paint, Scatter scatter)
+    {
+        const int Corners = 11;
+        return shape.Polygon(paint, [.. Enumerable.Range(0, Corners).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Corners);
+            var reach = scatter.Range(0.32f, 0.5f);
+            return (cos * reach * width, sin * reach * height);
+        })]);
+    }
+}
