@@ -40,6 +40,13 @@ public static class Skeleton
         return model;
     }
 
+    /// <summary>Gives a model an animator with a state for each clip of a set, starting in "idle01".</summary>
+    public static Animator Animate(Node model, string clipSet) => model.Add(new Animator
+    {
+        Controller = new AnimatorController { DefaultState = "idle01", UpperBody = Bones.Spine }
+            .With(ClipLibrary.Load(clipSet).All),
+    });
+
     /// <summary>Hangs a model on a bone for good.</summary>
     public static Node Attach(Node model, string bone, Node piece) => Bone(model, bone).AddChild(piece);
 

@@ -23,6 +23,16 @@ public static class Staging
 
     public static Vector2 Oblique => new(0.12f, 0.24f);
 
+    /// <summary>Adds a camera that looks at a point as the stage's does, and leaves the interface to another.</summary>
+    public static Camera AddCamera(Node scene, Vector2 centre, float size = CameraSize) =>
+        scene.AddChild("Camera", new Vector3(centre, -10)).Add(new Camera
+        {
+            Size = size,
+            Oblique = Oblique,
+            Background = Colour.Hex(0x141B2E),
+            LayerMask = ~Layers.Mask(Layers.Interface),
+        });
+
     /// <summary>Moves the latest part to the depth z, at the place where the stage camera shows it at x, y.</summary>
     public static Shape SeenAt(this Shape shape, float x, float y, float z) =>
         shape.At(x - Oblique.X * z, y - Oblique.Y * z, z);

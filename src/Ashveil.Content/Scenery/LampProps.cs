@@ -3,7 +3,7 @@ using static Ashveil.Content.Palette;
 namespace Ashveil.Content;
 
 /// <summary>Light fittings, and the glare that goes with them under an additive material.</summary>
-public static class Lamps
+public static class LampProps
 {
     /// <summary>Where a street lamp's bulb is, from the foot of its post.</summary>
     public static Vector3 StreetBulb => new(0.42f, 1.6f, 0);

@@ -1,0 +1,28 @@
+namespace Ashveil.Content;
+
+/// <summary>A pool of lamp light in the plane of play; it ends at the distance <paramref name="Reach"/>.</summary>
+public readonly record struct LampPool(float X, float Y, float Reach, float Power);
+
+/// <summary>Lights a scene that has no stage to do it.</summary>
+public static class FixedLights
+{
+    public static void Set(IReadOnlyList<LampPool> pools)
+    {
+        Publish(Lamps.X, pool => pool.X);
+        Publish(Lamps.Y, pool => pool.Y);
+        Publish(Lamps.Size, pool => pool.Reach * pool.Reach);
+        Publish(Lamps.Power, pool => pool.Power);
+
+        void Publish(string name, Func<LampPool, float> value) =>
+            ShaderValues.Global.Set(name, pools.Select(value).ToArray().AsSpan());
+    }
+
+    /// <summary>Sets the light that goes with the player.</summary>
+    public static void SetPlayer(LampPool pool)
+    {
+        ShaderValues.Global.Set(Lamps.PlayerX, pool.X);
+        ShaderValues.Global.Set(Lamps.PlayerY, pool.Y);
+        ShaderValues.Global.Set(Lamps.PlayerSize, pool.Reach * pool.Reach);
+        ShaderValues.Global.Set(Lamps.PlayerPower, pool.Power);
+    }
+}

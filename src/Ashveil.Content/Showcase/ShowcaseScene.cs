@@ -1,0 +1,25 @@
+namespace Ashveil.Content;
+
+/// <summary>A lamp-lit house in the rain, whose dead the hero keeps off the street.</summary>
+public static class ShowcaseScene
+{
+    /// <summary>Fills a scene with the set, its cast and the camera that shows them, and returns that camera.</summary>
+    public static Camera Build(Node scene)
+    {
+        ShowcaseSet.Build(scene);
+        FixedLights.Set([.. ShowcaseSet.Pools]);
+
+        ShowcaseZombie[] horde =
+        [
+            ShowcaseZombie.AddTo(scene, ZombieLooks.Clerk, new Vector3(1.2f, 0, 0)),
+            ShowcaseZombie.AddTo(scene, ZombieLooks.Neighbour, new Vector3(2.05f, 0, 0.08f)),
+            ShowcaseZombie.AddTo(scene, ZombieLooks.Brute, new Vector3(3, 0, -0.04f)),
+            ShowcaseZombie.AddTo(scene, ZombieLooks.Labourer, new Vector3(4.2f, 0, 0.04f)),
+        ];
+        ShowcaseHero.AddTo(scene, horde);
+        ShowcaseZombie.AddTo(scene, ZombieLooks.Labourer, new Vector3(1.75f, Staging.Storey, 0));
+        ShowcaseZombie.AddTo(scene, ZombieLooks.Clerk, new Vector3(2.75f, Staging.Storey, 0.05f));
+
+        return Staging.AddCamera(scene, new Vector2(0, 1.2f));
+    }
+}
