@@ -7,5 +7,6 @@ public static class Gallery
     public static IReadOnlyList<Exhibit> Exhibits() =>
     [
         .. WidgetExhibits.All(),
+        .. ArtExhibits.All(),
     ];
 }
