@@ -1,9 +1,9 @@
 namespace Ashveil.Content;
 
-/// <summary>A soft shadow under a unit's feet.</summary>
+/// <summary>A soft shadow on the solid floor below a unit, which dwindles as the unit rises.</summary>
 public sealed class ContactShadow : Visual
 {
-    private const float Lift = 0.006f;
+    private const float Lift = 0.006f, ProbeHeight = 0.15f, Reach = 1.2f;
 
     private readonly Mesh mesh = Models.Shared(nameof(ContactShadow), Blob);
 
@@ -11,8 +11,13 @@ public sealed class ContactShadow : Visual
 
     public override void Draw(IPainter painter)
     {
-        var place = Matrix4x4.CreateScale(Radius) * Matrix4x4.CreateTranslation(Node.Position + Vector3.UnitY * Lift);
-        painter.Mesh(mesh, Materials.Translucent, place, Tint);
+        var probe = Node.Position + Vector3.UnitY * ProbeHeight;
+        if (Rays.Cast(probe, -Vector3.UnitY, Reach, Layers.Mask(Layer.BG)) is not { } floor)
+            return;
+        var strength = Mix.Progress(Reach, ProbeHeight, floor.Distance);
+        var place = Matrix4x4.CreateScale(Radius * Mix.Lerp(0.5f, 1, strength))
+            * Matrix4x4.CreateTranslation(floor.Point + Vector3.UnitY * Lift);
+        painter.Mesh(mesh, Materials.Translucent, place, Tint.WithAlpha(Tint.A * strength));
     }
 
     private static Shape Blob() => new Shape()

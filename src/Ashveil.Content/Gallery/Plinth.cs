@@ -51,6 +51,8 @@ public static class Plinth
 
         var shelves = new Shape().Box(width + 1, 0.03f, 0.6f, Palette.Concrete).Under(width / 2, 0).Repeat(rows, 0, RowHeight);
         scene.AddChild("Shelves").Show(shelves, Materials.Scenery);
+        for (var row = 0; row < rows; row++)
+            Staging.AddShadowFloor(scene, row * RowHeight);
         return [.. Enumerable.Range(0, columns * rows).Select(i =>
             scene.AddChild("Unit", new Vector3((i % columns + 0.5f) * Spacing, (rows - 1 - i / columns) * RowHeight, 0)))];
     }

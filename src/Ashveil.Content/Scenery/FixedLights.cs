@@ -8,10 +8,10 @@ public static class FixedLights
 {
     public static void Set(IReadOnlyList<LampPool> pools)
     {
-        Publish(Lamps.X, pool => pool.X);
-        Publish(Lamps.Y, pool => pool.Y);
-        Publish(Lamps.Size, pool => pool.Reach * pool.Reach);
-        Publish(Lamps.Power, pool => pool.Power);
+        Publish(Lamps.Stage.Lamp.X, pool => pool.X);
+        Publish(Lamps.Stage.Lamp.Y, pool => pool.Y);
+        Publish(Lamps.Stage.Lamp.Size, pool => pool.Reach * pool.Reach);
+        Publish(Lamps.Stage.Lamp.Power, pool => pool.Power);
 
         void Publish(string name, Func<LampPool, float> value) =>
             ShaderValues.Global.Set(name, pools.Select(value).ToArray().AsSpan());
@@ -20,9 +20,9 @@ public static class FixedLights
     /// <summary>Sets the light that goes with the player.</summary>
     public static void SetPlayer(LampPool pool)
     {
-        ShaderValues.Global.Set(Lamps.PlayerX, pool.X);
-        ShaderValues.Global.Set(Lamps.PlayerY, pool.Y);
-        ShaderValues.Global.Set(Lamps.PlayerSize, pool.Reach * pool.Reach);
-        ShaderValues.Global.Set(Lamps.PlayerPower, pool.Power);
+        ShaderValues.Global.Set(Lamps.Stage.Player.X, pool.X);
+        ShaderValues.Global.Set(Lamps.Stage.Player.Y, pool.Y);
+        ShaderValues.Global.Set(Lamps.Stage.Player.Size, pool.Reach * pool.Reach);
+        ShaderValues.Global.Set(Lamps.Stage.Player.Power, pool.Power);
     }
 }

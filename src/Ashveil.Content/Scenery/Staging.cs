@@ -33,6 +33,15 @@ public static class Staging
             LayerMask = ~Layers.Mask(Layers.Interface),
         });
 
+    /// <summary>Adds an unseen solid floor with its top at a height, for shadows to fall on outside a stage.</summary>
+    public static void AddShadowFloor(Node scene, float height)
+    {
+        const float Extent = 100;
+        var floor = scene.AddChild("Floor", new Vector3(0, height - SlabThickness / 2, 0));
+        floor.Layer = Layer.BG;
+        floor.Add(new BoxCollider { Size = new Vector3(Extent, SlabThickness, Extent) });
+    }
+
     /// <summary>Moves the latest part to the depth z, at the place where the stage camera shows it at x, y.</summary>
     public static Shape SeenAt(this Shape shape, float x, float y, float z) =>
         shape.At(x - Oblique.X * z, y - Oblique.Y * z, z);

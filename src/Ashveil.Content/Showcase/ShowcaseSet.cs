@@ -33,6 +33,8 @@ internal static class ShowcaseSet
         scene.AddChild("House").Show(new Shape().Add(Lobby()).Add(Flat()).At(0, Storey).Add(Frame()), Materials.Scenery);
         scene.AddChild("City").Show(Skyline.City(StreetWidth + 0.1f, seed: 3).Whole().At(Left, 0).Add(Skyline.Moon(MoonX, MoonY)), Materials.Unlit);
         scene.AddChild("Glare").Show(Glare(), Materials.Glow);
+        AddShadowFloor(scene, 0);
+        AddShadowFloor(scene, Storey);
 
         scene.AddChild(Weather.Rain(StreetWidth + 0.2f, fall: 3.2f)).LocalPosition = new Vector3(Left + StreetWidth / 2 + 0.1f, 3.2f, FloorMiddle);
         scene.AddChild(Weather.Splashes(StreetWidth - 0.1f)).LocalPosition = new Vector3(Left + StreetWidth / 2, 0, FloorMiddle);
