@@ -9,6 +9,7 @@ public static class Program
         new Command("tool", "Ashveil's authoring tool.")
         {
             new HelpOption(),
+            BenchCommand.Create(),
             CheckCommand.Create(),
             GalleryCommand.Create(),
             ImportCommand.Create(),

@@ -9,7 +9,7 @@ internal sealed record ClipDraft(float Length, bool Loops, Dictionary<PosePart, 
     public ClipDraft Reversed()
     {
         var reversed = Retimed(time => Length - time);
-        return reversed with { Tracks = reversed.Tracks.ToDictionary(track => track.Key, track => TurnRound(track.Value)) };
+        return reversed.WithTracks(Tracks.Keys, part => TurnRound(reversed.Tracks[part]));
     }
 
     public ClipDraft Mirrored() => this with
@@ -25,13 +25,18 @@ internal sealed record ClipDraft(float Length, bool Loops, Dictionary<PosePart, 
     /// <summary>With the pose's nodes held still in it.</summary>
     public ClipDraft Holding(Pose pose) => WithTracks(pose.Parts, part => [new TrackKey(0, pose[part])]);
 
-    /// <summary>With one node's motion late by so many seconds. A clip that ends still starts and ends on time.</summary>
+    /// <summary>With one node late by so many seconds. A clip that ends still starts and ends on time.</summary>
     public ClipDraft Lagging(string node, float seconds) => WithTracks(
         Tracks.Keys.Where(part => part.Node == node),
-        part => [.. Tracks[part].Select(key => key with { Time = Delayed(key.Time, seconds) }).OrderBy(key => key.Time)]);
+        part => [.. Tracks[part]
+            .Select(key => key with { Time = Delayed(key.Time, seconds) })
+            .OrderBy(key => key.Time)]);
 
-    public Clip ToClip(string name, Func<string, string> nodeName) => new(
-        name, Length, Loops, Tracks.Select(track => new Track(nodeName(track.Key.Node), track.Key.Channel, track.Value)), Events);
+    public Clip ToClip(string name, Func<string, string> nodeName)
+    {
+        var tracks = Tracks.Select(track => new Track(nodeName(track.Key.Node), track.Key.Channel, track.Value));
+        return new Clip(name, Length, Loops, tracks, Events);
+    }
 
     private static TrackKey[] Changed(TrackKey[] keys, Func<Vector3, Vector3> change) =>
         [.. keys.Select(key => key with { Value = change(key.Value) })];

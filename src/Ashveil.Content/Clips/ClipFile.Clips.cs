@@ -2,7 +2,8 @@ namespace Ashveil.Content;
 
 internal sealed partial class ClipFile
 {
-    private static readonly string[] SharedSettings = ["length", "loop", "events", "mirror", "reverse", "add", "hold", "lag"];
+    private static readonly string[] SharedSettings =
+        ["length", "loop", "events", "mirror", "reverse", "add", "hold", "lag"];
 
     private static readonly Curve WindUp = new(new CurveKey(0, 0), new CurveKey(1, 1, 4.7f, 4.7f));
 
@@ -30,7 +31,8 @@ internal sealed partial class ClipFile
         _ => null,
     };
 
-    private static float ReadLength(Yaml value) => value.Float > 0 ? value.Float : throw value.Problem("a length must be above 0");
+    private static float ReadLength(Yaml value) =>
+        value.Float > 0 ? value.Float : throw value.Problem("a length must be above 0");
 
     private static float ReadTime(Yaml value, float length) => value.Float >= 0 && value.Float <= length
         ? value.Float
@@ -45,8 +47,8 @@ internal sealed partial class ClipFile
         }
 
         // A switch changes only where it is named, and before the first of those it is the other way.
-        TrackKey[] switches =
-            [.. keys.Where(key => key.Pose.Has(part)).Select(key => new TrackKey(key.Time, key.Pose[part], Track.Jump))];
+        TrackKey[] switches = [.. keys.Where(key => key.Pose.Has(part))
+            .Select(key => new TrackKey(key.Time, key.Pose[part], Track.Jump))];
         return switches[0].Time > 0 && !loops
             ? [new TrackKey(0, Vector3.One - switches[0].Value, Track.Jump), .. switches]
             : switches;
@@ -98,12 +100,14 @@ internal sealed partial class ClipFile
                 throw time.Problem("the keys of a symmetric clip lie before half its length");
             var isWhole = !value.IsMap || value.Optional("pose") != null;
             var ease = ReadEase((value.IsMap ? value.Optional("ease") : null) ?? body.Optional("ease"));
-            keys.Add(new Key(ReadTime(time, length), ReadPose(value, isWhole ? basis : Pose.Rest, isKey: true), ease, isWhole));
+            var keyed = ReadPose(value, isWhole ? basis : Pose.Rest, isKey: true);
+            keys.Add(new Key(ReadTime(time, length), keyed, ease, isWhole));
         }
 
         if (symmetric)
-            keys.AddRange(keys.ConvertAll(key => key with { Time = key.Time + length / 2, Pose = key.Pose.Mirrored() }));
-        var tracks = keys.SelectMany(key => key.Pose.Parts).Distinct().ToDictionary(part => part, part => TrackOf(part, keys, loops));
+            keys.AddRange(keys.ConvertAll(key => key.MirroredAfter(length / 2)));
+        var tracks = keys.SelectMany(key => key.Pose.Parts).Distinct()
+            .ToDictionary(part => part, part => TrackOf(part, keys, loops));
         foreach (var part in basis.Parts)
             tracks.TryAdd(part, [new TrackKey(0, basis[part])]);
         return new ClipDraft(length, loops, tracks, []);
@@ -127,5 +131,8 @@ internal sealed partial class ClipFile
     }
 
     /// <summary>A whole key sets every node of the clip; any other only those that it names.</summary>
-    private sealed record Key(float Time, Pose Pose, Curve? Ease, bool IsWhole);
+    private sealed record Key(float Time, Pose Pose, Curve? Ease, bool IsWhole)
+    {
+        public Key MirroredAfter(float seconds) => this with { Time = Time + seconds, Pose = Pose.Mirrored() };
+    }
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Ashveil.Content;
 
-/// <summary>The clip sets in content/clips. A file is read when first asked for and then serves every later run.</summary>
+/// <summary>The clip sets in content/clips. A file is read on first use and then serves every later run.</summary>
 public static class ClipLibrary
 {
     private const string Folder = "clips";

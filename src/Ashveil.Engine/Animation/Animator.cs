@@ -39,7 +39,8 @@ public sealed partial class Animator : Component
     public float WeightOf(int layer) => layers[layer].Weight;
 
     /// <summary>Sets how much of a layer shows, from 0 to 1. The base layer always shows in full.</summary>
-    public void SetWeight(int layer, float weight) => layers[layer].Weight = layer == BaseLayer ? 1 : Mix.Clamp01(weight);
+    public void SetWeight(int layer, float weight) =>
+        layers[layer].Weight = layer == BaseLayer ? 1 : Mix.Clamp01(weight);
 
     /// <summary>Switches a layer to a state at once; <paramref name="start"/> is a fraction of its clip.</summary>
     public void Play(string state, int layer = BaseLayer, float start = 0) => CrossFade(state, 0, layer, start);
@@ -71,7 +72,8 @@ public sealed partial class Animator : Component
         if (IsStopped)
             return;
         seconds *= Speed;
-        ReadOnlySpan<Playhead> before = [layers[BaseLayer].Current, layers[UpperBodyLayer].Current, layers[TopLayer].Current];
+        ReadOnlySpan<Playhead> before =
+            [layers[BaseLayer].Current, layers[UpperBodyLayer].Current, layers[TopLayer].Current];
         foreach (var layer in layers)
             layer.Advance(seconds);
         Rig.Show(layers);

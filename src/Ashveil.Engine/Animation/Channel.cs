@@ -15,7 +15,7 @@ public enum Channel
     /// <summary>Factors of the red, green and blue of the visuals at and below the node.</summary>
     Tint,
 
-    /// <summary>In x, a factor of the alpha of the node's panel or, without one, of the visuals at and below it.</summary>
+    /// <summary>In x, a factor of the alpha of the node's panel, or else of the visuals at and below it.</summary>
     Alpha,
 
     /// <summary>In x, the node's own switch as 0 or 1.</summary>

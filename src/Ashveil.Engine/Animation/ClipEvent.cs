@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Ashveil.Engine;
 
-/// <summary>A call that a clip makes in passing, to the nearest component that has a public method of that name.</summary>
+/// <summary>A call that a clip makes in passing, to the nearest component with such a public method.</summary>
 /// <param name="Time">In seconds from the clip's start.</param>
 /// <param name="Method">Takes nothing, or one <see cref="Node"/>.</param>
 /// <param name="With">The name of the node to pass; without it, the node that plays the clip.</param>

@@ -8,7 +8,7 @@ public sealed class ClipPlayer : Component
 
     public ClipSet? Clips { get; set; }
 
-    /// <summary>The clip that starts whenever the player is enabled, unless another was asked for while it was off.</summary>
+    /// <summary>The clip that starts on every enable, unless another was asked for while switched off.</summary>
     public string? PlayOnEnable { get; set; }
 
     public Timing Timing { get; set; }
@@ -68,7 +68,8 @@ public sealed class ClipPlayer : Component
             return;
         var before = layer.Current;
         layer.Advance(seconds * Speed);
-        IsPlaying = !layer.Current.IsAtEnd || layer.IsFading;
+        var isOver = Speed < 0 ? Time <= 0 && Current is { Loops: false } : layer.Current.IsAtEnd;
+        IsPlaying = !isOver || layer.IsFading;
         rig!.Show(layer);
         before.SendEvents(seconds * Speed, Node, Listener ?? Node, mustBeHeard: true);
     }

@@ -25,7 +25,8 @@ internal sealed class Joint
             Channel.Scale => node.LocalScale.AsVector4(),
             _ => new Vector4(panel?.Alpha ?? 1),
         };
-        shown = Neutral = channel == Channel.On ? new Vector4(node.Active ? 1 : 0) : ValueOf(channel, channel.Neutral());
+        Neutral = channel == Channel.On ? new Vector4(node.Active ? 1 : 0) : ValueOf(channel, channel.Neutral());
+        shown = Neutral;
     }
 
     public Node Node { get; }

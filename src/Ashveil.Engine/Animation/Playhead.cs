@@ -24,7 +24,7 @@ internal readonly record struct Playhead(Clip? Clip, int[] Binding, float Time)
         }
     }
 
-    /// <summary>Sends the events of the next so many seconds: those at the start count, those at the far end wait.</summary>
+    /// <summary>Sends the events from now until just before so many seconds later.</summary>
     public void SendEvents(float seconds, Node player, Node listener, bool mustBeHeard)
     {
         if (Clip == null || seconds <= 0 || IsAtEnd)

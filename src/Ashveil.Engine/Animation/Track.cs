@@ -54,9 +54,8 @@ public sealed class Track
     {
         var (first, last) = (keys[0], keys[^1]);
         var spansPeriod = last.Time - first.Time > period - 1e-4f;
-        var looped = spansPeriod
-            ? new Track(Node, Channel, keys)
-            : new Track(Node, Channel, [last with { Time = last.Time - period }, .. keys, first with { Time = first.Time + period }]);
+        var (before, after) = (last with { Time = last.Time - period }, first with { Time = first.Time + period });
+        var looped = new Track(Node, Channel, spansPeriod ? keys : [before, .. keys, after]);
 
         if (spansPeriod && keys.Length > 1)
             looped.slopes[0] = looped.slopes[^1] = SlopeBetween(SlopeInto(keys.Length - 1), SlopeInto(1));

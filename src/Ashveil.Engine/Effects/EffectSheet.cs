@@ -17,7 +17,7 @@ public enum ParticleLook
     Disc,
 }
 
-/// <summary>The one white texture that holds every <see cref="ParticleLook"/> side by side, so that effects batch.</summary>
+/// <summary>One white texture with every <see cref="ParticleLook"/> side by side, so that effects batch.</summary>
 internal sealed class EffectSheet
 {
     private const int Cell = 128;
@@ -71,7 +71,8 @@ internal sealed class EffectSheet
     }
 
     /// <summary>Smoothly from 1 at the first value to 0 at the second.</summary>
-    private static float Fade(float full, float none, float value) => Curve.EaseInOut.At(Mix.Progress(none, full, value));
+    private static float Fade(float full, float none, float value) =>
+        Curve.EaseInOut.At(Mix.Progress(none, full, value));
 
     private void Paint(ParticleLook look)
     {

@@ -16,7 +16,7 @@ public sealed class LineView : Visual
     /// <summary>Whether the line fades toward its edges, like a beam of light.</summary>
     public bool Soft { get; set; }
 
-    /// <summary>Gives the line its colour and makes it additive if it is; without one the line has only its tint.</summary>
+    /// <summary>Gives the line its colour and blend; without one the line has only its tint.</summary>
     public Material? Material { get; set; }
 
     public override void Draw(IPainter painter)

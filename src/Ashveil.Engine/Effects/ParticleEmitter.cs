@@ -1,6 +1,6 @@
 namespace Ashveil.Engine;
 
-/// <summary>Emits, moves and draws the particles of a <see cref="ParticleStyle"/>; starts over whenever enabled.</summary>
+/// <summary>Plays the particles of a <see cref="ParticleStyle"/>, and starts over whenever enabled.</summary>
 public sealed partial class ParticleEmitter : Visual
 {
     private const float PrewarmStep = 0.05f;
@@ -32,7 +32,7 @@ public sealed partial class ParticleEmitter : Visual
     /// <summary>Whether anything is still to be seen.</summary>
     public bool IsAlive => IsEmitting || Count > 0;
 
-    /// <summary>Drops all particles and begins again. The first ones appear where the node is at the next advance.</summary>
+    /// <summary>Drops all particles and begins again, from where the node is at the next advance.</summary>
     public void Restart()
     {
         (Count, Time, owed, delayLeft) = (0, 0, 0, Style.Delay);

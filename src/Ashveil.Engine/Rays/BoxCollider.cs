@@ -1,6 +1,6 @@
 namespace Ashveil.Engine;
 
-/// <summary>A box that rays hit while it is switched on and its node is active. It turns and scales with the node.</summary>
+/// <summary>A box that rays hit while it is on and its node active. It turns and scales with the node.</summary>
 public sealed class BoxCollider : Component
 {
     private PlacedBox? placed;

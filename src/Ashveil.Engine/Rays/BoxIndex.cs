@@ -46,7 +46,8 @@ internal sealed class BoxIndex
         return nearest == null ? null : new RayHit(nearest.Collider, ray.At(length), length);
     }
 
-    private static int ColumnOf(float x) => (int)MathF.Floor(Math.Clamp(x / ColumnWidth, -FarthestColumn, FarthestColumn));
+    private static int ColumnOf(float x) =>
+        (int)MathF.Floor(Math.Clamp(x / ColumnWidth, -FarthestColumn, FarthestColumn));
 
     private List<PlacedBox> BoxesIn(int column) => ring[column & (RingSize - 1)];
 
@@ -56,7 +57,8 @@ internal sealed class BoxIndex
     {
         foreach (var other in slides)
         {
-            if (MathF.Abs(other.Distance - contact.Distance) <= PlacedBox.Skin && Vector3.Dot(other.Side, contact.Side) < -0.5f)
+            if (MathF.Abs(other.Distance - contact.Distance) <= PlacedBox.Skin
+                && Vector3.Dot(other.Side, contact.Side) < -0.5f)
                 return true;
         }
 

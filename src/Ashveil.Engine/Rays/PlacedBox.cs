@@ -1,6 +1,6 @@
 namespace Ashveil.Engine;
 
-/// <summary>Where a ray enters a box. For a ray that only slides along it, the side is the way out of that face.</summary>
+/// <summary>Where a ray enters a box. If it only slides along it, the side is the way out of that face.</summary>
 internal readonly record struct Contact(float Distance, Vector3 Side);
 
 /// <summary>A collider as it stood in the world when the index last looked: three slabs and their bounds.</summary>
@@ -51,7 +51,8 @@ internal sealed class PlacedBox(BoxCollider collider, BoxIndex index) : IShared
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
         var half = Vector3.Abs(Collider.Size) / 2;
         var normals = Matrix4x4.Create(Normal(y, z), Normal(z, x), Normal(x, y), Vector4.Zero);
-        var stretch = new Vector3(Vector4.Dot(world.X, normals.X), Vector4.Dot(world.Y, normals.Y), Vector4.Dot(world.Z, normals.Z));
+        var stretch = new Vector3(
+            Vector4.Dot(world.X, normals.X), Vector4.Dot(world.Y, normals.Y), Vector4.Dot(world.Z, normals.Z));
         toSlabs = Matrix4x4.Transpose(normals);
         halfWidths = Vector3.Abs(stretch) * half;
         centre = Vector3.Transform(Collider.Centre, world);

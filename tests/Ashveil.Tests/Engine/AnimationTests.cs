@@ -50,7 +50,8 @@ public sealed class AnimationTests : TestWorld
     [InlineData(true, "step Arm step Arm step")]
     public void Events_at_both_ends_fire_once_a_lap_and_reach_an_ancestor(bool loops, string calls)
     {
-        var clip = new Clip("walk", 0.5f, loops, [], [new(0.5f, nameof(Listener.Land), "Arm"), new(0, nameof(Listener.Tread))]);
+        var clip = new Clip("walk", 0.5f, loops, [],
+            [new(0.5f, nameof(Listener.Land), "Arm"), new(0, nameof(Listener.Tread))]);
         chest.Add(new ClipPlayer { Clips = new(clip) }).Play("walk");
         Play(1.2f);
         Assert.Equal(calls, string.Join(' ', listener.Calls));
@@ -148,7 +149,8 @@ public sealed class AnimationTests : TestWorld
 
     private static Track Hold(string node, float x) => new(node, Channel.Move, new TrackKey(0, new(x, 0, 0)));
 
-    private static Clip Still(string name, float x) => new(name, 2, true, [Hold("Leg", x), Hold("Arm", x), Hold(Track.Self, x)]);
+    private static Clip Still(string name, float x) =>
+        new(name, 2, true, [Hold("Leg", x), Hold("Arm", x), Hold(Track.Self, x)]);
 
     private static Clip Slide(string name, string node, float x) =>
         new(name, 1, false, [new Track(node, Channel.Move, new(0, default), new(1, new(x, 0, 0), Curve.Linear))]);

@@ -5,7 +5,8 @@ public sealed class EffectTests : TestWorld
     [Fact]
     public void A_burst_plays_once_and_again_when_blinked_without_touching_the_dice()
     {
-        var emitter = Emitter(new() { Bursts = [new(10), new(5, 0.2f)], Duration = 0.3f, Lifetime = 0.5f, Speed = (1, 2) });
+        var emitter = Emitter(
+            new() { Bursts = [new(10), new(5, 0.2f)], Duration = 0.3f, Lifetime = 0.5f, Speed = (1, 2) });
         Play(0.1f);
         Assert.Equal(10, emitter.Count);
         Play(0.3f);
@@ -37,9 +38,10 @@ public sealed class EffectTests : TestWorld
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 7)]
-    public void Particles_scale_with_their_node_land_on_the_floor_and_follow_only_in_local_space(bool worldSpace, float x)
+    public void Particles_scale_land_on_the_floor_and_follow_their_node_only_in_local_space(bool worldSpace, float x)
     {
-        var emitter = Emitter(new() { Bursts = [new(1)], Lifetime = 9, Gravity = 9, Floor = -1, Size = 2, WorldSpace = worldSpace });
+        var emitter = Emitter(
+            new() { Bursts = [new(1)], Lifetime = 9, Gravity = 9, Floor = -1, Size = 2, WorldSpace = worldSpace });
         (emitter.Node.LocalScale, emitter.Node.LocalEuler) = (new(0.5f), new(0, 0, 70));
         Step();
         emitter.Node.Position = new(7, 0, 0);
@@ -89,7 +91,8 @@ public sealed class EffectTests : TestWorld
 
         public void Pieces(Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> worlds, Colour tint) { }
 
-        public void Quad(Texture? texture, Blend blend, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d) =>
+        public void Quad(
+            Texture? texture, Blend blend, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d) =>
             Corners.AddRange(a.Position, b.Position, c.Position, d.Position);
     }
 }

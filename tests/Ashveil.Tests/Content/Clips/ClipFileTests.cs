@@ -54,7 +54,9 @@ public sealed class ClipFileTests : IDisposable
         using var world = new TestWorld();
         var window = World.Add(new Node("Window"));
         var star = window.AddChild("star").Add(new LineView { Tint = new(1, 1, 1, 0.5f) });
-        var clips = Load("clips: {it: {keys: {0: {self: {alpha: 0}}, 0.5: {star: {on: true, tint: FF0000}}, 1: {self: {alpha: 1}}}}}");
+        var clips = Load(
+            "clips: {it: {keys: {0: {self: {alpha: 0}}, "
+            + "0.5: {star: {on: true, tint: FF0000}}, 1: {self: {alpha: 1}}}}}");
 
         window.Add(new ClipPlayer { Clips = clips, PlayOnEnable = "it" });
         Assert.Equal((false, 0), (star.Node.Active, star.Tint.A));

@@ -1,0 +1,54 @@
+using System.CommandLine;
+
+namespace Ashveil.Tools;
+
+/// <summary>One measured figure, and the most that it may be.</summary>
+internal sealed record Measurement(string Name, double Value, string Unit, double? Limit = null)
+{
+    public bool IsOverLimit => Value > Limit;
+
+    public override string ToString() =>
+        $"{Name,-24}{Value,10:0.###} {Unit}"
+        + (Limit == null ? "" : $" ({(IsOverLimit ? "OVER the " : "")}limit {Limit})");
+}
+
+/// <summary>Something to measure. It runs its own world, whose host logs to the given sink.</summary>
+internal sealed record Scenario(string Name, string Description, Func<Action<LogEntry>, Measurement[]> Run);
+
+internal static class BenchCommand
+{
+    /// <summary>The scenarios, one line for each.</summary>
+    private static readonly Scenario[] Scenarios =
+    [
+        CrowdScenario.Scenario,
+    ];
+
+    public static Command Create()
+    {
+        var names = new Argument<string[]>("NAME") { Description = "The scenarios to run; all when left out." };
+        names.AcceptOnlyFromAmong([.. Scenarios.Select(scenario => scenario.Name)]);
+        var command = new Command("bench", "Measures cost and allocation, and fails on a figure over its limit.")
+        {
+            names,
+        };
+        command.SetAction(given =>
+        {
+            var asked = given.GetValue(names) ?? [];
+            var chosen = Scenarios.Where(scenario => asked.Length == 0 || asked.Contains(scenario.Name));
+            return chosen.Count(scenario => !Passes(scenario)) == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static bool Passes(Scenario scenario)
+    {
+        Console.WriteLine($"{scenario.Name}: {scenario.Description}");
+        var faults = new FaultList();
+        var measurements = scenario.Run(faults.Hear);
+        foreach (var measurement in measurements)
+            Console.WriteLine($"  {measurement}");
+        foreach (var fault in faults.Messages)
+            Console.Error.WriteLine($"  error: {fault}");
+        return faults.Messages.Count == 0 && !measurements.Any(measurement => measurement.IsOverLimit);
+    }
+}
