@@ -54,6 +54,14 @@ public sealed class Trail : Visual
             var age = Mix.Clamp01((now - marks[i].Time) / Lifetime);
             ribbon.To(marks[i].Position, heading, width * (1 - age), Mix.Lerp(Head, Tail, age) * Tint);
         }
+
+        // A tip that fades out, in place of a square end.
+        if (marks is [.., var neck, var head])
+        {
+            var ahead = Vector3.Normalize(head.Position - neck.Position) * (width / 2);
+            var age = Mix.Clamp01((now - head.Time) / Lifetime);
+            ribbon.To(head.Position + ahead, ahead, width * (1 - age) / 2, (Head * Tint).WithAlpha(0));
+        }
     }
 
     protected override void WhenEnabled() => Clear();

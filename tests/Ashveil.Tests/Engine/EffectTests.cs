@@ -62,7 +62,8 @@ public sealed class EffectTests : TestWorld
             Step();
         }
 
-        Assert.Equal((14, 20), (Corners(trail).Min(corner => corner.X), Corners(trail).Max(corner => corner.X)));
+        Assert.Equal(14, Corners(trail).Min(corner => corner.X));
+        Assert.Equal(20, Corners(trail).Max(corner => corner.X), trail.Width);
         trail.Node.Position = default;
         trail.Node.Blink();
         Step();
