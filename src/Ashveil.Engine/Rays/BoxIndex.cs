@@ -36,34 +36,43 @@ internal sealed class BoxIndex
                 if (Vector3.GreaterThanAny(box.Min, max) || Vector3.LessThanAny(box.Max, min) || box.LastCast == casts)
                     continue;
                 box.LastCast = casts;
-                if (!Layers.Holds(mask, box.Collider.Node.Layer) || box.Meet(ray, length) is not { } contact)
+                if (!Layers.Holds(mask, box.Collider.Node.Layer) || box.Meet(ray) is not { } contact)
                     continue;
-                if (contact.Side == Vector3.Zero || ClosesSeam(contact))
-                    (nearest, length, last) = (box, contact.Distance, ColumnOf(ray.At(contact.Distance).X));
+                var stop = contact.Side == Vector3.Zero ? contact : FindJoint(contact);
+                if (stop is not { } hit || !IsWithin(hit, length))
+                    continue;
+                (nearest, length) = (hit.Box, MathF.Max(hit.Enter, 0));
+                last = ColumnOf(ray.At(length).X);
             }
         }
 
         return nearest == null ? null : new RayHit(nearest.Collider, ray.At(length), length);
     }
 
+    private static bool IsWithin(Contact contact, float length) =>
+        contact.Enter >= -PlacedBox.Skin && contact.Enter <= length;
+
     private static int ColumnOf(float x) =>
         (int)MathF.Floor(Math.Clamp(x / ColumnWidth, -FarthestColumn, FarthestColumn));
 
     private List<PlacedBox> BoxesIn(int column) => ring[column & (RingSize - 1)];
 
-    // A ray into the joint of two flush boxes slides along both, yet meets one unbroken surface: nobody may fall
-    // through the line between two floor pieces.
-    private bool ClosesSeam(Contact contact)
+    // A ray into the joint of two flush boxes slides along both, yet there is no gap to pass through: nobody falls
+    // between two floor pieces, and nothing slips under a wall. It stops at whichever of the two begins later.
+    private Contact? FindJoint(Contact slide)
     {
+        Contact? first = null;
         foreach (var other in slides)
         {
-            if (MathF.Abs(other.Distance - contact.Distance) <= PlacedBox.Skin
-                && Vector3.Dot(other.Side, contact.Side) < -0.5f)
-                return true;
+            var later = other.Enter > slide.Enter ? other : slide;
+            var overlap = MathF.Min(other.Leave, slide.Leave) - later.Enter;
+            var isJoint = overlap > PlacedBox.Skin && Vector3.Dot(other.Side, slide.Side) < -0.5f;
+            if (isJoint && IsWithin(later, first?.Enter ?? float.PositiveInfinity))
+                first = later;
         }
 
-        slides.Add(contact);
-        return false;
+        slides.Add(slide);
+        return first;
     }
 
     private void CatchUp()

@@ -1,7 +1,7 @@
 namespace Ashveil.Engine;
 
-/// <summary>Where a ray enters a box. If it only slides along it, the side is the way out of that face.</summary>
-internal readonly record struct Contact(float Distance, Vector3 Side);
+/// <summary>The stretch of a ray's line in a box. If it only slides along, the side points out of that face.</summary>
+internal readonly record struct Contact(PlacedBox Box, float Enter, float Leave, Vector3 Side);
 
 /// <summary>A collider as it stood in the world when the index last looked: three slabs and their bounds.</summary>
 internal sealed class PlacedBox(BoxCollider collider, BoxIndex index) : IShared
@@ -64,8 +64,8 @@ internal sealed class PlacedBox(BoxCollider collider, BoxIndex index) : IShared
         return float.IsFinite(Vector3.Sum(halfWidths + centre));
     }
 
-    /// <summary>Null when the ray passes by, starts inside, or is too short.</summary>
-    public Contact? Meet(in Ray ray, float length)
+    /// <summary>Null when the ray's line passes by.</summary>
+    public Contact? Meet(in Ray ray)
     {
         var origin = Vector3.TransformNormal(ray.Origin - centre, toSlabs);
         var direction = Vector3.TransformNormal(ray.Direction, toSlabs);
@@ -89,7 +89,7 @@ internal sealed class PlacedBox(BoxCollider collider, BoxIndex index) : IShared
             }
         }
 
-        return enter <= leave && enter >= -Skin && enter <= length ? new Contact(MathF.Max(enter, 0), side) : null;
+        return enter <= leave ? new Contact(this, enter, leave, side) : null;
     }
 
     private static Vector4 Normal(Vector3 a, Vector3 b) => Vector3.Normalize(Vector3.Cross(a, b)).AsVector4();

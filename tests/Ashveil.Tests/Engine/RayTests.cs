@@ -23,14 +23,15 @@ public sealed class RayTests : TestWorld
     }
 
     [Fact]
-    public void The_joint_between_two_floors_is_solid_but_a_wall_on_a_floor_lets_a_ray_slide_under()
+    public void A_ray_slides_along_floor_tops_but_not_between_two_floors_or_under_a_wall()
     {
         Box(new(4, -0.5f, 0), new(8, 1, 1));
         Box(new(12, -0.5f, 0), new(8, 1, 1));
         Box(new(6, 1, 0), new(1, 2, 1));
 
         Assert.Equal(new Vector3(8, 0, 0), Rays.Cast(new Vector3(8, 1, 0), -Vector3.UnitY)?.Point);
-        Assert.Null(Rays.Cast(new Vector3(1, 0, 0), Vector3.UnitX));
+        Assert.Equal(new Vector3(6.5f, 0, 0), Rays.Cast(new Vector3(15, 0, 0), -Vector3.UnitX)?.Point);
+        Assert.Null(Rays.Cast(new Vector3(7, 0, 0), Vector3.UnitX));
     }
 
     [Fact]
