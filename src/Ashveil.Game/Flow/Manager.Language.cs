@@ -2,6 +2,16 @@ namespace Ashveil.Game;
 
 public sealed partial class Manager
 {
+    private static readonly string[] LanguageTags = ["en", "zh-CN", "zh-TW", "de", "ko", "ja", "ru", "th"];
+
     /// <summary>The language of every text, as <see cref="LanguageList.In"/> numbers them. Start-up sets it.</summary>
-    public int Text_LanguageNum = 4;
+    public int Text_LanguageNum
+    {
+        get;
+        set
+        {
+            field = value;
+            Label.CurrentLanguage = LanguageTags.ElementAtOrDefault(value) ?? LanguageTags[0];
+        }
+    } = 4;
 }

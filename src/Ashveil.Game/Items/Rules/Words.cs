@@ -12,5 +12,5 @@ internal static class Words
         Text_Localization.GetLocalizationText(Text_Localization.TYPE.System, row);
 
     /// <summary>Seven digits at most, so that three steps of 0.1 read as 0.3.</summary>
-    public static string Number(float value) => value.ToString("G7");
+    public static string Number(float value) => value.General();
 }
