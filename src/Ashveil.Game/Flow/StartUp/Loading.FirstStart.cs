@@ -4,7 +4,7 @@ using static Ashveil.Game.RecordText;
 namespace Ashveil.Game;
 
 // What a new player starts with. Only what is missing is created, so a lost record comes back alone.
-public sealed partial class Loading : Component
+public sealed partial class Loading
 {
     private const int StartingMoney = 1000;
     private const int StagesBeforeReview = 20;
