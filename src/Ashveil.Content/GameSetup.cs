@@ -3,12 +3,21 @@ namespace Ashveil.Content;
 /// <summary>The table of contents of the game: every scene and resource, and where a run begins.</summary>
 public static class GameSetup
 {
-    private const string FirstScene = "Showcase";
+    /// <summary>The screen that the game measures at its start: the finest that a graphics level can ask for.</summary>
+    private const int NativeWidth = 1920, NativeHeight = 1080;
 
     /// <summary>Makes all content known to the current world. Nothing is built until it is used.</summary>
-    public static void Register() =>
-        Scenes.Register(FirstScene, scene => ShowcaseWindow.AddTo(scene, ShowcaseScene.Build(scene)));
+    public static void Register()
+    {
+        Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);
+        Scenes.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
+        Scenes.Register(SceneNames.Menu, MenuScene.Build);
+    }
 
     /// <summary>Starts the game as a player meets it.</summary>
-    public static void Begin() => Scenes.Load(FirstScene);
+    public static void Begin()
+    {
+        Screen.Request(NativeWidth, NativeHeight);
+        Scenes.Load(SceneNames.Logo);
+    }
 }

@@ -16,6 +16,7 @@ public static class Program
             Seed = given.GetValue(seed) ?? Random.Shared.Next(),
             Developer = given.GetValue(dev),
             SystemLanguage = SystemLanguage.Detect(),
+            StartTime = null,
             Audible = true,
         }));
         return Cli.Run(command, arguments);

@@ -12,6 +12,7 @@ public static class Program
             BenchCommand.Create(),
             CheckCommand.Create(),
             GalleryCommand.Create(),
+            DriveCommand.Create(),
             ImportCommand.Create(),
             SoundsCommand.Create(),
         },

@@ -6,6 +6,7 @@ public static class Gallery
     /// <summary>The exhibits, one line for each area. Needs a current world.</summary>
     public static IReadOnlyList<Exhibit> Exhibits() =>
     [
+        new("showcase/whole", scene => ShowcaseWindow.AddTo(scene, ShowcaseScene.Build(scene)), Seconds: 2),
         .. WidgetExhibits.All(),
         .. ArtExhibits.All(),
     ];

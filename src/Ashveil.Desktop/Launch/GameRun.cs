@@ -3,41 +3,64 @@ namespace Ashveil.Desktop;
 /// <summary>A world on this machine's files, fonts and services, with all content registered and no scene loaded.</summary>
 public sealed class GameRun : IDisposable
 {
-    private readonly LogFile? log;
-    private readonly SoundDevice? sound;
+    // Ended last to first.
+    private readonly Stack<IDisposable> parts = new();
 
     public GameRun(RunOptions options)
     {
-        if (options.DataFolder is { } folder)
+        try
         {
-            Directory.CreateDirectory(folder);
-            log = options.LogSink == null ? new LogFile(folder) : null;
-            sound = options.Audible ? new SoundDevice(Path.Combine(folder, "sound-cache")) : null;
+            World = Own(new World(MakeHost(options)));
+            Log.Info($"Ashveil starts with seed {options.Seed}.");
+            if (options.Audible && World.Host.Audio is SilentOutput)
+                Log.Info("There is no sound device, so the game is silent.");
+            Services = Own(new LocalServices(options));
+            GameSetup.Register();
         }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
 
-        World = new World(new Host
+    public World World { get; }
+
+    public LocalServices Services { get; }
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part))
+            part.Dispose();
+    }
+
+    private Host MakeHost(RunOptions options)
+    {
+        var host = new Host
         {
             Seed = options.Seed,
             Developer = options.Developer,
             SystemLanguage = options.SystemLanguage,
             Content = options.Content,
-            Files = options.DataFolder is null ? new MemoryFileStore() : new DiskFileStore(options.DataFolder),
             Art = new SkiaArt(options.Content),
-            Audio = sound?.Output ?? new SilentOutput(),
-            LogSink = log != null ? log.Write : options.LogSink,
-        });
-        Log.Info($"Ashveil starts with seed {options.Seed}.");
-        if (sound?.Output is SilentOutput)
-            Log.Info("There is no sound device, so the game is silent.");
-        GameSetup.Register();
+            Audio = options.Audio ?? new SilentOutput(),
+            LogSink = options.LogSink,
+        };
+        if (options.DataFolder is not { } folder)
+            return host with { Files = options.Memory?.Data ?? new MemoryFileStore() };
+
+        Own(DataFolderLock.Take(folder));
+        return host with
+        {
+            Files = new DiskFileStore(folder),
+            Audio = options.Audible ? Own(new SoundDevice(Path.Combine(folder, "sound-cache"))).Output : host.Audio,
+            LogSink = options.LogSink ?? Own(new LogFile(folder)).Write,
+        };
     }
 
-    public World World { get; }
-
-    public void Dispose()
+    private T Own<T>(T part) where T : IDisposable
     {
-        World.Dispose();
-        sound?.Dispose();
-        log?.Dispose();
+        parts.Push(part);
+        return part;
     }
 }

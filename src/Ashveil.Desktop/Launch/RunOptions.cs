@@ -6,6 +6,15 @@ public sealed record RunOptions
     /// <summary>Where saves, preferences and the log live; null keeps them in memory.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The files of a run without a data folder; give the same to the next run to restart the game.</summary>
+    public MemoryDrive? Memory { get; init; }
+
+    /// <summary>The date at which the run begins, with time counted in frames; null follows the real clock.</summary>
+    public DateTime? StartTime { get; init; } = new DateTime(2026, 1, 5, 10, 0, 0);
+
+    /// <summary>Where sound goes when the run is not <see cref="Audible"/>.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     public int Seed { get; init; }
 
     public bool Developer { get; init; }
@@ -19,4 +28,12 @@ public sealed record RunOptions
 
     /// <summary>Hears every message in place of the log file.</summary>
     public Action<LogEntry>? LogSink { get; init; }
+}
+
+/// <summary>The data folder and the games service's profile, kept in memory.</summary>
+public sealed record MemoryDrive
+{
+    public MemoryFileStore Data { get; init; } = new();
+
+    public MemoryFileStore Profile { get; init; } = new();
 }

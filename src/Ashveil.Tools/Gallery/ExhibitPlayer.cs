@@ -15,13 +15,38 @@ public static class ExhibitPlayer
         var faults = new FaultList();
         using (var run = new GameRun(new RunOptions { Content = content, LogSink = faults.Hear }))
         {
-            Scenes.Register(exhibit.Name, exhibit.Build);
-            Scenes.Load(exhibit.Name);
-            for (var frame = 0; frame <= exhibit.Seconds * Clock.FramesPerSecond; frame++)
+            Open(exhibit, run.World);
+            for (var frame = 0; frame < exhibit.Seconds * Clock.FramesPerSecond; frame++)
                 run.World.Step();
             then?.Invoke(run.World);
         }
 
         return faults.Messages;
+    }
+
+    /// <summary>Brings a new run to the exhibit's first frame.</summary>
+    public static void Open(Exhibit exhibit, World world)
+    {
+        try
+        {
+            if (exhibit.NeedsGame)
+            {
+                GameSetup.Begin();
+                new VirtualPlayer(world.Step).WaitUntil(() => Scenes.Current == SceneNames.Menu, () => "no menu came");
+            }
+
+            if (exhibit.HasScene)
+            {
+                Scenes.Register(exhibit.Name, exhibit.Build);
+                Scenes.Load(exhibit.Name);
+            }
+
+            world.Step();
+            exhibit.Arrange?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Log.Exception($"Opening the exhibit {exhibit.Name}", failure);
+        }
     }
 }

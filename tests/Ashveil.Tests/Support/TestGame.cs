@@ -1,8 +1,8 @@
 namespace Ashveil.Tests;
 
 /// <summary>
-/// A world in the state that the loading screen leaves: shipped tables, English texts, every record created and
-/// loaded. To restart the game, end one and give its files to the next.
+/// The rules alone: shipped tables, English texts, every record created and loaded, and no scene. To restart, end
+/// one and give its files to the next. For the whole game with its scenes, see <see cref="RealGame"/>.
 /// </summary>
 public class TestGame : TestWorld
 {
@@ -19,6 +19,7 @@ public class TestGame : TestWorld
     {
         try
         {
+            _ = new LocalServices(new RunOptions { StartTime = new DateTime(2026, 1, 1) });
             var kept = new Node("Kept") { KeepAlive = true };
             Manager = kept.Add(new Manager { Text_LanguageNum = 0, Info_StageType = Tables.Value.StageTypes() });
             Data = kept.Add(Tables.Value.Fill(new Data_Manager()));
@@ -64,17 +65,6 @@ public class TestGame : TestWorld
     {
         csKey.EncryptCode_Init();
         Loading.CreateDataFile();
-        Loading.PlayerPrefs_Init();
-        Data.LoadRecords();
-        Manager.Load_EquipItem();
-        Manager.Load_StageMaxNum();
-        Manager.Achievemets_Init();
-        Skills.Init();
-        Skills.EquipSkill_Update();
-        Rune_Manager.Instance.Load();
-        Quest_Manager.Instance.Init();
-        Manager.GradeInfo_Init();
-        Manager.ServerTime = new DateTime(2026, 1, 1);
-        Data.Load_CostumeData();
+        new Loading().LoadInfo();
     }
 }

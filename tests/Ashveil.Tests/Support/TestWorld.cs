@@ -5,12 +5,24 @@ public class TestWorld : IDisposable
 {
     private readonly List<LogEntry> faults = [];
 
-    public TestWorld(Host? host = null) => World = new World((host ?? new Host()) with { LogSink = Hear });
+    public TestWorld(Host? host = null)
+        : this(sink => new World((host ?? new Host()) with { LogSink = sink }))
+    {
+    }
+
+    /// <param name="begin">Starts a world that logs to the given sink, and returns what ends it.</param>
+    protected TestWorld(Func<Action<LogEntry>, IDisposable> begin)
+    {
+        Run = begin(Hear);
+        World = World.Current;
+    }
 
     public World World { get; }
 
     /// <summary>Everything logged so far.</summary>
     public List<LogEntry> Messages { get; } = [];
+
+    protected IDisposable Run { get; }
 
     public void Step(int frames = 1)
     {
@@ -38,7 +50,7 @@ public class TestWorld : IDisposable
 
     public void Dispose()
     {
-        World.Dispose();
+        Run.Dispose();
         GC.SuppressFinalize(this);
         if (faults.Count > 0)
             Assert.Fail(string.Join('\n', faults.Distinct().Take(10)));

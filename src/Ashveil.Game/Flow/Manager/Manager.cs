@@ -43,9 +43,6 @@ public sealed partial class Manager : Component
 
     public static Manager Instance => Singleton.FindOrCreate<Manager>("0_Manager");
 
-    /// <summary>The language of every text, as <see cref="LanguageList.In"/> numbers them. Start-up sets it.</summary>
-    public int Text_LanguageNum { get; set; } = 4;
-
     public void Init()
     {
         sc_PoolManager.Init_Pool();

@@ -30,9 +30,11 @@ public class ProgressTests
         using var game = new TestGame();
         (game.Data.bCloud_AutoSave, game.Manager.bGamePlay) = (autoSave, inStage);
 
+        var stamp = FileSaveLoad.Load_CloudInfo();
+
         game.Data.SetBaseInfo(counter, 1, add: false);
 
-        Assert.Equal(requests, PlatformManager.Instance.CloudSaveRequests);
+        Assert.Equal(requests > 0, FileSaveLoad.Load_CloudInfo() != stamp);
     }
 
     [Fact]
