@@ -71,7 +71,7 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
 
     private static int IndicesOf(int quadVertices) => quadVertices / 4 * 6;
 
-    /// <summary>Draws models of the interface aside and lays them in as one picture, so that they fade as one.</summary>
+    /// <summary>Draws models of the interface aside and lays them in as one picture, to fade as one.</summary>
     private void DrawInset(ReadOnlySpan<DrawCommand> models, Surface surface)
     {
         var cover = models[0].Cover;

@@ -42,7 +42,7 @@ internal sealed unsafe class ScreenPasses(Device device) : IScreenPasses, IDispo
         device.DrawCalls++;
     }
 
-    /// <summary>Passes a borrowed image through the camera's effects, and returns the one that takes its place.</summary>
+    /// <summary>Passes a borrowed image through the camera's effects, and returns the one that replaces it.</summary>
     public GpuImage ApplyEffects(Camera camera, GpuImage image)
     {
         for (var i = 0; i < camera.Node.Components.Count; i++)

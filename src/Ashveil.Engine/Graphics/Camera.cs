@@ -50,7 +50,8 @@ public sealed class Camera : Component
     }
 
     private Matrix4x4 Projection => FieldOfView > 0
-        ? Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Screen.Aspect, Near, Far)
+        ? Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView), Screen.Aspect, Near, Far)
         : Matrix4x4.CreateOrthographicLeftHanded(2 * Size * Screen.Aspect, 2 * Size, Near, Far);
 
     /// <summary>x and y from 0 to 1 across the picture, from the bottom left; z is the distance ahead.</summary>

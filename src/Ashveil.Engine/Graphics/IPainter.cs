@@ -3,12 +3,12 @@ namespace Ashveil.Engine;
 /// <summary>One corner of a quad: a world position, a place in the texture (y down) and a straight colour.</summary>
 public readonly record struct QuadCorner(Vector3 Position, Vector2 Uv, Colour Colour);
 
-/// <summary>What a <see cref="Visual"/> draws with. The painter applies the clip and alpha of the panels above it.</summary>
+/// <summary>What a <see cref="Visual"/> draws with. It applies the clip and alpha of the panels above.</summary>
 public interface IPainter
 {
     Camera Camera { get; }
 
-    /// <summary>The height in pixels of the picture being drawn, for choosing how sharp text and icons must be.</summary>
+    /// <summary>The height in pixels of the picture, for choosing how sharp text and icons must be.</summary>
     int PixelHeight { get; }
 
     void Mesh(Mesh mesh, Material material, in Matrix4x4 world, Colour tint);

@@ -3,7 +3,7 @@ namespace Ashveil.Engine;
 /// <summary>Groups the visuals at and below its node so that they are ordered, faded and clipped together.</summary>
 public sealed class Panel : Component
 {
-    /// <summary>Added to the depth of the panels above. A deeper panel draws over, and is clicked before, all the rest.</summary>
+    /// <summary>Added to the depth of the panels above. A deeper panel is drawn later and clicked first.</summary>
     public int Depth { get; set; }
 
     public float Alpha { get; set; } = 1;

@@ -16,7 +16,8 @@ public static class Stagehand
     };
 
     /// <summary>One quad round its node.</summary>
-    public sealed class Square(Colour colour, float side = 1, Texture? texture = null, Blend blend = Blend.Alpha) : Visual
+    public sealed class Square(Colour colour, float side = 1, Texture? texture = null, Blend blend = Blend.Alpha)
+        : Visual
     {
         public override void Draw(IPainter painter) =>
             painter.Quad(texture, blend, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));

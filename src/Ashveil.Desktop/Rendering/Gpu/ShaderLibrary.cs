@@ -11,12 +11,13 @@ internal sealed class ShaderLibrary : IDisposable
     /// <exception cref="ContentException">A shader cannot be read or compiled.</exception>
     public ShaderLibrary(ContentFiles content)
     {
+        var forFigures = $"#define {FigureSwitch} {Figure.MostPieces}";
         foreach (var path in ShaderSource.Paths(content))
         {
             var source = new ShaderSource(content, path);
             programs[(source.Name, false)] = new ShaderProgram(source, "");
             if (source.Text.Contains(FigureSwitch))
-                programs[(source.Name, true)] = new ShaderProgram(source, $"#define {FigureSwitch} {Figure.MostPieces}");
+                programs[(source.Name, true)] = new ShaderProgram(source, forFigures);
         }
     }
 

@@ -125,7 +125,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
                 return;
             }
 
-            var send = width == 1 ? Gl.Uniform1fv : width == 2 ? Gl.Uniform2fv : width == 3 ? Gl.Uniform3fv : Gl.Uniform4fv;
+            var send = type switch
+            {
+                Gl.Vec2 => Gl.Uniform2fv,
+                Gl.Vec3 => Gl.Uniform3fv,
+                Gl.Vec4 => Gl.Uniform4fv,
+                _ => Gl.Uniform1fv,
+            };
             fixed (float* data = held)
                 send(location, (numbers.Length + width - 1) / width, data);
         }

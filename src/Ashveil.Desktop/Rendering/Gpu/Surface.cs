@@ -1,6 +1,6 @@
 namespace Ashveil.Desktop;
 
-/// <summary>A rectangle of a framebuffer to draw on, in pixels from the bottom left. Framebuffer 0 is the window.</summary>
+/// <summary>A rectangle of a framebuffer, in pixels from the bottom left. Framebuffer 0 is the window.</summary>
 internal readonly unsafe record struct Surface(int Framebuffer, int X, int Y, int Width, int Height)
 {
     /// <summary>The same pixels, for copying them upside down.</summary>

@@ -33,7 +33,8 @@ public sealed class DrawList : IPainter
     /// <summary>Replaces the list with what the camera sees now.</summary>
     public void Record(Camera camera, int pixelHeight)
     {
-        (Camera, PixelHeight, viewProjection, forward) = (camera, pixelHeight, camera.ViewProjection, camera.Node.Forward);
+        (Camera, PixelHeight) = (camera, pixelHeight);
+        (viewProjection, forward) = (camera.ViewProjection, camera.Node.Forward);
         commands.Clear();
         worlds.Clear();
         painted.Clear();
@@ -123,7 +124,7 @@ public sealed class DrawList : IPainter
         return new QuadVertex(corner.Position, texture == null ? QuadVertex.NoUv : corner.Uv, colour.Packed);
     }
 
-    /// <summary>Lays the quads out in drawing order and makes one command of neighbours that can share a call.</summary>
+    /// <summary>Lays the quads out in drawing order and joins neighbours that can share a call.</summary>
     private void JoinQuads()
     {
         batched.Clear();

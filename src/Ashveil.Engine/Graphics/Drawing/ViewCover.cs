@@ -14,7 +14,8 @@ internal static class ViewCover
         {
             var toClip = place * viewProjection;
             var middle = Vector4.Transform(centre, toClip);
-            var reach = Vector4.Abs(toClip.X) * half.X + Vector4.Abs(toClip.Y) * half.Y + Vector4.Abs(toClip.Z) * half.Z;
+            var reach = Vector4.Abs(toClip.X) * half.X + Vector4.Abs(toClip.Y) * half.Y
+                + Vector4.Abs(toClip.Z) * half.Z;
             (low, high) = (Vector4.Min(low, middle - reach), Vector4.Max(high, middle + reach));
         }
 

@@ -23,7 +23,7 @@ public interface IScreenPasses
     void Draw(IScreenImage source, IScreenImage destination, Material? material = null);
 }
 
-/// <summary>On a camera's node: reworks everything drawn up to and including that camera, while it is enabled.</summary>
+/// <summary>On a camera's node: reworks everything drawn up to and including that camera.</summary>
 public abstract class ScreenEffect : Component
 {
     /// <summary>False spares the passes while the effect would change nothing.</summary>

@@ -103,7 +103,7 @@ public sealed class RendererTests : TestWorld
     {
         var folder = Directory.CreateTempSubdirectory();
         var include = folder.CreateSubdirectory("shaders/include").FullName;
-        File.WriteAllText(Path.Combine(include, "../bad.shader"), "// One.\n// Two.\n#include \"part.glsl\"\nvoid main() {}");
+        File.WriteAllText(Path.Combine(include, "../bad.shader"), "\n\n#include \"part.glsl\"\nvoid main() {}");
         File.WriteAllText(Path.Combine(include, "part.glsl"), "\nfloat share() { return nonsense; }");
         using var window = OpenWindow();
 
