@@ -25,7 +25,7 @@ void main()
     float z = corner.position.z;
 
     vec3 light = _AmbientColor * (0.9 + 0.22 * normal.y) + _MoonColor * max(dot(normal, MoonDirection), 0.0);
-    light += _Presence * vec3(0.30, 0.26, 0.13) * (0.6 - 0.4 * normal.z);
+    light += _Presence * vec3(0.38, 0.33, 0.17) * (0.6 - 0.4 * normal.z);
     float foreground = smoothstep(0.6, 2.5, -z);
     light *= 1.0 - 0.6 * foreground;
 
@@ -37,7 +37,11 @@ void main()
     unlit = finish(mix(colour, _FogColor, haze), corner.colour.a);
 
     // Lamps hang over the plane of play: they reach neither the skyline nor what stands before the camera.
-    float reach = (1.0 - smoothstep(1.5, 4.5, z)) * (1.0 - foreground) * (1.0 - 0.3 * _Presence);
+    float reach = (1.0 - smoothstep(1.5, 4.5, z)) * (1.0 - foreground);
+
+    // The backdrop takes less, so figures stand out from it; so does what is bright already, to keep its hue.
+    reach *= 1.0 - 0.3 * smoothstep(0.1, 0.45, z);
+    reach *= clamp(1.25 - 1.2 * max(colour.r, max(colour.g, colour.b)), 0.0, 1.0);
     response = (corner.colour.rgb + 0.05) * reach * (1.0 - corner.glow) * (1.0 - _Flash.a) * corner.colour.a;
     spot = corner.position.xy;
     facing = vec3(0.8 * normal.xy, 0.62 - 0.3 * normal.z);
