@@ -4,9 +4,13 @@
 #ifndef VERTEX
 uniform vec2 _Spread;   // the standard deviation, in uv
 
+vec4 bothSides(float distance)
+{
+    return texture(source, uv - distance * _Spread) + texture(source, uv + distance * _Spread);
+}
+
 void main()
 {
-    pixel = 0.34 * (texture(source, uv - 0.5 * _Spread) + texture(source, uv + 0.5 * _Spread))
-        + 0.16 * (texture(source, uv - 1.6 * _Spread) + texture(source, uv + 1.6 * _Spread));
+    pixel = 0.28 * bothSides(0.37) + 0.165 * bothSides(1.1) + 0.055 * bothSides(1.85);
 }
 #endif

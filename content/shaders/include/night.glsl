@@ -3,9 +3,8 @@
 #include "model.glsl"
 
 between vec4 unlit;     // the colour away from all lamps
-between vec3 response;  // what full lamp light adds to it
-between vec2 spot;      // x and y in the world
-between vec3 facing;    // the normal's x and y, and the share of lamp light that comes regardless of them
+between vec4 response;  // what full lamp light adds to it, and the share that comes whichever way the surface faces
+between vec4 surface;   // x and y in the world, and of the normal
 
 #ifdef VERTEX
 uniform vec3 _AmbientColor = vec3(0.30, 0.37, 0.56);
@@ -15,6 +14,7 @@ uniform vec2 _FogRange = vec2(2.0, 30.0);   // the z at which haze starts, and a
 uniform float _Presence = 0.0;              // 1 lifts a figure out of the dark
 
 const vec3 MoonDirection = normalize(vec3(-0.45, 0.8, -0.4));
+const vec3 FillColour = vec3(0.44, 0.36, 0.18);
 const vec3 RimColour = vec3(0.07, 0.13, 0.21);
 const float ThickestHaze = 0.88;
 
@@ -25,7 +25,7 @@ void main()
     float z = corner.position.z;
 
     vec3 light = _AmbientColor * (0.9 + 0.22 * normal.y) + _MoonColor * max(dot(normal, MoonDirection), 0.0);
-    light += _Presence * vec3(0.38, 0.33, 0.17) * (0.6 - 0.4 * normal.z);
+    light += _Presence * FillColour * (0.4 - 0.45 * normal.z + 0.25 * normal.y);
     float foreground = smoothstep(0.6, 2.5, -z);
     light *= 1.0 - 0.6 * foreground;
 
@@ -39,22 +39,21 @@ void main()
     // Lamps hang over the plane of play: they reach neither the skyline nor what stands before the camera.
     float reach = (1.0 - smoothstep(1.5, 4.5, z)) * (1.0 - foreground);
 
-    // The backdrop takes less, so figures stand out from it; so does what is bright already, to keep its hue.
-    reach *= 1.0 - 0.3 * smoothstep(0.1, 0.45, z);
-    reach *= clamp(1.25 - 1.2 * max(colour.r, max(colour.g, colour.b)), 0.0, 1.0);
-    response = (corner.colour.rgb + 0.05) * reach * (1.0 - corner.glow) * (1.0 - _Flash.a) * corner.colour.a;
-    spot = corner.position.xy;
-    facing = vec3(0.8 * normal.xy, 0.62 - 0.3 * normal.z);
+    // The backdrop takes less, so that figures stand out from it; so do they, being bright already.
+    reach *= mix(1.0 - 0.22 * smoothstep(0.1, 0.45, z), 0.5, _Presence);
+    response.rgb = (corner.colour.rgb + 0.04) * reach * (1.0 - corner.glow) * (1.0 - _Flash.a) * corner.colour.a;
+    response.a = 0.62 - 0.3 * normal.z;
+    surface = vec4(corner.position.xy, 0.8 * normal.xy);
 }
 #else
 uniform vec3 _LampColor = vec3(1.55, 1.02, 0.42);
-uniform vec3 _PlayerLightColor = vec3(0.42, 0.36, 0.26);
+uniform vec3 _PlayerLightColor = vec3(0.55, 0.46, 0.32);
 
 float pool(vec4 light)
 {
-    vec2 toward = light.xy - spot;
+    vec2 toward = light.xy - surface.xy;
     float inside = max(1.0 - dot(toward, toward) * light.z, 0.0);
-    return light.w * inside * inside * inside * max(facing.z + dot(facing.xy, toward), 0.1);
+    return light.w * inside * inside * inside * max(response.a + dot(surface.zw, toward), 0.1);
 }
 
 void main()
@@ -64,7 +63,8 @@ void main()
         lamps += pool(lights[i]);
 
     // Overlapping pools level off instead of burning out.
-    vec3 light = _LampColor * (lamps / (1.0 + 0.6 * lamps)) + _PlayerLightColor * pool(lights[0]);
-    pixel = vec4(unlit.rgb + response * light, unlit.a);
+    float player = pool(lights[0]);
+    vec3 light = (_LampColor * lamps + _PlayerLightColor * player) / (1.0 + 0.6 * lamps + 0.3 * player);
+    pixel = vec4(unlit.rgb + response.rgb * light, unlit.a);
 }
 #endif
