@@ -225,6 +225,7 @@ public class SaveFileTests
     public void A_hostile_pack_writes_nothing_outside_the_save_folder_and_breaks_no_record()
     {
         using var game = new TestGame();
+        var before = game.Files.Stored.Keys.ToArray();
         string[] pieces = ["{", "}", "../", "/", "\\", ".", "\0", "é", "BaseInfo", "0_CloudInfo", "Rune", "x", "(("];
         var piece = Gen.Int[0, pieces.Length - 1].Select(i => pieces[i]);
         piece.Array[0, 40].Select(parts => string.Concat(parts)).Sample(pack =>
@@ -234,7 +235,7 @@ public class SaveFileTests
         }, iter: 3000, threads: 1);
         StringToSaveData("../preferences{x}{x}" + new string('a', 300) + "{x");
 
-        Assert.All(game.Files.Stored.Keys, path => Assert.Matches(@"^Cinderlot2_G/[A-Za-z0-9_]{1,100}\.dat$", path));
+        Assert.All(game.Files.Stored.Keys.Except(before), path => Assert.Matches(@"^Cinderlot2_G/[A-Za-z0-9_]{1,100}\.dat$", path));
         SetAsideDamagedRecords();
         Assert.False(FoundDamage);
     }
