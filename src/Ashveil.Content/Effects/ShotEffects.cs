@@ -3,7 +3,7 @@ namespace Ashveil.Content;
 /// <summary>What a shot looks like. Each effect plays whenever its node is switched on, and points along +x.</summary>
 public static class ShotEffects
 {
-    private const float TracerSpeed = 22;
+    private const float TracerSpeed = 12;
 
     private static readonly Colour Core = Colour.Hex(0xFFF8DC), Flame = Colour.Hex(0xFFB03A);
 
@@ -47,14 +47,14 @@ public static class ShotEffects
     /// <summary>A streak that flies for that distance.</summary>
     public static Node Tracer(float reach) => Effect(nameof(Tracer), new ParticleStyle
     {
-        Bursts = [new(2)],
+        Bursts = [new(3)],
         Shape = EmitterShape.Cone,
         Direction = Vector3.UnitX,
         Speed = TracerSpeed,
         Lifetime = reach / TracerSpeed,
         Blend = Blend.Additive,
-        Size = 0.035f,
-        Stretch = 0.035f,
+        Size = 0.03f,
+        Stretch = 0.04f,
         Palette = [Colour.Hex(0xFFD98A)],
     });
 

@@ -9,10 +9,10 @@ public static class Anatomy
     /// <summary>A head with ears and a neck, and nothing on its face.</summary>
     public static Shape Head(Paint skin) => new Shape()
         .Box(0.208f, 0.215f, 2 * FaceDepth, skin, bevel: 0.034f).Taper(1.14f, 1).Shade(0.9f, 1.04f).On(0, 0)
-        .Box(0.024f, 0.05f, 0.036f, skin * 0.92f, bevel: 0.009f).Turn(0, -18, 0).At(0.117f, 0.088f, -0.005f).MirrorX()
+        .Box(0.024f, 0.05f, 0.036f, skin * 0.92f, bevel: 0.009f).Turn(0, -18, 0).At(0.12f, 0.088f, 0).MirrorX()
         .Cylinder(0.042f, 0.05f, skin * 0.72f, 6).At(0, -0.01f);
 
-    /// <summary>Puts features, drawn flat as the camera sees them with the chin at y = 0, on the front of a head.</summary>
+    /// <summary>Puts features on the front of a head. They are drawn facing the camera, chin at y = 0.</summary>
     public static Shape Face(this Shape head, Shape features) =>
         head.Add(features).Turn(0, 180, 0).At(0, 0, FaceDepth + 0.001f);
 
@@ -22,12 +22,12 @@ public static class Anatomy
 
     public static Shape Fist(Paint skin) => new Shape()
         .Box(0.052f, 0.056f, 0.058f, skin, bevel: 0.015f).At(0, -0.022f)
-        .Box(0.02f, 0.034f, 0.022f, skin * 0.92f, bevel: 0.006f).At(-0.018f, -0.02f, 0.03f);
+        .Box(0.02f, 0.034f, 0.022f, skin * 0.92f).At(-0.018f, -0.02f, 0.03f);
 
     /// <summary>A shoe whose sole is on the floor when the leg is straight.</summary>
     public static Shape Shoe(Paint upper, Paint sole) => new Shape()
         .Box(0.072f, 0.044f, 0.122f, upper, bevel: 0.016f).Taper(0.92f, 0.86f).On(0, 0.008f, 0.022f)
-        .Box(0.076f, 0.015f, 0.126f, sole, bevel: 0.004f).On(0, 0, 0.022f)
+        .Box(0.07f, 0.015f, 0.12f, sole).On(0, 0, 0.022f)
         .Whole().At(0, -Skeleton.AnkleHeight);
 
     /// <summary>A ragged hem of points that hang from y = 0 round a body of that half width and half depth.</summary>
@@ -38,8 +38,8 @@ public static class Anatomy
         for (var i = 0; i < Points; i++)
         {
             var drop = length * scatter.Range(0.35f, 1);
-            shape.Extrude(0.1f, paint, (-0.42f, 0), (0.42f, 0), (scatter.Spread(0.25f), -drop))
-                .At(0, 0, 0.98f).Turn(0, 360f * i / Points, 0).Scale(x, 1, z);
+            shape.Polygon(paint, (-0.42f, 0), (0.42f, 0), (scatter.Spread(0.25f), -drop)).MirrorZ()
+                .At(0, 0, 1.03f).Turn(0, 360f * i / Points, 0).Scale(x, 1, z);
         }
 
         return shape.Whole();

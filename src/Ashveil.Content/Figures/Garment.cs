@@ -1,6 +1,6 @@
 namespace Ashveil.Content;
 
-/// <summary>Builds the template of a body or trousers: one piece under it for each bone, named after that bone.</summary>
+/// <summary>Builds the template of a body or trousers: a piece for each bone, named after that bone.</summary>
 /// <param name="name">Garments of one name share their meshes.</param>
 public sealed class Garment(string name)
 {

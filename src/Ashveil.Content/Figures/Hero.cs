@@ -3,11 +3,11 @@ namespace Ashveil.Content;
 /// <summary>The player's figure. Only its head is its own: everything below is the outfit's.</summary>
 public static class Hero
 {
-    public const int Skin = 0xF7C59A;
+    public const int Skin = 0xE8B396;
 
     private const int Hair = 0x4A2A1C, Ink = 0x231A22;
 
-    /// <summary>Gives a unit the hero's skeleton and head, for a dresser to clothe, and returns the model node.</summary>
+    /// <summary>Gives a unit the hero's skeleton and head, for a dresser to clothe; returns the model node.</summary>
     public static Node AddBare(Node unit)
     {
         var model = Skeleton.AddTo(unit);
@@ -32,9 +32,9 @@ public static class Hero
     private static Shape Features() => new Shape()
         .Add(Eye()).At(0.047f, 0.103f).MirrorX()
         .Box(0.058f, 0.015f, 0.008f, Hair).Roll(13).At(0.049f, 0.143f, -0.004f).MirrorX()
-        .Box(0.026f, 0.03f, 0.026f, 0xEEAC82, bevel: 0.007f).Taper(0.7f).At(0, 0.072f, -0.006f)
+        .Box(0.026f, 0.03f, 0.026f, 0xDE9C7E, bevel: 0.007f).Taper(0.7f).At(0, 0.072f, -0.006f)
         .Polygon(0x8A3B32, (-0.026f, 0.041f), (0.03f, 0.045f), (0.02f, 0.034f), (-0.018f, 0.034f)).At(0, 0, -0.001f)
-        .Plate(0.028f, 0.013f, 0xF29C80).At(0.058f, 0.062f).MirrorX();
+        .Plate(0.028f, 0.013f, 0xE38F7C).At(0.058f, 0.062f).MirrorX();
 
     private static Shape Eye() => new Shape()
         .Box(0.048f, 0.054f, 0.004f, new Paint(Colour.White, 0.35f))
@@ -42,10 +42,11 @@ public static class Hero
         .Plate(0.011f, 0.013f, Paint.Lit(0xFFFFFF)).At(-0.001f, 0.009f, -0.004f);
 
     private static Shape Haircut() => new Shape()
-        .Box(0.246f, 0.07f, 0.226f, Hair, bevel: 0.03f).At(0, 0.192f, -0.002f)
-        .Box(0.226f, 0.14f, 0.09f, Hair, bevel: 0.026f).Taper(1.1f, 1).Shade(0.75f).At(0, 0.118f, -0.075f)
-        .Box(0.012f, 0.075f, 0.016f, Hair).Taper(1.4f, 3.6f).At(0.116f, 0.135f, 0.03f).MirrorX()
+        .Box(0.246f, 0.07f, 0.224f, Hair, bevel: 0.034f).At(0, 0.184f, -0.002f)
+        .Box(0.232f, 0.16f, 0.104f, Hair, bevel: 0.022f).Taper(1.08f, 1).Shade(0.75f).At(0, 0.108f, -0.072f)
+        .Box(0.248f, 0.06f, 0.09f, Hair, bevel: 0.008f).At(0, 0.15f, 0.005f)
+        .Box(0.012f, 0.075f, 0.012f, Hair).Taper(1.4f, 4).At(0.117f, 0.125f, 0.04f).MirrorX()
         .Cone(0.034f, 0.075f, Hair, 4).Turn(-125, 0, 0).At(-0.07f, 0.075f, -0.125f).Repeat(3, 0.07f)
         .Cone(0.03f, 0.07f, Hair, 4).Turn(-105, -35, 0).At(0.112f, 0.14f, -0.115f).MirrorX()
-        .Cone(0.028f, 0.05f, Hair, 4).Turn(160, 0, 12).At(-0.06f, 0.172f, 0.108f).Repeat(3, 0.05f, 0.002f);
+        .Cone(0.028f, 0.05f, Hair, 4).Turn(172, 0, 12).At(-0.06f, 0.172f, 0.102f).Repeat(3, 0.05f, 0.002f);
 }

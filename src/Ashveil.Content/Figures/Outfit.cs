@@ -27,14 +27,15 @@ public sealed record Outfit(string Name, Paint Jacket, Paint Trim, Paint Scarf, 
         .Node;
 
     private Shape Cap() => new Shape()
-        .Lathe(Jacket, 8, (0.138f, 0), (0.136f, 0.04f), (0.112f, 0.078f), (0.055f, 0.098f)).Shade(0.85f, 1.05f)
-        .Cylinder(0.141f, 0.016f, Jacket * 0.62f).On(0, -0.002f)
+        .Lathe(Jacket, 8, (0.15f, 0), (0.148f, 0.04f), (0.122f, 0.078f), (0.06f, 0.098f)).Shade(0.85f, 1.05f)
+        .Cylinder(0.153f, 0.016f, Jacket * 0.62f).On(0, -0.002f)
         .Cylinder(0.016f, 0.012f, Trim, 6).On(0, 0.097f)
-        .Extrude(0.013f, Leather, (-0.1f, 0), (-0.088f, 0.08f), (-0.05f, 0.115f), (0.05f, 0.115f), (0.088f, 0.08f), (0.1f, 0))
-        .Turn(86, 0, 0).At(0, 0.006f, 0.092f)
-        .Box(0.092f, 0.05f, 0.012f, Trim, bevel: 0.005f).Turn(-12, 0, 0).At(0, 0.043f, 0.124f)
-        .Box(0.024f, 0.024f, 0.006f, Scarf).Turn(-12, 0, 45).At(0, 0.044f, 0.131f)
-        .Whole().Turn(-9, 0, 0).At(0, 0.178f, -0.002f);
+        .Extrude(0.018f, Jacket * 0.7f, (-0.1f, 0), (-0.088f, 0.08f), (-0.05f, 0.115f), (0.05f, 0.115f),
+            (0.088f, 0.08f), (0.1f, 0))
+        .Turn(96, 0, 0).At(0, 0.012f, 0.105f)
+        .Box(0.092f, 0.05f, 0.012f, Trim).Turn(-12, 0, 0).At(0, 0.045f, 0.134f)
+        .Box(0.024f, 0.024f, 0.006f, Scarf).Turn(-12, 0, 45).At(0, 0.046f, 0.141f)
+        .Whole().Turn(-9, 0, 0).At(0, 0.182f, -0.006f);
 
     private Shape Waist() => new Shape()
         .Box(0.178f, 0.085f, 0.14f, Jacket * 0.92f, bevel: 0.022f).Taper(0.95f).On(0, -0.012f)
@@ -50,24 +51,24 @@ public sealed record Outfit(string Name, Paint Jacket, Paint Trim, Paint Scarf, 
         .Box(0.13f, 0.05f, 0.06f, Jacket * 0.75f, bevel: 0.018f).Turn(-25, 0, 0).At(0, 0.1f, -0.07f);
 
     private Shape Sleeve() => Anatomy.Limb(Skeleton.UpperArmLength, 0.074f, 0.06f, Jacket * 1.04f)
-        .Box(0.07f, 0.016f, 0.07f, Trim, bevel: 0.007f).At(0, -0.045f);
+        .Cylinder(0.041f, 0.016f, Trim).At(0, -0.045f);
 
     private Shape Cuff() => Anatomy.Limb(Skeleton.ForearmLength - 0.02f, 0.058f, 0.058f, Jacket)
-        .Box(0.064f, 0.022f, 0.064f, Jacket * 0.6f, bevel: 0.009f).At(0, -0.072f);
+        .Cylinder(0.036f, 0.022f, Jacket * 0.6f).At(0, -0.072f);
 
     private static Shape Glove() => Anatomy.Fist(Hero.Skin)
-        .Box(0.056f, 0.028f, 0.062f, Leather, bevel: 0.01f).At(0, -0.006f);
+        .Cylinder(0.034f, 0.028f, Leather).At(0, -0.006f);
 
     private Shape Hips() => new Shape()
         .Box(0.168f, 0.07f, 0.124f, Trousers, bevel: 0.022f).At(0, -0.008f)
-        .Box(0.172f, 0.018f, 0.13f, Leather, bevel: 0.006f).At(0, 0.002f)
+        .Box(0.172f, 0.018f, 0.13f, Leather).At(0, 0.002f)
         .Box(0.03f, 0.022f, 0.008f, Brass).At(0, 0.001f, 0.066f);
 
     private Shape Thigh() => Anatomy.Limb(Skeleton.ThighLength, 0.086f, 0.07f, Trousers)
-        .Box(0.014f, 0.044f, 0.046f, Trousers * 0.78f, bevel: 0.004f).At(0.04f, -0.06f);
+        .Box(0.014f, 0.044f, 0.046f, Trousers * 0.78f).At(0.04f, -0.06f);
 
     private Shape Shin() => Anatomy.Limb(Skeleton.CalfLength - 0.03f, 0.068f, 0.064f, Trousers * 0.92f)
-        .Box(0.05f, 0.044f, 0.018f, Leather, bevel: 0.008f).At(0, -0.004f, 0.032f)
+        .Box(0.05f, 0.044f, 0.018f, Leather).At(0, -0.004f, 0.032f)
         .Box(0.068f, 0.052f, 0.072f, Boots, bevel: 0.012f).At(0, -0.086f)
-        .Box(0.076f, 0.016f, 0.08f, Boots * 1.3f, bevel: 0.007f).At(0, -0.062f);
+        .Cylinder(0.045f, 0.016f, Boots * 1.3f).At(0, -0.062f);
 }

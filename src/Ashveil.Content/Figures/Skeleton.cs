@@ -36,7 +36,7 @@ public static class Skeleton
 
         model.Add(new ThreeQuarterTurn { Stance = stance, Gaze = gaze });
         model.Add<Figure>();
-        unit.Add(new ContactShadow { Radius = ShadowRadius * size * girth });
+        unit.Add(new ContactShadow { Radius = ShadowRadius * size });
         return model;
     }
 

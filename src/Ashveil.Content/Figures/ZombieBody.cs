@@ -40,9 +40,9 @@ public static class ZombieBody
     private static Shape Features(ZombieLook look) => new Shape()
         .Add(Eye(look, 0.031f)).At(-0.047f, 0.12f)
         .Add(Eye(look, 0.023f)).At(0.049f, 0.116f)
-        .Box(0.078f, 0.02f, 0.026f, look.Skin * 0.7f, bevel: 0.005f).Roll(14).At(0.046f, 0.156f, -0.004f).MirrorX()
+        .Box(0.078f, 0.02f, 0.026f, look.Skin * 0.7f).Roll(14).At(0.046f, 0.156f, -0.004f).MirrorX()
         .Polygon(Hollow, (-0.013f, 0.072f), (0.013f, 0.072f), (0, 0.095f))
-        .Box(0.112f, 0.062f, 0.03f, 0x3C0F1A, bevel: 0.01f).At(0, 0.028f, 0.012f)
+        .Box(0.112f, 0.062f, 0.03f, 0x3C0F1A).At(0, 0.028f, 0.012f)
         .Box(0.018f, 0.02f, 0.006f, Ivory).At(-0.036f, 0.049f, -0.004f).Repeat(2, 0.024f)
         .Box(0.018f, 0.026f, 0.006f, Ivory).At(0.032f, 0.046f, -0.004f);
 
@@ -59,7 +59,7 @@ public static class ZombieBody
         .Box(0.165f, 0.125f, 0.13f, look.Shirt, bevel: 0.026f).Taper(1.12f, 1.05f).Shade(0.85f).On(0, -0.028f)
         .Sphere(0.075f, look.Shirt * 0.9f, 6).Scale(1.1f, 0.9f, 0.8f).At(0, 0.055f, -0.042f)
         .Box(0.05f, 0.06f, 0.05f, Gore, bevel: 0.012f).Rough(0.004f).At(-0.064f, 0.008f, 0.044f)
-        .Box(0.046f, 0.008f, 0.046f, Ivory, bevel: 0.003f).At(-0.069f, -0.008f, 0.05f).Repeat(3, 0, 0.016f)
+        .Box(0.046f, 0.008f, 0.046f, Ivory).At(-0.069f, -0.008f, 0.05f).Repeat(3, 0, 0.016f)
         .Box(0.03f, 0.045f, 0.04f, Gore, bevel: 0.01f).Rough(0.005f, 3).At(0.072f, 0.01f, 0.04f)
         .Add(look.Chestwear());
 
@@ -83,7 +83,7 @@ public static class ZombieBody
 
     private static Shape Forearm(ZombieLook look, Bones.Side side) =>
         Anatomy.Limb(Skeleton.ForearmLength, 0.044f, 0.048f, look.Skin)
-            .Box(0.051f, 0.022f, 0.051f, side == Bones.Left ? Gore : Ivory, bevel: 0.01f).Roll(12).At(0, -0.045f);
+            .Cylinder(0.028f, 0.026f, side == Bones.Left ? Gore : Ivory).Roll(12).At(0, -0.045f);
 
     // With the arm held out, the palm faces the floor.
     private static Shape Claw(Paint skin) => new Shape()

@@ -7,9 +7,9 @@ public static class ZombieLooks
 
     public static ZombieLook Clerk { get; } = new(nameof(Clerk), 0x8FC266, Linen, 0x4A4660)
     {
-        Headwear = () => Scalp(0x2C2A33)
-            .Cone(0.04f, 0.08f, 0x2C2A33, 4).Turn(-40, 0, 20).At(-0.05f, 0.245f, -0.05f).Repeat(3, 0.045f, 0, 0.02f)
-            .Box(0.12f, 0.035f, 0.05f, 0x2C2A33, bevel: 0.012f).Roll(14).At(-0.05f, 0.2f, 0.095f),
+        Headwear = () => Scalp(0x4B3B3A)
+            .Cone(0.04f, 0.08f, 0x4B3B3A, 4).Turn(-40, 0, 20).At(-0.05f, 0.245f, -0.05f).Repeat(3, 0.045f, 0, 0.02f)
+            .Box(0.12f, 0.035f, 0.05f, 0x4B3B3A, bevel: 0.012f).Roll(14).At(-0.05f, 0.2f, 0.095f),
         Chestwear = () => new Shape()
             .Extrude(0.01f, 0xB02A3A, (-0.012f, 0), (0.012f, 0), (0.024f, -0.12f), (0, -0.15f), (-0.024f, -0.12f))
             .Turn(-14, 0, 6).At(0, 0.085f, 0.07f)
@@ -21,11 +21,11 @@ public static class ZombieLooks
         Size = 1.04f,
         Girth = 1.1f,
         Headwear = () => new Shape()
-            .Dome(0.138f, 0xC5CFD6, 10).Scale(1, 0.8f, 1).Shade(0.8f)
+            .Dome(0.138f, 0xA9B4BE, 10).Scale(1, 0.8f, 1).Shade(0.8f)
             .Cylinder(0.152f, 0.014f, 0x9FAAB5, 10).Scale(1, 1, 1.14f).At(0, 0, 0.02f)
             .Dome(0.146f, 0xDDE4E8, 10).Scale(0.2f, 0.84f, 1)
             .Cylinder(0.026f, 0.03f, Paint.Lit(0xBFE9FF)).Lay().At(0, 0.05f, 0.13f)
-            .Whole().Turn(-12, 0, 9).At(0, 0.188f, -0.005f),
+            .Whole().Turn(-12, 0, 9).Scale(1.08f).At(0, 0.178f, -0.005f),
         Chestwear = () => new Shape()
             .Box(0.1f, 0.08f, 0.014f, 0x4A6B90).At(0, -0.005f, 0.068f)
             .Box(0.024f, 0.125f, 0.146f, 0x4A6B90, bevel: 0.01f).At(0.045f, 0.042f).MirrorX(),
@@ -62,6 +62,6 @@ public static class ZombieLooks
     public static IReadOnlyList<ZombieLook> All { get; } = [Clerk, Labourer, Neighbour, Brute];
 
     private static Shape Scalp(Paint hair) => new Shape()
-        .Box(0.248f, 0.062f, 0.215f, hair, bevel: 0.026f).Rough(0.005f).At(0, 0.203f, -0.012f)
-        .Box(0.23f, 0.13f, 0.085f, hair, bevel: 0.024f).Taper(1.08f, 1).Shade(0.75f).At(0, 0.13f, -0.078f);
+        .Box(0.256f, 0.085f, 0.215f, hair, bevel: 0.022f).Taper(0.94f).Rough(0.004f).At(0, 0.193f, -0.016f)
+        .Box(0.236f, 0.13f, 0.1f, hair, bevel: 0.018f).Taper(1.08f, 1).Shade(0.75f).At(0, 0.125f, -0.076f);
 }

@@ -49,11 +49,13 @@ public static class Plinth
         Staging.AddCamera(scene, middle, size).Background = Colour.Hex(0x2A3550);
         FixedLights.Set([new LampPool(middle.X, middle.Y, Reach: 2 * width, Power: 0.4f)]);
 
-        var shelves = new Shape().Box(width + 1, 0.03f, 0.6f, Palette.Concrete).Under(width / 2, 0).Repeat(rows, 0, RowHeight);
+        var shelves = new Shape().Box(width + 3, 0.03f, 0.6f, Palette.Concrete).Under(width / 2, 0)
+            .Repeat(rows, 0, RowHeight);
         scene.AddChild("Shelves").Show(shelves, Materials.Scenery);
         for (var row = 0; row < rows; row++)
             Staging.AddShadowFloor(scene, row * RowHeight);
-        return [.. Enumerable.Range(0, columns * rows).Select(i =>
-            scene.AddChild("Unit", new Vector3((i % columns + 0.5f) * Spacing, (rows - 1 - i / columns) * RowHeight, 0)))];
+        return [.. Enumerable.Range(0, columns * rows).Select(i => scene.AddChild("Unit", PlaceOf(i)))];
+
+        Vector3 PlaceOf(int i) => new((i % columns + 0.5f) * Spacing, (rows - 1 - i / columns) * RowHeight, 0);
     }
 }

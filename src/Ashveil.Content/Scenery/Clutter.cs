@@ -21,28 +21,32 @@ public static class Clutter
         .Disc(0.036f, Rubber, 3).Roll(30).Scale(1, -1, 1).At(0, 0.17f, -0.124f);
 
     public static Shape Carton(float size) => new Shape()
-        .Box(1.25f, 0.8f, 1, 0xA08862).Shade(0.75f).On(0, 0)
-        .Box(0.5f, 0.03f, 1, 0xB39A70).Roll(28).At(0.84f, 0.91f).MirrorX()
+        .Box(1.25f, 0.8f, 1, 0x85796A).Shade(0.75f).On(0, 0)
+        .Box(0.5f, 0.03f, 1, 0x968A76).Roll(28).At(0.84f, 0.91f).MirrorX()
         .Plate(0.36f, 0.24f, Paper).At(0.26f, 0.3f, -0.51f)
         .Whole().Scale(size);
 
     public static Shape BinBag(int seed = 0) => new Shape()
-        .Lathe(0x2F3945, 7, (0.08f, 0), (0.12f, 0.05f), (0.105f, 0.13f), (0.018f, 0.195f), (0.045f, 0.235f)).Rough(0.014f, seed);
+        .Lathe(0x2F3945, 7, (0.08f, 0), (0.12f, 0.05f), (0.105f, 0.13f), (0.018f, 0.195f), (0.045f, 0.235f))
+        .Rough(0.014f, seed);
 
     /// <summary>Paper, stones and bottles strewn over a stretch of floor.</summary>
     public static Shape Litter(float width, int seed = 0)
     {
         var (litter, scatter) = (new Shape(), new Scatter(seed));
-        for (var i = 0; i < width * 8; i++)
+        for (var i = 0; i < width * 6; i++)
         {
             var piece = scatter.Next() switch
             {
                 < 0.25f => litter.Box(0.09f, 0.004f, 0.12f, scatter.Vary(Paper * 0.85f)),
-                < 0.35f => litter.Lathe(0x4E8A68, 6, (0.018f, 0), (0.018f, 0.06f), (0.007f, 0.08f), (0.007f, 0.105f)).Roll(90),
-                < 0.45f => litter.Box(0.085f, 0.035f, 0.045f, Brick),
-                _ => litter.Sphere(scatter.Range(0.012f, 0.028f), scatter.Vary(Concrete * 0.8f), 5).Scale(1.3f, 0.7f, 1),
+                < 0.35f => litter.Lathe(0x4E8A68, 6, (0.018f, 0), (0.018f, 0.06f), (0.007f, 0.08f), (0.007f, 0.105f))
+                    .Roll(90),
+                < 0.45f => litter.Box(0.085f, 0.035f, 0.045f, Brick * 1.15f),
+                _ => litter.Sphere(scatter.Range(0.012f, 0.028f), scatter.Vary(Concrete * 0.8f), 5)
+                    .Scale(1.3f, 0.7f, 1),
             };
-            piece.Turn(0, scatter.Spread(60), 0).On(scatter.Range(0, width), 0, scatter.Pick(-0.28f, 0.32f) + scatter.Spread(0.09f));
+            piece.Turn(0, scatter.Spread(60), 0)
+                .On(scatter.Range(0, width), 0, scatter.Pick(-0.28f, 0.32f) + scatter.Spread(0.09f));
         }
 
         return litter;

@@ -16,7 +16,8 @@ public static class Fittings
         {
             var (left, top) = (i * Half / 2 - Half, scatter.Range(0.1f, 0.36f));
             view.Patch(left, 0, left + Half / 2, top, scatter.Vary(Paint.Lit(0x1B2F4E), 0.2f), coats: 4)
-                .Plate(0.016f, 0.022f, LampLight * 0.8f).At(left + scatter.Range(0.03f, 0.09f), top * 0.6f, 5 * Staging.Coat);
+                .Plate(0.016f, 0.022f, LampLight * 0.8f)
+                .At(left + scatter.Range(0.03f, 0.09f), top * 0.6f, 5 * Staging.Coat);
         }
 
         return view.Patch(-Half, 0, Half, WindowHeight, Paint.Lit(0x5585A6), coats: 3).Fade(Paint.Lit(0x233F68))
@@ -31,7 +32,8 @@ public static class Fittings
     {
         var (window, scatter) = (Window(seed), new Scatter(seed));
         for (var i = 0; i < 3; i++)
-            window.Add(Plank(WindowWidth + 0.16f, scatter)).Roll(scatter.Spread(14)).At(0, 0.11f + i * 0.15f, -0.06f - i * 0.006f);
+            window.Add(Plank(WindowWidth + 0.16f, scatter)).Roll(scatter.Spread(14))
+                .At(0, 0.11f + i * 0.15f, -0.06f - i * 0.006f);
         return window;
     }
 
@@ -58,11 +60,13 @@ public static class Fittings
 
     public static Shape Ladder(float height) => new Shape()
         .Box(0.03f, height, 0.04f, Climbable, bevel: 0.007f).On(0.125f, 0, -0.07f).MirrorX()
-        .Cylinder(0.013f, 0.25f, Climbable * 0.88f, 6).Roll(90).At(0, 0.12f, -0.07f).Repeat((int)(height / 0.14f), 0, 0.14f)
-        .Box(0.05f, 0.035f, 0.09f, Iron).At(0.128f, 0.3f, -0.048f).MirrorX().Repeat((int)(height / 0.56f), 0, 0.56f);
+        .Cylinder(0.013f, 0.25f, Climbable * 0.88f, 6).Roll(90).At(0, 0.12f, -0.07f)
+        .Repeat((int)(height / 0.14f), 0, 0.14f)
+        .Box(0.044f, 0.03f, 0.09f, Climbable * 0.65f).At(0.125f, 0.33f, -0.048f).MirrorX()
+        .Repeat((int)(height / 0.56f), 0, 0.56f);
 
     public static Shape FuseBox() => new Shape()
-        .Box(0.17f, 0.22f, 0.07f, 0x6A7A78, bevel: 0.01f).At(0, 0, -0.035f)
+        .Box(0.17f, 0.22f, 0.07f, 0x566670, bevel: 0.01f).At(0, 0, -0.035f)
         .Plate(0.11f, 0.008f, Iron).At(0, -0.07f, -0.072f).Repeat(3, 0, 0.02f)
         .Disc(0.012f, Paint.Lit(0x6CFFB0), 6).At(0.045f, 0.07f, -0.072f)
         .Disc(0.032f, Paper, 8).At(-0.025f, 0.05f, -0.072f)
@@ -75,9 +79,10 @@ public static class Fittings
 
     private static Shape AwningStripe(Paint cloth) => new Shape()
         .Box(0.09f, 0.012f, 0.4f, cloth).Turn(-28, 0, 0).At(-0.045f, 0)
-        .Extrude(0.008f, cloth * 0.8f, (0, 0), (0, -0.05f), (-0.045f, -0.07f), (-0.09f, -0.05f), (-0.09f, 0)).At(0, -0.09f, -0.178f);
+        .Extrude(0.008f, cloth * 0.8f, (0, 0), (0, -0.05f), (-0.045f, -0.07f), (-0.09f, -0.05f), (-0.09f, 0))
+        .At(0, -0.09f, -0.178f);
 
     private static Shape Plank(float length, Scatter scatter) => new Shape()
-        .Box(length, 0.075f, 0.016f, scatter.Vary(Timber, 0.15f)).Rough(0.005f, (int)scatter.Range(0, 99))
+        .Box(length, 0.075f, 0.016f, scatter.Vary(Timber * 0.85f, 0.15f)).Rough(0.005f, (int)scatter.Range(0, 99))
         .Disc(0.007f, Iron, 4).At(length / 2 - 0.06f, 0, -0.016f).MirrorX();
 }

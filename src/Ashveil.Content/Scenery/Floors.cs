@@ -8,16 +8,17 @@ public static class Floors
 {
     /// <summary>Wet flagstones behind a kerb.</summary>
     public static Shape Pavement(float width, int seed = 0) =>
-        Laid(width, 0.42f, 3, 0.014f, 0x6E7488, 0x6E7488, seed).Add(Kerb(width, seed));
+        Laid(width, 0.42f, 3, 0.014f, 0x566078, 0x566078, seed).Add(Kerb(width, seed));
 
     public static Shape Tiles(float width, int seed = 0) =>
-        Laid(width, 0.22f, 4, 0.006f, 0x9B9788, 0x4D525C, seed, staggered: false).Add(Kerb(width, seed));
+        Laid(width, 0.22f, 4, 0.006f, 0x747A84, 0x4D525F, seed, staggered: false).Add(Kerb(width, seed));
 
     /// <summary>Floorboards on a concrete slab.</summary>
-    public static Shape Boards(float width, int seed = 0) => Laid(width, 0.7f, 6, 0.012f, Timber * 0.85f, Timber * 0.76f, seed)
+    public static Shape Boards(float width, int seed = 0) =>
+        Laid(width, 0.7f, 6, 0.012f, Timber * 1.05f, Timber * 0.95f, seed)
         .Box(width, SlabThickness - 0.01f, FloorDepth, Cut).Shade(0.7f, 1.2f).Under(width / 2, -0.01f, FloorMiddle)
-        .Box(width, 0.028f, 0.02f, DarkTimber * 1.2f).Under(width / 2, 0, Front)
-        .Plate(0.05f, 0.07f, DarkTimber * 0.8f).At(0.12f, -0.078f, Front + Coat).Repeat((int)(width / 0.3f + 0.4f), 0.3f);
+        .Box(width, 0.028f, 0.02f, Timber * 1.25f).Under(width / 2, 0, Front)
+        .Plate(0.05f, 0.07f, Timber * 0.7f).At(0.12f, -0.078f, Front + Coat).Repeat((int)(width / 0.3f + 0.4f), 0.3f);
 
     /// <summary>The earth under the ground floor, as the picture cuts it.</summary>
     public static Shape Earth(float width, float depth, int seed = 0)
@@ -26,17 +27,25 @@ public static class Floors
         for (var x = 0f; x < width; x += 0.11f)
         {
             var size = scatter.Range(0.04f, 0.13f);
-            earth.Blot(size * 1.5f, size, scatter.Vary(Cut * 0.95f, 0.2f), scatter).At(x, -scatter.Range(0.13f, depth), Coat);
+            earth.Blot(size * 1.5f, size, scatter.Vary(Cut * 0.8f, 0.2f), scatter)
+                .At(x, -scatter.Range(0.13f, depth), Coat);
         }
 
-        return earth.Patch(0, -depth, width, -0.05f, Cut * 0.75f).Shade(0.35f).Whole().At(0, 0, Front);
+        return earth.Patch(0, -depth, width, -0.05f, Cut * 0.62f).Shade(0.35f).Whole().At(0, 0, Front);
     }
 
     /// <summary>Standing water that holds a little of the sky.</summary>
     public static Shape Puddle(float width, int seed = 0) => new Shape()
-        .Blot(width, width * 0.5f, new Paint(Colour.Hex(0x3E6488), 0.55f), new Scatter(seed))
-        .Plate(width * 0.35f, 0.022f, Paint.Lit(0x86A9C6)).At(-width * 0.1f, 0.04f, Coat).Repeat(2, width * 0.16f, -0.08f)
+        .Blot(width, width * 0.5f, new Paint(Colour.Hex(0x35557A), 0.55f), new Scatter(seed))
+        .Plate(width * 0.35f, 0.022f, Paint.Lit(0x86A9C6)).At(-width * 0.1f, 0.04f, Coat)
+        .Repeat(2, width * 0.16f, -0.08f)
         .Whole().Lay().At(0, 0.003f);
+
+    /// <summary>The opening that a ladder comes up through, against the back wall.</summary>
+    public static Shape Hatch() => new Shape()
+        .Plate(0.4f, 0.34f, Paint.Lit(0x0A0C16))
+        .Plate(0.46f, 0.4f, Iron * 1.5f).At(0, 0, -Coat)
+        .Whole().Lay().At(0, 0.005f, Back - 0.22f);
 
     /// <summary>Warning stripes for the cut edge of a ledge that can be climbed.</summary>
     public static Shape LedgeStripes(int count) => new Shape()
@@ -57,7 +66,8 @@ public static class Floors
     }
 
     /// <summary>Rows of pieces in two alternating paints, over a dark bed that shows in the joints.</summary>
-    private static Shape Laid(float width, float length, int rows, float joint, Paint even, Paint odd, int seed, bool staggered = true)
+    private static Shape Laid(
+        float width, float length, int rows, float joint, Paint even, Paint odd, int seed, bool staggered = true)
     {
         var (floor, scatter, depth) = (new Shape(), new Scatter(seed), FloorDepth / rows);
         for (var row = 0; row < rows; row++)

@@ -7,7 +7,8 @@ public static class Furniture
 {
     public static Shape Sofa(Paint cloth) => new Shape()
         .Box(0.74f, 0.11f, 0.28f, cloth * 0.7f, bevel: 0.02f).On(0, 0.035f)
-        .Box(0.33f, 0.26f, 0.09f, cloth * 0.9f, bevel: 0.035f).Shade(0.7f).Turn(8, 0, 0).On(0.165f, 0.15f, 0.09f).MirrorX()
+        .Box(0.33f, 0.26f, 0.09f, cloth * 0.9f, bevel: 0.035f).Shade(0.7f).Turn(8, 0, 0).On(0.165f, 0.15f, 0.09f)
+        .MirrorX()
         .Box(0.315f, 0.07f, 0.24f, cloth, bevel: 0.024f).On(0.16f, 0.135f, -0.03f).MirrorX()
         .Box(0.1f, 0.24f, 0.3f, cloth * 0.85f, bevel: 0.035f).On(0.37f, 0.04f).MirrorX()
         .Box(0.04f, 0.04f, 0.04f, DarkTimber).On(0.35f, 0, 0.11f).MirrorX().MirrorZ()
@@ -16,6 +17,7 @@ public static class Furniture
     public static Shape Bookcase(int seed = 0)
     {
         const float Shelf = 0.19f;
+        int[] covers = [0x7A4350, 0x40688A, 0x9A9482, 0x4F7A5C, 0x6A5580];
         var (shelves, scatter) = (new Shape(), new Scatter(seed));
         for (var level = 0; level < 4; level++)
         {
@@ -23,7 +25,7 @@ public static class Furniture
             {
                 if (scatter.Chance(0.75f))
                 {
-                    shelves.Box(0.036f, scatter.Range(0.1f, 0.15f), 0.1f, scatter.Pick(0x8C4348, 0x40688A, 0xB7A77E, 0x4F7A5C, 0x6A5580))
+                    shelves.Box(0.036f, scatter.Range(0.1f, 0.15f), 0.1f, scatter.Pick<int>(covers))
                         .Roll(scatter.Chance(0.2f) ? 12 : 0).On(x, 0.05f + level * Shelf, -0.02f);
                 }
             }
@@ -56,15 +58,16 @@ public static class Furniture
     }
 
     public static Shape PotPlant(int seed = 0) => new Shape()
-        .Lathe(0x94604A, 8, (0.05f, 0), (0.07f, 0.11f), (0.08f, 0.11f), (0.08f, 0.135f))
+        .Lathe(0x75565A, 8, (0.05f, 0), (0.07f, 0.11f), (0.08f, 0.11f), (0.08f, 0.135f))
         .Add(Clutter.Weeds(0.36f, Leaf, seed)).At(0, 0.12f);
 
     /// <summary>A framed landscape, for a wall.</summary>
     public static Shape Picture(Paint sky) => new Shape()
-        .Box(0.3f, 0.22f, 0.024f, 0x8A6E3C, bevel: 0.008f).At(0, 0, 0.013f)
+        .Box(0.3f, 0.22f, 0.024f, 0x655A48, bevel: 0.008f).At(0, 0, 0.013f)
         .Plate(0.25f, 0.17f, Plaster).Fade(sky)
         .Disc(0.02f, Paper * 1.2f, 8).At(0.07f, 0.045f, Staging.Coat)
-        .Polygon(0x455A66, (-0.125f, -0.085f), (-0.125f, -0.03f), (-0.05f, 0.04f), (0.02f, -0.04f), (0.06f, -0.01f), (0.125f, -0.06f), (0.125f, -0.085f))
+        .Polygon(0x455A66, (-0.125f, -0.085f), (-0.125f, -0.03f), (-0.05f, 0.04f), (0.02f, -0.04f), (0.06f, -0.01f),
+            (0.125f, -0.06f), (0.125f, -0.085f))
         .At(0, 0, Staging.Coat).Whole().At(0, 0, -0.03f);
 
     public static Shape WallClock() => new Shape()
@@ -84,7 +87,8 @@ public static class Furniture
             .Plate(0.05f, 0.024f, Paper).At(0.14f, 0.42f, -0.122f).Repeat(4, 0, 0.05f);
         for (var i = 0; i < cans.Length; i++)
         {
-            machine.Plate(0.036f, 0.065f, Paint.Lit(cans[i]) * 0.85f).At(-0.14f, 0.3f + i * 0.125f, -0.124f).Repeat(4 - i % 2, 0.06f)
+            machine.Plate(0.036f, 0.065f, Paint.Lit(cans[i]) * 0.85f).At(-0.14f, 0.3f + i * 0.125f, -0.124f)
+                .Repeat(4 - i % 2, 0.06f)
                 .Plate(0.26f, 0.012f, Iron).At(-0.05f, 0.262f + i * 0.125f, -0.124f);
         }
 

@@ -16,23 +16,29 @@ public static class LampProps
         .Cylinder(0.006f, cord, Rubber, 4).On(0, 0.1f);
 
     public static Shape Street() => new Shape()
-        .Lathe(Iron, 8, (0.07f, 0), (0.07f, 0.05f), (0.048f, 0.08f), (0.042f, 0.36f), (0.054f, 0.38f), (0.026f, 0.43f), (0.02f, 1.5f))
+        .Lathe(Iron, 8, (0.07f, 0), (0.07f, 0.05f), (0.048f, 0.08f), (0.042f, 0.36f), (0.054f, 0.38f), (0.026f, 0.43f),
+            (0.02f, 1.5f))
         .Rod(0.018f, Iron, 6, (0, 1.48f, 0), (0.03f, 1.64f, 0), (0.13f, 1.74f, 0), (0.3f, 1.76f, 0), (0.42f, 1.7f, 0))
         .Rod(0.008f, Iron, 4, (0, 1.42f, 0), (0.25f, 1.75f, 0))
         .Add(Hanging(0.01f, Iron * 1.3f)).At(StreetBulb.X, StreetBulb.Y);
 
     /// <summary>The soft glow round a bulb.</summary>
     public static Shape Glare(float radius, Paint light) => new Shape()
-        .Halo(radius, light.WithAlpha(0.3f))
-        .Halo(radius * 0.4f, light.WithAlpha(0.55f));
+        .Halo(radius, light.WithAlpha(0.22f))
+        .Halo(radius * 0.4f, light.WithAlpha(0.45f));
 
     /// <summary>Lit haze that fans down from a lamp at the origin, fading to its edges and its end.</summary>
     public static Shape Beam(float length, float width, Paint light)
     {
-        const float Mouth = 0.11f;
+        const int Steps = 4;
+        const float Mouth = 0.15f, Density = 0.2f;
         return new Shape()
-            .Polygon(light, (0, 0), (Mouth, 0), (width / 2, -length), (0, -length))
-            .RepaintUpward((paint, t) => paint.WithAlpha(0.2f * t))
+            .Plate(1f / Steps, 1f / Steps, light).Under(0.5f / Steps, 0).Repeat(Steps, 1f / Steps)
+            .Repeat(Steps, 0, -1f / Steps)
+            .Repaint((paint, at) => paint.WithAlpha(Density * Across(at.X) * MathF.Pow(1 + at.Y, 1.5f)))
+            .Warp(at => new Vector3(at.X * float.Lerp(Mouth, width / 2, -at.Y), at.Y * length, 0))
             .MirrorX();
+
+        static float Across(float x) => Curve.EaseInOut.At(1.5f * (1 - x));
     }
 }

@@ -14,7 +14,8 @@ public static class Signs
             .Box(0.14f, 0.02f, 0.02f, Iron).At(0.24f, -0.16f).Repeat(2, 0, 0.32f)
             .Box(0.27f, 2 * Tube, Tube, border).At(0, -0.215f, Z).Repeat(2, 0, 0.43f)
             .Box(2 * Tube, 0.39f, Tube, border).At(0.15f, 0, Z).MirrorX()
-            .Rod(Tube, glass, 4, (0, 0.11f, Z), (0.1f, 0.11f, Z), (0, -0.02f, Z), (0, -0.14f, Z), (0.06f, -0.15f, Z)).MirrorX()
+            .Rod(Tube, glass, 4, (0, 0.11f, Z), (0.1f, 0.11f, Z), (0, -0.02f, Z), (0, -0.14f, Z), (0.06f, -0.15f, Z))
+            .MirrorX()
             .Rod(Tube * 0.7f, border, 4, (0, 0.05f, Z), (0.07f, 0.17f, Z))
             .Disc(0.02f, border, 8).At(0.008f, 0.065f, Z - Tube)
             .Whole().At(-0.3f, 0);
@@ -23,12 +24,14 @@ public static class Signs
     /// <summary>The lit arrow over a way out.</summary>
     public static Shape Exit() => new Shape()
         .Box(0.2f, 0.09f, 0.05f, Paint.Lit(0x1F8F66), bevel: 0.008f).At(0, 0, -0.025f)
-        .Polygon(Paint.Lit(0xDDFFEE), (-0.06f, -0.01f), (-0.06f, 0.01f), (0.015f, 0.01f), (0.015f, 0.03f), (0.065f, 0), (0.015f, -0.03f), (0.015f, -0.01f))
+        .Polygon(Paint.Lit(0xDDFFEE), (-0.06f, -0.01f), (-0.06f, 0.01f), (0.015f, 0.01f), (0.015f, 0.03f), (0.065f, 0),
+            (0.015f, -0.03f), (0.015f, -0.01f))
         .At(0, 0, -0.052f);
 
     /// <summary>A torn notice of a missing person.</summary>
     public static Shape Poster(Paint heading) => new Shape()
-        .Polygon(Paper, (-0.09f, -0.125f), (-0.09f, 0.125f), (0.09f, 0.125f), (0.09f, -0.07f), (0.05f, -0.09f), (0.03f, -0.125f))
+        .Polygon(Paper, (-0.09f, -0.125f), (-0.09f, 0.125f), (0.09f, 0.125f), (0.09f, -0.07f), (0.05f, -0.09f),
+            (0.03f, -0.125f))
         .Patch(-0.07f, 0.08f, 0.07f, 0.108f, heading, coats: 1)
         .Disc(0.028f, Iron, 8).At(0, 0.036f, Staging.Coat)
         .Plate(0.1f, 0.04f, Iron).Taper(0.6f).At(0, -0.014f, Staging.Coat)
@@ -39,6 +42,6 @@ public static class Signs
     public static Shape NoEntry() => new Shape()
         .Cylinder(0.012f, 0.95f, Steel * 0.7f, 6).On(0, 0)
         .Cylinder(0.11f, 0.012f, Paper, 12).Lay().At(0, 0.92f, -0.018f)
-        .Disc(0.096f, 0xA33A40).At(0, 0.92f, -0.026f)
+        .Disc(0.096f, 0x7A3848).At(0, 0.92f, -0.026f)
         .Plate(0.13f, 0.036f, Paper).At(0, 0.92f, -0.028f);
 }

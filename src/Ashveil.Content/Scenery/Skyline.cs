@@ -5,22 +5,23 @@ public static class Skyline
 {
     private const float Foot = -0.5f, SkyZ = 9, SkyTop = 3.2f;
 
-    private static readonly Paint Haze = Paint.Lit(0x4C7890), Zenith = Paint.Lit(0x121C3A), Night = Paint.Lit(0x0F182D);
+    private static readonly Paint Haze = Paint.Lit(0x4C7890), Zenith = Paint.Lit(0x121C3A);
+    private static readonly Paint Night = Paint.Lit(0x0F182D);
 
     /// <summary>Three rows of towers under the sky, nearest first, placed as the stage camera sees them.</summary>
     public static Shape City(float width, int seed = 0) => new Shape()
-        .Add(Towers(width, 0.9f, 1.5f, distance: 0.1f, seed)).SeenAt(0, 0, 3)
-        .Add(Towers(width, 1.4f, 2.1f, distance: 0.38f, seed + 1)).SeenAt(0, 0, 5)
-        .Add(Towers(width, 1.7f, 2.55f, distance: 0.62f, seed + 2)).SeenAt(0, 0, 7)
+        .Add(Towers(width, 0.85f, 1.4f, distance: 0.1f, seed)).SeenAt(0, 0, 3)
+        .Add(Towers(width, 1.3f, 1.9f, distance: 0.38f, seed + 1)).SeenAt(0, 0, 5)
+        .Add(Towers(width, 1.65f, 2.25f, distance: 0.62f, seed + 2)).SeenAt(0, 0, 7)
         .Add(Clouds(width, seed)).SeenAt(0, 0, SkyZ - 0.5f)
         .Patch(0, 1.2f, width, SkyTop, Haze).Fade(Zenith).SeenAt(0, 0, SkyZ)
         .Patch(0, Foot, width, 1.2f, Haze).SeenAt(0, 0, SkyZ);
 
     /// <summary>The moon, between the clouds and the sky.</summary>
     public static Shape Moon(float x, float y) => new Shape()
-        .Disc(0.2f, Paint.Lit(0xE4EFF2), 20, Paint.Lit(0xC9DEE8))
-        .Disc(0.045f, Paint.Lit(0xB9CFDD), 8).At(-0.07f, 0.05f, Staging.Coat)
-        .Disc(0.028f, Paint.Lit(0xB9CFDD), 8).At(0.08f, -0.02f, Staging.Coat).Repeat(2, -0.08f, -0.08f)
+        .Disc(0.2f, Paint.Lit(0xC4CFD0), 20, Paint.Lit(0xB0C4CE))
+        .Disc(0.045f, Paint.Lit(0x9CB2C2), 8).At(-0.07f, 0.05f, Staging.Coat)
+        .Disc(0.028f, Paint.Lit(0x9CB2C2), 8).At(0.08f, -0.02f, Staging.Coat).Repeat(2, -0.08f, -0.08f)
         .Whole().SeenAt(x, y, SkyZ - 0.2f);
 
     /// <summary>The moon's glow, for an additive material.</summary>
@@ -50,11 +51,12 @@ public static class Skyline
         {
             for (var column = 0; column < columns; column++)
             {
-                var lit = scatter.Chance(0.13f);
+                var lit = scatter.Chance(0.17f);
                 if (!lit && distance > 0.3f)
                     continue;
-                var pane = lit ? Paint.Lit(scatter.Pick(0xFFC56E, 0xFFC56E, 0xF09A5A, 0x9AD8E8)).Toward(wall, distance + scatter.Range(0, 0.3f)) : wall.Toward(Haze, 0.14f);
-                tower.Plate(pitch * 0.45f, pitch * 0.62f, pane).At(width / 2 + (column - (columns - 1) / 2f) * pitch, y, 3 * Staging.Coat);
+                var pane = lit ? LitPane(wall, distance, scatter) : wall.Toward(Haze, 0.14f);
+                tower.Plate(pitch * 0.45f, pitch * 0.62f, pane)
+                    .At(width / 2 + (column - (columns - 1) / 2f) * pitch, y, 3 * Staging.Coat);
             }
         }
 
@@ -64,29 +66,35 @@ public static class Skyline
             .Add(Rooftop(wall, scatter)).Scale(width, width, 1).At(width / 2, height);
     }
 
+    private static Paint LitPane(Paint wall, float distance, Scatter scatter) =>
+        Paint.Lit(scatter.Pick(0xFFC56E, 0xFFC56E, 0xF09A5A, 0x9AD8E8)).Toward(wall, distance + scatter.Range(0, 0.3f));
+
     /// <summary>The top of a tower that is 1 wide.</summary>
     private static Shape Rooftop(Paint paint, Scatter scatter) => scatter.Next() switch
     {
         < 0.3f => new Shape()
             .Polygon(paint, (-0.15f, 0.1f), (-0.15f, 0.36f), (0, 0.46f), (0.15f, 0.36f), (0.15f, 0.1f))
             .Patch(0.09f, 0, 0.12f, 0.1f, paint).MirrorX().Whole().At(scatter.Spread(0.25f), 0),
-        < 0.6f => new Shape()
+        < 0.45f => new Shape()
             .Patch(-0.35f, 0, 0.35f, 0.22f, paint).Patch(-0.18f, 0.22f, 0.18f, 0.4f, paint)
             .Plate(0.05f, 0.5f, paint).Taper(0.3f).On(0, 0.4f).Disc(0.03f, Paint.Lit(0xFF5560), 6).At(0, 0.9f),
-        < 0.8f => new Shape()
-            .Polygon(paint, (-0.5f, 0), (-0.5f, 0.3f), (-0.25f, 0.34f), (-0.15f, 0.12f), (0.05f, 0.2f), (0.2f, 0.04f), (0.5f, 0)),
-        _ => new Shape().Patch(-0.54f, 0, 0.54f, 0.05f, paint).Patch(-0.3f, 0, 0, 0.18f, paint).Patch(0.25f, 0, 0.27f, 0.45f, paint),
+        < 0.68f => new Shape()
+            .Polygon(paint, (-0.5f, 0), (-0.5f, 0.3f), (-0.25f, 0.34f), (-0.15f, 0.12f), (0.05f, 0.2f), (0.2f, 0.04f),
+                (0.5f, 0)),
+        _ => new Shape().Patch(-0.54f, 0, 0.54f, 0.05f, paint).Patch(-0.3f, 0, 0, 0.18f, paint)
+            .Patch(0.25f, 0, 0.27f, 0.45f, paint),
     };
 
     private static Shape Clouds(float width, int seed)
     {
         var (clouds, scatter) = (new Shape(), new Scatter(seed));
-        for (var i = 0; i < width * 2.5f; i++)
+        for (var i = 0; i < width * 2; i++)
         {
             var y = scatter.Range(2.1f, 3);
             var sky = Haze.Toward(Zenith, Mix.Progress(1.2f, SkyTop, y));
-            clouds.Blot(scatter.Range(0.9f, 1.7f), scatter.Range(0.1f, 0.2f), sky * 0.92f, scatter).Fade(sky.Toward(Haze * 1.3f, 0.25f))
-                .At(i / 2.5f, y, i % 8 * 5 * Staging.Coat);
+            clouds.Blot(scatter.Range(0.9f, 1.7f), scatter.Range(0.07f, 0.15f), sky * 0.92f, scatter)
+                .Fade(sky.Toward(Haze * 1.3f, 0.25f))
+                .At(i / 2f, y, i % 8 * 5 * Staging.Coat);
         }
 
         return clouds;

@@ -47,17 +47,18 @@ public static class Staging
         shape.At(x - Oblique.X * z, y - Oblique.Y * z, z);
 
     /// <summary>Adds a flat rectangle between two corners, some coats in front of z = 0.</summary>
-    public static Shape Patch(this Shape shape, float left, float bottom, float right, float top, Paint paint, int coats = 0) =>
+    public static Shape Patch(
+        this Shape shape, float left, float bottom, float right, float top, Paint paint, int coats = 0) =>
         shape.Plate(right - left, top - bottom, paint).At((left + right) / 2, (bottom + top) / 2, coats * Coat);
 
     /// <summary>Adds a flat, irregular spot: a stain, a puddle, a hole.</summary>
     public static Shape Blot(this Shape shape, float width, float height, Paint paint, Scatter scatter)
     {
-        const int Corners = 11;
+        const int Corners = 13;
         return shape.Polygon(paint, [.. Enumerable.Range(0, Corners).Select(i =>
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Corners);
-            var reach = scatter.Range(0.32f, 0.5f);
+            var reach = scatter.Range(0.34f, 0.5f);
             return (cos * reach * width, sin * reach * height);
         })]);
     }

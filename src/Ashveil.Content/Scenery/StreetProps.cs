@@ -11,11 +11,15 @@ public static class StreetProps
         const float Side = -0.222f;
         var glass = new Paint(Colour.Hex(0x16263C), 0.5f);
         var body = new Shape()
-            .Extrude(0.44f, paint, (-0.66f, 0.1f), (-0.67f, 0.27f), (-0.62f, 0.33f), (0.34f, 0.33f), (0.62f, 0.29f), (0.67f, 0.23f), (0.66f, 0.1f)).Shade(0.62f, 1.05f)
+            .Extrude(0.44f, paint, (-0.66f, 0.1f), (-0.67f, 0.27f), (-0.62f, 0.33f), (0.34f, 0.33f), (0.62f, 0.29f),
+                (0.67f, 0.23f), (0.66f, 0.1f)).Shade(0.62f, 1.05f)
             .Extrude(0.4f, paint, (-0.5f, 0.33f), (-0.35f, 0.54f), (0.12f, 0.55f), (0.33f, 0.33f))
-            .Polygon(glass, (-0.43f, 0.345f), (-0.325f, 0.51f), (-0.13f, 0.513f), (-0.13f, 0.345f)).Fade(Paint.Lit(0x456C8E)).At(0, 0, -0.202f)
-            .Polygon(glass, (-0.095f, 0.345f), (-0.095f, 0.514f), (0.105f, 0.518f), (0.27f, 0.345f)).Fade(Paint.Lit(0x456C8E)).At(0, 0, -0.202f)
-            .Polygon(Rubber, (0.02f, 0.35f), (-0.04f, 0.41f), (0.02f, 0.42f), (0.01f, 0.48f), (0.07f, 0.43f), (0.14f, 0.44f), (0.11f, 0.39f), (0.15f, 0.35f)).At(0, 0, -0.204f)
+            .Polygon(glass, (-0.43f, 0.345f), (-0.325f, 0.51f), (-0.13f, 0.513f), (-0.13f, 0.345f))
+            .Fade(Paint.Lit(0x456C8E)).At(0, 0, -0.202f)
+            .Polygon(glass, (-0.095f, 0.345f), (-0.095f, 0.514f), (0.105f, 0.518f), (0.27f, 0.345f))
+            .Fade(Paint.Lit(0x456C8E)).At(0, 0, -0.202f)
+            .Polygon(Rubber, (0.02f, 0.35f), (-0.04f, 0.41f), (0.02f, 0.42f), (0.01f, 0.48f), (0.07f, 0.43f),
+                (0.14f, 0.44f), (0.11f, 0.39f), (0.15f, 0.35f)).At(0, 0, -0.204f)
             .Box(0.26f, 0.006f, 0.35f, glass).Roll(-46).At(0.228f, 0.443f)
             .Plate(0.007f, 0.21f, paint * 0.45f).At(-0.112f, 0.225f, Side).Repeat(2, 0.37f)
             .Plate(1.3f, 0.012f, Steel).At(0, 0.245f, Side + Staging.Coat)
@@ -39,24 +43,27 @@ public static class StreetProps
         for (var x = Half; x < width; x += 0.096f)
         {
             var top = scatter.Chance(0.12f) ? scatter.Range(0.3f, 0.5f) : scatter.Range(0.6f, 0.67f);
-            fence.Extrude(0.018f, scatter.Vary(0x74655A, 0.16f), (-Half, 0), (-Half, top), (scatter.Spread(0.03f), top + 0.04f), (Half, top), (Half, 0))
+            var (paint, tip) = (scatter.Vary(0x4E505E, 0.16f), (scatter.Spread(0.03f), top + 0.04f));
+            fence.Extrude(0.018f, paint, (-Half, 0), (-Half, top), tip, (Half, top), (Half, 0))
                 .Shade(0.55f).Roll(scatter.Spread(1.6f)).At(x, 0);
         }
 
-        return fence.Box(width, 0.04f, 0.02f, DarkTimber).At(width / 2, 0.16f, -0.018f).Repeat(2, 0, 0.34f);
+        return fence.Box(width, 0.04f, 0.02f, 0x3A3A46).At(width / 2, 0.16f, -0.018f).Repeat(2, 0, 0.34f);
     }
 
     public static Shape Hydrant() => new Shape()
-        .Lathe(0x8E3A3C, 8, (0.062f, 0), (0.062f, 0.02f), (0.044f, 0.025f), (0.044f, 0.17f), (0.06f, 0.175f), (0.06f, 0.19f), (0.04f, 0.225f), (0.012f, 0.24f), (0.012f, 0.26f))
+        .Lathe(0x8E3A3C, 8, (0.062f, 0), (0.062f, 0.02f), (0.044f, 0.025f), (0.044f, 0.17f), (0.06f, 0.175f),
+            (0.06f, 0.19f), (0.04f, 0.225f), (0.012f, 0.24f), (0.012f, 0.26f))
         .Cylinder(0.022f, 0.14f, 0x733032, 6).Roll(90).At(0, 0.125f)
         .Cylinder(0.026f, 0.03f, Steel, 6).Lay().At(0, 0.115f, -0.05f);
 
     public static Shape Dustbin() => new Shape()
         .Cylinder(0.09f, 0.26f, Steel * 0.75f, 10).Taper(1.2f).Shade(0.6f).On(0, 0)
         .Box(0.012f, 0.18f, 0.012f, Steel * 0.5f).Lean(0, 0.012f).At(0, 0.13f, 0.09f).Around(10)
-        .Lathe(Steel * 0.9f, 10, (0.12f, 0), (0.12f, 0.018f), (0.03f, 0.042f), (0.025f, 0.06f)).Roll(14).At(0.01f, 0.28f);
+        .Lathe(Steel * 0.9f, 10, (0.12f, 0), (0.12f, 0.018f), (0.03f, 0.042f), (0.025f, 0.06f)).Roll(14)
+        .At(0.01f, 0.28f);
 
-    /// <summary>A telegraph pole whose wires sag away to the right, to another pole's height at <paramref name="span"/>.</summary>
+    /// <summary>A telegraph pole whose wires sag away to the right, over the given span.</summary>
     public static Shape Pole(float height, float span)
     {
         var pole = new Shape()
@@ -66,15 +73,20 @@ public static class StreetProps
         for (var i = 0; i < 3; i++)
         {
             var (x, y) = (i % 2 == 0 ? 0.19f : -0.19f, height - 0.06f - i / 2 * 0.17f);
-            pole.Cylinder(0.014f, 0.05f, Steel, 6).At(x, y - 0.02f, -0.03f).Add(Cable(span - x, 0.2f + i * 0.05f)).At(x, y, -0.03f);
+            pole.Cylinder(0.014f, 0.05f, Steel, 6).At(x, y - 0.02f, -0.03f).Add(Cable(span - x, 0.2f + i * 0.05f))
+                .At(x, y, -0.03f);
         }
 
         return pole;
     }
 
     /// <summary>A wire that hangs between the origin and a point level with it.</summary>
-    public static Shape Cable(float span, float sag) => new Shape().Rod(
-        0.006f, Rubber, 4, [.. Enumerable.Range(0, 13).Select(i => i / 12f).Select(t => (t * span, -4 * sag * t * (1 - t), 0f))]);
+    public static Shape Cable(float span, float sag)
+    {
+        const int Links = 12;
+        var shares = Enumerable.Range(0, Links + 1).Select(i => (float)i / Links);
+        return new Shape().Rod(0.006f, Rubber, 4, [.. shares.Select(t => (t * span, -4 * sag * t * (1 - t), 0f))]);
+    }
 
     private static Shape Wheel() => new Shape()
         .Lathe(Rubber * 1.3f, 12, (0.095f, -0.045f), (0.115f, -0.03f), (0.115f, 0.04f)).Lay()

@@ -12,12 +12,13 @@ public static class Walls
     public static Shape Bricks(float width, float height, Paint paint, int seed = 0)
     {
         var (wall, scatter) = (new Shape(), new Scatter(seed));
+        var faded = paint.Toward(Concrete, 0.25f);
         for (var course = 0; course * BrickHeight < height; course++)
         {
             var (bottom, top) = (course * BrickHeight, MathF.Min(height, (course + 1) * BrickHeight - Joint));
             for (var x = course % 2 * -BrickWidth / 2; x < width; x += BrickWidth)
             {
-                var brick = scatter.Chance(0.12f) ? scatter.Vary(paint.Toward(Concrete, 0.25f), 0.25f) : scatter.Vary(paint, 0.08f);
+                var brick = scatter.Chance(0.12f) ? scatter.Vary(faded, 0.25f) : scatter.Vary(paint, 0.08f);
                 wall.Patch(MathF.Max(0, x), bottom, MathF.Min(width, x + BrickWidth - Joint), top, brick, coats: 1);
             }
         }
@@ -29,15 +30,18 @@ public static class Walls
     public static Shape Papered(float width, float height, Paint paper, Paint panelling, int seed = 0)
     {
         var (wall, scatter) = (new Shape(), new Scatter(seed));
+        var motifs = new Shape().Disc(0.022f, paper * 0.78f, 4).Roll(45).Scale(0.8f, 1.3f, 1)
+            .Repeat((int)((height - Dado) / Stripe), 0, Stripe);
         var stripes = (int)MathF.Ceiling(width / Stripe);
         var step = width / stripes;
         for (var i = 0; i < stripes; i++)
         {
-            wall.Patch(i * step, Dado, (i + 1) * step, height, scatter.Vary(paper, 0.02f) * (i % 2 == 0 ? 1 : 0.9f)).Shade(1, 0.8f);
-            if (i % 2 == 0)
-                wall.Disc(0.022f, paper * 0.78f, 4).Roll(45).Scale(0.8f, 1.3f, 1).At((i + 0.5f) * step, Dado + 0.1f, Staging.Coat).Repeat((int)((height - Dado) / 0.17f), 0, 0.17f);
+            var (x, light) = (i * step, i % 2 == 0);
+            wall.Patch(x, Dado, x + step, height, scatter.Vary(paper, 0.02f) * (light ? 1 : 0.9f)).Shade(1, 0.8f);
+            if (light)
+                wall.Add(motifs).At(x + step / 2, Dado + 0.1f, Staging.Coat);
             else
-                wall.Patch((i - 0.8f) * step, 0.1f, (i + 0.8f) * step, Dado - 0.06f, panelling * 0.8f, coats: 1).Shade(1.08f, 0.85f);
+                wall.Plate(1.6f * step, 0.2f, panelling * 0.8f).Shade(1.08f, 0.85f).On(x, 0.1f, Staging.Coat);
         }
 
         return wall.Patch(0, 0, width, Dado, panelling).Shade(0.8f)
@@ -48,11 +52,11 @@ public static class Walls
     /// <summary>The end of a building or a wall between rooms, from the cut edge to the back.</summary>
     public static Shape Side(float height, Paint paint, float thickness = 0.16f)
     {
-        var face = new Shape().Patch(-thickness / 2, 0, thickness / 2, height, Cut * 0.8f)
-            .Patch(0.014f - thickness / 2, 0, thickness / 2 - 0.014f, BrickHeight - Joint, Cut.Toward(paint, 0.3f), coats: 1)
+        var face = new Shape().Plate(thickness, height, Cut * 0.8f).On(0, 0)
+            .Plate(thickness - 3 * Joint, BrickHeight - Joint, Cut.Toward(paint, 0.6f) * 1.15f).On(0, 0, Staging.Coat)
             .Repeat((int)(height / BrickHeight), 0, BrickHeight);
         return new Shape()
-            .Box(thickness, height, Staging.FloorDepth, paint * 0.8f).On(0, 0, Staging.FloorMiddle)
+            .Box(thickness, height, Staging.FloorDepth, paint * 1.15f).On(0, 0, Staging.FloorMiddle)
             .Add(face).At(0, 0, Staging.Front + Staging.Coat);
     }
 
@@ -60,7 +64,8 @@ public static class Walls
     public static Shape Breach(float size, int seed = 0) => new Shape()
         .Blot(size * 1.25f, size, Plaster * 0.9f, new Scatter(seed)).At(0, 0, 2 * Staging.Coat)
         .Blot(size, size * 0.78f, Rubber, new Scatter(seed)).At(0, 0, 3 * Staging.Coat)
-        .Plate(size * 0.66f, size * 0.09f, Timber * 0.7f).At(0, -size * 0.16f, 4 * Staging.Coat).Repeat(3, 0, size * 0.16f);
+        .Plate(size * 0.66f, size * 0.09f, Timber * 0.7f).At(0, -size * 0.16f, 4 * Staging.Coat)
+        .Repeat(3, 0, size * 0.16f);
 
     /// <summary>A splash with runs below it.</summary>
     public static Shape Splatter(float size, Paint paint, int seed = 0)
@@ -70,7 +75,8 @@ public static class Walls
         for (var i = 0; i < 4; i++)
         {
             shape.Plate(size * 0.06f, size * scatter.Range(0.5f, 1.2f), paint).Under(size * (i - 1.5f) * 0.18f, 0)
-                .Blot(size * 0.16f, size * 0.16f, paint, scatter).At(scatter.Spread(size * 0.8f), scatter.Spread(size * 0.6f));
+                .Blot(size * 0.16f, size * 0.16f, paint, scatter)
+                .At(scatter.Spread(size * 0.8f), scatter.Spread(size * 0.6f));
         }
 
         return shape.Whole().At(0, 0, 3 * Staging.Coat);
@@ -79,5 +85,6 @@ public static class Walls
     /// <summary>A level pipe on brackets.</summary>
     public static Shape Pipe(float length, float radius, Paint paint) => new Shape()
         .Cylinder(radius, length, paint).Roll(90).At(length / 2, 0, -radius)
-        .Cylinder(radius * 1.3f, 0.04f, paint * 0.72f).Roll(90).At(0.2f, 0, -radius).Repeat((int)(length / 0.7f + 0.7f), 0.7f);
+        .Cylinder(radius * 1.3f, 0.04f, paint * 0.72f).Roll(90).At(0.2f, 0, -radius)
+        .Repeat((int)(length / 0.7f + 0.7f), 0.7f);
 }

@@ -3,7 +3,7 @@ namespace Ashveil.Content;
 /// <summary>Rain, as particle emitters that are already running when they appear.</summary>
 public static class Weather
 {
-    private const float FallSpeed = 5.5f, DropsPerUnit = 110, SplashesPerUnit = 26;
+    private const float FallSpeed = 5.5f, DropsPerUnit = 150, SplashesPerUnit = 26;
 
     /// <summary>Rain that falls from the node, across a width centred on it, down to a floor that far below.</summary>
     public static Node Rain(float width, float fall) => Emitter(nameof(Rain), new ParticleStyle
@@ -14,7 +14,7 @@ public static class Weather
         Spread = 1.2f,
         Speed = FallSpeed,
         Lifetime = fall / FallSpeed,
-        Size = (0.007f, 0.013f),
+        Size = (0.009f, 0.016f),
         Stretch = 0.034f,
         Palette = [Colour.Hex(0xBFDDF5, 0.7f), Colour.Hex(0x9CC2E8, 0.4f), Colour.Hex(0x9CC2E8, 0.3f)],
     });

@@ -1,13 +1,15 @@
 namespace Ashveil.Content;
 
-/// <summary>Runs up the street with its gun raised, stands to shoot the nearest zombie, falls back and comes again.</summary>
+/// <summary>Runs up the street firing at the nearest zombie, stands, falls back and comes again.</summary>
 internal sealed class ShowcaseHero : Component
 {
-    private const float RunSpeed = 1.75f, RearX = -2.5f, FrontX = -1.2f, FarthestTargetX = 2.6f;
-    private const float ShotSeconds = 0.42f, RaiseSeconds = 0.12f, ShotHeight = 0.45f, BodyRadius = 0.1f;
+    private const float RunSpeed = 1.75f, RearX = -2.5f, FrontX = -1.15f, FarthestTargetX = 2.6f;
+    private const float ShotSeconds = 0.42f, RaiseSeconds = 0.12f, ShotHeight = 0.42f, BodyRadius = 0.1f;
     private const int ShotsPerStand = 7;
 
-    private readonly Node flash = ShotEffects.MuzzleFlash(), tracer = ShotEffects.Tracer(reach: 1), hit = ShotEffects.Hit(ShotHeight);
+    private readonly Node flash = ShotEffects.MuzzleFlash();
+    private readonly Node tracer = ShotEffects.Tracer(reach: 1);
+    private readonly Node hit = ShotEffects.Hit(ShotHeight);
     private bool aiming;
     private float flare;
 
@@ -16,6 +18,8 @@ internal sealed class ShowcaseHero : Component
     public required Node Muzzle { get; init; }
 
     public required ShowcaseZombie[] Horde { get; init; }
+
+    private float AimWeight => Animator.WeightOf(Animator.UpperBodyLayer);
 
     public static void AddTo(Node scene, ShowcaseZombie[] horde)
     {
@@ -40,9 +44,9 @@ internal sealed class ShowcaseHero : Component
     protected override void Step()
     {
         var change = Clock.Delta / RaiseSeconds;
-        Animator.SetWeight(Animator.UpperBodyLayer, Animator.WeightOf(Animator.UpperBodyLayer) + (aiming ? change : -change));
+        Animator.SetWeight(Animator.UpperBodyLayer, AimWeight + (aiming ? change : -change));
         flare = MathF.Max(0, flare - change);
-        FixedLights.SetPlayer(new LampPool(Node.Position.X + 0.4f * flare, 0.5f, Reach: 1.2f, Power: 0.6f + 2.5f * flare));
+        FixedLights.SetPlayer(new LampPool(Muzzle.Position.X, ShotHeight, Reach: 1.2f, Power: 0.2f + 0.8f * flare));
     }
 
     private IEnumerator<Wait> Skirmish()
@@ -76,7 +80,7 @@ internal sealed class ShowcaseHero : Component
         while (true)
         {
             yield return ShotSeconds;
-            if (Animator.WeightOf(Animator.UpperBodyLayer) == 1 && Nearest() is { } target)
+            if (AimWeight == 1 && Nearest() is { } target)
                 Fire(target);
         }
     }
@@ -96,7 +100,7 @@ internal sealed class ShowcaseHero : Component
     private void Fire(ShowcaseZombie target)
     {
         var muzzle = Muzzle.Position;
-        var wound = muzzle with { X = target.Node.Position.X - BodyRadius };
+        var wound = target.Node.Position + new Vector3(-BodyRadius, muzzle.Y, -BodyRadius);
         tracer.LocalScale = new Vector3(wound.X - muzzle.X, 1, 1);
         PlayAt(flash, muzzle);
         PlayAt(tracer, muzzle);
@@ -109,7 +113,6 @@ internal sealed class ShowcaseHero : Component
     private static void PlayAt(Node effect, Vector3 place)
     {
         effect.Position = place;
-        effect.Active = false;
-        effect.Active = true;
+        effect.Blink();
     }
 }

@@ -11,14 +11,14 @@ public static class ShowcaseScene
 
         ShowcaseZombie[] horde =
         [
-            ShowcaseZombie.AddTo(scene, ZombieLooks.Clerk, new Vector3(1.2f, 0, 0)),
-            ShowcaseZombie.AddTo(scene, ZombieLooks.Neighbour, new Vector3(2.05f, 0, 0.08f)),
-            ShowcaseZombie.AddTo(scene, ZombieLooks.Brute, new Vector3(3, 0, -0.04f)),
-            ShowcaseZombie.AddTo(scene, ZombieLooks.Labourer, new Vector3(4.2f, 0, 0.04f)),
+            ShowcaseZombie.AddTo(scene, ZombieLooks.Clerk, new Vector3(1.2f, 0, -0.14f)),
+            ShowcaseZombie.AddTo(scene, ZombieLooks.Neighbour, new Vector3(2.15f, 0, 0.1f)),
+            ShowcaseZombie.AddTo(scene, ZombieLooks.Brute, new Vector3(3.1f, 0, -0.06f)),
+            ShowcaseZombie.AddTo(scene, ZombieLooks.Labourer, new Vector3(4.6f, 0, 0.14f)),
         ];
         ShowcaseHero.AddTo(scene, horde);
-        ShowcaseZombie.AddTo(scene, ZombieLooks.Labourer, new Vector3(1.75f, Staging.Storey, 0));
-        ShowcaseZombie.AddTo(scene, ZombieLooks.Clerk, new Vector3(2.75f, Staging.Storey, 0.05f));
+        ShowcaseZombie.AddTo(scene, ZombieLooks.Labourer, new Vector3(1.35f, Staging.Storey, 0));
+        ShowcaseZombie.AddTo(scene, ZombieLooks.Clerk, new Vector3(2.3f, Staging.Storey, 0.05f));
 
         return Staging.AddCamera(scene, new Vector2(0, 1.2f));
     }

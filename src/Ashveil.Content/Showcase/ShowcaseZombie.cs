@@ -4,7 +4,8 @@ namespace Ashveil.Content;
 internal sealed class ShowcaseZombie : Component
 {
     private const float Pace = 0.4f, TurnBackX = 0.35f, TurnAgainX = 2.8f, EntryX = 3.7f;
-    private const float FlashSeconds = 0.06f, FlinchSeconds = 0.3f, LieSeconds = 1.4f, SinkSpeed = 0.4f, SinkDepth = 0.3f;
+    private const float FlashSeconds = 0.06f, FlinchSeconds = 0.3f, LieSeconds = 1.2f;
+    private const float SinkSpeed = 0.4f, SinkDepth = 0.3f;
     private const int Toughness = 4;
 
     private Routine? behaviour;
@@ -17,7 +18,8 @@ internal sealed class ShowcaseZombie : Component
     public static ShowcaseZombie AddTo(Node scene, ZombieLook look, Vector3 place)
     {
         var unit = new Node(look.Name) { LocalPosition = place };
-        var zombie = unit.Add(new ShowcaseZombie { Animator = Skeleton.Animate(ZombieBody.AddTo(unit, look), "zombie") });
+        var animator = Skeleton.Animate(ZombieBody.AddTo(unit, look), "zombie");
+        var zombie = unit.Add(new ShowcaseZombie { Animator = animator });
         scene.AddChild(unit);
         return zombie;
     }

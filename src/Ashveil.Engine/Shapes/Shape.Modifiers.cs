@@ -70,14 +70,13 @@ public sealed partial class Shape
     /// <summary>Multiplies the part's brightness, from one factor at its bottom to another at its top.</summary>
     public Shape Shade(float bottom, float top = 1) => RepaintUpward((paint, t) => paint * float.Lerp(bottom, top, t));
 
-    public Shape Glow(float glow = 1) => RepaintUpward((paint, _) => paint with { Glow = glow });
+    public Shape Glow(float glow = 1) => Repaint((paint, _) => paint with { Glow = glow });
 
-    /// <summary>Changes every corner's paint, given its height in the part from 0 to 1.</summary>
-    public Shape RepaintUpward(Func<Paint, float, Paint> repaint)
+    /// <summary>Changes every corner's paint by a rule of your own, given where the corner is.</summary>
+    public Shape Repaint(Func<Paint, Vector3, Paint> repaint)
     {
-        var (low, high) = Heights();
         foreach (ref var corner in Part)
-            corner.Paint = repaint(corner.Paint, Mix.Progress(low, high, corner.Position.Y));
+            corner.Paint = repaint(corner.Paint, corner.Position);
         return this;
     }
 
@@ -105,6 +104,12 @@ public sealed partial class Shape
 
         partStart = start;
         return this;
+    }
+
+    private Shape RepaintUpward(Func<Paint, float, Paint> repaint)
+    {
+        var (low, high) = Heights();
+        return Repaint((paint, point) => repaint(paint, Mix.Progress(low, high, point.Y)));
     }
 
     private Shape WarpUpward(Func<Vector3, float, Vector3> move)
