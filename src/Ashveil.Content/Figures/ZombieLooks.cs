@@ -7,9 +7,9 @@ public static class ZombieLooks
 
     public static ZombieLook Clerk { get; } = new(nameof(Clerk), 0x8FC266, Linen, 0x4A4660)
     {
-        Headwear = () => Scalp(0x4B3B3A)
-            .Cone(0.04f, 0.08f, 0x4B3B3A, 4).Turn(-40, 0, 20).At(-0.05f, 0.245f, -0.05f).Repeat(3, 0.045f, 0, 0.02f)
-            .Box(0.12f, 0.035f, 0.05f, 0x4B3B3A, bevel: 0.012f).Roll(14).At(-0.05f, 0.2f, 0.095f),
+        Headwear = () => Scalp(0x5C4640)
+            .Cone(0.04f, 0.08f, 0x5C4640, 4).Turn(-40, 0, 20).At(-0.05f, 0.245f, -0.05f).Repeat(3, 0.045f, 0, 0.02f)
+            .Box(0.12f, 0.035f, 0.05f, 0x5C4640, bevel: 0.012f).Roll(14).At(-0.05f, 0.2f, 0.095f),
         Chestwear = () => new Shape()
             .Extrude(0.01f, 0xB02A3A, (-0.012f, 0), (0.012f, 0), (0.024f, -0.12f), (0, -0.15f), (-0.024f, -0.12f))
             .Turn(-14, 0, 6).At(0, 0.085f, 0.07f)

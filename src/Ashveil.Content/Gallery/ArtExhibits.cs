@@ -21,6 +21,7 @@ internal static class ArtExhibits
             StreetProps.Dustbin(), StreetProps.Hydrant(), Signs.NoEntry(), Fittings.Ladder(1),
             Furniture.Sofa(0x63405A), Furniture.Bookcase(), Furniture.Sideboard(), Furniture.Television(),
             Furniture.PotPlant(), Furniture.VendingMachine(0x35506E), Fittings.Door(0x3A4C66), Fittings.BoardedWindow(),
+            Fittings.CurtainedWindow(0x5A4262), Fittings.Window(),
         ];
         foreach (var (place, prop) in Plinth.Places(scene, columns: 6, rows: 3).Zip(props))
             place.Show(prop, Materials.Scenery);

@@ -10,7 +10,7 @@ internal static class ShowcaseSet
     private const float StreetWidth = Facade - Left, HouseWidth = Right - Facade;
     private const float RoomHeight = Storey - SlabThickness;
     private const float StreetLampX = -1.72f, LampHeight = 1.08f;
-    private const float MoonX = -1.75f, MoonY = 2.56f, RainHeight = 3.2f;
+    private const float MoonX = -2.15f, MoonY = 2.64f, RainHeight = 3.2f;
 
     private static readonly Vector3 StreetBulb = new Vector3(StreetLampX, 0, PropLine - 0.1f) + LampProps.StreetBulb;
     private static readonly Vector3 NeonSign = new(Facade - 0.08f, 2.1f, -0.1f);
