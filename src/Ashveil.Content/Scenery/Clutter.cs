@@ -14,10 +14,10 @@ public static class Clutter
         .Whole().Shade(0.78f).Scale(size).On(0, 0);
 
     public static Shape Barrel(Paint paint) => new Shape()
-        .Cylinder(0.125f, 0.35f, paint, 10).Shade(0.65f).On(0, 0)
-        .Cylinder(0.127f, 0.1f, Paper.Toward(paint, 0.35f), 10).On(0, 0.125f)
-        .Cylinder(0.133f, 0.016f, paint * 0.62f, 10).On(0, 0).Repeat(4, 0, 0.113f)
-        .Cylinder(0.112f, 0.004f, paint * 0.9f, 10).On(0, 0.355f)
+        .Cylinder(0.125f, 0.35f, paint, 12).Shade(0.65f).On(0, 0)
+        .Cylinder(0.127f, 0.1f, Paper.Toward(paint, 0.35f), 12).On(0, 0.125f)
+        .Cylinder(0.133f, 0.016f, paint * 0.62f, 12).On(0, 0).Repeat(4, 0, 0.113f)
+        .Cylinder(0.112f, 0.004f, paint * 0.9f, 12).On(0, 0.355f)
         .Disc(0.036f, Rubber, 3).Roll(30).Scale(1, -1, 1).At(0, 0.17f, -0.124f);
 
     public static Shape Carton(float size) => new Shape()

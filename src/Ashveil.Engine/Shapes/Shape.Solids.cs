@@ -102,7 +102,7 @@ public sealed partial class Shape
         new(-x, y, cut - z), new(cut - x, y, -z), new(x - cut, y, -z), new(x, y, cut - z),
     ];
 
-    // Begins half a side round, so that flats and not edges face along the axes.
+    // Begins half a side round: with a multiple of four sides, flats and not edges face along the axes.
     private static Vector3[] Circle(float radius, float y, int sides)
     {
         var ring = new Vector3[sides];
