@@ -15,5 +15,10 @@ public static class Layer
     public const int Hint = BG + 3;
     public const int Trigger = BG + 4;
     public const int CheckBox = BG + 5;
+
+    /// <summary>Effects that are drawn over the whole stage, and hidden with the effect cameras.</summary>
     public const int FX = BG + 6;
+
+    /// <summary>The far scenery, which the stage's background camera draws blurred.</summary>
+    public const int Backdrop = BG + 7;
 }
