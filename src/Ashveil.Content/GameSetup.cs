@@ -9,6 +9,7 @@ public static class GameSetup
     /// <summary>Makes all content known to the current world. Nothing is built until it is used.</summary>
     public static void Register()
     {
+        EffectLibrary.Register();
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);
         Scenes.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
         Scenes.Register(SceneNames.Menu, MenuScene.Build);

@@ -38,6 +38,7 @@ public sealed class KeptRoot : IShared
         kept.AddServices();
         kept.AddRootsAndPanels();
         kept.AddCameras();
+        EffectLibrary.AddTo(kept);
     }
 
     /// <summary>Pools a template that the fixed registry lacks, under the template's name.</summary>

@@ -9,6 +9,7 @@ public sealed partial class ParticleEmitter
         var (right, up) = (painter.Camera.Node.Right, painter.Camera.Node.Up);
         var toWorld = Style.WorldSpace ? Matrix4x4.Identity : Node.WorldMatrix;
         var (texture, area, scale) = (EffectSheet.Texture, EffectSheet.AreaOf(Style.Look), NodeScale);
+        var nearer = (new Vector3(painter.Camera.Oblique, 0) - painter.Camera.Node.Forward) * Style.Nearer * scale;
 
         foreach (ref readonly var particle in particles.AsSpan(0, Count))
         {
@@ -18,7 +19,7 @@ public sealed partial class ParticleEmitter
                 ? AlongVelocity(Vector3.TransformNormal(particle.Velocity, toWorld), right, up, half)
                 : (new Vector2(MathF.Cos(particle.Angle), MathF.Sin(particle.Angle)), half);
 
-            var centre = Vector3.Transform(particle.Position, toWorld);
+            var centre = Vector3.Transform(particle.Position, toWorld) + nearer;
             var along = (right * axis.X + up * axis.Y) * halfLength;
             var across = (up * axis.X - right * axis.Y) * half;
             var colour = Style.ColourAt(life) * particle.Colour * Tint;

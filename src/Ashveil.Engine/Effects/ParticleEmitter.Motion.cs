@@ -13,7 +13,7 @@ public sealed partial class ParticleEmitter
 
         var (position, direction) = Launch();
         var velocity = direction * dice.In(Style.Speed);
-        position += velocity * age;
+        position += Style.Offset + velocity * age;
         particles[Count++] = new Particle
         {
             Position = Style.WorldSpace ? Node.ToWorld(position) : position,

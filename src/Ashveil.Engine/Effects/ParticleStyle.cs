@@ -46,6 +46,12 @@ public sealed class ParticleStyle : Asset
 
     public EmitterShape Shape { get; set; }
 
+    /// <summary>The middle of the emitter's shape, relative to its node.</summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>How far toward the camera particles are drawn, so that the figure they come from does not hide them.</summary>
+    public float Nearer { get; set; }
+
     /// <summary>The size of a box emitter.</summary>
     public Vector3 Box { get; set; } = Vector3.One;
 

@@ -9,6 +9,7 @@ public static class ContentCheck
         IconShelf.Check,
         ShaderSource.Check,
         TableChecks.Run,
+        PoolCheck.Run,
         ClipLibrary.Check,
         (content, _) => SkillTreeFile.Load(content),
         (content, report) => SoundLibrary.Read(content, report),
