@@ -7,9 +7,8 @@ internal sealed class ShowcaseHero : Component
     private const float ShotSeconds = 0.42f, RaiseSeconds = 0.12f, ShotHeight = 0.42f, BodyRadius = 0.1f;
     private const int ShotsPerStand = 7;
 
-    private readonly Node flash = ShotEffects.MuzzleFlash();
-    private readonly Node tracer = ShotEffects.Tracer(reach: 1);
-    private readonly Node hit = ShotEffects.Hit(ShotHeight);
+    private readonly Node flash = EffectLibrary.Build("fx_weapon0_cast");
+    private readonly Node hit = EffectLibrary.Build("fx_damage01");
     private bool aiming;
     private float flare;
 
@@ -31,7 +30,8 @@ internal sealed class ShowcaseHero : Component
             Muzzle = Skeleton.Bone(model, Bones.Muzzle),
             Horde = horde,
         });
-        foreach (var node in new[] { unit, hero.flash, hero.tracer, hero.hit })
+        hero.flash.Active = hero.hit.Active = false;
+        foreach (var node in new[] { unit, hero.flash, hero.hit })
             scene.AddChild(node);
     }
 
@@ -101,9 +101,7 @@ internal sealed class ShowcaseHero : Component
     {
         var muzzle = Muzzle.Position;
         var wound = target.Node.Position + new Vector3(-BodyRadius, muzzle.Y, -BodyRadius);
-        tracer.LocalScale = new Vector3(wound.X - muzzle.X, 1, 1);
         PlayAt(flash, muzzle);
-        PlayAt(tracer, muzzle);
         PlayAt(hit, wound);
         flare = 1;
         Animator.Play("attack_gun00", Animator.UpperBodyLayer);

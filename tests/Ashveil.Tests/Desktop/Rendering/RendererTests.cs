@@ -5,6 +5,7 @@ namespace Ashveil.Tests;
 
 /// <summary>Draws through the real driver and looks at the pixels.</summary>
 [Collection(nameof(OwnScreen))]
+[Trait("Needs", "Xvfb")]
 public sealed class RendererTests : TestWorld
 {
     private const int Width = 320, Height = 180, Front = Layers.Interface;
