@@ -18,20 +18,29 @@ public static class Hero
     /// <summary>As <see cref="AddBare"/>, but dressed and armed for good, for a figure without a dresser.</summary>
     public static Node AddDressed(Node unit, Outfit outfit)
     {
-        var model = AddBare(unit);
-        Skeleton.Wear(model, outfit.Body());
-        Skeleton.Wear(model, outfit.Pants());
-        Skeleton.Attach(model, Bones.Head, outfit.Hat());
-        Skeleton.Attach(model, Bones.Chest, BackBags.Daypack());
+        var model = AddClothed(unit, outfit, BackBags.Daypack());
         Skeleton.Attach(model, Bones.Right.Hand, Guns.Pistol());
         return model;
     }
 
-    private static Shape Head() => Anatomy.Head(Skin).Face(Features()).Add(Haircut());
+    /// <summary>As <see cref="AddDressed"/>, but unarmed and with any bag or none.</summary>
+    public static Node AddClothed(Node unit, Outfit outfit, Node? bag)
+    {
+        var model = AddBare(unit);
+        Skeleton.Wear(model, outfit.Body());
+        Skeleton.Wear(model, outfit.Pants());
+        Skeleton.Attach(model, Bones.Head, outfit.Hat());
+        if (bag != null)
+            Skeleton.Attach(model, Bones.Chest, bag);
+        return model;
+    }
 
-    private static Shape Features() => new Shape()
+    private static Shape Head() => Anatomy.Head(Skin).Face(Features(Hair)).Add(Haircut());
+
+    /// <summary>Eyes, brows, nose and mouth, which the other humans share.</summary>
+    public static Shape Features(Paint brows) => new Shape()
         .Add(Eye()).At(0.047f, 0.103f).MirrorX()
-        .Box(0.058f, 0.015f, 0.008f, Hair).Roll(13).At(0.049f, 0.143f, -0.004f).MirrorX()
+        .Box(0.058f, 0.015f, 0.008f, brows).Roll(13).At(0.049f, 0.143f, -0.004f).MirrorX()
         .Box(0.026f, 0.03f, 0.026f, 0xDE9C7E, bevel: 0.007f).Taper(0.7f).At(0, 0.072f, -0.006f)
         .Polygon(0x8A3B32, (-0.026f, 0.041f), (0.03f, 0.045f), (0.02f, 0.034f), (-0.018f, 0.034f)).At(0, 0, -0.001f)
         .Plate(0.028f, 0.013f, 0xE38F7C).At(0.058f, 0.062f).MirrorX();

@@ -10,5 +10,6 @@ public static class Gallery
         .. WidgetExhibits.All(),
         .. EffectExhibits.All(),
         .. ArtExhibits.All(),
+        .. HumanExhibits.All(),
     ];
 }

@@ -8,21 +8,41 @@ public sealed record Outfit(string Name, Paint Jacket, Paint Trim, Paint Scarf, 
 
     public static Outfit Survivor { get; } = new(nameof(Survivor), 0xFF6A1A, 0xF6EBD6, 0x2E8C95, 0x3C5788, 0x6B452C);
 
+    /// <summary>Worn in place of the cap.</summary>
+    public Func<Shape>? Headgear { get; init; }
+
+    /// <summary>Worn over the jacket, around the chest bone.</summary>
+    public Func<Shape> ChestGear { get; init; } = () => new();
+
+    /// <summary>Worn over the trousers, around the pelvis.</summary>
+    public Func<Shape> HipGear { get; init; } = () => new();
+
+    /// <summary>Worn on the right upper arm, and mirrored on the left.</summary>
+    public Func<Shape> ArmGear { get; init; } = () => new();
+
+    /// <summary>Worn on the right calf, and mirrored on the left.</summary>
+    public Func<Shape> ShinGear { get; init; } = () => new();
+
+    /// <summary>The sleeves, where they differ from the jacket.</summary>
+    public Paint Sleeves { get; init; } = Jacket;
+
+    public Paint Hands { get; init; } = Hero.Skin;
+
     /// <summary>Worn on the head bone.</summary>
-    public Node Hat() => new Node("Hat").Show($"{Name}/Hat", Cap, Materials.Figure);
+    public Node Hat() => new Node("Hat").Show($"{Name}/Hat", Headgear ?? Cap, Materials.Figure);
 
     public Node Body() => new Garment($"{Name} body")
         .On(Bones.Spine, Waist)
-        .On(Bones.Chest, Chest)
-        .OnBoth(side => side.UpperArm, _ => Sleeve())
+        .On(Bones.Chest, () => Chest().Add(ChestGear()))
+        .OnBoth(side => side.UpperArm, _ => Sleeve().Add(ArmGear()))
         .OnBoth(side => side.Forearm, _ => Cuff())
         .OnBoth(side => side.Hand, _ => Glove())
         .Node;
 
     public Node Pants() => new Garment($"{Name} pants")
-        .On(Bones.Pelvis, Hips)
+        .On(Bones.Pelvis, () => Hips().Add(HipGear()))
         .OnBoth(side => side.Thigh, _ => Thigh())
-        .OnBoth(side => side.Calf, _ => Shin())
+        .OnBoth(side => side.Calf, _ => Shin().Add(ShinGear()))
         .OnBoth(side => side.Foot, _ => Anatomy.Shoe(Boots, Trim * 0.8f))
         .Node;
 
@@ -50,13 +70,13 @@ public sealed record Outfit(string Name, Paint Jacket, Paint Trim, Paint Scarf, 
         .Extrude(0.014f, Scarf * 1.1f, (-0.055f, 0), (0.055f, 0), (0, -0.062f)).Turn(-8, 0, 0).At(0, 0.094f, 0.076f)
         .Box(0.13f, 0.05f, 0.06f, Jacket * 0.75f, bevel: 0.018f).Turn(-25, 0, 0).At(0, 0.1f, -0.07f);
 
-    private Shape Sleeve() => Anatomy.Limb(Skeleton.UpperArmLength, 0.074f, 0.06f, Jacket * 1.04f)
+    private Shape Sleeve() => Anatomy.Limb(Skeleton.UpperArmLength, 0.074f, 0.06f, Sleeves * 1.04f)
         .Cylinder(0.041f, 0.016f, Trim).At(0, -0.045f);
 
-    private Shape Cuff() => Anatomy.Limb(Skeleton.ForearmLength - 0.02f, 0.058f, 0.058f, Jacket)
-        .Cylinder(0.036f, 0.022f, Jacket * 0.6f).At(0, -0.072f);
+    private Shape Cuff() => Anatomy.Limb(Skeleton.ForearmLength - 0.02f, 0.058f, 0.058f, Sleeves)
+        .Cylinder(0.036f, 0.022f, Sleeves * 0.6f).At(0, -0.072f);
 
-    private static Shape Glove() => Anatomy.Fist(Hero.Skin)
+    private Shape Glove() => Anatomy.Fist(Hands)
         .Cylinder(0.034f, 0.028f, Leather).At(0, -0.006f);
 
     private Shape Hips() => new Shape()
