@@ -12,7 +12,7 @@ public static class ArmourModels
     private static readonly Paint Neon = Paint.Lit(0x5CE6FF);
 
     private static readonly (Paint Top, Paint Legs)[] Cloth =
-        [(0x8C96A6, 0x4A6FA8), (0x35466B, 0x35466B), (0xC0392F, 0x4A4650), (0x5C7A3E, 0x9A8054), (0xE4E9F0, 0xC9D2E0)];
+        [(0x8C96A6, 0x4A6FA8), (0x4F6799, 0x4F6799), (0xC0392F, 0x4A4650), (0x5C7A3E, 0x9A8054), (0xE4E9F0, 0xC9D2E0)];
 
     public static Shape Hat(int set) => (set switch
     {

@@ -79,7 +79,7 @@ public static class GoodsModels
         .Add(Coin()).Scale(0.74f).Turn(10, 12, 0).At(-0.16f, -0.06f, -0.18f);
 
     public static Shape Gem(Paint paint) => new Shape()
-        .Lathe(paint, 7, (0, -0.48f), (0.5f, 0.12f), (0.33f, 0.38f), (0, 0.38f)).Fade(paint.Toward(White, 0.4f)).Glow(0.3f)
+        .Lathe(paint, 7, (0, -0.48f), (0.5f, 0.12f), (0.33f, 0.38f), (0, 0.38f)).Fade(paint.Toward(White, 0.15f)).Glow(0.15f)
         .Turn(-14, 0, 0);
 
     public static Shape Crystals(Paint paint)

@@ -9,6 +9,7 @@ public static class Gallery
         new("showcase/whole", scene => ShowcaseWindow.AddTo(scene, ShowcaseScene.Build(scene)), Seconds: 2),
         .. WidgetExhibits.All(),
         .. EffectExhibits.All(),
+        .. PreviewExhibits.All(),
         .. ArtExhibits.All(),
         .. HumanExhibits.All(),
     ];

@@ -57,7 +57,7 @@ public sealed class KeptRoot : IShared
         Node.AddChild("0_Rune_Manager").Add<Rune_Manager>();
         Node.AddChild("0_QuestManager").Add<Quest_Manager>();
         Node.AddChild("0_CostumeManager").Add<Costume_Manager>();
-        Node.AddChild("0_SpawnPfList").Add<SpawnPfList>();
+        Previews.Fill(Node.AddChild("0_SpawnPfList").Add<SpawnPfList>());
     }
 
     private void AddServices()
