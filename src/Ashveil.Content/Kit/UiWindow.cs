@@ -1,0 +1,124 @@
+namespace Ashveil.Content;
+
+/// <summary>A window over a backdrop that swallows clicks. It starts hidden: switch <see cref="Node"/> on.</summary>
+public sealed class UiWindow
+{
+    /// <summary>A window draws over whatever holds it, and over the windows built before it.</summary>
+    public const int Depth = 10;
+
+    private const float HeaderHeight = 64, Padding = 24;
+
+    private readonly Box closeCorner;
+
+    private UiWindow(Box root, Box frame, Box header, Box body)
+    {
+        (Node, Frame, Header, Body) = (root.Node, frame, header, body);
+        closeCorner = header.Right(Buttons.Short, gap: 16).Centre(Buttons.Short, Buttons.Short);
+    }
+
+    /// <summary>The root, with the backdrop: the place for the window's component.</summary>
+    public Node Node { get; }
+
+    /// <summary>All but the backdrop: what pops in, slides or shakes.</summary>
+    public Box Frame { get; }
+
+    /// <summary>The free part of the title bar, for counters and tabs.</summary>
+    public Box Header { get; }
+
+    public Box Body { get; }
+
+    public Label Title { get; private set; } = null!;
+
+    /// <summary>The whole screen under this window, for the dialogs that it opens.</summary>
+    public Box Overlay => Box.Screen(Node);
+
+    /// <summary>Adds the close button, which the back key presses too.</summary>
+    public Button ClosedBy(Action close, string name = "Close") =>
+        closeCorner.IconButton(name, Icon.Close, Frames.Danger).OnClick(close).WithBackKey();
+
+    /// <summary>Adds a close button that only hides the window.</summary>
+    public Button Closable(string name = "Close")
+    {
+        var root = Node;
+        return ClosedBy(() => root.Active = false, name).WithSound();
+    }
+
+    /// <summary>Makes the window wait that far off, and slide in when told, instead of popping in.</summary>
+    public Menu_TweenPos SlidesFrom(float x, float y, float seconds = 0.25f)
+    {
+        Frame.Node.Get<ScaleTween>()?.DestroyNow();
+        return Frame.SlidesFrom(x, y, seconds);
+    }
+
+    internal static UiWindow Dialog(Box screen, string name, Wording title, Vector2 size, string? icon)
+    {
+        var root = Root(screen, name);
+        root.Backdrop();
+        var frame = root.Centre(size.X, size.Y).Group("Frame").PopsIn();
+        frame.Inset(-40).Shift(0, -12).Fill(Frames.Shadow);
+        frame.Fill(Frames.Window);
+
+        var inside = frame.Inset(4);
+        var header = inside.Top(HeaderHeight, gap: 0);
+        header.Fill(Frames.Header);
+        var window = new UiWindow(root, frame, header.Inset(12, 8).Shift(0, 2), inside.Inset(Padding - 4));
+        return window.Titled(title, icon, window.Header.Width - (icon == null ? 8 : 56));
+    }
+
+    internal static UiWindow FullScreen(Box screen, string name, Wording title, string? icon)
+    {
+        var root = Root(screen, name);
+        root.Backdrop(darkness: 0.8f);
+        root.Fill(Frames.Vignette);
+        var frame = root.Group("Frame").PopsIn(from: 1.03f);
+
+        var inside = frame.Inset(0);
+        var header = inside.Top(HeaderHeight + 8, gap: 0);
+        header.Inset(-24, -12).Shift(0, 12).Fill(Frames.Header);
+        var window = new UiWindow(root, frame, header.Inset(Padding, 12).Shift(0, 2), inside.Inset(Padding, 16));
+        return window.Titled(title, icon, width: 264);
+    }
+
+    private static Box Root(Box screen, string name) =>
+        Box.Screen(screen.Node).Group(name).FadesIn(depth: Depth).Hidden();
+
+    private UiWindow Titled(Wording title, string? icon, float width)
+    {
+        var lead = Header.Left(icon == null ? 0 : 48);
+        if (icon != null)
+            lead.Image(icon);
+        Title = Header.Left(width).Text(title, TextStyle.Title.Left);
+        return this;
+    }
+}
+
+/// <summary>Makes windows. The box's node must sit in the middle of the screen.</summary>
+public static class Windows
+{
+    extension(Box screen)
+    {
+        /// <summary>A framed window; its body is 48 narrower and 112 lower than the size given.</summary>
+        public UiWindow Dialog(string name, Wording title, float width, float height, string? icon = null) =>
+            UiWindow.Dialog(screen, name, title, new Vector2(width, height), icon);
+
+        /// <summary>A window that takes the whole screen; its body is 1232 x 616.</summary>
+        public UiWindow FullScreen(string name, Wording title, string? icon = null) =>
+            UiWindow.FullScreen(screen, name, title, icon);
+
+        /// <summary>A dialog that says one thing; its body is the strip that is left for the buttons.</summary>
+        public UiWindow Notice(string name, Wording title, Wording message, string? icon = null)
+        {
+            var window = screen.Dialog(name, title, 608, 336);
+            var text = window.Body.Top(window.Body.Height - Buttons.Tall - 16, gap: 16).Well(padding: 16);
+            if (icon != null)
+            {
+                var picture = text.Left(96, gap: 24);
+                picture.Square().Inset(-24).Glow(UiColours.Sky.WithAlpha(0.25f));
+                picture.Image(icon);
+            }
+
+            text.Text(message, icon == null ? TextStyle.Body : TextStyle.Body.Left);
+            return window;
+        }
+    }
+}
