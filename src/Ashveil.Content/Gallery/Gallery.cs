@@ -8,6 +8,7 @@ public static class Gallery
     [
         new("showcase/whole", scene => ShowcaseWindow.AddTo(scene, ShowcaseScene.Build(scene)), Seconds: 2),
         .. WidgetExhibits.All(),
+        .. KitExhibits.All(),
         .. EffectExhibits.All(),
         .. PreviewExhibits.All(),
         .. ArtExhibits.All(),
