@@ -34,7 +34,7 @@ public static partial class Info
     /// <summary>The label of a stage mission: its name and, where it has one, its target.</summary>
     public static string GetStageMissionName(int type, int target)
     {
-        var name = SystemText(StageMissionTextBase + type);
+        var name = Words.System(StageMissionTextBase + type);
         return type switch
         {
             StageMission_EnemyPower_X5 or StageMission_EnemyHp_X5 => $"{name} : {EnemyGainPercent(target)}%",
@@ -57,7 +57,4 @@ public static partial class Info
         var normal = StageGroup.IsNormal(Data_Manager.Instance.GetBaseInfo(BASEINFOTYPE.Current_GroupNum));
         return (factor * 100 - 100) * (normal ? StageMissionNormalStage_AttackHpMul : 1);
     }
-
-    private static string SystemText(int row) =>
-        Text_Localization.GetLocalizationText(Text_Localization.TYPE.System, row, -1);
 }

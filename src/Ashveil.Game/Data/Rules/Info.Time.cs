@@ -10,7 +10,6 @@ public static partial class Info
     private const int DaysPerYear = 365;
     private const int HoursPerDay = 24;
     private const int SecondsPerHour = 3600;
-    private const int DaySuffixText = 109;
 
     /// <summary>Whole seconds since the epoch; exact for the years 1950 to 2085.</summary>
     public static int GetTime_DateTimeToSecond(DateTime time) =>
@@ -50,7 +49,7 @@ public static partial class Info
     {
         var hours = second / SecondsPerHour;
         if (hours >= 2 * HoursPerDay)
-            return hours / HoursPerDay + SystemText(DaySuffixText);
+            return hours / HoursPerDay + SystemText.DaySuffix.Text();
 
         var clock = $"{second % SecondsPerHour / 60:00}:{second % 60:00}";
         return hour ? $"{hours:00}:{clock}" : clock;

@@ -133,11 +133,14 @@ public sealed partial class Data_Manager
         if (InStage && !ignoreGamePlay)
             return;
 
-        for (var block = 0; block < ItemSaveFileBlockCount; block++)
+        // A gap left now would close when another tab is saved, and the stored equipment would no longer match.
+        while (HasGap())
+            CloseGaps();
+        for (var tab = 0; tab < InvenTypeCount; tab++)
         {
-            var items = Enumerable.Range(block * ItemSaveFileBlock, ItemSaveFileBlock)
-                .Select(slot => GetArrayToString(GetInventory(invenType, slot)) + "#");
-            FileSaveLoad.Save_Inventory(ChrNum, invenType, block, string.Concat(items), ignoreGamePlay);
+            // During play every stored tab is out of date, and the equipment points into two of them.
+            if (tab == invenType || (InStage && tab != EtcTab))
+                WriteTab(tab, ignoreGamePlay);
         }
         Save_EquipInfo(ignoreGamePlay);
     }
@@ -155,6 +158,16 @@ public sealed partial class Data_Manager
                 foreach (var (place, text) in items.Index())
                     RecordLayout.ParseItem(text)?.CopyTo(Item(tab, block * ItemSaveFileBlock + place));
             }
+        }
+    }
+
+    private void WriteTab(int tab, bool ignoreGamePlay)
+    {
+        for (var block = 0; block < ItemSaveFileBlockCount; block++)
+        {
+            var items = Enumerable.Range(block * ItemSaveFileBlock, ItemSaveFileBlock)
+                .Select(slot => GetArrayToString(GetInventory(tab, slot)) + "#");
+            FileSaveLoad.Save_Inventory(ChrNum, tab, block, string.Concat(items), ignoreGamePlay);
         }
     }
 

@@ -83,6 +83,9 @@ public sealed partial class Data_Manager
         }
     }
 
+    private bool HasGap() => Enumerable.Range(0, InvenTypeCount)
+        .Any(tab => Enumerable.Range(0, LastSlot).Any(slot => IsEmpty(tab, slot) && !IsEmpty(tab, slot + 1)));
+
     private void RemoveSlot(int tab, int slot)
     {
         foreach (ref var worn in WornFrom(tab))

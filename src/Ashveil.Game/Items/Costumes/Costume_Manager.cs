@@ -50,8 +50,8 @@ public sealed class Costume_Manager : Component
     {
         var label = abilityNum switch
         {
-            Ability_Hp => Words.Item(8),
-            Ability_AllAttack => Words.Item(88),
+            Ability_Hp => ItemText.HealthSkill.Text(),
+            Ability_AllAttack => ItemText.AllGunPower.Text(),
             Ability_Attack_Smg => GunPower(GUNNUM_SMG),
             Ability_Attack_Shotgun => GunPower(GUNNUM_SHOTGUN),
             Ability_Attack_Razer => GunPower(GUNNUM_LAZER),
@@ -62,7 +62,7 @@ public sealed class Costume_Manager : Component
         // The extra hundredth keeps a fraction that is stored a hair low from losing a whole percent.
         return label is null ? "" : $"{label} : {(int)(value * 100.01f)}%";
 
-        static string GunPower(int gun) => $"{Words.Item(40)} [{ZItem.GetItemName(ItemKind.Gun, gun)}]";
+        static string GunPower(int gun) => $"{ItemText.Power.Text()} [{ZItem.GetItemName(ItemKind.Gun, gun)}]";
     }
 
     public string GetAbility_Equip(int type, int costumeNum, int lv) =>

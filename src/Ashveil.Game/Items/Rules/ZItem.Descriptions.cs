@@ -15,14 +15,14 @@ public static partial class ZItem
     private const string SetMissingColor = "[7A2A78]";
     private const string ItemSkillColor = "[FFAE00FF]";
 
-    private static string PowerLabel => Words.System(12);
-    private static string HealthLabel => Words.System(17);
-    private static string ItemSkillLabel => Words.System(26);
-    private static string BulletsLabel => Words.System(34);
-    private static string AttackKindLabel => Words.System(86);
-    private static string WeakPointLabel => Words.System(88);
-    private static string DropCardLabel => Words.System(94);
-    private static string AbilityLabel => Words.Item(61);
+    private static string PowerLabel => SystemText.Power.Text();
+    private static string HealthLabel => SystemText.Health.Text();
+    private static string ItemSkillLabel => SystemText.ItemSkill.Text();
+    private static string BulletsLabel => SystemText.Bullets.Text();
+    private static string AttackKindLabel => SystemText.AttackKind.Text();
+    private static string WeakPointLabel => SystemText.WeakPoint.Text();
+    private static string DropCardLabel => SystemText.ItemDrops.Text();
+    private static string AbilityLabel => ItemText.SetBonus.Text();
 
     /// <summary>The name, the first stat line and the second, which only guns have.</summary>
     public static string[] GetItemInfo(
@@ -107,16 +107,16 @@ public static partial class ZItem
 
         return (ETC_ITEMTYPE)itemNum switch
         {
-            ETC_ITEMTYPE.Bandage => $"{Words.Item(47)} : {BandageHeal() * 100:#,##}%\n",
-            ETC_ITEMTYPE.Magazine => UsesLine(83, SKILL.EtcItem_Magazine),
-            ETC_ITEMTYPE.Mine => UsesLine(87, SKILL.EtcItem_Mine),
-            ETC_ITEMTYPE.Compass => UsesLine(98, SKILL.Compass),
-            ETC_ITEMTYPE.Bolt => Words.Item(205),
-            ETC_ITEMTYPE.Cash => Words.Item(207),
-            ETC_ITEMTYPE.Ston_Blue => Words.Item(192),
-            ETC_ITEMTYPE.Ston_Red => Words.Item(204),
-            ETC_ITEMTYPE.Money => Words.Item(203),
-            ETC_ITEMTYPE.Card_Cash => Words.Item(196),
+            ETC_ITEMTYPE.Bandage => $"{ItemText.Healing.Text()} : {BandageHeal() * 100:#,##}%\n",
+            ETC_ITEMTYPE.Magazine => UsesLine(ItemText.MagazineUses, SKILL.EtcItem_Magazine),
+            ETC_ITEMTYPE.Mine => UsesLine(ItemText.MineUses, SKILL.EtcItem_Mine),
+            ETC_ITEMTYPE.Compass => UsesLine(ItemText.CompassUses, SKILL.Compass),
+            ETC_ITEMTYPE.Bolt => ItemText.BoltInfo.Text(),
+            ETC_ITEMTYPE.Cash => ItemText.CashInfo.Text(),
+            ETC_ITEMTYPE.Ston_Blue => ItemText.BlueStoneInfo.Text(),
+            ETC_ITEMTYPE.Ston_Red => ItemText.RedStoneInfo.Text(),
+            ETC_ITEMTYPE.Money => ItemText.CoinsInfo.Text(),
+            ETC_ITEMTYPE.Card_Cash => ItemText.DrawCardInfo.Text(),
             ETC_ITEMTYPE.Card_0 => $"{DropCardLabel} : X 3",
             ETC_ITEMTYPE.Card_1 => $"{DropCardLabel} : X 5",
             _ => "",
@@ -125,8 +125,8 @@ public static partial class ZItem
         float BandageHeal() =>
             mySkill ? Skill_Manager.Instance.GetBandageValue() : SkillLv(SKILL.BandagePower, 0, mySkill);
 
-        string UsesLine(int labelRow, SKILL kind) =>
-            $"{Words.Item(labelRow)} : {Words.Number(SkillValue(kind, 0, mySkill))}\n";
+        string UsesLine(ItemText label, SKILL kind) =>
+            $"{label.Text()} : {Words.Number(SkillValue(kind, 0, mySkill))}\n";
     }
 
     private static string GunLines(int gun, string[] stats, bool mySkill)
@@ -136,8 +136,14 @@ public static partial class ZItem
 
         var weakPoint = (int)(SkillValue(SKILL.Gun_WeakPointPower, gun, mySkill) * 100);
         var lines = $"{stats[1]}{WeakPointColor}({WeakPointLabel} {weakPoint}%){White}\n{stats[2]}\n";
-        int? attackKindRow = gun switch { 0 or GUNNUM_SMG => 80, GUNNUM_SHOTGUN => 110, GUNNUM_LAZER => 81, _ => null };
-        return attackKindRow is { } row ? $"{lines}{AttackKindLabel} : {Words.System(row)}\n" : lines;
+        SystemText? attackKind = gun switch
+        {
+            0 or GUNNUM_SMG => SystemText.AttackSingle,
+            GUNNUM_SHOTGUN => SystemText.AttackSpread,
+            GUNNUM_LAZER => SystemText.AttackPiercing,
+            _ => null,
+        };
+        return attackKind is { } row ? $"{lines}{AttackKindLabel} : {row.Text()}\n" : lines;
     }
 
     private static string AbilityLines(int[] item, int raise)

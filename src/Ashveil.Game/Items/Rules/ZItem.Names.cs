@@ -8,38 +8,38 @@ public static partial class ZItem
     public static string GetItemName(int itemTypeNum, int itemNum) => itemTypeNum switch
     {
         ItemKind.Gun or ItemKind.SecondGun => GunName(itemNum),
-        ItemKind.Hammer => Words.Item(100),
-        ItemKind.Cap => Words.Item(105),
-        ItemKind.Body => Words.Item(106),
-        ItemKind.Pants => Words.Item(107),
+        ItemKind.Hammer => ItemText.Hammer.Text(),
+        ItemKind.Cap => ItemText.Cap.Text(),
+        ItemKind.Body => ItemText.Body.Text(),
+        ItemKind.Pants => ItemText.Pants.Text(),
         ItemKind.Etc => EtcName(itemNum),
         _ => "",
     };
 
     private static string GunName(int gun) => gun switch
     {
-        0 => Words.Item(2),
-        GUNNUM_SMG => Words.Item(3),
-        GUNNUM_FIRE => Words.Item(4),
-        GUNNUM_SHOTGUN => Words.Item(12),
-        GUNNUM_LAZER => Words.Item(13),
-        9 => Words.Item(11),
+        0 => ItemText.Pistol.Text(),
+        GUNNUM_SMG => ItemText.Smg.Text(),
+        GUNNUM_FIRE => ItemText.Flamethrower.Text(),
+        GUNNUM_SHOTGUN => ItemText.Shotgun.Text(),
+        GUNNUM_LAZER => ItemText.Laser.Text(),
+        9 => ItemText.SpareGun.Text(),
         _ => "",
     };
 
     private static string EtcName(int itemNum) => (ETC_ITEMTYPE)itemNum switch
     {
-        ETC_ITEMTYPE.Bandage => Words.Item(7),
-        ETC_ITEMTYPE.Magazine => Words.Item(82),
-        ETC_ITEMTYPE.Mine => Words.Item(86),
-        ETC_ITEMTYPE.Bolt => Words.Item(202),
-        ETC_ITEMTYPE.Cash => Words.Item(206),
-        ETC_ITEMTYPE.Ston_Blue => Words.Item(200),
-        ETC_ITEMTYPE.Ston_Red => Words.Item(201),
-        ETC_ITEMTYPE.Money => Words.Item(21),
-        ETC_ITEMTYPE.Card_Cash => Words.Item(198),
-        ETC_ITEMTYPE.Card_0 => Words.Item(193),
-        ETC_ITEMTYPE.Card_1 => Words.Item(194),
+        ETC_ITEMTYPE.Bandage => ItemText.Bandage.Text(),
+        ETC_ITEMTYPE.Magazine => ItemText.Magazine.Text(),
+        ETC_ITEMTYPE.Mine => ItemText.Mine.Text(),
+        ETC_ITEMTYPE.Bolt => ItemText.Bolt.Text(),
+        ETC_ITEMTYPE.Cash => ItemText.Cash.Text(),
+        ETC_ITEMTYPE.Ston_Blue => ItemText.BlueStone.Text(),
+        ETC_ITEMTYPE.Ston_Red => ItemText.RedStone.Text(),
+        ETC_ITEMTYPE.Money => ItemText.Coins.Text(),
+        ETC_ITEMTYPE.Card_Cash => ItemText.DrawCard.Text(),
+        ETC_ITEMTYPE.Card_0 => ItemText.Card3.Text(),
+        ETC_ITEMTYPE.Card_1 => ItemText.Card5.Text(),
         _ => Rune_Manager.GetRuneName(itemNum),
     };
 }

@@ -76,25 +76,25 @@ public sealed class Rune_Manager : Component
 
     public static string GetRuneName(int runeNum) => runeNum switch
     {
-        RuneNum_Attack => Words.Item(14),
-        RuneNum_Def => Words.Item(15),
-        RuneNum_Hp => Words.Item(16),
-        RuneNum_Heal_Death => Words.Item(18),
-        RuneNum_Heal_Hit => Words.Item(17),
-        RuneNum_DoublePower => Words.Item(70),
+        RuneNum_Attack => ItemText.AttackRune.Text(),
+        RuneNum_Def => ItemText.DefenceRune.Text(),
+        RuneNum_Hp => ItemText.HealthRune.Text(),
+        RuneNum_Heal_Death => ItemText.HealOnKillRune.Text(),
+        RuneNum_Heal_Hit => ItemText.HealOnHitRune.Text(),
+        RuneNum_DoublePower => ItemText.DoubleDamageRune.Text(),
         _ => "",
     };
 
     /// <summary>What the rune raises, without a value.</summary>
     public static string GetRuneInfo_Text(int runeNum) => runeNum switch
     {
-        RuneNum_Attack => Words.Item(40),
-        RuneNum_Def => Words.Item(39),
-        RuneNum_Hp => Words.Item(38),
-        RuneNum_Cri => Words.Item(35),
-        RuneNum_Heal_Death => Words.Item(63),
-        RuneNum_Heal_Hit => Words.Item(62),
-        RuneNum_DoublePower => Words.Item(71),
+        RuneNum_Attack => ItemText.Power.Text(),
+        RuneNum_Def => ItemText.Defence.Text(),
+        RuneNum_Hp => ItemText.Health.Text(),
+        RuneNum_Cri => ItemText.CriticalChance.Text(),
+        RuneNum_Heal_Death => ItemText.HealPerKill.Text(),
+        RuneNum_Heal_Hit => ItemText.HealPerHit.Text(),
+        RuneNum_DoublePower => ItemText.DoubleDamageChance.Text(),
         _ => "",
     };
 

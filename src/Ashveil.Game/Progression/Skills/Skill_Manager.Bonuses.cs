@@ -81,13 +81,13 @@ public sealed partial class Skill_Manager
                 LevelUp(Piece(ItemKind.Hammer + (kind - SKILLBONUS.LvUp_Hammer))),
             >= SKILLBONUS.LvUp_Rune_Attack and <= SKILLBONUS.LvUp_Rune_Def =>
                 LevelUp(Rune_Manager.GetRuneName(BonusRunes[kind - SKILLBONUS.LvUp_Rune_Attack])),
-            SKILLBONUS.Gun_Power => Percent(gun, effectRow: 40),
-            SKILLBONUS.Hammer_Power => Percent(Piece(ItemKind.Hammer), effectRow: 51),
+            SKILLBONUS.Gun_Power => Percent(gun, ItemText.Power),
+            SKILLBONUS.Hammer_Power => Percent(Piece(ItemKind.Hammer), ItemText.HammerSkill),
             >= SKILLBONUS.Hat_Hp and <= SKILLBONUS.Panth_Hp =>
-                Percent(Piece(ItemKind.Cap + (kind - SKILLBONUS.Hat_Hp)), effectRow: 38),
+                Percent(Piece(ItemKind.Cap + (kind - SKILLBONUS.Hat_Hp)), ItemText.Health),
             >= SKILLBONUS.Hat_SetStat and <= SKILLBONUS.Panth_SetStat =>
-                Percent(Piece(ItemKind.Cap + (kind - SKILLBONUS.Hat_SetStat)), effectRow: 94),
-            SKILLBONUS.BandageCount => $"{Words.Item(208)}\n+1",
+                Percent(Piece(ItemKind.Cap + (kind - SKILLBONUS.Hat_SetStat)), ItemText.SetBonusGain),
+            SKILLBONUS.BandageCount => $"{ItemText.BonusBandages.Text()}\n+1",
             _ => "",
         };
 
@@ -95,8 +95,8 @@ public sealed partial class Skill_Manager
 
         string LevelUp(string subject) => $"{subject}\n{Words.Level} +1";
 
-        string Percent(string subject, int effectRow) =>
-            $"{subject} \n{Words.Item(effectRow)} {Words.Number((socketNum + 1) * Skill_Bonus.GetStep(kind))}%";
+        string Percent(string subject, ItemText effect) =>
+            $"{subject} \n{effect.Text()} {Words.Number((socketNum + 1) * Skill_Bonus.GetStep(kind))}%";
     }
 
     /// <summary>The runes that the six rune bonuses raise, in the order of those kinds.</summary>

@@ -4,22 +4,19 @@ namespace Ashveil.Game;
 
 public sealed partial class Skill_Manager
 {
-    /// <summary>Stands for the name of the slot's gun in place of a text row.</summary>
-    private const int GunName = -1;
-
-    private static string CeilingMark => Words.System(32);
-    private static string SecondsUnit => Words.Item(29);
+    private static string CeilingMark => SystemText.Max.Text();
+    private static string SecondsUnit => ItemText.Seconds.Text();
 
     public static string GetSkillText_Name(SKILL kind, int slot) => TextRows(kind) switch
     {
         null => "",
-        (GunName, _) => ZItem.GetItemName(ItemKind.Gun, slot - (int)kind),
-        var (name, _) => Words.Item(name),
+        (null, _) => ZItem.GetItemName(ItemKind.Gun, slot - (int)kind),
+        ({ } name, _) => name.Text(),
     };
 
     /// <summary>What the skill raises, without a value.</summary>
     public static string GetSkillText__Info(SKILL kind, int slot) =>
-        TextRows(kind) is { } rows ? Words.Item(rows.Effect) : "";
+        TextRows(kind) is { } rows ? rows.Effect.Text() : "";
 
     /// <summary>What the skill raises, and its value at a level.</summary>
     public static string GetSkillText_Value(SKILL kind, int slot, int lv)
@@ -59,46 +56,47 @@ public sealed partial class Skill_Manager
         _ => false,
     };
 
-    /// <summary>The kind's rows in the item texts.</summary>
-    private static (int Name, int Effect)? TextRows(SKILL kind) => kind switch
+    /// <summary>The kind's texts. Without a name of its own it goes by that of its gun.</summary>
+    private static (ItemText? Name, ItemText Effect)? TextRows(SKILL kind) => kind switch
     {
-        SKILL.Bag => (5, 30),
-        SKILL.MagazineCount => (6, 31),
-        SKILL.Bandage => (7, 32),
-        SKILL.BandagePower => (7, 33),
-        SKILL.Hp => (8, 38),
-        SKILL.Def => (19, 39),
-        SKILL.Bolt => (9, 42),
-        SKILL.AutoHeal => (10, 43),
-        SKILL.Money => (21, 22),
-        SKILL.Rune_Heal => (66, 67),
-        SKILL.Rune_Attack_Hp => (68, 69),
-        SKILL.Rune_DoublePower => (72, 73),
-        SKILL.RedStone => (80, 81),
-        SKILL.EtcItem_Magazine => (82, 83),
-        SKILL.EtcItem_PowerUp => (84, 85),
-        SKILL.EtcItem_Mine => (86, 87),
-        SKILL.Gun_Power or SKILL.Gun_Power2 => (GunName, 40),
-        SKILL.Gun_Bullet => (6, 48),
-        SKILL.Gun_Speed => (GunName, 41),
-        SKILL.Gun_WeakPointPower => (199, 37),
-        SKILL.Gun_Bullet_AutoCharge => (59, 60),
-        SKILL.DoubleAttack => (49, 50),
-        SKILL.Gun_LvUp => (65, 64),
-        SKILL.Hammer_Power => (51, 52),
-        SKILL.Dodge => (53, 54),
-        SKILL.Bullet_Slow => (78, 79),
-        SKILL.Bullet_Fire or SKILL.FireDuration => (76, 77),
-        SKILL.Bullet_ThreeAttack => (74, 75),
-        SKILL.JumpShot_Smg or SKILL.JumpShot_Razer or SKILL.JumpShot_Fire => (91, 90),
-        SKILL.JumpShot_Shotgun => (91, 89),
-        SKILL.Bullet_ShadowPower_1 => (92, 93),
-        SKILL.Compass => (97, 98),
-        SKILL.Armor_LvUp => (65, 212),
-        SKILL.Rune_LvUp => (65, 209),
-        SKILL.Armor_Ability_Hat => (218, 215),
-        SKILL.Armor_Ability_Body => (218, 216),
-        SKILL.Armor_Ability_Panth => (218, 217),
+        SKILL.Bag => (ItemText.BagSkill, ItemText.BagSlots),
+        SKILL.MagazineCount => (ItemText.MagazineSkill, ItemText.SpareMagazines),
+        SKILL.Bandage => (ItemText.Bandage, ItemText.BandageWait),
+        SKILL.BandagePower => (ItemText.Bandage, ItemText.BandageHealing),
+        SKILL.Hp => (ItemText.HealthSkill, ItemText.Health),
+        SKILL.Def => (ItemText.DefenceSkill, ItemText.Defence),
+        SKILL.Bolt => (ItemText.BoltSkill, ItemText.BoltGain),
+        SKILL.AutoHeal => (ItemText.AutoHealSkill, ItemText.AutoHealing),
+        SKILL.Money => (ItemText.Coins, ItemText.CoinGain),
+        SKILL.Rune_Heal => (ItemText.HealingRuneSkill, ItemText.HealingRunePower),
+        SKILL.Rune_Attack_Hp => (ItemText.StatRuneSkill, ItemText.StatRunePower),
+        SKILL.Rune_DoublePower => (ItemText.DoubleDamageRuneSkill, ItemText.DoubleDamageRunePower),
+        SKILL.RedStone => (ItemText.RedStoneSkill, ItemText.RedStoneGain),
+        SKILL.EtcItem_Magazine => (ItemText.Magazine, ItemText.MagazineUses),
+        SKILL.EtcItem_PowerUp => (ItemText.PowerUp, ItemText.PowerUpGain),
+        SKILL.EtcItem_Mine => (ItemText.Mine, ItemText.MineUses),
+        SKILL.Gun_Power or SKILL.Gun_Power2 => (null, ItemText.Power),
+        SKILL.Gun_Bullet => (ItemText.MagazineSkill, ItemText.ExtraRounds),
+        SKILL.Gun_Speed => (null, ItemText.FireRate),
+        SKILL.Gun_WeakPointPower => (ItemText.WeakPointSkill, ItemText.WeakPointPower),
+        SKILL.Gun_Bullet_AutoCharge => (ItemText.ReloadSkill, ItemText.ReloadTime),
+        SKILL.DoubleAttack => (ItemText.SecondShotSkill, ItemText.SecondShotChance),
+        SKILL.Gun_LvUp => (ItemText.LevelSkill, ItemText.GunLevel),
+        SKILL.Hammer_Power => (ItemText.HammerSkill, ItemText.HammerPower),
+        SKILL.Dodge => (ItemText.DodgeSkill, ItemText.DodgeChance),
+        SKILL.Bullet_Slow => (ItemText.SlowSkill, ItemText.SlowChance),
+        SKILL.Bullet_Fire or SKILL.FireDuration => (ItemText.BurnSkill, ItemText.BurnTime),
+        SKILL.Bullet_ThreeAttack => (ItemText.ThirdShotSkill, ItemText.ThirdShotChance),
+        SKILL.JumpShot_Smg or SKILL.JumpShot_Razer or SKILL.JumpShot_Fire =>
+            (ItemText.JumpShotSkill, ItemText.JumpShotPower),
+        SKILL.JumpShot_Shotgun => (ItemText.JumpShotSkill, ItemText.JumpBlastPower),
+        SKILL.Bullet_ShadowPower_1 => (ItemText.ShadowShotSkill, ItemText.ShadowShotPower),
+        SKILL.Compass => (ItemText.Compass, ItemText.CompassUses),
+        SKILL.Armor_LvUp => (ItemText.LevelSkill, ItemText.ArmourLevel),
+        SKILL.Rune_LvUp => (ItemText.LevelSkill, ItemText.RuneLevel),
+        SKILL.Armor_Ability_Hat => (ItemText.SetBonusSkill, ItemText.CapSetBonus),
+        SKILL.Armor_Ability_Body => (ItemText.SetBonusSkill, ItemText.BodySetBonus),
+        SKILL.Armor_Ability_Panth => (ItemText.SetBonusSkill, ItemText.PantsSetBonus),
         _ => null,
     };
 }

@@ -31,7 +31,6 @@ public class SkillTreeFileTests
     public void The_shipped_tree_sells_every_working_skill_and_lets_every_socket_open()
     {
         using var game = new RulesWorld();
-        game.NameTextsByRow();
         var tree = game.Skills.Layout;
 
         SKILL[] withoutEffect =

@@ -22,6 +22,9 @@ public class TableCheckTests
     [InlineData("tables/stages.csv", "^(3,.*)Stage", "$1Cutscene", "must be a stage")]
     [InlineData("tables/packages.csv", @"^(0,.*),\d+$", "$1,99", "names an unknown product")]
     [InlineData("text/system.csv", "^(400,[^,]*),[^,]*", "$1,", "\"english\" is empty")]
+    [InlineData("text/system.csv", @"^305,.*\n", "", "row 305 is missing")]
+    [InlineData("text/talk.csv", @"^59,.*\n", "", "reads it as TalkText.NoBullets")]
+    [InlineData("text/item.csv", "^3,Smg", "3,Shotgun", "row 3 is named Shotgun")]
     public void A_spoilt_table_is_named_with_line_and_cause(string file, string pattern, string edit, string cause)
     {
         using var copy = new TableCopy();

@@ -96,6 +96,31 @@ public sealed class InventoryTests
         Assert.Equal(1, Column(Weapons)[Data.GetItemEquipInfo(EQUIPWEAPON.Gun_0)]);
     }
 
+    [Fact]
+    public void Quitting_after_a_long_run_of_gaps_was_saved_leaves_the_same_gun_worn()
+    {
+        using var game = new TestGame();
+        Fill(Weapons, Gun(1), null, null, null, null, Gun(2), Gun(3));
+        Data.SetItemEquipInfo(EQUIPWEAPON.Gun_0, 5);
+
+        Data.Save_AtMenuEntry();
+
+        Assert.Equal(2, StoredLv(Weapons, EQUIPWEAPON.Gun_0));
+    }
+
+    [Fact]
+    public void Saving_the_weapons_during_play_stores_no_worn_cap_without_the_cap()
+    {
+        using var game = new TestGame();
+        game.Manager.bGamePlay = true;
+        Fill(BagTab.Armor, Item(ItemKind.Cap, 1, 4));
+        Data.SetItemEquipInfo(EQUIPWEAPON.cap, 0);
+
+        Data.Save_Inventory(Weapons, ignoreGamePlay: true);
+
+        Assert.Equal(4, StoredLv(BagTab.Armor, EQUIPWEAPON.cap));
+    }
+
     [Theory]
     [InlineData(new[] { 40_000, 30_000, 20_000 }, new[] { 90_000 })]
     [InlineData(new[] { 60_000, 60_000 }, new[] { 99_999, 20_001 })]
@@ -136,6 +161,13 @@ public sealed class InventoryTests
         Data.Load_Inventory();
 
         Assert.Equal([-1, -1, -1, -1, -1, 8], Column(Weapons));
+    }
+
+    /// <summary>The level of what the next start would find worn.</summary>
+    private static int StoredLv(int tab, EQUIPWEAPON part)
+    {
+        Data.Load_Inventory();
+        return Data.GetInventory(tab, GetStringToArray(FileSaveLoad.Load_EquipInfo(0))[(int)part], ITEMINFO_ItemLv);
     }
 
     private static int[] Gun(int lv) => Item(0, 1, lv);

@@ -78,12 +78,11 @@ public class ItemTextTests
         Assert.Equal("I83 : 7\n\n", ZItem.GetItemInfo_Total(magazine, mySkill: false)[2]);
     }
 
-    // A cell that the shipped sheet lacks is logged, which fails the test.
+    // A cell or a text that the shipped tables lack is logged, which fails the test.
     [Fact]
-    public void The_shipped_numbers_describe_every_item_that_can_be_owned()
+    public void The_shipped_tables_describe_every_item_that_can_be_owned()
     {
         using var game = new RulesWorld();
-        game.NameTextsByRow();
         var equipment =
             from kind in Enumerable.Range(0, 6)
             from model in Enumerable.Range(0, 5)

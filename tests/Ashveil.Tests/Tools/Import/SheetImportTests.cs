@@ -14,8 +14,7 @@ public sealed class SheetImportTests : IDisposable
     [Fact]
     public void Exported_sheets_become_the_shipped_tables()
     {
-        shipped.Text_Talk =
-            [new() { English = "Hi" }, LanguageList.Empty, new() { English = "A, \"b\"\nc", Japan = "日" }];
+        shipped.Text_Talk[2] = new() { English = "A, \"b\"\nc", Japan = "日" };
         shipped.Info_Data[0] = shipped.Info_Data[0] with { Value_3 = 0.125f };
         ExportTextsAndNumbers();
         copy.Write("sheets/Quest.csv", QuestHeading + string.Concat(shipped.Info_Quest.Select(quest =>

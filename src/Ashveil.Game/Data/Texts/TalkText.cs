@@ -1,0 +1,9 @@
+namespace Ashveil.Game;
+
+/// <summary>The rows of text/talk.csv that code names. Shows and stages name their own.</summary>
+public enum TalkText
+{
+    BagFull = 52,
+    NoBullets = 59,
+    Recharging = 100,
+}
