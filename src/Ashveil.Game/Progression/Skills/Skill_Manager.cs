@@ -81,6 +81,11 @@ public sealed partial class Skill_Manager : Component
     /// <summary>Whether the kind's node carries a power-up mark, which no kind does.</summary>
     public bool GetSkill_Power(SKILL kind) => false;
 
+    /// <summary>Skills are not amplified, so there is nothing to set up.</summary>
+    public void AmplifySkill_Init()
+    {
+    }
+
     /// <summary>The levels that a skill adds to an item's level.</summary>
     public int GetSkill_LvUp(int itemType, int itemNum) =>
         GetTotalLv(ItemKind.IsGun(itemType) ? GetSkillNum(SKILL.Gun_LvUp, itemNum) : (int)SKILL.Armor_LvUp);
