@@ -10,6 +10,9 @@ public static class Bones
 
     public const string CastPoint = "CastPoint_0", GunHolster = "tm_GunAttach", HammerHolster = "tm_HammerAttach";
 
+    /// <summary>Where the flash of a gun held at arm's length starts, and of one held in both hands.</summary>
+    public const string ShortBarrel = "ShortBarrel", LongBarrel = "LongBarrel";
+
     /// <summary>The node at the end of every gun's barrel.</summary>
     public const string Muzzle = "LinePoint";
 

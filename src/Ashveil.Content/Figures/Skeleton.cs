@@ -32,7 +32,7 @@ public static class Skeleton
 
         chest.AddChild(Bones.GunHolster, new Vector3(-0.05f, 0.1f, -0.09f)).LocalEuler = new Vector3(0, 90, 0);
         pelvis.AddChild(Bones.HammerHolster, new Vector3(-0.1f, 0, -0.03f)).LocalEuler = new Vector3(150, 0, 0);
-        model.AddChild(Bones.CastPoint, new Vector3(0, 0.42f, 0.3f));
+        AddCastPoint(model);
 
         model.Add(new ThreeQuarterTurn { Stance = stance, Gaze = gaze });
         model.Add<Figure>();
@@ -69,6 +69,15 @@ public static class Skeleton
         pelvis.AddChild(side.Thigh, new Vector3(side.Sign * HipReach * girth, -HipDrop, 0))
             .AddChild(side.Calf, Up(-ThighLength))
             .AddChild(side.Foot, Up(-CalfLength));
+    }
+
+    // The game puts the cast point on the shoulder, pointing along its own +x, whatever the arms are doing.
+    private static void AddCastPoint(Node model)
+    {
+        var point = model.AddChild(Bones.CastPoint, Up(0.42f));
+        point.LocalEuler = new Vector3(0, -90, 0);
+        point.AddChild(Bones.ShortBarrel, new Vector3(0.39f, 0.03f, 0));
+        point.AddChild(Bones.LongBarrel, new Vector3(0.47f, -0.015f, 0));
     }
 
     private static Vector3 Up(float height) => new(0, height, 0);

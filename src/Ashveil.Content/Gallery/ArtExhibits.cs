@@ -8,7 +8,9 @@ internal static class ArtExhibits
         new("scenery/street", scene => ShowcaseScene.Build(scene), Seconds: 0.89f),
         new("scenery/props", Props),
         Plinth.Turnaround("figures/hero", DressedHero, "hero"),
-        Plinth.LineUp("figures/zombies", "zombie", [.. ZombieLooks.All.Select(Zombie)]),
+        Plinth.LineUp("figures/walkers", "zombie", [.. ZombieLooks.Walkers.Select(Zombie)]),
+        Plinth.LineUp("figures/runners", "zombie", [.. ZombieLooks.Runners.Select(Zombie)]),
+        .. Armoury.Exhibits(),
         .. Plinth.ClipStrips("hero", DressedHero),
         .. Plinth.ClipStrips("zombie", Zombie(ZombieLooks.Clerk)),
     ];

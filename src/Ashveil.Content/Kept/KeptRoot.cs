@@ -57,7 +57,9 @@ public sealed class KeptRoot : IShared
         Node.AddChild("0_Rune_Manager").Add<Rune_Manager>();
         Node.AddChild("0_QuestManager").Add<Quest_Manager>();
         Node.AddChild("0_CostumeManager").Add<Costume_Manager>();
-        Previews.Fill(Node.AddChild("0_SpawnPfList").Add<SpawnPfList>());
+        var catalogue = Node.AddChild("0_SpawnPfList").Add<SpawnPfList>();
+        Previews.Fill(catalogue);
+        Armoury.AddTo(catalogue);
     }
 
     private void AddServices()
