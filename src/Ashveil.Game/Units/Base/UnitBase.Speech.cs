@@ -1,0 +1,43 @@
+namespace Ashveil.Game;
+
+// The bubble over the unit's head.
+public partial class UnitBase
+{
+    private const int NoBubble = -1;
+
+    public int Speech_UiNum = NoBubble;
+
+    /// <summary>Seconds left of the bubble.</summary>
+    public float SpeechTime;
+
+    private Node Mouth => GetTm(BIP.Head) ?? Node;
+
+    public void ShowSpeech(int speechNum, float sizeY, float lifeTime)
+    {
+        Hide_Speech();
+        SpeechTime = lifeTime;
+        Speech_UiNum = Manager.Instance.sc_IconList.ShowSpeech(speechNum, FloorNum, Mouth, sizeY, lifeTime);
+    }
+
+    public void ShowSpeech(Colour bgColor, int speechNum, float speechSize, float sizeY, float lifeTime)
+    {
+        Hide_Speech();
+        SpeechTime = lifeTime;
+        Speech_UiNum =
+            Manager.Instance.sc_IconList.ShowSpeech(bgColor, speechNum, FloorNum, Mouth, speechSize, sizeY, lifeTime);
+    }
+
+    public void Hide_Speech()
+    {
+        if (Speech_UiNum != NoBubble)
+            Manager.Instance.sc_IconList.HideSpeech(Speech_UiNum);
+    }
+
+    public bool isSpeech() => Speech_UiNum >= 0;
+
+    public void run_SpeechNum_Check()
+    {
+        if (isSpeech() && (SpeechTime -= Clock.Delta) < 0)
+            Speech_UiNum = NoBubble;
+    }
+}

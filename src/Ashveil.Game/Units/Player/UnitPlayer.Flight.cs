@@ -1,0 +1,76 @@
+namespace Ashveil.Game;
+
+// Being flung by a blow or a blast. The state is stop until the show that follows the landing changes it.
+public partial class UnitPlayer
+{
+    private const float FlightNoDamageTime = 2;
+
+    /// <summary>Seconds for which a flight looks for a ceiling, before it looks for the floor.</summary>
+    private const float FlightRiseTime = 0.3f;
+
+    private const float FlightProbe = 0.1f;
+
+    /// <summary>The share of the peak height, by the seconds of flight. It goes on below 0 for lower floors.</summary>
+    public Curve DamageMoveCuve = null!;
+
+    public bool bDamageFly;
+    public float DamageMove_FlyHeightY;
+
+    /// <summary>Throws the unit away from <paramref name="targetPosX"/>.</summary>
+    public void OnDamageFly(float targetPosX, float speedX, float jumpHeightY, bool attackState)
+    {
+        if (bNoDamage || MainState == UNITACTION.death)
+            return;
+        LerpStop();
+        bAttack = attackState;
+        SetLayerWeight(Animator.UpperBodyLayer, 0);
+        SetLayerWeight(Animator.TopLayer, 0);
+        (bDamageFly, DamageMove_FlyHeightY, DamageMoveTime, DamageMoveSpeed) = (true, jumpHeightY, 0, speedX);
+        MainStateChange(UNITACTION.stop, true, "damagefly01");
+        SetUnitPos(Node.Position);
+        SetNoDamage(true, FlightNoDamageTime);
+        DamageMoveDir = AwayFrom(targetPosX);
+        Manager.Instance.OnCameraShake(0.3f, 0.2f, true);
+        Manager.Instance.ui_Ctl_Init();
+    }
+
+    public void run_DamageFly()
+    {
+        if (!bDamageFly)
+            return;
+        DamageMoveTime += Clock.Delta;
+        var heading = Along(DamageMoveDir);
+        var behind = Node.Position - heading * Size.X;
+        var rising = DamageMoveTime < FlightRiseTime;
+        if (CastLevel(behind, rising ? Vector3.UnitY : -Vector3.UnitY, FlightProbe) is { } hit)
+        {
+            EndFlight(new(Node.Position.X, hit.Point.Y, 0), landed: !rising);
+            return;
+        }
+
+        JumpHeight = DamageMoveCuve.At(DamageMoveTime) * DamageMove_FlyHeightY;
+        if (CastLevel(behind, heading, 2 * Size.X) is not { } wall)
+        {
+            Move(DamageMoveDir, DamageMoveSpeed);
+            return;
+        }
+        var rest = wall.Point - heading * Size.X;
+        var floor = CastLevel(behind, -Vector3.UnitY, FlightProbe);
+        EndFlight(rest with { Y = (floor ?? wall).Point.Y }, landed: floor != null);
+    }
+
+    private void EndFlight(Vector3 pos, bool landed)
+    {
+        SetUnitPos(pos);
+        bDamageFly = false;
+        if (!landed)
+        {
+            MainStateChange(UNITACTION.fall, true, "damagefall01");
+        }
+        else if (DownShow != null)
+        {
+            bDown = false;
+            OnShowPlay(DownShow);
+        }
+    }
+}

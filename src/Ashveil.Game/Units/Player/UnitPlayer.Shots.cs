@@ -1,0 +1,236 @@
+namespace Ashveil.Game;
+
+// From the trigger to the zombie: the power roll, the rays of each kind of shot, and what a hit does.
+public partial class UnitPlayer
+{
+    private const int MostCastsPerRay = 100;
+    private const int LeastWeakPointFactor = 2;
+    private const float ShadowFactor = 0.5f;
+    private const float SplashLength = 0.5f;
+
+    private readonly Qn_BicInt[] Random_Power0 = Zeros(Info.PlayerRandomPowerCount);
+    private readonly Qn_BicInt[] Random_Power1 = Zeros(Info.PlayerRandomPowerCount);
+
+    /// <summary>The power of the cast being resolved, which a hit scales in place.</summary>
+    private readonly Qn_BicInt Power = new();
+
+    /// <summary>The power of the last cast of the fire gun that hit.</summary>
+    private readonly Qn_BicInt Ability_FirePower = new();
+
+    private readonly Qn_BicInt burnPower = new();
+
+    // How far above the centre ray each ray of a fan ends.
+    private static ReadOnlySpan<float> FireFan => [0, 0.3f, -0.3f];
+
+    private static ReadOnlySpan<float> ShotgunFan => [0, 0.6f, 0.3f, -0.3f, -0.6f];
+
+    /// <summary>Rolls the powers that the shots draw from until the next loadout.</summary>
+    public void PlayerRandomPower_Update()
+    {
+        for (var i = 0; i < Info.PlayerRandomPowerCount; i++)
+        {
+            Random_Power0[i] = Qn_BicInt.GetRandom(Power_Min[0], Power_Max[0]);
+            Random_Power1[i] = Qn_BicInt.GetRandom(Power_Min[1], Power_Max[1]);
+        }
+    }
+
+    public Qn_BicInt GetRandomPower(int attackBtnNum) =>
+        (attackBtnNum == 0 ? Random_Power0 : Random_Power1)[Dice.Range(0, Info.PlayerRandomPowerCount)];
+
+    /// <summary>One ray that ends at the first thing it meets.</summary>
+    public void OneHit_AttackType_Detail(
+        float delay, int attackType, int attackBtnNum, Vector3 startPos, Vector3 dir, float length) =>
+        Fire(0, delay, new Shot(attackType, attackBtnNum, startPos, dir, length));
+
+    /// <summary>Three piercing rays.</summary>
+    public void FiregunHit_AttackType_Detail(
+        float delay, int attackType, int attackBtnNum, Vector3 startPos, Vector3 dir, float length) =>
+        Fire(Info.GUNNUM_FIRE, delay, new Shot(attackType, attackBtnNum, startPos, dir, length));
+
+    /// <summary>Five piercing rays.</summary>
+    public void ShotgunHit_AttackType_Detail(
+        float delay, int attackType, int attackBtnNum, Vector3 startPos, Vector3 dir, float length) =>
+        Fire(Info.GUNNUM_SHOTGUN, delay, new Shot(attackType, attackBtnNum, startPos, dir, length));
+
+    /// <summary>One piercing ray.</summary>
+    public void RazerHit_AttackType_Detail(int attackType, int attackBtnNum, Vector3 startPos, Vector3 dir, float length) =>
+        Fire(Info.GUNNUM_LAZER, attackType * 0.1f, new Shot(attackType, attackBtnNum, startPos, dir, length));
+
+    /// <summary>One ray that bursts to both sides of the zombie it hits.</summary>
+    public void PowerShotHit_AttackType_Detail(
+        float delay, int attackType, int attackBtnNum, Vector3 startPos, Vector3 dir, float length) =>
+        Manager.Instance.Run(IE_PowerShotHit(delay, new Shot(attackType, attackBtnNum, startPos, dir, length)));
+
+    public void Hit_Body(int attackType, UnitZombie zombie, int attackBtnNum, Vector3 damagePoint, Qn_BicInt power,
+        float stunTime, DIR fxDir, bool x2)
+    {
+        var kind = attackType == ATTACK_TYPE_SHADOW ? IconList.TYPE.Damage_Shadow : IconList.TYPE.Damage;
+        Wound(attackType, zombie, power, stunTime, kind, damagePoint, x2);
+        ShowHitFx("fx_damage01", damagePoint, fxDir);
+    }
+
+    public void Hit_Weakpoint(int attackType, UnitZombie zombie, int attackBtnNum, Vector3 damagePoint, Qn_BicInt power,
+        float stunTime, DIR fxDir, bool x2)
+    {
+        power.SetMul(Math.Max((int)(GunWeakPoint_Power[attackBtnNum] + zombie.WeakPoint_Damage), LeastWeakPointFactor));
+        var kind = attackType == ATTACK_TYPE_SHADOW ? IconList.TYPE.Damage_WeakPoint_Shadow : IconList.TYPE.Damage_WeakPoint;
+        Wound(attackType, zombie, power, stunTime, kind, damagePoint, x2);
+        ShowHitFx("fx_damage_weakpoint_01", damagePoint, fxDir);
+    }
+
+    /// <summary>The fire gun sets a zombie alight; the shotgun knocks it back.</summary>
+    public void Hit_SpecialAbiliy(UnitZombie zombie, int gunNum)
+    {
+        const int ramGun = 5;
+        if (gunNum == Info.GUNNUM_FIRE)
+        {
+            burnPower.Set(Ability_FirePower);
+            burnPower.SetMul_float(0.25f);
+            zombie.OnFireDamage(burnPower, 0.2f, FireDamage_Duration);
+        }
+        else if (gunNum is Info.GUNNUM_SHOTGUN or ramGun)
+        {
+            zombie.OnDamageMove(GetPosition_X(), 1, false, gunNum == ramGun);
+        }
+    }
+
+    private static Qn_BicInt[] Zeros(int count) => [.. Enumerable.Range(0, count).Select(_ => new Qn_BicInt())];
+
+    private static bool RollPercent(int chance) => Dice.Range(1, 101) <= chance;
+
+    private static void ShowHitFx(string name, Vector3 point, DIR dir)
+    {
+        if (PoolManager.Instance.Show_ObjectPool_Go(name, point) is { } fx)
+            (fx.LocalScale, fx.LocalRotation) = (Vector3.One, Info.GetRotationDir(dir));
+    }
+
+    private void Fire(int gun, float delay, Shot shot)
+    {
+        // The manager outlives the shooter, and a fan that has left the barrel lands whatever becomes of them.
+        Component owner = gun is Info.GUNNUM_FIRE or Info.GUNNUM_SHOTGUN ? Manager.Instance : this;
+        if (delay > 0)
+            owner.Run(IE_Shot(gun, delay, shot));
+        else
+            Resolve(gun, shot);
+    }
+
+    private IEnumerator<Wait> IE_Shot(int gun, float delay, Shot shot)
+    {
+        yield return Wait.RealSeconds(delay);
+        Resolve(gun, shot);
+    }
+
+    private void Resolve(int gun, Shot shot)
+    {
+        switch (gun)
+        {
+            case 0 or Info.GUNNUM_SMG: CastSingle(shot); break;
+            case Info.GUNNUM_FIRE: CastFan(shot, FireFan, Piercing.Flame); break;
+            case Info.GUNNUM_SHOTGUN: CastFan(shot, ShotgunFan, Piercing.Pellet); break;
+            case Info.GUNNUM_LAZER: Pierce(shot, Piercing.Beam, findsWeakPoints: true); break;
+        }
+    }
+
+    private IEnumerator<Wait> IE_PowerShotHit(float delay, Shot shot)
+    {
+        yield return Wait.RealSeconds(delay);
+        if (CastSingle(shot) is not { } point)
+            yield break;
+        var splash = shot with { Start = point, Length = SplashLength };
+        CastFan(splash, ShotgunFan, Piercing.Splash);
+        CastFan(splash with { Direction = -shot.Direction }, ShotgunFan, Piercing.Splash, centreFindsWeakPoints: false);
+    }
+
+    /// <summary>Gives the point at which a zombie was hit.</summary>
+    private Vector3? CastSingle(Shot shot)
+    {
+        if (CastForZombie(shot) is not var (zombie, hit))
+            return null;
+        var doubled = RollPower(shot, withShadowFactor: true);
+        Strike(shot, zombie, hit, findsWeakPoints: true, doubled);
+        return hit.Point;
+    }
+
+    private void CastFan(Shot shot, ReadOnlySpan<float> offsets, Piercing style, bool centreFindsWeakPoints = true)
+    {
+        foreach (var offset in offsets)
+        {
+            var ray = shot with { Direction = new Vector3(shot.Length * shot.Direction.X, offset, 0) };
+            Pierce(ray, style, centreFindsWeakPoints && offset == 0);
+        }
+    }
+
+    // A zombie that was hit is no target for the rest of the frame, so casting again reaches the one behind it.
+    private void Pierce(Shot shot, Piercing style, bool findsWeakPoints)
+    {
+        for (var cast = 0; cast < MostCastsPerRay && CastForZombie(shot) is var (zombie, hit); cast++)
+        {
+            var doubled = false;
+            if (style == Piercing.Splash)
+                Power.Set(GetRandomPower(shot.Button));
+            else
+                doubled = RollPower(shot, withShadowFactor: false);
+            if (style == Piercing.Flame)
+                Ability_FirePower.Set(Power);
+
+            Strike(shot, zombie, hit, findsWeakPoints, doubled);
+            if (style == Piercing.Beam && shot.Kind == ATTACK_TYPE_SHADOW && RollPercent(SlowAttackValue[shot.Button]))
+                zombie.OnSpeedDown(0.5f, 0.5f);
+        }
+    }
+
+    /// <summary>The zombie that the ray meets first. On anything else it leaves a spark.</summary>
+    private (UnitZombie Zombie, RayHit Hit)? CastForZombie(Shot shot)
+    {
+        if (Rays.Cast(shot.Start, shot.Direction, shot.Length) is not { } hit)
+            return null;
+        if (hit.Tag is Tags.Body or Tags.WeakPoint && hit.Node.Parent?.Get<UnitZombie>() is { } zombie)
+            return (zombie, hit);
+        ShowHitFx("fx_weapon0_hit", hit.Point, Dir);
+        return null;
+    }
+
+    /// <summary>Sets <see cref="Power"/> for one cast and tells whether luck doubled it.</summary>
+    private bool RollPower(Shot shot, bool withShadowFactor)
+    {
+        var button = shot.Button;
+        Power.Set(GetRandomPower(button));
+        var doubled = RollPercent(DoublePowerValue[button]);
+        if (doubled)
+            Power.SetMul(2);
+        if (withShadowFactor && shot.Kind == ATTACK_TYPE_SHADOW && ShadowPowerValue[button] > 1)
+            Power.SetMul_float(ShadowPowerValue[button]);
+        if (IsJumpShot(button))
+            Power.SetMul_float(JumpShotPower[button]);
+        return doubled;
+    }
+
+    private void Strike(Shot shot, UnitZombie zombie, RayHit hit, bool findsWeakPoints, bool doubled)
+    {
+        var fxDir = Node.Position.X > hit.Point.X ? DIR.Left : DIR.Right;
+        if (findsWeakPoints && hit.Tag == Tags.WeakPoint)
+            Hit_Weakpoint(shot.Kind, zombie, shot.Button, hit.Point, Power, GunStun[shot.Button], fxDir, doubled);
+        else
+            Hit_Body(shot.Kind, zombie, shot.Button, hit.Point, Power, GunStun[shot.Button], fxDir, doubled);
+        Hit_SpecialAbiliy(zombie, GunNum[shot.Button]);
+    }
+
+    private void Wound(int attackType, UnitZombie zombie, Qn_BicInt power, float stun, IconList.TYPE kind, Vector3 point,
+        bool x2)
+    {
+        if (attackType == ATTACK_TYPE_SHADOW)
+            power.SetMul_float(ShadowFactor);
+        if (attackType is ATTACK_TYPE_NORMAL or ATTACK_TYPE_SHADOW)
+            zombie.ZombieDamage(GetPosition_X(), power, stun, kind, point, x2, false);
+    }
+
+    private enum Piercing
+    {
+        Flame,
+        Pellet,
+        Beam,
+        Splash,
+    }
+
+    private readonly record struct Shot(int Kind, int Button, Vector3 Start, Vector3 Direction, float Length);
+}
