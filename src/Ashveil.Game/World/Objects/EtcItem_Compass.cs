@@ -1,0 +1,29 @@
+namespace Ashveil.Game;
+
+/// <summary>The arrow over the player that points its local +z at the rare star, until that is taken.</summary>
+public sealed class EtcItem_Compass : Component
+{
+    public Camera IngameCamera = null!;
+    public Camera UiCamera = null!;
+    public Node tm_Attach = null!;
+
+    protected override void Step()
+    {
+        if (FindRareStar() is not { Active: true } star)
+        {
+            Node.Active = false;
+            return;
+        }
+
+        var target = IngameCamera.WorldToViewport(star.Position with { Z = 0 });
+        var anchor = IngameCamera.WorldToViewport(tm_Attach.Position);
+        if (float.IsNaN(Vector3.Dot(target, anchor)))
+            return;
+        Node.Position = UiCamera.ViewportToWorld(anchor);
+        Node.LocalPosition = new Vector3(MathF.Floor(Node.LocalPosition.X), MathF.Floor(Node.LocalPosition.Y), 0);
+        Node.LookAt(UiCamera.ViewportToWorld(target) with { Z = Node.Position.Z }, -Vector3.UnitZ);
+    }
+
+    private static Node? FindRareStar() =>
+        Manager.Instance.sc_MapCombineCheck.OrNull()?.StarList.Find(static star => star.Rare)?.Node;
+}

@@ -1,0 +1,76 @@
+namespace Ashveil.Game;
+
+/// <summary>Merges a group of scenery into one mesh for each floor when the stage loads.</summary>
+public sealed class MapCombine : Component
+{
+    public const string MaterialPath = "Fbx/Materials/Color_bg";
+
+    private const int FloorLists = 7;
+
+    public Material? Mtl;
+
+    /// <summary>Whether the group is hidden after the merge, to be shown with its column.</summary>
+    public bool Streamed = true;
+
+    /// <summary>The group's children by floor.</summary>
+    public List<Node>[] go_floor = [.. Enumerable.Range(0, FloorLists).Select(_ => new List<Node>())];
+
+    /// <summary>The scenery material of a kind: "Obj", "Wall", "Back", "Road" or "Out".</summary>
+    public static Material? MaterialOf(string kind) => Resources.Load<Material>($"{MaterialPath}_{kind}");
+
+    public void OnCombine()
+    {
+        if (Mtl == null)
+            TypeCheck();
+        OnCombineList();
+        if (Streamed)
+            Node.Active = false;
+    }
+
+    public void OnCombineList()
+    {
+        foreach (var pieces in go_floor)
+            CreateCombineMesh(pieces);
+    }
+
+    public void CreateCombineMesh(List<Node> list)
+    {
+        list.RemoveAll(piece => piece.IsGone);
+        if (list.Count == 0)
+            return;
+        var merged = new Node("Merged");
+        merged.Add(new MeshView { Mesh = MeshMerge.InWorld(list), Material = Mtl });
+        foreach (var piece in list)
+            piece.DestroyNow();
+        merged.SetParent(Node);
+    }
+
+    /// <summary>Picks the material from the group's name.</summary>
+    public void TypeCheck()
+    {
+        if (Array.Find(["Obj", "Wall", "Back"], Node.Name.Contains) is { } kind)
+            Mtl = MaterialOf(kind);
+    }
+
+    public void FloorCheck()
+    {
+        foreach (var pieces in go_floor)
+            pieces.Clear();
+        foreach (var child in Node.Children)
+            go_floor[Info.GetFloorNum(child.Position.Y)].Add(child);
+    }
+}
+
+/// <summary>Marks a scenery object.</summary>
+public sealed class MapCombine_Obj : Component;
+
+/// <summary>Marks a collision group.</summary>
+public sealed class MapCombine_Road : Component
+{
+    public List<CombineRoadList> RoadList = [];
+}
+
+public sealed class CombineRoadList
+{
+    public List<Node> Road = [];
+}
