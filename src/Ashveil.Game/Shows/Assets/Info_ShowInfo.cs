@@ -1,0 +1,58 @@
+namespace Ashveil.Game;
+
+/// <summary>
+/// A timed script. Its steps hold their own run state, so one asset is played by one <see cref="ShowPlay"/> at a
+/// time: whoever may start it twice hands out a <c>Duplicate()</c>.
+/// </summary>
+public sealed class Info_ShowInfo : Asset
+{
+    public bool Loop;
+
+    /// <summary>Whether one frame passes between the start and the first steps.</summary>
+    public bool OneFrameJump;
+
+    /// <summary>In scaled seconds. Units also take it as the duration of their attack and down states.</summary>
+    public float Length = 1;
+
+    public List<ShowData_Animation> AnimationList = [];
+    public List<ShowData_SpawnObjetPool> SpawnObjetPoolList = [];
+    public List<ShowData_ShowUi> ShowUiList = [];
+    public List<ShowData_EventKey> EventKey = [];
+    public List<ShowData_PcEventKey> PcEventKey = [];
+    public List<ShowData_ZombieEventKey> ZombieEventKey = [];
+    public List<ShowData_NpcEventKey> NpcEventKey = [];
+    public List<ShowData_Sound> Sound = [];
+    public List<ShowData_NextShow> NextShow = [];
+    public List<ShowData_Fx> Fx = [];
+    public List<ShowData_Cutscene> CutsceneObj = [];
+
+    /// <summary>The steps of all lists.</summary>
+    public IEnumerable<ShowStep> Steps =>
+    [
+        .. AnimationList, .. SpawnObjetPoolList, .. ShowUiList, .. EventKey, .. PcEventKey, .. ZombieEventKey,
+        .. NpcEventKey, .. Sound, .. NextShow, .. Fx, .. CutsceneObj,
+    ];
+
+    public static int GetSortValue(float startTime, float endTime) => (int)(startTime * 1000 + endTime * 10);
+
+    /// <summary>The asset itself, not a duplicate.</summary>
+    public Info_ShowInfo Copy() => this;
+
+    /// <summary>Orders each list by time, which decides who acts first among the steps of one frame.</summary>
+    public void Sort()
+    {
+        Sort(AnimationList);
+        Sort(SpawnObjetPoolList);
+        Sort(ShowUiList);
+        Sort(EventKey);
+        Sort(PcEventKey);
+        Sort(ZombieEventKey);
+        Sort(NpcEventKey);
+        Sort(Sound);
+        Sort(NextShow);
+        Sort(Fx);
+        Sort(CutsceneObj);
+    }
+
+    private static void Sort<T>(List<T> steps) where T : ShowStep => steps.Sort((a, b) => a.SortValue - b.SortValue);
+}

@@ -1,0 +1,112 @@
+namespace Ashveil.Game;
+
+/// <summary>A talk line or a picture over a speaker, held inside the screen, for three scaled seconds at most.</summary>
+public sealed class SpeechBubble : AttachUi
+{
+    private const float Life = 3;
+    private const float ArrowGap = 25;
+    private const int LeftArrow = 0, RightArrow = 1;
+    private static readonly Vector2 Padding = new(40, 30);
+    private static readonly Vector2 PictureBubble = new(88, 76);
+
+    public Sprite Img_SpeechBubbleBg = null!;
+    public Label Label_Speech = null!;
+
+    /// <summary>One picture for each <see cref="TALK"/>.</summary>
+    public Node[] go_Img = [];
+
+    /// <summary>The left and the right arrow, which point at a speaker beyond that edge.</summary>
+    public Node[] go_img_Arrow = [];
+
+    /// <summary>The bubble's body.</summary>
+    public Node Tm_Pos = null!;
+
+    private float ShowTime;
+
+    /// <summary>The bubble's size and the screen's bounds, in the world of the interface camera.</summary>
+    private Vector2 size;
+
+    private Rect screen;
+    private float ScreenSize_Mul;
+
+    public void Show(DIR dir, TALK talk, Node tm, float sizeY)
+    {
+        Init(dir, talk);
+        SetTarget(tm, sizeY);
+    }
+
+    public void Show(DIR dir, TALK talk, Vector3 pos)
+    {
+        Init(dir, talk);
+        SetPos(pos);
+    }
+
+    public void Show_Ui(DIR dir, TALK talk, Vector3 pos)
+    {
+        Init(dir, talk);
+        SetPos_Ui(pos);
+    }
+
+    public void Show_Speech(Colour color, DIR dir, int speechNum, Node tm, float speechSize, float sizeY)
+    {
+        Tm_Pos.LocalScale = new Vector3(speechSize);
+        Img_SpeechBubbleBg.Tint = color;
+        ShowSpeech(dir, speechNum);
+        SetTarget(tm, sizeY);
+    }
+
+    public void ShowSpeech(DIR dir, int speechNum)
+    {
+        Label_Speech.Text = Text_Localization.GetLocalizationText(
+            Text_Localization.TYPE.Talk, speechNum, Manager.Instance.Text_LanguageNum);
+        Open(dir, picture: null, Label_Speech.TextSize + Padding);
+    }
+
+    public void Init(DIR dir, TALK talk) => Open(dir, talk, PictureBubble);
+
+    public void SetLifeTime(float time) => ShowTime = MathF.Max(Life - time, 0);
+
+    protected override void WhenCreated()
+    {
+        var camera = uiCamera ?? Manager.Instance.go_Camera[1];
+        screen = new Rect(camera.ScreenToWorld(Vector3.Zero).AsVector2(),
+            camera.ScreenToWorld(new Vector3(Screen.Size, 0)).AsVector2());
+        ScreenSize_Mul = screen.Size.X / Screen.InterfaceWidth;
+    }
+
+    protected override void Step()
+    {
+        ShowTime += Clock.Delta;
+        if (ShowTime <= Life)
+            return;
+        ShowTime = 0;
+        Node.Active = false;
+    }
+
+    protected override void AfterStep()
+    {
+        base.AfterStep();
+        var (place, least, most) = (Node.Position, screen.Min + size, screen.Max - size);
+        go_img_Arrow[LeftArrow].Active = place.X < least.X;
+        go_img_Arrow[RightArrow].Active = place.X > most.X;
+        Node.Position = new Vector3(Held(place.X, least.X, most.X), Held(place.Y, least.Y, most.Y), place.Z);
+    }
+
+    private static float Held(float value, float least, float most) => value < least ? least : MathF.Min(value, most);
+
+    private void Open(DIR dir, TALK? picture, Vector2 pixels)
+    {
+        for (var i = 0; i < go_Img.Length; i++)
+            go_Img[i].Active = i == (int?)picture;
+        Label_Speech.Node.Active = picture == null;
+        Img_SpeechBubbleBg.Size = pixels;
+        go_img_Arrow[LeftArrow].LocalPosition = -Vector3.UnitX * (pixels.X / 2 + ArrowGap);
+        go_img_Arrow[RightArrow].LocalPosition = Vector3.UnitX * (pixels.X / 2 + ArrowGap);
+        Tm_Pos.LocalPosition = new Vector3(0, dir == DIR.Up ? -0.5f : 0.5f, 0);
+        ShowTime = 0;
+
+        // A bubble learns the screen's scale when it is first switched on.
+        Node.Active = true;
+        size = pixels * ScreenSize_Mul;
+    }
+}
