@@ -4,6 +4,7 @@ namespace Ashveil.Game;
 public sealed partial class Menu
 {
     public Node go_ui_Menu = null!;
+    public Camera? MenuCutscene_Camera;
 
     public ERROR ErrorState { get; private set; } = ERROR.None;
 

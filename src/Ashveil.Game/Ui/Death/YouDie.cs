@@ -1,0 +1,110 @@
+namespace Ashveil.Game;
+
+/// <summary>The window after the player's death: a resurrection where the stage allows one, else the way out.</summary>
+public sealed partial class YouDie : Component
+{
+    /// <summary>What the time scale changes by in each tenth of a second.</summary>
+    private const float Ramp = 0.1f;
+
+    private const int StarsPerScene = 6;
+
+    public Node go_btn_GoMenu = null!;
+    public Node go_BlackScreen = null!;
+
+    /// <summary>The panel that tells of the failure.</summary>
+    public Node go_Win = null!;
+
+    /// <summary>The normal and the rare stars that are still to be won.</summary>
+    public Label[] Label_StarCount = [];
+
+    public Store_Preview sc_Store_Priview = null!;
+
+    /// <summary>The panel of the star counts.</summary>
+    public Node go_Root_Start = null!;
+
+    /// <summary>Real seconds before the failure panel, and from there to the button.</summary>
+    public float[] ShowTime = [1.5f, 1.5f];
+
+    private float OpenTime;
+    private bool bStop;
+    private int ShowNum;
+    private int ShowHelperNum;
+
+    private static Manager Manager => Manager.Instance;
+
+    public void Show()
+    {
+        go_BlackScreen.Active = false;
+        Node.Active = true;
+        sc_Store_Mini.Active(false);
+        if (CanResurrect())
+            ShowOffer();
+        else
+            Init();
+    }
+
+    /// <summary>Gives the stage up as lost.</summary>
+    public void Init()
+    {
+        csKey.SetInt(csKey.PP_COMPLETE_STATE, 0);
+        Manager.StageStar_Init();
+        Data_Manager.Instance.Save_BaseInfo();
+        Manager.sc_Ui_InGameInfo.Hide_Fade_OutandIn();
+        (bStop, OpenTime, ShowNum) = (false, 0, 0);
+        go_btn_GoMenu.Active = go_Win.Active = go_Win_Resurrection.Active = false;
+
+        // A player without costumes is offered one at every other failure.
+        var offersCostume = ShowHelperNum == 0 && sc_Store_Priview.Preview_CostumeStat();
+        ShowHelperNum = offersCostume ? 1 : 0;
+        (sc_Store_Priview.Node.Active, go_Root_Start.Active) = (offersCostume, !offersCostume);
+        if (!offersCostume)
+            ShowStarCounts();
+    }
+
+    public void btn_ShowBlackScreen() => (go_btn_GoMenu.Active, go_BlackScreen.Active) = (false, true);
+
+    public void btn_Go_Store()
+    {
+        csKey.SetInt(csKey.PP_GO_STORE, 1);
+        btn_ShowBlackScreen();
+    }
+
+    public void btn_GoMenu()
+    {
+        Manager.AddAds_StageEndNum();
+        Manager.OnTimeScale(1);
+        Manager.btn_GoMenu();
+    }
+
+    protected override void Step()
+    {
+        if (bStop)
+            return;
+        OpenTime += Clock.RealDelta;
+        if (OpenTime <= ShowTime[ShowNum])
+            return;
+        OpenTime = 0;
+        if (ShowNum++ == 0)
+        {
+            go_Win.Active = true;
+            Manager.GameStop();
+            Manager.OnTimeScale(-Ramp);
+        }
+        else
+        {
+            go_btn_GoMenu.Active = bStop = true;
+        }
+    }
+
+    private void ShowStarCounts()
+    {
+        var data = Data_Manager.Instance;
+        var normal = Sources(StageGroup.Normal, Costume_Manager.GetCostumeStarCount_Nor() + Store_PackageView.GetPackageStar_Nor());
+        var rare = Sources(StageGroup.Hell, Costume_Manager.GetCostumeStarCount_Rare() + Store_PackageView.GetPackageStar_Rare());
+        Label_StarCount[0].Text = HudText.Count(Math.Max(StarsPerScene * normal + rare - data.StarCount_Nor_Total, 0));
+        Label_StarCount[1].Text = HudText.Count(Math.Max(StarsPerScene * rare + normal - data.StarCount_Rare_Total, 0));
+
+        static int Sources(int group, int granted) =>
+            Math.Max(Manager.Info_StageType.GetSceneNum(Manager.GetMaxStageNum(group)) + granted - 1, 0);
+    }
+}
