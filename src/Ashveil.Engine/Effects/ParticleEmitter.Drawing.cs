@@ -2,10 +2,20 @@ namespace Ashveil.Engine;
 
 public sealed partial class ParticleEmitter
 {
+    /// <summary>With a <see cref="Material"/>, draws each particle as this mesh, in a draw call of its own.</summary>
+    public Mesh? Mesh { get; set; }
+
+    public Material? Material { get; set; }
+
     public override void Draw(IPainter painter)
     {
         if (Count == 0)
             return;
+        if (Mesh != null && Material != null)
+        {
+            DrawMeshes(painter, Mesh, Material);
+            return;
+        }
         var (right, up) = (painter.Camera.Node.Right, painter.Camera.Node.Up);
         var toWorld = Style.WorldSpace ? Matrix4x4.Identity : Node.WorldMatrix;
         var (texture, area, scale) = (EffectSheet.Texture, EffectSheet.AreaOf(Style.Look), NodeScale);
@@ -28,6 +38,19 @@ public sealed partial class ParticleEmitter
                 new QuadCorner(centre + along + across, new Vector2(area.Max.X, area.Min.Y), colour),
                 new QuadCorner(centre + along - across, area.Max, colour),
                 new QuadCorner(centre - along - across, new Vector2(area.Min.X, area.Max.Y), colour));
+        }
+    }
+
+    private void DrawMeshes(IPainter painter, Mesh mesh, Material material)
+    {
+        foreach (ref readonly var particle in particles.AsSpan(0, Count))
+        {
+            var life = Mix.Clamp01(particle.Age / particle.Lifetime);
+            var size = particle.Size * (Style.WorldSpace ? NodeScale : 1) * (Style.SizeOverLife?.At(life) ?? 1);
+            var place = Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationZ(particle.Angle);
+            place.Translation = particle.Position;
+            painter.Mesh(mesh, material, Style.WorldSpace ? place : place * Node.WorldMatrix,
+                Style.ColourAt(life) * particle.Colour * Tint);
         }
     }
 

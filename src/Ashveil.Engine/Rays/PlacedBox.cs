@@ -22,6 +22,8 @@ internal sealed class PlacedBox(BoxCollider collider, BoxIndex index) : IShared
 
     public BoxCollider Collider { get; } = collider;
 
+    public bool CountsWhileDormant { get; init; }
+
     public Vector3 Min { get; private set; }
 
     public Vector3 Max { get; private set; }
@@ -44,7 +46,7 @@ internal sealed class PlacedBox(BoxCollider collider, BoxIndex index) : IShared
     public bool Refresh()
     {
         isStale = false;
-        if (Collider is not { IsGone: false, Enabled: true, Node.ActiveInTree: true })
+        if (Collider is not { IsGone: false, Enabled: true } || !(Collider.Node.ActiveInTree || CountsWhileDormant))
             return false;
 
         ref readonly var world = ref Collider.Node.WorldMatrix;

@@ -82,6 +82,13 @@ public sealed partial class Node(string name) : SceneObject
         RefreshActivity();
     }
 
+    /// <summary>Puts the node after all its siblings.</summary>
+    public void MoveToEnd()
+    {
+        parent?.children.Remove(this);
+        parent?.children.Add(this);
+    }
+
     /// <summary>Whether the node is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (parent != null && parent.IsWithin(ancestor));
 

@@ -13,6 +13,7 @@ public static class ContentCheck
         ClipLibrary.Check,
         (content, _) => SkillTreeFile.Load(content),
         (content, report) => SoundLibrary.Read(content, report),
+        ShowCheck.Run,
     ];
 
     public static ContentReport Run(ContentFiles content)

@@ -96,6 +96,6 @@ public static partial class Info
         return Vector3.Lerp(first, second, t);
     }
 
-    private static Vector3 UnitOrZero(Vector3 vector) =>
+    public static Vector3 UnitOrZero(Vector3 vector) =>
         vector.Length() > 1e-5f ? Vector3.Normalize(vector) : Vector3.Zero;
 }

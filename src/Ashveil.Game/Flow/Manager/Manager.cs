@@ -46,7 +46,8 @@ public sealed partial class Manager : Component
     public void Init()
     {
         sc_PoolManager.Init_Pool();
-        PrepareIcons();
+        sc_IconList?.Init();
+        sc_IconList?.Spawn_Init();
         OnZombieStat_Init();
     }
 
@@ -86,7 +87,7 @@ public sealed partial class Manager : Component
     protected override void WhenPaused()
     {
         if (bUpdateActive && bGamePlay && Mode != MENU.YouDie)
-            OpenPauseWindow();
+            sc_InGamePause.btn_Open_Game();
     }
 
     protected override void WhenResumed()
