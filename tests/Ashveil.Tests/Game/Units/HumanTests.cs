@@ -1,0 +1,76 @@
+using static Ashveil.Game.EnumList.UNITACTION;
+
+namespace Ashveil.Tests;
+
+public class HumanTests
+{
+    [Fact]
+    public void The_companion_builds_one_ladder_and_leaves_after_about_five_seconds()
+    {
+        using var game = new Course();
+        var companion = game.Manager.sc_D;
+
+        game.Manager.btn_D();
+        game.Play(1.5f);
+        game.Manager.btn_D();
+        Assert.Equal(sleep, companion.MainState);
+        Assert.Single(World.FindAll<CreateTree>());
+
+        game.Play(3);
+        Assert.True(companion.GetActive());
+        game.PlayUntil(() => !companion.GetActive(), seconds: 3);
+        Assert.Equal(MENU.GamePlay, game.Manager.Mode);
+    }
+
+    [Fact]
+    public void An_escort_follows_over_a_crate_and_a_gap()
+    {
+        using var game = new Course(floorEnd: 3);
+        game.Solid(1, 0, 1.5f, 0.5f);
+        game.Solid(4, -0.2f, 20, 0);
+        var escort = Spawn(game, HumanTemplates.EscortNum, -1);
+        game.Place(7, 0);
+
+        game.Play(7);
+
+        Assert.Equal((idle, 0), (escort.MainState, escort.Node.Position.Y));
+        Assert.InRange(escort.Node.Position.X, 7 - escort.FollowDist, 7);
+    }
+
+    [Theory]
+    [InlineData(HumanTemplates.EscortNum, MENU.YouDie)]
+    [InlineData(HumanTemplates.GunmanNum, MENU.GamePlay)]
+    public void Only_an_escorts_death_ends_the_game(int kind, MENU mode)
+    {
+        using var game = new Course();
+        var human = Spawn(game, kind, 2);
+        game.Play(2);
+        Assert.True(human.GetDist(0) <= human.FollowDist);
+
+        human.Damage(human.Hp, DIR.Left, true);
+
+        Assert.Equal((death, mode), (human.MainState, game.Manager.Mode));
+    }
+
+    [Fact]
+    public void A_shove_beyond_x_100_stays_there_and_ends_a_scripted_move()
+    {
+        using var game = new Course(floorEnd: 200);
+        game.Manager.StageWidth[1] = 200;
+        game.Place(150, 0);
+        var escort = Spawn(game, HumanTemplates.EscortNum, 150);
+        escort.OnMoveLerp(escort.UnitPos, escort.UnitPos + Vector3.UnitY, 5, moveLerp);
+
+        escort.OnDamageMove(149, 2, false, true);
+        game.Play(0.5f);
+
+        Assert.Equal(150.3f, escort.Node.Position.X, 0.05f);
+        Assert.Equal((0, false), (escort.Node.Position.Y, escort.GetMoveLerpActive()));
+    }
+
+    private static UnitNpc Spawn(Course game, int kind, float x)
+    {
+        game.Manager.SetNpcActive(true);
+        return PoolManager.Instance.Show_ObjectPool_Obj<UnitNpc>($"Npc_{kind:000}", new Vector3(x, 0, 0))!;
+    }
+}
