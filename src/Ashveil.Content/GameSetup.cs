@@ -13,6 +13,7 @@ public static class GameSetup
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);
         Scenes.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
         Scenes.Register(SceneNames.Menu, MenuScene.Build);
+        UnitShows.Register();
     }
 
     /// <summary>Starts the game as a player meets it.</summary>

@@ -38,6 +38,7 @@ public sealed class KeptRoot : IShared
         kept.AddServices();
         kept.AddRootsAndPanels();
         kept.AddCameras();
+        HumanTemplates.AddTo(kept);
         EffectLibrary.AddTo(kept);
     }
 

@@ -40,6 +40,10 @@ public static class ShowLibrary
         };
     }
 
+    /// <summary>Every clip that the shows of a file can play.</summary>
+    public static ClipSet Clips(string file) =>
+        new(Enumerable.Reverse(Read(file).ClipSets).SelectMany(set => ClipLibrary.Load(set.Text).All));
+
     /// <summary>The curve "FILE/NAME".</summary>
     public static Curve Curve(string path)
     {

@@ -11,8 +11,8 @@ public class RigTests
         var shown = World.Add(mannequin).Add(new ct_Costume { AutoUpdate = false });
         var first = Dress(0, 0);
 
-        for (var bag = 0; bag < Data_Manager.Instance.Info_CostumeBag_Data.Count; bag++)
-            Assert.Equal(first, Dress(bag % Data_Manager.Instance.Info_Costume_Data.Count, bag));
+        for (var bag = 0; bag < Data_Manager.Instance.Info_CostumeBag_Data.Length; bag++)
+            Assert.Equal(first, Dress(bag % Data_Manager.Instance.Info_Costume_Data.Length, bag));
 
         (int, int) Dress(int outfit, int bag)
         {
