@@ -1,0 +1,82 @@
+namespace Ashveil.Content;
+
+/// <summary>Opens any stage without the campaign before it, for developers, tools and tests.</summary>
+public static class StageTrial
+{
+    /// <summary>A stage outside the campaign plays like this scene, with all the buttons of a later one.</summary>
+    private const int StandInScene = 2, LeastProgress = 12;
+
+    private const int Smg = 1, Shotgun = 3;
+
+    /// <summary>The names that can be opened: the stages of the content, and any registered in place.</summary>
+    public static bool Exists(string name) =>
+        Scenes.Exists(name) && name is not (SceneNames.Logo or SceneNames.Loading or SceneNames.Menu);
+
+    /// <summary>From the menu or another stage, loads a stage with the progress and the gear that fit it.</summary>
+    public static void Open(string name)
+    {
+        var manager = Manager.Instance;
+        PoolManager.Instance.HideAll();
+        manager.Menu_Init();
+        Data_Manager.Instance.bCloud_AutoSave = false;
+        Equip(name);
+        manager.ModeChange(MENU.Loading);
+        Scenes.Load(name);
+    }
+
+    /// <summary>Gives the player what he would have by that stage. Nothing that he has already is taken or replaced.</summary>
+    public static void Equip(string name)
+    {
+        var manager = Manager.Instance;
+        var stages = manager.Info_StageType;
+        var entries = Enumerable.Range(0, stages.Type.Count).Where(stages.IsStage).ToArray();
+        var own = Enumerable.Range(0, entries.Length).FirstOrDefault(scene => SceneNames.Stage(scene) == name, -1);
+        var scene = own < 0 ? StandInScene : own;
+
+        manager.SetGroupNum(StageGroup.Normal);
+        manager.SetCurrentStageNum(entries[scene]);
+        csKey.SetInt(csKey.PP_SCENENUM, scene);
+        var progress = own < 0 ? LeastProgress : entries[scene];
+        manager.SetStageMaxNum(StageGroup.Normal, Math.Max(progress, manager.GetMaxStageNum(StageGroup.Normal)));
+        if (name is SceneNames.ChallengeNamed or SceneNames.ChallengeHundred)
+            EnterChallenge(name);
+
+        // The first two stages hand out their own weapons.
+        if (scene >= StandInScene)
+            Arm(scene);
+    }
+
+    private static void EnterChallenge(string name)
+    {
+        var data = Data_Manager.Instance;
+        Manager.Instance.QuestChallenge = true;
+        (data.ChallengeRound, data.ChallengeType) = (Math.Max(data.ChallengeRound, 0), name == SceneNames.ChallengeNamed ? 0 : 1);
+    }
+
+    private static void Arm(int scene)
+    {
+        Wear(EQUIPWEAPON.Gun_0, ItemKind.Gun, Smg, scene);
+        Wear(EQUIPWEAPON.Gun_1, ItemKind.Gun, Shotgun, scene);
+        Wear(EQUIPWEAPON.Hammer, ItemKind.Hammer, 0, scene);
+        foreach (var part in (EQUIPWEAPON[])[EQUIPWEAPON.cap, EQUIPWEAPON.Armor, EQUIPWEAPON.pants])
+            Wear(part, (int)part, 0, scene * 3 / 4);
+        Skill_Manager.Instance.EquipSkill_Update();
+    }
+
+    /// <summary>Level, grade and enhancement follow the gear that drops by that scene; see docs/balance.md.</summary>
+    private static void Wear(EQUIPWEAPON part, int kind, int model, int scene)
+    {
+        var (data, tab) = (Data_Manager.Instance, ZItem.GetItemInvenType(kind));
+        if (data.GetItemEquipInfo(part) >= 0 || !Manager.Instance.GetEmpty(0, tab))
+            return;
+        var item = ZItem.GetNewItem(kind, model, (scene + 9) / 20, scene >= 55 ? ItemGrade.Rare : scene >= 20 ? ItemGrade.Magic : 0);
+        var steps = scene < 6 ? 0 : 2 + (scene + 10) / 30;
+        item[Info.ITEMINFO_UpgradeMax] = Math.Max(item[Info.ITEMINFO_UpgradeMax], steps);
+        item.AsSpan(Info.ITEMINFO_UpValue0, steps).Fill(UpgradeResult.Good);
+
+        var slot = Enumerable.Range(0, Data_Manager.TabSlotCount)
+            .First(slot => data.GetInventory(tab, slot)[Info.ITEMINFO_ItemType] < 0);
+        data.SetInventoryItem(tab, slot, item);
+        data.SetItemEquipInfo(part, slot);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Ashveil.Content;
+
+/// <summary>Every theme that a stage can name.</summary>
+public static class Themes
+{
+    public static IReadOnlyList<Theme> All { get; } =
+    [
+        new StreetTheme(),
+    ];
+
+    public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
+        $"there is no theme \"{name.Text}\"; expected one of {string.Join(", ", All.Select(theme => theme.Name))}");
+}

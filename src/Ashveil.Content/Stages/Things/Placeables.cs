@@ -1,0 +1,29 @@
+namespace Ashveil.Content;
+
+/// <summary>Everything that a stage's text can place.</summary>
+public static class Placeables
+{
+    /// <summary>The letters that draw the terrain itself.</summary>
+    public const string TerrainLetters = ".#-=|:nmuH";
+
+    /// <summary>One line for each family.</summary>
+    public static IReadOnlyList<Placeable> All { get; } =
+    [
+        .. Waypoints.All,
+        .. Spawners.All,
+        .. Treasure.All,
+    ];
+
+    public static Placeable? Lettered(char letter) => All.FirstOrDefault(kind => kind.Letters.Contains(letter));
+
+    /// <summary>The kind that a form names, once its options are found to fit.</summary>
+    public static Placeable Named(Yaml form)
+    {
+        var name = form.IsMap && form.Entries is [var first, ..] ? first.Key : form;
+        var kind = All.FirstOrDefault(kind => kind.Name == name.Text) ?? throw name.Problem(
+            $"there is no thing \"{name.Text}\"; expected one of {string.Join(", ", All.Select(kind => kind.Name))}");
+        if (form.IsMap)
+            form.Allow([kind.Name, "at", .. kind.Options]);
+        return kind;
+    }
+}
