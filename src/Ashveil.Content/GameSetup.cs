@@ -10,6 +10,7 @@ public static class GameSetup
     public static void Register()
     {
         EffectLibrary.Register();
+        StageLibrary.Register();
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);
         Scenes.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
         Scenes.Register(SceneNames.Menu, MenuScene.Build);

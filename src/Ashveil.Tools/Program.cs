@@ -14,6 +14,7 @@ public static class Program
             GalleryCommand.Create(),
             DriveCommand.Create(),
             ImportCommand.Create(),
+            KeysCommand.Create(),
             SoundsCommand.Create(),
         },
         arguments);

@@ -12,6 +12,7 @@ public static class Gallery
         .. EffectExhibits.All(),
         .. PreviewExhibits.All(),
         .. ArtExhibits.All(),
+        .. StagePictures.All(),
         .. HumanExhibits.All(),
     ];
 }

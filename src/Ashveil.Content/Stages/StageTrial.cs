@@ -8,6 +8,9 @@ public static class StageTrial
 
     private const int Smg = 1, Shotgun = 3;
 
+    /// <summary>Whether the game has started up as far as its menu.</summary>
+    public static bool CanOpen => Singleton.Find<Manager>() is { sc_Menu: not null };
+
     /// <summary>The names that can be opened: the stages of the content, and any registered in place.</summary>
     public static bool Exists(string name) =>
         Scenes.Exists(name) && name is not (SceneNames.Logo or SceneNames.Loading or SceneNames.Menu);
@@ -22,6 +25,20 @@ public static class StageTrial
         Equip(name);
         manager.ModeChange(MENU.Loading);
         Scenes.Load(name);
+    }
+
+    /// <summary>Opens a stage as soon as a game that is starting up has reached its menu.</summary>
+    public static void OpenAfterStartUp(string name)
+    {
+        World.Current.FrameEnded += Try;
+
+        void Try()
+        {
+            if (!CanOpen)
+                return;
+            World.Current.FrameEnded -= Try;
+            Open(name);
+        }
     }
 
     /// <summary>Gives the player what he would have by that stage. Nothing that he has already is taken or replaced.</summary>

@@ -21,6 +21,8 @@ public sealed class ShaderValues
         numbers.CopyTo(stored);
     }
 
+    public void Remove(string name) => values.Remove(name);
+
     /// <summary>The numbers stored under a name; none when it was never set.</summary>
     public ReadOnlySpan<float> Get(string name) => values.GetValueOrDefault(name);
 

@@ -12,6 +12,7 @@ public sealed class DriveScript
           drag NAME DX DY [SECONDS] | drag-at X Y DX DY | wheel NOTCHES
           expect scene NAME | expect shown NAME | expect hidden NAME | expect text WORDS...
           exhibit NAME          (shows an exhibit of the gallery in place of the game)
+          stage NAME            (opens a stage from the menu, with gear that fits it)
           screenshot FILE.png   (with --window)
           restart
         """;
@@ -64,6 +65,7 @@ public sealed class DriveScript
         ["expect", "hidden", var name] => Expect(() => !VirtualPlayer.Shown(name).Any(), words),
         ["expect", "text", _, ..] => Expect(() => VirtualPlayer.Reads(string.Join(' ', words[2..])), words),
         ["exhibit", var name] => seat => seat.ShowExhibit(name),
+        ["stage", var name] => seat => seat.Player.OpenStage(name),
         ["screenshot", var path] => seat => seat.Screenshot(path),
         ["restart"] => seat => seat.Restart(),
         _ => throw new PlayException($"cannot read \"{string.Join(' ', words)}\"; see drive --help"),

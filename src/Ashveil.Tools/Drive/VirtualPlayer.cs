@@ -34,6 +34,16 @@ public sealed class VirtualPlayer(Action step)
         }
     }
 
+    /// <summary>The one short cut: goes from the menu to any stage, with gear that fits it, and waits for play to begin.</summary>
+    public void OpenStage(string name)
+    {
+        if (!StageTrial.Exists(name))
+            throw new PlayException($"there is no stage \"{name}\"");
+        WaitUntil(() => StageTrial.CanOpen, () => "no menu came");
+        StageTrial.Open(name);
+        WaitUntil(Manager.Instance.isGamePlay, () => $"play did not begin in {name}");
+    }
+
     public void Press(Key key) => Hold(key, FramesPerTap * Clock.RealDelta);
 
     public void Hold(Key key, float seconds)
