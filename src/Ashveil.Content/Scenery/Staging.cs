@@ -23,13 +23,16 @@ public static class Staging
 
     public static Vector2 Oblique => new(0.12f, 0.24f);
 
+    /// <summary>The colour behind all scenery.</summary>
+    public static Colour Sky => Colour.Hex(0x141B2E);
+
     /// <summary>Adds a camera that looks at a point as the stage's does, and leaves the interface to another.</summary>
     public static Camera AddCamera(Node scene, Vector2 centre, float size = CameraSize) =>
         scene.AddChild("Camera", new Vector3(centre, -10)).Add(new Camera
         {
             Size = size,
             Oblique = Oblique,
-            Background = Colour.Hex(0x141B2E),
+            Background = Sky,
             LayerMask = ~Layers.Mask(Layers.Interface),
         });
 

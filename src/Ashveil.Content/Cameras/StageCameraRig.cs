@@ -1,0 +1,65 @@
+namespace Ashveil.Content;
+
+/// <summary>
+/// The rig that follows the player: a blurred backdrop, the stage over it and effects over both, with the rain.
+/// </summary>
+public static class StageCameraRig
+{
+    private const float BackdropBlur = 0.45f;
+
+    /// <summary>Wide and high enough to fill the view while the player runs or jumps.</summary>
+    private const float RainWidth = 9, RainTop = 2.9f, RainFall = 4.6f;
+
+    public static Camera AddTo(KeptRoot kept)
+    {
+        var rig = kept.Node.AddChild("Stage camera rig");
+        var follow = kept.Manager.sc_Camera = rig.Add<Kw_Camera>();
+        follow.tm_ShakeCamera = rig.AddChild("Shake");
+        follow.tm_Camer = follow.tm_ShakeCamera.AddChild("Stage camera", follow.v3_CameraReset_Pos);
+
+        // The other two are children of the stage camera, so that a mode switches all three.
+        var stage = AddCamera(follow.tm_Camer, 0, ~Layers.Mask(Layer.UI, Layer.Backdrop, Layer.FX));
+        var backdrop = AddCamera(follow.tm_Camer.AddChild("Background camera"), -1, Layers.Mask(Layer.Backdrop));
+        var effects = AddCamera(follow.tm_Camer.AddChild("Effect camera"), 1, Layers.Mask(Layer.FX));
+        backdrop.Background = Staging.Sky;
+        stage.Node.Add(new SharedZoom { Leader = stage, Followers = [backdrop, effects] });
+        kept.Manager.go_EffectCamera = [effects.Node];
+
+        (follow.sc_Blur, follow.sc_Blur_Ios) = (AddBlur(stage, 0), AddBlur(stage, 1));
+        (follow.sc_Blur_Bg, follow.sc_Blur_Bg_Ios) = (AddBlur(backdrop, BackdropBlur), AddBlur(backdrop, BackdropBlur));
+        follow.go_fx_Rain = rig.AddChild(Rain(follow.v3_CameraReset_Pos.X));
+        return stage;
+    }
+
+    private static Camera AddCamera(Node node, int order, int layers) => node.Add(new Camera
+    {
+        Order = KeptRoot.StageCameraOrder + order,
+        LayerMask = layers,
+        Size = Staging.CameraSize,
+        Oblique = Staging.Oblique,
+    });
+
+    private static Blur AddBlur(Camera camera, float size) => camera.Node.Add(new Blur { Size = size, Enabled = false });
+
+    /// <summary>A downpour behind the back walls, which therefore shows only outdoors, and a thin veil in front.</summary>
+    private static Node Rain(float centreX)
+    {
+        var rain = new Node("Rain") { Active = false, LocalPosition = new Vector3(centreX, 0, 0) };
+        Sheet(Staging.Back + Staging.FloorDepth, density: 0.8f, alpha: 1);
+        Sheet(Staging.Front - Staging.FloorDepth, density: 0.14f, alpha: 0.55f);
+        rain.Add(new RainOnFloors
+        {
+            Strips = [.. Enumerable.Range(0, RainOnFloors.StripCount)
+                .Select(_ => rain.AddChild(Weather.Splashes(RainOnFloors.StripWidth)))],
+        });
+        return rain;
+
+        void Sheet(float z, float density, float alpha)
+        {
+            var drops = rain.AddChild(Weather.Rain(RainWidth, RainFall)).Get<ParticleEmitter>()!;
+            drops.Node.LocalPosition = new Vector3(new Vector2(0, RainTop) - Staging.Oblique * z, z);
+            (drops.Style.WorldSpace, drops.Tint) = (true, Colour.White.WithAlpha(alpha));
+            drops.Style.Rate *= density;
+        }
+    }
+}
