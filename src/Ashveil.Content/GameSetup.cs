@@ -15,6 +15,7 @@ public static class GameSetup
         Scenes.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
         Scenes.Register(SceneNames.Menu, MenuScene.Build);
         UnitShows.Register();
+        Scenes.Register(ScreenEffectsScene.SceneName, ScreenEffectsScene.Build);
     }
 
     /// <summary>Starts the game as a player meets it.</summary>

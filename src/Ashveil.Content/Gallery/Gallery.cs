@@ -10,6 +10,7 @@ public static class Gallery
         .. WidgetExhibits.All(),
         .. KitExhibits.All(),
         .. EffectExhibits.All(),
+        .. ScreenEffectsScene.Exhibits(),
         .. PreviewExhibits.All(),
         .. ArtExhibits.All(),
         .. StagePictures.All(),

@@ -39,6 +39,7 @@ public sealed class KeptRoot : IShared
         kept.AddRootsAndPanels();
         kept.AddCameras();
         HumanTemplates.AddTo(kept);
+        GuidancePanels.AddTo(kept);
         EffectLibrary.AddTo(kept);
     }
 
@@ -77,9 +78,5 @@ public sealed class KeptRoot : IShared
         Manager.go_Ui = [.. new[] { "Hud", "Panel 1", "Panel 2", "Timing" }.Select(name => MainUi.AddChild(name))];
     }
 
-    private void AddCameras()
-    {
-        var stage = Node.AddChild("Stage camera").Add(new Camera { Order = StageCameraOrder });
-        Manager.go_Camera = [stage, Interface.Camera];
-    }
+    private void AddCameras() => Manager.go_Camera = [StageCameraRig.AddTo(this), Interface.Camera];
 }

@@ -10,7 +10,7 @@ internal sealed partial class ShowDraft
         "on" => Switching(1),
         "off" => Switching(0),
         "retire" => Key(ShowOff),
-        "key" => Key(SetEventKey, words.Int(), words.HasMore ? words.Int() : 1),
+        "key" => Key(SetEventKey, EventKey(words.Word()), words.HasMore ? words.Int() : 1),
         "slide" => Lasting(Key(Local_Lerp, point: words.Point())),
         "mannequin" => Lasting(Key(Lerp_Ma, point: words.Point())),
         "objects" => Key(ObjectGroup_Active, words.Switch()),

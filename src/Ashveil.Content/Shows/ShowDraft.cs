@@ -91,6 +91,8 @@ internal sealed partial class ShowDraft(ShowMaker maker, Info_ShowInfo show)
 
     private string Noted(ShowNeed kind, string name) => ShowCheck.Note(kind, name, Line.Place);
 
+    private int EventKey(string text) => maker.EventKey(text, Line);
+
     private int TalkRow() => int.Parse(Noted(ShowNeed.TalkRow, words.Int().ToString()));
 
     private string NodeNamed(string name) =>

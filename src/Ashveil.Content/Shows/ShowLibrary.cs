@@ -22,7 +22,10 @@ public static class ShowLibrary
     }
 
     /// <summary>A value of another content file: either "FILE/NAME", or a show's steps written in place.</summary>
-    public static Info_ShowInfo From(Yaml value) => new ShowMaker(new ShowFile()).From(value);
+    /// <param name="value">The value.</param>
+    /// <param name="keyNamed">Numbers the event keys that steps call by name.</param>
+    public static Info_ShowInfo From(Yaml value, Func<string, int>? keyNamed = null) =>
+        new ShowMaker(new ShowFile(), keyNamed).From(value);
 
     /// <summary>A show whose steps are given as text.</summary>
     public static Info_ShowInfo Parse(string steps) => From(Yaml.Parse("code", steps));

@@ -1,11 +1,15 @@
 namespace Ashveil.Content;
 
 /// <summary>Makes the shows of one file. Those that name each other are made once and share their assets.</summary>
-internal sealed class ShowMaker(ShowFile file)
+internal sealed class ShowMaker(ShowFile file, Func<string, int>? keyNamed = null)
 {
     private readonly Dictionary<string, Info_ShowInfo> made = [];
 
     public ShowFile File => file;
+
+    public int EventKey(string text, ShowLine line) => int.TryParse(text, out var number)
+        ? number
+        : keyNamed?.Invoke(text) ?? throw line.Problem($"only a show written in a stage can name a key \"{text}\"");
 
     /// <summary>A show of this file, or "FILE/NAME".</summary>
     public Info_ShowInfo? Find(string name)

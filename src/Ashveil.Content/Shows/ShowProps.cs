@@ -14,7 +14,7 @@ public static class ShowProps
         var node = new Node(nameof(Barricade));
         node.AddChild("Boards").Show("Barricade/Boards", Boards, Materials.Figure);
         node.AddChild("Props", new Vector3(0.55f, 0, 0)).Show("Barricade/Props", Struts, Materials.Figure);
-        var wall = node.AddChild(new Node("Wall") { Layer = Layer.BG, Tag = Tags.BG_COLL });
+        var wall = node.AddChild(new Node("Wall") { Layer = Layer.BG, Tag = Tags.Solid });
         wall.Add(new BoxCollider { Size = new(0.12f, Storey, FloorDepth), Centre = new(0.06f, Storey / 2 - 0.01f, 0) });
         node.Add(new ObjectGroup { go_List = [wall] });
 

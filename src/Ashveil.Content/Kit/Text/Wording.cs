@@ -5,6 +5,8 @@ public readonly record struct Wording(string? Plain, Text_Localization.TYPE Tabl
 {
     public static implicit operator Wording(string plain) => new(plain);
 
+    public static implicit operator Wording(SystemText row) => System((int)row);
+
     public static Wording System(int row) => new(null, Text_Localization.TYPE.System, row);
 
     public static Wording Item(int row) => new(null, Text_Localization.TYPE.Item, row);

@@ -63,6 +63,9 @@ public enum SystemText
     RareWeaponBox = 331,
     RareArmourBox = 332,
     CloudUnreachable = 341,
+    ToBeContinued = 350,
+    TheEnd = 351,
+    TimingPrompt = 352,
     ModeImpossible = 364,
     NoRunes = 373,
 }
