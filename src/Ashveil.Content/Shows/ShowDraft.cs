@@ -139,7 +139,7 @@ internal sealed partial class ShowDraft(ShowMaker maker, Info_ShowInfo show)
         }
 
         var clip = maker.File.ClipSets.Select(set => ClipLibrary.Load(set.Text).Find(step.Ani_Name)).OfType<Clip>()
-            .FirstOrDefault() ?? throw Line.Problem($"there is no clip \"{step.Ani_Name}\" for \"{maker.File.Name}\"");
+            .FirstOrDefault() ?? throw Line.Problem($"there is no clip \"{step.Ani_Name}\" in the file's clip sets");
         clipsEnd = MathF.Max(clipsEnd, (Line.Start ?? 0) + clip.Length);
         return step;
     }
