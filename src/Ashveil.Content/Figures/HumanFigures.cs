@@ -1,6 +1,8 @@
 namespace Ashveil.Content;
 
-/// <summary>The figures of the other humans, dressed for good. Each gives a unit its model and returns that node.</summary>
+/// <summary>
+/// The figures of the other humans, dressed for good. Each gives a unit its model and returns that node.
+/// </summary>
 public static class HumanFigures
 {
     private const int Black = 0x22242E, White = 0xEFEDE6, Auburn = 0xA8482A, Grey = 0xC9CCD4, Teal = 0x22B0A8;
@@ -71,5 +73,6 @@ public static class HumanFigures
         .Cylinder(0.044f, 0.08f, Black).Turn(108, 0, 0).At(0, 0.04f, 0.135f)
         .Cylinder(0.034f, 0.044f, 0x8A9098).Turn(100, 50, 0).At(0.075f, 0.03f, 0.12f).MirrorX()
         .Box(0.244f, 0.024f, 0.224f, Black, bevel: 0.008f).At(0, 0.125f, -0.004f)
-        .Cone(0.036f, 0.11f, 0xD42E24, 4).Scale(0.6f, 1, 1.3f).Turn(-18, 0, 0).At(0, 0.255f, -0.095f).Repeat(4, 0, 0, 0.055f);
+        .Cone(0.036f, 0.11f, 0xD42E24, 4).Scale(0.6f, 1, 1.3f).Turn(-18, 0, 0).At(0, 0.255f, -0.095f)
+        .Repeat(4, 0, 0, 0.055f);
 }

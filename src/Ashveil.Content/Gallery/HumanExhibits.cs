@@ -8,7 +8,8 @@ internal static class HumanExhibits
     public static IEnumerable<Exhibit> All() =>
     [
         new("figures/outfits", scene => Rows(scene, [.. Outfits.All.Select(outfit => Wearing(outfit, null))], 20)),
-        new("figures/back-bags", scene => Rows(scene, [.. BackBags.All().Select(bag => Wearing(Outfit.Survivor, bag))], -50)),
+        new("figures/back-bags", scene =>
+            Rows(scene, [.. BackBags.All().Select(bag => Wearing(Outfit.Survivor, bag))], -50)),
         Plinth.LineUp("figures/humans", Clips, HumanFigures.Companion, HumanFigures.Escort, HumanFigures.Gunman),
         .. Plinth.ClipStrips(Clips, unit => Hero.AddDressed(unit, Outfit.Survivor)),
     ];

@@ -1,6 +1,8 @@
 namespace Ashveil.Content;
 
-/// <summary>The hero's measures, by which every level is laid out. The jump is the curve of that name in his shows.</summary>
+/// <summary>
+/// The hero's measures, by which every level is laid out. The jump is the curve of that name in his shows.
+/// </summary>
 public static class HeroBuild
 {
     public const float Width = 0.2f, Height = 0.7f;

@@ -64,7 +64,8 @@ public static class HumanTemplates
 
     private static string PoolName(int num) => $"Npc_{num:000}";
 
-    private static UnitNpcInfo Armed(int gun) => new() { Attack = true, Jump = true, GunStat = [gun, 0], AutoInit = true };
+    private static UnitNpcInfo Armed(int gun) =>
+        new() { Attack = true, Jump = true, GunStat = [gun, 0], AutoInit = true };
 
     private static void StockCostumes(SpawnPfList catalogue)
     {

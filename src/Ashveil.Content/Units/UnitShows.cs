@@ -44,7 +44,8 @@ public static class UnitShows
         var controller = Controller();
         var aim = ClipLibrary.Load("hero")["attack_gun00_idle"];
         for (var gun = 0; gun < UnitPlayer.GunCount; gun++)
-            controller[UnitAnimation.AimState(UNITACTION.idle, gun)] = controller[UnitAnimation.AimState(UNITACTION.run, gun)] = aim;
+            controller[UnitAnimation.AimState(UNITACTION.idle, gun)] =
+                controller[UnitAnimation.AimState(UNITACTION.run, gun)] = aim;
         return controller;
     }
 }

@@ -3,7 +3,8 @@ namespace Ashveil.Content;
 /// <summary>What outfits wear in place of the cap, around the head bone. The brows are at 0.15.</summary>
 public static class Hats
 {
-    private static readonly Paint Orange = 0xFF6A1A, White = 0xEFEDE6, Black = 0x22242E, Fur = 0xE9DCC2, Brass = 0xE8C45A;
+    private static readonly Paint Orange = 0xFF6A1A, White = 0xEFEDE6, Black = 0x22242E;
+    private static readonly Paint Fur = 0xE9DCC2, Brass = 0xE8C45A;
 
     public static Shape CycleHelmet() => new Shape()
         .Dome(0.155f, Orange).Scale(1, 0.72f, 1.2f).At(0, 0, -0.015f)
@@ -44,7 +45,8 @@ public static class Hats
     public static Shape RiotHelmet() => Crown(0x2A3A66)
         .Box(0.29f, 0.14f, 0.17f, 0x2A3A66, bevel: 0.035f).At(0, 0.125f, -0.07f)
         .Dome(0.152f, Orange).Scale(0.3f, 0.8f, 1.04f).At(0, 0.185f)
-        .Box(0.27f, 0.1f, 0.07f, new Paint(Colour.Hex(0x8CC8E8), 0.35f), bevel: 0.02f).Turn(-38, 0, 0).At(0, 0.235f, 0.135f)
+        .Box(0.27f, 0.1f, 0.07f, new Paint(Colour.Hex(0x8CC8E8), 0.35f), bevel: 0.02f).Turn(-38, 0, 0)
+        .At(0, 0.235f, 0.135f)
         .Cylinder(0.026f, 0.31f, Black, 6).Roll(90).At(0, 0.17f, 0.03f)
         .Box(0.2f, 0.03f, 0.16f, Black, bevel: 0.012f).At(0, 0.008f, 0.04f);
 
@@ -61,5 +63,6 @@ public static class Hats
 
     /// <summary>The round top that helmets and woollen hats share.</summary>
     public static Shape Crown(Paint paint) => new Shape()
-        .Lathe(paint, 10, (0.156f, 0), (0.15f, 0.05f), (0.115f, 0.092f), (0.05f, 0.112f)).Shade(0.85f, 1.1f).At(0, 0.18f);
+        .Lathe(paint, 10, (0.156f, 0), (0.15f, 0.05f), (0.115f, 0.092f), (0.05f, 0.112f)).Shade(0.85f, 1.1f)
+        .At(0, 0.18f);
 }

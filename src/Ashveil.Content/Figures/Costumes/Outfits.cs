@@ -7,7 +7,8 @@ public static class Outfits
     private const int Reflector = 0xF4F08A, Armour = 0x39435A, Green = 0x2FA866;
 
     /// <summary>In the order of the table of outfits.</summary>
-    public static Outfit[] All => [Outfit.Survivor, Courier, Trapper, Technician, Firefighter, Medic, RiotGuard, NightRanger];
+    public static Outfit[] All =>
+        [Outfit.Survivor, Courier, Trapper, Technician, Firefighter, Medic, RiotGuard, NightRanger];
 
     private static Outfit Courier => new(nameof(Courier), 0x1FA8C9, White, Orange, Black, Orange)
     {
@@ -85,5 +86,6 @@ public static class Outfits
     private static Shape Band(Paint paint, float y, float height) =>
         new Shape().Box(0.188f, height, 0.146f, paint, bevel: 0.006f).At(0, y);
 
-    private static Shape Sock(Paint paint, float y, float height) => new Shape().Cylinder(0.046f, height, paint).At(0, y);
+    private static Shape Sock(Paint paint, float y, float height) =>
+        new Shape().Cylinder(0.046f, height, paint).At(0, y);
 }

@@ -8,7 +8,9 @@ public sealed partial class Manager
     /// <summary>The gun button that was last pressed.</summary>
     public int AttackBtnNum;
 
-    /// <summary>One frame of a held gun button. In the layout without a hammer button it swings the hammer too.</summary>
+    /// <summary>
+    /// One frame of a held gun button. In the layout without a hammer button it swings the hammer too.
+    /// </summary>
     public void btn_GunAttack(DIR dir, int weaponBtnNum)
     {
         AttackBtnNum = weaponBtnNum;

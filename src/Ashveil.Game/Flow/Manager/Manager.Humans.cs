@@ -47,7 +47,8 @@ public sealed partial class Manager
 
     public bool GetNpcActive(NPCTYPE type, int npcNum) => GetNpc(type, npcNum).GetActive();
 
-    public void NpcDamage(NPCTYPE type, int npcNum, int damage, DIR dir) => GetNpc(type, npcNum).Damage(damage, dir, true);
+    public void NpcDamage(NPCTYPE type, int npcNum, int damage, DIR dir) =>
+        GetNpc(type, npcNum).Damage(damage, dir, true);
 
     private List<UnitNpc> Humans(NPCTYPE type) => type == NPCTYPE.Enemy ? sc_NpcEnemyList : sc_NpcList;
 }

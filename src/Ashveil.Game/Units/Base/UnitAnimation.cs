@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>Puts a unit's clips into the numbered slots of a shared controller, and plays them by their own names.</summary>
+/// <summary>
+/// Puts a unit's clips into the numbered slots of a shared controller, and plays them by their own names.
+/// </summary>
 public sealed class UnitAnimation : Component
 {
     public const string PlayerController = "AniCtl/Chr", ZombieController = "AniCtl/Zombie";
@@ -52,7 +54,9 @@ public sealed class UnitAnimation : Component
 
     public int Play(string name, int layer, float blend, float startTime) => Play(name, null, layer, blend, startTime);
 
-    /// <summary>Fades to a clip, and then plays the next if this one ends. Gives 1, or -1 for an unknown clip.</summary>
+    /// <summary>
+    /// Fades to a clip, and then plays the next if this one ends. Gives 1, or -1 for an unknown clip.
+    /// </summary>
     public int Play(string name, string? nextAni, int layer, float CrossFade, float startTime)
     {
         Init();
@@ -97,7 +101,8 @@ public sealed class UnitAnimation : Component
 
     public void Play_Run(float dirValue) => sc_Ani.Play(RunBlendState);
 
-    public void DelayPlay(string name, float time, float CrossFade = 0) => Restart(ref co_DelayPlay, IE_Play(name, time));
+    public void DelayPlay(string name, float time, float CrossFade = 0) =>
+        Restart(ref co_DelayPlay, IE_Play(name, time));
 
     public IEnumerator<Wait> IE_Play(string name, float delay)
     {

@@ -13,7 +13,9 @@ public partial class UnitBase
     /// <summary>Seconds into a jump before it can end on a higher floor.</summary>
     private const float JumpRiseTime = 0.3f;
 
-    /// <summary>Where floor and ceiling rays start. They sit above the feet, so that a fall cannot pass a floor.</summary>
+    /// <summary>
+    /// Where floor and ceiling rays start. They sit above the feet, so that a fall cannot pass a floor.
+    /// </summary>
     public List<Node> tm_Ray = [];
 
     public float FallSpeed = 2;

@@ -68,7 +68,9 @@ public partial class UnitBase
         return run;
     }
 
-    /// <summary>The side-jump button. The first layout of the controls has one such button, which gives no direction.</summary>
+    /// <summary>
+    /// The side-jump button. The first layout of the controls has one such button, which gives no direction.
+    /// </summary>
     public void OnClimbJump_LR_Check(DIR dir)
     {
         var manager = Manager.Instance;

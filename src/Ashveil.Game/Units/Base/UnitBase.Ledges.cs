@@ -43,7 +43,9 @@ public partial class UnitBase
     public void OnClimbUp(float y) => OnMoveLerp(
         UnitPos, UnitPos with { Y = StepTarget(y) }, "climb_up01", "climb_ing01", ClimbDuration, climb_ing);
 
-    /// <summary>Whether the next move is a step up or the climb over, with the wall's x and the height to reach.</summary>
+    /// <summary>
+    /// Whether the next move is a step up or the climb over, with the wall's x and the height to reach.
+    /// </summary>
     public UNITACTION ClimbUp_Check(out float x, out float y)
     {
         x = GrippedWallX();

@@ -107,7 +107,8 @@ public partial class UnitBase
     }
 
     /// <summary>Lowers the body until the hands are where that level was.</summary>
-    protected void HangByLevel(int level) => UnitPos.Y = Node.Position.Y - (FrontRayList[TopLevel] - FrontRayList[level]);
+    protected void HangByLevel(int level) =>
+        UnitPos.Y = Node.Position.Y - (FrontRayList[TopLevel] - FrontRayList[level]);
 
     private void ClimbNet()
     {

@@ -48,7 +48,9 @@ public partial class UnitBase
         set => H_jumpHeight = value;
     }
 
-    /// <summary>Holds the unit off the wall that it faces, and the player within the stage, and places the node.</summary>
+    /// <summary>
+    /// Holds the unit off the wall that it faces, and the player within the stage, and places the node.
+    /// </summary>
     public virtual void PositionUpdate()
     {
         if (Dir == DIR.Right)

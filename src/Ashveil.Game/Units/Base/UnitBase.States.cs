@@ -12,7 +12,9 @@ public partial class UnitBase
 
     public Routine? co_MainChange;
 
-    /// <summary>Enters a state, with the named show or else the state's own. The present state plays nothing again.</summary>
+    /// <summary>
+    /// Enters a state, with the named show or else the state's own. The present state plays nothing again.
+    /// </summary>
     public virtual void MainStateChange(UNITACTION type, bool showPlay = true, string playShow = "")
     {
         if (type is run or idle)

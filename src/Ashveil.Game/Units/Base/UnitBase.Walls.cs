@@ -17,7 +17,8 @@ public partial class UnitBase
     public UNITACTION Front_Check(DIR dir, float offsetX, int layerMask)
     {
         MovePosX_Limit_Init();
-        var blocked = IsPlayer || bAttack ? WallAtAnyLevel(dir, offsetX, layerMask) : WallAtNextLevel(dir, offsetX, layerMask);
+        var blocked =
+            IsPlayer || bAttack ? WallAtAnyLevel(dir, offsetX, layerMask) : WallAtNextLevel(dir, offsetX, layerMask);
         return blocked ? UNITACTION.stop : UNITACTION.run;
     }
 
@@ -28,7 +29,9 @@ public partial class UnitBase
         return Node.Position + new Vector3(shift * Size.X, FrontRayList[level], 0);
     }
 
-    /// <summary>The height just under the ceiling, or 10 under open sky. Left and right both look from the back.</summary>
+    /// <summary>
+    /// The height just under the ceiling, or 10 under open sky. Left and right both look from the back.
+    /// </summary>
     public float GetCeilingPos(DIR dir)
     {
         var origin = Node.Position;
@@ -79,7 +82,11 @@ public partial class UnitBase
     }
 
     private float? CastWall(DIR dir, int level, float ahead, float length, int layerMask) =>
-        Rays.Cast(GetFrontRayPos(dir, level) with { Z = 0 } + Along(dir) * ahead, Along(dir), length, layerMask)?.Point.X;
+        Rays.Cast(GetFrontRayPos(dir, level) with
+        {
+            Z =
+            0
+        } + Along(dir) * ahead, Along(dir), length, layerMask)?.Point.X;
 
     private bool IsAtHand(float wallX) => Info.Distance(UnitPos.X, wallX) < 0.5f * Size.X;
 

@@ -92,7 +92,8 @@ public partial class UnitBase : Component
     public float GetDist(float x) => Info.Distance(Node.Position.X, x);
 
     /// <summary>A squared distance in which height counts double.</summary>
-    public float GetDist(float x, float y) => new Vector2(Node.Position.X - x, 2 * (Node.Position.Y - y)).LengthSquared();
+    public float GetDist(float x, float y) =>
+        new Vector2(Node.Position.X - x, 2 * (Node.Position.Y - y)).LengthSquared();
 
     public Node? GetTm(BIP bone) => Tm_List is { } bones && (int)bone < bones.Length ? bones[(int)bone] : null;
 

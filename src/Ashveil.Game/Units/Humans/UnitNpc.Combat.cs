@@ -30,7 +30,9 @@ public sealed partial class UnitNpc
         RefillHp();
     }
 
-    /// <summary>Shoots at a zombie in range on either side. A hostile human holds fire while a human is nearer.</summary>
+    /// <summary>
+    /// Shoots at a zombie in range on either side. A hostile human holds fire while a human is nearer.
+    /// </summary>
     public void run_Attack()
     {
         if (!bAttack)

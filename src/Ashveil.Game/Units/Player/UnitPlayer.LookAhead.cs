@@ -30,7 +30,9 @@ public partial class UnitPlayer
     public UNITACTION FrontSit_Check(DIR dir) =>
         MainState is sit_move or sit_idle && CastFront(dir, 1)?.Tag == Tags.Solid ? stop : sit_move;
 
-    /// <summary>An edge at the feet is climbed over, one along the body is clung to, and a higher one is hung from.</summary>
+    /// <summary>
+    /// An edge at the feet is climbed over, one along the body is clung to, and a higher one is hung from.
+    /// </summary>
     public UNITACTION SetClimbState(bool[] check, int checkCount, float collX)
     {
         var lowest = Array.IndexOf(check, true);

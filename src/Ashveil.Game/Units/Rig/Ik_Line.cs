@@ -9,7 +9,9 @@ public sealed class Ik_Line : Component
     public bool Active = true;
     public LineView sc_LineRenderer = null!;
 
-    /// <summary>The aim runs from <see cref="tm_LookAt_Dir"/>, which follows this node, to <see cref="tm_LookAt_Point"/>.</summary>
+    /// <summary>
+    /// The aim runs from <see cref="tm_LookAt_Dir"/>, which follows this node, to <see cref="tm_LookAt_Point"/>.
+    /// </summary>
     public Node tm_LookAt_Attach = null!;
 
     public Node tm_LookAt_Dir = null!;

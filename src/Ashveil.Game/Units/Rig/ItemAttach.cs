@@ -58,7 +58,8 @@ public sealed class ItemAttach : Dresser
         go_WeaponList[0] = NewModel(EQUIPWEAPON.Gun_0, weapon0Num);
         go_WeaponList[1] = NewModel(EQUIPWEAPON.Gun_0, weapon1Num);
         go_WeaponList[HammerSlot] = NewModel(EQUIPWEAPON.Hammer, hammer);
-        Manager.Instance.sc_Player.tm_AimEnd = [.. go_WeaponList[..HammerSlot].Select(gun => gun?.Find(BoneNames.LinePoint))];
+        Manager.Instance.sc_Player.tm_AimEnd =
+            [.. go_WeaponList[..HammerSlot].Select(gun => gun?.Find(BoneNames.LinePoint))];
         Hold(EQUIPWEAPON.None);
     }
 
@@ -73,7 +74,9 @@ public sealed class ItemAttach : Dresser
 
     public void OnWeaponEquip_Init() => Equip = EQUIPWEAPON.None;
 
-    /// <summary>Changes one costume part. A negative number takes a bag off, and gives any other part's first model.</summary>
+    /// <summary>
+    /// Changes one costume part. A negative number takes a bag off, and gives any other part's first model.
+    /// </summary>
     public void OnPart_Change(EQUIPWEAPON part, int num)
     {
         if (num < 0)

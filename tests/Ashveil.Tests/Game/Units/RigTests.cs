@@ -44,7 +44,8 @@ public class RigTests
     [InlineData(LookAtConstraint.axisType.Z, LookAtConstraint.axisType.X)]
     [InlineData(LookAtConstraint.axisType.X, LookAtConstraint.axisType.Y)]
     [InlineData(LookAtConstraint.axisType.Y, LookAtConstraint.axisType.Z)]
-    public void A_look_at_aims_one_axis_and_raises_the_other(LookAtConstraint.axisType aim, LookAtConstraint.axisType up)
+    public void A_look_at_aims_one_axis_and_raises_the_other(
+        LookAtConstraint.axisType aim, LookAtConstraint.axisType up)
     {
         using var world = new TestWorld();
         var target = new Node("Target") { LocalPosition = new Vector3(3, 0, 4) };
