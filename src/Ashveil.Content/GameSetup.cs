@@ -11,6 +11,7 @@ public static class GameSetup
     {
         EffectLibrary.Register();
         StageLibrary.Register();
+        ZombieKinds.Register();
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);
         Scenes.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
         Scenes.Register(SceneNames.Menu, MenuScene.Build);

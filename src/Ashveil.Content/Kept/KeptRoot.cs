@@ -41,6 +41,7 @@ public sealed class KeptRoot : IShared
         HumanTemplates.AddTo(kept);
         GuidancePanels.AddTo(kept);
         EffectLibrary.AddTo(kept);
+        ZombieKinds.AddTo(kept);
     }
 
     /// <summary>Pools a template that the fixed registry lacks, under the template's name.</summary>
