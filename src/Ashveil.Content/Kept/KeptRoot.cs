@@ -39,6 +39,7 @@ public sealed class KeptRoot : IShared
         kept.AddRootsAndPanels();
         kept.AddCameras();
         HumanTemplates.AddTo(kept);
+        StageInterface.AddTo(kept);
         GuidancePanels.AddTo(kept);
         EffectLibrary.AddTo(kept);
         ZombieKinds.AddTo(kept);

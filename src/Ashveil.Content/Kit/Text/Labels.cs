@@ -24,7 +24,7 @@ public static class Labels
                 LineHeight = 1.25f,
             });
             if (wording.Plain == null)
-                node.Add(new LocalisedLabel { Wording = wording });
+                node.Add(new ui_LumoText_Localization { Type = wording.Table, TextNum = wording.Row });
             return label;
         }
 

@@ -40,17 +40,17 @@ public sealed partial class Manager
                 go_Camera[0].Size = MapCameraSize;
                 go_Camera[1].Node.Active = true;
                 go_UiRoot[MainRoot].Active = true;
-                sc_IconList?.Active(true);
+                sc_IconList.Active(true);
                 break;
             case MENU.GamePlay:
                 go_Camera[0].Size = ControllerType == CONTROLLERTYPE.TOUCH ? Info.CameraSize_Mobile : Info.CameraSize_Pc;
                 ShowOverStage(MainRoot);
                 go_Ui[HudPanel].Active = true;
-                sc_IconList?.Active(true);
+                sc_IconList.Active(true);
                 break;
             case MENU.StageComplete or MENU.YouDie or MENU.Logo:
                 ShowOverStage(MainRoot);
-                sc_IconList?.Active(false);
+                sc_IconList.Active(false);
                 break;
             case MENU.Bag_GamePlay:
                 ShowOverStage(BagRoot);

@@ -46,8 +46,8 @@ public sealed partial class Manager : Component
     public void Init()
     {
         sc_PoolManager.Init_Pool();
-        sc_IconList?.Init();
-        sc_IconList?.Spawn_Init();
+        sc_IconList.Init();
+        sc_IconList.Spawn_Init();
         OnZombieStat_Init();
     }
 

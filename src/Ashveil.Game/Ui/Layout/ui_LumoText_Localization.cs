@@ -1,12 +1,16 @@
-namespace Ashveil.Content;
+namespace Ashveil.Game;
 
 /// <summary>Gives its node's label a text-table row, each time it is shown and whenever the language changes.</summary>
-public sealed class LocalisedLabel : Component
+public sealed class ui_LumoText_Localization : Component
 {
+    /// <summary>The node's own label unless set.</summary>
+    public Label? Label_Text;
+
+    public Text_Localization.TYPE Type;
+    public int TextNum;
+
     private Manager? manager;
     private int language;
-
-    public Wording Wording { get; init; }
 
     protected override void WhenEnabled()
     {
@@ -15,7 +19,7 @@ public sealed class LocalisedLabel : Component
         if (manager == null)
             return;
         language = manager.Text_LanguageNum;
-        Node.Get<Label>()!.Text = Wording.ToString();
+        (Label_Text ??= Node.Get<Label>()!).Text = Text_Localization.GetLocalizationText(Type, TextNum);
     }
 
     protected override void Step()

@@ -1,0 +1,40 @@
+namespace Ashveil.Content;
+
+/// <summary>Everything that the player sees over a stage, from back to front.</summary>
+public static class StageInterface
+{
+    private const int BarDepth = -3, IconDepth = -2, PauseDepth = 100;
+
+    public static void AddTo(KeptRoot kept)
+    {
+        var manager = kept.Manager;
+        var shaken = Box.Screen(manager.go_Ui[Manager.HudPanel]).Group("Shake");
+        manager.shake_MainUi = shaken.Shakes();
+        var unpaused = shaken.Group("Unpaused");
+
+        var screen = unpaused.Group("Display");
+        var hud = manager.sc_Ui_InGameInfo = screen.Node.Add<ui_InGameInfo>();
+        HudOverlays.AddFlash(hud, screen);
+        HudOverlays.AddCompass(hud, screen, manager);
+        HudBars.AddTo(hud, screen.Inset(16).At(Pivots.TopLeft, 312, 176));
+        HudGoals.AddTo(hud, screen.Inset(16).At(Pivots.Top, 520, 176));
+        HudPurse.AddTo(hud, screen.Inset(16).At(Pivots.TopRight, 424, 208), manager);
+        ControlLayouts.AddTo(hud, screen);
+        Joysticks.AddTo(hud, screen, kept.Interface.Camera);
+        HudOverlays.AddIntro(hud, screen);
+
+        HealthBars.AddTo(Layered(shaken, HpList.NodeName, BarDepth));
+        manager.sc_IconList = WorldIcons.AddTo(Layered(Box.Screen(kept.MainUi), "Icons", IconDepth));
+        manager.sc_ui_StageEndBtn = WorldButtons.StageEnd(Layered(unpaused, "Way out", IconDepth));
+        manager.sc_BossName = BossBanner.AddTo(kept.Node);
+        manager.sc_YouDie = DeathWindow.AddTo(Box.Screen(kept.MainUi));
+
+        var pauseRoot = manager.go_UiRoot[Manager.PauseRoot];
+        pauseRoot.Add(new Panel { Depth = PauseDepth });
+        manager.sc_InGamePause = PauseWindows.ForStage(pauseRoot, unpaused.Node);
+        manager.sc_InGamePause.sc_Blur = manager.go_Camera[0].Node.Add(new Blur { Enabled = false });
+    }
+
+    private static Node Layered(Box screen, string name, int depth) =>
+        screen.Group(name).Node.Add(new Panel { Depth = depth }).Node;
+}
