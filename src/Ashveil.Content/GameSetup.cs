@@ -10,6 +10,7 @@ public static class GameSetup
     public static void Register()
     {
         EffectLibrary.Register();
+        ObjectTemplates.Register();
         StageLibrary.Register();
         ZombieKinds.Register();
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);

@@ -10,6 +10,7 @@ internal static class RewardEffects
         Collect("fx_money_Coll_01", Gold),
         Collect("fx_money_Coll_02", Blood),
         Collect("fx_ItemCube01_Death", Violet),
+        new("fx_Twinkle", Glints(4, 0.2f, 0.2f, Core).EachSecond()),
         Arrive("fx_money_Hit", Gold),
         Arrive("fx_money_Hit02", Gold),
         Arrive("fx_Cash_Hit01", Mend),

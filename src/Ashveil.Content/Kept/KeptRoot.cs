@@ -43,6 +43,7 @@ public sealed class KeptRoot : IShared
         GuidancePanels.AddTo(kept);
         EffectLibrary.AddTo(kept);
         ZombieKinds.AddTo(kept);
+        ObjectTemplates.AddTo(kept);
     }
 
     /// <summary>Pools a template that the fixed registry lacks, under the template's name.</summary>
