@@ -107,7 +107,10 @@ public sealed class Terrain(int columns)
             left++;
         while (right <= WidestHatch && !IsRoofed(floor, x + right))
             right++;
-        return left + right <= WidestHatch + 1 && Math.Max(left, right) <= WidestHatch;
+
+        // A narrow gap with a wall on both sides is an alley between two houses.
+        var isAlley = this[floor, x - left].Fill != Fill.Air && this[floor, x + right].Fill != Fill.Air;
+        return left == 0 || (left + right <= WidestHatch + 1 && !isAlley);
     }
 
     /// <summary>The floor on which one lands when falling from a cell; -1 over a pit.</summary>

@@ -1,0 +1,172 @@
+namespace Ashveil.Tools;
+
+/// <summary>How a stage went.</summary>
+/// <param name="Failure">Why it was not won; null when it was.</param>
+/// <param name="Seconds">The play time.</param>
+/// <param name="Stars">How many stars were taken.</param>
+/// <param name="Damage">The hit points lost, whatever was healed.</param>
+public sealed record Outcome(string? Failure, float Seconds, int Stars, int Damage)
+{
+    public override string ToString() => $"{Failure ?? "won"}, {Seconds:0.0} s, {Stars} stars, {Damage} damage";
+}
+
+/// <summary>Plays the running stage to its end as a player would: it sees everything, but acts by keys alone.</summary>
+public sealed class Autoplayer
+{
+    private const int MostTries = 6;
+    private const float DoorReach = 0.75f, SwingDistance = 0.25f;
+
+    private readonly Manager manager = Manager.Instance;
+    private readonly Pilot pilot;
+    private readonly RouteMap map;
+    private readonly List<Errand> errands;
+    private readonly List<LifeObj> doors;
+    private readonly Place? exit;
+    private readonly float deadline;
+    private int hitPoints = Pilot.Hero.CurrentHp;
+    private int damage;
+
+    /// <param name="step">Advances the game by one frame.</param>
+    /// <param name="seconds">The real seconds after which it gives up.</param>
+    public Autoplayer(Action step, float seconds = 600)
+    {
+        var stage = manager.sc_MapCombineCheck!;
+        deadline = Clock.RealTime + seconds;
+        pilot = new Pilot(() => Watch(step));
+        map = new RouteMap(stage.Node);
+        errands = Errand.AllIn(stage);
+        doors = stage.Node.GetAllBelow<LifeObj>();
+        exit = stage.Node.GetBelow<StageEnd>() is { } end ? map.PlaceUnder(end.Node.Position) : null;
+    }
+
+    private static Vector3 Feet => Pilot.Hero.Node.Position;
+
+    private Place Here => map.PlaceOf(Feet);
+
+    public Outcome Play()
+    {
+        try
+        {
+            while (true)
+                TakeTurn();
+        }
+        catch (StageOver over)
+        {
+            foreach (var key in Enum.GetValues<Key>().Where(Input.Held))
+                Input.Feed.SetKey(key, false);
+            return new Outcome(over.Failure, manager.PlayTime, Enumerable.Range(0, Info.StageStarCount).Count(manager.GetStageTmpStar), damage);
+        }
+    }
+
+    /// <summary>Plays a frame. The end of the stage may come in the middle of any move, so it is thrown.</summary>
+    private void Watch(Action step)
+    {
+        step();
+        damage += Math.Max(hitPoints - Pilot.Hero.CurrentHp, 0);
+        hitPoints = Pilot.Hero.CurrentHp;
+        if (manager.Mode is MENU.StageComplete or MENU.Logo)
+            throw new StageOver(null);
+        if (Pilot.Hero.MainState == UNITACTION.death)
+            throw new StageOver($"died at {Here}");
+        if (Clock.RealTime > deadline)
+            throw new StageOver($"gave up at {Here}");
+    }
+
+    private void TakeTurn()
+    {
+        pilot.Hold();
+        pilot.Recover();
+        errands.RemoveAll(errand => errand.IsDone() || errand.Tries >= MostTries);
+        if (!manager.isGamePlay() || !manager.GetCtlActive())
+            pilot.Idle(0.2f);
+        else if (NextErrand() is { } errand)
+            Run(errand);
+        else if (exit is { } place && map.Route(Here, place) != null)
+            Leave(place);
+        else
+            Hunt();
+    }
+
+    /// <summary>The nearest errand of those after which the most others, and above all the exit, are still in reach.</summary>
+    private Errand? NextErrand()
+    {
+        var ways = map.WaysFrom(Here);
+        var places = errands.ToDictionary(errand => errand, errand => map.PlaceUnder(errand.Where()));
+        return (from errand in errands
+                where ways.ContainsKey(places[errand])
+                let onward = map.WaysFrom(places[errand], throughGates: true)
+                where exit == null || onward.ContainsKey(exit.Value)
+                orderby places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
+                select errand).FirstOrDefault();
+    }
+
+    private void Run(Errand errand)
+    {
+        var place = map.PlaceUnder(errand.Where());
+        if (!Travel(place, errand.IsDone))
+            return;
+        errand.Tries++;
+        if (pilot.Fight())
+            return;
+        var point = errand.Where();
+        pilot.Reach(errand.NeedsHammer ? point with { Y = Feet.Y } : point, Info.Distance(point.X, place.X) <= Terrain.CellWidth / 2);
+        if (errand.NeedsHammer)
+            pilot.Strike(errand.IsDone, seconds: 3);
+        else if (!errand.IsDone())
+            pilot.Idle(0.3f);
+    }
+
+    private void Leave(Place place)
+    {
+        if (Travel(place, () => false))
+            pilot.Idle(0.5f);
+    }
+
+    /// <summary>With no way out, the stage is waiting for something to be killed.</summary>
+    private void Hunt()
+    {
+        var prey = manager.ZombieList.Where(zombie => zombie.MainState != UNITACTION.death).MinBy(zombie => zombie.GetDist(Feet.X));
+        var ways = map.WaysFrom(Here);
+        var goal = prey == null ? ways.Keys.MaxBy(place => place.X) : map.PlaceOf(prey.Node.Position);
+        var (start, count) = (Clock.RealTime, manager.ZombieList.Count);
+        if (!pilot.Fight() && (!ways.ContainsKey(goal) || Travel(goal, () => Clock.RealTime > start + 1 || manager.ZombieList.Count != count)))
+            pilot.Idle(0.2f);
+    }
+
+    /// <summary>Goes to a place, and tells whether it got there before a move failed or the reason went away.</summary>
+    private bool Travel(Place goal, Func<bool> isPointless)
+    {
+        foreach (var move in map.Route(Here, goal) ?? [])
+        {
+            if (isPointless() || !manager.isGamePlay())
+                return false;
+            if (pilot.Fight() && Here != move.From)
+                return false;
+            BreakDoor(move);
+            pilot.Make(move, map.HeightOf(move.To));
+            if (Here == move.To)
+                continue;
+            if (Here.Floor != move.To.Floor || Here == move.From)
+                map.Blame(move);
+            return false;
+        }
+
+        return Here == goal;
+    }
+
+    private void BreakDoor(Move move)
+    {
+        var door = doors.Find(door => door.IsRunning && !door.isOpen() && door.FloorNum == move.From.Floor
+            && door.go_HideColl.Length > 0 && (door.Node.Position.X - Feet.X) * move.Side is > 0 and < DoorReach);
+        if (door == null || move.Gait != Gait.Walk)
+            return;
+        pilot.WalkTo(door.Node.Position.X - move.Side * SwingDistance);
+        pilot.Strike(door.isOpen);
+        pilot.Idle(door.HideColl_DelayTime);
+    }
+
+    private sealed class StageOver(string? failure) : Exception
+    {
+        public string? Failure => failure;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Ashveil.Tools;
+
+/// <summary>Something in a stage that is worth going to before the exit.</summary>
+/// <param name="Subject">What it is about.</param>
+/// <param name="Where">Where that is now.</param>
+/// <param name="IsDone">Whether nothing is left to do about it.</param>
+/// <param name="NeedsHammer">Whether it is struck, not touched.</param>
+internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool> IsDone, bool NeedsHammer = false)
+{
+    /// <summary>How often it has been tried.</summary>
+    public int Tries { get; set; }
+
+    /// <summary>Every star, and everything that sets a key or runs an event.</summary>
+    public static List<Errand> AllIn(MapCombineCheck stage) =>
+    [
+        .. stage.StarList.Where(star => star.Node.Active).Select(ForStar),
+        .. stage.Node.GetAllBelow<TriggerBase>().Select(ForTrigger).OfType<Errand>(),
+    ];
+
+    private static Errand ForStar(Star star) => new(
+        star,
+        () => (star.Node.Get<ZombiePoint>()?.sc_Zombie?.Node ?? star.Node).Position,
+        () => Manager.Instance.GetStageTmpStar(star.StarNum));
+
+    private static Errand? ForTrigger(TriggerBase trigger)
+    {
+        var isSwitch = trigger is Trigger_EventKey { Type: TRIGGERITEMKEY.Switch };
+        var area = trigger.Coll_TriggerArea.AreaAt(trigger.Coll_TriggerArea.Node);
+        var place = isSwitch ? trigger.Node.Position : new Vector3(area.Centre.X, Math.Max(area.Min.Y, trigger.Node.Position.Y), 0);
+        if (trigger.EventKeyNum.Length > 0 && (isSwitch || trigger.EventKeyValue.Contains(true)))
+            return new Errand(trigger, () => place, () => trigger.EventKeyNum.Any(key => key.Get_Bool()), isSwitch);
+
+        var events = (trigger as Trigger_IngameEventKey)?.info_Evenet.EventList ?? [];
+        return events.Any(one => one is >= EVENTLIST.ItemKey_Heal and <= EVENTLIST.ItemKey_Key)
+            ? new Errand(trigger, () => place, () => area.Encloses(Pilot.Hero.Node.Position))
+            : null;
+    }
+}

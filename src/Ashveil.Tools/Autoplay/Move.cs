@@ -1,0 +1,30 @@
+namespace Ashveil.Tools;
+
+/// <summary>A cell in which the hero can stand.</summary>
+internal readonly record struct Place(int Floor, int Cell)
+{
+    public float X => Terrain.MiddleOf(Cell);
+
+    public override string ToString() => $"x {X:0.##} of floor {Floor}";
+}
+
+internal enum Gait
+{
+    Walk,
+    Drop,
+
+    /// <summary>Up a step, or onto a ledge that the hands catch.</summary>
+    Hop,
+
+    /// <summary>Over a gap or a hazard.</summary>
+    Leap,
+
+    Net,
+    Bar,
+}
+
+/// <summary>One way from a place to another. Its cost is roughly in seconds.</summary>
+internal readonly record struct Move(Place From, Place To, Gait Gait, float Cost, Trigger_climb? Hold = null)
+{
+    public int Side => To.Cell > From.Cell ? 1 : -1;
+}

@@ -1,0 +1,201 @@
+namespace Ashveil.Tools;
+
+/// <summary>The autoplayer's hands: it makes moves and fights by keys alone, and only ever looks at the world.</summary>
+internal sealed class Pilot(Action step)
+{
+    private const Key Jump = Key.O, Climb = Key.W, Use = Key.F, LetGo = Key.G;
+    private const float Near = 0.06f;
+
+    /// <summary>How far short of a floor's end a leap takes off.</summary>
+    private const float TakeOff = 0.04f;
+
+    private static readonly Key[] Guns = [Key.K, Key.I];
+
+    private readonly HashSet<Key> held = [];
+
+    public static UnitPlayer Hero => Manager.Instance.sc_Player;
+
+    private static Vector3 Feet => Hero.Node.Position;
+
+    private static bool IsGrounded => Hero.MainState
+        is UNITACTION.idle or UNITACTION.run or UNITACTION.push or UNITACTION.sit_idle or UNITACTION.sit_move;
+
+    private static Key Hammer => Manager.Instance.Ctl_Num == Info.CTL_Hammer_No ? Guns[0] : Key.L;
+
+    /// <summary>Plays one frame with just these keys down.</summary>
+    public void Hold(params ReadOnlySpan<Key?> keys)
+    {
+        foreach (var key in held)
+            Input.Feed.SetKey(key, keys.Contains(key));
+        held.Clear();
+        foreach (var key in keys)
+        {
+            if (key is { } down && held.Add(down))
+                Input.Feed.SetKey(down, true);
+        }
+
+        step();
+    }
+
+    public void Make(Move move, float height)
+    {
+        switch (move.Gait)
+        {
+            case Gait.Walk:
+                WalkTo(move.To.X, Terrain.CellWidth / 3);
+                return;
+            case Gait.Drop:
+                Until(() => Feet.Y < height + 0.1f, 3, () => Hold(Toward(move.To.X), Hero.isClimb() ? Tap(LetGo) : null));
+                break;
+            case Gait.Hop:
+                WalkTo(move.From.X - move.Side * 0.1f);
+                JumpToward(move.Side);
+                break;
+            case Gait.Leap:
+                Until(() => (Feet.X - move.From.X) * move.Side > Terrain.CellWidth / 2 - TakeOff, 1, () => Hold(Steer(move.Side)));
+                JumpToward(move.Side);
+                break;
+            case Gait.Net:
+                ClimbNet(move, height);
+                break;
+            case Gait.Bar:
+                CrossBar(move);
+                break;
+        }
+
+        Land(move.To.X, height);
+    }
+
+    public void WalkTo(float x, float near = Near)
+    {
+        var start = Math.Sign(x - Feet.X);
+        Until(() => (x - Feet.X) * start < near, 1.5f + 2 * Info.Distance(x, Feet.X), () =>
+        {
+            var before = Feet.X;
+            Hold(Toward(x));
+
+            // Whatever blocks the way here is not terrain: a box or some wreckage, which a jump may clear.
+            if (Hero.MainState == UNITACTION.push || (Hero.MainState == UNITACTION.idle && Feet.X == before && held.Count > 0))
+                JumpToward(start);
+            if (Hero.isClimb())
+                Land(x, Feet.Y + 1);
+        });
+    }
+
+    /// <summary>Touches a point that may take a jump.</summary>
+    public void Reach(Vector3 point, bool isOverFloor)
+    {
+        var side = point.X > Feet.X ? 1 : -1;
+        if (isOverFloor)
+            WalkTo(point.X);
+        if (isOverFloor && point.Y < Feet.Y + HeroBuild.Height)
+            return;
+        var height = Feet.Y;
+        JumpToward(isOverFloor ? 0 : side);
+        Land(isOverFloor ? point.X : point.X + side, height);
+    }
+
+    /// <summary>Swings the hammer, or tries a lock, until something has given.</summary>
+    public void Strike(Func<bool> gave, float seconds = 8) =>
+        Until(() => gave() && IsGrounded, seconds, () => Hold(gave() ? null : Tap(Hammer), Tap(Use)));
+
+    /// <summary>Stands and shoots for as long as an enemy is in range, and tells whether there was one.</summary>
+    public bool Fight(float seconds = 6)
+    {
+        if (!IsGrounded || Hero.MainState is UNITACTION.sit_idle or UNITACTION.sit_move || ChooseGun() == null)
+            return false;
+        Until(() => ChooseGun() == null || Hero.isClimb(), seconds, () => Hold(ChooseGun() is { } gun ? Pump(gun) : null));
+        return true;
+    }
+
+    /// <summary>Waits, and answers whatever may be asking for a key.</summary>
+    public void Idle(float seconds) => Until(() => false, seconds, () => Hold(Tap(Use), Tap(Key.Enter)));
+
+    /// <summary>Gets back onto a floor from wherever a blow or a failed move has left the hero.</summary>
+    public void Recover() => Until(() => IsGrounded, 3, () => Hold(Hero.isClimb() ? Tap(LetGo) : null));
+
+    private static Key? Steer(int side) => side == 0 ? null : side > 0 ? Key.D : Key.A;
+
+    private static Key? Toward(float x) => Info.Distance(x, Feet.X) < Near / 2 ? null : Steer(Math.Sign(x - Feet.X));
+
+    /// <summary>The gun to fire, if a living enemy is the first thing in its range on either side.</summary>
+    private static Key? ChooseGun()
+    {
+        var gun = Hero.GunNum[1] >= 0 && (Hero.GunNum[0] < 0 || Hero.GunBulletRechargeState[0]) ? 1 : 0;
+        if (Hero.GunNum[gun] < 0)
+            return null;
+        var range = ZItem.GetGunDist(Hero.GunNum[gun]) - 2 * HeroBuild.Width;
+        var chest = Feet + Vector3.UnitY * Hero.FrontRayList[2];
+        return Sees(1) || Sees(-1) ? Guns[gun] : null;
+
+        bool Sees(int side) =>
+            Rays.Cast(chest - Vector3.UnitX * side * HeroBuild.Width, Vector3.UnitX * side, range, Info.CollType_CreateLine)
+                ?.Node.GetAbove<UnitBase>() is { MainState: not (UNITACTION.death or UNITACTION.sleep) };
+    }
+
+    /// <summary>A key that is down on every other frame, so that each time is a new press.</summary>
+    private Key? Tap(Key key) => held.Contains(key) ? null : key;
+
+    /// <summary>A key that is held, but pressed anew now and then in case its control was not there to take it.</summary>
+    private static Key? Pump(Key key) => Clock.Frame % Clock.FramesPerSecond == 0 ? null : key;
+
+    private static void Until(Func<bool> isDone, float seconds, Action frame)
+    {
+        var end = Clock.RealTime + seconds;
+        while (!isDone() && Clock.RealTime < end)
+            frame();
+    }
+
+    private void JumpToward(int side)
+    {
+        Hold(Steer(side), Jump);
+        Hold(Steer(side));
+    }
+
+    /// <summary>Steers through the air to a place, over any ledge or net that the hands catch on the way.</summary>
+    private void Land(float x, float height) => Until(() => IsGrounded, 5, () =>
+    {
+        var side = x > Feet.X ? 1 : -1;
+        if (Hero.isClimb_Front())
+            LeaveNet(side, height);
+        else if (Hero.isClimb())
+            Hold(Steer(Hero.Dir == DIR.Left ? -1 : 1), Climb);
+        else
+            Hold(Toward(x));
+    });
+
+    private void Grab(Trigger_climb hold, float x)
+    {
+        var side = Info.Distance(x, Feet.X) < Terrain.CellWidth / 2 ? 0 : Math.Sign(x - Feet.X);
+        if (side == 0)
+            WalkTo(x);
+        JumpToward(side);
+        Until(() => (Hero.isClimb() && Hero.sc_Trigger_climb == hold) || IsGrounded, 1.5f, () => Hold(Toward(x)));
+    }
+
+    private void ClimbNet(Move move, float height)
+    {
+        Grab(move.Hold!, move.Hold!.BoxColl.Node.Position.X);
+        if (Hero.isClimb_Front())
+            LeaveNet(move.To.X > Feet.X ? 1 : -1, height);
+    }
+
+    private void LeaveNet(int side, float height)
+    {
+        var top = Hero.sc_Trigger_climb!.GetEndPos(DIR.Up) - Terrain.LadderOverhang;
+        var enough = Math.Min(height - 0.3f, top - 0.05f);
+        Until(() => !Hero.isClimb_Front() || Feet.Y >= enough, 8, () => Hold(Climb));
+        JumpOff(side);
+    }
+
+    private void CrossBar(Move move)
+    {
+        var bar = move.Hold!.BoxColl.AreaAt(move.Hold.Node);
+        var (first, last) = move.Side > 0 ? (bar.Min.X, bar.Max.X) : (bar.Max.X, bar.Min.X);
+        Grab(move.Hold, first + move.Side * Terrain.CellWidth);
+        Until(() => !Hero.isClimb() || (last - Feet.X) * move.Side < Near, 20, () => Hold(Steer(move.Side)));
+        JumpOff(move.Side);
+    }
+
+    private void JumpOff(int side) => Until(() => !Hero.isClimb(), 1.5f, () => Hold(Tap(side > 0 ? Key.E : Key.Q)));
+}
