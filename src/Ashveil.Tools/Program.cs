@@ -9,6 +9,7 @@ public static class Program
         new Command("tool", "Ashveil's authoring tool.")
         {
             new HelpOption(),
+            AutoplayCommand.Create(),
             BenchCommand.Create(),
             CheckCommand.Create(),
             GalleryCommand.Create(),

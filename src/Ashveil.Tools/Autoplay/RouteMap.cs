@@ -93,44 +93,44 @@ internal sealed class RouteMap
             .Where(door => door.Type == LIFEOBJTYPE.Key && !door.isOpen() && !door.ItemKeyCheck()).Select(door => door.Node))
         .Select(gate => PlaceUnder(gate.Position));
 
-    private IEnumerable<Move> MovesFrom(Place from, int side)
+    private IEnumerable<Move> MovesFrom(Place here, int side)
     {
-        var next = from with { Cell = from.Cell + side };
-        var (height, crawls) = (HeightOf(from), CellOf(from).Fill == Fill.Crawl);
-        if (CanStand(next) && HeightOf(next) - height <= HighestWalk && (CellOf(next).Fill != Fill.Crawl || CellOf(from).Rise == 0))
-            yield return new Move(from, next, Gait.Walk, crawls ? 2 * CellSeconds : CellSeconds);
+        var next = here with { Cell = here.Cell + side };
+        var (height, crawls) = (HeightOf(here), CellOf(here).Fill == Fill.Crawl);
+        if (CanStand(next) && HeightOf(next) - height <= HighestWalk && (CellOf(next).Fill != Fill.Crawl || CellOf(here).Rise == 0))
+            yield return new Move(here, next, Gait.Walk, crawls ? 2 * CellSeconds : CellSeconds);
         else if (CanStand(next) && !crawls && CellOf(next).Fill != Fill.Crawl && HasHeadroom(next))
-            yield return new Move(from, next, Gait.Hop, 0.8f);
+            yield return new Move(here, next, Gait.Hop, 0.8f);
 
         var landing = next with { Floor = terrain.FloorBelow(next.Floor, next.Cell) };
         if (CellOf(next) is { HasSlab: false, IsSolid: false } && CanStand(landing) && CellOf(landing).Fill != Fill.Crawl)
-            yield return new Move(from, landing, Gait.Drop, 1);
+            yield return new Move(here, landing, Gait.Drop, 1);
         if (crawls)
             yield break;
 
-        var above = next with { Floor = from.Floor + 1 };
-        var isOpenAbove = terrain[above.Floor, from.Cell] is { HasSlab: false, IsSolid: false };
+        var above = next with { Floor = here.Floor + 1 };
+        var isOpenAbove = terrain[above.Floor, here.Cell] is { HasSlab: false, IsSolid: false };
         if (isOpenAbove && moves.ContainsKey(above) && HeightOf(above) - height <= (CellOf(above).IsLedge ? HighestLedge : HighestHop))
-            yield return new Move(from, above, Gait.Hop, 1.6f);
-        foreach (var leap in Leaps(from, side))
+            yield return new Move(here, above, Gait.Hop, 1.6f);
+        foreach (var leap in Leaps(here, side))
             yield return leap;
     }
 
     private bool HasHeadroom(Place place) => !terrain[place.Floor + 1, place.Cell].HasSlab || CellOf(place).Rise <= Terrain.StepHeight;
 
-    private IEnumerable<Move> Leaps(Place from, int side)
+    private IEnumerable<Move> Leaps(Place here, int side)
     {
         const int WidestGap = 3;
-        var isCovered = terrain[from.Floor + 1, from.Cell].HasSlab;
+        var isCovered = terrain[here.Floor + 1, here.Cell].HasSlab;
         for (var gap = 1; gap <= WidestGap; gap++)
         {
-            var (over, to) = (from with { Cell = from.Cell + side * gap }, from with { Cell = from.Cell + side * (gap + 1) });
-            if (CellOf(over).Fill != Fill.Air || (CellOf(over).HasSlab && !hazards.Contains(over) && CellOf(from).Rise == 0))
+            var (over, to) = (here with { Cell = here.Cell + side * gap }, here with { Cell = here.Cell + side * (gap + 1) });
+            if (CellOf(over).Fill != Fill.Air || (CellOf(over).HasSlab && !hazards.Contains(over) && CellOf(here).Rise == 0))
                 yield break;
             isCovered |= terrain[over.Floor + 1, over.Cell].HasSlab;
             var fits = gap < WidestGap || !isCovered || CellOf(to).IsLedge;
-            if (fits && CanStand(to) && CellOf(to).Fill != Fill.Crawl && HeightOf(to) <= HeightOf(from) + Terrain.StepHeight)
-                yield return new Move(from, to, Gait.Leap, 0.5f + 0.4f * gap * gap);
+            if (fits && CanStand(to) && CellOf(to).Fill != Fill.Crawl && HeightOf(to) <= HeightOf(here) + Terrain.StepHeight)
+                yield return new Move(here, to, Gait.Leap, 0.5f + 0.4f * gap * gap);
         }
     }
 

@@ -21,6 +21,7 @@ internal static class BenchCommand
     private static readonly Scenario[] Scenarios =
     [
         CrowdScenario.Scenario,
+        StageLoadScenario.Scenario,
     ];
 
     public static Command Create()

@@ -51,7 +51,7 @@ public sealed class DriveSeat : IDisposable
         return begun;
     }
 
-    private void Step()
+    public void Step()
     {
         run.World.Step();
         if (Clock.Frame % FramesPerPicture == 0)
