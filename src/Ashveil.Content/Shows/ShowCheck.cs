@@ -60,22 +60,13 @@ public static class ShowCheck
 
     private static Dictionary<ShowNeed, HashSet<string>> KnownNames(ContentFiles content, HashSet<string> shows) => new()
     {
-        [ShowNeed.Pool] = [.. PoolNames()],
+        [ShowNeed.Pool] = StageCheck.PoolNames(),
         [ShowNeed.Clip] =
             [.. ClipLibrary.Names(content).SelectMany(set => ClipLibrary.Load(set).All.Select(clip => clip.Name))],
         [ShowNeed.Bone] = [.. Skeleton.AddTo(new Node("Unit")).Tree().Select(bone => bone.Name), Bones.Muzzle],
         [ShowNeed.TalkRow] = [.. TalkRows(content)],
         [ShowNeed.UnitShow] = shows,
     };
-
-    private static IEnumerable<string> PoolNames()
-    {
-        var scene = new Node("Unplayed");
-        KeptRoot.AddTo(scene);
-        var pools = scene.GetBelow<PoolManager>()!;
-        pools.Init_Pool();
-        return pools.CreateName.Concat(pools.go_Fx_List.OfType<Node>().Select(template => template.Name));
-    }
 
     private static IEnumerable<string> TalkRows(ContentFiles content) =>
         DesignTables.Load(content).Fill(new Data_Manager()).Text_Talk.Index()

@@ -12,6 +12,7 @@ public static class Placeables
         .. Waypoints.All,
         .. Spawners.All,
         .. Treasure.All,
+        .. ShowThings.All,
     ];
 
     public static Placeable? Lettered(char letter) => All.FirstOrDefault(kind => kind.Letters.Contains(letter));

@@ -1,0 +1,77 @@
+namespace Ashveil.Content;
+
+/// <summary>What starts shows in a stage, what they drive, and what guides the player.</summary>
+public static class ShowThings
+{
+    public static Placeable[] All =>
+    [
+        new("opening", BuildOpening),
+        new("ambient", BuildAmbient),
+        new("cue", BuildCue),
+        new("hint", BuildHint) { Options = ["height"] },
+        new("timing", BuildTimingMarker) { Options = ["reward"] },
+        new("dark", BuildDarkness) { Spans = true },
+        new("helicopter", BuildHelicopter) { Options = ["show"] },
+        new("hoarding", (thing, site) => site.Add(thing).AddChild(ShowProps.Barricade())) { Footprint = Footprint.Floor },
+    ];
+
+    private static Info_ShowInfo ShowOf(Thing thing, StageSite site) => ShowLibrary.From(thing.Needs(thing.Kind.Name), site.Key);
+
+    private static int KeyOf(Thing thing, StageSite site) => site.Key(thing.Needs(thing.Kind.Name));
+
+    private static void BuildOpening(Thing thing, StageSite site)
+    {
+        var node = site.AddLasting(thing);
+        node.Add(new ShowCtl { Type = ShowCtl.TYPE.Start, sc_ShowPlay = node.Add<ShowPlay>(), Info_Show = ShowOf(thing, site) });
+    }
+
+    private static void BuildAmbient(Thing thing, StageSite site)
+    {
+        var node = site.Add(thing);
+        node.Add(new ShowPlay_AutoPlay { sc_ShowPlay = node.Add<ShowPlay>(), ShowInfo = ShowOf(thing, site) });
+    }
+
+    private static void BuildCue(Thing thing, StageSite site)
+    {
+        var node = site.AddLasting(thing);
+        node.Add(new Trigger_PutShow
+        {
+            ShowPlay = TARGETTPYE.My,
+            sc_ShowPlay = node.Add<ShowPlay>(),
+            Show = ShowOf(thing, site),
+            Coll_TriggerArea = node.Add(new BoxCollider
+            {
+                Enabled = false,
+                Centre = new Vector3(0, 0.6f, 0),
+                Size = new Vector3(thing.Spot.Width, Staging.Storey, 0),
+            }),
+        });
+    }
+
+    private static void BuildHint(Thing thing, StageSite site)
+    {
+        var node = site.AddLasting(thing).WithHint(Vector3.UnitY * (thing["height"]?.Float ?? 0.3f));
+        node.Add(new EventKey_PlayShow
+        {
+            EventKey = KeyOf(thing, site),
+            sc_ShowPlay = node.Add<ShowPlay>(),
+            False_Show = ShowLibrary.Parse("hint on"),
+            True_Show = ShowLibrary.Parse("hint off"),
+        });
+    }
+
+    private static void BuildTimingMarker(Thing thing, StageSite site) => site.Add(thing).AddChild(ShowProps.TimingMarker(
+        thing.Value?.Int ?? 0, thing["reward"]?.As<MiniGame_Timing.REWARD>() ?? MiniGame_Timing.REWARD.GreenStar));
+
+    private static void BuildDarkness(Thing thing, StageSite site) =>
+        site.AddLasting(thing).AddChild(ShowProps.Darkness(thing.Spot.Width, KeyOf(thing, site)))
+            .LocalPosition = -Vector3.UnitX * thing.Spot.Width / 2;
+
+    private static void BuildHelicopter(Thing thing, StageSite site)
+    {
+        var flight = thing["show"] is { } show ? ShowLibrary.From(show, site.Key) : ShowLibrary.Get("helicopter/arrive");
+        var first = flight.CutsceneObj.FirstOrDefault() ?? throw thing.Problem("a helicopter's show needs a \"move\"");
+        site.AddLasting(thing).AddChild(ShowProps.Helicopter(first.v3_value1))
+            .Add(new EventKey_PlayShow { EventKey = KeyOf(thing, site), True_Show = flight });
+    }
+}
