@@ -11,6 +11,7 @@ public static class Gallery
         .. KitExhibits.All(),
         .. EffectExhibits.All(),
         .. ScreenEffectsScene.Exhibits(),
+        .. ShowExhibits.All(),
         .. PreviewExhibits.All(),
         .. ArtExhibits.All(),
         .. StagePictures.All(),

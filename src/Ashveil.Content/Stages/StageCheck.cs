@@ -146,7 +146,7 @@ public sealed class StageCheck
 
     private void CheckKeys()
     {
-        foreach (var (name, key) in site.Keys)
+        foreach (var (name, key) in site.Keys.Where(named => !site.KeysInShows.Contains(named.Key)))
         {
             if (Info.EDITOR_DrawEventKey_OwnerTm(Stage, key) is [var only])
                 report.Warning(site.Plan.Source.File, 0, $"only \"{only.Name}\" uses the key \"{name}\"");

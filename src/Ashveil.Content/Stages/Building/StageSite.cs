@@ -34,6 +34,9 @@ public sealed class StageSite
     /// <summary>The number of each named event key.</summary>
     public IReadOnlyDictionary<string, int> Keys => keys;
 
+    /// <summary>The names of the keys that shows set or wait for.</summary>
+    internal HashSet<string> KeysInShows { get; } = [];
+
     /// <summary>Adds a child with a box that blocks units, between corners given in the parent's own x and y.</summary>
     public static BoxCollider AddSolid(Node parent, Rect box, string tag = Tags.Solid)
     {
@@ -81,6 +84,13 @@ public sealed class StageSite
         keys.TryAdd(name, FirstNamedKey + keys.Count);
         return keys[name];
     }
+
+    /// <summary>A show by its path or written in place, where its steps may use the stage's key names.</summary>
+    public Info_ShowInfo Show(Yaml value) => ShowLibrary.From(value, name =>
+    {
+        KeysInShows.Add(name);
+        return Key(name);
+    });
 
     /// <summary>Where a letter is drawn, left to right: in the thing's own map, or else anywhere in the stage.</summary>
     public Spot[] Marks(Thing thing, Yaml letter)

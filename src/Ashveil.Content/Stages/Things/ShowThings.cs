@@ -15,7 +15,7 @@ public static class ShowThings
         new("hoarding", (thing, site) => site.Add(thing).AddChild(ShowProps.Barricade())) { Footprint = Footprint.Floor },
     ];
 
-    private static Info_ShowInfo ShowOf(Thing thing, StageSite site) => ShowLibrary.From(thing.Needs(thing.Kind.Name), site.Key);
+    private static Info_ShowInfo ShowOf(Thing thing, StageSite site) => site.Show(thing.Needs(thing.Kind.Name));
 
     private static int KeyOf(Thing thing, StageSite site) => site.Key(thing.Needs(thing.Kind.Name));
 
@@ -69,7 +69,7 @@ public static class ShowThings
 
     private static void BuildHelicopter(Thing thing, StageSite site)
     {
-        var flight = thing["show"] is { } show ? ShowLibrary.From(show, site.Key) : ShowLibrary.Get("helicopter/arrive");
+        var flight = thing["show"] is { } show ? site.Show(show) : ShowLibrary.Get("helicopter/arrive");
         var first = flight.CutsceneObj.FirstOrDefault() ?? throw thing.Problem("a helicopter's show needs a \"move\"");
         site.AddLasting(thing).AddChild(ShowProps.Helicopter(first.v3_value1))
             .Add(new EventKey_PlayShow { EventKey = KeyOf(thing, site), True_Show = flight });

@@ -1,0 +1,148 @@
+namespace Ashveil.Tests;
+
+public class GuidanceTests
+{
+    private const int SomeLine = 91;
+
+    private static List<MiniGame_Timing_Ui> Rings => World.FindAll<MiniGame_Timing_Ui>();
+
+    [Fact]
+    public void A_bubble_stays_on_screen_points_at_its_speaker_and_lasts_three_seconds_at_most()
+    {
+        using var game = new Course();
+        var speaker = Stagehand.AddNode(x: 20, y: 9);
+        game.Manager.sc_IconList.ShowSpeech(SomeLine, -1, speaker, 0, 5);
+        var bubble = World.Find<SpeechBubble>()!;
+
+        game.Play(1);
+        var corner = bubble.Node.LocalPosition.AsVector2() + bubble.Img_SpeechBubbleBg.Bounds.Max;
+        Assert.True(corner.X <= 640 && corner.Y <= 361, $"{corner}");
+        Assert.Equal([false, true], bubble.go_img_Arrow.Select(arrow => arrow.Active));
+
+        speaker.Position = new Vector3(0, 1, 0);
+        game.Play(1.9f);
+        Assert.DoesNotContain(bubble.go_img_Arrow, arrow => arrow.Active);
+        Assert.True(bubble.Node.Active);
+        game.Play(0.2f);
+        Assert.False(bubble.Node.Active);
+    }
+
+    [Fact]
+    public void A_hint_takes_no_other_hints_widget_and_its_own_goes_with_the_stage()
+    {
+        using var game = new Course();
+        var (first, second) = (AddHint(), AddHint());
+        first.Show();
+        first.Hide();
+        second.Show();
+        first.Hide();
+        game.Step();
+        var widget = Assert.Single(World.FindAll<ui_Hint>());
+        var toPointer = Vector3.Normalize(widget.tm_img_HintPoint.Position - widget.Node.Position);
+        Assert.Equal(1, Vector3.Dot(widget.tm_CircleBg.Forward, toPointer), 3);
+
+        second.Node.DestroyNow();
+        game.Step();
+        Assert.Empty(World.FindAll<ui_Hint>());
+
+        static Hint AddHint() => World.Add(new Node("Lever").WithHint(Vector3.UnitY)).Get<Hint>()!;
+    }
+
+    [Theory]
+    [InlineData(0.2f, 1, true)]
+    [InlineData(0.5f, 0, true)]
+    [InlineData(1.3f, 0, false)]
+    public void A_click_is_judged_by_the_distance_to_the_marker(float distance, int hits, bool usedUp)
+    {
+        using var game = TimingGame();
+        var marker = AddMarker(distance, group: 0);
+        game.Step(2);
+
+        game.Player.ClickAt(new Vector2(0.5f, 0.6f));
+        game.Manager.sc_MiniGame_Timing.GetReward(MiniGame_Timing.REWARD.GreenStar, 1, 0);
+
+        Assert.Equal(hits, game.Manager.sc_MiniGame_Timing.MiniGame_Timing_Complete);
+        Assert.Equal((usedUp, usedUp), (!marker.Active, Rings.Count == 0));
+        Assert.Equal(hits == 1, game.Manager.GetStageTmpStar(3));
+    }
+
+    [Fact]
+    public void Rings_are_given_back_when_the_group_changes_or_the_game_goes_off()
+    {
+        using var game = TimingGame();
+        var (first, second) = (AddMarker(0.1f, group: 0), AddMarker(3, group: 1));
+        game.Step(2);
+        game.Manager.sc_MiniGame_Timing.SetMiniGame_TimingNum(1);
+        game.Step(2);
+        first.Active = false;
+        Assert.Same(second, Assert.Single(Rings).Parent!.Node);
+
+        game.Place(3, 0);
+        game.Manager.SetMiniGameActive(MINIGAME_TYPE.Timing, false);
+        game.Player.ClickAt(new Vector2(0.5f, 0.6f));
+        Assert.Empty(Rings);
+        Assert.Equal(0, game.Manager.sc_MiniGame_Timing.MiniGame_Timing_Complete);
+    }
+
+    [Theory]
+    [InlineData(ItemKind.Hammer, ItemKind.Gun)]
+    [InlineData(ItemKind.Gun, ItemKind.Hammer)]
+    public void The_first_weapons_go_to_their_own_hands_in_either_order_and_are_saved_with_the_bolts(int first, int second)
+    {
+        MemoryDrive drive;
+        using (var game = new Course())
+        {
+            drive = game.Drive;
+            game.Manager.SetStageMaxNum(StageGroup.Normal, 1);
+            var tuto = AddTutorial();
+            foreach (var kind in new[] { first, second })
+            {
+                game.Manager.AddNewItem(kind, 0, 0, 0);
+                tuto.ShowTuto(kind == ItemKind.Gun ? TUTOLIST.GetItemBox_Gun : TUTOLIST.GetItemBox_Hammer);
+            }
+        }
+
+        using var restarted = new RealGame(new RunOptions { Memory = drive });
+        Assert.Equal((ItemKind.Gun, ItemKind.Hammer), (Worn(EQUIPWEAPON.Gun_0), Worn(EQUIPWEAPON.Hammer)));
+        Assert.Equal(50, ZItem.GetBoltCount());
+
+        static int Worn(EQUIPWEAPON part) => ZItem.GetItemEquipNum(
+            Manager.Instance.GetInventory(BagTab.Weapon, Manager.Instance.GetItemEquipInfo(part), Info.ITEMINFO_ItemType));
+    }
+
+    [Theory]
+    [InlineData(TUTOLIST.Jump, 0, 0.1f, Tuto.Popup.Jump)]
+    [InlineData(TUTOLIST.Jump, 1, 1, null)]
+    [InlineData(TUTOLIST.Attack_L, 0, 0.1f, Tuto.Popup.Gun)]
+    [InlineData(TUTOLIST.GetD, 10, 0, Tuto.Popup.Companion)]
+    [InlineData(TUTOLIST.GetItemBox_Gun, 2, 1, null)]
+    [InlineData(TUTOLIST.Skill, 0, 0.1f, null)]
+    public void A_lesson_slows_the_game_unless_it_is_known(TUTOLIST lesson, int highestStage, float scale, Tuto.Popup? popup)
+    {
+        using var game = new Course();
+        game.Manager.SetStageMaxNum(StageGroup.Normal, highestStage);
+        var tuto = AddTutorial();
+
+        Stagehand.AddNode().Add<ShowPlay>().OnShowPlay(ShowLibrary.Parse($"tuto {lesson}"));
+        game.Play(0.3f);
+
+        Assert.Equal(scale, Clock.Scale);
+        Assert.Equal((int?)popup ?? -1, Array.FindIndex(tuto.go_TutoList, node => node.Active));
+    }
+
+    private static Tuto AddTutorial() =>
+        Manager.Instance.sc_Tuto = Stagehand.AddNode().Add(new Tuto
+        {
+            go_TutoList = [.. Enumerable.Range(0, 15).Select(_ => Stagehand.AddNode())],
+        });
+
+    private static Course TimingGame()
+    {
+        var game = new Course();
+        game.Manager.SetMiniGameActive(MINIGAME_TYPE.Timing, true);
+        return game;
+    }
+
+    private static Node AddMarker(float x, int group) =>
+        ShowProps.TimingMarker(group, MiniGame_Timing.REWARD.Money).Spawn(Vector3.UnitX * x);
+}
