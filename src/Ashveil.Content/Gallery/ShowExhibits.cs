@@ -16,14 +16,14 @@ internal static class ShowExhibits
 
     private static void Props(Node scene)
     {
-        var places = Plinth.Places(scene, columns: 7, rows: 1);
+        var places = Plinth.Places(scene, columns: 8, rows: 1);
         foreach (var (index, clip) in new[] { "idle01", "action01", "fall" }.Index())
         {
             var hoarding = places[index * 3 / 2].AddChild(ShowProps.Barricade());
             hoarding.Get<DistObj_AniPlay>()!.Enabled = false;
             hoarding.Get<ClipPlayer>()!.PlayOnEnable = clip;
         }
-        places[5].AddChild(ShowProps.Helicopter(Vector3.UnitY * 1.1f));
+        places[6].AddChild(ShowProps.Helicopter(Vector3.UnitY * 1.1f));
     }
 
     private static void Energy(Node scene)

@@ -12,8 +12,9 @@ public static class ShowProps
     public static Node Barricade()
     {
         var node = new Node(nameof(Barricade));
-        node.AddChild("Boards").Show("Barricade/Boards", Boards, Materials.Figure);
-        node.AddChild("Props", new Vector3(0.55f, 0, 0)).Show("Barricade/Props", Struts, Materials.Figure);
+        var model = node.AddChild(new Node("Model") { LocalEuler = new Vector3(0, -16, 0) });
+        model.AddChild("Boards").Show("Barricade/Boards", Boards, Materials.Figure);
+        model.AddChild("Props", new Vector3(0.55f, 0, 0)).Show("Barricade/Props", Struts, Materials.Figure);
         var wall = node.AddChild(new Node("Wall") { Layer = Layer.BG, Tag = Tags.Solid });
         wall.Add(new BoxCollider { Size = new(0.12f, Storey, FloorDepth), Centre = new(0.06f, Storey / 2 - 0.01f, 0) });
         node.Add(new ObjectGroup { go_List = [wall] });
@@ -105,13 +106,10 @@ public static class ShowProps
         return boards
             .Box(0.09f, HoardingHeight, 0.08f, DarkTimber).On(0.08f, 0, 0.38f).MirrorZ()
             .Box(0.02f, 0.3f, 0.3f, 0xC23B3B).Turn(45, 0, 0).At(-0.01f, 0.72f)
-            .Box(0.02f, 0.05f, 0.26f, Paper).At(-0.02f, 0.72f)
-            .Whole().Turn(0, -16, 0);
+            .Box(0.02f, 0.05f, 0.26f, Paper).At(-0.02f, 0.72f);
     }
 
-    private static Shape Struts() => new Shape()
-        .Rod(0.03f, Timber * 0.85f, 4, (0, 0, 0.3f), (-0.42f, 0.8f, 0.3f)).MirrorZ()
-        .Sphere(0.13f, 0x8C8468, 6).Scale(1.2f, 0.55f, 1).On(0.04f, 0, 0.3f).MirrorZ();
+    private static Shape Struts() => new Shape().Rod(0.03f, Timber * 0.85f, 4, (0, 0, 0.3f), (-0.42f, 0.8f, 0.3f)).MirrorZ();
 
     private static Shape Hull()
     {
