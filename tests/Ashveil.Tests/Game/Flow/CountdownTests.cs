@@ -52,6 +52,7 @@ public class CountdownTests
     public void A_challenge_kills_at_zero_unless_it_was_stopped(bool stopped)
     {
         using var game = new Course();
+        Data_Manager.Instance.ChallengeType = 0;
         game.Manager.OnQuestChallenge_Time(0, 2);
         game.Manager.SetGamePlayActive(false);
         game.Play(1.5f);
