@@ -9,6 +9,7 @@ public static class Gallery
         new("showcase/whole", scene => ShowcaseWindow.AddTo(scene, ShowcaseScene.Build(scene)), Seconds: 2),
         .. WidgetExhibits.All(),
         .. KitExhibits.All(),
+        .. StartUpExhibits.All(),
         .. EffectExhibits.All(),
         .. ScreenEffectsScene.Exhibits(),
         .. ShowExhibits.All(),

@@ -5,13 +5,17 @@ internal static class KitExhibits
 {
     public static IEnumerable<Exhibit> All() => [Page("pieces", Pieces), Page("icons", Icons), Page("dialog", Dialog)];
 
-    private static Exhibit Page(string name, Func<Box, UiWindow> build) => Exhibit.InGame($"kit/{name}", () =>
+    /// <summary>Builds a window and opens it over the running game's menu.</summary>
+    public static Exhibit OverMenu(string name, Func<Box, Node> build) => Exhibit.InGame(name, () =>
     {
-        var holder = new Node("Kit");
+        var holder = new Node("Exhibit");
         var root = InterfaceRoot.AddTo(holder, "Interface", order: 99, place: new Vector3(0, -300, 0));
-        build(Box.Screen(root.Node)).Node.Active = true;
+        build(Box.Screen(root.Node)).Active = true;
         World.Add(holder);
-    });
+    }, seconds: 0.5f);
+
+    private static Exhibit Page(string name, Func<Box, UiWindow> build) =>
+        OverMenu($"kit/{name}", screen => build(screen).Node);
 
     private static UiWindow Pieces(Box screen)
     {
@@ -85,7 +89,8 @@ internal static class KitExhibits
             var card = list.Top(96).Card();
             card.Left(56).Image(reward);
             card.Right(88).Centre(88, Buttons.Short).Primary($"Take@{index}", "Take").Interactable = index < 2;
-            card.Bottom(24).Gauge(UiColours.Good, 2f / (index + 1)).Label.Text = $"{Math.Min(80, 160 / (index + 1))} / 80";
+            var done = Math.Min(80, 160 / (index + 1));
+            card.Bottom(24).Gauge(UiColours.Good, done / 80f).Label.Text = $"{done} / 80";
             card.Text("Defeat zombies", TextStyle.Heading.Left);
         }
     }
@@ -105,7 +110,7 @@ internal static class KitExhibits
 
     private static UiWindow Dialog(Box screen)
     {
-        var window = screen.Notice("Dialog", "Dismantle", "The rifle will be broken up for [FFBE33]35 bolts.", Icon.Anvil);
+        var window = screen.Notice("Dialog", "Dismantle", "Break the rifle up for [FFBE33]35 bolts?", Icon.Anvil);
         window.Closable();
         var buttons = window.Body.Columns(2, gap: 16);
         buttons[0].Secondary("Cancel", "Keep it");

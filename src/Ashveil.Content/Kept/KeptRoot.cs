@@ -41,6 +41,7 @@ public sealed class KeptRoot : IShared
         HumanTemplates.AddTo(kept);
         StageInterface.AddTo(kept);
         GuidancePanels.AddTo(kept);
+        kept.Manager.go_FPS = FrameRateDisplay.AddTo(Box.Screen(kept.Interface.Node));
         EffectLibrary.AddTo(kept);
         ZombieKinds.AddTo(kept);
         ObjectTemplates.AddTo(kept);

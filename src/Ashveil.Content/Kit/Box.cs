@@ -51,7 +51,9 @@ public sealed class Box(Node node, Rect area)
     {
         var pitch = (Size + new Vector2(gap)) / new Vector2(columns, rows);
         var first = At(Pivots.TopLeft, pitch.X - gap, pitch.Y - gap);
-        return [.. Enumerable.Range(0, columns * rows).Select(i => first.Shift(i % columns * pitch.X, -(i / columns) * pitch.Y))];
+        return [.. Enumerable.Range(0, columns * rows).Select(Cell)];
+
+        Box Cell(int i) => first.Shift(i % columns * pitch.X, -(i / columns) * pitch.Y);
     }
 
     /// <summary>Cells of a given size side by side, centred in this box.</summary>

@@ -3,7 +3,7 @@ namespace Ashveil.Content;
 /// <summary>A button that shows what it costs.</summary>
 public sealed record PriceButton(Button Button, Sprite Goods, Label Price);
 
-/// <summary>A button with two looks. <see cref="On"/> covers <see cref="Off"/>, so showing it alone is enough.</summary>
+/// <summary>A button with two looks. <see cref="On"/> covers <see cref="Off"/>, so switching it is enough.</summary>
 public sealed record Toggle(Button Button, Node On, Node Off)
 {
     public void Show(bool on) => (On.Active, Off.Active) = (on, !on);
@@ -65,7 +65,7 @@ public static class Buttons
             return new PriceButton(face.Clickable(), icon, face.Text(price, TextStyle.Number));
         }
 
-        /// <summary>A switch at the right end, with an icon and a name before it if there is room; 48 high suits.</summary>
+        /// <summary>A switch at the right end, with an icon and a name before it; 48 high suits.</summary>
         public Toggle Switch(string name, Wording caption, string? icon = null, bool on = true)
         {
             var line = box.Group(name);

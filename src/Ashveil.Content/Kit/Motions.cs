@@ -57,7 +57,7 @@ public static class Motions
             return box;
         }
 
-        /// <summary>Lets the box's node slide in to where it is now, from that far away. It waits there until told.</summary>
+        /// <summary>Lets the box's node wait that far away, and slide in to where it is now when told.</summary>
         public Menu_TweenPos SlidesFrom(float x, float y, float seconds = 0.25f) => box.Node.Add(new Menu_TweenPos
         {
             StartPos = box.Node.LocalPosition + new Vector3(x, y, 0),

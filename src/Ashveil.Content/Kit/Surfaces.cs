@@ -86,7 +86,7 @@ public static class Surfaces
             return holder;
         }
 
-        /// <summary>A clipped list that scrolls. Cut its entries with <c>Top</c>, or <c>Left</c> if horizontal.</summary>
+        /// <summary>A scrolling list. Cut its entries with <c>Top</c>, or <c>Left</c> if horizontal.</summary>
         public ScrollList Scroll(string name = "List", bool horizontal = false)
         {
             var list = box.Group(name);

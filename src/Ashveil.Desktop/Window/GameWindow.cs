@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, "Ashveil");
         Raylib.SetWindowMinSize(160, 90);
         Raylib.SetExitKey(KeyboardKey.Null);
+        SetIcon(content);
         if (size == null && !OperatingSystem.IsMacOS())
             GrowToDisplayDensity();
 
@@ -68,12 +69,32 @@ public sealed class GameWindow : IDisposable
         if (screenshotPath != null)
             SaveBackBuffer(size, screenshotPath);
         Raylib.EndDrawing();
+        Screen.FrameRate = Raylib.GetFPS();
     }
 
     public void Dispose()
     {
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static unsafe void SetIcon(ContentFiles content)
+    {
+        const int side = 128;
+
+        // There the icon is the application bundle's.
+        if (OperatingSystem.IsMacOS())
+            return;
+        var shelf = new IconShelf(content);
+        using var bitmap = shelf.Rasterise(shelf.Find(Identity.AppIcon)!, side, side);
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = side,
+            Height = side,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
     }
 
     private static void Idle(TimeSpan time)

@@ -12,20 +12,20 @@ public static class Input
     /// <summary>The pointer in the pixels of <see cref="Screen"/>, from the bottom left.</summary>
     public static Vector2 PointerPosition => Feed.Pointer * Screen.Size;
 
-    public static bool PointerHeld => Feed.IsHeld(InputFeed.PointerSwitch);
+    public static bool PointerHeld => Feed.IsSeenHeld(InputFeed.PointerSwitch);
 
-    public static bool PointerPressed => PointerHeld && Feed.HasChanged(InputFeed.PointerSwitch);
+    public static bool PointerPressed => PointerHeld && Feed.IsSeenChanged(InputFeed.PointerSwitch);
 
-    public static bool PointerReleased => !PointerHeld && Feed.HasChanged(InputFeed.PointerSwitch);
+    public static bool PointerReleased => !PointerHeld && Feed.IsSeenChanged(InputFeed.PointerSwitch);
 
     /// <summary>Wheel notches in this frame; positive spreads the fingers, which zooms in.</summary>
-    public static float Pinch => Feed.Pinch;
+    public static float Pinch => Feed.Captures.Count > 0 ? 0 : Feed.Pinch;
 
-    public static bool Held(Key key) => Feed.IsHeld((int)key);
+    public static bool Held(Key key) => Feed.IsSeenHeld((int)key);
 
     /// <summary>Whether the key went down in this frame.</summary>
-    public static bool Pressed(Key key) => Held(key) && Feed.HasChanged((int)key);
+    public static bool Pressed(Key key) => Held(key) && Feed.IsSeenChanged((int)key);
 
     /// <summary>Whether the key came up in this frame.</summary>
-    public static bool Released(Key key) => !Held(key) && Feed.HasChanged((int)key);
+    public static bool Released(Key key) => !Held(key) && Feed.IsSeenChanged((int)key);
 }

@@ -13,6 +13,11 @@ public sealed class InputFeed
     private ulong held;
     private ulong changed;
 
+    /// <summary>What went down during a capture, and stays unseen by the game until it has come up again.</summary>
+    private ulong withheld;
+    private ulong seenHeld;
+    private ulong seenChanged;
+
     private enum ChangeKind
     {
         Switch,
@@ -21,13 +26,16 @@ public sealed class InputFeed
         ReleaseAll,
     }
 
-    /// <summary>Whether this frame's releases come from a loss of focus, and so must not count as clicks.</summary>
+    /// <summary>Whether this frame's releases come from a loss of focus or a capture, and so are no clicks.</summary>
     public bool Interrupted { get; private set; }
 
     /// <summary>Off the picture until the first move.</summary>
     internal Vector2 Pointer { get; private set; } = new(-1);
 
     internal float Pinch { get; private set; }
+
+    /// <summary>The running captures, oldest first.</summary>
+    internal List<InputCapture> Captures { get; } = [];
 
     public void SetKey(Key key, bool down) => queue.Enqueue(new Change(ChangeKind.Switch, (int)key, down));
 
@@ -44,11 +52,21 @@ public sealed class InputFeed
 
     internal bool HasChanged(int index) => (changed >> index & 1) != 0;
 
+    internal bool IsSeenHeld(int index) => (seenHeld >> index & 1) != 0;
+
+    internal bool IsSeenChanged(int index) => (seenChanged >> index & 1) != 0;
+
     internal void BeginFrame()
     {
         (changed, Pinch, Interrupted) = (0, 0, false);
         while (queue.TryPeek(out var change) && !MustWait(change))
             Apply(queue.Dequeue());
+
+        var captured = Captures.Count > 0;
+        withheld = captured ? held : withheld & held;
+        var seen = held & ~withheld;
+        (seenChanged, seenHeld) = (seen ^ seenHeld, seen);
+        Interrupted |= captured && seenChanged != 0;
     }
 
     private bool MustWait(Change change) => Interrupted || change.Kind switch

@@ -23,6 +23,13 @@ public static class Screen
     /// <summary>The resolution of the 3D scene as a multiple of the window's. The interface is always at 1.</summary>
     public static float SceneScale => Mode.SceneScale;
 
+    /// <summary>Pictures drawn a second, as the window measures it; 0 without one. Only for display.</summary>
+    public static int FrameRate
+    {
+        get => Mode.FrameRate;
+        set => Mode.FrameRate = value;
+    }
+
     private static ScreenMode Mode => World.State<ScreenMode>();
 
     /// <summary>Grants the size at once, and draws the scene finer or coarser to match.</summary>
@@ -34,5 +41,6 @@ public static class Screen
         public int Width = InterfaceWidth;
         public int Height = InterfaceHeight;
         public float SceneScale = 1;
+        public int FrameRate;
     }
 }

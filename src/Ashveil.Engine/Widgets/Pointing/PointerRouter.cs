@@ -20,18 +20,22 @@ internal sealed class PointerRouter
 
     public int CurrentTouch { get; private set; }
 
+    private static bool IsDown => Input.Feed.IsHeld(InputFeed.PointerSwitch);
+
     public void Route()
     {
-        var pointer = Input.PointerViewport;
-        var acts = pointer != lastPointer || Input.PointerPressed || Input.PointerReleased || Input.Pinch != 0;
+        // Straight from the feed, because widgets go on working during an input capture.
+        var (pointer, wheel) = (Input.Feed.Pointer, Input.Feed.Pinch);
+        var switched = Input.Feed.HasChanged(InputFeed.PointerSwitch);
+        var acts = pointer != lastPointer || switched || wheel != 0;
         if (!acts && Clock.Frame % FramesBetweenLooks != 0)
             return;
 
         var hit = Pointer.Pick(pointer);
         Hovered = hit?.Area;
-        if (Input.Pinch != 0)
-            Hovered?.Node.GetAbove<ScrollView>()?.TurnWheel(Input.Pinch);
-        if (Input.PointerPressed && hit is { } landed)
+        if (wheel != 0)
+            Hovered?.Node.GetAbove<ScrollView>()?.TurnWheel(wheel);
+        if (switched && IsDown && hit is { } landed)
             Begin(landed, pointer);
         else if (press is { } held)
             Continue(held, pointer);
@@ -83,7 +87,7 @@ internal sealed class PointerRouter
             dragging = held.Scroll != null || IsFar(held.AreaStart, PlaceOf(held.Hit));
         if (dragging)
             held.Scroll.OrNull()?.Drag(held.Hit.Camera, lastPointer, pointer);
-        if (Input.PointerHeld)
+        if (IsDown)
             return;
 
         press = null;

@@ -1,0 +1,34 @@
+namespace Ashveil.Tests;
+
+public sealed class KitTests
+{
+    [Fact]
+    public void Strips_and_cells_share_a_box_without_overlap()
+    {
+        var box = Box.Around(new Node("Root"), 208, 200);
+
+        Assert.Equal(new Rect(-104, 60, 104, 100), box.Top(40).Area);
+        Assert.Equal(new Rect(88, -100, 104, 52), box.Right(16).Area);
+        var cells = box.Grid(2, 2);
+        Assert.Equal(new Rect(-104, -20, -16, 52), cells[0].Area);
+        Assert.Equal(new Rect(-8, -100, 80, -28), cells[3].Area);
+    }
+
+    [Fact]
+    public void A_bound_label_follows_the_language_whether_shown_or_hidden()
+    {
+        using var game = new RealGame();
+        Data_Manager.Instance.Text_System[(int)SystemText.Cancel - Data_Manager.FirstSheetRow] =
+            new LanguageList { English = "Cancel", German = "Abbrechen" };
+        var box = Box.Screen(new Node("Root"));
+        var (shown, hidden) = (box.Text(SystemText.Cancel), box.Text(SystemText.Cancel));
+        World.Add(box.Node);
+        Assert.Equal("Cancel", shown.Text);
+
+        hidden.Node.Active = false;
+        Manager.Instance.Text_LanguageNum = 3;
+        game.Step();
+        hidden.Node.Active = true;
+        Assert.Equal(("Abbrechen", "Abbrechen"), (shown.Text, hidden.Text));
+    }
+}
