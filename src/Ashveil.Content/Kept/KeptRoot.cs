@@ -38,6 +38,7 @@ public sealed class KeptRoot : IShared
         kept.AddServices();
         kept.AddRootsAndPanels();
         kept.AddCameras();
+        kept.AddWindows();
         HumanTemplates.AddTo(kept);
         StageInterface.AddTo(kept);
         GuidancePanels.AddTo(kept);
@@ -74,6 +75,12 @@ public sealed class KeptRoot : IShared
         Node.AddChild("0_PlatformManager").Add<PlatformManager>();
         Node.AddChild("6_Ads").Add<AdsHelper>();
         Manager.Node.Add<Vq_Timer>();
+    }
+
+    private void AddWindows()
+    {
+        Manager.sc_StageComplete = MainUi.AddChild("Result").Add<StageComplete>();
+        Manager.sc_Bag = Manager.go_UiRoot[Manager.BagRoot].Add<Bag>();
     }
 
     private void AddRootsAndPanels()

@@ -11,6 +11,9 @@ public static class HumanTemplates
     /// <summary>Out of sight of every scene until one places them.</summary>
     private static readonly Vector3 Offstage = new(-50, 0, 0);
 
+    /// <summary>The companion is put exactly where the hero stands, and so is her ladder.</summary>
+    private static readonly Vector3 BesideLadder = new(-0.32f, 0, 0.1f);
+
     public static void AddTo(KeptRoot kept)
     {
         var characters = kept.Node.AddChild("Characters", Offstage);
@@ -37,7 +40,7 @@ public static class HumanTemplates
     public static UnitNpc Companion()
     {
         var stats = new UnitNpcInfo { Jump = true, HpDef_PlayerCopy = true };
-        var companion = Human("Companion", HumanFigures.Companion, stats);
+        var companion = Human("Companion", unit => HumanFigures.Companion(unit.AddChild("Figure", BesideLadder)), stats);
         (companion.SkillNpc, companion.MoveType, companion.FloorNum) = (true, DIR.None, -1);
         companion.Node.Active = false;
         return companion;
@@ -95,6 +98,7 @@ public static class HumanTemplates
         unit.Curve_Array = [ShowLibrary.Curve($"{shows}/jump")];
         unit.DamageMoveCuve = ShowLibrary.Curve($"{shows}/flight");
         unit.tm_Ray = [FloorRay("Heel", -HeroBuild.Footing), FloorRay("Toe", HeroBuild.Footing)];
+        unit.tm_Ray[0].Add(new Heel { Unit = unit });
         unit.go_CollBox = [AddBody(node)];
         unit.go_fx_Move = node.AddChild(RunDust());
 
@@ -123,7 +127,7 @@ public static class HumanTemplates
         {
             Loops = true,
             Duration = 0.22f,
-            Bursts = [new(3)],
+            Bursts = [new(4)],
             WorldSpace = true,
             Shape = EmitterShape.Cone,
             Direction = new Vector3(-1, 0.55f, 0),
@@ -132,10 +136,10 @@ public static class HumanTemplates
             Drag = 4,
             Lifetime = (0.25f, 0.42f),
             Look = ParticleLook.Smoke,
-            Size = (0.12f, 0.2f),
+            Size = (0.17f, 0.28f),
             SizeOverLife = Curve.Straight((0, 0.4f), (0.4f, 0.9f), (1, 1)),
             Angle = (0, 360),
-            ColourOverLife = [Colour.Hex(0xB8C0D4, 0.5f), Colour.Hex(0x8892A8, 0)],
+            ColourOverLife = [Colour.Hex(0xC4CAD8, 0.7f), Colour.Hex(0x8892A8, 0)],
         };
         return dust;
     }

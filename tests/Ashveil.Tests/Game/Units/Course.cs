@@ -38,7 +38,8 @@ public sealed class Course : RealGame
 
     public float X => Hero.Node.Position.X;
 
-    public float Y => Hero.Node.Position.Y;
+    /// <summary>The height of the feet, without the rounding error of a ray.</summary>
+    public float Y => MathF.Round(Hero.Node.Position.Y, 4);
 
     /// <summary>The clip that the hero's whole body plays.</summary>
     public string? Clip => Hero.sc_UnitAnimation.sc_Ani.ClipOn(Animator.BaseLayer)?.Name;

@@ -76,8 +76,7 @@ public class PlayerDamageTests
         if (killed)
         {
             game.Manager.DamageKill();
-            game.Hero.MainStateChange(idle);
-            game.Manager.ModeChange(MENU.GamePlay);
+            game.Manager.sc_YouDie.OnResurrection(YouDie.CashOffer);
         }
         else
         {
