@@ -4,9 +4,13 @@ namespace Ashveil.Tests;
 
 public sealed class MotionTests : TestWorld
 {
-    private readonly Node node = World.Add(new Node("Widget"));
+    private readonly Node node = new("Widget");
 
-    public MotionTests() => Clock.Scale = 0;
+    public MotionTests()
+    {
+        World.Add(node);
+        Clock.Scale = 0;
+    }
 
     [Fact]
     public void A_slide_waits_out_its_delay_and_reverses_from_where_it_is()
