@@ -49,6 +49,46 @@ public static class Walls
             .Box(width, 0.055f, 0.03f, DarkTimber).On(width / 2, 0);
     }
 
+    /// <summary>Large cut stones.</summary>
+    public static Shape Stones(float width, float height, Paint paint, int seed = 0)
+    {
+        const float Size = 1.8f;
+        return Bricks(width / Size, height / Size, paint, seed).Scale(Size, Size, 1);
+    }
+
+    /// <summary>Glazed tiles, a few of them fallen, up to a coloured band; paint above it.</summary>
+    public static Shape Tiled(float width, float height, Paint tile, Paint band, Paint above, int seed = 0)
+    {
+        const float Tile = 0.125f, Top = 4 * Tile;
+        var (wall, scatter) = (new Shape(), new Scatter(seed));
+        for (var y = 0f; y < Top; y += Tile)
+        {
+            for (var x = 0f; x < width; x += Tile)
+            {
+                var paint = scatter.Chance(0.04f) ? tile * 0.55f : scatter.Vary(tile, 0.06f);
+                wall.Patch(x, y, MathF.Min(width, x + Tile - Joint), y + Tile - Joint, paint, coats: 1);
+            }
+        }
+
+        return wall.Patch(0, 0, width, Top, tile * 0.66f).Whole().Shade(0.75f)
+            .Patch(0, Top, width, height, above).Shade(1, 0.75f)
+            .Patch(0, Top, width, Top + 0.05f, band, coats: 1);
+    }
+
+    /// <summary>Ribbed metal sheets, with rust creeping up some ribs.</summary>
+    public static Shape Corrugated(float width, float height, Paint paint, int seed = 0)
+    {
+        var (wall, scatter, ribs) = (new Shape(), new Scatter(seed), (int)MathF.Ceiling(width / 0.085f));
+        var step = width / ribs;
+        for (var i = 0; i < ribs; i++)
+        {
+            var foot = paint.Toward(Rust, scatter.Chance(0.3f) ? scatter.Range(0.3f, 0.9f) : 0) * 0.78f;
+            wall.Patch(i * step, 0, (i + 0.62f) * step, height, foot, coats: 1).Fade(scatter.Vary(paint, 0.04f));
+        }
+
+        return wall.Patch(0, 0, width, height, paint * 0.66f).Shade(0.8f);
+    }
+
     /// <summary>The end of a building or a wall between rooms, from the cut edge to the back.</summary>
     public static Shape Side(float height, Paint paint, float thickness = 0.16f)
     {
