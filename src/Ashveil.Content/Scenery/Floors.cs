@@ -15,10 +15,16 @@ public static class Floors
 
     /// <summary>Floorboards on a concrete slab.</summary>
     public static Shape Boards(float width, int seed = 0) =>
-        Laid(width, 0.7f, 6, 0.012f, Timber * 1.05f, Timber * 0.95f, seed)
+        Planks(width, Timber, seed).Add(Slab(width, Timber));
+
+    public static Shape Planks(float width, Paint paint, int seed = 0) =>
+        Laid(width, 0.7f, 6, 0.012f, paint * 1.05f, paint * 0.95f, seed);
+
+    /// <summary>What carries an upper floor, as the picture cuts it: its edge and the ends of its joists.</summary>
+    public static Shape Slab(float width, Paint trim) => new Shape()
         .Box(width, SlabThickness - 0.01f, FloorDepth, Cut).Shade(0.7f, 1.2f).Under(width / 2, -0.01f, FloorMiddle)
-        .Box(width, 0.028f, 0.02f, Timber * 1.25f).Under(width / 2, 0, Front)
-        .Plate(0.05f, 0.07f, Timber * 0.7f).At(0.12f, -0.078f, Front + Coat).Repeat((int)(width / 0.3f + 0.4f), 0.3f);
+        .Box(width, 0.028f, 0.02f, trim * 1.25f).Under(width / 2, 0, Front)
+        .Plate(0.05f, 0.07f, trim * 0.7f).At(0.12f, -0.078f, Front + Coat).Repeat((int)(width / 0.3f + 0.4f), 0.3f);
 
     /// <summary>The earth under the ground floor, as the picture cuts it.</summary>
     public static Shape Earth(float width, float depth, int seed = 0)
@@ -32,6 +38,21 @@ public static class Floors
         }
 
         return earth.Patch(0, -depth, width, -0.05f, Cut * 0.62f).Shade(0.35f).Whole().At(0, 0, Front);
+    }
+
+    /// <summary>Water that runs along the front of the ground, below its kerb.</summary>
+    public static Shape Channel(float width, Paint water, int seed = 0)
+    {
+        const float Level = -0.3f;
+        var (channel, scatter) = (Walls.Stones(width, 0.22f, Cut, seed).At(0, Level), new Scatter(seed));
+        for (var x = 0.15f; x < width - 0.15f; x += 0.16f)
+        {
+            channel.Plate(scatter.Range(0.08f, 0.3f), 0.01f, water * scatter.Range(1.1f, 1.7f))
+                .At(x, Level - scatter.Range(0.02f, 0.35f), 3 * Coat);
+        }
+
+        return channel.Patch(0, -1.1f, width, Level, water * 0.15f, coats: 2).Fade(water)
+            .Patch(0, Level, width, Level + 0.012f, water * 1.7f, coats: 3);
     }
 
     /// <summary>Standing water that holds a little of the sky.</summary>
@@ -52,7 +73,7 @@ public static class Floors
         .Plate(0.055f, 0.09f, Climbable * 0.85f).Lean(0.05f).At(0.03f, -0.08f, Front + 3 * Coat).Repeat(count, 0.11f)
         .Patch(0, -0.13f, count * 0.11f, -0.03f, Rubber, coats: 2).At(0, 0, Front);
 
-    private static Shape Kerb(float width, int seed)
+    public static Shape Kerb(float width, int seed)
     {
         var (kerb, scatter) = (new Shape(), new Scatter(seed));
         var stones = (int)MathF.Ceiling(width / 0.5f);
@@ -66,7 +87,7 @@ public static class Floors
     }
 
     /// <summary>Rows of pieces in two alternating paints, over a dark bed that shows in the joints.</summary>
-    private static Shape Laid(
+    public static Shape Laid(
         float width, float length, int rows, float joint, Paint even, Paint odd, int seed, bool staggered = true)
     {
         var (floor, scatter, depth) = (new Shape(), new Scatter(seed), FloorDepth / rows);

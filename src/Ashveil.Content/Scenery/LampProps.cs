@@ -15,12 +15,28 @@ public static class LampProps
         .Sphere(0.042f, Bulb).At(0, -0.018f)
         .Cylinder(0.006f, cord, Rubber, 4).On(0, 0.1f);
 
-    public static Shape Street() => new Shape()
+    /// <summary>A strip light on two wires, with its tube at the origin.</summary>
+    public static Shape Strip(Paint light) => new Shape()
+        .Box(0.5f, 0.035f, 0.1f, Steel * 0.7f).Taper(0.92f, 0.5f).Glow(0.2f).On(0, 0.012f)
+        .Box(0.44f, 0.026f, 0.06f, light).At(0, 0, -0.03f)
+        .Box(0.008f, 0.25f, 0.008f, Rubber).On(0.18f, 0.04f).MirrorX();
+
+    /// <summary>A lantern on a chain, with its flame at the origin.</summary>
+    public static Shape Lantern(float chain, Paint light) => new Shape()
+        .Cylinder(0.045f, 0.11f, light, 6).Taper(1.35f)
+        .Box(0.01f, 0.11f, 0.01f, Rubber).Lean(0.016f).At(0.046f, 0).Around(6)
+        .Cone(0.09f, 0.07f, Iron, 6).On(0, 0.055f).Cylinder(0.052f, 0.016f, Iron, 6).Under(0, -0.055f)
+        .Cylinder(0.006f, chain, Rubber, 4).On(0, 0.11f);
+
+    public static Shape Street() => Post(Hanging(0.01f, Iron * 1.3f));
+
+    /// <summary>A street lamp's post with any fitting at its <see cref="StreetBulb"/>.</summary>
+    public static Shape Post(Shape fitting) => new Shape()
         .Lathe(Iron, 8, (0.07f, 0), (0.07f, 0.05f), (0.048f, 0.08f), (0.042f, 0.36f), (0.054f, 0.38f), (0.026f, 0.43f),
             (0.02f, 1.5f))
         .Rod(0.018f, Iron, 6, (0, 1.48f, 0), (0.03f, 1.64f, 0), (0.13f, 1.74f, 0), (0.3f, 1.76f, 0), (0.42f, 1.7f, 0))
         .Rod(0.008f, Iron, 4, (0, 1.42f, 0), (0.25f, 1.75f, 0))
-        .Add(Hanging(0.01f, Iron * 1.3f)).At(StreetBulb.X, StreetBulb.Y);
+        .Add(fitting).At(StreetBulb.X, StreetBulb.Y);
 
     /// <summary>The soft glow round a bulb.</summary>
     public static Shape Glare(float radius, Paint light) => new Shape()

@@ -3,7 +3,7 @@ namespace Ashveil.Content;
 /// <summary>Flat silhouettes for the layer between the camera and the floors. No lamp lights them.</summary>
 public static class NearProps
 {
-    private static readonly Paint Dark = Paint.Lit(0x070A14);
+    public static readonly Paint Dark = Paint.Lit(0x070A14);
 
     /// <summary>A low bank of rubble and weeds.</summary>
     public static Shape Rubble(float width, float height, int seed = 0)
@@ -19,6 +19,9 @@ public static class NearProps
 
         return bank;
     }
+
+    /// <summary>Any prop as a silhouette.</summary>
+    public static Shape Shadowed(Shape prop) => prop.Whole().Repaint((_, _) => Dark);
 
     /// <summary>Spiked railings, bent here and there.</summary>
     public static Shape Railings(float width, float height, int seed = 0)

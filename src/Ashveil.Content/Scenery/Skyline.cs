@@ -10,12 +10,20 @@ public static class Skyline
 
     /// <summary>Three rows of towers under the sky, nearest first, placed as the stage camera sees them.</summary>
     public static Shape City(float width, int seed = 0) => new Shape()
-        .Add(Towers(width, 0.85f, 1.4f, distance: 0.1f, seed)).SeenAt(0, 0, 3)
-        .Add(Towers(width, 1.3f, 1.9f, distance: 0.38f, seed + 1)).SeenAt(0, 0, 5)
-        .Add(Towers(width, 1.65f, 2.25f, distance: 0.62f, seed + 2)).SeenAt(0, 0, 7)
-        .Add(Clouds(width, seed)).SeenAt(0, 0, SkyZ - 0.5f)
-        .Patch(0, 1.2f, width, SkyTop, Haze).Fade(Zenith).SeenAt(0, 0, SkyZ)
-        .Patch(0, Foot, width, 1.2f, Haze).SeenAt(0, 0, SkyZ);
+        .Add(Towers(width, 0.85f, 1.4f, distance: 0.1f, Haze, seed)).SeenAt(0, 0, 3)
+        .Add(Towers(width, 1.3f, 1.9f, distance: 0.38f, Haze, seed + 1)).SeenAt(0, 0, 5)
+        .Add(Towers(width, 1.65f, 2.25f, distance: 0.62f, Haze, seed + 2)).SeenAt(0, 0, 7)
+        .Add(Sky(width, Haze, Zenith, seed));
+
+    /// <summary>Clouds before a sky that darkens from the haze up.</summary>
+    public static Shape Sky(float width, Paint haze, Paint zenith, int seed = 0) => new Shape()
+        .Add(Clouds(width, haze, zenith, seed)).SeenAt(0, 0, SkyZ - 0.5f)
+        .Patch(0, SkyTop, width, 2 * SkyTop, zenith).SeenAt(0, 0, SkyZ)
+        .Patch(0, 1.2f, width, SkyTop, haze).Fade(zenith).SeenAt(0, 0, SkyZ)
+        .Patch(0, -SkyTop, width, 1.2f, haze).SeenAt(0, 0, SkyZ);
+
+    /// <summary>The paint of a silhouette, from 0 (near) to 1 (lost in the haze).</summary>
+    public static Paint Distant(Paint haze, float distance) => Night.Toward(haze * 0.85f, distance);
 
     /// <summary>The moon, between the clouds and the sky.</summary>
     public static Shape Moon(float x, float y) => new Shape()
@@ -28,22 +36,23 @@ public static class Skyline
     public static Shape Moonlight(float x, float y) =>
         new Shape().Halo(0.85f, Paint.Lit(0x7FB0D8, 0.45f), 20).SeenAt(x, y, SkyZ - 0.8f);
 
-    private static Shape Towers(float width, float lowest, float highest, float distance, int seed)
+    /// <summary>One row of towers with a few lit windows.</summary>
+    public static Shape Towers(float width, float lowest, float highest, float distance, Paint haze, int seed)
     {
         var (row, scatter) = (new Shape(), new Scatter(seed));
-        for (var x = 0f; x < width;)
+        for (var x = 0f; x < width - 0.4f;)
         {
             var span = scatter.Range(0.42f, 0.75f) * (1 - distance * 0.7f);
-            row.Add(Tower(span, scatter.Range(lowest, highest), distance, scatter)).At(x, 0);
+            row.Add(Tower(span, scatter.Range(lowest, highest), distance, haze, scatter)).At(x, 0);
             x += span + scatter.Range(0.01f, 0.2f);
         }
 
         return row;
     }
 
-    private static Shape Tower(float width, float height, float distance, Scatter scatter)
+    private static Shape Tower(float width, float height, float distance, Paint haze, Scatter scatter)
     {
-        var wall = scatter.Vary(Night.Toward(Haze * 0.85f, distance), 0.06f);
+        var wall = scatter.Vary(Distant(haze, distance), 0.06f);
         var tower = new Shape();
         var pitch = 0.105f * (1 - distance * 0.75f);
         var columns = (int)(width / pitch) - 1;
@@ -54,15 +63,15 @@ public static class Skyline
                 var lit = scatter.Chance(0.17f);
                 if (!lit && distance > 0.3f)
                     continue;
-                var pane = lit ? LitPane(wall, distance, scatter) : wall.Toward(Haze, 0.14f);
+                var pane = lit ? LitPane(wall, distance, scatter) : wall.Toward(haze, 0.14f);
                 tower.Plate(pitch * 0.45f, pitch * 0.62f, pane)
                     .At(width / 2 + (column - (columns - 1) / 2f) * pitch, y, 3 * Staging.Coat);
             }
         }
 
         return tower
-            .Patch(0, Foot, 0.018f, height, wall.Toward(Haze, 0.3f), coats: 2)
-            .Patch(0, Foot, width, height, wall.Toward(Haze, 0.45f)).Fade(wall)
+            .Patch(0, Foot, 0.018f, height, wall.Toward(haze, 0.3f), coats: 2)
+            .Patch(0, Foot, width, height, wall.Toward(haze, 0.45f)).Fade(wall)
             .Add(Rooftop(wall, scatter)).Scale(width, width, 1).At(width / 2, height);
     }
 
@@ -85,15 +94,15 @@ public static class Skyline
             .Patch(0.25f, 0, 0.27f, 0.45f, paint),
     };
 
-    private static Shape Clouds(float width, int seed)
+    private static Shape Clouds(float width, Paint haze, Paint zenith, int seed)
     {
         var (clouds, scatter) = (new Shape(), new Scatter(seed));
         for (var i = 0; i < width * 2; i++)
         {
             var y = scatter.Range(2.1f, 3);
-            var sky = Haze.Toward(Zenith, Mix.Progress(1.2f, SkyTop, y));
+            var sky = haze.Toward(zenith, Mix.Progress(1.2f, SkyTop, y));
             clouds.Blot(scatter.Range(0.9f, 1.7f), scatter.Range(0.07f, 0.15f), sky * 0.92f, scatter)
-                .Fade(sky.Toward(Haze * 1.3f, 0.25f))
+                .Fade(sky.Toward(haze * 1.3f, 0.25f))
                 .At(i / 2f, y, i % 8 * 5 * Staging.Coat);
         }
 

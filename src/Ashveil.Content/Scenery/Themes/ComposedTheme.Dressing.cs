@@ -1,0 +1,167 @@
+using static Ashveil.Content.Staging;
+
+namespace Ashveil.Content;
+
+// Rooms and yards are cut into bays. Each has one lamp, since only ten shine at a time, and vignettes where it is free.
+public abstract partial class ComposedTheme
+{
+    private const float RoomBay = 3.4f, YardBay = 4, NarrowestLitBay = 1;
+    private const float BulbHeight = 1.08f, BulbZ = 0.12f, PostZ = Back - 0.1f;
+
+    private enum Space
+    {
+        Free,
+        WallOnly,
+        Hidden,
+    }
+
+    private static Space SpaceOf(Cell cell) => cell switch
+    {
+        { HasLadder: true } or { Fill: not (Fill.Air or Fill.Step) } => Space.Hidden,
+        { HasSlab: true, Fill: Fill.Air, IsTaken: false } => Space.Free,
+        _ => Space.WallOnly,
+    };
+
+    private void DressRooms(ColumnSet column)
+    {
+        foreach (var floor in column.Layout.Rooms.GroupBy(room => room.Floor))
+        {
+            // Counting on from column to column and from floor to floor keeps neighbours unlike.
+            var (interiors, turn) = (InteriorsOf(floor.Key), Math.Abs(column.Seed) * 3 + floor.Key * 2);
+            foreach (var bay in floor.SelectMany(room => Bays(room, RoomBay)))
+                DressRoom(column, bay, interiors[turn++ % interiors.Length]);
+        }
+    }
+
+    private void DressRoom(ColumnSet column, Stretch bay, Interior interior)
+    {
+        var terrain = column.Layout.Terrain;
+        var isShaft = bay.Floor > 0 && Runs(bay, cell => terrain[bay.Floor, cell].HasSlab).All(run => !run.Kind);
+        var wall = isShaft ? Shell : interior.Wall;
+        column.Back.Add(wall(bay.Width, Storey, column.Seed + bay.Floor)).At(bay.Left, bay.Y, Back);
+        if (!bay.BeginsHere)
+            column.Back.Add(Masonry.Pier(0.1f, Storey - 0.02f, Trim * 0.8f)).At(bay.Left, bay.Y, Back);
+
+        List<Vignette> furniture = [.. interior.Vignettes, .. Shuffled(Corners, column.Scatter)];
+        foreach (var (part, space) in Runs(bay, cell => SpaceOf(terrain[bay.Floor, cell])))
+        {
+            if (space == Space.Free)
+                Furnish(column, part, furniture, share: 1);
+            else if (space == Space.WallOnly)
+                Arrange(column, part, Shuffled(Hangings, column.Scatter), share: 0.75f);
+        }
+
+        HangLamp(column, bay);
+    }
+
+    private void DressOutdoors(ColumnSet column)
+    {
+        var (layout, terrain) = (column.Layout, column.Layout.Terrain);
+        var ground = new Stretch(0, layout.Left, layout.Right);
+        foreach (var (part, _) in Runs(ground, cell => IsWalled(terrain, cell)).Where(run => !run.Kind))
+            column.Back.Add(Boundary(part.Width, column.Seed)).At(part.Left, 0, Back);
+
+        var (yard, roof) = (YardOf(column), Shuffled(Roof, column.Scatter));
+        foreach (var outside in layout.Outdoors)
+        {
+            foreach (var (part, slab) in Runs(outside, cell => terrain[outside.Floor, cell].Slab))
+            {
+                if (slab == Slab.Catwalk)
+                    continue;
+                if (part.Floor > 0)
+                    column.Back.Add(Rooftops.Parapet(part.Width, Shell, Trim, column.Seed)).At(part.Left, part.Y, Back);
+                foreach (var (free, space) in Runs(part, cell => SpaceOf(terrain[part.Floor, cell])))
+                {
+                    if (space == Space.Free)
+                        Furnish(column, free, part.Floor == 0 ? yard : roof, share: part.Floor == 0 ? 0.9f : 0.7f);
+                }
+            }
+
+            foreach (var bay in Bays(outside, YardBay).Where(bay => bay.Width > 2 * NarrowestLitBay))
+                LightOutdoors(column, bay);
+        }
+    }
+
+    /// <summary>Whether a room's wall stands behind the whole of a ground cell; an outer wall has half a cell of eaves.</summary>
+    private static bool IsWalled(Terrain terrain, int cell) =>
+        terrain.IsIndoors(0, cell - 1) && terrain.IsIndoors(0, cell) && terrain.IsIndoors(0, cell + 1);
+
+    /// <summary>Neighbouring columns draw first on different halves of the yard, so that no screen shows a thing twice.</summary>
+    private List<Vignette> YardOf(ColumnSet column) =>
+        [.. Shuffled(Yard, column.Scatter).OrderBy(vignette => (Array.IndexOf(Yard, vignette) + column.Seed) & 1)];
+
+    private static List<Vignette> Shuffled(Vignette[] vignettes, Scatter scatter) =>
+        [.. vignettes.OrderBy(_ => scatter.Next())];
+
+    private static void Furnish(ColumnSet column, Stretch free, List<Vignette> stock, float share)
+    {
+        Arrange(column, free, stock, share);
+        var seed = column.Seed + (int)(free.Left * 2) + free.Floor;
+        column.Props.Add(Clutter.Litter(free.Width / 2 - 0.1f, seed)).At(free.Left + free.Width / 4, free.Y);
+    }
+
+    /// <summary>Takes from the stock, in its order, what fits into a share of a stretch, and spreads that over it.</summary>
+    private static void Arrange(ColumnSet column, Stretch stretch, List<Vignette> stock, float share)
+    {
+        var (row, used) = (new List<Vignette>(), 0f);
+        while (used < stretch.Width * share - 0.25f && stock.Find(next => used + next.Width <= stretch.Width) is { } fits)
+        {
+            row.Insert(column.Scatter.Chance(0.5f) ? 0 : row.Count, fits);
+            stock.Remove(fits);
+            used += fits.Width;
+        }
+
+        var (x, gap) = (stretch.Left, (stretch.Width - used) / Math.Max(1, row.Count));
+        foreach (var vignette in row)
+        {
+            var (middle, way) = (x + (vignette.Width + gap) / 2, column.Scatter.Pick(-1, 1));
+            column.Props.Add(vignette.Shape).Scale(way, 1, 1).At(middle, stretch.Y, Back);
+            if (vignette.Halo is { } halo)
+            {
+                column.Glare.Halo(halo.Radius, Paint.Lit(halo.Rgb, 0.3f))
+                    .SeenAt(middle + way * halo.X + Oblique.X * Back, stretch.Y + halo.Y + Oblique.Y * Back, 0.18f);
+            }
+
+            x += vignette.Width + gap;
+        }
+    }
+
+    /// <summary>Hangs a lamp as near to a bay's middle as it has a ceiling and headroom.</summary>
+    private void HangLamp(ColumnSet column, Stretch bay)
+    {
+        var terrain = column.Layout.Terrain;
+        var clear = Runs(bay, cell => terrain[bay.Floor + 1, cell].HasSlab &&
+                terrain[bay.Floor, cell] is { HasLadder: false, Fill: Fill.Air or Fill.Step })
+            .Where(run => run.Kind).Select(run => run.Part).DefaultIfEmpty().MaxBy(part => part.Width);
+        if (clear.Width < NarrowestLitBay)
+            return;
+        var bulb = new Vector3(Math.Clamp(bay.Middle, clear.Left + 0.4f, clear.Right - 0.4f), bay.Y + BulbHeight, BulbZ);
+        column.Props.Add(Lamp.Shape()).At(bulb.X, bulb.Y, bulb.Z);
+        Shine(column, bulb, BulbHeight);
+    }
+
+    private void LightOutdoors(ColumnSet column, Stretch bay)
+    {
+        var terrain = column.Layout.Terrain;
+        var open = Runs(bay, cell => !terrain[bay.Floor + 1, cell].HasSlab && SpaceOf(terrain[bay.Floor, cell]) != Space.Hidden)
+            .Where(run => run.Kind).Select(run => run.Part).DefaultIfEmpty().MaxBy(part => part.Width);
+        if (open.Width < 1.5f * NarrowestLitBay)
+        {
+            HangLamp(column, bay);
+            return;
+        }
+
+        var foot = new Vector3(open.Middle - LampProps.StreetBulb.X, bay.Y, PostZ);
+        column.Props.Add(LampPost()).At(foot.X, foot.Y, foot.Z)
+            .Add(Floors.Puddle(0.7f, column.Seed + (int)foot.X)).At(open.Middle, bay.Y, -0.14f);
+        Shine(column, foot + LampProps.StreetBulb, LampProps.StreetBulb.Y);
+    }
+
+    private void Shine(ColumnSet column, Vector3 bulb, float height)
+    {
+        column.AddLamp(bulb.X, bulb.Y - height + 0.65f, size: 2, power: 0.85f);
+        column.Glare.Add(LampProps.Beam(height, height * 1.25f, Lamp.Light)).SeenAt(
+                bulb.X + Oblique.X * bulb.Z, bulb.Y + Oblique.Y * bulb.Z, BulbZ)
+            .Add(LampProps.Glare(0.3f, Lamp.Light)).At(bulb.X, bulb.Y, bulb.Z - 0.13f);
+    }
+}

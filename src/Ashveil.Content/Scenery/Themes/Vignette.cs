@@ -1,0 +1,49 @@
+namespace Ashveil.Content;
+
+/// <summary>A flat stretch of wall from x = 0 and y = 0.</summary>
+public delegate Shape Facing(float width, float height, int seed);
+
+/// <summary>The top of a floor from x = 0.</summary>
+public delegate Shape Paving(float width, int seed);
+
+/// <summary>
+/// Props that belong together, centred on x = 0, with the floor at y = 0 and the back wall at z = 0. They keep behind
+/// z = -0.36, clear of the figures, and indoors under y = 1.1, above which the ceiling hides the wall.
+/// </summary>
+public sealed class Vignette(float width, Func<Shape, Shape> compose)
+{
+    private readonly Lazy<Shape> shape = new(() => compose(new Shape()));
+
+    public float Width => width;
+
+    /// <summary>Built once and shared: add it to another shape, never change it.</summary>
+    public Shape Shape => shape.Value;
+
+    /// <summary>The glare of a screen, a sign or a flame among the props.</summary>
+    public (float X, float Y, float Radius, int Rgb)? Halo { get; init; }
+}
+
+/// <summary>A kind of room: its wall, and its furniture from the most telling to the least.</summary>
+public sealed record Interior(Facing Wall, params Vignette[] Vignettes);
+
+/// <summary>A light fitting with its bulb at the origin, and the colour of its glare.</summary>
+public sealed record Fixture(Func<Shape> Shape, Paint Light);
+
+/// <summary>The words in which vignettes are composed.</summary>
+internal static class Composing
+{
+    /// <summary>Adds a prop that has its back at z = 0.</summary>
+    public static Shape Put(this Shape vignette, Shape prop, float x, float y = 0) => vignette.Add(prop).At(x, y);
+
+    /// <summary>Adds such a prop facing the other way.</summary>
+    public static Shape PutTurned(this Shape vignette, Shape prop, float x, float y = 0) =>
+        vignette.Add(prop).Scale(-1, 1, 1).At(x, y);
+
+    /// <summary>Adds a prop that is centred on z, clear of the wall.</summary>
+    public static Shape Stand(this Shape vignette, Shape prop, float x, float y = 0) =>
+        vignette.Add(prop).At(x, y, Staging.PropLine - Staging.Back);
+
+    /// <summary>Adds a stain or a rug on the floor.</summary>
+    public static Shape Spill(this Shape vignette, float width, Paint paint, float x) =>
+        vignette.Blot(width, 0.3f, paint, new Scatter((int)(width * 50))).Lay().At(x, 0.004f, -0.34f);
+}
