@@ -13,7 +13,10 @@ public static class StagePictures
     public static void ShowAt(Node scene, StagePlan plan, Vector2 player)
     {
         var site = StageBuilder.Build(plan, new Node("Aside"));
+        var eye = player + new Vector2(0.38f, 0.56f);
         site.Root.run_NearObj_Move(new Vector3(player, 0));
+        foreach (var layer in site.Lasting.GetAllBelow<Parallax>())
+            layer.Follow(eye);
         foreach (var view in Shown(site))
             Copy(view, scene, Vector3.Zero);
 
@@ -21,7 +24,7 @@ public static class StagePictures
         FixedLights.Set([.. site.Lights.PixelLightPos_List
             .Select(lamp => new LampPool(lamp.Position.X, lamp.Position.Y, lamp.LightSize, lamp.LightPower))
             .OrderBy(pool => Vector2.Distance(new(pool.X, pool.Y), player)).Take(Lamps.Stage.Slots)]);
-        Staging.AddCamera(scene, player + new Vector2(0.38f, 0.56f));
+        Staging.AddCamera(scene, eye);
     }
 
     /// <summary>A whole stage in rows, evenly lit, with its zombies' links, its spawners and its event keys drawn in.</summary>

@@ -64,6 +64,9 @@ public sealed class ApartmentsTheme : ComposedTheme
                 .Stand(Clutter.Carton(0.17f), 0.2f).Stand(PotPlant(3), 0.58f)),
             new(1, v => v.Put(Notices(0.55f, 4), 0, 0.72f).Put(Bench(0.7f, Timber), 0))),
         new(Papered(0x7088A8, 0x4A5078),
+            new(1, v => v.Put(Table(0.5f, 0.3f, Plaster, Timber), 0.15f).Put(Chair(0x4F7AA0), -0.25f)
+                .Put(StandardLamp(0.1f, Shade), 0.28f, 0.3f).Put(Notices(0.5f, 9), 0, 0.76f))
+            { Halo = (0.26f, 0.44f, 0.4f, 0xFFC670) },
             new(1.5f, v => v.Put(Cabinet(0.6f, 0.16f, 0.28f, Plaster, 2, 1), -0.35f)
                 .Add(Bars(0.6f, 0.3f, 0.06f, Plaster)).At(-0.35f, 0.17f, -0.28f).Stand(Teddy(), 0.1f)
                 .Put(Shelves(0.44f, 2, Plaster * 0.9f, 5, 0xA85A78, 0x4F8FB0, 0x5A9A78), 0.48f)

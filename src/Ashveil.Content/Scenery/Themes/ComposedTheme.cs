@@ -45,13 +45,13 @@ public abstract partial class ComposedTheme : Theme
 
     public sealed override void Surround(ColumnSet column)
     {
-        const float Foot = -0.72f, Z = -2;
+        const float Foot = -1.12f, Z = -2, Size = 1.35f;
         var scatter = new Scatter(column.Seed);
         for (var x = column.Layout.Left; x < column.Layout.Right; x += MapCombineCheck.ColumnWidth / 2)
         {
-            var (left, seed) = (x + scatter.Range(0, 1.5f), (int)scatter.Range(0, 999));
+            var (left, seed) = (x + scatter.Range(0, 0.8f), (int)scatter.Range(0, 999));
             column.Near.Add(NearProps.Rubble(2.4f, 0.2f, seed).Add(Foreground(seed)).At(0.4f, 0)
-                .Patch(0, -1, 2.4f, 0, NearProps.Dark)).SeenAt(left, Foot, Z);
+                .Patch(0, -1, 2.4f, 0, NearProps.Dark)).Scale(Size).SeenAt(left, Foot, Z);
         }
     }
 

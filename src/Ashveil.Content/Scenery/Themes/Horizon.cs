@@ -11,14 +11,11 @@ public sealed record Horizon(int Haze, int Zenith, params SkylineRow[] Rows)
     /// <summary>The width after which a row repeats.</summary>
     public const float Span = 12;
 
-    /// <summary>How far over the player's floor the stage camera looks.</summary>
-    private const float EyeHeight = 1.1f;
-
     /// <summary>Where the moon stands from the middle of the view, if it shows.</summary>
     public Vector2? Moon { get; init; }
 
     /// <summary>Adds the sky and the rows, which keep up with the eye the more, the farther they are.</summary>
-    public void AddTo(Node parent, string name, Func<Vector3> eye)
+    public void AddTo(Node parent, string name)
     {
         var haze = Paint.Lit(Haze);
         foreach (var (i, row) in Rows.Index())
@@ -36,11 +33,10 @@ public sealed record Horizon(int Haze, int Zenith, params SkylineRow[] Rows)
         Draw(sky, "sky", () => Skyline.Sky(Span, haze, Paint.Lit(Zenith)).Whole().At(-Span / 2, 0), Materials.Unlit);
         if (Moon is not { } moon)
             return;
-        Draw(sky, "moon", () => Skyline.Moon(moon.X, EyeHeight + moon.Y), Materials.Unlit);
-        Draw(sky, "moonlight", () => Skyline.Moonlight(moon.X, EyeHeight + moon.Y), Materials.Glow);
+        Draw(sky, "moon", () => Skyline.Moon(moon.X, Parallax.Level + moon.Y), Materials.Unlit);
+        Draw(sky, "moonlight", () => Skyline.Moonlight(moon.X, Parallax.Level + moon.Y), Materials.Glow);
 
-        Node AddLayer(Vector2 drift, float span) => parent.AddChild("Far")
-            .Add(new Parallax { Eye = () => eye() - new Vector3(0, EyeHeight, 0), Drift = drift, Span = span }).Node;
+        Node AddLayer(Vector2 drift, float span) => parent.AddChild("Far").Add(new Parallax { Drift = drift, Span = span }).Node;
 
         Node Draw(Node layer, string part, Func<Shape> shape, Material material)
         {

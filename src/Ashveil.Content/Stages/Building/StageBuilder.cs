@@ -36,6 +36,7 @@ public static class StageBuilder
         });
         foreach (var set in sets)
             set.AddTo(site);
+        main.Horizon.AddTo(site.Lasting, main.Name);
     }
 
     private static void AddLimits(StageSite site)

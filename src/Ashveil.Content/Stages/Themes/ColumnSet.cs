@@ -35,12 +35,6 @@ public sealed class ColumnSet(StageLayout layout, int seed)
     /// <summary>Light that is added to what is behind it: halos and beams.</summary>
     public Shape Glare { get; } = new();
 
-    /// <summary>The unlit skyline, which the background camera draws.</summary>
-    public Shape Far { get; } = new();
-
-    /// <summary>Light that is added to the skyline.</summary>
-    public Shape FarGlare { get; } = new();
-
     /// <summary>Unlit silhouettes in front. They move by a tenth of the player's x, and against a tenth of his y.</summary>
     public Shape Near { get; } = new();
 
@@ -64,7 +58,7 @@ public sealed class ColumnSet(StageLayout layout, int seed)
         }
 
         // A piece belongs to the column in which its node stands, so each mesh is measured from the column.
-        Shape[] shapes = [Road, Walls, Back, Props, Near, Glare, Far, FarGlare];
+        Shape[] shapes = [Road, Walls, Back, Props, Near, Glare];
         meshes = Array.ConvertAll(shapes, shape => shape.Whole().At(-layout.Left, 0).ToMesh());
     }
 
@@ -75,8 +69,6 @@ public sealed class ColumnSet(StageLayout layout, int seed)
             AddPiece(site.Root.tm_AllObj_Out, tag, mesh, Materials.Scenery)?.Tag = tag;
         AddPiece(site.Root.tm_NearObjParent, nameof(Near), meshes[4], Materials.Unlit);
         AddPiece(group, nameof(Glare), meshes[5], Materials.Glow);
-        AddPiece(group, nameof(Far), meshes[6], Materials.Unlit)?.Layer = Layer.Backdrop;
-        AddPiece(group, nameof(FarGlare), meshes[7], Materials.Glow)?.Layer = Layer.Backdrop;
         foreach (var (place, size, power) in lamps)
             site.AddLamp(place, size, power);
         foreach (var make in live)

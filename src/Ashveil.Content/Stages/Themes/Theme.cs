@@ -11,10 +11,12 @@ public abstract class Theme
 
     public virtual StageLight Light => new();
 
+    public abstract Horizon Horizon { get; }
+
     /// <summary>Draws one column's floors, walls and obstacles, and adds its props and lamps.</summary>
     public abstract void Dress(ColumnSet column);
 
-    /// <summary>Adds one column's share of the skyline and the near layer. A stage's first theme does so for all of it.</summary>
+    /// <summary>Adds one column's share of the near layer. A stage's first theme does so for all of it.</summary>
     public abstract void Surround(ColumnSet column);
 }
 

@@ -6,6 +6,11 @@ public static class Themes
     public static IReadOnlyList<Theme> All { get; } =
     [
         new StreetTheme(),
+        new ApartmentsTheme(),
+        new SewerTheme(),
+        new HospitalTheme(),
+        new DocksTheme(),
+        new GraveyardTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
