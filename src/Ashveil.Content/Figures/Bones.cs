@@ -5,16 +5,17 @@ public static class Bones
 {
     public const string Model = "Model", Stance = "Stance", Gaze = "Gaze";
 
-    public const string Pelvis = "Bip001 Pelvis", Spine = "Bip001 Spine", Chest = "Bip001 Spine2";
-    public const string Neck = "Bip001 Neck", Head = "Bip001 Head";
+    public const string Pelvis = BoneNames.Pelvis, Spine = "Bip001 Spine", Chest = BoneNames.Chest;
+    public const string Neck = BoneNames.Neck, Head = BoneNames.Head;
 
-    public const string CastPoint = "CastPoint_0", GunHolster = "tm_GunAttach", HammerHolster = "tm_HammerAttach";
+    public const string CastPoint = BoneNames.CastPoint;
+    public const string GunHolster = BoneNames.GunHolster, HammerHolster = BoneNames.HammerHolster;
 
     /// <summary>Where the flash of a gun held at arm's length starts, and of one held in both hands.</summary>
     public const string ShortBarrel = "ShortBarrel", LongBarrel = "LongBarrel";
 
     /// <summary>The node at the end of every gun's barrel.</summary>
-    public const string Muzzle = "LinePoint";
+    public const string Muzzle = BoneNames.LinePoint;
 
     public static Side Right { get; } = new("R", 1);
 

@@ -53,6 +53,31 @@ public class HumanTests
     }
 
     [Fact]
+    public void An_escort_shoots_down_a_zombie_that_comes_from_behind()
+    {
+        using var game = new Course();
+        Spawn(game, HumanTemplates.EscortNum, -0.5f);
+        var zombie = PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>("Zombie_000_00", new Vector3(-2.5f, 0, 0))!;
+        zombie.MainStateChange(idle);
+
+        game.PlayUntil(() => zombie.MainState == death);
+    }
+
+    [Fact]
+    public void A_stun_ends_a_scripted_move_so_that_the_unit_falls_afterward()
+    {
+        using var game = new Course();
+        var escort = Spawn(game, HumanTemplates.EscortNum, 0);
+        escort.OnMoveLerp(Vector3.Zero, new Vector3(0, 4, 0), 2, moveLerp);
+        game.Play(0.5f);
+
+        escort.OnStun(0.2f, true, true);
+        game.Play(2);
+
+        Assert.Equal(0, escort.Node.Position.Y, 0.001f);
+    }
+
+    [Fact]
     public void A_shove_beyond_x_100_stays_there_and_ends_a_scripted_move()
     {
         using var game = new Course(floorEnd: 200);
