@@ -1,0 +1,91 @@
+using static Ashveil.Content.Palette;
+using static Ashveil.Content.Staging;
+
+namespace Ashveil.Content;
+
+/// <summary>What the player works, opens, rides or climbs.</summary>
+public static class DeviceModels
+{
+    public const float ChestDepth = 0.22f, ChestHeight = 0.17f;
+
+    public static readonly Paint Go = Paint.Lit(0x5CFFA0), Wait = Paint.Lit(0xFFB03A);
+
+    /// <summary>A switch cabinet on a post. Its lever turns about the point 0.62 above the floor.</summary>
+    public static Shape SwitchBox() => new Shape()
+        .Box(0.06f, 0.5f, 0.05f, Iron * 1.3f).On(0, 0, 0.04f)
+        .Box(0.2f, 0.04f, 0.14f, Iron * 1.3f).On(0, 0, 0.04f)
+        .Box(0.3f, 0.42f, 0.1f, 0xB9C2CC, bevel: 0.02f).Shade(0.75f).On(0, 0.46f, 0.04f)
+        .Disc(0.1f, Iron, 12).At(0, 0.62f, -0.012f)
+        .Disc(0.045f, Iron, 10).At(0, 0.8f, -0.012f);
+
+    public static Shape Lever() => new Shape()
+        .Box(0.03f, 0.19f, 0.03f, Steel * 1.3f).On(0, -0.02f)
+        .Sphere(0.042f, 0x4FB4FF).Glow(0.6f).At(0, 0.19f);
+
+    public static Shape Bulb(Paint light) => new Shape().Sphere(0.034f, light);
+
+    public static Shape PlateRim() => new Shape().Box(0.48f, 0.014f, 0.5f, Iron * 1.2f).On(0, 0);
+
+    public static Shape Plate() => new Shape()
+        .Box(0.38f, 0.05f, 0.4f, 0x4FB4FF, bevel: 0.014f).Glow(0.45f).On(0, 0)
+        .Box(0.3f, 0.006f, 0.04f, Paper * 1.4f).On(0, 0.05f, -0.1f).Repeat(3, 0, 0, 0.1f);
+
+    public static Shape Chest(Paint paint) => new Shape()
+        .Box(0.36f, ChestHeight, ChestDepth, paint, bevel: 0.015f).Shade(0.65f).Glow(0.25f).On(0, 0)
+        .Box(0.04f, ChestHeight + 0.004f, ChestDepth + 0.01f, Steel * 1.2f).On(0.12f, 0).MirrorX()
+        .Box(0.3f, 0.004f, ChestDepth - 0.05f, Rubber).On(0, ChestHeight);
+
+    /// <summary>A chest's lid, with its hinge at the origin.</summary>
+    public static Shape Lid(Paint paint, Shape badge) => new Shape()
+        .Box(0.38f, 0.08f, ChestDepth + 0.02f, paint * 1.15f, bevel: 0.025f).Glow(0.25f).On(0, 0)
+        .Box(0.04f, 0.086f, ChestDepth + 0.03f, Steel * 1.2f, bevel: 0.012f).On(0.12f, 0).MirrorX()
+        .Add(badge).Scale(0.14f, 0.14f, 0.08f).Glow(0.8f).At(0, 0, -ChestDepth / 2 - 0.02f)
+        .Whole().At(0, 0, -ChestDepth / 2);
+
+    /// <summary>A first-aid post, whose sign is lit separately.</summary>
+    public static Shape RevivalPost() => new Shape()
+        .Cylinder(0.02f, 0.8f, Steel, 6).On(0, 0, 0.03f)
+        .Cylinder(0.09f, 0.04f, Iron * 1.3f).On(0, 0, 0.03f)
+        .Box(0.2f, 0.22f, 0.09f, Paper * 1.2f, bevel: 0.02f).Shade(0.75f).On(0, 0.34f)
+        .Add(Emblems.Heart(0x3FAF74)).Scale(0.12f).At(0, 0.45f, -0.045f)
+        .Cylinder(0.14f, 0.05f, Iron, 12).Lay().At(0, 0.88f, 0.01f)
+        .Add(Emblems.Cross(Steel * 0.7f)).Scale(0.19f).At(0, 0.88f, -0.01f);
+
+    public static Shape RevivalSign() => Emblems.Cross(Go).Whole().Scale(0.21f);
+
+    public static Shape Siren() => new Shape()
+        .Cylinder(0.018f, 0.85f, Iron * 1.3f, 6).On(0, 0)
+        .Cylinder(0.08f, 0.04f, Iron * 1.3f).On(0, 0)
+        .Lathe(Steel, 8, (0.025f, 0), (0.035f, 0.08f), (0.08f, 0.16f)).Roll(90).At(0, 0.76f).MirrorX()
+        .Dome(0.055f, 0xA82A30).Scale(1, 1.6f, 1).Glow(0.4f).At(0, 0.85f);
+
+    public static Shape Net(float height)
+    {
+        const float Half = 0.22f, Mesh = 0.147f;
+        return new Shape()
+            .Cylinder(0.009f, 0.62f, Climbable * 0.9f, 4).Roll(45).At(0, Half).MirrorX()
+            .Repeat((int)((height - 2 * Half) / Mesh) + 1, 0, Mesh)
+            .Cylinder(0.016f, height, Climbable, 5).On(Half, 0).MirrorX()
+            .Box(2 * Half + 0.14f, 0.05f, 0.05f, Climbable).At(0, height)
+            .Box(2 * Half + 0.1f, 0.04f, 0.05f, Iron * 1.3f).On(0, 0);
+    }
+
+    /// <summary>A level bar through the origin, on posts that stand so far below it.</summary>
+    public static Shape Bar(float width, float height) => new Shape()
+        .Cylinder(0.022f, width + 0.1f, Climbable).Roll(90)
+        .Cylinder(0.027f, 0.05f, Iron).Roll(90).At(0.25f - width / 2, 0).Repeat((int)(width / 0.5f), 0.5f)
+        .Rod(0.024f, Iron * 1.4f, 6, (0, 0, 0), (0, 0.03f, 0.34f), (0, -height, 0.36f)).At(width / 2 + 0.05f, 0).MirrorX();
+
+    /// <summary>A deck with its top at the origin.</summary>
+    public static Shape Platform(float width) => new Shape()
+        .Box(width, 0.1f, 0.62f, Steel * 0.85f, bevel: 0.012f).Under(0, 0)
+        .Box(width, 0.07f, 0.02f, Climbable).Under(0, -0.01f, -0.315f)
+        .Box(0.09f, 0.07f, 0.024f, Rubber).Lean(0.05f).Under(0.06f - width / 2, -0.01f, -0.316f).Repeat((int)(width / 0.2f), 0.2f)
+        .Rod(0.014f, Steel, 5, (0, 0, 0.28f), (0, 0.32f, 0.28f), (-width / 2 + 0.04f, 0.32f, 0.28f)).At(width / 2 - 0.04f, 0).MirrorX()
+        .Cylinder(0.07f, 0.1f, Iron * 1.2f, 10).Lay().At(width / 2 - 0.16f, -0.15f, -0.1f).MirrorX()
+        .Disc(0.025f, Wait, 6).At(width / 2 - 0.16f, -0.15f, -0.152f).MirrorX();
+
+    public static Shape Rail(float length) => new Shape()
+        .Box(length, 0.05f, 0.08f, Iron * 1.5f).Under(0, -0.21f, -0.1f)
+        .Box(0.04f, 0.04f, FloorDepth * 0.6f, Iron).Under(0.25f - length / 2, -0.26f, 0.15f).Repeat((int)(length / 0.5f), 0.5f);
+}

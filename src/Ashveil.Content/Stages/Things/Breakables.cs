@@ -1,0 +1,123 @@
+using static Ashveil.Content.BarrierModels;
+
+namespace Ashveil.Content;
+
+/// <summary>What the hammer breaks. These are never streamed out, as that would replay their end and its loot.</summary>
+public static class Breakables
+{
+    private const string Sets = "sets", Hits = "hits";
+
+    private enum Stuff
+    {
+        Wood,
+        Steel,
+        Glass,
+        Bricks,
+    }
+
+    private enum Loot
+    {
+        Coins,
+        Item,
+        Health,
+        Bullets,
+    }
+
+    public static Placeable[] All =>
+    [
+        new("door", (thing, site) => BuildDoor(thing, site, thing.Value?.As<Stuff>() ?? Stuff.Wood))
+        {
+            Letters = "D", Options = [Hits, Sets], Footprint = Footprint.Doorway,
+        },
+        new("weak-wall", (thing, site) => BuildDoor(thing, site, Stuff.Bricks))
+        {
+            Letters = "W", Options = [Hits, Sets], Footprint = Footprint.Doorway,
+        },
+        new("crate", BuildCrate) { Letters = "X", Options = [Hits, Sets], Footprint = Footprint.Floor },
+        new("drum", BuildDrum) { Letters = "O", Options = [Hits, Sets], Footprint = Footprint.Floor },
+    ];
+
+    /// <summary>Makes a node an object that opens, with the shows "NAME-hit" and "NAME-open".</summary>
+    public static LifeObj AddLife(Node node, string shows, float height) => node.Add(new LifeObj
+    {
+        IconType = IconList.TYPE.Hammer,
+        Icon_ShowDist = 1.4f,
+        tm_Ui_IconPos = node.AddChild("Icon", new Vector3(0, height + 0.12f, 0)),
+        tm_Ui_HpPos = node.AddChild("Bar", new Vector3(0, height, 0)),
+        sc_ShowPlay = node.Staged(),
+        Show_Idle = Prop.Show("closed"),
+        Show_Damage = Prop.Show($"{shows}-hit"),
+        Show_Death = Prop.Show($"{shows}-open"),
+    });
+
+    /// <summary>Adds the box, behind the plane of play, by which the player's hammer or key finds a thing.</summary>
+    public static Node AddReach(Node node, int layer)
+    {
+        var reach = node.AddChild(new Node("Reach") { Layer = layer });
+        reach.Add(new BoxCollider { Centre = new Vector3(0, 0.6f, 2), Size = new Vector3(1.2f, 1.2f, 0.2f) });
+        return reach;
+    }
+
+    /// <summary>Closes a doorway, and the room on either side of it.</summary>
+    public static BoxCollider AddDoorSolid(Node node) => StageSite.AddSolid(
+        node, new Rect(-Terrain.WallThickness / 2, 0, Terrain.WallThickness / 2, Terrain.DoorHeight));
+
+    private static void BuildDoor(Thing thing, StageSite site, Stuff stuff)
+    {
+        (Func<Shape> Model, Paint Debris, int Hits) door = stuff switch
+        {
+            Stuff.Steel => (SteelDoor, Palette.Steel, 3),
+            Stuff.Glass => (GlassDoor, 0x9CD4E6, 1),
+            Stuff.Bricks => (WeakWall, 0xB0725A, 3),
+            _ => (WoodenDoor, 0xA8825A, 2),
+        };
+
+        var node = site.AddLasting(thing);
+        node.Part(Prop.Body, $"{stuff} door", door.Model);
+        node.Part("Debris", $"{stuff} debris", () => Debris(door.Debris)).Active = false;
+        if (stuff != Stuff.Bricks)
+            node.Part("Frame", "Door frame", Frame);
+
+        var life = AddBreakable(thing, site, node, $"{stuff}".ToLowerInvariant(), door.Hits, Terrain.DoorHeight);
+        (life.BlockCombine, life.go_HideColl) = (true, [.. life.go_HideColl, AddDoorSolid(node).Node]);
+    }
+
+    private static void BuildCrate(Thing thing, StageSite site)
+    {
+        var node = site.AddLasting(thing);
+        node.Part(Prop.Body, "Loot crate", LootCrate, new Vector3(0, 0, 0.3f));
+        node.Part("Debris", "Wood debris", () => Debris(0xA8825A)).Active = false;
+        var life = AddBreakable(thing, site, node, "crate", hits: 1, height: 0.55f);
+        life.Type = LIFEOBJTYPE.HammerFront;
+        life.Show_Death!.And(thing.Value?.As<Loot>() switch
+        {
+            Loot.Item => "cube-down -1 0 at=0,0.4",
+            Loot.Health => "heal 30",
+            Loot.Bullets => "reload 100",
+            _ => "coins 5 at=0,0.3",
+        });
+    }
+
+    /// <summary>A fuel drum. Its value is what its blast takes from each zombie.</summary>
+    private static void BuildDrum(Thing thing, StageSite site)
+    {
+        var node = site.AddLasting(thing);
+        node.Part(Prop.Body, "Fuel drum", FuelDrum, new Vector3(0, 0, 0.26f));
+        node.Part("Debris", "Drum debris", () => Debris(0x8A2A30)).Active = false;
+        var life = AddBreakable(thing, site, node, "drum", hits: 1, height: 0.6f);
+        life.Type = LIFEOBJTYPE.HammerFront;
+        life.Show_Death!.And($"2 blast 2 {thing.Value?.Int ?? 500}");
+    }
+
+    private static LifeObj AddBreakable(Thing thing, StageSite site, Node node, string shows, int hits, float height)
+    {
+        var life = AddLife(node, shows, height);
+        life.Hp = life.CurrentHp = thing[Hits]?.Int ?? hits;
+        if (life.Hp < 1)
+            throw thing.Problem($"\"{Hits}\" is at least 1");
+        life.go_HideColl = [AddReach(node, Layer.CheckBox)];
+        if (thing[Sets] is { } key)
+            life.Show_Death!.EventKey.AddRange(site.SettingShow(key).EventKey);
+        return life;
+    }
+}

@@ -1,0 +1,123 @@
+using static Ashveil.Content.BarrierModels;
+
+namespace Ashveil.Content;
+
+/// <summary>What takes the player over a gap or up a wall.</summary>
+public static class Passages
+{
+    /// <summary>How high over the floor below a bar hangs: within a jump, and clear of a ceiling.</summary>
+    private const float BarHeight = 1.25f;
+
+    /// <summary>The z of what is climbed.</summary>
+    private const float HoldDepth = 0.16f;
+
+    /// <summary>A push box stops this short of its last cell's end, where a ledge could hide the stopper.</summary>
+    private const float StopInset = 0.12f;
+
+    private const float PlatformRest = 1.2f;
+
+    public static Placeable[] All =>
+    [
+        new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
+        new("bar", BuildBar) { Letters = "_", Spans = true },
+        new("platform", BuildPlatform) { Options = ["speed", "key"], Spans = true },
+        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder"], Footprint = Footprint.Floor },
+    ];
+
+    /// <summary>A show that takes its object's moving part so far along x and back, for ever.</summary>
+    public static Info_ShowInfo Shuttle(float distance, float speed, float rest)
+    {
+        var trip = MathF.Abs(distance) / speed;
+        var (back, end) = (2 * rest + trip, 2 * (rest + trip));
+        return ShowLibrary.Parse($"loop {end}; {rest}..{rest + trip} move 0,0 {distance},0; {back}..{end} move {distance},0 0,0");
+    }
+
+    /// <summary>Its value is how many floors it reaches up.</summary>
+    private static void BuildNet(Thing thing, StageSite site)
+    {
+        var (node, height) = (site.Add(thing), Terrain.HeightOf(thing.Value?.Int ?? 1) + Terrain.LadderOverhang);
+        node.Part(Prop.Body, $"Net {height}", () => DeviceModels.Net(height), Vector3.UnitZ * HoldDepth);
+        StageSite.AddClimbFront(node, new Rect(-0.25f, 0, 0.25f, height));
+    }
+
+    /// <summary>Drawn in a floor's own row, it hangs just under that floor.</summary>
+    private static void BuildBar(Thing thing, StageSite site)
+    {
+        var (node, half) = (site.Add(thing), thing.Spot.Width / 2);
+        node.Position += Vector3.UnitY * (thing.Spot.InAir ? BarHeight - Staging.Storey : BarHeight);
+        node.Part(Prop.Body, $"Bar {half}", () => DeviceModels.Bar(2 * half, BarHeight), Vector3.UnitZ * 0.06f);
+        StageSite.AddClimbFront(node, new Rect(-half, -0.1f, half, 0.1f), Trigger_climb.TYPE.ClimbFront2).tm_Length =
+            [node.AddChild("Left", -Vector3.UnitX * half), node.AddChild("Right", Vector3.UnitX * half)];
+    }
+
+    /// <summary>Drawn in a floor's own row, it crosses the gap that it lies at one end of.</summary>
+    private static void BuildPlatform(Thing thing, StageSite site)
+    {
+        var (spot, terrain) = (thing.Spot, site.Plan.Terrain);
+        var (left, right) = Extent(terrain, spot, cell => !cell.HasSlab);
+        var travel = right - spot.Right >= spot.Left - left ? right - spot.Right : left - spot.Left;
+        if (!spot.InAir || travel == 0)
+            throw thing.Problem("a platform is drawn in a floor's row, in a gap that is wider than it");
+
+        var (node, half) = (site.AddLasting(thing), spot.Width / 2);
+        var track = new Vector3((left + right) / 2 - spot.X, 0, 0);
+        node.Part("Rail", $"Rail {right - left}", () => DeviceModels.Rail(right - left), track);
+        var deck = node.Part("Deck", $"Platform {half}", () => DeviceModels.Platform(2 * half));
+        StageSite.AddSolid(deck, new Rect(-half, -Staging.SlabThickness, half, 0));
+        node.Add(new CutsceneObj { Tm_Move = deck });
+
+        // The trigger watches the left edge of the player's body.
+        var riding = new Rect(-half - HeroBuild.Width / 2, -0.1f, half - HeroBuild.Width / 2, 0.9f);
+        deck.Add(new Trigger_Link { FloorNum = spot.Floor, tm_Center = deck, Coll_TriggerArea = deck.AddArea(riding) });
+
+        var (player, show) = (node.Add<ShowPlay>(), Shuttle(travel, thing["speed"]?.Float ?? 1, PlatformRest));
+        if (thing["key"] is not { } key)
+        {
+            node.Add(new ShowPlay_AutoPlay { sc_ShowPlay = player, ShowInfo = show });
+            return;
+        }
+
+        // Once started it runs on: a second start would snap it back.
+        node.Add(new EventKey_PlayShow { EventKey = site.Key(key), sc_ShowPlay = player, True_Show = show.And("retire") });
+    }
+
+    /// <summary>It rolls as far as its floor is level and clear.</summary>
+    private static void BuildPushBox(Thing thing, StageSite site)
+    {
+        var node = site.AddLasting(thing);
+        (node.Layer, node.Tag) = (Layer.BG, Tags.PushBox);
+        node.Part(Prop.Body, "Push box", PushBox).Layer = Layer.Default;
+        var box = node.Add(new PushObj
+        {
+            CollBox = node.Add(new BoxCollider { Centre = Vector3.UnitY * PushBoxHeight / 2, Size = new(PushBoxWidth, PushBoxHeight, 1) }),
+            tm_Ui_IconPos = node.AddChild("Icon", Vector3.UnitY * (PushBoxHeight + 0.2f)),
+            EventKeyActive = thing["key"] != null,
+            ActiveTure_EventKey = thing["key"] is { } key ? site.Key(key) : 0,
+            Speed = 0.7f,
+        });
+
+        if (thing["ladder"]?.Bool ?? false)
+            box.sc_trigger_Climb = AddCarriedLadder(node);
+
+        // The box feels for its stoppers under the floor's top, where nothing else meets them.
+        var (left, right) = Extent(site.Plan.Terrain, thing.Spot, cell => cell is { HasSlab: true, Fill: Fill.Air });
+        var stoppers = site.AddLasting(thing);
+        foreach (var (from, to) in new[] { (left, left + StopInset), (right - StopInset, right) })
+            StageSite.AddSolid(stoppers, new Rect(from - thing.Spot.X, -0.05f, to - thing.Spot.X, -0.01f), Tags.PushBox);
+    }
+
+    private static Trigger_climb AddCarriedLadder(Node box)
+    {
+        const float Height = 2 * Staging.Storey + Terrain.LadderOverhang - PushBoxHeight;
+        var node = box.AddChild(new Node("Ladder") { LocalPosition = Vector3.UnitY * PushBoxHeight });
+        node.Part(Prop.Body, "Carried ladder", () => Fittings.Ladder(Height), Vector3.UnitZ * (HoldDepth + 0.07f));
+        return StageSite.AddClimbFront(node, new Rect(-0.2f, 0, 0.2f, Height));
+    }
+
+    /// <summary>How far to either side of a spot the cells of its floor pass a test.</summary>
+    private static (float Left, float Right) Extent(Terrain terrain, Spot spot, Func<Cell, bool> holds)
+    {
+        var run = terrain.Stretches(holds).FirstOrDefault(run => run.Floor == spot.Floor && run.Left <= spot.X && spot.X < run.Right);
+        return run.Width > 0 ? (Math.Max(run.Left, 0), Math.Min(run.Right, terrain.Width)) : (spot.Left, spot.Right);
+    }
+}
