@@ -11,6 +11,7 @@ public static class GameSetup
     {
         EffectLibrary.Register();
         ObjectTemplates.Register();
+        Champions.Register();
         StageLibrary.Register();
         ZombieKinds.Register();
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);

@@ -39,6 +39,12 @@ internal static class ObjectEffects
             Bubbles(10, 0.2f, Water).Over(0.4f), Smoke(5, 0.36f, 1, Water).Toward(0, 1, 60),
             Drops(30, 3, Water, Gore[1]).Toward(0, 1, 28).Across(0.3f, 0).Over(0.25f).Landing()),
 
+        // What goes on for as long as its hazard or lair is there.
+        new("fx_Jet", Glow(1, Ember).At(0, 0.3f).Lasting(0.4f).With(layer => layer.Bursts = [new(5)]).EachSecond(),
+            Fire(40, 0.3f, 3.4f).Toward(0, 1, 6).EachSecond()),
+        new("fx_Fumes", Smoke(3, 0.3f, 0.3f, Acid.WithAlpha(0.35f)).Across(0.4f, 0).EachSecond(), Bubbles(4, 0.2f, Acid).EachSecond()),
+        new("fx_Lurking", Bubbles(7, 0.15f, Water).EachSecond()),
+
         // What hangs about a lamp: dust, embers, cold sparks and fumes.
         Motes("fx_Light_0", Core), Motes("fx_Light_1", Flame), Motes("fx_Light_2", Volt), Motes("fx_Light_3", Acid),
     ];

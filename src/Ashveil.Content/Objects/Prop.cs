@@ -29,10 +29,13 @@ public static class Prop
     public static Info_ShowInfo Show(string name) => ShowLibrary.Get($"{File}/{name}");
 
     /// <summary>Adds steps that act on the game, such as <c>key</c> or <c>coins</c>, to a show.</summary>
-    public static Info_ShowInfo And(this Info_ShowInfo show, string? steps)
+    public static Info_ShowInfo And(this Info_ShowInfo show, string steps) => show.And(ShowLibrary.Parse(steps));
+
+    /// <inheritdoc cref="And(Info_ShowInfo, string)"/>
+    public static Info_ShowInfo And(this Info_ShowInfo show, Info_ShowInfo steps)
     {
-        if (steps != null)
-            show.EventKey.AddRange(ShowLibrary.Parse(steps).EventKey);
+        show.EventKey.AddRange(steps.EventKey);
+        show.Length = Math.Max(show.Length, steps.Length);
         return show;
     }
 

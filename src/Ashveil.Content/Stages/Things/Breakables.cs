@@ -117,7 +117,7 @@ public static class Breakables
             throw thing.Problem($"\"{Hits}\" is at least 1");
         life.go_HideColl = [AddReach(node, Layer.CheckBox)];
         if (thing[Sets] is { } key)
-            life.Show_Death!.EventKey.AddRange(site.SettingShow(key).EventKey);
+            life.Show_Death!.And(site.Show(Yaml.Parse(key.File, $"key {key.Text}")));
         return life;
     }
 }

@@ -13,7 +13,7 @@ public static class Chests
     private static void BuildChest(Thing thing, StageSite site)
     {
         var contents = thing.Value is { } steps ? site.Show(steps) : Prop.Show("any-item");
-        Add(thing, site, 0x4A78B8, () => Emblems.Shield(Palette.Paper * 1.4f)).Show!.EventKey.AddRange(contents.EventKey);
+        Add(thing, site, 0x4A78B8, () => Emblems.Shield(Palette.Paper * 1.4f)).Show!.And(contents);
     }
 
     /// <summary>Of a stage's cash boxes, one is there each time.</summary>

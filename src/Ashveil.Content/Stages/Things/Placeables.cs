@@ -13,6 +13,15 @@ public static class Placeables
         .. Spawners.All,
         .. Treasure.All,
         .. ShowThings.All,
+        .. Chests.All,
+        .. Triggers.All,
+        .. Breakables.All,
+        .. Locks.All,
+        .. Passages.All,
+        .. Ambushes.All,
+        .. Hazards.All,
+        .. Footing.All,
+        .. Challenges.All,
     ];
 
     public static Placeable? Lettered(char letter) => All.FirstOrDefault(kind => kind.Letters.Contains(letter));

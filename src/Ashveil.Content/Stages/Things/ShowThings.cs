@@ -34,18 +34,7 @@ public static class ShowThings
     private static void BuildCue(Thing thing, StageSite site)
     {
         var node = site.AddLasting(thing);
-        node.Add(new Trigger_PutShow
-        {
-            ShowPlay = TARGETTPYE.My,
-            sc_ShowPlay = node.Add<ShowPlay>(),
-            Show = ShowOf(thing, site),
-            Coll_TriggerArea = node.Add(new BoxCollider
-            {
-                Enabled = false,
-                Centre = new Vector3(0, 0.6f, 0),
-                Size = new Vector3(thing.Spot.Width, Staging.Storey, 0),
-            }),
-        });
+        Triggers.AddCue(node, ShowOf(thing, site), node.Add<ShowPlay>(), thing.Spot.Width);
     }
 
     private static void BuildHint(Thing thing, StageSite site)

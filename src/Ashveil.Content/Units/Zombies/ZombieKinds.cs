@@ -5,7 +5,7 @@ namespace Ashveil.Content;
 /// <summary>Every kind of zombie, and its way into the pools.</summary>
 public static class ZombieKinds
 {
-    private const string Folder = "Prefab/Chr/";
+    public const string Folder = "Prefab/Chr/";
 
     /// <summary>Numbers 0 and 1, in four looks each. The fixed registry pools these.</summary>
     public static IReadOnlyList<ZombieKind> Common { get; } =

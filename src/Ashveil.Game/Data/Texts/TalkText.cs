@@ -5,5 +5,6 @@ public enum TalkText
 {
     BagFull = 52,
     NoBullets = 59,
+    NeedsKey = 89,
     Recharging = 100,
 }
