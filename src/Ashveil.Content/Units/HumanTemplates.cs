@@ -40,7 +40,8 @@ public static class HumanTemplates
     public static UnitNpc Companion()
     {
         var stats = new UnitNpcInfo { Jump = true, HpDef_PlayerCopy = true };
-        var companion = Human("Companion", unit => HumanFigures.Companion(unit.AddChild("Figure", BesideLadder)), stats);
+        var companion =
+            Human("Companion", unit => HumanFigures.Companion(unit.AddChild("Figure", BesideLadder)), stats);
         (companion.SkillNpc, companion.MoveType, companion.FloorNum) = (true, DIR.None, -1);
         companion.Node.Active = false;
         return companion;
