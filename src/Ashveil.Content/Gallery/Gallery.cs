@@ -18,5 +18,6 @@ public static class Gallery
         .. ThemeExhibits.All(),
         .. StagePictures.All(),
         .. HumanExhibits.All(),
+        .. HudExhibits.All(),
     ];
 }

@@ -1,0 +1,76 @@
+namespace Ashveil.Tests;
+
+public sealed class DeathWindowTests
+{
+    private const int PriceRow = 465;
+
+    [Fact]
+    public void Three_resurrections_get_dearer_and_then_the_stage_is_lost()
+    {
+        using var game = new ArmedStage();
+        game.Manager.SetBaseInfo(BASEINFOTYPE.CashCount, 1000, add: false);
+        Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Red, 0, 1000);
+        var stones = Stones();
+
+        Revive(game, "Advert@0", "Finish");
+        Assert.Equal(game.Hero.Hp / 2, game.Hero.CurrentHp);
+        Revive(game, "Stones@0");
+        Assert.Equal(stones - 2 * (int)Data_Manager.GetDataValue(PriceRow, 0), Stones());
+        Revive(game, "Cash@1");
+        Assert.Equal(game.Hero.Hp, game.Hero.CurrentHp);
+        Assert.Equal(1000 - 3 * (int)Data_Manager.GetDataValue(PriceRow, 1), game.Count(BASEINFOTYPE.CashCount));
+
+        var place = game.Place.X;
+        game.Player.Hold(Key.D, 0.3f);
+        Assert.True(game.Place.X > place);
+
+        game.Hero.Death();
+        game.Player.Click("To menu");
+        game.PlayToMenu();
+        game.Play(0.5f);
+        Assert.Equal((1, false), (Clock.Scale, game.Shows("Death")));
+
+        static int Stones() => ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cash_adds_time_only_to_a_countdown_that_was_running(bool isRunning)
+    {
+        using var game = new ArmedStage();
+        game.Manager.SetBaseInfo(BASEINFOTYPE.CashCount, 1000, add: false);
+        game.Manager.OnStageMission_TimeStop();
+        if (isRunning)
+            game.Manager.OnStageMission_Time(20);
+
+        Revive(game, "Cash@1");
+        Assert.Equal(isRunning, game.Manager.IsStageCountdownRunning);
+        Assert.Equal(isRunning, game.Manager.StageMission_Time is > 40 and <= 50);
+    }
+
+    [Fact]
+    public void A_player_who_cannot_pay_may_give_up_and_sees_no_negative_stars()
+    {
+        using var game = new ArmedStage();
+        game.Manager.SetBaseInfo(BASEINFOTYPE.CashCount, 1, add: false);
+        game.Hero.Death();
+        game.Player.Click("Cash@1");
+        Assert.True(game.Manager.sc_YouDie.sc_Store_Mini.Node.Active);
+        game.Player.Press(Key.Escape);
+        Assert.Equal((0, 1), (game.Manager.ResurrectionCount, game.Count(BASEINFOTYPE.CashCount)));
+
+        Data_Manager.Instance.StarCount_Nor_Total = 5000;
+        game.Player.Click("Give up");
+        game.PlayUntil(() => game.Shows("Failure"));
+        Assert.Equal(("0", false), (game.Manager.sc_YouDie.Label_StarCount[0].Text, game.Manager.isGamePlay()));
+    }
+
+    private static void Revive(ArmedStage game, params string[] clicks)
+    {
+        game.Hero.Death();
+        foreach (var name in clicks)
+            game.Player.Click(name);
+        game.PlayUntil(() => game.Manager.Mode == MENU.GamePlay && Clock.Scale == 1);
+    }
+}
