@@ -22,7 +22,7 @@ internal static class HudExhibits
     [
         Exhibit.InGame("hud/intro", () => StageTrial.Open(SceneNames.TestStage), seconds: 1.3f),
         InStage("fight", Fight, 0.25f),
-        InStage("boss", Boss, 1.2f, before: () => Manager.SetGroupNum(StageGroup.Hell)),
+        InStage("boss", Boss, 1.2f),
         InStage("challenge", Challenge, 0.3f, before: () => Manager.Ctl_Num = ui_InGameInfo.ArrowScheme),
         InStage("mission", Mission, 0.2f, before: () => Manager.Ctl_Num = ui_InGameInfo.KnobScheme),
         InStage("climbing", Climbing, 0.3f, before: () => Manager.Ctl_Num = ui_InGameInfo.KnobScheme),
@@ -48,6 +48,7 @@ internal static class HudExhibits
     {
         foreach (var item in items)
             Skill_Manager.Instance.SetSkill_Lv((int)item, 1);
+        Skill_Manager.Instance.OnSkillItem_Update();
         Skill_Manager.Instance.SetEquip_Bandage();
     }
 
@@ -70,6 +71,9 @@ internal static class HudExhibits
 
     private static void Boss()
     {
+        Manager.SetGroupNum(StageGroup.Hell);
+        Manager.ui_InGameInfo_Init();
+        Manager.ui_IngameGoodsType(StageGroup.Hell);
         Hud.OnBossHp_Init(true, new Qn_BicInt(48000));
         Hud.OnBossTimer_Init(2.5f);
         Manager.BossHp_Update(new Qn_BicInt(31250));
@@ -109,12 +113,17 @@ internal static class HudExhibits
     private static void EveryIcon()
     {
         var count = 0;
-        Node Next() => Hero.Parent!.AddChild("Place", Beside(-2 + count % 8 * 0.68f, 1.35f - count++ / 8 * 0.52f));
+        Hud.Node.Active = false;
+        Node Next() => World.Add(new Node("Place")
+        {
+            LocalPosition = Beside(-1.6f + count % 8 * 0.62f, 1.2f - count++ / 8 * 0.42f),
+        });
 
         IconType[] others = [IconType.Bullet, IconType.Damage, IconType.SpeechBubble, IconType.Hint, IconType.TimingUi];
         foreach (var type in Enum.GetValues<IconType>().Except(others).Where(type => IconList.PoolSize(type) > 0))
             Icons.ShowIcon(type, FOLLOWTYPE.Pos, Next().Position, AttachUi_IconInfo.AnySlot);
-        Icons.ShowDropItem(0, ItemGrade.Magic, Icons.AttachUi_List[(int)IconType.DropItem].AttachUi_List[0].AttachPos, 0);
+        Icons.IconHide(IconType.DropItem, 0, all: true);
+        Icons.ShowDropItem(0, ItemGrade.Magic, Next().Position, AttachUi_IconInfo.AnySlot);
         Icons.ShowDropItem(1, ItemGrade.Rare, Next().Position, AttachUi_IconInfo.AnySlot);
         Icons.ShowIconItemKey(TRIGGERITEMKEY.KeyNum, Next().AddChild("Feet", -0.7f * Vector3.UnitY));
         Icons.ShowIconBulletZero(Next(), 0);

@@ -12,7 +12,8 @@ internal static class BossBanner
     /// <summary>As many interface units to a world unit as the stage's camera shows.</summary>
     private const float UnitsPerWorldUnit = Screen.InterfaceHeight / (2 * Info.CameraSize_Mobile);
 
-    private static readonly SystemText[] Names = [SystemText.BossK, SystemText.BossA, SystemText.BossB, SystemText.BossMB];
+    private static readonly SystemText[] Names =
+        [SystemText.BossK, SystemText.BossA, SystemText.BossB, SystemText.BossMB];
 
     public static BossName AddTo(Node kept)
     {
@@ -20,15 +21,19 @@ internal static class BossBanner
         root.LocalScale = new Vector3(1 / UnitsPerWorldUnit);
         var room = Box.Around(root, 400, 160).FadesOut(0.4f, Stay);
         var strip = room.Bottom(60, gap: 0).Group("Name");
-        Box[] pieces = [.. room.Row(Word.Length, 72, 100, gap: 0).Select(cell => cell.Group("Letter")), strip];
+        Box[] pieces = [.. room.Row(Word.Length, 62, 100, gap: 0).Select(cell => cell.Group("Letter")), strip];
 
+        var letter = TextStyle.Display.In(UiColours.Danger) with { Size = 92, Outline = 6 };
         for (var i = 0; i < Word.Length; i++)
-            pieces[i].PopsIn(from: 2.5f).Inset(-16).Text(Word[i..(i + 1)], TextStyle.Display.In(UiColours.Danger) with { Size = 92, Outline = 6 });
+            pieces[i].PopsIn(from: 2.5f).Inset(-16).Text($"{Word[i]}", letter);
+
+        var forward = -Vector3.UnitZ * Forward * UnitsPerWorldUnit;
         return root.Add(new BossName
         {
             tm_MeshUi_BossText = [.. pieces.Select(piece => piece.Node)],
-            tm_MeshUi_Point = [.. pieces.Select(piece => root.AddChild("Rest", piece.Node.LocalPosition with { Z = -Forward * UnitsPerWorldUnit }))],
-            go_NameArray = [.. Names.Select(name => strip.Text(name, TextStyle.Display with { Size = 40, Wraps = false }).Node)],
+            tm_MeshUi_Point = [.. pieces.Select(piece => root.AddChild("Rest", piece.Node.LocalPosition + forward))],
+            go_NameArray =
+                [.. Names.Select(name => strip.Text(name, TextStyle.Display with { Size = 40, Wraps = false }).Node)],
         });
     }
 }

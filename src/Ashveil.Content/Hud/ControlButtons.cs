@@ -31,7 +31,8 @@ public static class ControlButtons
         }
 
         /// <summary>An icon in the middle of a round face.</summary>
-        public Sprite Emblem(string icon, Colour? tint = null) => box.Inset(box.Width * 0.25f).Shift(0, 3).Image(icon, tint);
+        public Sprite Emblem(string icon, Colour? tint = null) =>
+            box.Inset(box.Width * 0.25f).Shift(0, 3).Image(icon, tint);
     }
 
     /// <summary>Lights a button for as long as a finger or a key holds it.</summary>

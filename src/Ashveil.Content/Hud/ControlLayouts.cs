@@ -30,9 +30,9 @@ internal static class ControlLayouts
 
         var bagAnchor = hud.tm_Mesh_Ui_Pos_Array[^1];
         (hud.go_Btn_Array, hud.tm_Mesh_Ui_Pos_Array) =
-            Set(hud, Root(NewRoot, "New buttons"), bagAnchor, [(gun, Large), (hammer, Medium), (jump, Medium), .. Extras]);
+            Set(hud, Root(NewRoot, "New"), bagAnchor, [(gun, Large), (hammer, Medium), (jump, Medium), .. Extras]);
         (hud.go_Btn_Array_Old, hud.tm_Mesh_Ui_Pos_Array_Old) =
-            Set(hud, Root(OldRoot, "Old buttons"), bagAnchor, [(jump, Large), (gun, Medium), (hammer, Medium), .. Extras]);
+            Set(hud, Root(OldRoot, "Old"), bagAnchor, [(jump, Large), (gun, Medium), (hammer, Medium), .. Extras]);
 
         Climbing(Root(ClimbRoot, "Climbing"), left: Medium, right: Medium);
         Climbing(Root(ClimbUpRoot, "Climbing up"), left: Medium, right: Medium);
@@ -47,7 +47,8 @@ internal static class ControlLayouts
         ui_InGameInfo hud, Box row, Node bagAnchor, (BTNLIST Kind, float Size)[] layout)
     {
         var faces = layout.ToDictionary(button => button.Kind, button => Next(row, button.Kind, button.Size));
-        var anchors = AnchorSlots.Select(kind => faces.TryGetValue(kind, out var face) ? Anchor(face) : bagAnchor).ToArray();
+        var anchors =
+            AnchorSlots.Select(kind => faces.TryGetValue(kind, out var face) ? Anchor(face) : bagAnchor).ToArray();
 
         var (gun, hammer) = (faces[BTNLIST.btn_GunAttack0_AutoDir], faces[BTNLIST.btn_Hammer]);
         hud.go_img_GunEmpty = [.. hud.go_img_GunEmpty, gun.Emblem(Icon.Gun, Unarmed).Hidden().Node];
@@ -66,7 +67,7 @@ internal static class ControlLayouts
         return ([.. ButtonSlots.Select(kind => faces[kind].Node.GetAbove<Ctl_Button>()!.Hidden().Node)], anchors);
     }
 
-    private static Node Anchor(Box face) => face.Inset(face.Width * 0.18f).Shift(0, 3).ModelHolder();
+    private static Node Anchor(Box face) => face.Inset(face.Width * 0.14f).Shift(0, 3).ModelHolder();
 
     private static void Climbing(Box row, float left, float right)
     {

@@ -13,7 +13,8 @@ internal static class DeathWindow
 
         var shortage = root.Notice("Shortage", SystemText.NotEnough, SystemText.NotEnoughToRevive, Icon.Warning);
         death.sc_Store_Mini = shortage.Node.Add<Store_Mini>();
-        shortage.Body.Centre(240, Buttons.Tall).Secondary("Back", SystemText.Back).OnClick(death.sc_Store_Mini.btn_Close)
+        shortage.Body.Centre(240, Buttons.Tall).Secondary("Back", SystemText.Back)
+            .OnClick(death.sc_Store_Mini.btn_Close)
             .WithSound().WithBackKey();
         death.go_BlackScreen = root.BlackCover(death.btn_GoMenu);
         return death;
@@ -79,7 +80,9 @@ internal static class DeathWindow
 
         var ways = column.Top(Buttons.Tall).Group("Ways out");
         death.go_btn_GoMenu = ways.PopsIn().Hidden().Node;
-        ways.Left(208, gap: 16).Secondary("To store", SystemText.Store, Icon.Store).OnClick(death.btn_Go_Store).WithSound();
-        ways.Primary("To menu", SystemText.BackToMap, Icon.Map).OnClick(death.btn_ShowBlackScreen).WithSound().WithBackKey();
+        ways.Left(208, gap: 16).Secondary("To store", SystemText.Store, Icon.Store).OnClick(death.btn_Go_Store)
+            .WithSound();
+        ways.Primary("To menu", SystemText.BackToMap, Icon.Map).OnClick(death.btn_ShowBlackScreen).WithSound()
+            .WithBackKey();
     }
 }

@@ -30,6 +30,7 @@ internal static class HealthBars
         fill.Fill = FillKind.Horizontal;
         bar.img_Hpbar = [.. bar.img_Hpbar, fill];
         if (hasLevel)
-            bar.Label_Lv = [.. bar.Label_Lv, look.Astride(Pivots.Left, 36, 24).Shift(-21, 0).Text("", TextStyle.Tag.Right)];
+            bar.Label_Lv =
+                [.. bar.Label_Lv, look.Astride(Pivots.Left, 36, 24).Shift(-21, 0).Text("", TextStyle.Tag.Right)];
     }
 }

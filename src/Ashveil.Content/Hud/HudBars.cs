@@ -36,7 +36,7 @@ internal static class HudBars
         var count = room.Damped(RecoilShare, out var shaken).Text("", TextStyle.Tag with { Size = 15 });
         count.Depth = 1;
         var plate = Box.Around(count.Node, room.Width, room.Height).Plate("Gun", padding: 5);
-        plate.Left(28, gap: 4).Image(hud.img_BulletEnergy.Length == 0 ? Icon.Gun : Icon.Target);
+        plate.Left(28, gap: 4).Inset(-2).Image(Icon.Gun);
         plate.Right(4, gap: 0);
         var bar = Bar(plate.Inset(0, 1), ui_InGameInfo.AmmunitionGauge);
         var empty = bar.Node.Parent!.AddChild("Empty", bar.Node.LocalPosition);

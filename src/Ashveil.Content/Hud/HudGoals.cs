@@ -22,7 +22,8 @@ internal static class HudGoals
         var row = room.Group("Stage");
         var name = row.Left(152).Plate("Name", padding: 6);
         var mark = name.Left(36, gap: 2).Inset(2);
-        hud.go_img_EndStarList = [.. new[] { Icon.Map, Icon.Flame, Icon.Skull }.Select(icon => mark.Image(icon).Hidden().Node)];
+        hud.go_img_EndStarList =
+            [.. new[] { Icon.Map, Icon.Flame, Icon.Skull }.Select(icon => mark.Image(icon).Hidden().Node)];
         hud.Label_StageNum = name.Left(42, gap: 2).Text("", TextStyle.Number with { Size = 24 });
         hud.Label_StageLevel = name.Text("", TextStyle.Note with { Wraps = false });
 
@@ -41,7 +42,8 @@ internal static class HudGoals
         name.Node.SetParent(plain.Node);
     }
 
-    private static Node[] StarRow(ui_InGameInfo hud, Node root, Box[] sockets, (string Plain, string Fourth) pictures) =>
+    private static Node[] StarRow(
+        ui_InGameInfo hud, Node root, Box[] sockets, (string Plain, string Fourth) pictures) =>
     [
         .. sockets.Select((socket, i) =>
         {
@@ -76,7 +78,8 @@ internal static class HudGoals
         hud.img_BossTimer = plate.Centre(plate.Width, 14).Gauge(UiColours.Sky).Bar;
         Node[] Stars(Box row, string picture) =>
         [
-            .. ui_InGameInfo.BossStarMarks.Select(mark => row.Astride(new Vector2(mark, 0.5f), 32, 32).Image(picture).Node),
+            .. ui_InGameInfo.BossStarMarks
+                .Select(mark => row.Astride(new Vector2(mark, 0.5f), 32, 32).Image(picture).Node),
         ];
 
         var rows = StarPictures.Select(pictures => Stars(plate.Group("Stars"), pictures.Plain)).ToArray();

@@ -36,13 +36,15 @@ internal static class HudOverlays
         var intro = hud.sc_ui_Screen_FadeInOut = overlay.Node.Add<ui_Screen_FadeInOut>();
 
         // The stage is set up behind this during its first half second.
-        overlay.Inset(-32).Fill("", UiColours.Night).Node.Add(new AlphaTween { To = 0, Delay = 0.55f, Duration = 0.45f });
+        overlay.Inset(-32).Fill("", UiColours.Night)
+            .Node.Add(new AlphaTween { To = 0, Delay = 0.55f, Duration = 0.45f });
         var band = overlay.Centre(1000, 152).Shift(0, 112).Group("Band").PopsIn(from: 1.2f);
         band.Fill("hud_band");
 
         var stage = band.Centre(640, 136).Group("Stage");
         intro.go_Root_Stage = stage.Node;
-        intro.Label_FadeOut_Lv = Twice(stage.Bottom(36, gap: 0), TextStyle.Title.In(UiColours.Amber) with { Size = 26 });
+        intro.Label_FadeOut_Lv =
+            Twice(stage.Bottom(36, gap: 0), TextStyle.Title.In(UiColours.Amber) with { Size = 26 });
         var large = TextStyle.Display with { Size = 72, Wraps = false };
         stage.Left(376, gap: 24).Text(SystemText.Stage, large.Right);
         intro.Label_FadeOut_Stage = Twice(stage, large.Left);

@@ -30,13 +30,13 @@ public static class HudPieces
             return inside;
         }
 
-        /// <summary>The same room under a node that sways to and fro by so much.</summary>
-        public Box Bobbing(float x = 0, float y = 7)
+        /// <summary>The same room under a node that goes up and down by so much.</summary>
+        public Box Bobbing(float y = 7)
         {
             var group = box.Group("Place").Group("Bob");
             group.Node.Add(new PositionTween
             {
-                To = new Vector3(x, y, 0),
+                To = new Vector3(0, y, 0),
                 Duration = 0.45f,
                 Curve = Curve.EaseInOut,
                 Style = TweenStyle.PingPong,

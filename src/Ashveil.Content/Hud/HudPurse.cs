@@ -29,7 +29,7 @@ internal static class HudPurse
     {
         var face = room.Surface("Pause button", Frames.Plate, 0).Hidden();
         face.Inset(14).Shift(0, 4).Image(Icon.Pause);
-        face.Shift(0, -4).KeyHint(Key.Escape);
+        face.KeyHint(Key.Escape);
         hud.go_btn_Pause = face.Clickable().OnClick(() => manager.sc_InGamePause.btn_Open_Game()).WithBackKey().Node;
     }
 
@@ -45,7 +45,8 @@ internal static class HudPurse
         hud.tm_Mesh_Ui_Pos_Array = hud.tm_Mesh_Ui_Pos_Array_Old = [bag.Node];
 
         hud.go_ui_Bag_ItemGet = face.Shift(4, 4).Badge("+").Node.Get<Sprite>()!.Hidden().Node;
-        hud.go_ui_BagFull = face.Astride(Pivots.TopRight, 30, 30).Shift(-2, -2).Image(Icon.Warning).Pulsing().Hidden().Node;
+        hud.go_ui_BagFull =
+            face.Astride(Pivots.TopRight, 30, 30).Shift(-2, -2).Image(Icon.Warning).Pulsing().Hidden().Node;
     }
 
     // Red stones take the place of money, so both fly to the same spot.

@@ -46,7 +46,8 @@ internal static class Joysticks
         var joystick = Add<UIJoystick>(area, camera, out var thumb);
         joystick.Coll_TouchArea = area.Node.Get<HitArea>()!;
         joystick.go_MoveMode = [walking.Node, climbing.Node];
-        var knob = thumb.Node.AddChild("Knob").Show("Joystick knob", () => new Shape().Sphere(28, KnobColour, 10), Materials.Figure);
+        var knob = thumb.Node.AddChild("Knob")
+            .Show("Joystick knob", () => new Shape().Sphere(28, KnobColour, 10), Materials.Figure);
         joystick.Joystick_MeshUi = [knob, knob];
         joystick.tm_Length = Ends(area.Node, Vector3.UnitX);
         joystick.tm_Height = Ends(area.Node, Vector3.UnitY);
@@ -76,7 +77,10 @@ internal static class Joysticks
 
     private static void Directions(Box area, float distance)
     {
-        foreach (var (sign, icon, keys) in new[] { (-1, Icon.ArrowLeft, ControlKeys.Left), (1, Icon.ArrowRight, ControlKeys.Right) })
+        Side(-1, Icon.ArrowLeft, ControlKeys.Left);
+        Side(1, Icon.ArrowRight, ControlKeys.Right);
+
+        void Side(int sign, string icon, Key[] keys)
         {
             var side = area.Centre(40, 72).Shift(sign * distance, 0);
             side.Image(icon);

@@ -14,7 +14,8 @@ public static class PauseWindows
         if (World.Host.Developer)
         {
             var tests = window.Body.Bottom(Buttons.Short, gap: 16).Columns(2, gap: 16);
-            pause.Label_Test_GameMode = tests[0].Secondary("Test mode", "").OnClick(pause.EDITOR_btn_GameModeChnage).Caption;
+            pause.Label_Test_GameMode =
+                tests[0].Secondary("Test mode", "").OnClick(pause.EDITOR_btn_GameModeChnage).Caption;
             tests[1].Secondary("Test win", "", Icon.Trophy).OnClick(pause.btn_Test_Complete);
         }
 
@@ -48,7 +49,8 @@ public static class PauseWindows
 
     private static UiWindow Open(Node root, float extraHeight)
     {
-        var window = Box.Screen(root).Dialog("Pause window", SystemText.Paused, Width, Height + extraHeight, Icon.Pause);
+        var window =
+            Box.Screen(root).Dialog("Pause window", SystemText.Paused, Width, Height + extraHeight, Icon.Pause);
         (root.Active, window.Node.Active) = (false, true);
         return window;
     }
@@ -59,21 +61,25 @@ public static class PauseWindows
         pause.go_UiRoot = [unpaused, pause.Node];
         window.ClosedBy(pause.btn_Play);
         var actions = window.Body.Bottom(Buttons.Tall, gap: 16).Columns(2, gap: 16);
-        actions[0].Secondary("Leave stage", SystemText.LeaveStage, Icon.Home).OnClick(pause.btn_win_IngameExit_Open).WithSound();
+        actions[0].Secondary("Leave stage", SystemText.LeaveStage, Icon.Home).OnClick(pause.btn_win_IngameExit_Open)
+            .WithSound();
         actions[1].Primary("Resume", SystemText.Resume, Icon.Play).OnClick(pause.btn_Play);
 
         var toggles = window.Body.Columns(2, gap: 16);
         (pause.go_btn_Bgm, pause.tm_Scale_Bgm) = Toggle(pause, toggles[0], SystemText.Music, Icon.Music, pause.btn_Bgm);
-        (pause.go_btn_Sound, pause.tm_Scale_Sound) = Toggle(pause, toggles[1], SystemText.Sounds, Icon.Speaker, pause.btn_Sound);
+        (pause.go_btn_Sound, pause.tm_Scale_Sound) =
+            Toggle(pause, toggles[1], SystemText.Sounds, Icon.Speaker, pause.btn_Sound);
 
-        var question = window.Overlay.Notice("Leave?", SystemText.LeaveStage, SystemText.LeaveStageWarning, Icon.Warning);
+        var question =
+            window.Overlay.Notice("Leave?", SystemText.LeaveStage, SystemText.LeaveStageWarning, Icon.Warning);
         pause.go_win_Ingame_Exit = question.Node;
         var answers = question.Body.Columns(2, gap: 16);
         answers[0].Secondary("Stay", SystemText.Stay).OnClick(pause.btn_win_IngameExit_Close).WithSound().WithBackKey();
         return answers[1].Danger("Leave", SystemText.Leave).WithSound();
     }
 
-    private static (Node Button, Node Picture) Toggle(PauseWindow pause, Box room, SystemText name, string icon, Action flip)
+    private static (Node Button, Node Picture) Toggle(
+        PauseWindow pause, Box room, SystemText name, string icon, Action flip)
     {
         var card = room.Card(name.ToString(), padding: 16).PopsIn(from: 0.94f);
         var lamp = card.Bottom(10).Centre(96, 10).Group("Lamp");

@@ -18,7 +18,8 @@ public static class WorldIcons
         var burst = Box.Around(holder, 32, 32).Group("Coin burst").Hidden();
         list.sc_MoveMoney = burst.Node.Add(new MoveMoneyCtl
         {
-            sc_ui_MoveMoneyList = [.. Enumerable.Range(0, 5).Select(_ => Flight(burst, Icon.Money, MoveMoney.TYPE.Money))],
+            sc_ui_MoveMoneyList =
+                [.. Enumerable.Range(0, 5).Select(_ => Flight(burst, Icon.Money, MoveMoney.TYPE.Money))],
         });
         return list;
     }
@@ -69,8 +70,8 @@ public static class WorldIcons
 
             case IconType.ZombieTreeWeakpoint: icon.Image(Icon.Target).Pulsing(1.25f, 0.35f); break;
             case IconType.ZombieSound_L or IconType.ZombieSound_R: Groan(icon, type == IconType.ZombieSound_L); break;
-            case IconType.Arrow_Down: icon.Bobbing(y: 16).Image(Icon.ArrowDown, UiColours.Amber); break;
-            case IconType.Arrow_Right: icon.Bobbing(x: 16, y: 0).Image(Icon.ArrowRight, UiColours.Amber); break;
+            case IconType.Arrow_Down: Arrow(icon, degrees: 0); break;
+            case IconType.Arrow_Right: Arrow(icon, degrees: 90); break;
 
             case IconType.Damage: DamageNumbers(icon); break;
             case IconType.Dodge: Rising(icon).Centre(160, 40).Text(SystemText.Dodge, Shout(26, UiColours.Sky)); break;
@@ -114,6 +115,13 @@ public static class WorldIcons
         });
     }
 
+    private static void Arrow(Box icon, float degrees)
+    {
+        var turned = icon.Group("Arrow");
+        turned.Node.LocalEuler = new Vector3(0, 0, degrees);
+        turned.Bobbing(y: 16).Image(Icon.ArrowDown, UiColours.Amber);
+    }
+
     private static void MineCount(Box icon) => icon.Centre(72, 36).Plate(padding: 4).Inset(4, 0).Amount(Icon.Grenade);
 
     private static void Groan(Box icon, bool leftward) =>
@@ -125,7 +133,11 @@ public static class WorldIcons
     // Of each four: plain, a shadow's, on a weak point, and a shadow's on a weak point. The second four are doubled.
     private static void DamageNumbers(Box icon)
     {
-        TextStyle[] styles = [Shout(24, UiColours.Paper), Shout(22, UiColours.Violet), Shout(34, UiColours.Amber), Shout(30, UiColours.Sky)];
+        TextStyle[] styles =
+        [
+            Shout(24, UiColours.Paper), Shout(22, UiColours.Violet),
+            Shout(34, UiColours.Amber), Shout(30, UiColours.Sky),
+        ];
         var rising = Rising(icon).Centre(200, 56);
         var damage = icon.Node.Add<DamageText>();
         foreach (var isDoubled in (bool[])[false, true])
@@ -136,7 +148,8 @@ public static class WorldIcons
                 if (isDoubled)
                     look.Shift(0, style.Size * 0.5f + 12).Text("x2", Shout(18, UiColours.Danger));
                 damage.go_Type = [.. damage.go_Type, look.Node];
-                damage.Label_Damage = [.. damage.Label_Damage, look.Text("", isDoubled ? style with { Size = style.Size + 6 } : style)];
+                damage.Label_Damage =
+                    [.. damage.Label_Damage, look.Text("", isDoubled ? style with { Size = style.Size + 6 } : style)];
             }
         }
     }
@@ -152,5 +165,6 @@ public static class WorldIcons
         return rising;
     }
 
-    private static TextStyle Shout(float size, Colour colour) => TextStyle.Number.In(colour) with { Size = size, Outline = 3 };
+    private static TextStyle Shout(float size, Colour colour) =>
+        TextStyle.Number.In(colour) with { Size = size, Outline = 3 };
 }

@@ -27,12 +27,13 @@ public sealed partial class Manager
 
         OfferFirstGun();
         OfferGun(1, BTNLIST.btn_GunAttack1_AutoDir, allowsSecondGun ? EquippedModel(EQUIPWEAPON.Gun_1) : NoModel);
-        Hud.ui_btn_MeshUi_Update(BTNLIST.btn_Hammer, isPastFirstStage ? EquippedModel(EQUIPWEAPON.Hammer) : LentWeaponModel);
+        Hud.ui_btn_MeshUi_Update(
+            BTNLIST.btn_Hammer, isPastFirstStage ? EquippedModel(EQUIPWEAPON.Hammer) : LentWeaponModel);
         Hud.CtlBtn_Active(BTNLIST.btn_Hammer, isPastFirstStage);
         OfferItems(isPastFirstStage && Data.GetItemEquipInfo(EQUIPWEAPON.Etc) >= 0);
         Hud.CtlBtn_Active(BTNLIST.btn_Jump, isPastFirstStage);
-        Hud.CtlBtn_Active(
-            BTNLIST.btn_D, highest > CompanionStage || (highest == CompanionStage && FileSaveLoad.GetTuto(TUTOLIST.GetD)));
+        var hasMetCompanion = highest == CompanionStage && FileSaveLoad.GetTuto(TUTOLIST.GetD);
+        Hud.CtlBtn_Active(BTNLIST.btn_D, highest > CompanionStage || hasMetCompanion);
         Hud.CtlBtn_Active(BTNLIST.btn_D_CreateTree, false);
     }
 
@@ -62,7 +63,8 @@ public sealed partial class Manager
 
     private void OfferItems(bool isEquipped)
     {
-        var carried = CarriedItems.Where(item => isEquipped && Skill_Manager.Instance.GetTotalLv((int)item.Skill) > 0).ToList();
+        var carried =
+            CarriedItems.Where(item => isEquipped && Skill_Manager.Instance.GetTotalLv((int)item.Skill) > 0).ToList();
         Hud.CtlBtn_Active(BTNLIST.btn_Item, isEquipped);
         Hud.CtlBtn_Active(BTNLIST.btn_EtcItem_Chagne, carried.Count > 1);
         if (!isEquipped)

@@ -25,7 +25,8 @@ public sealed partial class Manager
     /// <summary>Fills in the HUD for the stage that is starting.</summary>
     public void ui_InGameInfo_Init()
     {
-        Hud.SetStage(GetStageLv(), GetCurrentStageNum());
+        // Cutscenes take up places in the campaign, but the player counts only stages, as the intro does.
+        Hud.SetStage(GetStageLv(), csKey.GetInt(csKey.PP_SCENENUM));
         Hud.Hp_Init(sc_Player.Hp);
         Hud.ui_Card_Update();
         Hud.ui_StageStar_Init(GetStageStar(GetGroupNum(), GetCurrentStageNum()));

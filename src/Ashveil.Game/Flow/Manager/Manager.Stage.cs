@@ -123,6 +123,7 @@ public sealed partial class Manager
         sc_Logo.Logo_Hide();
         sc_BossName.Node.Active = false;
         sc_ui_StageEndBtn.Node.Active = false;
+        sc_YouDie.Node.Active = false;
     }
 
     private void PrepareStageDisplay(int group)

@@ -11,7 +11,7 @@ public sealed class Ctl_Button : Component, IPressListener
     /// <summary>Tweens that a press restarts, in place of blinking <see cref="go_Parent"/>.</summary>
     public Sc_Reset? sc_Reset;
 
-    /// <summary>The button's look. Without <see cref="sc_Reset"/> a press blinks it, and so lets go of a button inside it.</summary>
+    /// <summary>Blinked by a press unless there is a <see cref="sc_Reset"/>, which lets go of a button in it.</summary>
     public Node? go_Parent;
 
     public Node? go_TutoBg;

@@ -113,7 +113,7 @@ public abstract class Joystick : Component, IPressListener
     {
     }
 
-    /// <summary>Walks toward the touch. A jump from a climb swallows one frame of that, and then false is returned.</summary>
+    /// <summary>Walks toward the touch; false in the one frame that a jump from a climb swallows.</summary>
     private protected bool Walk(Vector3 touch)
     {
         if (Manager.bClimbJumpMove)

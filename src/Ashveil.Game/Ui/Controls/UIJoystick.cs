@@ -65,7 +65,8 @@ public sealed class UIJoystick : Joystick
         }
         else if (Walk(touch))
         {
-            knob.Position = Node.Position with { X = Math.Clamp(touch.X, tm_Length[0].Position.X, tm_Length[1].Position.X) };
+            touch.X = Math.Clamp(touch.X, tm_Length[0].Position.X, tm_Length[1].Position.X);
+            knob.Position = Node.Position with { X = touch.X };
         }
     }
 

@@ -87,7 +87,8 @@ public sealed partial class YouDie
 
     private void ShowOffer()
     {
-        BasePrice = (int)Data_Manager.GetDataValue(PriceRow, 0) * (Manager.GetGroupNum() == StageGroup.Impossible ? 2 : 1);
+        BasePrice =
+            (int)Data_Manager.GetDataValue(PriceRow, 0) * (Manager.GetGroupNum() == StageGroup.Impossible ? 2 : 1);
         BasePrice_Cash = (int)Data_Manager.GetDataValue(PriceRow, 1);
         ShowPrices();
         Label_ResurrectionInfo[0].Text = $"{ItemText.Healing.Text()} 50%";
@@ -152,8 +153,8 @@ public sealed partial class YouDie
         if (player.EtcItem_Time_List.Count > 0)
             player.EtcItem_Time_List[0] = -1;
 
-        player.EtcItem_BandageCount =
-            Skill_Manager.Instance.GetBandageCount() + Skill_Manager.GetSkillBoune_Etc(Skill_Bonus.SKILLBONUS.BandageCount);
+        player.EtcItem_BandageCount = Skill_Manager.Instance.GetBandageCount()
+            + Skill_Manager.GetSkillBoune_Etc(Skill_Bonus.SKILLBONUS.BandageCount);
         Manager.sc_Ui_InGameInfo.ui_EtcItemCount_Update(true, player.EtcItem_BandageCount);
         for (var i = 0; i < Manager.GetNpcCount(NPCTYPE.Human); i++)
         {

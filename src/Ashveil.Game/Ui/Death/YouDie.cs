@@ -99,8 +99,10 @@ public sealed partial class YouDie : Component
     private void ShowStarCounts()
     {
         var data = Data_Manager.Instance;
-        var normal = Sources(StageGroup.Normal, Costume_Manager.GetCostumeStarCount_Nor() + Store_PackageView.GetPackageStar_Nor());
-        var rare = Sources(StageGroup.Hell, Costume_Manager.GetCostumeStarCount_Rare() + Store_PackageView.GetPackageStar_Rare());
+        var normal = Sources(
+            StageGroup.Normal, Costume_Manager.GetCostumeStarCount_Nor() + Store_PackageView.GetPackageStar_Nor());
+        var rare = Sources(
+            StageGroup.Hell, Costume_Manager.GetCostumeStarCount_Rare() + Store_PackageView.GetPackageStar_Rare());
         Label_StarCount[0].Text = HudText.Count(Math.Max(StarsPerScene * normal + rare - data.StarCount_Nor_Total, 0));
         Label_StarCount[1].Text = HudText.Count(Math.Max(StarsPerScene * rare + normal - data.StarCount_Rare_Total, 0));
 

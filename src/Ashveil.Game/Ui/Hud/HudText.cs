@@ -10,7 +10,8 @@ internal static class HudText
 
     public static string? LevelName(int lv) => LevelNames.ElementAtOrDefault(lv);
 
-    public static string ChallengeTitle(int type) => (type == 0 ? SystemText.ChallengeNamed : SystemText.ChallengeHorde).Text();
+    public static string ChallengeTitle(int type) =>
+        (type == 0 ? SystemText.ChallengeNamed : SystemText.ChallengeHorde).Text();
 
     public static string Count(int n) => n.ToString("#,##0");
 

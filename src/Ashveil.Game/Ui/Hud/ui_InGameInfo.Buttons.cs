@@ -21,7 +21,7 @@ public sealed partial class ui_InGameInfo
 
     public bool bDTimer { get; private set; }
 
-    /// <summary>Puts a model on a weapon's button, or adds one to the item button's; a negative number is none.</summary>
+    /// <summary>Puts a model on a weapon's button, or adds one to the item button's; -1 is none.</summary>
     public void ui_btn_MeshUi_Update(BTNLIST btn, int itemNum)
     {
         switch (btn)
@@ -78,7 +78,8 @@ public sealed partial class ui_InGameInfo
 
     public void Hide_EtcItem_Timer() => HudText.Write(Label_ItemTimer, "");
 
-    public void OnHammerTimer_Init(float time) => (bHammerTimer, HammerAmountTime, HammerAmountMul) = (false, 0, 1 / time);
+    public void OnHammerTimer_Init(float time) =>
+        (bHammerTimer, HammerAmountTime, HammerAmountMul) = (false, 0, 1 / time);
 
     public void OnHammerTimer()
     {
@@ -135,7 +136,8 @@ public sealed partial class ui_InGameInfo
     private Node PutModel(BTNLIST btn, int kind, int itemNum)
     {
         var anchor = GetCtlMeshUi(btn)!;
-        var model = SpawnPfList.Instance.GetEquipMeshUi(kind, itemNum)?.SpawnUnder(anchor) ?? anchor.AddChild("No model");
+        var model =
+            SpawnPfList.Instance.GetEquipMeshUi(kind, itemNum)?.SpawnUnder(anchor) ?? anchor.AddChild("No model");
         model.ResetLocal();
         return model;
     }

@@ -40,7 +40,8 @@ public sealed partial class ui_InGameInfo
     public void CtlBtn_Active(BTNLIST btn, bool state) => CtlBtn(btn).Active = state;
 
     public Node? GetCtlMeshUi(BTNLIST btn) =>
-        (Scheme == NewScheme ? tm_Mesh_Ui_Pos_Array : tm_Mesh_Ui_Pos_Array_Old).ElementAtOrDefault(IndexIn(AnchorSlots, btn));
+        (Scheme == NewScheme ? tm_Mesh_Ui_Pos_Array : tm_Mesh_Ui_Pos_Array_Old)
+        .ElementAtOrDefault(IndexIn(AnchorSlots, btn));
 
     public void ui_Ctl_Init()
     {

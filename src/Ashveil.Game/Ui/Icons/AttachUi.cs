@@ -75,7 +75,8 @@ public class AttachUi : Component
             return;
         var follows = Type == FOLLOWTYPE.Target;
         Follow |= follows;
-        AttachPos = Pos_Offset + (follows && Tm_Target.Exists() ? Tm_Target.Position + Vector3.UnitY * Uiheight : Pos_Target);
+        AttachPos =
+            Pos_Offset + (follows && Tm_Target.Exists() ? Tm_Target.Position + Vector3.UnitY * Uiheight : Pos_Target);
     }
 
     /// <summary>Moves the widget over its attach point.</summary>

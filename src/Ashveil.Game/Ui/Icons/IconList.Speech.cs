@@ -14,7 +14,8 @@ public sealed partial class IconList
         ShowSpeech(Colour.White, speechNum, floorNum, tm, 1, sizeY, lifeTime);
 
     /// <summary>A speaker on a floor above the player's gets the bubble below its feet, where it can be seen.</summary>
-    public int ShowSpeech(Colour color, int speechNum, int floorNum, Node tm, float speechSize, float sizeY, float lifeTime)
+    public int ShowSpeech(
+        Colour color, int speechNum, int floorNum, Node tm, float speechSize, float sizeY, float lifeTime)
     {
         var isAbove = floorNum >= 0 && Manager.Instance.GetPlayerFloorNum() < floorNum;
         var slot = AttachUi_IconInfo.FreeSlot(sc_SpeechBubble_List);
@@ -25,7 +26,7 @@ public sealed partial class IconList
         return slot;
     }
 
-    /// <summary>A picture bubble at a point of the interface, in the one look and for the one time that it has.</summary>
+    /// <summary>A picture bubble at a point of the interface; the type and the time are ignored.</summary>
     public void ShowIconSpeechBubble_Ui(SPEECHBUBBLETYPE type, TALK talk, DIR bubbleDir, Vector3 pos, float lifeTime) =>
         sc_SpeechBubble_List[AttachUi_IconInfo.FreeSlot(sc_SpeechBubble_List)].Show_Ui(bubbleDir, talk, pos);
 

@@ -90,8 +90,12 @@ public sealed partial class IconList : Component
     /// <summary>Shows a damage number; a type that is no kind of damage is ignored.</summary>
     public void ShowIconDamage(TYPE damageType, Vector3 pos, string damageText, bool x2)
     {
-        if (damageType is not (TYPE.Damage or TYPE.Damage_WeakPoint or TYPE.Damage_Shadow or TYPE.Damage_WeakPoint_Shadow))
+        if (damageType is not (TYPE.Damage or TYPE.Damage_WeakPoint or TYPE.Damage_Shadow
+            or TYPE.Damage_WeakPoint_Shadow))
+        {
             return;
+        }
+
         DamageLabel_List[ShowAfresh(TYPE.Damage, pos)].Show(damageType, damageText, x2);
     }
 

@@ -1,6 +1,6 @@
 namespace Ashveil.Game;
 
-/// <summary>The button over the companion that has a ladder built. The first time, the game slows down for it.</summary>
+/// <summary>The button over the companion that has a ladder built. The game slows for the first one.</summary>
 public sealed class ui_CreateBtn : Component
 {
     private const int LastLessonStage = 9;

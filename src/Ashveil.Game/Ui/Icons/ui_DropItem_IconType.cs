@@ -18,6 +18,7 @@ public sealed class ui_DropItem_IconType : Component
         if (type is not (Weapon or Armor))
             return;
         foreach (var sprite in type == Weapon ? img_Weapon : img_Armor)
-            sprite.Tint = grade switch { Magic => Info.Color_Bag_Magic, Rare => Info.Color_Bag_Rare, _ => Colour.White };
+            sprite.Tint =
+                grade switch { Magic => Info.Color_Bag_Magic, Rare => Info.Color_Bag_Rare, _ => Colour.White };
     }
 }

@@ -11,7 +11,8 @@ public sealed class ui_LumoPos_PosOut_Hide : Component
     protected override void WhenEnabled()
     {
         if (ui_LumoPos.CanMeasure(Cam))
-            view = new Rect(Cam!.ViewportToWorld(Vector3.Zero).AsVector2(), Cam.ViewportToWorld(new(1, 1, 0)).AsVector2());
+            view =
+                new Rect(Cam!.ViewportToWorld(Vector3.Zero).AsVector2(), Cam.ViewportToWorld(new(1, 1, 0)).AsVector2());
         AfterStep();
     }
 

@@ -5,7 +5,8 @@ public sealed class StageLevel : Asset
 {
     public List<bool> Lv0 = [], Lv1 = [], Lv2 = [], Lv3 = [];
 
-    public static StageLevel? GetInstance() => World.State<Slot>().instance ??= Resources.Load<StageLevel>("StageLevel");
+    public static StageLevel? GetInstance() =>
+        World.State<Slot>().instance ??= Resources.Load<StageLevel>("StageLevel");
 
     /// <summary>Makes an empty one to fill in, unless one is loaded.</summary>
     public static void Save()

@@ -22,7 +22,8 @@ public sealed class ui_MapInfo : Component
     private int ObtainLevel;
     private bool[] ObtainStar = [];
 
-    public void Init() => info_StageLevel ??= Resources.Load<StageLevel>($"Info/StageLevel_{Manager.Instance.GetPlayerNum()}");
+    public void Init() =>
+        info_StageLevel ??= Resources.Load<StageLevel>($"Info/StageLevel_{Manager.Instance.GetPlayerNum()}");
 
     public void Show(int playerNum, int stageNum)
     {

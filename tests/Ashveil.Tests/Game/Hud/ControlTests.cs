@@ -90,9 +90,10 @@ public sealed class ControlTests
         Assert.True(FileSaveLoad.GetTuto(TUTOLIST.Climb));
         Assert.Empty(VirtualPlayer.Shown("Climb lesson"));
 
+        game.Manager.sc_Ui_InGameInfo.CtlBtn_Active(BTNLIST.btn_GunAttack0_AutoDir, true);
         game.Down(Key.S);
         game.Step(5);
-        Assert.False(game.Hero.isClimb());
+        Assert.Equal(UNITACTION.down, game.State);
         Assert.DoesNotContain(World.FindAll<Ctl_Button>(), button => button.bPressed);
     }
 
@@ -108,6 +109,7 @@ public sealed class ControlTests
         (game.Manager.StageMission, game.Manager.StageMission_Type) = (isOneGunMission, Info.StageMission_OneGun);
         game.Manager.ui_IngameBtnUpdate();
 
-        Assert.Equal(expected, string.Join(' ', game.Hud.go_Btn_Array.Where(node => node.Active).Select(node => node.Name).Order()));
+        var shown = game.Hud.go_Btn_Array.Where(node => node.Active).Select(node => node.Name).Order();
+        Assert.Equal(expected, string.Join(' ', shown));
     }
 }

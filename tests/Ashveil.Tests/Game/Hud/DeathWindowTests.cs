@@ -12,7 +12,7 @@ public sealed class DeathWindowTests
         Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Red, 0, 1000);
         var stones = Stones();
 
-        Revive(game, "Advert@0", "Finish");
+        Revive(game, "Advert@0", "FinishAdvert");
         Assert.Equal(game.Hero.Hp / 2, game.Hero.CurrentHp);
         Revive(game, "Stones@0");
         Assert.Equal(stones - 2 * (int)Data_Manager.GetDataValue(PriceRow, 0), Stones());

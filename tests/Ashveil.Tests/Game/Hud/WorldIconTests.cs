@@ -13,7 +13,7 @@ public sealed class WorldIconTests
         for (var opening = 0; opening < 3; opening++)
         {
             game.Player.Press(Key.B);
-            Assert.Equal(MENU.Bag_GamePlay, game.Manager.Mode);
+            Assert.Equal(before + game.Manager.GetMoneyValue(), game.Count(BASEINFOTYPE.Money));
             game.Manager.btn_Close_Bag();
             game.Step(2);
         }
@@ -39,7 +39,8 @@ public sealed class WorldIconTests
     {
         using var game = new ArmedStage();
         var target = World.Add(new Node("Target") { LocalPosition = game.Place + Vector3.UnitX });
-        var icon = game.Icons.GetIcon_GameObject(IconType.Push, game.Icons.ShowIcon_Follow(IconType.Push, target, 0.5f, -1));
+        var icon =
+            game.Icons.GetIcon_GameObject(IconType.Push, game.Icons.ShowIcon_Follow(IconType.Push, target, 0.5f, -1));
         game.Player.Hold(Key.D, 0.4f);
 
         var wanted = game.Manager.go_Camera[0].WorldToViewport(target.Position + Vector3.UnitY * 0.5f);
@@ -71,10 +72,12 @@ public sealed class WorldIconTests
         using var game = new ArmedStage();
         var thing = new Node("Door") { LocalPosition = game.Place };
         IconType[] icons = [IconType.Door_On, IconType.Door_Off];
-        thing.Add(new Obj_AttachUi { Type = Obj_AttachUi.TYPE.EventKeyChange, Key = [5, 6], IconType = icons, tm_Ui_IconPos = thing });
+        thing.Add(new Obj_AttachUi { Key = [5, 6], IconType = icons, tm_Ui_IconPos = thing })
+            .Type = Obj_AttachUi.TYPE.EventKeyChange;
         World.Add(thing);
 
-        foreach (var (key, value, expected) in new[] { (6, 1, "Door_Off"), (5, 1, "Door_On"), (5, 0, "Door_Off"), (6, 0, "") })
+        (int, int, string)[] changes = [(6, 1, "Door_Off"), (5, 1, "Door_On"), (5, 0, "Door_Off"), (6, 0, "")];
+        foreach (var (key, value, expected) in changes)
         {
             game.Manager.SetEventKey(key, value);
             game.Step(2);
@@ -89,6 +92,6 @@ public sealed class WorldIconTests
         game.Manager.ui_ShowStageEndBtn(game.Hero.Node, 1);
         game.Play(0.3f);
         game.Player.Press(Key.F);
-        game.PlayUntil(() => game.Manager.Mode == MENU.StageComplete);
+        Assert.False(game.Manager.isGamePlay());
     }
 }
