@@ -165,7 +165,11 @@ internal static class HudExhibits
         var counter = panel.Top(48).At(Pivots.Right, 120, 40).Counter(Icon.Star, "12");
         var boxes = panel.Columns(4).Select(cell => cell.Group("Place").Card("Level").PopsIn()).ToArray();
         var star = panel.Centre(40, 40).Group("Star").Hidden();
-        var flight = star.Node.Add(new MoveStar { go_Fx = star.Inset(-20).Glow(UiColours.Amber).Node, StartDir = Vector3.UnitY });
+        var flight = star.Node.Add(new MoveStar
+        {
+            go_Fx = star.Inset(-20).Glow(UiColours.Amber).Node,
+            StartDir = Vector3.UnitY,
+        });
         star.Image(Icon.Star);
         var info = panel.Node.Add(new ui_MapInfo
         {

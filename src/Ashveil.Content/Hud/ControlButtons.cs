@@ -17,7 +17,12 @@ public static class ControlButtons
             var face = button.Surface("Face", frame, 0);
             face.Node.Add(new ScaleTween { From = new Vector3(0.84f), Duration = 0.16f, Curve = Curve.Overshoot });
             button.Clickable();
-            var control = button.Node.Add(new Ctl_Button { Type = kind, go_Parent = button.Node, sc_Reset = face.Node.Add<Sc_Reset>() });
+            var control = button.Node.Add(new Ctl_Button
+            {
+                Type = kind,
+                go_Parent = button.Node,
+                sc_Reset = face.Node.Add<Sc_Reset>(),
+            });
 
             var light = face.Group("Light");
             light.Inset(-box.Width * 0.2f).Glow(UiColours.Amber.WithAlpha(0.55f));

@@ -13,7 +13,11 @@ internal static class HealthBars
     private static Node Template(string name, Colour colour)
     {
         var root = HudPieces.Template(name, 104, 16).PopsIn(from: 0.4f);
-        var bar = root.Node.Add(new ui_HpBar { sc_Follow = root.Node.Add<AttachUi>(), sc_Hide = root.Node.Add(Hide.After(Stay)) });
+        var bar = root.Node.Add(new ui_HpBar
+        {
+            sc_Follow = root.Node.Add<AttachUi>(),
+            sc_Hide = root.Node.Add(Hide.After(Stay)),
+        });
         AddLook(bar, root.Centre(72, 12), colour, hasLevel: true);
         AddLook(bar, root.Centre(104, 16), UiColours.Violet, hasLevel: true);
         AddLook(bar, root.Centre(72, 12), colour == UiColours.Good ? colour : UiColours.Amber, hasLevel: false);
