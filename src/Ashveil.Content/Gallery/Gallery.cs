@@ -14,6 +14,7 @@ public static class Gallery
         .. ScreenEffectsScene.Exhibits(),
         .. ShowExhibits.All(),
         .. PreviewExhibits.All(),
+        .. MenuExhibits.All(),
         .. ArtExhibits.All(),
         .. ThemeExhibits.All(),
         .. StagePictures.All(),

@@ -39,6 +39,7 @@ public sealed class KeptRoot : IShared
         kept.AddRootsAndPanels();
         kept.AddCameras();
         kept.AddWindows();
+        kept.Node.GetBelow<Skill_Manager>()!.sc_Skill_View = kept.Manager.go_UiRoot[Manager.SkillRoot].Add<Skill_View>();
         HumanTemplates.AddTo(kept);
         StageInterface.AddTo(kept);
         GuidancePanels.AddTo(kept);

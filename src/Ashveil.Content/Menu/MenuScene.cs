@@ -1,43 +1,84 @@
 namespace Ashveil.Content;
 
-/// <summary>The menu scene. So far it is the street as a backdrop, with the windows of the account.</summary>
-public static class MenuScene
+/// <summary>The menu scene: the stage map, the layer of buttons over it, and the windows that those open.</summary>
+public sealed class MenuScene
 {
-    private const int InterfaceOrder = KeptRoot.InterfaceCameraOrder - 1;
+    /// <summary>Camera orders. A window with cameras of its own takes the numbers between these two.</summary>
+    public const int MapOrder = 10, InterfaceOrder = KeptRoot.InterfaceCameraOrder - 1;
 
     private static readonly Vector3 InterfacePlace = new(0, 200, 0);
 
+    private MenuScene(Node scene)
+    {
+        Scene = scene;
+        Menu = scene.AddChild("Menu").Add<Menu>();
+        Menu.Root_Main = scene.AddChild("Main");
+        Interface = InterfaceRoot.AddTo(scene, "Menu interface", InterfaceOrder, place: InterfacePlace);
+    }
+
+    public Node Scene { get; }
+
+    public Menu Menu { get; }
+
+    public InterfaceRoot Interface { get; }
+
+    /// <summary>The whole screen. What is built on it later lies on top.</summary>
+    public Box Screen => Box.Screen(Interface.Node);
+
+    /// <summary>The free room between the menu's two bars. It comes and goes with them.</summary>
+    public Box BetweenBars { get; set; } = null!;
+
     public static void Build(Node scene)
     {
-        ShowcaseScene.Build(scene);
-        var root = InterfaceRoot.AddTo(scene, "Menu interface", InterfaceOrder, place: InterfacePlace);
-        var screen = Box.Screen(root.Node);
-        var layer = screen.Group("Menu layer");
-        var menu = scene.AddChild("Menu").Add(new Menu { go_ui_Menu = layer.Node });
+        var menu = new MenuScene(scene);
+        StageMap.AddTo(menu);
+        MenuBars.AddTo(menu);
+        PreStageWindow.AddTo(menu);
+        MenuPopups.AddTo(menu);
 
-        var logout = CloudWindows.LogOut(screen);
-        logout.sc_Menu = menu;
-        logout.go_Hide.Add(layer.Node);
-        var restore = CloudWindows.Restore(screen, logout);
-        var noNetwork = CloudWindows.NoNetwork(screen);
+        menu.Menu.sc_Store_View = menu.Pending<Store_View>();
 
-        layer.At(Pivots.Bottom, layer.Width, 200).Fill(Frames.Fade, UiColours.Night);
-        layer.Inset(24, 8).At(Pivots.TopLeft, 448, 186).Image(Identity.GameLogo);
-        var row = layer.Inset(24).Bottom(Buttons.Tall).Row(4, 248, Buttons.Tall, gap: 16);
-        row[0].Secondary("OpenLeaderboard", SystemText.Leaderboard, Icon.Trophy)
-            .OnClick(() => PlatformManager.Instance.ShowLeaderboardUI()).WithSound();
-        row[1].Secondary("OpenAchievements", SystemText.Achievements, Icon.Medal)
-            .OnClick(() => PlatformManager.Instance.ShowAchievementUI()).WithSound();
-        row[2].Secondary("OpenRestore", SystemText.CloudRestore, Icon.Cloud)
-            .OnClick(() => restore.Node.Active = true).WithSound();
-        row[3].Secondary("OpenLogout", SystemText.LogOut, Icon.Door)
-            .OnClick(() => logout.Node.Active = true).WithSound();
+        menu.Menu.sc_Attendance_View = menu.Pending<Attendance_View>();
+        menu.Menu.sc_Coupon_View = menu.Pending<Coupon_View>();
 
-        if (!World.Host.Developer)
-            return;
-        var corner = layer.Inset(24).Top(Buttons.Tall);
-        corner.Right(Buttons.Tall).IconButton("OpenNoNetwork", Icon.NoNetwork).OnClick(() => noNetwork.Active(true));
-        corner.Right(Buttons.Tall).IconButton("OpenAdvert", Icon.Advert)
-            .OnClick(() => AdsHelper.Instance.ShowRewardedAd(0));
+        menu.Menu.sc_Quest_View = menu.Pending<Quest_View>();
+        menu.Menu.go_win_Quest = menu.Menu.sc_Quest_View.Node;
+        menu.Menu.sc_QuestMini = menu.Pending<Quest_Mission>();
+        menu.Menu.sc_HellModeComplete_Check = menu.Pending<Menu_HellModeComplete_Check>();
+
+        menu.Menu.sc_Rune_View = menu.Pending<Rune_View>();
+        menu.Menu.sc_Costume_View = menu.Pending<Costume_View>();
+
+        menu.Menu.sc_ct_CutsceneList = menu.Pending<ct_CutsceneList>();
+
+        menu.Menu.sc_NoServer_Manequin = menu.Pending<NoServer_Manequin>();
+
+        menu.Menu.sc_Menu_Review = menu.Pending<Menu_Review>();
+        menu.Menu.sc_StageMission = menu.Pending<StageMission>();
+        menu.AddAccountButtons();
+
+        if (World.Host.Developer)
+            DeveloperPanel.AddTo(menu);
+        MenuPopups.AddCovers(menu);
+    }
+
+    /// <summary>The component of a window that has no widgets yet.</summary>
+    private T Pending<T>() where T : Component, new() => Scene.AddChild(typeof(T).Name).Add<T>();
+
+    /// <summary>Stands in for the options.</summary>
+    private void AddAccountButtons()
+    {
+        var window = Screen.Dialog("Options", SystemText.LogOut, 480, 280, Icon.Gear);
+        window.Closable();
+        Menu.go_UiPauseRoot = window.Node;
+        Interface.Node.Find("OpenOptions")!.Get<Button>()!.Clicked = _ => window.Node.Active = true;
+
+        var logout = CloudWindows.LogOut(Screen);
+        logout.sc_Menu = Menu;
+        logout.go_Hide.AddRange([Menu.go_ui_Menu, window.Node]);
+        var restore = CloudWindows.Restore(Screen, logout);
+        var rows = window.Body.Rows(2);
+        rows[0].Secondary("OpenRestore", SystemText.CloudRestore, Icon.Cloud).OnClick(() => restore.Node.Active = true);
+        rows[1].Secondary("OpenLogout", SystemText.LogOut, Icon.Door).OnClick(() => logout.Node.Active = true);
     }
 }

@@ -10,4 +10,14 @@ public sealed partial class Bag : Component
     public void Tuto_GunEquip()
     {
     }
+
+    public bool Get_Alarm_Menu(int tab) => false;
+
+    public bool Get_Alarm_BagFull(int tab) => false;
+
+    public bool ui_Alarm_Upgrade_Update() => false;
+
+    public void SetItemSlotNum(int tab, int place, int preset, int slot)
+    {
+    }
 }

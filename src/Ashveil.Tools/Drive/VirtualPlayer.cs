@@ -99,9 +99,18 @@ public sealed class VirtualPlayer(Action step)
     }
 
     private static Vector2? FreeSpot(string name) =>
-        Shown(name).Select(Pointer.Locate).FirstOrDefault(spot => spot is { CoveredBy: null })?.Viewport;
+        Shown(name).Select(Locate).FirstOrDefault(spot => spot is { CoveredBy: null })?.Viewport;
 
-    private static string WhyUnreachable(string name) => Shown(name).Select(Pointer.Locate).ToArray() switch
+    /// <summary>A widget, or a node of the stage map.</summary>
+    private static ClickSpot? Locate(Node node)
+    {
+        if (node.Tag != Tags.StageNode)
+            return Pointer.Locate(node);
+        var spot = Manager.Instance.sc_Menu!.MenuRay_Camera.WorldToViewport(node.Position).AsVector2();
+        return Rect.Unit.Contains(spot) ? new ClickSpot(spot, Pointer.Pick(spot)?.Area) : null;
+    }
+
+    private static string WhyUnreachable(string name) => Shown(name).Select(Locate).ToArray() switch
     {
         [] => $"\"{name}\" is not shown",
         [{ CoveredBy: { } cover }, ..] => $"\"{name}\" is covered by {cover.Node.Path}",

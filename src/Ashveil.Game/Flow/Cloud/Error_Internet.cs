@@ -16,7 +16,7 @@ public sealed class Error_Internet : Component
             return;
         menu.go_ui_Menu.Active = !state;
         if (!state)
-            menu.ShowError((int)ERROR.None);
+            menu.ShowError(ERROR.None);
     }
 
     protected override void WhenEnabled() => CheckTime = 0;

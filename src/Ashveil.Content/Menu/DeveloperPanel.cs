@@ -1,0 +1,45 @@
+namespace Ashveil.Content;
+
+/// <summary>The menu's test buttons, which exist only with --dev.</summary>
+public static class DeveloperPanel
+{
+    private const int Columns = 4, Rows = 7;
+
+    public static void AddTo(MenuScene scene)
+    {
+        var menu = scene.Menu;
+        var window = scene.Screen.Dialog("Developer", SystemText.DeveloperPanel, 1120, 600, Icon.Computer);
+        window.Closable();
+        scene.BetweenBars.At(Pivots.TopRight, 64, 56).IconButton("OpenDeveloper", Icon.Computer).OnClick(() => menu.btn_Toggle(window.Node));
+
+        foreach (var (place, (name, act)) in window.Body.Grid(Columns, Rows).Zip(Entries(menu)))
+        {
+            place.Secondary(name, name).OnClick(button =>
+            {
+                window.Node.Active = false;
+                act(button);
+            });
+        }
+    }
+
+    private static (string Name, Action<Node> Act)[] Entries(Menu menu) =>
+    [
+        ("Riches", _ => menu.btn_TestStar()),
+        ("Runes", _ => Menu.btn_Test0()),
+        ("AllStages", _ => Menu.Btn_Test_StageMax()),
+        ("ResetChallenges", _ => menu.btn_TestChallengeReset()),
+
+        ("TestStage", _ => Menu.btn_TestStage()),
+        (ScreenEffectsScene.SceneName, Menu.TEST_BTN_SCENE),
+        ("FrameRate", _ => Menu.Btn_Test_Fps_ShowChange()),
+        ("Graphics@3", Menu.btn_TestMode_ScreenSize),
+
+        ("Notice", _ => menu.btn_Notice_Open()),
+        ("Advert", _ => AdsHelper.Instance.ShowRewardedAd(0)),
+        ("Achievements", _ => PlatformManager.Instance.ShowAchievementUI()),
+        ("NoNetwork", _ => menu.ShowError(EnumList.ERROR.Internet)),
+
+        ("ResetGame", _ => Menu.btn_TestMode_GameReset()),
+        ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
+    ];
+}

@@ -1,0 +1,39 @@
+namespace Ashveil.Content;
+
+public static class MenuExhibits
+{
+    private static Menu Menu => Manager.Instance.sc_Menu!;
+
+    public static IEnumerable<Exhibit> All() =>
+    [
+        Exhibit.InGame("menu/first-start", () => { }),
+        Exhibit.InGame("menu/skill-lesson", () => Reach(2), seconds: 2),
+        Exhibit.InGame("menu/under-way", () => Reach(11), seconds: 2),
+        Exhibit.InGame("menu/hell", () =>
+        {
+            csKey.SetInt(csKey.PP_STAGEMODE, StageGroup.Hell);
+            Reach(11, StageGroup.Hell);
+        }, seconds: 2),
+        Exhibit.InGame("menu/pre-stage", () => Menu.win_Alarm_NoEquipAndCard_Open()),
+        Exhibit.InGame("menu/unarmed", () => Menu.go_Warning_Equip.Active = true),
+        Exhibit.InGame("menu/road-ends", () => Menu.btn_win_StageEnd_Open()),
+        Exhibit.InGame("menu/sign-in-expired", () => Menu.ShowError(ERROR.AccessToken)),
+    ];
+
+    /// <summary>Shows the menu of a player who has come that far, with a mixed bag of stars.</summary>
+    public static void Reach(int index, int group = StageGroup.Normal)
+    {
+        var manager = Manager.Instance;
+        StageTrial.Equip(SceneNames.Stage(manager.Info_StageType.GetSceneNum(index)));
+        foreach (var shown in new[] { StageGroup.Normal, group })
+        {
+            manager.SetStageMaxNum(shown, index);
+            for (var stage = 0; stage < index; stage++)
+                Data_Manager.Instance.stage[shown, stage] = Info.GetStar_Int([true, true, stage % 3 != 1, stage % 2 == 0]);
+        }
+
+        manager.SetGroupNum(group);
+        manager.SetCurrentStageNum(index);
+        Scenes.Load(SceneNames.Menu);
+    }
+}

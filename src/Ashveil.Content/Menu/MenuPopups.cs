@@ -1,0 +1,46 @@
+namespace Ashveil.Content;
+
+/// <summary>The menu's own small windows, its cutscene buttons, its error screen and the cover of a launch.</summary>
+internal static class MenuPopups
+{
+    private const int OverWindows = 5 * UiWindow.Depth;
+
+    public static void AddTo(MenuScene scene)
+    {
+        var (menu, screen) = (scene.Menu, scene.Screen);
+        menu.go_Warning_Equip = screen.Notice("Unarmed", SystemText.UnarmedTitle, SystemText.Unarmed, Icon.Warning).Node;
+        menu.go_win_StageEnd = screen.Notice("RoadEnds", SystemText.RoadEndsTitle, SystemText.RoadEnds, Icon.Map).Node;
+        menu.go_UiRoot = screen.Group("Behind attendance").Hidden().Node;
+        Box.Screen(menu.go_UiRoot).Backdrop();
+
+        var notice = screen.Dialog("Notice", SystemText.NoticeTitle, 720, 440, Icon.Info);
+        notice.ClosedBy(menu.btn_Notice_Close);
+        (menu.go_Notice, menu.Label_Notice) = (notice.Node, notice.Body.Text("", TextStyle.Body.TopLeft));
+
+        menu.tm_ct_Ui = screen.Group("Cutscene widgets").Node;
+        var cutscene = screen.Group("Cutscene buttons").FadesIn(depth: UiWindow.Depth);
+        var corner = cutscene.Inset(24).At(Pivots.BottomRight, 248, Buttons.Tall);
+        menu.go_btn_Cutscene =
+        [
+            cutscene.Node,
+            corner.Primary("CloseCutscene", SystemText.CutsceneContinue, Icon.Next).OnClick(menu.btn_SceneClose).WithSound().WithBackKey().Node,
+            corner.Primary("CloseEnding", SystemText.TheEnd, Icon.Crown).OnClick(menu.btn_SceneClose).WithSound().WithBackKey().Node,
+        ];
+    }
+
+    /// <summary>What must lie over every window.</summary>
+    public static void AddCovers(MenuScene scene)
+    {
+        var (menu, errors) = (scene.Menu, scene.Screen.Group("Errors").FadesIn(depth: OverWindows));
+        errors.Backdrop(1);
+        var expired = errors.Dialog("SignInExpired", SystemText.ErrorTitle, 600, 304, Icon.Warning);
+        expired.Body.Bottom(Buttons.Tall).Centre(248, Buttons.Tall).Danger("Quit", SystemText.QuitGame).OnClick(menu.btn_Exit);
+        expired.Body.Text(SystemText.ErrorSignIn);
+        menu.Root_Error = errors.Node;
+        menu.go_ErrorList = [expired.Node, CloudWindows.NoNetwork(errors).Node];
+
+        var cover = scene.Screen.Group("Launch cover").FadesIn(seconds: 0.3f, depth: 2 * OverWindows);
+        cover.Backdrop(1);
+        menu.go_ScreenBlack = cover.Node;
+    }
+}
