@@ -31,7 +31,7 @@ public sealed class MenuScene
     public static void Build(Node scene)
     {
         var menu = new MenuScene(scene);
-        StageMap.AddTo(menu);
+        TownMap.AddTo(menu);
         MenuBars.AddTo(menu);
         PreStageWindow.AddTo(menu);
         MenuPopups.AddTo(menu);

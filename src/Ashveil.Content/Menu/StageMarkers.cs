@@ -28,7 +28,7 @@ internal sealed class StageMarkers
 
     public Menu_MeshStageNum Add(Node map, int index)
     {
-        var node = map.AddChild(new Node("") { Tag = Tags.StageNode, LocalPosition = StageMap.PlaceOf(index) });
+        var node = map.AddChild(new Node("") { Tag = Tags.StageNode, LocalPosition = TownMap.PlaceOf(index) });
         node.Add(new BoxCollider { Size = new Vector3(0.75f, 0.8f, 0.3f) });
         var marker = node.Add(new Menu_MeshStageNum { Num = index, Mtl_Bg = amber, Mtl_Bg_None = slate });
         marker.ReadTable();

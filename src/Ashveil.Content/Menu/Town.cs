@@ -12,9 +12,9 @@ internal static class Town
 
         for (var index = 0; index < nodeCount; index++)
         {
-            var (from, to) = (StageMap.PlaceOf(index), StageMap.PlaceOf(index + 1));
+            var (from, to) = (TownMap.PlaceOf(index), TownMap.PlaceOf(index + 1));
             var road = new Shape()
-                .Plate(StageMap.NodeSpacing, 9, 0x39445E).At(from.X, 2, 1)
+                .Plate(TownMap.NodeSpacing, 9, 0x39445E).At(from.X, 2, 1)
                 .Rod(0.08f, 0x8C8A92, 4, (from.X, from.Y, 0.4f), (to.X, to.Y, 0.4f));
             menu.render_Background.Add(map.AddChild("Road").Show(road, Materials.Map).Get<MeshView>()!);
         }

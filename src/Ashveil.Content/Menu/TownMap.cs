@@ -1,7 +1,7 @@
 namespace Ashveil.Content;
 
 /// <summary>The world of the menu: a road of nodes made from the stage table, the town along it, and the camera.</summary>
-public static class StageMap
+public static class TownMap
 {
     /// <summary>Left of the first node lies the overview.</summary>
     public const float FirstNodeX = 18, NodeSpacing = 1.7f;
