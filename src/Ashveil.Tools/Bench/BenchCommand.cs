@@ -13,7 +13,11 @@ internal sealed record Measurement(string Name, double Value, string Unit, doubl
 }
 
 /// <summary>Something to measure. It runs its own world, whose host logs to the given sink.</summary>
-internal sealed record Scenario(string Name, string Description, Func<Action<LogEntry>, Measurement[]> Run);
+internal sealed record Scenario(string Name, string Description, Func<Action<LogEntry>, Measurement[]> Run)
+{
+    /// <summary>What it measures besides when it may open a window.</summary>
+    public Func<Action<LogEntry>, Measurement[]>? RunInWindow { get; init; }
+}
 
 internal static class BenchCommand
 {
@@ -22,30 +26,35 @@ internal static class BenchCommand
     [
         CrowdScenario.Scenario,
         StageLoadScenario.Scenario,
+        HordeScenario.Scenario,
     ];
 
     public static Command Create()
     {
         var names = new Argument<string[]>("NAME") { Description = "The scenarios to run; all when left out." };
         names.AcceptOnlyFromAmong([.. Scenarios.Select(scenario => scenario.Name)]);
+        var window = new Option<bool>("--window") { Description = "Also open a window and measure the drawing." };
         var command = new Command("bench", "Measures cost and allocation, and fails on a figure over its limit.")
         {
             names,
+            window,
         };
         command.SetAction(given =>
         {
             var asked = given.GetValue(names) ?? [];
             var chosen = Scenarios.Where(scenario => asked.Length == 0 || asked.Contains(scenario.Name));
-            return chosen.Count(scenario => !Passes(scenario)) == 0 ? 0 : 1;
+            return chosen.Count(scenario => !Passes(scenario, given.GetValue(window))) == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static bool Passes(Scenario scenario)
+    private static bool Passes(Scenario scenario, bool inWindow)
     {
         Console.WriteLine($"{scenario.Name}: {scenario.Description}");
         var faults = new FaultList();
         var measurements = scenario.Run(faults.Hear);
+        if (inWindow && scenario.RunInWindow is { } draw)
+            measurements = [.. measurements, .. draw(faults.Hear)];
         foreach (var measurement in measurements)
             Console.WriteLine($"  {measurement}");
         foreach (var fault in faults.Messages)

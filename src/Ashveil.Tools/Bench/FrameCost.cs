@@ -12,6 +12,19 @@ internal static class FrameCost
     /// <summary>The limit is held against the median, which other programs on the machine disturb least.</summary>
     public static Measurement[] Measure(Action frame, double limitMilliseconds, double? limitBytes = null)
     {
+        var cost = Sample(frame);
+        return
+        [
+            new("median frame", cost.Median, "ms", limitMilliseconds),
+            new("mean frame", cost.Mean, "ms"),
+            new("99th percentile frame", cost.Worst, "ms"),
+            new("allocation a frame", cost.Bytes, "bytes", limitBytes),
+        ];
+    }
+
+    /// <summary>Milliseconds a frame, with the 99th percentile as the worst, and bytes allocated on average.</summary>
+    public static (double Median, double Mean, double Worst, double Bytes) Sample(Action frame)
+    {
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < WarmUp;)
             frame();
 
@@ -26,12 +39,6 @@ internal static class FrameCost
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         Array.Sort(times);
-        return
-        [
-            new("median frame", times[Frames / 2], "ms", limitMilliseconds),
-            new("mean frame", times.Average(), "ms"),
-            new("99th percentile frame", times[Frames * 99 / 100], "ms"),
-            new("allocation a frame", (double)allocated / Frames, "bytes", limitBytes),
-        ];
+        return (times[Frames / 2], times.Average(), times[Frames * 99 / 100], (double)allocated / Frames);
     }
 }

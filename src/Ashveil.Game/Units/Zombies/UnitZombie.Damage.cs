@@ -111,6 +111,8 @@ public sealed partial class UnitZombie
 
         if ((!bLv_Height && GetDist(manager.GetPlayerPosX()) > HpBarRange) || GetTm(BIP.Head) is not { } head)
             return;
+        if (!HoldsHpBar)
+            sc_HpBar = null;
         if (sc_HpBar == null && HpList.Instance.HpInit(head, HpBarHeight) is >= 0 and var number)
             sc_HpBar = HpList.Instance.GetHpBar(number);
         if (bLv_Height)
@@ -177,6 +179,9 @@ public sealed partial class UnitZombie
 
     public void NoStun_DamageMoveEvent() => MainStateChange(UNITACTION.idle, false, "");
 
+    // A bar hides itself after a while, and may have been lent to another zombie since.
+    private bool HoldsHpBar => sc_HpBar.Exists() && sc_HpBar.sc_Follow.Tm_Target == GetTm(BIP.Head);
+
     private static void HealPlayerByRune(int runeNum)
     {
         if (Rune_Manager.Instance.GetRuneTotalValue(runeNum) > 0)
@@ -234,7 +239,8 @@ public sealed partial class UnitZombie
 
     private void ReleaseHpBar()
     {
-        sc_HpBar.OrNull()?.Node.Active = false;
+        if (HoldsHpBar)
+            sc_HpBar!.Hide();
         sc_HpBar = null;
     }
 }

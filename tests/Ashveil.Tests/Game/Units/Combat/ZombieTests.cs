@@ -1,0 +1,163 @@
+using static Ashveil.Tests.Fight;
+
+namespace Ashveil.Tests;
+
+public class ZombieTests
+{
+    private const string Loft = """
+        ................
+        ......######=...
+        ................
+        ################
+        """;
+
+    [Theory]
+    [InlineData(Walker)]
+    [InlineData(Runner)]
+    public void A_zombie_sleeps_until_the_player_is_in_sight_then_hunts_him_down(string pool)
+    {
+        using var game = new Fight();
+        var (hero, zombie) = (game.Hero, game.Spawn(6, pool));
+        game.Play(2);
+        Assert.Equal(UNITACTION.idle, zombie.MainState);
+
+        game.Player.Hold(Key.D, 1.6f);
+        game.PlayUntil(zombie.isAttack);
+        game.PlayUntil(() => !zombie.isAttack());
+
+        Assert.InRange(hero.Hp - hero.CurrentHp, 5, Math.Max(zombie.Power_Max, 5));
+    }
+
+    [Theory]
+    [InlineData("stand")]
+    [InlineData("hunt")]
+    [InlineData("feed")]
+    [InlineData("rise")]
+    [InlineData("drop")]
+    [InlineData("enter")]
+    public void Every_entrance_wakes_its_zombie(string show)
+    {
+        using var game = new Fight();
+        var at = game.Hero.UnitPos + new Vector3(2, show == "drop" ? 1 : 0, show == "enter" ? 0.6f : 0);
+        var zombie = PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(Walker, at)!;
+
+        zombie.PlayOwnCopy(ShowLibrary.Get($"zombie/{show}"));
+
+        game.PlayUntil(() => game.Hero.CurrentHp < game.Hero.Hp);
+    }
+
+    [Theory]
+    [InlineData(Walker)]
+    [InlineData(Runner)]
+    public void A_hunting_zombie_drops_from_a_floor_above_and_climbs_to_one(string pool)
+    {
+        using var game = new Fight(map: Loft);
+        var (hero, zombie) = (game.Hero, game.Spawn(3.5f, pool, floor: 1));
+        zombie.PlayOwnCopy(ShowLibrary.Get("zombie/hunt"));
+        game.PlayUntil(() => hero.CurrentHp < hero.Hp, seconds: 25);
+
+        hero.SetUnitPos(new Vector3(4.75f, Info.FloorHeight, 0));
+        game.Play(1.5f);
+        hero.CurrentHp = hero.Hp;
+        game.PlayUntil(() => hero.CurrentHp < hero.Hp, seconds: 25);
+        Assert.Equal(Info.FloorHeight, zombie.UnitPos.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("n", ZOMBIETYPE.ClimbOnlyEnd, true)]
+    [InlineData("m", ZOMBIETYPE.ClimbAll, true)]
+    [InlineData("m", ZOMBIETYPE.ClimbOnlyEnd, false)]
+    [InlineData("n", ZOMBIETYPE.None, false)]
+    public void A_zombie_gets_over_what_its_kind_can_climb(string obstacle, ZOMBIETYPE climbing, bool getsOver)
+    {
+        using var game = new Fight(map: $".....{obstacle}{obstacle}.........\n################");
+        var kind = ZombieKinds.Common[0] with { Modifiers = [climbing, ZOMBIETYPE.Sight_4_0, ZOMBIETYPE.CantGo] };
+        game.Spawn(3, kind).PlayOwnCopy(ShowLibrary.Get("zombie/hunt"));
+
+        game.Play(12);
+
+        Assert.Equal(getsOver, game.Hero.CurrentHp < game.Hero.Hp);
+    }
+
+    [Fact]
+    public void A_kill_pays_once_and_the_corpse_neither_glows_nor_shields_the_next_zombie()
+    {
+        using var game = new Fight();
+        var (manager, money) = (game.Manager, game.Manager.GetBaseInfo(BASEINFOTYPE.Money));
+        var (zombie, next, deaths) = (game.Spawn(2), game.Target(3), 0);
+        zombie.Event_AddDeath(() => deaths++);
+
+        Input.Feed.SetKey(Key.K, true);
+        game.PlayUntil(() => !zombie.isLife());
+        game.Play(0.4f);
+        Assert.False(zombie.DamageMtl);
+        Assert.True(Lost(next) > 0);
+
+        Input.Feed.SetKey(Key.K, false);
+        game.Play(4);
+        Assert.DoesNotContain(zombie, manager.ZombieList);
+        Assert.Equal(1, deaths);
+        Assert.Equal(money + zombie.MoneyCount * manager.GetMoneyValue(), manager.GetBaseInfo(BASEINFOTYPE.Money));
+    }
+
+    [Fact]
+    public void Every_seventh_zombie_is_a_level_up_and_one_in_a_hundred_is_a_champion_that_drops_an_item()
+    {
+        using var game = new Fight();
+        var levels = Enumerable.Range(0, 14).Select(_ => game.Spawn(9).LV).ToArray();
+        Assert.Equal([6, 13], levels.Index().Where(zombie => zombie.Item > levels[0]).Select(zombie => zombie.Index));
+
+        game.Manager.ZombieLvCheck_Height = 100;
+        var champion = game.Spawn(9);
+        game.Manager.ZombieLvCheck_Height = 100;
+        Assert.False(game.Spawn(9).bLv_Height);
+        Assert.Equal(levels[0] + 3, champion.LV);
+
+        champion.DamageKill();
+        Assert.Single(PoolManager.Instance.PoolDic["ItemCube_00_Down"].PoolList, cube => cube.Active);
+    }
+
+    [Fact]
+    public void A_point_leaves_alone_a_pooled_zombie_that_has_since_gone_to_another()
+    {
+        using var game = new Fight();
+        var node = new Node("Point") { LocalPosition = new Vector3(12, 0, 0) };
+        var point = node.Add(new ZombiePoint { tm_SpawnPoint = node });
+        World.Add(node);
+        game.Play(0.2f);
+        var copy = point.sc_Zombie!;
+
+        copy.Node.Blink();
+        copy.MainStateChange(UNITACTION.idle);
+        node.Blink();
+        game.Play(0.2f);
+        Assert.True(copy.Node.Active);
+        var own = point.sc_Zombie!;
+        Assert.NotSame(copy, own);
+
+        node.Active = false;
+        Assert.False(own.Node.Active);
+    }
+
+    [Fact]
+    public void A_damage_box_strikes_once_and_a_death_box_kills_until_its_time_is_up()
+    {
+        using var game = new Fight();
+        var (hero, early) = (game.Hero, game.Target(4));
+        Place(new DamageCollBox { EndTime = 0.2f, Power = [20, 20] }, hero.UnitPos);
+        Place(new DeathCollBox { EndTime = 0.5f }, early.UnitPos);
+        game.Play(0.6f);
+        var late = game.Target(4);
+        game.Play(0.3f);
+
+        Assert.Equal(hero.Hp - 20, hero.CurrentHp);
+        Assert.Equal((false, true), (early.isLife(), late.isLife()));
+
+        static void Place(HazardBox box, Vector3 at)
+        {
+            var node = new Node("Hazard") { LocalPosition = at };
+            node.Add<BoxCollider>();
+            World.Add(node.Add(box).Node);
+        }
+    }
+}
