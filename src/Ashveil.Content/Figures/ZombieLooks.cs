@@ -86,7 +86,8 @@ public static class ZombieLooks
     public static ZombieLook Punk { get; } = Lean(nameof(Punk), 0x94C25E, 0x35303F, 0x7A3444) with
     {
         Headwear = () => new Shape()
-            .Extrude(0.04f, 0xD8408C, (-0.15f, 0.1f), (-0.21f, 0.24f), (-0.11f, 0.23f), (-0.11f, 0.35f), (-0.04f, 0.26f),
+            .Extrude(0.04f, 0xD8408C,
+                (-0.15f, 0.1f), (-0.21f, 0.24f), (-0.11f, 0.23f), (-0.11f, 0.35f), (-0.04f, 0.26f),
                 (0.01f, 0.37f), (0.04f, 0.26f), (0.13f, 0.32f), (0.1f, 0.19f), (-0.08f, 0.19f)).Turn(0, -90, 0),
         Chestwear = () => new Shape()
             .Cone(0.014f, 0.05f, 0xC5CED8, 4).Roll(-20).At(0.1f, 0.118f, -0.03f).Repeat(3, 0, 0, 0.03f).MirrorX(),

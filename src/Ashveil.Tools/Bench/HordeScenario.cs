@@ -1,6 +1,6 @@
 namespace Ashveil.Tools;
 
-/// <summary>The whole game under a horde: zombies chase the player from both sides while he holds a gun's key.</summary>
+/// <summary>The whole game under a horde: zombies chase the player from both sides while he fires.</summary>
 internal static class HordeScenario
 {
     private const int Horde = 100, Handful = 10;
@@ -11,7 +11,7 @@ internal static class HordeScenario
         theme: street
         exit: false
         columns: [open-street, open-street, open-street, open-street]
-        things: [{start: true, at: [16, 0]}]
+        things: [{start: , at: [16, 0]}]
         """;
 
     public static Scenario Scenario { get; } =

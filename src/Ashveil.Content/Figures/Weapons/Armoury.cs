@@ -19,7 +19,8 @@ public static class Armoury
         new("weapons/held", Held, Seconds: 0.6f),
         .. Plinth.ClipStrips(CombatClips, unit => Armed(unit, Hammers.Sledge()))
             .Where(strip => strip.Name.Contains("hammer") || strip.Name.Contains("kick")),
-        .. Plinth.ClipStrips(CombatClips, unit => Armed(unit, Guns.Shotgun())).Where(strip => strip.Name.Contains("shoot")),
+        .. Plinth.ClipStrips(CombatClips, unit => Armed(unit, Guns.Shotgun()))
+            .Where(strip => strip.Name.Contains("shoot")),
     ];
 
     // Slanted, a long weapon fills its square.

@@ -46,8 +46,8 @@ public static class Guns
         .Cone(0.012f, 0.04f, Paint.Lit(0x6CC8FF), 5).Roll(-50).At(0.38f, 0.026f));
 
     public static Node Shotgun() => Gun(nameof(Shotgun), muzzle: new Vector2(0.37f, 0.058f), () => new Shape()
-        .Extrude(0.036f, Walnut, (0.02f, 0.06f), (0.03f, 0.015f), (-0.03f, -0.012f), (-0.15f, -0.05f), (-0.155f, 0.035f),
-            (-0.05f, 0.032f))
+        .Extrude(0.036f, Walnut, (0.02f, 0.06f), (0.03f, 0.015f), (-0.03f, -0.012f), (-0.15f, -0.05f),
+            (-0.155f, 0.035f), (-0.05f, 0.032f))
         .Box(0.014f, 0.09f, 0.04f, Iron).At(-0.156f, -0.008f)
         .Box(0.11f, 0.062f, 0.044f, Steel, bevel: 0.008f).Shade(0.7f).At(0.06f, 0.046f)
         .Cylinder(0.018f, 0.26f, Steel * 0.8f, 6).Roll(90).At(0.24f, 0.06f)

@@ -20,7 +20,8 @@ public static class Hammers
     public static Node Breacher() => Hammer(nameof(Breacher), Iron, () => new Shape()
         .Box(0.1f, 0.07f, 0.066f, 0x66764F, bevel: 0.012f).At(0.015f, 0)
         .Cylinder(0.046f, 0.04f, Steel, 6).Roll(90).At(0.08f, 0)
-        .Extrude(0.04f, Steel, (-0.03f, 0.032f), (-0.09f, 0.015f), (-0.14f, -0.05f), (-0.08f, -0.018f), (-0.03f, -0.02f)));
+        .Extrude(0.04f, Steel, (-0.03f, 0.032f), (-0.09f, 0.015f), (-0.14f, -0.05f), (-0.08f, -0.018f),
+            (-0.03f, -0.02f)));
 
     public static Node FireAxe() => Hammer(nameof(FireAxe), 0xF2D14B, () => new Shape()
         .Extrude(0.034f, 0xC7362E, (-0.04f, 0.03f), (0.04f, 0.034f), (0.1f, 0.06f), (0.1f, -0.07f), (0.03f, -0.03f),

@@ -1,6 +1,6 @@
 namespace Ashveil.Content;
 
-/// <summary>Draws a zombie a little before or behind the line that it walks, so that a pack reads as many bodies.</summary>
+/// <summary>Draws a zombie a little before or behind its line, so that a pack reads as many bodies.</summary>
 public sealed class CrowdLane : Component
 {
     private const float HalfWidth = 0.11f;
@@ -9,6 +9,6 @@ public sealed class CrowdLane : Component
 
     protected override void WhenEnabled() => depth = Dice.Range(-HalfWidth, HalfWidth);
 
-    protected override void AfterStep() =>
-        Node.LocalPosition = Vector3.Transform(new Vector3(0, 0, depth), Quaternion.Conjugate(Node.Parent!.LocalRotation));
+    protected override void AfterStep() => Node.LocalPosition =
+        Vector3.Transform(new Vector3(0, 0, depth), Quaternion.Conjugate(Node.Parent!.LocalRotation));
 }

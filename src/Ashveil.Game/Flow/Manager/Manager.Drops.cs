@@ -28,7 +28,7 @@ public sealed partial class Manager
     private int OneStoneRedValue = 1;
     private Routine? co_MoneySpawn;
 
-    /// <summary>Sends coins to the counter, one after another, in place of any that an earlier call still owes.</summary>
+    /// <summary>Sends coins to the counter, one after another, in place of any still owed.</summary>
     public void SpawnMoney(int count, float nextSpawnTime, Node tm, Vector3 pos)
     {
         co_MoneySpawn?.Stop();
@@ -110,7 +110,8 @@ public sealed partial class Manager
 
     private void SpawnCube(string pool, Vector3 at, bool setGrade, int itemType, int itemNum, int grade, float addPosX)
     {
-        sc_PoolManager.Show_ObjectPool_Obj<Item_Cube>(pool, at)?.SetNewItem(setGrade, itemType, itemNum, grade, addPosX);
+        sc_PoolManager.Show_ObjectPool_Obj<Item_Cube>(pool, at)
+            ?.SetNewItem(setGrade, itemType, itemNum, grade, addPosX);
         sc_Ui_InGameInfo.ui_BagFull_Active(true);
     }
 }

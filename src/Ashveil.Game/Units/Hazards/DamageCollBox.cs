@@ -1,6 +1,6 @@
 namespace Ashveil.Game;
 
-/// <summary>Strikes once, when its time is up: it hurts the player and the humans in it, or kills the zombies.</summary>
+/// <summary>Strikes once, when its time is up: it hurts the player and the humans, or kills zombies.</summary>
 public sealed class DamageCollBox : HazardBox
 {
     public UNITTYPE TargetType = UNITTYPE.Player;
@@ -14,7 +14,8 @@ public sealed class DamageCollBox : HazardBox
         (bHit, ShowTime, EndTime, Power[0], Power[1]) = (false, 0, hitTime, powerMin, powerMax);
 
     /// <summary>Arms the box anew; it stays where it is, whatever the direction and speed.</summary>
-    public void Set(int dir, float speed, float hitTime, int powerMin, int powerMax) => Set(hitTime, powerMin, powerMax);
+    public void Set(int dir, float speed, float hitTime, int powerMin, int powerMax) =>
+        Set(hitTime, powerMin, powerMax);
 
     public float GetDist(float x) => Node.Position.X - x;
 

@@ -38,10 +38,11 @@ public partial class UnitPlayer
     public void SetGunStat_Bullet()
     {
         for (var gun = 0; gun < GunCount; gun++)
-            CurrentBulletCount[gun] = BulletCount[gun] = ZItem.GetGunBulletCount(gun, Level(Skill_Manager.SKILL.Gun_Bullet, gun));
+            BulletCount[gun] = ZItem.GetGunBulletCount(gun, Level(Skill_Manager.SKILL.Gun_Bullet, gun));
+        BulletCount.CopyTo(CurrentBulletCount, 0);
     }
 
-    /// <summary>Spends the bullets of a shot, or refuses it. A shot that needs more than are left is still fired.</summary>
+    /// <summary>Spends the bullets of a shot, or refuses it. One that needs more than are left is fired.</summary>
     public bool Bullet_Update(int weaponBtnNum, int gunNum, int useBulletCount)
     {
         var manager = Manager.Instance;
@@ -163,10 +164,11 @@ public partial class UnitPlayer
 
     private void ColourReadyGauges()
     {
+        var colour = Skill_Etc_SpeedMul ? BULLETENERGY_COLOR.Magagine : BULLETENERGY_COLOR.None;
         for (var button = 0; button < ButtonCount; button++)
         {
             if (!GunBulletRechargeState[button])
-                Hud.ui_BulletEnergyColor(Skill_Etc_SpeedMul ? BULLETENERGY_COLOR.Magagine : BULLETENERGY_COLOR.None, button);
+                Hud.ui_BulletEnergyColor(colour, button);
         }
     }
 }

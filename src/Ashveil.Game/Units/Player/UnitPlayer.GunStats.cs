@@ -105,7 +105,8 @@ public partial class UnitPlayer
 
     private static int Level(SKILL kind, int gun = 0) => Skill_Manager.Instance.GetTotalLv(GetSkillNum(kind, gun));
 
-    private static float Value(SKILL kind, int gun = 0) => GetSKillValue(kind, GetSkillNum(kind, gun), Level(kind, gun));
+    private static float Value(SKILL kind, int gun = 0) =>
+        GetSKillValue(kind, GetSkillNum(kind, gun), Level(kind, gun));
 
     private static float Rune(int runeNum) => Rune_Manager.Instance.GetRuneTotalValue(runeNum);
 
@@ -144,7 +145,8 @@ public partial class UnitPlayer
     {
         const SKILL shadow = SKILL.Bullet_ShadowPower_1;
         DoubleAttackValue[button] = (int)(100 * Value(SKILL.DoubleAttack, gun));
-        ShadowPowerValue[button] = gun == GUNNUM_SMG ? 1 + GetSKillValue(SKILL.Bullet_Fire, (int)shadow, Level(shadow)) : 0;
+        ShadowPowerValue[button] =
+            gun == GUNNUM_SMG ? 1 + GetSKillValue(SKILL.Bullet_Fire, (int)shadow, Level(shadow)) : 0;
         ThreeAttackValue[button] = gun == GUNNUM_SHOTGUN ? (int)(100 * Value(SKILL.Bullet_ThreeAttack)) : 0;
         SlowAttackValue[button] = gun == GUNNUM_LAZER ? (int)(100 * Value(SKILL.Bullet_Slow)) : 0;
         DoublePowerValue[button] = (int)(100 * Rune(RuneNum_DoublePower));

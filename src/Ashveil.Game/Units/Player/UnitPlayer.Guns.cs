@@ -15,7 +15,8 @@ public partial class UnitPlayer
 
     private static readonly (string Idle, string Front, string Back)[] GunShows =
     [
-        .. Enumerable.Range(0, GunCount).Select(g => ($"attack_gun0{g}_idle", $"attack_gun0{g}", $"attack_gun0{g}_back")),
+        .. Enumerable.Range(0, GunCount)
+            .Select(g => ($"attack_gun0{g}_idle", $"attack_gun0{g}", $"attack_gun0{g}_back")),
     ];
 
     /// <summary>The start of the aim line, for the schemes that aim along the gun.</summary>
@@ -28,7 +29,7 @@ public partial class UnitPlayer
     private int AutoNextCount;
     private int AutoNextBtnNum;
 
-    /// <summary>Fires the gun of a button. The facing and the automatic aim give the direction, not the argument.</summary>
+    /// <summary>Fires the gun of a button. The facing and the automatic aim give the direction.</summary>
     public void Attack(int weaponBtnNum, DIR dir)
     {
         if (isAttack() || !(IsOnFoot || isJump()) || !TakeBullets(weaponBtnNum))
@@ -63,7 +64,8 @@ public partial class UnitPlayer
             var found = TargetTag switch
             {
                 NPCTYPE.All => CastSideways(height, dir, NearTargetDistance, Info.Colltype_Human_Zombie) != null,
-                NPCTYPE.Enemy => CastSideways(height, dir, NearTargetDistance, Info.CollType_Enemy) is { Tag: Tags.Enemy },
+                NPCTYPE.Enemy =>
+                    CastSideways(height, dir, NearTargetDistance, Info.CollType_Enemy) is { Tag: Tags.Enemy },
                 _ => false,
             };
             if (found)
@@ -219,7 +221,7 @@ public partial class UnitPlayer
         SetCastPoint_PosAndDir(0, muzzle);
         var direction = muzzle.Position - AimStart;
         if (gun is >= 0 and < GunCount)
-            OneHit_AttackType_Detail(0, ATTACK_TYPE_NORMAL, button, AimStart with { Z = 0 }, direction, NearTargetDistance);
+            CastSingle(new Shot(ATTACK_TYPE_NORMAL, button, AimStart with { Z = 0 }, direction, NearTargetDistance));
     }
 
     private Vector3 AimStart => tm_AimStart?.Position ?? GetTm_Pos(BIP.AimPoint);

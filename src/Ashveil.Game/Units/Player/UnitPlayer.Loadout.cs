@@ -63,7 +63,7 @@ public partial class UnitPlayer
         DefPercent = 1 - MathF.Min(MostDefence, Rune(RuneNum_Def) + Value(SKILL.Def));
     }
 
-    /// <summary>Adds one piece of armour; <paramref name="ability"/> tells that all three pieces are of one set.</summary>
+    /// <summary>Adds one piece of armour; <paramref name="ability"/> tells that it completes a set.</summary>
     public virtual void SetArmorStat(int[] itemInfo, bool ability)
     {
         var type = itemInfo[ITEMINFO_ItemType];

@@ -53,7 +53,8 @@ public partial class UnitPlayer
         Fire(Info.GUNNUM_SHOTGUN, delay, new Shot(attackType, attackBtnNum, startPos, dir, length));
 
     /// <summary>One piercing ray.</summary>
-    public void RazerHit_AttackType_Detail(int attackType, int attackBtnNum, Vector3 startPos, Vector3 dir, float length) =>
+    public void RazerHit_AttackType_Detail(
+        int attackType, int attackBtnNum, Vector3 startPos, Vector3 dir, float length) =>
         Fire(Info.GUNNUM_LAZER, attackType * 0.1f, new Shot(attackType, attackBtnNum, startPos, dir, length));
 
     /// <summary>One ray that bursts to both sides of the zombie it hits.</summary>
@@ -73,7 +74,9 @@ public partial class UnitPlayer
         float stunTime, DIR fxDir, bool x2)
     {
         power.SetMul(Math.Max((int)(GunWeakPoint_Power[attackBtnNum] + zombie.WeakPoint_Damage), LeastWeakPointFactor));
-        var kind = attackType == ATTACK_TYPE_SHADOW ? IconList.TYPE.Damage_WeakPoint_Shadow : IconList.TYPE.Damage_WeakPoint;
+        var kind = attackType == ATTACK_TYPE_SHADOW
+            ? IconList.TYPE.Damage_WeakPoint_Shadow
+            : IconList.TYPE.Damage_WeakPoint;
         Wound(attackType, zombie, power, stunTime, kind, damagePoint, x2);
         ShowHitFx("fx_damage_weakpoint_01", damagePoint, fxDir);
     }
@@ -215,8 +218,8 @@ public partial class UnitPlayer
         Hit_SpecialAbiliy(zombie, GunNum[shot.Button]);
     }
 
-    private void Wound(int attackType, UnitZombie zombie, Qn_BicInt power, float stun, IconList.TYPE kind, Vector3 point,
-        bool x2)
+    private void Wound(
+        int attackType, UnitZombie zombie, Qn_BicInt power, float stun, IconList.TYPE kind, Vector3 point, bool x2)
     {
         if (attackType == ATTACK_TYPE_SHADOW)
             power.SetMul_float(ShadowFactor);

@@ -137,7 +137,7 @@ public sealed partial class UnitZombie
 
     public void SetStunActive(bool state) => bSturnActive_Sub = state;
 
-    /// <summary>Burns for <paramref name="power"/> every <paramref name="delay"/> seconds, replacing any fire.</summary>
+    /// <summary>Burns for that power every <paramref name="delay"/> seconds, replacing any fire.</summary>
     public void OnFireDamage(Qn_BicInt power, float delay, float duration)
     {
         firePower.Set(power);

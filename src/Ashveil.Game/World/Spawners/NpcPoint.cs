@@ -1,6 +1,6 @@
 namespace Ashveil.Game;
 
-/// <summary>Places one human, once, when enabled during play near the player. A star on the same node rides it.</summary>
+/// <summary>Places one human, once, when enabled during play near the player. A star on its node rides it.</summary>
 public sealed class NpcPoint : Component
 {
     private const int ColumnsAhead = 2;

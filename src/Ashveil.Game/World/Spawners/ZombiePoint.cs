@@ -54,7 +54,8 @@ public sealed class ZombiePoint : Component
             _ => "",
         };
         var at = tm_SpawnPoint.Position with { Z = 0 };
-        if (PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(bShowStar ? name + "_Star" : name, at) is not { } zombie)
+        var pool = bShowStar ? name + "_Star" : name;
+        if (PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(pool, at) is not { } zombie)
             return;
 
         placed = new ZombieLife(zombie);

@@ -43,6 +43,7 @@ public sealed class ZombieSpawnObj : Component
     {
         yield return point * SpawnDelay;
         var name = Info.GetZombieName(SpawnZombieNum[point]);
-        PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(name, tm_SpawnPoint[point].Position)?.PlayOwnCopy(info_Show);
+        PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(name, tm_SpawnPoint[point].Position)
+            ?.PlayOwnCopy(info_Show);
     }
 }

@@ -18,7 +18,8 @@ public sealed class Fight : RealGame
         var rows = string.Join("\\n", map.Split('\n'));
         StageLibrary.Register("Fight", $"{{theme: street, exit: false, columns: [{{map: \"{rows}\"}}]}}");
         StageTrial.Open("Fight");
-        Manager.SetInventoryItem(0, BagTab.Weapon, Manager.GetItemEquipInfo(EQUIPWEAPON.Gun_0), Info.ITEMINFO_ItemNum, gun);
+        var slot = Manager.GetItemEquipInfo(EQUIPWEAPON.Gun_0);
+        Manager.SetInventoryItem(0, BagTab.Weapon, slot, Info.ITEMINFO_ItemNum, gun);
         prepare?.Invoke();
         PlayUntil(Manager.isGamePlay);
         Play(0.3f);

@@ -32,7 +32,8 @@ public class GunTests
     [Fact]
     public void Flames_burn_on_and_pellets_knock_back()
     {
-        using var game = new Fight(GUNNUM_FIRE, prepare: () => Skill_Manager.Instance.SetSkill_Lv((int)Skill_Manager.SKILL.FireDuration, 3));
+        using var game = new Fight(GUNNUM_FIRE, prepare: () =>
+            Skill_Manager.Instance.SetSkill_Lv((int)Skill_Manager.SKILL.FireDuration, 3));
         var zombie = game.Target(1);
 
         game.Player.Press(Key.K);

@@ -43,7 +43,8 @@ public class LoadoutTests
         {
             var (tab, slot) = (ZItem.GetItemInvenType((int)part), manager.GetItemEquipInfo(part));
             var item = manager.GetInventory(tab, slot);
-            (item[ITEMINFO_ItemNum], item[ITEMINFO_Ability_Hp], item[ITEMINFO_Ability_Power]) = (GUNNUM_SHOTGUN, 10, 10);
+            item[ITEMINFO_ItemNum] = GUNNUM_SHOTGUN;
+            item[ITEMINFO_Ability_Hp] = item[ITEMINFO_Ability_Power] = 10;
             manager.SetInventoryItem(tab, slot, item);
             manager.PlayerWeaponInfo_Init();
         }
