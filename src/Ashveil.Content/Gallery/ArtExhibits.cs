@@ -11,6 +11,7 @@ internal static class ArtExhibits
         Plinth.LineUp("figures/walkers", "zombie", [.. ZombieLooks.Walkers.Select(Zombie)]),
         Plinth.LineUp("figures/runners", "zombie", [.. ZombieLooks.Runners.Select(Zombie)]),
         .. Armoury.Exhibits(),
+        .. CombatExhibits.All(),
         .. Plinth.ClipStrips("hero", DressedHero),
         .. Plinth.ClipStrips("zombie", Zombie(ZombieLooks.Clerk)),
     ];

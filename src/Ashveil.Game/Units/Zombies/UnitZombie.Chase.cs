@@ -225,6 +225,10 @@ public sealed partial class UnitZombie
             run_MoveLerp();
             run_MoveLerp_Bezier();
         }
+        else if (MainState == UNITACTION.jump && ledge is { } edge)
+        {
+            run_LedgeJump(edge);
+        }
         else
         {
             TowardPlyer();

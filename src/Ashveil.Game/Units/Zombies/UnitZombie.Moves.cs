@@ -7,6 +7,8 @@ public sealed partial class UnitZombie
     private const float OrderMoveReach = 0.05f;
     private const float ShortestLedgeStep = 0.1f;
     private const float LongestLedgeStep = 0.2f;
+    private const float LedgeReach = 0.7f;
+    private const float LedgeCatchTime = 0.25f;
 
     // Five degrees short of the half turn, so that the blend always passes the camera's side.
     private static readonly Quaternion AlmostRight = new(0, 0.04361939f, 0, 0.9990482f);
@@ -16,6 +18,9 @@ public sealed partial class UnitZombie
     public bool TurnAttack;
 
     public int TurnAttack_ShowNum;
+
+    /// <summary>The edge of the floor above that the running jump is aimed at.</summary>
+    private Vector3? ledge;
 
     private bool bCantGoSActive;
     private bool bTurn;
@@ -90,6 +95,16 @@ public sealed partial class UnitZombie
             OnShowPlay(WallAhead(ChestPos) != null ? "contgo02" : "contgo01", false);
     }
 
+    /// <summary>A jump toward a route's node on the floor above ends with its hands on that floor's edge.</summary>
+    public override void OnJump(string showName)
+    {
+        base.OnJump(showName);
+        var next = sc_Navi.GetNextNaviObjPos();
+        var reachable = ClimbType != ZOMBIETYPE.None && Info.GetFloorNum(next.Y) == FloorNum + 1
+            && GetDist(next.X) < LedgeReach;
+        ledge = reachable ? next : null;
+    }
+
     /// <summary>Starts to climb the wall in front, if the zombie's kind can.</summary>
     public bool ClimbEnd_Check()
     {
@@ -130,7 +145,7 @@ public sealed partial class UnitZombie
             return false;
 
         var gripY = gripLevel is { } level ? GetFrontRayPos(Dir, level).Y : GetPosition_Y();
-        SetMovePosX_Limit(Dir, wallX);
+        TakeHold(wallX);
         OnMoveLerp(GetPosition(), new Vector3(wallX, gripY, UnitPos.Z), "climb_start01", "climb_end01",
             GetShowLength("climb_start01"), UNITACTION.climb_ing);
         return true;
@@ -146,9 +161,28 @@ public sealed partial class UnitZombie
             return;
         }
 
-        SetMovePosX_Limit(Dir, wallX);
+        TakeHold(wallX);
         MainState = UNITACTION.climb_ing;
         ClimbOver("climb_end02", "climb_end02_delay", wallX, top, step);
+    }
+
+    // The single wall ray of a frame seldom meets a thin floor from the side, so a zombie would hop under it for ever.
+    private void run_LedgeJump(Vector3 edge)
+    {
+        base.SetDIr(edge.X < UnitPos.X ? DIR.Left : DIR.Right);
+        run_Jump();
+        if (MainState != UNITACTION.jump || JumpTime < LedgeCatchTime)
+            return;
+        TakeHold(edge.X);
+        MainState = UNITACTION.climb_ing;
+        ClimbOver("climb_end01", "climb_end01_delay", edge.X, edge.Y, LongestLedgeStep);
+    }
+
+    /// <summary>Stops at a wall. A climb that begins in mid-air starts from there, without the jump on top.</summary>
+    private void TakeHold(float wallX)
+    {
+        SetMovePosX_Limit(Dir, wallX);
+        (UnitPos.Y, JumpHeight) = (GetPosition_Y(), 0);
     }
 
     private void ClimbOver(string show, string delayShow, float wallX, float top, float step) =>

@@ -11,6 +11,13 @@ public class ZombieTests
         ################
         """;
 
+    private const string Hatch = """
+        ................
+        ######H#########
+        ......H.........
+        ################
+        """;
+
     [Theory]
     [InlineData(Walker)]
     [InlineData(Runner)]
@@ -22,8 +29,8 @@ public class ZombieTests
         Assert.Equal(UNITACTION.idle, zombie.MainState);
 
         game.Player.Hold(Key.D, 1.6f);
-        game.PlayUntil(zombie.isAttack);
-        game.PlayUntil(() => !zombie.isAttack());
+        game.PlayUntil(() => hero.CurrentHp < hero.Hp);
+        game.Play(0.5f);
 
         Assert.InRange(hero.Hp - hero.CurrentHp, 5, Math.Max(zombie.Power_Max, 5));
     }
@@ -47,16 +54,18 @@ public class ZombieTests
     }
 
     [Theory]
-    [InlineData(Walker)]
-    [InlineData(Runner)]
-    public void A_hunting_zombie_drops_from_a_floor_above_and_climbs_to_one(string pool)
+    [InlineData(Walker, Loft)]
+    [InlineData(Runner, Loft)]
+    [InlineData(Walker, Hatch)]
+    [InlineData(Runner, Hatch)]
+    public void A_hunting_zombie_drops_from_a_floor_above_and_climbs_to_one(string pool, string map)
     {
-        using var game = new Fight(map: Loft);
+        using var game = new Fight(map: map);
         var (hero, zombie) = (game.Hero, game.Spawn(3.5f, pool, floor: 1));
         zombie.PlayOwnCopy(ShowLibrary.Get("zombie/hunt"));
         game.PlayUntil(() => hero.CurrentHp < hero.Hp, seconds: 25);
 
-        hero.SetUnitPos(new Vector3(4.75f, Info.FloorHeight, 0));
+        hero.SetUnitPos(hero.Node.Position = new Vector3(4.75f, Info.FloorHeight, 0));
         game.Play(1.5f);
         hero.CurrentHp = hero.Hp;
         game.PlayUntil(() => hero.CurrentHp < hero.Hp, seconds: 25);
