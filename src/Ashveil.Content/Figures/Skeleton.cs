@@ -76,8 +76,8 @@ public static class Skeleton
     {
         var point = model.AddChild(Bones.CastPoint, Up(0.42f));
         point.LocalEuler = new Vector3(0, -90, 0);
-        point.AddChild(Bones.ShortBarrel, new Vector3(0.39f, 0.03f, 0));
-        point.AddChild(Bones.LongBarrel, new Vector3(0.47f, -0.015f, 0));
+        point.AddChild(Bones.ShortBarrel, new Vector3(0.32f, 0.04f, 0));
+        point.AddChild(Bones.LongBarrel, new Vector3(0.41f, -0.005f, 0));
     }
 
     private static Vector3 Up(float height) => new(0, height, 0);

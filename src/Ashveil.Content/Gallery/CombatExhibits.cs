@@ -4,14 +4,14 @@ namespace Ashveil.Content;
 internal static class CombatExhibits
 {
     private const string Stage = "Firing range";
-    private const float FiringSeconds = 1.2f, AfterShot = 0.07f;
+    private const float Seconds = 4, Approach = 0.5f, FiringSeconds = 1.2f, AfterShot = 0.07f;
 
     public static IEnumerable<Exhibit> All() => Guns.All.Select((gun, number) =>
-        Exhibit.InGame($"combat/{gun.Method.Name.ToLowerInvariant()}", () => Arrange(number), seconds: 4));
+        Exhibit.InGame($"combat/{gun.Method.Name.ToLowerInvariant()}", () => Arrange(number), Seconds));
 
     private static void Arrange(int gun)
     {
-        StageLibrary.Register(Stage, "{theme: street, columns: [open-street, open-street], things: [{start: , at: [5, 0]}]}");
+        StageLibrary.Register(Stage, "{theme: street, columns: [{section: open-street, without: c}, open-street]}");
         StageTrial.Open(Stage);
         var manager = Manager.Instance;
         var slot = manager.GetItemEquipInfo(EQUIPWEAPON.Gun_0);
@@ -22,14 +22,15 @@ internal static class CombatExhibits
     /// <summary>Timed so that the last shot leaves the barrel just before the picture is taken.</summary>
     private static IEnumerator<Wait> Fight(Manager manager)
     {
-        yield return 4 - FiringSeconds - AfterShot - 0.5f;
+        yield return Seconds - Approach - FiringSeconds - AfterShot;
+        var hunt = ShowLibrary.Get("zombie/hunt");
         foreach (var (i, kind) in ZombieKinds.Common.Index())
         {
             var at = manager.GetPlayerPos() + new Vector3(2 + 0.3f * i, 0, 0);
-            PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(kind.Name, at)?.PlayOwnCopy(ShowLibrary.Get("zombie/hunt"));
+            PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(kind.Name, at)?.PlayOwnCopy(hunt);
         }
 
-        yield return 0.5f;
+        yield return Approach;
         var player = manager.sc_Player;
         for (var end = Clock.Time + FiringSeconds; Clock.Time < end;)
         {

@@ -74,6 +74,7 @@ public sealed partial class UnitZombie
             manager.sc_Ui_InGameInfo.OnBossTimer_Stop();
         }
 
+        ReleaseHpBar();
         DamageColl_Active(false);
         base.Death();
     }

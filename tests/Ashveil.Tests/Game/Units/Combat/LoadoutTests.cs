@@ -95,7 +95,7 @@ public class LoadoutTests
         game.Player.Hold(Key.D, 1);
         game.Player.Press(Key.J);
         game.Player.Hold(Key.A, 1);
-        var zombie = game.Spawn(3.5f);
+        var zombie = game.Spawn(2.9f);
         game.PlayUntil(() => !zombie.isLife(), seconds: 5);
 
         game.Player.Press(Key.Tab);
