@@ -69,11 +69,14 @@ internal static class HordeScenario
         var (player, hunt) = (manager.sc_Player, ShowLibrary.Get("zombie/hunt"));
         var pools = ZombieKinds.Common.Select(kind => kind.Name).ToArray();
         var spawned = 0;
+        player.Hp = 1_000_000;
         Input.Feed.SetKey(Key.K, true);
         return () =>
         {
             // The measure is of a fight that goes on, so the player is patched up instead of dying.
             player.CurrentHp = player.Hp;
+            if (manager.Mode != MENU.GamePlay || Clock.Scale != 1)
+                throw new PlayException("the fight has stopped");
             while (manager.GetZombieCount() < zombies)
             {
                 var at = player.Node.Position + new Vector3((spawned % 2 * 2 - 1) * Dice.Range(2f, 8f), 0, 0);

@@ -89,6 +89,47 @@ public class ZombieTests
     }
 
     [Fact]
+    public void A_charge_throws_and_poisons_the_player_and_one_that_meets_a_wall_ends_in_its_follow_up()
+    {
+        using var game = new Fight(map: "|...............\n################");
+        var hero = game.Hero;
+        var zombie = game.Spawn(2, new ZombieKind("Charger", ZombieLooks.Brute)
+        {
+            Modifiers = [ZOMBIETYPE.Sight_4_0, ZOMBIETYPE.PosionPower_1_0],
+            Attacks = [new("pounce", Range: (1, 3), Reach: (0, 0.4f)) { Kind = ENEMYATTACK.Dash, AtWall = "stun01" }],
+            Finish = unit => unit.AttackType[0].Show_Main =
+                ShowLibrary.Parse("length 2; 0..2 zombie.dash 3; 0..2 zombie.hit fling 0.5 0.5"),
+        });
+
+        game.PlayUntil(() => hero.bDamageFly);
+        game.PlayUntil(() => zombie.sc_ShowPlay.ShowData?.Name == zombie.AttackType[0].Show_Sub!.Name, seconds: 1);
+        Assert.InRange(zombie.UnitPos.X, 0.25f, 0.8f);
+
+        zombie.Node.Active = false;
+        var hp = hero.CurrentHp;
+        game.Play(4);
+        Assert.True(hero.CurrentHp < hp);
+    }
+
+    [Fact]
+    public void A_boss_killed_in_time_wins_the_stars_and_a_carrier_hands_over_its_own()
+    {
+        using var game = new Fight();
+        var node = new Node("Point") { LocalPosition = new Vector3(9, 0, 0) };
+        var point = node.Add(new ZombiePoint { tm_SpawnPoint = node });
+        node.Add(new Star { StarNum = 3, Enabled = false });
+        World.Add(node);
+        game.Play(0.2f);
+        Assert.Contains("_Star", point.sc_Zombie!.Node.Name);
+
+        point.sc_Zombie.DamageKill();
+        game.Target(3, kind => kind with { Modifiers = [ZOMBIETYPE.BossTime_30, ZOMBIETYPE.Boss] }).DamageKill();
+        game.Play(2);
+
+        Assert.All(Enumerable.Range(0, 4), star => Assert.True(game.Manager.GetStageTmpStar(star)));
+    }
+
+    [Fact]
     public void A_kill_pays_once_and_the_corpse_neither_glows_nor_shields_the_next_zombie()
     {
         using var game = new Fight();
