@@ -6,7 +6,7 @@ public sealed class Fight : RealGame
     public const string Walker = "Zombie_000_00", Runner = "Zombie_001_00";
 
     private const string Street = """
-        ..............................R.
+        ...........................***R.
         ################################
         """;
 
