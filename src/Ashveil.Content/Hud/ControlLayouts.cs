@@ -6,7 +6,7 @@ namespace Ashveil.Content;
 /// <summary>The sets of buttons along the bottom right: two for walking, and four for climbing.</summary>
 internal static class ControlLayouts
 {
-    private const float Large = 120, Medium = 92, Small = 76, Tiny = 52;
+    private const float Large = 120, Medium = 92, Small = 76, Tiny = 52, Gap = 12;
 
     private static readonly Colour Unarmed = Colour.White.WithAlpha(0.3f);
 
@@ -41,12 +41,14 @@ internal static class ControlLayouts
     }
 
     private static Box Next(Box row, BTNLIST kind, float size) =>
-        row.Right(size, gap: 12).At(Pivots.Bottom, size, size).Control(kind);
+        row.Right(size, Gap).At(Pivots.Bottom, size, size).Control(kind);
 
     private static (Node[] Buttons, Node[] Anchors) Set(
         ui_InGameInfo hud, Box row, Node bagAnchor, (BTNLIST Kind, float Size)[] layout)
     {
         var faces = layout.ToDictionary(button => button.Kind, button => Next(row, button.Kind, button.Size));
+        var extras = Extras.Select(button => faces[button.Kind].Node.GetAbove<Button>()!).ToArray();
+        row.Node.Add(new ClosedRanks { Buttons = extras, Edge = extras[0].Node.LocalPosition.X + extras[0].Width / 2 });
         var anchors =
             AnchorSlots.Select(kind => faces.TryGetValue(kind, out var face) ? Anchor(face) : bagAnchor).ToArray();
 
@@ -74,5 +76,22 @@ internal static class ControlLayouts
         Next(row, BTNLIST.btn_ClimbJump_R, right).Emblem("hud_leap");
         Next(row, BTNLIST.btn_ClimbOff, Medium).Emblem(Icon.ArrowDown);
         Next(row, BTNLIST.btn_ClimbJump_L, left).Emblem("hud_leap").MirrorX = true;
+    }
+
+    /// <summary>Lines buttons up leftward from an edge, so that a hidden one leaves no hole.</summary>
+    private sealed class ClosedRanks : Component
+    {
+        public required Button[] Buttons;
+        public float Edge;
+
+        protected override void AfterStep()
+        {
+            var right = Edge;
+            foreach (var button in Buttons)
+            {
+                button.Node.LocalPosition = button.Node.LocalPosition with { X = right - button.Width / 2 };
+                right -= button.Node.Active ? button.Width + Gap : 0;
+            }
+        }
     }
 }
