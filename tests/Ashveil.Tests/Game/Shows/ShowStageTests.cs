@@ -1,0 +1,39 @@
+namespace Ashveil.Tests;
+
+public class ShowStageTests
+{
+    [Fact]
+    public void The_story_stage_plays_from_its_ambush_through_the_timing_game_to_its_title_card()
+    {
+        using var game = new RealGame();
+        game.Player.OpenStage("TestStage_shows");
+        var manager = Manager.Instance;
+        var dark = World.Find<Well_Black_Alpha>()!.MeshRender[0].Material!.Values;
+        Assert.Equal(1, dark.GetFloat(Well_Black_Alpha.AlphaName));
+
+        Hold(Key.D, () => !manager.CtlActive);
+        game.PlayUntil(() => manager.CtlActive);
+        Assert.Equal((0, 2), (dark.GetFloat(Well_Black_Alpha.AlphaName), manager.ZombieList.Count));
+        Hold(Key.K, () => manager.ZombieList.Count == 0);
+
+        Assert.NotNull(World.Find<ui_Hint>());
+        foreach (var x in (float[])[16.75f, 19.25f, 21.75f])
+        {
+            Hold(Key.D, () => manager.GetPlayerPosX() > x - 0.15f);
+            game.Player.ClickAt(new Vector2(0.5f, 0.6f));
+        }
+        Assert.Null(World.Find<ui_Hint>());
+
+        Hold(Key.D, () => manager.Mode == MENU.Logo);
+        Assert.True(manager.GetStageTmpStar(3) && VirtualPlayer.Reads("To be continued"));
+        Assert.InRange(World.Find<CutsceneObj>()!.Tm_Move.LocalPosition.Y, 1.2f, 1.3f);
+        game.PlayUntil(() => manager.Mode == MENU.StageComplete, seconds: 3);
+
+        void Hold(Key key, Func<bool> until)
+        {
+            Input.Feed.SetKey(key, true);
+            game.PlayUntil(until, seconds: 15);
+            Input.Feed.SetKey(key, false);
+        }
+    }
+}
