@@ -51,10 +51,10 @@ public class StageMissionTests
     [Fact]
     public void Shots_cost_several_bullets() => Assert.Equal((1, Target), Compare(Info.StageMission_BulletMul, game =>
     {
-        var loaded = game.Hero.GunBulletCount[0];
+        var loaded = game.Hero.CurrentBulletCount[Info.GUNNUM_SMG];
         game.Player.Press(Key.K);
         game.Play(0.3f);
-        return loaded - game.Hero.GunBulletCount[0];
+        return loaded - game.Hero.CurrentBulletCount[Info.GUNNUM_SMG];
     }));
 
     private static (T Without, T With) Compare<T>(int mission, Func<Fight, T> play)
