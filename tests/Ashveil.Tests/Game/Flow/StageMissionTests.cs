@@ -41,11 +41,9 @@ public class StageMissionTests
     [Fact]
     public void Bandages_are_refused() => Assert.Equal((true, false), Compare(Info.StageMission_NoBandage, game =>
     {
-        game.Manager.Damage(game.Hero.Hp / 2, DIR.Left, true);
-        game.Play(1);
-        var hurt = game.Hero.CurrentHp;
+        (game.Hero.CurrentHp, game.Hero.EtcItem_BandageCount) = (1, 1);
         game.Player.Press(Key.J);
-        return game.Hero.CurrentHp > hurt;
+        return game.Hero.CurrentHp > 1;
     }));
 
     [Fact]
@@ -66,6 +64,8 @@ public class StageMissionTests
             using var game = new Fight(map: "....c...........\n################", prepare: () =>
             {
                 var manager = Manager.Instance;
+                Skill_Manager.Instance.SetSkill_Lv((int)Skill_Manager.SKILL.Bandage, 1);
+                Skill_Manager.Instance.OnSkillItem_Update();
                 manager.SetStageMission(withMission);
                 (manager.StageMission_Type, manager.StageMission_TargetCount) = (mission, Target);
             });

@@ -23,7 +23,7 @@ public sealed class ShowKeyTests : IDisposable
         Play("mode GamePlay; play on; boss-name 0; end-button height=1");
         Assert.True(Manager.sc_BossName.Node.ActiveInTree && Manager.sc_ui_StageEndBtn.Node.ActiveInTree);
 
-        Play("win");
+        Play("win", seconds: Clock.RealDelta);
         Assert.Equal(MENU.StageComplete, Manager.Mode);
     }
 
@@ -92,12 +92,25 @@ public sealed class ShowKeyTests : IDisposable
         Play("0..0.3 zombie.enter moveLerp @target", zombie.Node, seconds: 0.5f);
         Assert.Equal(0, zombie.Node.Position.Z, 1);
 
-        var x = zombie.Node.Position.X;
+        var (x, head) = (zombie.Node.Position.X, zombie.GetTm_Pos(BIP.Head));
         Play("zombie.state idle @target; zombie.chase @target; fx fx_Heal01 bone=Head @target", zombie.Node);
         var effect = PoolManager.Instance.Node.Children.Single(node => node.Active && node.Name.StartsWith("fx_Heal01"));
-        Assert.InRange(Vector3.Distance(zombie.GetTm_Pos(BIP.Head), effect.Position), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(head, effect.Position), 0, 0.01f);
         game.Play(2);
         Assert.True(zombie.Node.Position.X < x - 0.3f);
+    }
+
+    [Fact]
+    public void A_group_hands_its_show_to_the_zombies_in_its_area()
+    {
+        var (inside, outside) = (game.Spawn(5), game.Spawn(9));
+        var area = Stagehand.AddNode(x: inside.Node.Position.X);
+        area.Add(new ZombieGroup { Area = new Vector2(-1, 1), info_ShowInfo = ShowLibrary.Parse("zombie.state sleep bare") });
+
+        area.Add<ShowPlay>().OnShowPlay(ShowLibrary.Parse("group"));
+        game.Step(3);
+
+        Assert.Equal((true, false), (inside.MainState == UNITACTION.sleep, outside.MainState == UNITACTION.sleep));
     }
 
     [Fact]

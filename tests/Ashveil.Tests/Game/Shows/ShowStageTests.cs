@@ -3,6 +3,33 @@ namespace Ashveil.Tests;
 public class ShowStageTests
 {
     [Fact]
+    public void A_hoarding_leans_as_a_near_box_comes_on_and_falls_at_its_far_mark()
+    {
+        using var game = new Course();
+        var hoarding = ShowProps.Barricade().Spawn(new Vector3(5, 0, 0)).Get<DistObj_AniPlay>()!;
+        var (near, far) = (AddBox(4), AddBox(2.4f));
+        game.Play(0.6f);
+
+        far.Position = new Vector3(6, 0, 0);
+        near.Position = new Vector3(4.975f, 0, 0);
+        game.Play(0.2f);
+        Assert.Equal((0.5f, 5.22f), (MathF.Round(hoarding.sc_Animation.Time, 1), MathF.Round(hoarding.tm_Wall.Position.X, 2)));
+
+        near.Position = new Vector3(5.25f, 0, 0);
+        game.Play(0.3f);
+        Assert.Equal((false, "fall"), (hoarding.tm_Wall.Active, hoarding.sc_Animation.Current!.Name));
+        Assert.InRange(hoarding.sc_Animation.Time, 0.2f, 0.35f);
+        hoarding.Node.Blink();
+        Assert.False(hoarding.Node.Active);
+
+        static Node AddBox(float x)
+        {
+            var box = Stagehand.AddNode(x);
+            return box.Add(new PushObj { CollBox = box.Add(new BoxCollider { Size = new(0.5f) }), tm_Ui_IconPos = box }).Node;
+        }
+    }
+
+    [Fact]
     public void The_story_stage_plays_from_its_ambush_through_the_timing_game_to_its_title_card()
     {
         using var game = new RealGame();
