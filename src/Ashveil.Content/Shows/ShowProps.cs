@@ -64,7 +64,7 @@ public static class ShowProps
         flown.Add(new ClipPlayer { Clips = ClipLibrary.Load("helicopter"), PlayOnEnable = "hover" });
 
         var light = node.AddChild("Searchlight", waitingAt)
-            .Show("Helicopter/Light", () => LampProps.Beam(1.5f, 1.3f, Paint.Lit(0xCFE6FA)), Materials.Glow);
+            .Show("Helicopter/Light", () => LampProps.Beam(0.9f, 1.1f, Paint.Lit(0xCFE6FA)), Materials.Glow);
         node.Add(new CutsceneObj { Tm_Move = flown, Tm_AttachObj = light });
         node.Add<ShowPlay>();
         return node;

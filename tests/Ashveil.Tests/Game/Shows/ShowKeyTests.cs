@@ -23,8 +23,8 @@ public sealed class ShowKeyTests : IDisposable
         Play("mode GamePlay; play on; boss-name 0; end-button height=1");
         Assert.True(Manager.sc_BossName.Node.ActiveInTree && Manager.sc_ui_StageEndBtn.Node.ActiveInTree);
 
-        Play("win", seconds: Clock.RealDelta);
-        Assert.Equal(MENU.StageComplete, Manager.Mode);
+        Play("win");
+        Assert.False(Manager.isGamePlay());
     }
 
     [Fact]

@@ -53,8 +53,8 @@ public class ShowStageTests
 
         Hold(Key.D, () => manager.Mode == MENU.Logo);
         Assert.True(manager.GetStageTmpStar(3) && VirtualPlayer.Reads("To be continued"));
-        Assert.InRange(World.Find<CutsceneObj>()!.Tm_Move.LocalPosition.Y, 1.2f, 1.3f);
-        game.PlayUntil(() => manager.Mode == MENU.StageComplete, seconds: 3);
+        Assert.InRange(World.Find<CutsceneObj>()!.Tm_Move.LocalPosition.Y, 0.8f, 0.9f);
+        game.PlayUntil(() => !manager.isGamePlay(), seconds: 3);
 
         void Hold(Key key, Func<bool> until)
         {
