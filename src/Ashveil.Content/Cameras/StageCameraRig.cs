@@ -39,9 +39,12 @@ public static class StageCameraRig
         Oblique = Staging.Oblique,
     });
 
-    private static Blur AddBlur(Camera camera, float size) => camera.Node.Add(new Blur { Size = size, Enabled = false });
+    private static Blur AddBlur(Camera camera, float size) =>
+        camera.Node.Add(new Blur { Size = size, Enabled = false });
 
-    /// <summary>A downpour behind the back walls, which therefore shows only outdoors, and a thin veil in front.</summary>
+    /// <summary>
+    /// A downpour behind the back walls, which therefore shows only outdoors, and a thin veil in front.
+    /// </summary>
     private static Node Rain(float centreX)
     {
         var rain = new Node("Rain") { Active = false, LocalPosition = new Vector3(centreX, 0, 0) };

@@ -37,7 +37,9 @@ public static class EnergyEffects
         return beacon;
     }
 
-    /// <summary>Blades of light that flash out from a point. Nothing animates their material, so they share it.</summary>
+    /// <summary>
+    /// Blades of light that flash out from a point. Nothing animates their material, so they share it.
+    /// </summary>
     public static Node Blades(Colour colour, float radius)
     {
         var rays = Layer(nameof(Blades), Spokes, colour, 0.3f, radius, Curve.EaseOut);
@@ -72,7 +74,8 @@ public static class EnergyEffects
     {
         const float Inner = 0.55f;
         var half = MathF.Tan(MathF.PI / Sides);
-        var segment = new Shape().Polygon(Light(0), (-half * Inner, Inner), (-half, 1), (half, 1), (half * Inner, Inner))
+        var segment =
+            new Shape().Polygon(Light(0), (-half * Inner, Inner), (-half, 1), (half, 1), (half * Inner, Inner))
             .Fade(Light(1));
         return Radiating(segment, Sides);
     }

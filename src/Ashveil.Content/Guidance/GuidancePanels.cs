@@ -22,7 +22,8 @@ public static class GuidancePanels
             screen.At(edge, screen.Width, BarHeight).Fill("", UiColours.Night);
 
         Wording[] titles = ["A S H V E I L", SystemText.ToBeContinued, SystemText.TheEnd];
-        logo.go_Logo = [.. titles.Select((title, number) => Card(screen.Centre(1000, 200).Group($"Card {number}"), title))];
+        logo.go_Logo =
+            [.. titles.Select((title, number) => Card(screen.Centre(1000, 200).Group($"Card {number}"), title))];
     }
 
     private static Node Card(Box card, Wording title)

@@ -5,12 +5,16 @@ public static class GuidanceWidgets
 {
     private const float WidestLine = 340;
 
-    /// <summary>Units ask for their bubble a whole body's height over the head; this brings its tail down to them.</summary>
+    /// <summary>
+    /// Units ask for their bubble a whole body's height over the head; this brings its tail down to them.
+    /// </summary>
     private const float BubbleDrop = 0.35f;
 
     private static readonly Colour Ink = Colour.Hex(0x1B2133);
 
-    /// <summary>The body stands on the attach point and grows upward, which keeps it within the bubble's own clamp.</summary>
+    /// <summary>
+    /// The body stands on the attach point and grows upward, which keeps it within the bubble's own clamp.
+    /// </summary>
     public static Node Bubble(string name = "SpeechBubble")
     {
         var root = Root(name);

@@ -29,7 +29,7 @@ public static class ShowCheck
             });
         }
 
-        var known = KnownNames(content, showNames);
+        var known = Known(content, showNames);
         foreach (var (kind, name, file, line) in World.State<Notes>().Needs.ToArray())
         {
             if (!known[kind].Contains(name))
@@ -58,7 +58,7 @@ public static class ShowCheck
         return name;
     }
 
-    private static Dictionary<ShowNeed, HashSet<string>> KnownNames(ContentFiles content, HashSet<string> shows) => new()
+    private static Dictionary<ShowNeed, HashSet<string>> Known(ContentFiles content, HashSet<string> shows) => new()
     {
         [ShowNeed.Pool] = StageCheck.PoolNames(),
         [ShowNeed.Clip] =

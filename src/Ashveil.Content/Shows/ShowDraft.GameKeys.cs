@@ -24,7 +24,8 @@ internal sealed partial class ShowDraft
         "spawn" => Spawning(ZombieSpawn),
         "spawn-green" => Spawning(GreenSpawn),
         "spawners" => Key(ZombieSpawnObj_On, words.Tenths()),
-        "group" when words.HasMore => new ShowData_EventKey { EventKey = ZombieGroup_PutShow, Show = ShowNamed(words.Word()) },
+        "group" when words.HasMore =>
+            new ShowData_EventKey { EventKey = ZombieGroup_PutShow, Show = ShowNamed(words.Word()) },
         "group" => Key(ZombieGroup_ShowPlay),
         "humans" => Key(words.Switch() == 1 ? Npc_On : Npc_Off),
 
@@ -60,7 +61,9 @@ internal sealed partial class ShowDraft
         new() { EventKey = key, Value1 = a, Value2 = b, Value3 = c, v3_Value = point };
 
     private ShowData_EventKey Switching(int state) =>
-        words.Tenths("after") is var delay and > 0 ? Key(GameObject_ActiveDeley, state, delay) : Key(GameObject_Active, state);
+        words.Tenths("after") is var delay and > 0
+            ? Key(GameObject_ActiveDeley, state, delay)
+            : Key(GameObject_Active, state);
 
     private ShowData_EventKey Spawning(SHOWEVENTKEY key)
     {

@@ -13,7 +13,8 @@ internal sealed partial class ShowDraft
 
     private ShowData_ZombieEventKey? ZombieKey() => Line.Verb switch
     {
-        "zombie.state" => new() { EventKey = Zombie_MainChange, BaseAnimation = !words.Flag("bare"), UnitAction = State() },
+        "zombie.state" =>
+            new() { EventKey = Zombie_MainChange, BaseAnimation = !words.Flag("bare"), UnitAction = State() },
         "zombie.enter" => Lasting<ShowData_ZombieEventKey>(new() { EventKey = Zombie_SpawnLerp, UnitAction = State() }),
         "zombie.down" => new() { EventKey = Zombie_SetDownShow, Show = ShowNamed(words.Word()) },
         "zombie.face" => Key(Zombie_Dir, (int)words.Named<DIR>()),

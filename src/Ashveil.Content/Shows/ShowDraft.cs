@@ -71,7 +71,8 @@ internal sealed partial class ShowDraft(ShowMaker maker, Info_ShowInfo show)
         var last = MathF.Max(show.Length - LastChance, 0);
         step.StartTime = line.Start ?? last;
         if (step.StartTime > MathF.Max(show.Length - Clock.RealDelta, 0))
-            throw line.Problem($"\"{line.Verb}\" at {step.StartTime} would never run in a show of length {show.Length}");
+            throw line.Problem(
+                $"\"{line.Verb}\" at {step.StartTime} would never run in a show of length {show.Length}");
         if (step is not ShowSpan span)
             return;
 
@@ -85,9 +86,11 @@ internal sealed partial class ShowDraft(ShowMaker maker, Info_ShowInfo show)
     }
 
     /// <summary>For a step that makes no sense without a duration.</summary>
-    private T Lasting<T>(T step) => Line.HasEnd ? step : throw Line.Problem($"\"{Line.Verb}\" needs a span, as in 0..1");
+    private T Lasting<T>(T step) =>
+        Line.HasEnd ? step : throw Line.Problem($"\"{Line.Verb}\" needs a span, as in 0..1");
 
-    private Info_ShowInfo ShowNamed(string name) => maker.Find(name) ?? throw Line.Problem($"there is no show \"{name}\"");
+    private Info_ShowInfo ShowNamed(string name) =>
+        maker.Find(name) ?? throw Line.Problem($"there is no show \"{name}\"");
 
     private string Noted(ShowNeed kind, string name) => ShowCheck.Note(kind, name, Line.Place);
 
@@ -104,7 +107,8 @@ internal sealed partial class ShowDraft(ShowMaker maker, Info_ShowInfo show)
         "fx" => EffectStep(),
         "next" => new ShowData_NextShow { Info_Show = ShowNamed(words.Word()) },
         "object" => new ShowData_SpawnObjetPool { SpawnName = Noted(ShowNeed.Pool, words.Word()), SpawnPos = words.Point("at") },
-        "sound" => new ShowData_Sound { PlayerDist_Check = !words.Flag("anywhere"), SoundFx = words.Named<Sound.SOUNDMENU>() },
+        "sound" =>
+            new ShowData_Sound { PlayerDist_Check = !words.Flag("anywhere"), SoundFx = words.Named<Sound.SOUNDMENU>() },
         "move" => Lasting(new ShowData_Cutscene
         {
             EventKey = SHOWECUTSCENE.Lerp,

@@ -39,7 +39,8 @@ internal sealed class ShowFile
     private static Curve ReadCurve(Yaml curve)
     {
         var straight = curve.Optional("straight");
-        (float Time, float Value)[] points = [.. (straight ?? curve).Entries.Select(key => (key.Key.Float, key.Value.Float))];
+        (float Time, float Value)[] points =
+            [.. (straight ?? curve).Entries.Select(key => (key.Key.Float, key.Value.Float))];
         if (points.Length == 0 || points.Zip(points.Skip(1)).Any(pair => pair.First.Time >= pair.Second.Time))
             throw curve.Problem("a curve needs points in rising time");
         return straight == null ? Curve.Smooth(points) : Curve.Straight(points);

@@ -18,7 +18,8 @@ public static class ShowLibrary
     public static Info_ShowInfo Get(string path)
     {
         var (file, name) = Split(path);
-        return new ShowMaker(Read(file)).Find(name) ?? throw new ContentException(PathOf(file), 0, $"no show \"{name}\"");
+        return new ShowMaker(Read(file)).Find(name)
+            ?? throw new ContentException(PathOf(file), 0, $"no show \"{name}\"");
     }
 
     /// <summary>A value of another content file: either "FILE/NAME", or a show's steps written in place.</summary>
@@ -51,7 +52,8 @@ public static class ShowLibrary
     public static Curve Curve(string path)
     {
         var (file, name) = Split(path);
-        return Read(file).Curves.GetValueOrDefault(name) ?? throw new ContentException(PathOf(file), 0, $"no curve \"{name}\"");
+        return Read(file).Curves.GetValueOrDefault(name)
+            ?? throw new ContentException(PathOf(file), 0, $"no curve \"{name}\"");
     }
 
     /// <summary>The name of every file.</summary>

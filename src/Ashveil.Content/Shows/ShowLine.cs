@@ -56,7 +56,7 @@ internal sealed partial class ShowLine
 
     public ContentException Problem(string cause) => Place.Problem(cause);
 
-    public float Number(string text) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+    public float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number)
         ? number
         : throw Problem($"expected a number, not \"{text}\"");
 

@@ -52,13 +52,16 @@ public static class ShowProps
         return node;
     }
 
-    /// <summary>A helicopter that <c>move</c> steps fly, waiting at a point beside its node. Its light stays level.</summary>
+    /// <summary>
+    /// A helicopter that <c>move</c> steps fly, waiting at a point beside its node. Its light stays level.
+    /// </summary>
     public static Node Helicopter(Vector3 waitingAt)
     {
         var node = new Node(nameof(Helicopter));
         var flown = node.AddChild("Flown", waitingAt);
         var hull = flown.AddChild("Hull").Show("Helicopter/Hull", Hull, Materials.Figure);
-        hull.AddChild("Rotor", new Vector3(0, 0.62f, 0)).Show("Helicopter/Rotor", () => Blades(0.95f), Materials.Figure);
+        hull.AddChild("Rotor", new Vector3(0, 0.62f, 0))
+            .Show("Helicopter/Rotor", () => Blades(0.95f), Materials.Figure);
         hull.AddChild("TailRotor", new Vector3(1.22f, 0.5f, -0.05f))
             .Show("Helicopter/TailRotor", () => Blades(0.17f).Whole().Lay(), Materials.Figure);
         flown.Add(new ClipPlayer { Clips = ClipLibrary.Load("helicopter"), PlayOnEnable = "hover" });
@@ -102,21 +105,24 @@ public static class ShowProps
     {
         var (boards, scatter) = (new Shape(), new Scatter(7));
         for (var y = 0.02f; y < HoardingHeight - 0.1f; y += 0.16f)
-            boards.Box(0.04f, 0.14f, FloorDepth * 0.95f, scatter.Vary(Timber, 0.18f)).Turn(scatter.Spread(4), 0, 0).On(0.02f, y);
+            boards.Box(0.04f, 0.14f, FloorDepth * 0.95f, scatter.Vary(Timber, 0.18f)).Turn(scatter.Spread(4), 0, 0)
+                .On(0.02f, y);
         return boards
             .Box(0.09f, HoardingHeight, 0.08f, DarkTimber).On(0.08f, 0, 0.38f).MirrorZ()
             .Box(0.02f, 0.3f, 0.3f, 0xC23B3B).Turn(45, 0, 0).At(-0.01f, 0.72f)
             .Box(0.02f, 0.05f, 0.26f, Paper).At(-0.02f, 0.72f);
     }
 
-    private static Shape Struts() => new Shape().Rod(0.03f, Timber * 0.85f, 4, (0, 0, 0.3f), (-0.42f, 0.8f, 0.3f)).MirrorZ();
+    private static Shape Struts() =>
+        new Shape().Rod(0.03f, Timber * 0.85f, 4, (0, 0, 0.3f), (-0.42f, 0.8f, 0.3f)).MirrorZ();
 
     private static Shape Hull()
     {
         Paint paint = 0xC8CCD2, stripe = 0xB5323C;
         return new Shape()
             .Box(0.85f, 0.42f, 0.42f, paint, bevel: 0.1f).Shade(0.7f).On(0, 0.1f)
-            .Box(0.34f, 0.3f, 0.36f, Paint.Lit(0x5FA8CC) with { Glow = 0.6f }, bevel: 0.09f).Lean(0.08f).On(-0.42f, 0.17f)
+            .Box(0.34f, 0.3f, 0.36f, Paint.Lit(0x5FA8CC) with { Glow = 0.6f }, bevel: 0.09f).Lean(0.08f)
+                .On(-0.42f, 0.17f)
             .Box(0.66f, 0.06f, 0.43f, stripe).At(0.03f, 0.22f)
             .Box(0.24f, 0.2f, 0.43f, LampLight * 0.8f).At(0.02f, 0.36f)
             .Box(0.14f, 0.85f, 0.12f, paint * 0.85f).Taper(0.45f).Roll(-86).At(0.82f, 0.39f)

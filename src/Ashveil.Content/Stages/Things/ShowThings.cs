@@ -12,7 +12,7 @@ public static class ShowThings
         new("timing", BuildTimingMarker) { Options = ["reward"] },
         new("dark", BuildDarkness) { Spans = true },
         new("helicopter", BuildHelicopter) { Options = ["show"] },
-        new("hoarding", (thing, site) => site.Add(thing).AddChild(ShowProps.Barricade())) { Footprint = Footprint.Floor },
+        new("hoarding", BuildHoarding) { Footprint = Footprint.Floor },
     ];
 
     private static Info_ShowInfo ShowOf(Thing thing, StageSite site) => site.Show(thing.Needs(thing.Kind.Name));
@@ -49,8 +49,13 @@ public static class ShowThings
         });
     }
 
-    private static void BuildTimingMarker(Thing thing, StageSite site) => site.Add(thing).AddChild(ShowProps.TimingMarker(
-        thing.Value?.Int ?? 0, thing["reward"]?.As<MiniGame_Timing.REWARD>() ?? MiniGame_Timing.REWARD.GreenStar));
+    private static void BuildHoarding(Thing thing, StageSite site) => site.Add(thing).AddChild(ShowProps.Barricade());
+
+    private static void BuildTimingMarker(Thing thing, StageSite site)
+    {
+        var reward = thing["reward"]?.As<MiniGame_Timing.REWARD>() ?? MiniGame_Timing.REWARD.GreenStar;
+        site.Add(thing).AddChild(ShowProps.TimingMarker(thing.Value?.Int ?? 0, reward));
+    }
 
     private static void BuildDarkness(Thing thing, StageSite site) =>
         site.AddLasting(thing).AddChild(ShowProps.Darkness(thing.Spot.Width, KeyOf(thing, site)))

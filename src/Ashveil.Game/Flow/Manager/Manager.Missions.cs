@@ -78,14 +78,16 @@ public sealed partial class Manager
                 QuestChallenge_Duration, ChallengeKills - Data.ChallengeValue[Data.ChallengeRound * 2 + 1]);
     }
 
-    /// <summary>Decides, as play starts, whether the stage runs against the clock, and fills the mission panel.</summary>
+    /// <summary>
+    /// Decides, as play starts, whether the stage runs against the clock, and fills the mission panel.
+    /// </summary>
     private void StartStageCountdown()
     {
         sc_Ui_InGameInfo.StageMission_Active(true);
         sc_Ui_InGameInfo.ui_StageMission_Update(StageMission_Count);
 
         var mayBeLimited = !QuestChallenge && !IsOnBossStage && GetMaxStageNum(StageGroup.Normal) > 1;
-        var column = GetGroupNum() is StageGroup.Normal or StageGroup.NormalMission or StageGroup.ImpossibleMission ? 0 : 1;
+        var column = StageGroup.IsNormal(GetGroupNum()) || GetGroupNum() == StageGroup.ImpossibleMission ? 0 : 1;
         if (!QuestChallenge && StageMission && StageMission_Type == Info.StageMission_Timeattack)
         {
             StageMission_Count = 1;

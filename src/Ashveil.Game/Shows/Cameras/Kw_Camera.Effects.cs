@@ -29,7 +29,9 @@ public sealed partial class Kw_Camera
     private float BlurTime;
     private bool bBlur;
 
-    /// <summary>Blends the follow's offset toward a value; it stays where the last frame before the end left it.</summary>
+    /// <summary>
+    /// Blends the follow's offset toward a value; it stays where the last frame before the end left it.
+    /// </summary>
     public void OnCameraOffSet(float x, float y, float duration)
     {
         (offsetFrom, offsetTo) = (offset, new Vector2(x, y));
@@ -47,7 +49,9 @@ public sealed partial class Kw_Camera
         }
     }
 
-    /// <summary>Shakes by so many world units for so many real seconds. A running shake yields only to a restart.</summary>
+    /// <summary>
+    /// Shakes by so many world units for so many real seconds. A running shake yields only to a restart.
+    /// </summary>
     public void OnCameraShake(float value, float time, bool reStart = false)
     {
         if (reStart || !bCameraShake)

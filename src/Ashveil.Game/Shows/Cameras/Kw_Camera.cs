@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>The stage's camera rig: it keeps to the player's x and eases between floors while a stage is played.</summary>
+/// <summary>
+/// The stage's camera rig: it keeps to the player's x and eases between floors while a stage is played.
+/// </summary>
 public sealed partial class Kw_Camera : Component
 {
     /// <summary>The share of the way to the player's height that the smoothed height goes in a frame.</summary>

@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>Gives a particle effect its own copy of its material, if a component beside it animates that material.</summary>
+/// <summary>
+/// Gives a particle effect its own copy of its material, if a component beside it animates that material.
+/// </summary>
 public sealed class fx_MtlBase : Component
 {
     /// <summary>Whether <see cref="AddColor"/> is added as a highlight.</summary>

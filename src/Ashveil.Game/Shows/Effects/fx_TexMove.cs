@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>Scrolls an effect's main texture and its offset map, by particle time or continuously in real time.</summary>
+/// <summary>
+/// Scrolls an effect's main texture and its offset map, by particle time or continuously in real time.
+/// </summary>
 public sealed class fx_TexMove : MaterialMotion
 {
     public const string MainOffsetName = "_MainTex_Offset", MapOffsetName = "_OffSetMap_Offset";

@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>A talk line or a picture over a speaker, held inside the screen, for three scaled seconds at most.</summary>
+/// <summary>
+/// A talk line or a picture over a speaker, held inside the screen, for three scaled seconds at most.
+/// </summary>
 public sealed class SpeechBubble : AttachUi
 {
     private const float Life = 3;

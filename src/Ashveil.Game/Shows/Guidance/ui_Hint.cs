@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>The widget of a <see cref="Hint"/>: a ring over one world point, turned toward a pointer over another.</summary>
+/// <summary>
+/// The widget of a <see cref="Hint"/>: a ring over one world point, turned toward a pointer over another.
+/// </summary>
 public sealed class ui_Hint : Component
 {
     public AttachUi sc_AttachUi = null!;

@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>An obstacle that gives way as a box is pushed into it, and breaks when the box reaches its far mark.</summary>
+/// <summary>
+/// An obstacle that gives way as a box is pushed into it, and breaks when the box reaches its far mark.
+/// </summary>
 public sealed class DistObj_AniPlay : Component
 {
     /// <summary>How near in x a box must start to be watched.</summary>

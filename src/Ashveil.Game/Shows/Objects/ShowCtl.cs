@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>Starts a show with the scene, or holds an area whose test starts it. Nothing runs that test by itself.</summary>
+/// <summary>
+/// Starts a show with the scene, or holds an area whose test starts it. Nothing runs that test by itself.
+/// </summary>
 public sealed class ShowCtl : Component
 {
     public TYPE Type = TYPE.Coll;

@@ -27,7 +27,8 @@ public sealed partial class ShowPlay
         var isOwn = step.TargetType == TARGETTPYE.My;
         var target = GetGo(step.TargetType);
         if (AnimationType == ANITYPE.Legacy)
-            return (isOwn ? Required(Ani_Legacy, "clip player") : target?.Get<ClipPlayer>())?.Play(step.Ani_Name) ?? true;
+            return (isOwn ? Required(Ani_Legacy, "clip player") : target?.Get<ClipPlayer>())?.Play(step.Ani_Name)
+                ?? true;
 
         var animator = isOwn ? Required(Ani_Humanoid, "animator") : target?.Get<UnitAnimation>();
         animator?.Play(step.Ani_Name, LayerOf(step.Layer), step.Blend, offset);

@@ -103,7 +103,9 @@ public sealed partial class ShowPlay
             case SHOWEVENTKEY.Hint when step.Value1 == 1: Node.Get<Hint>()?.Show(); break;
             case SHOWEVENTKEY.Hint: Node.Get<Hint>()?.Hide(); break;
             case SHOWEVENTKEY.LifeObj_Resurrection: Node.Get<LifeObj>()?.OnResurrection(); break;
-            case SHOWEVENTKEY.LifeObj_Boom: Node.Get<LifeObj>()?.OnBoom(Tenths(step.Value1), Tenths(step.Value2)); break;
+            case SHOWEVENTKEY.LifeObj_Boom:
+                Node.Get<LifeObj>()?.OnBoom(Tenths(step.Value1), Tenths(step.Value2));
+                break;
             case SHOWEVENTKEY.ZombieGroup_PutShow when Required(step.Show, "show to hand on") is { } show:
                 Node.Get<ZombieGroup>()?.PutShow(show);
                 break;

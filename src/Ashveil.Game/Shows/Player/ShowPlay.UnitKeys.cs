@@ -57,7 +57,9 @@ public sealed partial class ShowPlay
         switch (key)
         {
             case Npc_MainChange: npc.MainStateChange(step.UnitAction, step.BaseAnimation, ""); break;
-            case Npc_Idle: npc.MainStateChange(step.UnitAction, step.BaseAnimation, step.BaseAnimation ? "idle01" : ""); break;
+            case Npc_Idle:
+                npc.MainStateChange(step.UnitAction, step.BaseAnimation, step.BaseAnimation ? "idle01" : "");
+                break;
             case Npc_Dir: npc.SetDIr((DIR)step.Value); break;
             case Npc_Speech: Say(npc, step.Value); break;
             case Npc_Attack_Off: npc.SetAttackActive(false); break;

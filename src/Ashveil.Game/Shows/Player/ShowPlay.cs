@@ -20,7 +20,9 @@ public sealed partial class ShowPlay : Component
 
     private bool OneFrameJump = true;
 
-    /// <summary>Counts the starts, so that a list can tell when one of its own steps has restarted the player.</summary>
+    /// <summary>
+    /// Counts the starts, so that a list can tell when one of its own steps has restarted the player.
+    /// </summary>
     private int starts;
 
     public enum ANITYPE

@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>The ring that closes as the player nears its marker, and that judges a press anywhere on the screen.</summary>
+/// <summary>
+/// The ring that closes as the player nears its marker, and that judges a press anywhere on the screen.
+/// </summary>
 public sealed class MiniGame_Timing_Ui : Component
 {
     /// <summary>Distances in x from the marker within which a press is judged, and is a hit.</summary>

@@ -3,7 +3,9 @@ namespace Ashveil.Game;
 // The popups' buttons. Each ends the slow motion, does what its lesson taught and hides its popup.
 public sealed partial class Tuto
 {
-    /// <summary>Set when the hammer lesson has hidden the display; a show on it restores that or ends the stage.</summary>
+    /// <summary>
+    /// Set when the hammer lesson has hidden the display; a show on it restores that or ends the stage.
+    /// </summary>
     public const int HammerLessonKey = 21;
 
     private const float HammerRetry = 0.1f;

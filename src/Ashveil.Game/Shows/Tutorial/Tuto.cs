@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>The lessons of the first stages: each slows the game and shows a popup, unless the player knows it.</summary>
+/// <summary>
+/// The lessons of the first stages: each slows the game and shows a popup, unless the player knows it.
+/// </summary>
 public sealed partial class Tuto : Component
 {
     private const float SlowMotion = 0.1f;
@@ -35,7 +37,9 @@ public sealed partial class Tuto : Component
 
     public Node this[Popup popup] => go_TutoList[(int)popup];
 
-    /// <summary>Replaces the lesson on screen. A step that is no lesson leaves the game slowed, with no popup.</summary>
+    /// <summary>
+    /// Replaces the lesson on screen. A step that is no lesson leaves the game slowed, with no popup.
+    /// </summary>
     public void ShowTuto(TUTOLIST tuto)
     {
         co_ShowTuto?.Stop();

@@ -87,7 +87,8 @@ public class GuidanceTests
     [Theory]
     [InlineData(ItemKind.Hammer, ItemKind.Gun)]
     [InlineData(ItemKind.Gun, ItemKind.Hammer)]
-    public void The_first_weapons_go_to_their_own_hands_in_either_order_and_are_saved_with_the_bolts(int first, int second)
+    public void The_first_weapons_go_to_their_own_hands_in_either_order_and_are_saved_with_the_bolts(
+        int first, int second)
     {
         MemoryDrive drive;
         using (var game = new Course())
@@ -107,7 +108,8 @@ public class GuidanceTests
         Assert.Equal(50, ZItem.GetBoltCount());
 
         static int Worn(EQUIPWEAPON part) => ZItem.GetItemEquipNum(
-            Manager.Instance.GetInventory(BagTab.Weapon, Manager.Instance.GetItemEquipInfo(part), Info.ITEMINFO_ItemType));
+            Manager.Instance.GetInventory(
+                BagTab.Weapon, Manager.Instance.GetItemEquipInfo(part), Info.ITEMINFO_ItemType));
     }
 
     [Theory]
@@ -117,7 +119,8 @@ public class GuidanceTests
     [InlineData(TUTOLIST.GetD, 10, 0, Tuto.Popup.Companion)]
     [InlineData(TUTOLIST.GetItemBox_Gun, 2, 1, null)]
     [InlineData(TUTOLIST.Skill, 0, 0.1f, null)]
-    public void A_lesson_slows_the_game_unless_it_is_known(TUTOLIST lesson, int highestStage, float scale, Tuto.Popup? popup)
+    public void A_lesson_slows_the_game_unless_it_is_known(
+        TUTOLIST lesson, int highestStage, float scale, Tuto.Popup? popup)
     {
         using var game = new Course();
         game.Manager.SetStageMaxNum(StageGroup.Normal, highestStage);

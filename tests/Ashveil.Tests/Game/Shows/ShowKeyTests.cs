@@ -52,7 +52,8 @@ public sealed class ShowKeyTests : IDisposable
         prop.Add(new ObjectGroup { go_List = [member] });
 
         Play("objects off; split-room; 0..0.2 object fx_Heal01 at=0,1; icon Hammer; length 0.5");
-        var pooled = PoolManager.Instance.Node.Children.Single(node => node.Active && node.Name.StartsWith("fx_Heal01"));
+        var pooled =
+            PoolManager.Instance.Node.Children.Single(node => node.Active && node.Name.StartsWith("fx_Heal01"));
         Assert.Equal((false, new Vector3(3, 1, 0)), (member.Active, pooled.Position));
         Assert.NotEqual(Manager.GetBlockNum(0, 2), Manager.GetBlockNum(0, 4));
         var icon = Manager.sc_IconList.GetIcon_GameObject(IconList.TYPE.Hammer, 0);
@@ -94,7 +95,8 @@ public sealed class ShowKeyTests : IDisposable
 
         var (x, head) = (zombie.Node.Position.X, zombie.GetTm_Pos(BIP.Head));
         Play("zombie.state idle @target; zombie.chase @target; fx fx_Heal01 bone=Head @target", zombie.Node);
-        var effect = PoolManager.Instance.Node.Children.Single(node => node.Active && node.Name.StartsWith("fx_Heal01"));
+        var effect =
+            PoolManager.Instance.Node.Children.Single(node => node.Active && node.Name.StartsWith("fx_Heal01"));
         Assert.InRange(Vector3.Distance(head, effect.Position), 0, 0.01f);
         game.Play(2);
         Assert.True(zombie.Node.Position.X < x - 0.3f);
@@ -116,7 +118,8 @@ public sealed class ShowKeyTests : IDisposable
     [Fact]
     public void Human_keys_hold_a_walker_until_its_key_is_set()
     {
-        var human = PoolManager.Instance.Show_ObjectPool_Go($"Npc_{HumanTemplates.EscortNum:000}", new Vector3(2, 0, 0))!;
+        var human =
+            PoolManager.Instance.Show_ObjectPool_Go($"Npc_{HumanTemplates.EscortNum:000}", new Vector3(2, 0, 0))!;
         Play("humans on; human.walk Right @target; human.hold key=7 @target; human.say 93 @target", human, seconds: 1);
         Assert.Equal(2, human.Position.X, 0);
         Assert.True(VirtualPlayer.Reads("not alone"));

@@ -41,7 +41,8 @@ public class ShowPlayTests
     {
         using var game = new TestGame();
         var show = ShowLibrary.Parse("skip-frame; key 5");
-        show.NextShow = [new() { Info_Show = ShowLibrary.Parse("key 6") }, new() { Info_Show = ShowLibrary.Parse("key 5") }];
+        show.NextShow =
+            [new() { Info_Show = ShowLibrary.Parse("key 6") }, new() { Info_Show = ShowLibrary.Parse("key 5") }];
         Stagehand.AddNode().Add<ShowPlay>().OnShowPlay(show);
 
         game.Step();

@@ -13,7 +13,8 @@ public class ShowStageTests
         far.Position = new Vector3(6, 0, 0);
         near.Position = new Vector3(4.975f, 0, 0);
         game.Play(0.2f);
-        Assert.Equal((0.5f, 5.22f), (MathF.Round(hoarding.sc_Animation.Time, 1), MathF.Round(hoarding.tm_Wall.Position.X, 2)));
+        Assert.Equal(
+            (0.5f, 5.22f), (MathF.Round(hoarding.sc_Animation.Time, 1), MathF.Round(hoarding.tm_Wall.Position.X, 2)));
 
         near.Position = new Vector3(5.25f, 0, 0);
         game.Play(0.3f);
@@ -25,7 +26,8 @@ public class ShowStageTests
         static Node AddBox(float x)
         {
             var box = Stagehand.AddNode(x);
-            return box.Add(new PushObj { CollBox = box.Add(new BoxCollider { Size = new(0.5f) }), tm_Ui_IconPos = box }).Node;
+            return box.Add(new PushObj { CollBox = box.Add(new BoxCollider { Size = new(0.5f) }), tm_Ui_IconPos = box })
+                .Node;
         }
     }
 
