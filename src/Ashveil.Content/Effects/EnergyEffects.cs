@@ -74,8 +74,8 @@ public static class EnergyEffects
     {
         const float Inner = 0.55f;
         var half = MathF.Tan(MathF.PI / Sides);
-        var segment =
-            new Shape().Polygon(Light(0), (-half * Inner, Inner), (-half, 1), (half, 1), (half * Inner, Inner))
+        var segment = new Shape()
+            .Polygon(Light(0), (-half * Inner, Inner), (-half, 1), (half, 1), (half * Inner, Inner))
             .Fade(Light(1));
         return Radiating(segment, Sides);
     }

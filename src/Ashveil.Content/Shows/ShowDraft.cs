@@ -106,7 +106,11 @@ internal sealed partial class ShowDraft(ShowMaker maker, Info_ShowInfo show)
         "clip" => ClipStep(),
         "fx" => EffectStep(),
         "next" => new ShowData_NextShow { Info_Show = ShowNamed(words.Word()) },
-        "object" => new ShowData_SpawnObjetPool { SpawnName = Noted(ShowNeed.Pool, words.Word()), SpawnPos = words.Point("at") },
+        "object" => new ShowData_SpawnObjetPool
+        {
+            SpawnName = Noted(ShowNeed.Pool, words.Word()),
+            SpawnPos = words.Point("at"),
+        },
         "sound" =>
             new ShowData_Sound { PlayerDist_Check = !words.Flag("anywhere"), SoundFx = words.Named<Sound.SOUNDMENU>() },
         "move" => Lasting(new ShowData_Cutscene

@@ -121,8 +121,8 @@ public static class ShowProps
         Paint paint = 0xC8CCD2, stripe = 0xB5323C;
         return new Shape()
             .Box(0.85f, 0.42f, 0.42f, paint, bevel: 0.1f).Shade(0.7f).On(0, 0.1f)
-            .Box(0.34f, 0.3f, 0.36f, Paint.Lit(0x5FA8CC) with { Glow = 0.6f }, bevel: 0.09f).Lean(0.08f)
-                .On(-0.42f, 0.17f)
+            .Box(0.34f, 0.3f, 0.36f, Paint.Lit(0x5FA8CC) with { Glow = 0.6f }, bevel: 0.09f)
+            .Lean(0.08f).On(-0.42f, 0.17f)
             .Box(0.66f, 0.06f, 0.43f, stripe).At(0.03f, 0.22f)
             .Box(0.24f, 0.2f, 0.43f, LampLight * 0.8f).At(0.02f, 0.36f)
             .Box(0.14f, 0.85f, 0.12f, paint * 0.85f).Taper(0.45f).Roll(-86).At(0.82f, 0.39f)

@@ -22,7 +22,8 @@ public static class ShowThings
     private static void BuildOpening(Thing thing, StageSite site)
     {
         var node = site.AddLasting(thing);
-        node.Add(new ShowCtl { Type = ShowCtl.TYPE.Start, sc_ShowPlay = node.Add<ShowPlay>(), Info_Show = ShowOf(thing, site) });
+        node.Add<ShowPlay>();
+        node.Add(new ShowCtl { Type = ShowCtl.TYPE.Start, Info_Show = ShowOf(thing, site) });
     }
 
     private static void BuildAmbient(Thing thing, StageSite site)

@@ -107,7 +107,8 @@ public sealed class ShowKeyTests : IDisposable
     {
         var (inside, outside) = (game.Spawn(5), game.Spawn(9));
         var area = Stagehand.AddNode(x: inside.Node.Position.X);
-        area.Add(new ZombieGroup { Area = new Vector2(-1, 1), info_ShowInfo = ShowLibrary.Parse("zombie.state sleep bare") });
+        var lullaby = ShowLibrary.Parse("zombie.state sleep bare");
+        area.Add(new ZombieGroup { Area = new Vector2(-1, 1), info_ShowInfo = lullaby });
 
         area.Add<ShowPlay>().OnShowPlay(ShowLibrary.Parse("group"));
         game.Step(3);
