@@ -3,7 +3,7 @@ namespace Ashveil.Content;
 /// <summary>A scene for developers: the showcase through one screen effect after another, changed by a click.</summary>
 public sealed class ScreenEffectsScene : Component
 {
-    public const string SceneName = "TestStage_screen-effects";
+    public const string SceneName = "TestStage_ScreenEffects";
 
     private ScreenEffect[] effects = [];
     private int shown;

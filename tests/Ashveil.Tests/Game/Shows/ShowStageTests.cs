@@ -2,6 +2,23 @@ namespace Ashveil.Tests;
 
 public class ShowStageTests
 {
+    [Theory]
+    [InlineData('.', false)]
+    [InlineData('B', true)]
+    public void Only_a_pushed_box_gets_the_hero_past_a_hoarding(char box, bool passes)
+    {
+        using var game = new RealGame();
+        StageLibrary.Register("Boards", $$"""
+            {theme: street, legend: {h: hoarding}, columns: [{map: ".....{{box}}.h........\n################"}]}
+            """);
+        game.Player.OpenStage("Boards");
+
+        game.Player.Hold(Key.D, 6);
+
+        Assert.Equal(passes, Manager.Instance.GetPlayerPosX() > 4.5f);
+        Assert.Equal(passes, Manager.Instance.GetBlockNum(0, 3) == Manager.Instance.GetBlockNum(0, 5));
+    }
+
     [Fact]
     public void A_hoarding_leans_as_a_near_box_comes_on_and_falls_at_its_far_mark()
     {
@@ -35,7 +52,7 @@ public class ShowStageTests
     public void The_story_stage_plays_from_its_ambush_through_the_timing_game_to_its_title_card()
     {
         using var game = new RealGame();
-        game.Player.OpenStage("TestStage_shows");
+        game.Player.OpenStage("TestStage_Shows");
         var manager = Manager.Instance;
         var dark = World.Find<Well_Black_Alpha>()!.MeshRender[0].Material!.Values;
         Assert.Equal(1, dark.GetFloat(Well_Black_Alpha.AlphaName));
