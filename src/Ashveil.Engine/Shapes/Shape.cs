@@ -40,29 +40,45 @@ public sealed partial class Shape
 
     public Mesh ToMesh(string name = "")
     {
-        var vertices = new List<Vertex>(corners.Count);
-        var indices = new List<int>(corners.Count * 3 / 2);
-        for (var start = 0; start < corners.Count; start += corners[start].FaceSize)
-            Emit(CollectionsMarshal.AsSpan(corners).Slice(start, corners[start].FaceSize), vertices, indices);
-        return new Mesh([.. vertices], [.. indices]) { Name = name };
+        var all = CollectionsMarshal.AsSpan(corners);
+        var triangles = 0;
+        for (var start = 0; start < all.Length; start += all[start].FaceSize)
+            triangles += Math.Max(all[start].FaceSize - 2, 0);
+
+        // A stage is made of these while the player waits, so the arrays are filled in place.
+        var (vertices, indices) = (new Vertex[all.Length], new int[3 * triangles]);
+        var (vertexCount, indexCount) = (0, 0);
+        for (var start = 0; start < all.Length; start += all[start].FaceSize)
+        {
+            var face = all.Slice(start, all[start].FaceSize);
+            var normal = Triangulate(face, vertexCount, indices, ref indexCount);
+            if (normal == Vector3.Zero)
+                continue;
+            normal = Vector3.Normalize(normal);
+            foreach (var (position, paint, _) in face)
+                vertices[vertexCount++] = new Vertex(position, normal, paint.Colour.Packed, paint.Glow);
+        }
+
+        Array.Resize(ref vertices, vertexCount);
+        Array.Resize(ref indices, indexCount);
+        return new Mesh(vertices, indices) { Name = name };
     }
 
-    private static void Emit(ReadOnlySpan<Corner> face, List<Vertex> vertices, List<int> indices)
+    /// <summary>Writes a fan of the face's triangles that have any area, and returns the sum of their normals.</summary>
+    private static Vector3 Triangulate(ReadOnlySpan<Corner> face, int first, int[] indices, ref int count)
     {
-        var (first, normal) = (vertices.Count, Vector3.Zero);
+        var normal = Vector3.Zero;
         for (var i = 2; i < face.Length; i++)
         {
             var cross = Vector3.Cross(face[i - 1].Position - face[0].Position, face[i].Position - face[0].Position);
             if (cross.LengthSquared() < SmallestFace)
                 continue;
             normal += cross;
-            indices.AddRange(first, first + i - 1, first + i);
+            (indices[count], indices[count + 1], indices[count + 2]) = (first, first + i - 1, first + i);
+            count += 3;
         }
 
-        if (normal == Vector3.Zero)
-            return;
-        foreach (var (position, paint, _) in face)
-            vertices.Add(new Vertex(position, Vector3.Normalize(normal), paint.Colour.Packed, paint.Glow));
+        return normal;
     }
 
     private Shape BeginPart()

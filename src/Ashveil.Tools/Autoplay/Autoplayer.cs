@@ -21,7 +21,6 @@ public sealed class Autoplayer
     private readonly RouteMap map;
     private readonly List<Errand> errands;
     private readonly List<LifeObj> doors;
-    private readonly Place? exit;
     private readonly float deadline;
     private int hitPoints = Pilot.Hero.CurrentHp;
     private int damage;
@@ -36,7 +35,6 @@ public sealed class Autoplayer
         map = new RouteMap(stage.Node);
         errands = Errand.AllIn(stage);
         doors = stage.Node.GetAllBelow<LifeObj>();
-        exit = stage.Node.GetBelow<StageEnd>() is { } end ? map.PlaceUnder(end.Node.Position) : null;
     }
 
     private static Vector3 Feet => Pilot.Hero.Node.Position;
@@ -81,7 +79,7 @@ public sealed class Autoplayer
             pilot.Idle(0.2f);
         else if (NextErrand() is { } errand)
             Run(errand);
-        else if (exit is { } place && map.Route(Here, place) != null)
+        else if (map.Exit is { } place && map.Route(Here, place) != null)
             Leave(place);
         else
             Hunt();
@@ -95,7 +93,7 @@ public sealed class Autoplayer
         return (from errand in errands
                 where ways.ContainsKey(places[errand])
                 let onward = map.WaysFrom(places[errand], throughGates: true)
-                where exit == null || onward.ContainsKey(exit.Value)
+                where map.Exit is not { } exit || onward.ContainsKey(exit)
                 orderby places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
                 select errand).FirstOrDefault();
     }

@@ -9,6 +9,9 @@ internal sealed class Pilot(Action step)
     /// <summary>How far short of a floor's end a leap takes off.</summary>
     private const float TakeOff = 0.04f;
 
+    /// <summary>How far under a ledge the feet are when a hop turns toward it.</summary>
+    private const float LedgeApproach = 0.95f;
+
     private static readonly Key[] Guns = [Key.K, Key.I];
 
     private readonly HashSet<Key> held = [];
@@ -43,13 +46,17 @@ internal sealed class Pilot(Action step)
         {
             case Gait.Walk:
                 WalkTo(move.To.X, Terrain.CellWidth / 3);
-                return;
+                if (Feet.Y > height + Near && Hero.MainState == UNITACTION.run)
+                    WalkTo(move.To.X);
+                break;
             case Gait.Drop:
                 Until(() => Feet.Y < height + 0.1f, 3, () => Hold(Toward(move.To.X), Hero.isClimb() ? Tap(LetGo) : null));
                 break;
             case Gait.Hop:
+                // Steering before the hands are up would end under the ledge, not on it.
                 WalkTo(move.From.X - move.Side * 0.1f);
-                JumpToward(move.Side);
+                JumpToward(0);
+                Until(() => Feet.Y > height - LedgeApproach, 0.5f, () => Hold());
                 break;
             case Gait.Leap:
                 Until(() => (Feet.X - move.From.X) * move.Side > Terrain.CellWidth / 2 - TakeOff, 1, () => Hold(Steer(move.Side)));

@@ -6,6 +6,7 @@ internal sealed class RouteMap
     private const float CellSeconds = Terrain.CellWidth / HeroBuild.RunSpeed;
     private const float HighestWalk = 0.2f, HighestHop = 0.95f, HighestLedge = 1.55f;
     private const float HazardCost = 4, FailureCost = 3;
+    private const int MostFailures = 5;
     private const float Hands = 0.75f;
 
     private readonly Terrain terrain;
@@ -29,7 +30,14 @@ internal sealed class RouteMap
             list.AddRange(MovesFrom(place, -1).Concat(MovesFrom(place, 1)));
         foreach (var move in stage.GetAllBelow<Trigger_climb>().SelectMany(MovesOver))
             moves[move.From].Add(move);
+
+        // No way leads on through the exit: the stage ends there.
+        Exit = stage.GetBelow<StageEnd>() is { } end ? PlaceUnder(end.Node.Position) : null;
+        if (Exit is { } exit)
+            moves[exit].Clear();
     }
+
+    public Place? Exit { get; }
 
     public float HeightOf(Place place) => Terrain.HeightOf(place.Floor) + terrain[place.Floor, place.Cell].Rise;
 
@@ -41,7 +49,7 @@ internal sealed class RouteMap
     public Place PlaceOf(Vector3 feet) =>
         moves.Keys.MinBy(place => Info.Distance(place.X, feet.X) + 2 * Info.Distance(HeightOf(place), feet.Y));
 
-    /// <summary>Makes a move dearer each time it fails, so that another is tried.</summary>
+    /// <summary>Makes a move dearer each time it fails, so that another is tried; in the end it is given up.</summary>
     public void Blame(Move move) => failures[(move.From, move.To)] = failures.GetValueOrDefault((move.From, move.To)) + 1;
 
     /// <summary>For each place that can be reached, the last move of the cheapest way to it and the cost of that way.</summary>
@@ -54,6 +62,8 @@ internal sealed class RouteMap
         {
             foreach (var move in moves[place].Where(move => !gates.Contains(move.To)))
             {
+                if (move.Gait != Gait.Walk && failures.GetValueOrDefault((place, move.To)) >= MostFailures)
+                    continue;
                 var total = cost + move.Cost + FailureCost * failures.GetValueOrDefault((place, move.To))
                     + (hazards.Contains(move.To) ? HazardCost : 0);
                 if (ways.TryGetValue(move.To, out var known) && known.Cost <= total)

@@ -38,8 +38,13 @@ public sealed class MapCombine : Component
         list.RemoveAll(piece => piece.IsGone);
         if (list.Count == 0)
             return;
+
+        // A lone piece is its own merge, and copying a column's worth of vertices would only slow the loading.
         var merged = new Node("Merged");
-        merged.Add(new MeshView { Mesh = MeshMerge.InWorld(list), Material = Mtl });
+        var lone = list is [var only] ? only.Get<MeshView>() : null;
+        if (lone != null)
+            (merged.Position, merged.Rotation, merged.LocalScale) = (lone.Node.Position, lone.Node.Rotation, lone.Node.WorldScale);
+        merged.Add(new MeshView { Mesh = lone?.Mesh ?? MeshMerge.InWorld(list), Material = Mtl });
         foreach (var piece in list)
             piece.DestroyNow();
         merged.SetParent(Node);

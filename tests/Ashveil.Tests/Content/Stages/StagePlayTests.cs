@@ -1,0 +1,75 @@
+namespace Ashveil.Tests;
+
+public sealed class StagePlayTests
+{
+    [Fact]
+    public void The_developer_key_opens_the_test_stage_and_play_begins_a_second_later()
+    {
+        using var game = new RealGame(new RunOptions { Developer = true });
+        game.Play(0.1f);
+
+        game.Player.Press(Key.Digit2);
+        game.Play(0.9f);
+        Assert.Equal((SceneNames.TestStage, false), (Scenes.Current, Manager.Instance.isGamePlay()));
+        game.Play(0.2f);
+
+        Assert.True(Manager.Instance.isGamePlay());
+        Assert.Equal(0, Vector3.Distance(new Vector3(1.25f, 0, 0), Manager.Instance.GetPlayerPos()), 0.001f);
+    }
+
+    [Fact]
+    public void The_test_stage_is_won_with_every_star_by_keys_alone()
+    {
+        using var game = new StageGame(SceneNames.TestStage);
+
+        var outcome = game.Autoplay();
+
+        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
+        Assert.False(game.Stage.Bg_Coll_List[0].Active);
+    }
+
+    [Fact]
+    public void The_autoplayer_does_not_win_a_stage_that_has_no_way_through()
+    {
+        using var game = new StageGame(StageGame.Drawn("""
+            ................
+            #####......#####
+            """));
+
+        Assert.StartsWith("gave up", game.Autoplay(seconds: 10).Failure);
+    }
+
+    [Fact]
+    public void A_ladder_leads_through_several_floors_to_a_star_that_a_zombie_carries()
+    {
+        using var game = new StageGame(StageGame.Drawn("""
+            ...*.........z..
+            ..####H########.
+            ......H.*.......
+            ..####H###.*....
+            ......H.........
+            ################
+            """, "legend: {z: {zombie: 0, star: rare}}"));
+
+        Assert.Equal(4, game.Autoplay().Stars);
+    }
+
+    [Theory]
+    [InlineData("down a hatch", ".........z......\n..####H######...\n.S....H.........")]
+    [InlineData("over steps", "................\n................\n.S..nnmmn..z....")]
+    [InlineData("up a wall", "....S...........\n..#####=........\n..######...z....")]
+    [InlineData("up a ledge", "....S...........\n..-----=........\n...........z....")]
+    [InlineData("up a ledge behind it", "......S.........\n..-----=........\n...z............")]
+    [InlineData("up a ladder", "...S............\n..####H######...\n......H....z....")]
+    [InlineData("across a hatch", "...S......z.....\n..####H######...\n......H.........")]
+    public void A_zombie_that_has_seen_the_hero_follows_him(string way, string map)
+    {
+        using var game = new StageGame(StageGame.Drawn($"{map}\n################", "legend: {z: {zombie: 1}}"));
+        game.PlayUntil(() => game.Manager.ZombieList.Count > 0);
+        var zombie = game.Manager.ZombieList[0];
+
+        zombie.OnNavigation(game.Hero.Node);
+
+        game.Player.WaitUntil(() => game.Hero.CurrentHp < game.Hero.Hp, () => $"it did not come {way}: {zombie.Node.Position} {zombie.MainState}", 25);
+    }
+}
