@@ -120,14 +120,17 @@ public sealed class Autoplayer
             pilot.Idle(0.5f);
     }
 
-    /// <summary>With no way out, the stage is waiting for something to be killed.</summary>
+    /// <summary>With no way out, the stage is waiting for something to be killed, or for the hero to go on.</summary>
     private void Hunt()
     {
-        var prey = manager.ZombieList.Where(zombie => zombie.MainState != UNITACTION.death).MinBy(zombie => zombie.GetDist(Feet.X));
+        if (pilot.Fight())
+            return;
         var ways = map.WaysFrom(Here);
-        var goal = prey == null ? ways.Keys.MaxBy(place => place.X) : map.PlaceOf(prey.Node.Position);
-        var (start, count) = (Clock.RealTime, manager.ZombieList.Count);
-        if (!pilot.Fight() && (!ways.ContainsKey(goal) || Travel(goal, () => Clock.RealTime > start + 1 || manager.ZombieList.Count != count)))
+        var goal = manager.ZombieList.Where(zombie => zombie.MainState != UNITACTION.death)
+            .Select(zombie => map.PlaceOf(zombie.Node.Position)).Where(ways.ContainsKey).OrderBy(place => ways[place].Cost)
+            .FirstOrDefault(ways.Keys.MaxBy(place => place.X));
+        var rethink = Clock.RealTime + 1;
+        if (Travel(goal, () => Clock.RealTime > rethink))
             pilot.Idle(0.2f);
     }
 
@@ -138,7 +141,7 @@ public sealed class Autoplayer
         {
             if (isPointless() || !manager.isGamePlay())
                 return false;
-            if (pilot.Fight() && Here != move.From)
+            if (map.IsFirm(move.From) && pilot.Fight() && Here != move.From)
                 return false;
             BreakDoor(move);
             pilot.Make(move, map.HeightOf(move.To));

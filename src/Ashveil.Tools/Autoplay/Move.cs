@@ -21,10 +21,16 @@ internal enum Gait
 
     Net,
     Bar,
+
+    /// <summary>Across a gap on a moving platform.</summary>
+    Ride,
+
+    /// <summary>Pushing a box to a wall, and over it onto that wall.</summary>
+    Shove,
 }
 
-/// <summary>One way from a place to another. Its cost is roughly in seconds.</summary>
-internal readonly record struct Move(Place From, Place To, Gait Gait, float Cost, Trigger_climb? Hold = null)
+/// <summary>One way from a place to another. Its cost is roughly in seconds; its aid is the thing that it uses.</summary>
+internal readonly record struct Move(Place From, Place To, Gait Gait, float Cost, Component? Aid = null)
 {
     public int Side => To.Cell > From.Cell ? 1 : -1;
 }

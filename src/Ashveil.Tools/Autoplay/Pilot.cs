@@ -1,7 +1,7 @@
 namespace Ashveil.Tools;
 
 /// <summary>The autoplayer's hands: it makes moves and fights by keys alone, and only ever looks at the world.</summary>
-internal sealed class Pilot(Action step)
+internal sealed partial class Pilot(Action step)
 {
     private const Key Jump = Key.O, Climb = Key.W, Use = Key.F, LetGo = Key.G;
     private const float Near = 0.06f;
@@ -53,20 +53,24 @@ internal sealed class Pilot(Action step)
                 Until(() => Feet.Y < height + 0.1f, 3, () => Hold(Toward(move.To.X), Hero.isClimb() ? Tap(LetGo) : null));
                 break;
             case Gait.Hop:
-                // Steering before the hands are up would end under the ledge, not on it.
                 WalkTo(move.From.X - move.Side * 0.1f);
-                JumpToward(0);
-                Until(() => Feet.Y > height - LedgeApproach, 0.5f, () => Hold());
+                HopTo(height);
                 break;
             case Gait.Leap:
                 Until(() => (Feet.X - move.From.X) * move.Side > Terrain.CellWidth / 2 - TakeOff, 1, () => Hold(Steer(move.Side)));
                 JumpToward(move.Side);
                 break;
             case Gait.Net:
-                ClimbNet(move, height);
+                ClimbNet((Trigger_climb)move.Aid!, move.To.X, height);
                 break;
             case Gait.Bar:
-                CrossBar(move);
+                CrossBar((Trigger_climb)move.Aid!, move.Side);
+                break;
+            case Gait.Ride:
+                Ride((Trigger_Link)move.Aid!, move);
+                break;
+            case Gait.Shove:
+                Shove((PushObj)move.Aid!, move, height);
                 break;
         }
 
@@ -171,38 +175,10 @@ internal sealed class Pilot(Action step)
             Hold(Toward(x));
     });
 
-    private void Grab(Trigger_climb hold, float x)
+    /// <summary>Jumps straight up: steering before the hands are high enough would end under a ledge, not on it.</summary>
+    private void HopTo(float height)
     {
-        var side = Info.Distance(x, Feet.X) < Terrain.CellWidth / 2 ? 0 : Math.Sign(x - Feet.X);
-        if (side == 0)
-            WalkTo(x);
-        JumpToward(side);
-        Until(() => (Hero.isClimb() && Hero.sc_Trigger_climb == hold) || IsGrounded, 1.5f, () => Hold(Toward(x)));
+        JumpToward(0);
+        Until(() => Feet.Y > height - LedgeApproach, 0.5f, () => Hold());
     }
-
-    private void ClimbNet(Move move, float height)
-    {
-        Grab(move.Hold!, move.Hold!.BoxColl.Node.Position.X);
-        if (Hero.isClimb_Front())
-            LeaveNet(move.To.X > Feet.X ? 1 : -1, height);
-    }
-
-    private void LeaveNet(int side, float height)
-    {
-        var top = Hero.sc_Trigger_climb!.GetEndPos(DIR.Up) - Terrain.LadderOverhang;
-        var enough = Math.Min(height - 0.3f, top - 0.05f);
-        Until(() => !Hero.isClimb_Front() || Feet.Y >= enough, 8, () => Hold(Climb));
-        JumpOff(side);
-    }
-
-    private void CrossBar(Move move)
-    {
-        var bar = move.Hold!.BoxColl.AreaAt(move.Hold.Node);
-        var (first, last) = move.Side > 0 ? (bar.Min.X, bar.Max.X) : (bar.Max.X, bar.Min.X);
-        Grab(move.Hold, first + move.Side * Terrain.CellWidth);
-        Until(() => !Hero.isClimb() || (last - Feet.X) * move.Side < Near, 20, () => Hold(Steer(move.Side)));
-        JumpOff(move.Side);
-    }
-
-    private void JumpOff(int side) => Until(() => !Hero.isClimb(), 1.5f, () => Hold(Tap(side > 0 ? Key.E : Key.Q)));
 }

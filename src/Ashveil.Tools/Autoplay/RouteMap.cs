@@ -1,7 +1,7 @@
 namespace Ashveil.Tools;
 
 /// <summary>Where the hero can go in a running stage, by the reach that docs/content.md gives him.</summary>
-internal sealed class RouteMap
+internal sealed partial class RouteMap
 {
     private const float CellSeconds = Terrain.CellWidth / HeroBuild.RunSpeed;
     private const float HighestWalk = 0.2f, HighestHop = 0.95f, HighestLedge = 1.55f;
@@ -11,6 +11,7 @@ internal sealed class RouteMap
 
     private readonly Terrain terrain;
     private readonly Node stage;
+    private readonly BoxSet solids;
     private readonly Dictionary<Place, List<Move>> moves = [];
     private readonly Dictionary<(Place, Place), int> failures = [];
     private readonly HashSet<Place> hazards;
@@ -19,6 +20,7 @@ internal sealed class RouteMap
     {
         this.stage = stage;
         terrain = stage.Get<StageMap>()!.Plan.Terrain;
+        solids = new BoxSet(stage, Info.CollType_Bg);
         foreach (var floor in Enumerable.Range(0, MapCombineCheck.FloorCount))
         {
             foreach (var place in Enumerable.Range(0, terrain.CellCount).Select(x => new Place(floor, x)).Where(CanStand))
@@ -28,7 +30,11 @@ internal sealed class RouteMap
         hazards = [.. stage.GetAllBelow<Trigger_Damage>().SelectMany(hazard => Under(hazard.Coll_DamageArea.AreaAt(hazard.Node)))];
         foreach (var (place, list) in moves)
             list.AddRange(MovesFrom(place, -1).Concat(MovesFrom(place, 1)));
-        foreach (var move in stage.GetAllBelow<Trigger_climb>().SelectMany(MovesOver))
+        var holds = stage.GetAllBelow<Trigger_climb>().Where(hold => hold.Node.GetAbove<PushObj>() == null);
+        var aided = holds.SelectMany(MovesOver)
+            .Concat(stage.GetAllBelow<Trigger_Link>().SelectMany(Rides))
+            .Concat(stage.GetAllBelow<PushObj>().SelectMany(Shoves));
+        foreach (var move in aided)
             moves[move.From].Add(move);
 
         // No way leads on through the exit: the stage ends there.
@@ -40,6 +46,9 @@ internal sealed class RouteMap
     public Place? Exit { get; }
 
     public float HeightOf(Place place) => Terrain.HeightOf(place.Floor) + terrain[place.Floor, place.Cell].Rise;
+
+    /// <summary>Whether the floor there is the terrain's own, which never gives way.</summary>
+    public bool IsFirm(Place place) => CellOf(place).HasSlab;
 
     /// <summary>The place nearest to a point, of those not above it.</summary>
     public Place PlaceUnder(Vector3 point) => moves.Keys.MinBy(place =>
@@ -63,6 +72,8 @@ internal sealed class RouteMap
             foreach (var move in moves[place].Where(move => !gates.Contains(move.To)))
             {
                 if (move.Gait != Gait.Walk && failures.GetValueOrDefault((place, move.To)) >= MostFailures)
+                    continue;
+                if (!throughGates && move.Aid is PushObj { MoveState: false })
                     continue;
                 var total = cost + move.Cost + FailureCost * failures.GetValueOrDefault((place, move.To))
                     + (hazards.Contains(move.To) ? HazardCost : 0);
@@ -88,8 +99,13 @@ internal sealed class RouteMap
         return route;
     }
 
-    private bool CanStand(Place place) =>
-        (uint)place.Cell < terrain.CellCount && terrain[place.Floor, place.Cell] is { HasSlab: true, IsSolid: false };
+    private bool CanStand(Place place) => place.Floor >= 0 && (uint)place.Cell < terrain.CellCount
+        && !CellOf(place).IsSolid && (CellOf(place).HasSlab || IsBridged(place));
+
+    /// <summary>Whether some thing that stays where it is closes a gap in the floor.</summary>
+    private bool IsBridged(Place place) =>
+        solids.Cast(new Vector3(place.X, HeightOf(place) + 0.05f, 0), -Vector3.UnitY, 0.1f) is { } hit
+        && hit.Node.GetAbove<Trigger_Link>() == null;
 
     private Cell CellOf(Place place) => terrain[place.Floor, place.Cell];
 
@@ -102,66 +118,4 @@ internal sealed class RouteMap
         .Concat(stage.GetAllBelow<LifeObj>()
             .Where(door => door.Type == LIFEOBJTYPE.Key && !door.isOpen() && !door.ItemKeyCheck()).Select(door => door.Node))
         .Select(gate => PlaceUnder(gate.Position));
-
-    private IEnumerable<Move> MovesFrom(Place here, int side)
-    {
-        var next = here with { Cell = here.Cell + side };
-        var (height, crawls) = (HeightOf(here), CellOf(here).Fill == Fill.Crawl);
-        if (CanStand(next) && HeightOf(next) - height <= HighestWalk && (CellOf(next).Fill != Fill.Crawl || CellOf(here).Rise == 0))
-            yield return new Move(here, next, Gait.Walk, crawls ? 2 * CellSeconds : CellSeconds);
-        else if (CanStand(next) && !crawls && CellOf(next).Fill != Fill.Crawl && HasHeadroom(next))
-            yield return new Move(here, next, Gait.Hop, 0.8f);
-
-        var landing = next with { Floor = terrain.FloorBelow(next.Floor, next.Cell) };
-        if (CellOf(next) is { HasSlab: false, IsSolid: false } && CanStand(landing) && CellOf(landing).Fill != Fill.Crawl)
-            yield return new Move(here, landing, Gait.Drop, 1);
-        if (crawls)
-            yield break;
-
-        var above = next with { Floor = here.Floor + 1 };
-        var isOpenAbove = terrain[above.Floor, here.Cell] is { HasSlab: false, IsSolid: false };
-        if (isOpenAbove && moves.ContainsKey(above) && HeightOf(above) - height <= (CellOf(above).IsLedge ? HighestLedge : HighestHop))
-            yield return new Move(here, above, Gait.Hop, 1.6f);
-        foreach (var leap in Leaps(here, side))
-            yield return leap;
-    }
-
-    private bool HasHeadroom(Place place) => !terrain[place.Floor + 1, place.Cell].HasSlab || CellOf(place).Rise <= Terrain.StepHeight;
-
-    private IEnumerable<Move> Leaps(Place here, int side)
-    {
-        const int WidestGap = 3;
-        var isCovered = terrain[here.Floor + 1, here.Cell].HasSlab;
-        for (var gap = 1; gap <= WidestGap; gap++)
-        {
-            var (over, to) = (here with { Cell = here.Cell + side * gap }, here with { Cell = here.Cell + side * (gap + 1) });
-            if (CellOf(over).Fill != Fill.Air || (CellOf(over).HasSlab && !hazards.Contains(over) && CellOf(here).Rise == 0))
-                yield break;
-            isCovered |= terrain[over.Floor + 1, over.Cell].HasSlab;
-            var fits = gap < WidestGap || !isCovered || CellOf(to).IsLedge;
-            if (fits && CanStand(to) && CellOf(to).Fill != Fill.Crawl && HeightOf(to) <= HeightOf(here) + Terrain.StepHeight)
-                yield return new Move(here, to, Gait.Leap, 0.5f + 0.4f * gap * gap);
-        }
-    }
-
-    private IEnumerable<Move> MovesOver(Trigger_climb hold)
-    {
-        var (face, isBar) = (hold.BoxColl.AreaAt(hold.Node), hold.Type == Trigger_climb.TYPE.ClimbFront2);
-        var (left, right) = isBar ? (face.Min.X, face.Max.X) : (face.Centre.X, face.Centre.X);
-        var near = moves.Keys.Where(place => CellOf(place).Fill != Fill.Crawl
-            && left - 0.8f < place.X && place.X < right + 0.8f && HeightOf(place) + HighestLedge > face.Min.Y).ToList();
-        if (isBar)
-        {
-            near.RemoveAll(place => HeightOf(place) + Hands > face.Max.Y);
-            return from start in near
-                   from end in near
-                   where (start.X < left + 0.3f && end.X > right - 0.3f) || (end.X < left + 0.3f && start.X > right - 0.3f)
-                   select new Move(start, end, Gait.Bar, 1.5f + face.Size.X / HeroBuild.CrawlSpeed, hold);
-        }
-
-        return from start in near
-               from end in near
-               where end.Floor > start.Floor && HeightOf(end) < face.Max.Y + HighestWalk
-               select new Move(start, end, Gait.Net, 1.2f + HeightOf(end) - HeightOf(start) + Info.Distance(start.X, left), hold);
-    }
 }
