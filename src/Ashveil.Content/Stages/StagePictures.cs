@@ -38,7 +38,7 @@ public static class StagePictures
         {
             var x = view.Node.Position.X;
             if (x >= 0 && x < plan.Terrain.Width && !view.Node.IsWithin(site.Root.tm_NearObjParent))
-                Copy(view, scene, ShiftAt(x));
+                Copy(view, scene, ShiftAt(x)).Mesh = WithShallowEarth(view);
         }
 
         var guides = new Shape();
@@ -65,11 +65,21 @@ public static class StagePictures
 
     private static bool IsOn(Node? node) => node == null || (node.Active && IsOn(node.Parent));
 
-    private static void Copy(MeshView view, Node scene, Vector3 shift)
+    private static MeshView Copy(MeshView view, Node scene, Vector3 shift)
     {
         var node = scene.AddChild(view.Node.Name, view.Node.Position + shift);
         (node.LocalRotation, node.LocalScale) = (view.Node.Rotation, view.Node.WorldScale);
-        node.Add(new MeshView { Mesh = view.Mesh, Material = view.Material, Tint = view.Tint });
+        return node.Add(new MeshView { Mesh = view.Mesh, Material = view.Material, Tint = view.Tint });
+    }
+
+    /// <summary>At its full depth, the earth of one row would hide the roofs of the next.</summary>
+    private static Mesh? WithShallowEarth(MeshView view)
+    {
+        if (view.Mesh is not { } mesh || mesh.Bounds.Min.Y > -Gap)
+            return view.Mesh;
+        var vertices = Array.ConvertAll(mesh.Vertices.ToArray(), vertex =>
+            vertex with { Position = vertex.Position with { Y = Math.Max(vertex.Position.Y, -Gap / 2) } });
+        return new Mesh(vertices, mesh.Indices.ToArray());
     }
 
     private static IEnumerable<GuideLine> Guides(StageSite site)
