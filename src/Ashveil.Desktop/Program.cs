@@ -12,7 +12,8 @@ public static class Program
         var stage = new Option<string>("--stage")
         {
             HelpName = "NAME",
-            Description = "With --dev: opens that stage at once, and adds the progress and gear that it needs to the save.",
+            Description =
+                "With --dev: opens that stage at once, and adds the progress and gear that it needs to the save.",
         };
         var command = new Command("play", "Opens Ashveil.") { dataDir, seed, size, dev, stage, new HelpOption() };
         command.SetAction(given => Play(given.GetValue(size), given.GetValue(stage), new RunOptions
@@ -28,7 +29,8 @@ public static class Program
     }
 
     private static string UserDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Ashveil");
 
     private static void Play(PixelSize? size, string? stage, RunOptions options)

@@ -95,8 +95,10 @@ public sealed class StageCheck
         {
             NeedsFloor(point.Node);
             if (GroupOf(point.Node) != ColumnOf(point.Node))
-                Error(point.Node, "a zombie point must be in its own column's group, or its one attempt comes too early");
-            var names = point.Type == ZombiePoint.TYPE.Green ? [Info.GetGreenName(point.ZombieNum)] : NamesOf(point.ZombieNum);
+                Error(point.Node,
+                    "a zombie point must be in its own column's group, or its one attempt comes too early");
+            var names = point.Type == ZombiePoint.TYPE.Green
+                ? [Info.GetGreenName(point.ZombieNum)] : NamesOf(point.ZombieNum);
             NeedsPools(point, names.Select(name => point.Node.Get<Star>() == null ? name : $"{name}_Star"));
         }
 
@@ -119,7 +121,9 @@ public sealed class StageCheck
         }
 
         static string[] NamesOf(int kind) =>
-            kind < Spawners.CommonKinds ? [.. Enumerable.Range(0, 4).Select(look => $"Zombie_{kind:000}_0{look}")] : [Info.GetZombieName(kind)];
+            kind < Spawners.CommonKinds
+                ? [.. Enumerable.Range(0, 4).Select(look => $"Zombie_{kind:000}_0{look}")]
+                : [Info.GetZombieName(kind)];
     }
 
     private void CheckNavigation()
@@ -127,12 +131,15 @@ public sealed class StageCheck
         var nodes = site.Root.sc_NaviObj_List;
         foreach (var node in nodes)
         {
-            if (node.Dist.Contains(NaviObj.NoWay) || node.Neighbours.Any(next => !nodes[next].Neighbours.Contains(node.NaviNum)))
-                Error(node.Node, $"the zombies' link at {Place(node.Node)} is not answered; move the floors' ends apart");
+            if (node.Dist.Contains(NaviObj.NoWay)
+                || node.Neighbours.Any(next => !nodes[next].Neighbours.Contains(node.NaviNum)))
+                Error(node.Node,
+                    $"the zombies' link at {Place(node.Node)} is not answered; move the floors' ends apart");
         }
 
         if (NavigationPlan.FindLostRoute(nodes) is var (from, to))
-            Error(from.Node, $"zombies find no route from {Place(from.Node)} to {Place(to.Node)}; too many floors are joined");
+            Error(from.Node,
+                $"zombies find no route from {Place(from.Node)} to {Place(to.Node)}; too many floors are joined");
     }
 
     private void CheckRooms()
@@ -162,7 +169,8 @@ public sealed class StageCheck
 
     private static string Place(Node node) => $"x {node.Position.X:0.##} of floor {Info.GetFloorNum(node.Position.Y)}";
 
-    private int? GroupOf(Node node) => site.Root.Bg_Coll_List.FindIndex(node.IsWithin) is >= 0 and var column ? column : null;
+    private int? GroupOf(Node node) =>
+        site.Root.Bg_Coll_List.FindIndex(node.IsWithin) is >= 0 and var column ? column : null;
 
     /// <summary>Blames the thing that a node belongs to, or else the stage's file.</summary>
     private void Error(Node node, string cause)

@@ -27,14 +27,17 @@ public static class StagePictures
         Staging.AddCamera(scene, eye);
     }
 
-    /// <summary>A whole stage in rows, evenly lit, with its zombies' links, its spawners and its event keys drawn in.</summary>
+    /// <summary>
+    /// A whole stage in rows, evenly lit, with its zombies' links, its spawners and its event keys drawn in.
+    /// </summary>
     public static void ShowWhole(Node scene, StagePlan plan)
     {
         var site = StageBuilder.Build(plan, new Node("Aside"));
         var (columns, height) = (plan.Terrain.Columns, Terrain.HeightOf(plan.Terrain.TopFloor + 1) + Gap);
         var perRow = Enumerable.Range(1, columns).MinBy(HalfHeight);
 
-        foreach (var view in Shown(site).Where(view => view.Node.Layer != Layer.Backdrop && view.Material != Materials.Glow))
+        foreach (var view in Shown(site)
+            .Where(view => view.Node.Layer != Layer.Backdrop && view.Material != Materials.Glow))
         {
             var x = view.Node.Position.X;
             if (x >= 0 && x < plan.Terrain.Width && !view.Node.IsWithin(site.Root.tm_NearObjParent))
@@ -46,7 +49,8 @@ public static class StagePictures
         {
             var shift = ShiftAt((line.From.X + line.To.X) / 2);
             var (from, to) = (line.From + shift, line.To + shift);
-            guides.Rod(LineWidth, new Paint(line.Colour, 1), 4, (from.X, from.Y, 0), (to.X, to.Y, 0)).SeenAt(0, 0, GuideDepth);
+            guides.Rod(LineWidth, new Paint(line.Colour, 1), 4, (from.X, from.Y, 0), (to.X, to.Y, 0))
+                .SeenAt(0, 0, GuideDepth);
         }
 
         scene.AddChild("Guides").Show(guides, Materials.Unlit);
@@ -58,10 +62,12 @@ public static class StagePictures
         int Rows(int count) => (columns + count - 1) / count;
         float HalfHeight(int count) => Math.Max(Rows(count) * height, count * MapCombineCheck.ColumnWidth / Aspect) / 2;
         Vector3 ShiftAt(float x) =>
-            MapCombineCheck.GetParentNum(new(x, 0, 0)) / perRow * new Vector3(-perRow * MapCombineCheck.ColumnWidth, -height, 0);
+            MapCombineCheck.GetParentNum(new(x, 0, 0)) / perRow * new Vector3(
+                -perRow * MapCombineCheck.ColumnWidth, -height, 0);
     }
 
-    private static IEnumerable<MeshView> Shown(StageSite site) => site.Root.Node.GetAllBelow<MeshView>().Where(view => IsOn(view.Node));
+    private static IEnumerable<MeshView> Shown(StageSite site) =>
+        site.Root.Node.GetAllBelow<MeshView>().Where(view => IsOn(view.Node));
 
     private static bool IsOn(Node? node) => node == null || (node.Active && IsOn(node.Parent));
 
@@ -98,7 +104,9 @@ public static class StagePictures
             new(at.Node.Position, at.Node.Position + Vector3.UnitY * height, colour);
     }
 
-    /// <summary>A line in pieces that are short enough to follow the stage from one row of the picture to the next.</summary>
+    /// <summary>
+    /// A line in pieces that are short enough to follow the stage from one row of the picture to the next.
+    /// </summary>
     private static IEnumerable<GuideLine> Pieces(GuideLine line)
     {
         var count = (int)MathF.Ceiling(Vector3.Distance(line.From, line.To) / Terrain.CellWidth);

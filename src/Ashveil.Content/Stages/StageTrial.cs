@@ -41,7 +41,9 @@ public static class StageTrial
         }
     }
 
-    /// <summary>Gives the player what he would have by that stage. Nothing that he has already is taken or replaced.</summary>
+    /// <summary>
+    /// Gives the player what he would have by that stage. Nothing that he has already is taken or replaced.
+    /// </summary>
     public static void Equip(string name)
     {
         var manager = Manager.Instance;
@@ -67,7 +69,8 @@ public static class StageTrial
     {
         var data = Data_Manager.Instance;
         Manager.Instance.QuestChallenge = true;
-        (data.ChallengeRound, data.ChallengeType) = (Math.Max(data.ChallengeRound, 0), name == SceneNames.ChallengeNamed ? 0 : 1);
+        (data.ChallengeRound, data.ChallengeType) =
+            (Math.Max(data.ChallengeRound, 0), name == SceneNames.ChallengeNamed ? 0 : 1);
     }
 
     private static void Arm(int scene)
@@ -86,7 +89,8 @@ public static class StageTrial
         var (data, tab) = (Data_Manager.Instance, ZItem.GetItemInvenType(kind));
         if (data.GetItemEquipInfo(part) >= 0 || !Manager.Instance.GetEmpty(0, tab))
             return;
-        var item = ZItem.GetNewItem(kind, model, (scene + 9) / 20, scene >= 55 ? ItemGrade.Rare : scene >= 20 ? ItemGrade.Magic : 0);
+        var item = ZItem.GetNewItem(
+            kind, model, (scene + 9) / 20, scene >= 55 ? ItemGrade.Rare : scene >= 20 ? ItemGrade.Magic : 0);
         var steps = scene < 6 ? 0 : 2 + (scene + 10) / 30;
         item[Info.ITEMINFO_UpgradeMax] = Math.Max(item[Info.ITEMINFO_UpgradeMax], steps);
         item.AsSpan(Info.ITEMINFO_UpValue0, steps).Fill(UpgradeResult.Good);

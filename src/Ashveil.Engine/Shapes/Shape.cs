@@ -64,7 +64,9 @@ public sealed partial class Shape
         return new Mesh(vertices, indices) { Name = name };
     }
 
-    /// <summary>Writes a fan of the face's triangles that have any area, and returns the sum of their normals.</summary>
+    /// <summary>
+    /// Writes a fan of the face's triangles that have any area, and returns the sum of their normals.
+    /// </summary>
     private static Vector3 Triangulate(ReadOnlySpan<Corner> face, int first, int[] indices, ref int count)
     {
         var normal = Vector3.Zero;

@@ -52,7 +52,8 @@ public sealed class Autoplayer
         {
             foreach (var key in Enum.GetValues<Key>().Where(Input.Held))
                 Input.Feed.SetKey(key, false);
-            return new Outcome(over.Failure, manager.PlayTime, Enumerable.Range(0, Info.StageStarCount).Count(manager.GetStageTmpStar), damage);
+            return new Outcome(over.Failure, manager.PlayTime, Enumerable.Range(0, Info.StageStarCount)
+                .Count(manager.GetStageTmpStar), damage);
         }
     }
 
@@ -85,7 +86,9 @@ public sealed class Autoplayer
             Hunt();
     }
 
-    /// <summary>The nearest errand of those after which the most others, and above all the exit, are still in reach.</summary>
+    /// <summary>
+    /// The nearest errand of those after which the most others, and above all the exit, are still in reach.
+    /// </summary>
     private Errand? NextErrand()
     {
         var ways = map.WaysFrom(Here);
@@ -107,7 +110,8 @@ public sealed class Autoplayer
         if (pilot.Fight())
             return;
         var point = errand.Where();
-        pilot.Reach(errand.NeedsHammer ? point with { Y = Feet.Y } : point, Info.Distance(point.X, place.X) <= Terrain.CellWidth / 2);
+        pilot.Reach(errand.NeedsHammer
+            ? point with { Y = Feet.Y } : point, Info.Distance(point.X, place.X) <= Terrain.CellWidth / 2);
         if (errand.NeedsHammer)
             pilot.Strike(errand.IsDone, seconds: 3);
         else if (!errand.IsDone())
@@ -127,7 +131,8 @@ public sealed class Autoplayer
             return;
         var ways = map.WaysFrom(Here);
         var goal = manager.ZombieList.Where(zombie => zombie.MainState != UNITACTION.death)
-            .Select(zombie => map.PlaceOf(zombie.Node.Position)).Where(ways.ContainsKey).OrderBy(place => ways[place].Cost)
+            .Select(zombie => map.PlaceOf(zombie.Node.Position)).Where(ways.ContainsKey)
+            .OrderBy(place => ways[place].Cost)
             .FirstOrDefault(ways.Keys.MaxBy(place => place.X));
         var rethink = Clock.RealTime + 1;
         if (Travel(goal, () => Clock.RealTime > rethink))

@@ -29,7 +29,9 @@ internal enum Gait
     Shove,
 }
 
-/// <summary>One way from a place to another. Its cost is roughly in seconds; its aid is the thing that it uses.</summary>
+/// <summary>
+/// One way from a place to another. Its cost is roughly in seconds; its aid is the thing that it uses.
+/// </summary>
 internal readonly record struct Move(Place From, Place To, Gait Gait, float Cost, Component? Aid = null)
 {
     public int Side => To.Cell > From.Cell ? 1 : -1;

@@ -1,6 +1,8 @@
 namespace Ashveil.Tools;
 
-/// <summary>The autoplayer's hands: it makes moves and fights by keys alone, and only ever looks at the world.</summary>
+/// <summary>
+/// The autoplayer's hands: it makes moves and fights by keys alone, and only ever looks at the world.
+/// </summary>
 internal sealed partial class Pilot(Action step)
 {
     private const Key Jump = Key.O, Climb = Key.W, Use = Key.F, LetGo = Key.G;
@@ -50,14 +52,16 @@ internal sealed partial class Pilot(Action step)
                     WalkTo(move.To.X);
                 break;
             case Gait.Drop:
-                Until(() => Feet.Y < height + 0.1f, 3, () => Hold(Toward(move.To.X), Hero.isClimb() ? Tap(LetGo) : null));
+                Until(() => Feet.Y < height + 0.1f, 3, () =>
+                    Hold(Toward(move.To.X), Hero.isClimb() ? Tap(LetGo) : null));
                 break;
             case Gait.Hop:
                 WalkTo(move.From.X - move.Side * 0.1f);
                 HopTo(height);
                 break;
             case Gait.Leap:
-                Until(() => (Feet.X - move.From.X) * move.Side > Terrain.CellWidth / 2 - TakeOff, 1, () => Hold(Steer(move.Side)));
+                Until(() => (Feet.X - move.From.X) * move.Side > Terrain.CellWidth / 2 - TakeOff, 1, () =>
+                    Hold(Steer(move.Side)));
                 JumpToward(move.Side);
                 break;
             case Gait.Net:
@@ -86,7 +90,8 @@ internal sealed partial class Pilot(Action step)
             Hold(Toward(x));
 
             // Whatever blocks the way here is not terrain: a box or some wreckage, which a jump may clear.
-            if (Hero.MainState == UNITACTION.push || (Hero.MainState == UNITACTION.idle && Feet.X == before && held.Count > 0))
+            if (Hero.MainState == UNITACTION.push
+                || (Hero.MainState == UNITACTION.idle && Feet.X == before && held.Count > 0))
                 JumpToward(start);
             if (Hero.isClimb())
                 Land(x, Feet.Y + 1);
@@ -115,7 +120,8 @@ internal sealed partial class Pilot(Action step)
     {
         if (!IsGrounded || Hero.MainState is UNITACTION.sit_idle or UNITACTION.sit_move || ChooseGun() == null)
             return false;
-        Until(() => ChooseGun() == null || Hero.isClimb(), seconds, () => Hold(ChooseGun() is { } gun ? Pump(gun) : null));
+        Until(() => ChooseGun() == null || Hero.isClimb(), seconds, () =>
+            Hold(ChooseGun() is { } gun ? Pump(gun) : null));
         return true;
     }
 
@@ -140,14 +146,17 @@ internal sealed partial class Pilot(Action step)
         return Sees(1) || Sees(-1) ? Guns[gun] : null;
 
         bool Sees(int side) =>
-            Rays.Cast(chest - Vector3.UnitX * side * HeroBuild.Width, Vector3.UnitX * side, range, Info.CollType_CreateLine)
+            Rays.Cast(
+                chest - Vector3.UnitX * side * HeroBuild.Width, Vector3.UnitX * side, range, Info.CollType_CreateLine)
                 ?.Node.GetAbove<UnitBase>() is { MainState: not (UNITACTION.death or UNITACTION.sleep) };
     }
 
     /// <summary>A key that is down on every other frame, so that each time is a new press.</summary>
     private Key? Tap(Key key) => held.Contains(key) ? null : key;
 
-    /// <summary>A key that is held, but pressed anew now and then in case its control was not there to take it.</summary>
+    /// <summary>
+    /// A key that is held, but pressed anew now and then in case its control was not there to take it.
+    /// </summary>
     private static Key? Pump(Key key) => Clock.Frame % Clock.FramesPerSecond == 0 ? null : key;
 
     private static void Until(Func<bool> isDone, float seconds, Action frame)
@@ -175,7 +184,9 @@ internal sealed partial class Pilot(Action step)
             Hold(Toward(x));
     });
 
-    /// <summary>Jumps straight up: steering before the hands are high enough would end under a ledge, not on it.</summary>
+    /// <summary>
+    /// Jumps straight up: steering before the hands are high enough would end under a ledge, not on it.
+    /// </summary>
     private void HopTo(float height)
     {
         JumpToward(0);

@@ -7,7 +7,8 @@ internal sealed partial class RouteMap
     {
         var next = here with { Cell = here.Cell + side };
         var (height, crawls) = (HeightOf(here), CellOf(here).Fill == Fill.Crawl);
-        if (CanStand(next) && HeightOf(next) - height <= HighestWalk && (CellOf(next).Fill != Fill.Crawl || CellOf(here).Rise == 0))
+        if (CanStand(next) && HeightOf(next) - height <= HighestWalk
+            && (CellOf(next).Fill != Fill.Crawl || CellOf(here).Rise == 0))
             yield return new Move(here, next, Gait.Walk, crawls ? 2 * CellSeconds : CellSeconds);
         else if (CanStand(next) && !crawls && CellOf(next).Fill != Fill.Crawl && HasHeadroom(next))
             yield return new Move(here, next, Gait.Hop, 0.8f);
@@ -20,13 +21,15 @@ internal sealed partial class RouteMap
 
         var above = next with { Floor = here.Floor + 1 };
         var isOpenAbove = terrain[above.Floor, here.Cell] is { HasSlab: false, IsSolid: false };
-        if (isOpenAbove && moves.ContainsKey(above) && HeightOf(above) - height <= (CellOf(above).IsLedge ? HighestLedge : HighestHop))
+        if (isOpenAbove && moves.ContainsKey(above)
+            && HeightOf(above) - height <= (CellOf(above).IsLedge ? HighestLedge : HighestHop))
             yield return new Move(here, above, Gait.Hop, 1.6f);
         foreach (var leap in Leaps(here, side))
             yield return leap;
     }
 
-    private bool HasHeadroom(Place place) => !terrain[place.Floor + 1, place.Cell].HasSlab || CellOf(place).Rise <= Terrain.StepHeight;
+    private bool HasHeadroom(Place place) =>
+        !terrain[place.Floor + 1, place.Cell].HasSlab || CellOf(place).Rise <= Terrain.StepHeight;
 
     private IEnumerable<Move> Leaps(Place here, int side)
     {
@@ -34,12 +37,15 @@ internal sealed partial class RouteMap
         var isCovered = terrain[here.Floor + 1, here.Cell].HasSlab;
         for (var gap = 1; gap <= WidestGap; gap++)
         {
-            var (over, to) = (here with { Cell = here.Cell + side * gap }, here with { Cell = here.Cell + side * (gap + 1) });
-            if (CellOf(over).Fill != Fill.Air || (CellOf(over).HasSlab && !hazards.Contains(over) && CellOf(here).Rise == 0))
+            var (over, to) =
+                (here with { Cell = here.Cell + side * gap }, here with { Cell = here.Cell + side * (gap + 1) });
+            if (CellOf(over).Fill != Fill.Air
+                || (CellOf(over).HasSlab && !hazards.Contains(over) && CellOf(here).Rise == 0))
                 yield break;
             isCovered |= terrain[over.Floor + 1, over.Cell].HasSlab;
             var fits = gap < WidestGap || !isCovered || CellOf(to).IsLedge;
-            if (fits && CanStand(to) && CellOf(to).Fill != Fill.Crawl && HeightOf(to) <= HeightOf(here) + Terrain.StepHeight)
+            if (fits && CanStand(to) && CellOf(to).Fill != Fill.Crawl
+                && HeightOf(to) <= HeightOf(here) + Terrain.StepHeight)
                 yield return new Move(here, to, Gait.Leap, 0.5f + 0.4f * gap * gap);
         }
     }
@@ -55,19 +61,22 @@ internal sealed partial class RouteMap
             near.RemoveAll(place => HeightOf(place) + Hands > face.Max.Y);
             return from start in near
                    from end in near
-                   where (start.X < left + 0.3f && end.X > right - 0.3f) || (end.X < left + 0.3f && start.X > right - 0.3f)
+                   where (start.X < left + 0.3f && end.X > right - 0.3f)
+                       || (end.X < left + 0.3f && start.X > right - 0.3f)
                    select new Move(start, end, Gait.Bar, 1.5f + face.Size.X / HeroBuild.CrawlSpeed, hold);
         }
 
         return from start in near
                from end in near
                where end.Floor > start.Floor && HeightOf(end) < face.Max.Y + HighestWalk
-               select new Move(start, end, Gait.Net, 1.2f + HeightOf(end) - HeightOf(start) + Info.Distance(start.X, left), hold);
+               select new Move(
+                   start, end, Gait.Net, 1.2f + HeightOf(end) - HeightOf(start) + Info.Distance(start.X, left), hold);
     }
 
     private IEnumerable<Move> Rides(Trigger_Link platform)
     {
-        var shores = moves.Keys.Where(place => place.Floor == platform.FloorNum).ToLookup(place => place.X > platform.tm_Center.Position.X);
+        var shores = moves.Keys.Where(place => place.Floor == platform.FloorNum)
+            .ToLookup(place => place.X > platform.tm_Center.Position.X);
         if (shores.Count < 2)
             return [];
         var (left, right) = (shores[false].MaxBy(place => place.X), shores[true].MinBy(place => place.X));

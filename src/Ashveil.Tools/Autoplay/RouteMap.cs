@@ -23,11 +23,13 @@ internal sealed partial class RouteMap
         solids = new BoxSet(stage, Info.CollType_Bg);
         foreach (var floor in Enumerable.Range(0, MapCombineCheck.FloorCount))
         {
-            foreach (var place in Enumerable.Range(0, terrain.CellCount).Select(x => new Place(floor, x)).Where(CanStand))
+            foreach (var place in Enumerable.Range(0, terrain.CellCount).Select(x => new Place(floor, x))
+                .Where(CanStand))
                 moves[place] = [];
         }
 
-        hazards = [.. stage.GetAllBelow<Trigger_Damage>().SelectMany(hazard => Under(hazard.Coll_DamageArea.AreaAt(hazard.Node)))];
+        hazards = [.. stage.GetAllBelow<Trigger_Damage>()
+            .SelectMany(hazard => Under(hazard.Coll_DamageArea.AreaAt(hazard.Node)))];
         foreach (var (place, list) in moves)
             list.AddRange(MovesFrom(place, -1).Concat(MovesFrom(place, 1)));
         var holds = stage.GetAllBelow<Trigger_climb>().Where(hold => hold.Node.GetAbove<PushObj>() == null);
@@ -52,16 +54,20 @@ internal sealed partial class RouteMap
 
     /// <summary>The place nearest to a point, of those not above it.</summary>
     public Place PlaceUnder(Vector3 point) => moves.Keys.MinBy(place =>
-        Info.Distance(place.X, point.X) + (point.Y - HeightOf(place) is var rise && rise < -HighestWalk ? 100 : rise * 1.5f));
+        Info.Distance(
+            place.X, point.X) + (point.Y - HeightOf(place) is var rise && rise < -HighestWalk ? 100 : rise * 1.5f));
 
     /// <summary>The place where someone stands, who may be on a box or on the very edge of a floor.</summary>
     public Place PlaceOf(Vector3 feet) =>
         moves.Keys.MinBy(place => Info.Distance(place.X, feet.X) + 2 * Info.Distance(HeightOf(place), feet.Y));
 
     /// <summary>Makes a move dearer each time it fails, so that another is tried; in the end it is given up.</summary>
-    public void Blame(Move move) => failures[(move.From, move.To)] = failures.GetValueOrDefault((move.From, move.To)) + 1;
+    public void Blame(Move move) =>
+        failures[(move.From, move.To)] = failures.GetValueOrDefault((move.From, move.To)) + 1;
 
-    /// <summary>For each place that can be reached, the last move of the cheapest way to it and the cost of that way.</summary>
+    /// <summary>
+    /// For each place that can be reached, the last move of the cheapest way to it and the cost of that way.
+    /// </summary>
     public Dictionary<Place, (Move Last, float Cost)> WaysFrom(Place start, bool throughGates = false)
     {
         HashSet<Place> gates = throughGates ? [] : [.. ShutGates()];
@@ -116,6 +122,7 @@ internal sealed partial class RouteMap
     private IEnumerable<Place> ShutGates() => stage.GetAllBelow<Trigger_Wall>()
         .Where(wall => Manager.Instance.GetEventKey(wall.EventKeyNum) <= 0).Select(wall => wall.Coll_WallBox.Node)
         .Concat(stage.GetAllBelow<LifeObj>()
-            .Where(door => door.Type == LIFEOBJTYPE.Key && !door.isOpen() && !door.ItemKeyCheck()).Select(door => door.Node))
+            .Where(door => door.Type == LIFEOBJTYPE.Key && !door.isOpen() && !door.ItemKeyCheck())
+            .Select(door => door.Node))
         .Select(gate => PlaceUnder(gate.Position));
 }

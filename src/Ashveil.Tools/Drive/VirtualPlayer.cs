@@ -17,7 +17,8 @@ public sealed class VirtualPlayer(Action step)
     private const int FramesPerDrag = 15;
 
     /// <summary>The active nodes of that name.</summary>
-    public static IEnumerable<Node> Shown(string name) => World.ActiveNodes().Where(node => Matches(node, name.Split('/')));
+    public static IEnumerable<Node> Shown(string name) =>
+        World.ActiveNodes().Where(node => Matches(node, name.Split('/')));
 
     /// <summary>Whether any label on the screen holds that text.</summary>
     public static bool Reads(string text) => World.FindAll<Label>().Any(label => label.PlainText.Contains(text));
@@ -34,7 +35,9 @@ public sealed class VirtualPlayer(Action step)
         }
     }
 
-    /// <summary>The one short cut: goes from the menu to any stage, with gear that fits it, and waits for play to begin.</summary>
+    /// <summary>
+    /// The one short cut: goes from the menu to any stage, with gear that fits it, and waits for play to begin.
+    /// </summary>
     public void OpenStage(string name)
     {
         if (!StageTrial.Exists(name))

@@ -9,7 +9,9 @@ internal sealed class NavigationPlan
     /// <summary>A zombie this near to its target, along x, must find its way.</summary>
     public const float ChaseRange = 12;
 
-    /// <summary>An upward node lies this much over its floor, or it would link to a downward one of the same floor.</summary>
+    /// <summary>
+    /// An upward node lies this much over its floor, or it would link to a downward one of the same floor.
+    /// </summary>
     private const float UpLift = 0.05f;
 
     private const float EdgeInset = 0.02f, FootDistance = 0.24f;
@@ -21,7 +23,8 @@ internal sealed class NavigationPlan
     private NavigationPlan(Terrain terrain)
     {
         this.terrain = terrain;
-        walks = [.. terrain.Stretches(IsWalked).Select(walk => walk.Within(0, terrain.Width)).Where(walk => walk.Width > 0)];
+        walks = [.. terrain.Stretches(IsWalked).Select(walk => walk.Within(0, terrain.Width))
+            .Where(walk => walk.Width > 0)];
     }
 
     public static void AddTo(StageSite site)
@@ -38,7 +41,9 @@ internal sealed class NavigationPlan
         site.Root.tm_Navigation = site.Root.Node.AddChild(plan.MakeNodes());
     }
 
-    /// <summary>Two nodes near each other that the graph joins, but between which the game's search finds no route.</summary>
+    /// <summary>
+    /// Two nodes near each other that the graph joins, but between which the game's search finds no route.
+    /// </summary>
     public static (NaviObj From, NaviObj To)? FindLostRoute(List<NaviObj> nodes)
     {
         var (search, route, islands) = (new NaviSearch(), new List<int>(), new Islands(nodes.Count));
@@ -52,7 +57,8 @@ internal sealed class NavigationPlan
         {
             foreach (var to in nodes.Where(to => Info.Distance(from.MyPos.X, to.MyPos.X) < ChaseRange))
             {
-                if (islands.AreJoined(from.NaviNum, to.NaviNum) && search.Find(nodes, from.NaviNum, to.NaviNum, route) >= NaviObj.NoWay)
+                if (islands.AreJoined(from.NaviNum, to.NaviNum)
+                    && search.Find(nodes, from.NaviNum, to.NaviNum, route) >= NaviObj.NoWay)
                     return (from, to);
             }
         }
@@ -79,7 +85,8 @@ internal sealed class NavigationPlan
     private bool IsClimbed(Edge edge) => edge.IsLedge || terrain[edge.Floor - 1, edge.Cell + edge.Outward].HasLadder;
 
     private int WalkAt(Vector3 point) => Array.FindIndex(walks, walk =>
-        walk.Floor == Info.GetFloorNum(point.Y) && MathF.Abs(walk.Y - point.Y) < 1 && walk.Left < point.X && point.X < walk.Right);
+        walk.Floor == Info.GetFloorNum(point.Y) && MathF.Abs(walk.Y - point.Y) < 1 && walk.Left < point.X
+            && point.X < walk.Right);
 
     /// <summary>Whether the last pair joins two walks that the others join already.</summary>
     private bool ClosesLoop()
@@ -93,7 +100,8 @@ internal sealed class NavigationPlan
     private Node MakeNodes()
     {
         var parent = new Node(MapCombineCheck.NavigationName);
-        var stairs = pairs.SelectMany(edge => new[] { (Place: Head(edge), Way: DIR.Down), (Place: Foot(edge), Way: DIR.Up) })
+        var stairs =
+            pairs.SelectMany(edge => new[] { (Place: Head(edge), Way: DIR.Down), (Place: Foot(edge), Way: DIR.Up) })
             .ToLookup(stop => WalkAt(stop.Place));
         foreach (var (index, walk) in walks.Index().Where(walk => walk.Item.Floor < MapCombineCheck.FloorCount))
         {
@@ -125,6 +133,7 @@ internal sealed class NavigationPlan
 
         public bool AreJoined(int a, int b) => RootOf(a) == RootOf(b);
 
-        private int RootOf(int member) => parents[member] == member ? member : parents[member] = RootOf(parents[member]);
+        private int RootOf(int member) =>
+            parents[member] == member ? member : parents[member] = RootOf(parents[member]);
     }
 }

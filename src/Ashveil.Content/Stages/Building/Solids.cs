@@ -31,7 +31,8 @@ internal static class Solids
         foreach (var ledge in column.Edges.Where(edge => edge.IsLedge))
         {
             var (lip, inside) = (ledge.X + ledge.Outward * LedgeLip, ledge.X - ledge.Outward * LedgeSize);
-            StageSite.AddSolid(site.Root.tm_AllObj_Out, Rect.Between(new(lip, ledge.Y), new(inside, ledge.Y - LedgeSize)), Tags.Climb);
+            StageSite.AddSolid(
+                site.Root.tm_AllObj_Out, Rect.Between(new(lip, ledge.Y), new(inside, ledge.Y - LedgeSize)), Tags.Climb);
         }
 
         foreach (var ladder in column.Ladders)

@@ -3,7 +3,9 @@ namespace Ashveil.Content;
 /// <summary>Turns a plan into a scene.</summary>
 public static class StageBuilder
 {
-    /// <summary>How near to the ends of its maps the player may go, and how far past them he walks off after winning.</summary>
+    /// <summary>
+    /// How near to the ends of its maps the player may go, and how far past them he walks off after winning.
+    /// </summary>
     private const float EndMargin = 0.25f, WalkOff = 6;
 
     public static StageSite Build(StagePlan plan, Node scene)
@@ -47,6 +49,7 @@ public static class StageBuilder
         AddLimit(DIR.Left, EndMargin);
         AddLimit(DIR.Right, walksOff ? width + WalkOff : width - EndMargin);
 
-        void AddLimit(DIR side, float x) => site.Lasting.AddChild($"{side} limit", new(x, 0, 0)).Add(new StageWidth { Dir = side });
+        void AddLimit(DIR side, float x) =>
+            site.Lasting.AddChild($"{side} limit", new(x, 0, 0)).Add(new StageWidth { Dir = side });
     }
 }

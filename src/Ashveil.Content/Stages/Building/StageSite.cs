@@ -3,7 +3,9 @@ namespace Ashveil.Content;
 /// <summary>A dormant stage under construction: what the builders of things add to.</summary>
 public sealed class StageSite
 {
-    /// <summary>Named event keys are numbered from here, clear of those that the game fixes or a designer writes out.</summary>
+    /// <summary>
+    /// Named event keys are numbered from here, clear of those that the game fixes or a designer writes out.
+    /// </summary>
     private const int FirstNamedKey = 500;
 
     /// <summary>How far solids reach to either side of the plane of play.</summary>
@@ -45,12 +47,16 @@ public sealed class StageSite
         return node.Add(new BoxCollider { Size = new Vector3(box.Size, SolidDepth) });
     }
 
-    /// <summary>Makes a node a net of that size, standing on it, or with <paramref name="type"/> another front.</summary>
-    public static Trigger_climb AddClimbFront(Node node, Rect face, Trigger_climb.TYPE type = Trigger_climb.TYPE.ClimbFront1)
+    /// <summary>
+    /// Makes a node a net of that size, standing on it, or with <paramref name="type"/> another front.
+    /// </summary>
+    public static Trigger_climb AddClimbFront(
+        Node node, Rect face, Trigger_climb.TYPE type = Trigger_climb.TYPE.ClimbFront1)
     {
         var grip = node.AddChild("Grip");
         (node.Tag, grip.Layer) = (Tags.ClimbFront, Layer.Trigger);
-        var box = grip.Add(new BoxCollider { Centre = new Vector3(face.Centre, 0.2f), Size = new Vector3(face.Size, 0.1f) });
+        var box =
+            grip.Add(new BoxCollider { Centre = new Vector3(face.Centre, 0.2f), Size = new Vector3(face.Size, 0.1f) });
         return node.Add(new Trigger_climb { Type = type, BoxColl = box });
     }
 
@@ -63,7 +69,9 @@ public sealed class StageSite
         return group;
     }
 
-    /// <summary>Makes a thing's node at its spot. It is switched with its own column, or with one so many further.</summary>
+    /// <summary>
+    /// Makes a thing's node at its spot. It is switched with its own column, or with one so many further.
+    /// </summary>
     public Node Add(Thing thing, int columnsAhead = 0) =>
         Place(thing, ColumnAt(thing.Spot.X + columnsAhead * MapCombineCheck.ColumnWidth));
 
@@ -75,7 +83,8 @@ public sealed class StageSite
     {
         if (!int.TryParse(key.Text, out var number))
             return Key(key.Text);
-        return number is >= 0 and < FirstNamedKey ? number : throw key.Problem($"a key's number is below {FirstNamedKey}");
+        return number is >= 0 and < FirstNamedKey
+            ? number : throw key.Problem($"a key's number is below {FirstNamedKey}");
     }
 
     /// <inheritdoc cref="Key(Yaml)"/>
@@ -92,7 +101,9 @@ public sealed class StageSite
         return Key(name);
     });
 
-    /// <summary>Where a letter is drawn, left to right: in the thing's own map, or else anywhere in the stage.</summary>
+    /// <summary>
+    /// Where a letter is drawn, left to right: in the thing's own map, or else anywhere in the stage.
+    /// </summary>
     public Spot[] Marks(Thing thing, Yaml letter)
     {
         var drawn = Plan.Things.Where(other => letter.Text == $"{other.Letter}").ToList();

@@ -1,6 +1,8 @@
 namespace Ashveil.Content;
 
-/// <summary>The terrain read as floors, walls and rooms: of a whole stage, or of one column. Places are the stage's.</summary>
+/// <summary>
+/// The terrain read as floors, walls and rooms: of a whole stage, or of one column. Places are the stage's.
+/// </summary>
 public sealed record StageLayout
 {
     public StageLayout(Terrain terrain)
@@ -17,7 +19,8 @@ public sealed record StageLayout
         Rooms = [.. terrain.Stretches((floor, x) => terrain[floor, x].Fill != Fill.Block && terrain.IsIndoors(floor, x))
             .SelectMany(SplitAtWalls)];
         Outdoors = [.. terrain.Stretches((floor, x) => terrain[floor, x].HasSlab && !terrain.IsIndoors(floor, x))];
-        Free = [.. terrain.Stretches(cell => cell is { HasSlab: true, Fill: Fill.Air, HasLadder: false, IsTaken: false })];
+        Free = [.. terrain.Stretches(
+            cell => cell is { HasSlab: true, Fill: Fill.Air, HasLadder: false, IsTaken: false })];
         Edges = [.. terrain.Stretches(cell => cell.HasSlab).SelectMany(EndsOf)];
         Ladders = [.. FindLadders()];
 
@@ -41,7 +44,9 @@ public sealed record StageLayout
     /// <summary>Thin walls across the way, each up to its <see cref="Ceiling"/>.</summary>
     public Stretch[] Walls { get; private init; }
 
-    /// <summary>Walls that are open up to <see cref="Terrain.DoorHeight"/>. A door in one is a thing of its own.</summary>
+    /// <summary>
+    /// Walls that are open up to <see cref="Terrain.DoorHeight"/>. A door in one is a thing of its own.
+    /// </summary>
     public Stretch[] Doorways { get; private init; }
 
     /// <summary>Solid masses, each up to its <see cref="Ceiling"/>.</summary>
@@ -98,7 +103,9 @@ public sealed record StageLayout
         Stretch[] Cut(Stretch[] all) => [.. all.Select(one => one.Within(left, right)).Where(one => one.Width > 0)];
     }
 
-    /// <summary>The height over a stretch's floor at which the next floor's slab begins, or else that floor itself.</summary>
+    /// <summary>
+    /// The height over a stretch's floor at which the next floor's slab begins, or else that floor itself.
+    /// </summary>
     public float Ceiling(Stretch stretch) => Terrain[stretch.Floor + 1, Terrain.CellAt(stretch.Middle)].HasSlab
         ? Staging.Storey - Staging.SlabThickness
         : Staging.Storey;

@@ -22,7 +22,8 @@ public readonly record struct Stretch(int Floor, float Left, float Right)
 
     public bool EndsHere => Right == WholeRight;
 
-    public Stretch Within(float left, float right) => this with { Left = Math.Max(Left, left), Right = Math.Min(Right, right) };
+    public Stretch Within(float left, float right) =>
+        this with { Left = Math.Max(Left, left), Right = Math.Min(Right, right) };
 }
 
 /// <summary>The open end of a slab.</summary>

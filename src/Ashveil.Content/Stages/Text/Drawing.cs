@@ -25,11 +25,13 @@ internal sealed class Drawing
             AddLegend(source?.Optional("legend"));
 
         map = section["map"];
-        rows = [.. map.Text.TrimEnd('\n').Split('\n').Reverse().Select(row => mirrored ? string.Concat(row.Reverse()) : row)];
+        rows = [.. map.Text.TrimEnd('\n').Split('\n').Reverse()
+            .Select(row => mirrored ? string.Concat(row.Reverse()) : row)];
         Columns = rows[0].Length / Terrain.CellsPerColumn;
         if (rows.Length >= 2 * Terrain.Floors)
             throw map.Problem($"a map has at most {2 * Terrain.Floors - 1} rows");
-        if (Array.FindIndex(rows, row => row.Length != Math.Max(Columns, 1) * Terrain.CellsPerColumn) is >= 0 and var odd)
+        if (Array.FindIndex(
+            rows, row => row.Length != Math.Max(Columns, 1) * Terrain.CellsPerColumn) is >= 0 and var odd)
             throw Problem(odd, $"every row needs the same multiple of {Terrain.CellsPerColumn} letters");
     }
 

@@ -13,7 +13,8 @@ public static class StageFile
         if (drawings.Length == 0)
             throw stage["columns"].Problem("a stage needs at least one column");
 
-        var (terrain, things, themes) = (new Terrain(drawings.Sum(drawing => drawing.Columns)), new List<Thing>(), new List<Theme>());
+        var (terrain, things, themes) =
+            (new Terrain(drawings.Sum(drawing => drawing.Columns)), new List<Thing>(), new List<Theme>());
         foreach (var drawing in drawings)
         {
             drawing.DrawOn(terrain, things, themes.Count);
@@ -39,7 +40,9 @@ public static class StageFile
         }
     }
 
-    /// <summary>A thing of the stage's own list, at <c>[x, floor]</c> or, when its place does not matter, at the origin.</summary>
+    /// <summary>
+    /// A thing of the stage's own list, at <c>[x, floor]</c> or, when its place does not matter, at the origin.
+    /// </summary>
     private static Thing Listed(Yaml form)
     {
         var at = (form.IsMap ? form.Optional("at")?.Vector2 : null) ?? default;
@@ -53,10 +56,13 @@ public static class StageFile
             throw thing.Problem($"\"{thing.Kind.Name}\" lies outside the stage");
         if (spot.InAir || thing.Kind.Footprint == Footprint.None)
             return;
-        for (var x = Math.Max(Terrain.CellAt(spot.Left), 0); x < Math.Min(spot.Right / Terrain.CellWidth, terrain.CellCount); x++)
+        for (var x = Math.Max(Terrain.CellAt(spot.Left), 0); x < Math.Min(
+            spot.Right / Terrain.CellWidth, terrain.CellCount); x++)
         {
             var cell = terrain[spot.Floor, x] with { IsTaken = true };
-            terrain[spot.Floor, x] = thing.Kind.Footprint == Footprint.Doorway ? cell with { Fill = Fill.Doorway } : cell;
+            terrain[spot.Floor, x] = thing.Kind.Footprint == Footprint.Doorway
+                ? cell with { Fill = Fill.Doorway }
+                : cell;
         }
     }
 }

@@ -6,7 +6,8 @@ namespace Ashveil.Content;
 /// <param name="Layout">Its terrain.</param>
 /// <param name="Themes">The theme of each column. The first also gives the light and the skyline.</param>
 /// <param name="Things">Everything that is placed in it.</param>
-public sealed record StagePlan(string Name, Yaml Source, StageLayout Layout, Theme[] Themes, List<Thing> Things) : IShared
+public sealed record StagePlan(
+    string Name, Yaml Source, StageLayout Layout, Theme[] Themes, List<Thing> Things) : IShared
 {
     public Terrain Terrain => Layout.Terrain;
 

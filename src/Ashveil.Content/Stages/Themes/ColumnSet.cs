@@ -35,10 +35,14 @@ public sealed class ColumnSet(StageLayout layout, int seed)
     /// <summary>Light that is added to what is behind it: halos and beams.</summary>
     public Shape Glare { get; } = new();
 
-    /// <summary>Unlit silhouettes in front. They move by a tenth of the player's x, and against a tenth of his y.</summary>
+    /// <summary>
+    /// Unlit silhouettes in front. They move by a tenth of the player's x, and against a tenth of his y.
+    /// </summary>
     public Shape Near { get; } = new();
 
-    /// <summary>Adds a pool of light that ends at the distance <paramref name="size"/>. Ten shine at a time, within 5 in x.</summary>
+    /// <summary>
+    /// Adds a pool of light that ends at the distance <paramref name="size"/>. Ten shine at a time, within 5 in x.
+    /// </summary>
     public void AddLamp(float x, float y, int size = 2, float power = 1) => lamps.Add((new Vector2(x, y), size, power));
 
     /// <summary>Adds something that moves, and so is not merged. It is made later, on the world's own thread.</summary>

@@ -1,7 +1,8 @@
 namespace Ashveil.Content;
 
 /// <summary>
-/// The look of a stage. It draws the terrain, whose colliders exist already, and dresses it. Columns are dressed side by
+/// The look of a stage. It draws the terrain, whose colliders exist already, and dresses it. Columns are dressed side
+/// by
 /// side on other threads: a theme keeps no state and touches no world, except inside <see cref="ColumnSet.AddLive"/>.
 /// </summary>
 public abstract class Theme
@@ -23,7 +24,9 @@ public abstract class Theme
 /// <summary>The light of a whole stage.</summary>
 public sealed record StageLight
 {
-    /// <summary>Global shader colours by name, such as "_AmbientColor". Those left out are as the shaders declare them.</summary>
+    /// <summary>
+    /// Global shader colours by name, such as "_AmbientColor". Those left out are as the shaders declare them.
+    /// </summary>
     public Dictionary<string, Vector4> Values { get; init; } = [];
 
     /// <summary>The pool of light that goes with the player.</summary>

@@ -14,7 +14,8 @@ public enum Footprint
 }
 
 /// <summary>A kind of thing that a stage's text can place.</summary>
-/// <param name="Name">Its form is this word alone, or a map that begins with it: <c>{zombie: 3, star: rare}</c>.</param>
+/// <param name="Name">Its form is this word alone, or a map that begins with it: <c>{zombie: 3, star:
+/// rare}</c>.</param>
 /// <param name="Build">Adds one to the dormant stage.</param>
 public sealed record Placeable(string Name, Action<Thing, StageSite> Build)
 {

@@ -31,7 +31,8 @@ public sealed record Thing(Placeable Kind, Yaml? Form, Spot Spot, string File, i
     public Yaml? Value => this[Kind.Name];
 
     public Yaml? this[string option] =>
-        Form is { IsMap: true } form && form.Optional(option) is { } value and not { IsList: false, IsMap: false, Text: "" }
+        Form is { IsMap: true } form
+            && form.Optional(option) is { } value and not { IsList: false, IsMap: false, Text: "" }
             ? value
             : null;
 

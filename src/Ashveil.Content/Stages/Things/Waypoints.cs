@@ -36,7 +36,8 @@ public static class Waypoints
             StageEndDeley = ResultDelay,
             coll_Area = new BoxArea(new Vector2(0, 0.6f), new Vector2(Terrain.CellWidth, 1.4f)),
         });
-        var sign = node.AddChild("Sign", new Vector3(0, 0, Staging.PropLine)).Show("Exit post", ExitPost, Materials.Figure);
+        var sign = node.AddChild("Sign", new Vector3(0, 0, Staging.PropLine))
+            .Show("Exit post", ExitPost, Materials.Figure);
         sign.LocalScale = new Vector3(way == DIR.Left ? -1 : 1, 1, 1);
         node.AddChild("Glare", new Vector3(0, 0.92f, 0.2f))
             .Show("Exit glare", () => LampProps.Glare(0.5f, Paint.Lit(0x4CE08A)), Materials.Glow);

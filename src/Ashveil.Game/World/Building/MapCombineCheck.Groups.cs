@@ -89,7 +89,8 @@ public sealed partial class MapCombineCheck
         else if (group.Get<MapCombine>() == null)
         {
             var kind = MaterialKind(parentName);
-            group.Add(new MapCombine { Streamed = kind != null, Mtl = kind == null ? null : MapCombine.MaterialOf(kind) });
+            group.Add(
+                new MapCombine { Streamed = kind != null, Mtl = kind == null ? null : MapCombine.MaterialOf(kind) });
         }
 
         return group;
@@ -124,7 +125,8 @@ public sealed partial class MapCombineCheck
         _ => null,
     };
 
-    private void InputObjList(List<Node> groups, IEnumerable<Node> pieces, string prefix, bool allObj_Out, bool outIgnore = false)
+    private void InputObjList(
+        List<Node> groups, IEnumerable<Node> pieces, string prefix, bool allObj_Out, bool outIgnore = false)
     {
         // A piece under any other parent is part of a larger thing, and stays with it.
         foreach (var piece in pieces.Where(piece => piece.Parent?.Tag == Tags.Group))

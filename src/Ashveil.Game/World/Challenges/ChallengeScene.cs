@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>What both daily challenges share: a countdown from the start of play, and a win when no zombie is left.</summary>
+/// <summary>
+/// What both daily challenges share: a countdown from the start of play, and a win when no zombie is left.
+/// </summary>
 public abstract class ChallengeScene(int hudKind, int seconds) : Component
 {
     private const float ResultDelay = 2;

@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>Plays one show when a key becomes 1 and another when it becomes anything else, each with a follow-up.</summary>
+/// <summary>
+/// Plays one show when a key becomes 1 and another when it becomes anything else, each with a follow-up.
+/// </summary>
 public class EventKey_PlayShow : Component, IEventKeyUser
 {
     private const int Unseen = -1;

@@ -14,7 +14,8 @@ internal static class Blast
         var caught = manager.ZombieList.FindAll(zombie =>
             zombie.FloorNum == floor && zombie.BlockNum == room && zombie.GetDist(place.X) < reach);
         foreach (var zombie in caught)
-            zombie.ZombieDamage(place.X, Qn_BicInt.GetRandom(least, most), StunSeconds, IconList.TYPE.Damage, false, false);
+            zombie.ZombieDamage(
+                place.X, Qn_BicInt.GetRandom(least, most), StunSeconds, IconList.TYPE.Damage, false, false);
 
         PoolManager.Instance.Show_ObjectPool(effect, place);
         manager.OnCameraShake(CAMERASHAKE.verystrong, true);

@@ -65,7 +65,8 @@ public sealed class Item_Boom : Component
             return false;
 
         // A frame's fall is longer than the margin in which a floor is noticed, so it must end above the floor.
-        Node.Position += new Vector3(sign * MoveSpeed * Clock.Delta, -Math.Min(DownSpeed * Clock.Delta, drop - OnFloor / 2), 0);
+        Node.Position += new Vector3(
+            sign * MoveSpeed * Clock.Delta, -Math.Min(DownSpeed * Clock.Delta, drop - OnFloor / 2), 0);
         return true;
     }
 }

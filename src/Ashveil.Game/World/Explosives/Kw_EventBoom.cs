@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>A trap that the player's touch sets off: it takes colliders away, kills zombies and shakes the camera.</summary>
+/// <summary>
+/// A trap that the player's touch sets off: it takes colliders away, kills zombies and shakes the camera.
+/// </summary>
 public sealed class Kw_EventBoom : Component
 {
     /// <summary>Whether the clip "ready" plays while it waits.</summary>

@@ -17,7 +17,8 @@ public sealed class LampRanking(Lamps lamps, float unusedSize)
     private readonly float[] Shader_Power = new float[lamps.Slots];
 
     /// <summary>What lamps are ranked by: the sum of the two signed differences, made positive.</summary>
-    public static float GetLightDist(Vector2 light, Vector2 centre) => MathF.Abs(light.X - centre.X + (light.Y - centre.Y));
+    public static float GetLightDist(Vector2 light, Vector2 centre) =>
+        MathF.Abs(light.X - centre.X + (light.Y - centre.Y));
 
     /// <summary>Sorts the list, best first, and publishes those of the first that are within reach along x.</summary>
     public void Publish(List<PixelLightPos> lights, Vector2 centre, float reach)
@@ -28,7 +29,8 @@ public sealed class LampRanking(Lamps lamps, float unusedSize)
             var light = slot < lights.Count ? lights[slot] : null;
             (Shader_PosX[slot], Shader_PosY[slot], Shader_Size[slot], Shader_Power[slot]) =
                 light != null && MathF.Abs(light.Position.X - centre.X) < reach
-                    ? (light.Position.X, light.Position.Y, light.GetLightSize() * light.GetLightSize(), light.LightPower)
+                    ? (light.Position.X, light.Position.Y, light.GetLightSize() * light.GetLightSize(),
+                        light.LightPower)
                     : (Parked, Parked, unusedSize, 0);
         }
 

@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>The box in which a new item flies to the player or drops to the floor, or bullets fly to the gauge.</summary>
+/// <summary>
+/// The box in which a new item flies to the player or drops to the floor, or bullets fly to the gauge.
+/// </summary>
 public sealed class Item_Cube : Component
 {
     private const int BagFullTalk = 52;

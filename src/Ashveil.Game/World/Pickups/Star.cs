@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>One of a stage's four stars: lying free, riding on a carrier, or only marking the carrier's spawner.</summary>
+/// <summary>
+/// One of a stage's four stars: lying free, riding on a carrier, or only marking the carrier's spawner.
+/// </summary>
 public sealed class Star : Component
 {
     /// <summary>Only a marker, which does nothing by itself.</summary>

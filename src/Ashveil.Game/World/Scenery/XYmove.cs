@@ -27,6 +27,7 @@ public sealed class XYmove : Component
     protected override void Step()
     {
         MoveTime += Clock.Delta;
-        Node.LocalPosition = new Vector3(Info.GetRayDirToInt(Dir) * MoveTime * PowerX, MoveCurve.At(MoveTime) * PowerY, 0);
+        Node.LocalPosition =
+            new Vector3(Info.GetRayDirToInt(Dir) * MoveTime * PowerX, MoveCurve.At(MoveTime) * PowerY, 0);
     }
 }

@@ -43,7 +43,8 @@ public sealed class MapCombine : Component
         var merged = new Node("Merged");
         var lone = list is [var only] ? only.Get<MeshView>() : null;
         if (lone != null)
-            (merged.Position, merged.Rotation, merged.LocalScale) = (lone.Node.Position, lone.Node.Rotation, lone.Node.WorldScale);
+            (merged.Position, merged.Rotation, merged.LocalScale) =
+                (lone.Node.Position, lone.Node.Rotation, lone.Node.WorldScale);
         merged.Add(new MeshView { Mesh = lone?.Mesh ?? MeshMerge.InWorld(list), Material = Mtl });
         foreach (var piece in list)
             piece.DestroyNow();

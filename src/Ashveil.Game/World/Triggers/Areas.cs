@@ -8,7 +8,8 @@ public static class Areas
         Rect.Around((pivot.Position + box.Centre).AsVector2(), box.Size.AsVector2());
 
     /// <summary>Whether a point is inside; the edges do not count.</summary>
-    public static bool Encloses(this Rect area, Vector3 point) => Info.GetBoxColl(area.Min, area.Max, point.AsVector2());
+    public static bool Encloses(this Rect area, Vector3 point) =>
+        Info.GetBoxColl(area.Min, area.Max, point.AsVector2());
 
     /// <summary>Whether a unit's hit box overlaps the area or touches its edge.</summary>
     public static bool Touches(this Rect area, Vector4 hitBox) =>

@@ -73,7 +73,8 @@ public sealed class Trigger_Wall : Component, IEventKeyUser
         }
         else if (!bShowSpeech)
         {
-            manager.sc_IconList.ShowIconSpeechBubble(SpeechBubble_Type, Talk_Type, player.FloorNum, player.Node, player.Size.Y);
+            manager.sc_IconList.ShowIconSpeechBubble(
+                SpeechBubble_Type, Talk_Type, player.FloorNum, player.Node, player.Size.Y);
             OnSpeechTiemr();
         }
     }

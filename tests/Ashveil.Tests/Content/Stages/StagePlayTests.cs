@@ -70,6 +70,7 @@ public sealed class StagePlayTests
 
         zombie.OnNavigation(game.Hero.Node);
 
-        game.Player.WaitUntil(() => game.Hero.CurrentHp < game.Hero.Hp, () => $"it did not come {way}: {zombie.Node.Position} {zombie.MainState}", 25);
+        game.Player.WaitUntil(() => game.Hero.CurrentHp < game.Hero.Hp, () =>
+            $"it did not come {way}: {zombie.Node.Position} {zombie.MainState}", 25);
     }
 }

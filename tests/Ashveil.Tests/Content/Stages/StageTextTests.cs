@@ -17,7 +17,8 @@ public sealed class StageTextTests : TestWorld
               - {section: shop-front, mirror: true, without: "*", legend: {z: [coin, {zombie: 0}]}}
             """);
 
-        var zombies = plan.Things.Where(thing => thing.Kind.Name == "zombie").Select(thing => (thing.Spot.X, thing.Value!.Value.Int));
+        var zombies = plan.Things.Where(thing => thing.Kind.Name == "zombie")
+            .Select(thing => (thing.Spot.X, thing.Value!.Value.Int));
         Assert.Equal([(5.25f, 1), (6.25f, 1), (10.75f, 0), (9.75f, 0)], zombies);
         Assert.Single(plan.Things, thing => thing.Kind.Name == "star");
         Assert.Equal([2.25f, 13.75f], plan.Layout.Ladders.Select(ladder => ladder.X));
@@ -32,7 +33,8 @@ public sealed class StageTextTests : TestWorld
             {Ground}
             """)).Layout.Column(0);
 
-        Assert.Equal([(0.75f, 1.75f), (1.75f, 3.75f), (5.25f, 6.25f)], layout.Rooms.Select(room => (room.Left, room.Right)));
+        Assert.Equal(
+            [(0.75f, 1.75f), (1.75f, 3.75f), (5.25f, 6.25f)], layout.Rooms.Select(room => (room.Left, room.Right)));
     }
 
     [Theory]
@@ -78,7 +80,8 @@ public sealed class StageTextTests : TestWorld
     [Fact]
     public void A_stage_full_of_loops_still_gives_its_zombies_routes() =>
         Assert.DoesNotContain(
-            Check($"theme: street\nlegend: {{\"*\": none}}\ncolumns: [{string.Join(", ", Enumerable.Repeat("scaffold", 5))}]"),
+            Check($"theme: street\nlegend: {{\"*\": none}}\ncolumns: [{string.Join(",
+                ", Enumerable.Repeat("scaffold", 5))}]"),
             problem => problem.Cause.Contains("zombies"));
 
     [Fact]

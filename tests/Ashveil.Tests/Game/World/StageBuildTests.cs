@@ -17,7 +17,8 @@ public sealed class StageBuildTests : TestWorld
     [InlineData(Tags.Solid, 3, -6, "BG_Coll@0")]
     [InlineData(Tags.PushBox, 3, -6, "Out@0")]
     [InlineData(Tags.Near, 3, -6, "NearObj@0")]
-    public void A_piece_joins_the_group_of_its_kind_and_column_without_moving(string tag, float x, float z, string group)
+    public void A_piece_joins_the_group_of_its_kind_and_column_without_moving(
+        string tag, float x, float z, string group)
     {
         var piece = Piece(tag, new Vector3(x, 2, z));
 
@@ -29,7 +30,8 @@ public sealed class StageBuildTests : TestWorld
     [Fact]
     public void Merging_leaves_one_mesh_a_floor_and_hides_all_but_the_near_groups()
     {
-        foreach (var (tag, x, y) in new[] { (Tags.Wall, 9, 0), (Tags.Wall, 12, 0), (Tags.Wall, 10, 3), (Tags.Near, 2, 0) })
+        foreach (var (tag, x, y) in new[] { (Tags.Wall, 9, 0), (Tags.Wall, 12, 0), (Tags.Wall, 10, 3),
+            (Tags.Near, 2, 0) })
             Piece(tag, new Vector3(x, y, 0)).Show(new Shape().Plate(1, 1, 0xFFFFFF), Materials.Scenery);
         stage.Build(columns: 2);
 
@@ -65,7 +67,8 @@ public sealed class StageBuildTests : TestWorld
 
         stage.Star_Check();
 
-        Assert.Equal([(10, 0), (30, 1), (50, 2), (20, 3)], stage.StarList.Select(star => ((int)star.Node.Position.X, star.StarNum)));
+        Assert.Equal([(10, 0), (30, 1), (50, 2), (20, 3)],
+            stage.StarList.Select(star => ((int)star.Node.Position.X, star.StarNum)));
     }
 
     [Fact]
@@ -125,7 +128,8 @@ public sealed class StageBuildTests : TestWorld
         Assert.Equal(4, feed.PixelLightPos_List.Distinct().Count());
     }
 
-    private Node Piece(string tag, Vector3 place) => stage.tm_AllObj_Out.AddChild(new Node("Piece") { Tag = tag, LocalPosition = place });
+    private Node Piece(string tag, Vector3 place) =>
+        stage.tm_AllObj_Out.AddChild(new Node("Piece") { Tag = tag, LocalPosition = place });
 
     private void Solid(Rect box) => StageSite.AddSolid(stage.tm_AllObj_Out, box);
 
