@@ -98,7 +98,8 @@ public sealed class StageCheck
                 Error(point.Node,
                     "a zombie point must be in its own column's group, or its one attempt comes too early");
             var names = point.Type == ZombiePoint.TYPE.Green
-                ? [Info.GetGreenName(point.ZombieNum)] : NamesOf(point.ZombieNum);
+                ? [Info.GetGreenName(point.ZombieNum)]
+                : NamesOf(point.ZombieNum);
             NeedsPools(point, names.Select(name => point.Node.Get<Star>() == null ? name : $"{name}_Star"));
         }
 
@@ -133,8 +134,9 @@ public sealed class StageCheck
         {
             if (node.Dist.Contains(NaviObj.NoWay)
                 || node.Neighbours.Any(next => !nodes[next].Neighbours.Contains(node.NaviNum)))
-                Error(node.Node,
-                    $"the zombies' link at {Place(node.Node)} is not answered; move the floors' ends apart");
+            {
+                Error(node.Node, $"the zombies' link at {Place(node.Node)} is not answered; part the floors' ends");
+            }
         }
 
         if (NavigationPlan.FindLostRoute(nodes) is var (from, to))
@@ -167,7 +169,8 @@ public sealed class StageCheck
             Error(node, $"\"{node.Name}\" at {Place(node)} has no floor to stand on");
     }
 
-    private static string Place(Node node) => $"x {node.Position.X:0.##} of floor {Info.GetFloorNum(node.Position.Y)}";
+    /// <summary>Where a node is, in a designer's words.</summary>
+    public static string Place(Node node) => $"x {node.Position.X:0.##} of floor {Info.GetFloorNum(node.Position.Y)}";
 
     private int? GroupOf(Node node) =>
         site.Root.Bg_Coll_List.FindIndex(node.IsWithin) is >= 0 and var column ? column : null;

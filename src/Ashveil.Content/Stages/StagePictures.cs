@@ -62,8 +62,8 @@ public static class StagePictures
         int Rows(int count) => (columns + count - 1) / count;
         float HalfHeight(int count) => Math.Max(Rows(count) * height, count * MapCombineCheck.ColumnWidth / Aspect) / 2;
         Vector3 ShiftAt(float x) =>
-            MapCombineCheck.GetParentNum(new(x, 0, 0)) / perRow * new Vector3(
-                -perRow * MapCombineCheck.ColumnWidth, -height, 0);
+            MapCombineCheck.GetParentNum(new(x, 0, 0)) / perRow
+            * new Vector3(-perRow * MapCombineCheck.ColumnWidth, -height, 0);
     }
 
     private static IEnumerable<MeshView> Shown(StageSite site) =>

@@ -57,11 +57,11 @@ public static class StageTrial
         csKey.SetInt(csKey.PP_SCENENUM, scene);
         var progress = own < 0 ? LeastProgress : entries[scene];
         manager.SetStageMaxNum(StageGroup.Normal, Math.Max(progress, manager.GetMaxStageNum(StageGroup.Normal)));
-        if (name is SceneNames.ChallengeNamed or SceneNames.ChallengeHundred)
-            EnterChallenge(name);
 
         // The first two stages hand out their own weapons.
-        if (scene >= StandInScene)
+        if (name is SceneNames.ChallengeNamed or SceneNames.ChallengeHundred)
+            EnterChallenge(name);
+        else if (scene >= StandInScene)
             Arm(scene);
     }
 
@@ -71,6 +71,7 @@ public static class StageTrial
         Manager.Instance.QuestChallenge = true;
         (data.ChallengeRound, data.ChallengeType) =
             (Math.Max(data.ChallengeRound, 0), name == SceneNames.ChallengeNamed ? 0 : 1);
+        Arm(LeastProgress);
     }
 
     private static void Arm(int scene)
@@ -89,8 +90,8 @@ public static class StageTrial
         var (data, tab) = (Data_Manager.Instance, ZItem.GetItemInvenType(kind));
         if (data.GetItemEquipInfo(part) >= 0 || !Manager.Instance.GetEmpty(0, tab))
             return;
-        var item = ZItem.GetNewItem(
-            kind, model, (scene + 9) / 20, scene >= 55 ? ItemGrade.Rare : scene >= 20 ? ItemGrade.Magic : 0);
+        var grade = scene >= 55 ? ItemGrade.Rare : scene >= 20 ? ItemGrade.Magic : ItemGrade.Normal;
+        var item = ZItem.GetNewItem(kind, model, (scene + 9) / 20, grade);
         var steps = scene < 6 ? 0 : 2 + (scene + 10) / 30;
         item[Info.ITEMINFO_UpgradeMax] = Math.Max(item[Info.ITEMINFO_UpgradeMax], steps);
         item.AsSpan(Info.ITEMINFO_UpValue0, steps).Fill(UpgradeResult.Good);

@@ -52,8 +52,8 @@ public sealed class Autoplayer
         {
             foreach (var key in Enum.GetValues<Key>().Where(Input.Held))
                 Input.Feed.SetKey(key, false);
-            return new Outcome(over.Failure, manager.PlayTime, Enumerable.Range(0, Info.StageStarCount)
-                .Count(manager.GetStageTmpStar), damage);
+            var stars = Enumerable.Range(0, Info.StageStarCount).Count(manager.GetStageTmpStar);
+            return new Outcome(over.Failure, manager.PlayTime, stars, damage);
         }
     }
 
@@ -110,8 +110,8 @@ public sealed class Autoplayer
         if (pilot.Fight())
             return;
         var point = errand.Where();
-        pilot.Reach(errand.NeedsHammer
-            ? point with { Y = Feet.Y } : point, Info.Distance(point.X, place.X) <= Terrain.CellWidth / 2);
+        var isOverFloor = Info.Distance(point.X, place.X) <= Terrain.CellWidth / 2;
+        pilot.Reach(errand.NeedsHammer ? point with { Y = Feet.Y } : point, isOverFloor);
         if (errand.NeedsHammer)
             pilot.Strike(errand.IsDone, seconds: 3);
         else if (!errand.IsDone())

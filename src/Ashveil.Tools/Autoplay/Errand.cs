@@ -27,7 +27,8 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
         var isSwitch = trigger is Trigger_EventKey { Type: TRIGGERITEMKEY.Switch };
         var area = trigger.Coll_TriggerArea.AreaAt(trigger.Coll_TriggerArea.Node);
         var place = isSwitch
-            ? trigger.Node.Position : new Vector3(area.Centre.X, Math.Max(area.Min.Y, trigger.Node.Position.Y), 0);
+            ? trigger.Node.Position
+            : new Vector3(area.Centre.X, Math.Max(area.Min.Y, trigger.Node.Position.Y), 0);
         if (trigger.EventKeyNum.Length > 0 && (isSwitch || trigger.EventKeyValue.Contains(true)))
             return new Errand(trigger, () => place, () => trigger.EventKeyNum.Any(key => key.Get_Bool()), isSwitch);
 

@@ -6,7 +6,8 @@ namespace Ashveil.Tools;
 internal sealed partial class Pilot(Action step)
 {
     private const Key Jump = Key.O, Climb = Key.W, Use = Key.F, LetGo = Key.G;
-    private const float Near = 0.06f;
+    private const float Near = 0.06f, CrowdRange = 2;
+    private const int Crowd = 3;
 
     /// <summary>How far short of a floor's end a leap takes off.</summary>
     private const float TakeOff = 0.04f;
@@ -135,20 +136,26 @@ internal sealed partial class Pilot(Action step)
 
     private static Key? Toward(float x) => Info.Distance(x, Feet.X) < Near / 2 ? null : Steer(Math.Sign(x - Feet.X));
 
-    /// <summary>The gun to fire, if a living enemy is the first thing in its range on either side.</summary>
+    /// <summary>The gun to fire: the second against a crowd or while the first recharges, else the first.</summary>
     private static Key? ChooseGun()
     {
-        var gun = Hero.GunNum[1] >= 0 && (Hero.GunNum[0] < 0 || Hero.GunBulletRechargeState[0]) ? 1 : 0;
+        var isCrowded = Hero.ZombieNearCheckList.Count(zombie => zombie.GetDist(Feet.X) < CrowdRange) >= Crowd;
+        if ((isCrowded || Hero.GunBulletRechargeState[0]) && !Hero.GunBulletRechargeState[1] && HasTarget(1))
+            return Guns[1];
+        return HasTarget(0) ? Guns[0] : null;
+    }
+
+    /// <summary>Whether a living enemy is the first thing in a gun's range, on either side.</summary>
+    private static bool HasTarget(int gun)
+    {
         if (Hero.GunNum[gun] < 0)
-            return null;
+            return false;
         var range = ZItem.GetGunDist(Hero.GunNum[gun]) - 2 * HeroBuild.Width;
         var chest = Feet + Vector3.UnitY * Hero.FrontRayList[2];
-        return Sees(1) || Sees(-1) ? Guns[gun] : null;
+        return Sees(Vector3.UnitX) || Sees(-Vector3.UnitX);
 
-        bool Sees(int side) =>
-            Rays.Cast(
-                chest - Vector3.UnitX * side * HeroBuild.Width, Vector3.UnitX * side, range, Info.CollType_CreateLine)
-                ?.Node.GetAbove<UnitBase>() is { MainState: not (UNITACTION.death or UNITACTION.sleep) };
+        bool Sees(Vector3 way) => Rays.Cast(chest - way * HeroBuild.Width, way, range, Info.CollType_CreateLine)
+            ?.Node.GetAbove<UnitBase>() is { MainState: not (UNITACTION.death or UNITACTION.sleep) };
     }
 
     /// <summary>A key that is down on every other frame, so that each time is a new press.</summary>

@@ -12,7 +12,7 @@ internal sealed partial class RouteMap
     private readonly Terrain terrain;
     private readonly Node stage;
     private readonly BoxSet solids;
-    private readonly Dictionary<Place, List<Move>> moves = [];
+    private readonly Dictionary<Place, List<Move>> moves;
     private readonly Dictionary<(Place, Place), int> failures = [];
     private readonly HashSet<Place> hazards;
 
@@ -21,13 +21,9 @@ internal sealed partial class RouteMap
         this.stage = stage;
         terrain = stage.Get<StageMap>()!.Plan.Terrain;
         solids = new BoxSet(stage, Info.CollType_Bg);
-        foreach (var floor in Enumerable.Range(0, MapCombineCheck.FloorCount))
-        {
-            foreach (var place in Enumerable.Range(0, terrain.CellCount).Select(x => new Place(floor, x))
-                .Where(CanStand))
-                moves[place] = [];
-        }
-
+        moves = Enumerable.Range(0, MapCombineCheck.FloorCount)
+            .SelectMany(floor => Enumerable.Range(0, terrain.CellCount).Select(x => new Place(floor, x)))
+            .Where(CanStand).ToDictionary(place => place, _ => new List<Move>());
         hazards = [.. stage.GetAllBelow<Trigger_Damage>()
             .SelectMany(hazard => Under(hazard.Coll_DamageArea.AreaAt(hazard.Node)))];
         foreach (var (place, list) in moves)
@@ -54,8 +50,8 @@ internal sealed partial class RouteMap
 
     /// <summary>The place nearest to a point, of those not above it.</summary>
     public Place PlaceUnder(Vector3 point) => moves.Keys.MinBy(place =>
-        Info.Distance(
-            place.X, point.X) + (point.Y - HeightOf(place) is var rise && rise < -HighestWalk ? 100 : rise * 1.5f));
+        Info.Distance(place.X, point.X)
+        + (point.Y - HeightOf(place) is var rise && rise < -HighestWalk ? 100 : rise * 1.5f));
 
     /// <summary>The place where someone stands, who may be on a box or on the very edge of a floor.</summary>
     public Place PlaceOf(Vector3 feet) =>

@@ -32,6 +32,6 @@ internal static class KeysCommand
         where wanted == null || wanted == name || wanted == $"{key}"
         from user in Info.EDITOR_DrawEventKey_OwnerTm(site.Root.Node, key)
         let thing = site.ThingOf(user)
-        select $"{name}: {thing?.Kind.Name ?? user.Name} at x {user.Position.X:0.##} of floor {Info.GetFloorNum(user.Position.Y)}"
+        select $"{name}: {thing?.Kind.Name ?? user.Name} at {StageCheck.Place(user)}"
             + (thing == null ? "" : $" ({thing.File}:{thing.Line})");
 }

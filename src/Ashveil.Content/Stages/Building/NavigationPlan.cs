@@ -100,8 +100,8 @@ internal sealed class NavigationPlan
     private Node MakeNodes()
     {
         var parent = new Node(MapCombineCheck.NavigationName);
-        var stairs =
-            pairs.SelectMany(edge => new[] { (Place: Head(edge), Way: DIR.Down), (Place: Foot(edge), Way: DIR.Up) })
+        var stairs = pairs
+            .SelectMany(edge => new[] { (Place: Head(edge), Way: DIR.Down), (Place: Foot(edge), Way: DIR.Up) })
             .ToLookup(stop => WalkAt(stop.Place));
         foreach (var (index, walk) in walks.Index().Where(walk => walk.Item.Floor < MapCombineCheck.FloorCount))
         {

@@ -84,7 +84,8 @@ public sealed class StageSite
         if (!int.TryParse(key.Text, out var number))
             return Key(key.Text);
         return number is >= 0 and < FirstNamedKey
-            ? number : throw key.Problem($"a key's number is below {FirstNamedKey}");
+            ? number
+            : throw key.Problem($"a key's number is below {FirstNamedKey}");
     }
 
     /// <inheritdoc cref="Key(Yaml)"/>

@@ -30,8 +30,8 @@ internal sealed class Drawing
         Columns = rows[0].Length / Terrain.CellsPerColumn;
         if (rows.Length >= 2 * Terrain.Floors)
             throw map.Problem($"a map has at most {2 * Terrain.Floors - 1} rows");
-        if (Array.FindIndex(
-            rows, row => row.Length != Math.Max(Columns, 1) * Terrain.CellsPerColumn) is >= 0 and var odd)
+        var length = Math.Max(Columns, 1) * Terrain.CellsPerColumn;
+        if (Array.FindIndex(rows, row => row.Length != length) is >= 0 and var odd)
             throw Problem(odd, $"every row needs the same multiple of {Terrain.CellsPerColumn} letters");
     }
 

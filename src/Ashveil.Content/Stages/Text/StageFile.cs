@@ -13,8 +13,8 @@ public static class StageFile
         if (drawings.Length == 0)
             throw stage["columns"].Problem("a stage needs at least one column");
 
-        var (terrain, things, themes) =
-            (new Terrain(drawings.Sum(drawing => drawing.Columns)), new List<Thing>(), new List<Theme>());
+        var terrain = new Terrain(drawings.Sum(drawing => drawing.Columns));
+        var (things, themes) = (new List<Thing>(), new List<Theme>());
         foreach (var drawing in drawings)
         {
             drawing.DrawOn(terrain, things, themes.Count);
@@ -56,8 +56,8 @@ public static class StageFile
             throw thing.Problem($"\"{thing.Kind.Name}\" lies outside the stage");
         if (spot.InAir || thing.Kind.Footprint == Footprint.None)
             return;
-        for (var x = Math.Max(Terrain.CellAt(spot.Left), 0); x < Math.Min(
-            spot.Right / Terrain.CellWidth, terrain.CellCount); x++)
+        var end = Math.Min(spot.Right / Terrain.CellWidth, terrain.CellCount);
+        for (var x = Math.Max(Terrain.CellAt(spot.Left), 0); x < end; x++)
         {
             var cell = terrain[spot.Floor, x] with { IsTaken = true };
             terrain[spot.Floor, x] = thing.Kind.Footprint == Footprint.Doorway

@@ -8,8 +8,11 @@ public static class Spawners
 
     public static Placeable[] All =>
     [
-        new("zombie", (thing, site) =>
-            Build(thing, site, ZombiePoint.TYPE.Zombie)) { Letters = "z", Options = ["show", "star"] },
+        new("zombie", (thing, site) => Build(thing, site, ZombiePoint.TYPE.Zombie))
+        {
+            Letters = "z",
+            Options = ["show", "star"],
+        },
         new("green", (thing, site) => Build(thing, site, ZombiePoint.TYPE.Green)) { Options = ["show", "star"] },
     ];
 
@@ -19,8 +22,9 @@ public static class Spawners
     public static int KindOf(Yaml? value, Spot spot)
     {
         var turn = Terrain.CellAt(spot.X) * 7 / 3 + spot.Floor;
-        return value is { IsList: true, Items: [_, ..] kinds } ? kinds[turn % kinds.Length].Int : value?.Int
-            ?? turn % CommonKinds;
+        return value is { IsList: true, Items: [_, ..] kinds }
+            ? kinds[turn % kinds.Length].Int
+            : value?.Int ?? turn % CommonKinds;
     }
 
     private static void Build(Thing thing, StageSite site, ZombiePoint.TYPE type)

@@ -52,8 +52,7 @@ public sealed class Ingame_ChallengeSpawn() : ChallengeScene(hudKind: 1, seconds
     {
         var turn = Total - SpawnCount--;
         var (name, point) = (Info.GetZombieName(ZombieNumAt(turn)), SpawnPoint[turn % SpawnPoint.Length]);
-        PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(name, point.Position)?.OnShowPlay(
-            Show_SpawnStart.Duplicate());
+        PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(name, point.Position)?.PlayOwnCopy(Show_SpawnStart);
     }
 
     protected override void WhenStarted()

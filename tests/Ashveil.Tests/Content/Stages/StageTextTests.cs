@@ -80,8 +80,7 @@ public sealed class StageTextTests : TestWorld
     [Fact]
     public void A_stage_full_of_loops_still_gives_its_zombies_routes() =>
         Assert.DoesNotContain(
-            Check($"theme: street\nlegend: {{\"*\": none}}\ncolumns: [{string.Join(",
-                ", Enumerable.Repeat("scaffold", 5))}]"),
+            Check("theme: street\nlegend: {'*': none}\ncolumns: [scaffold, scaffold, scaffold, scaffold, scaffold]"),
             problem => problem.Cause.Contains("zombies"));
 
     [Fact]

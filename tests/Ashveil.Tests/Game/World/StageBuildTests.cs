@@ -30,8 +30,8 @@ public sealed class StageBuildTests : TestWorld
     [Fact]
     public void Merging_leaves_one_mesh_a_floor_and_hides_all_but_the_near_groups()
     {
-        foreach (var (tag, x, y) in new[] { (Tags.Wall, 9, 0), (Tags.Wall, 12, 0), (Tags.Wall, 10, 3),
-            (Tags.Near, 2, 0) })
+        (string, int, int)[] pieces = [(Tags.Wall, 9, 0), (Tags.Wall, 12, 0), (Tags.Wall, 10, 3), (Tags.Near, 2, 0)];
+        foreach (var (tag, x, y) in pieces)
             Piece(tag, new Vector3(x, y, 0)).Show(new Shape().Plate(1, 1, 0xFFFFFF), Materials.Scenery);
         stage.Build(columns: 2);
 
