@@ -40,6 +40,20 @@ public static class Floors
         return earth.Patch(0, -depth, width, -0.05f, Cut * 0.62f).Shade(0.35f).Whole().At(0, 0, Front);
     }
 
+    /// <summary>Courses of footings under a kerb, with a cellar's grated light to every two units.</summary>
+    public static Shape Footings(float width, Paint stone, Paint light, int seed = 0)
+    {
+        var footings = Walls.Stones(width, 0.405f, stone, seed).At(0, -0.49f);
+        for (var x = 1f; x < width - 0.3f; x += 2)
+        {
+            footings.Add(Masonry.Opening(0.44f, 0.3f, stone * 1.3f)).At(x, -0.44f, 3 * Coat)
+                .Add(Masonry.Opening(0.36f, 0.25f, light)).Shade(1, 0.35f).At(x, -0.43f, 4 * Coat)
+                .Add(Joinery.Bars(0.36f, 0.24f, 0.07f, Rubber)).At(x, -0.43f, 5 * Coat);
+        }
+
+        return footings;
+    }
+
     /// <summary>Water that runs along the front of the ground, below its kerb.</summary>
     public static Shape Channel(float width, Paint water, int seed = 0)
     {

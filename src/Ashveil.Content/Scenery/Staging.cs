@@ -26,6 +26,9 @@ public static class Staging
     /// <summary>The colour behind all scenery.</summary>
     public static Colour Sky => Colour.Hex(0x141B2E);
 
+    /// <summary>The direction in which the stage camera looks at everything.</summary>
+    public static Vector3 View => new(-Oblique, 1);
+
     /// <summary>Adds a camera that looks at a point as the stage's does, and leaves the interface to another.</summary>
     public static Camera AddCamera(Node scene, Vector2 centre, float size = CameraSize) =>
         scene.AddChild("Camera", new Vector3(centre, -10)).Add(new Camera

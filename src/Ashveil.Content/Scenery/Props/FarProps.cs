@@ -29,7 +29,7 @@ public static class FarProps
         .MirrorX().Scale(scatter.Range(0.5f, 0.95f)).At(scatter.Spread(0.1f), 0);
 
     public static Shape Hill(Paint paint, Scatter scatter) => new Shape()
-        .Disc(1, paint, 20).Scale(scatter.Range(1.5f, 2), scatter.Range(0.25f, 0.6f), 1);
+        .Disc(1, paint, 20).Scale(scatter.Range(1.5f, 2), scatter.Range(0.15f, 0.5f), 1);
 
     public static Shape Tree(Paint paint, Scatter scatter) =>
         GraveProps.DeadTree(scatter.Range(1, 1.7f), paint, (int)scatter.Range(0, 999));
@@ -43,7 +43,7 @@ public static class FarProps
             (-0.36f, 0.55f), (0.5f, 0.55f), (0.68f, 0.32f), (0.68f, 0))
         .Add(Masonry.Opening(0.08f, 0.2f, Pane.Toward(paint, scatter.Range(0.3f, 0.5f)))).At(-0.18f, 0.1f, 2 * Coat)
         .Repeat(4, 0.2f)
-        .Disc(0.07f, Pane.Toward(paint, 0.3f), 10).At(-0.53f, 0.6f, 2 * Coat);
+        .Add(Masonry.Opening(0.07f, 0.16f, Pane.Toward(paint, 0.4f))).At(-0.53f, 0.52f, 2 * Coat);
 
     public static Shape Crane(Paint paint, Scatter scatter)
     {

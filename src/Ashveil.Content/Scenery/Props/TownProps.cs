@@ -44,12 +44,12 @@ public static class TownProps
         .Box(0.48f, 0.04f, 0.09f, Concrete).Under(0, 0, -0.045f)
         .Box(0.44f, 0.07f, 0.05f, Concrete).Taper(1.12f, 1).On(0, 0.5f, -0.025f);
 
-    /// <summary>A flight of black iron stairs, 1.3 long, that rises to the right past the ceiling.</summary>
+    /// <summary>A flight of iron stairs, 1.3 long, that rises to the right past the ceiling.</summary>
     public static Shape FireEscape() => new Shape()
-        .Plate(0.05f, 1.25f, Iron * 0.7f).Lean(1.15f).On(-0.65f, 0, -0.2f)
-        .Plate(0.025f, 1.0f, Iron * 0.9f).Lean(0.92f).On(-0.65f, 0.28f, -0.2f)
-        .Plate(0.014f, 0.28f, Iron * 0.8f).On(-0.65f, 0, -0.202f).Repeat(7, 0.153f, 0.166f)
-        .Box(0.13f, 0.016f, 0.18f, Iron).On(-0.52f, 0.1f, -0.1f).Repeat(9, 0.115f, 0.125f);
+        .Plate(0.05f, 1.25f, Steel * 0.7f).Lean(1.15f).On(-0.65f, 0, -0.2f)
+        .Plate(0.025f, 1.0f, Steel * 0.75f).Lean(0.92f).On(-0.65f, 0.28f, -0.2f)
+        .Plate(0.014f, 0.28f, Steel * 0.6f).On(-0.65f, 0, -0.202f).Repeat(7, 0.153f, 0.166f)
+        .Box(0.13f, 0.016f, 0.18f, Steel * 0.55f).On(-0.52f, 0.1f, -0.1f).Repeat(9, 0.115f, 0.125f);
 
     /// <summary>A box with a fan in it, standing on y = 0.</summary>
     public static Shape Cooler() => new Shape()

@@ -50,7 +50,8 @@ public static class WorksProps
         .Whole().Scale(1, 1, 0.55f).At(0, 0, -0.16f)
         .Add(Board(0.2f, 0.14f, Paint.Lit(0x62C4F0), Iron)).At(0, 0.22f, -0.31f)
         .Add(Bars(0.2f, 0.15f, 0.04f, Rubber)).At(0, 0.145f, -0.346f)
-        .Add(Gauge(0.055f)).At(-0.07f, 0.56f, -0.335f).Repeat(2, 0.14f);
+        .Add(Gauge(0.055f)).At(-0.1f, 0.58f, -0.335f)
+        .Add(Wheel(0.06f, 0x7A4450)).At(0.09f, 0.5f, -0.34f);
 
     public static Shape Pump(Paint paint) => new Shape()
         .Box(0.9f, 0.07f, 0.3f, Concrete * 0.7f).On(0, 0, -0.16f)

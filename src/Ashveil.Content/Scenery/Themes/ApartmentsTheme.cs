@@ -17,8 +17,8 @@ public sealed class ApartmentsTheme : ComposedTheme
 
     public override Horizon Horizon { get; } = new(0x80607E, 0x1C1838,
         Horizon.Row(0.6f, 0.8f, FarProps.House), Horizon.Row(1, 0.7f, FarProps.House, FarProps.House, FarProps.Fir),
-        Horizon.Towers(1.6f, 2.2f, 9))
-    { Moon = new(1.9f, 1.2f) };
+        Horizon.Towers(1.5f, 2, 9))
+    { Moon = new(1.9f, 1.33f) };
 
     protected override Paint Structure => Sandstone;
 
@@ -79,6 +79,9 @@ public sealed class ApartmentsTheme : ComposedTheme
         new(0.5f, v => v.Add(Bookcase(2)).At(0, 0, -0.1f)),
         new(0.5f, v => v.Stand(Clutter.Carton(0.18f), 0).Put(Walls.Breach(0.3f, 5), 0, 0.78f)),
         new(0.5f, v => v.Put(Radiator(), 0).Add(Picture(0x5E8FB0)).Roll(-8).At(0, 0.72f)),
+        new(0.5f, v => v.Put(Fittings.Window(8), 0, 0.46f).Stand(Clutter.BinBag(2), 0.05f)),
+        new(0.5f, v => v.Put(Cabinet(0.36f, 0.36f, 0.2f, DarkTimber * 1.5f, 1, 3), 0).Stand(GraveProps.Urn(), 0, 0.37f)),
+        new(0.5f, v => v.Add(Chair(Timber)).Roll(80).At(0.18f, 0.09f).Put(Walls.Splatter(0.17f, Blood, 8), 0, 0.68f)),
     ];
 
     protected override Vignette[] Hangings { get; } =
@@ -107,8 +110,7 @@ public sealed class ApartmentsTheme : ComposedTheme
     protected override Shape Boundary(float width, int seed) =>
         Fences.Railed(width, Shell(width, 0.22f, seed), Concrete, seed).Whole().At(0, 0, 0.04f);
 
-    protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.022f, Rust).Whole().At(0, -0.2f)
-        .Repeat(2, 0, -0.08f);
+    protected override Shape Buried(float width, int seed) => Floors.Footings(width, Sandstone * 0.7f, Paint.Lit(0x7A5848), seed);
 
     protected override Shape Obstacle(float width, float height, int seed) =>
         Cabinet(width - 0.02f, height - 0.02f, 0.02f, Timber, (int)(width * 2), (int)(height * 5)).Whole().At(width / 2, 0);

@@ -28,12 +28,13 @@ public abstract partial class ComposedTheme
         {
             // Counting on from column to column and from floor to floor keeps neighbours unlike.
             var (interiors, turn) = (InteriorsOf(floor.Key), Math.Abs(column.Seed) * 3 + floor.Key * 2);
+            var corners = Corners.Concat(Corners).Concat(Corners).Skip(turn * 2 % Corners.Length).ToList();
             foreach (var bay in floor.SelectMany(room => Bays(room, RoomBay)))
-                DressRoom(column, bay, interiors[turn++ % interiors.Length]);
+                DressRoom(column, bay, interiors[turn++ % interiors.Length], corners);
         }
     }
 
-    private void DressRoom(ColumnSet column, Stretch bay, Interior interior)
+    private void DressRoom(ColumnSet column, Stretch bay, Interior interior, List<Vignette> corners)
     {
         var terrain = column.Layout.Terrain;
         var isShaft = bay.Floor > 0 && Runs(bay, cell => terrain[bay.Floor, cell].HasSlab).All(run => !run.Kind);
@@ -42,7 +43,7 @@ public abstract partial class ComposedTheme
         if (!bay.BeginsHere)
             column.Back.Add(Masonry.Pier(0.1f, Storey - 0.02f, Trim * 0.8f)).At(bay.Left, bay.Y, Back);
 
-        List<Vignette> furniture = [.. interior.Vignettes, .. Shuffled(Corners, column.Scatter)];
+        List<Vignette> furniture = [.. interior.Vignettes, .. corners.Distinct()];
         foreach (var (part, space) in Runs(bay, cell => SpaceOf(terrain[bay.Floor, cell])))
         {
             if (space == Space.Free)
@@ -51,7 +52,10 @@ public abstract partial class ComposedTheme
                 Arrange(column, part, Shuffled(Hangings, column.Scatter), share: 0.75f);
         }
 
-        HangLamp(column, bay);
+        foreach (var used in Corners.Except(furniture))
+            corners.Remove(used);
+        if (!HangLamp(column, bay) && !isShaft && bay.Width >= NarrowestLitBay)
+            Sconce(column, bay.Middle, bay.Y, Back);
     }
 
     private void DressOutdoors(ColumnSet column)
@@ -64,22 +68,30 @@ public abstract partial class ComposedTheme
         var (yard, roof) = (YardOf(column), Shuffled(Roof, column.Scatter));
         foreach (var outside in layout.Outdoors)
         {
-            foreach (var (part, slab) in Runs(outside, cell => terrain[outside.Floor, cell].Slab))
-            {
-                if (slab == Slab.Catwalk)
-                    continue;
-                if (part.Floor > 0)
-                    column.Back.Add(Rooftops.Parapet(part.Width, Shell, Trim, column.Seed)).At(part.Left, part.Y, Back);
-                foreach (var (free, space) in Runs(part, cell => SpaceOf(terrain[part.Floor, cell])))
-                {
-                    if (space == Space.Free)
-                        Furnish(column, free, part.Floor == 0 ? yard : roof, share: part.Floor == 0 ? 0.9f : 0.7f);
-                }
-            }
+            var onGround = outside.Floor == 0;
+            foreach (var (free, _) in Runs(outside, cell => IsRoomy(terrain[outside.Floor, cell])).Where(run => run.Kind))
+                Furnish(column, free, onGround ? yard : roof, share: onGround ? 0.9f : 0.7f);
+        }
 
-            foreach (var bay in Bays(outside, YardBay).Where(bay => bay.Width > 2 * NarrowestLitBay))
+        for (var floor = 0; floor < Terrain.Floors; floor++)
+            DressLevel(column, new Stretch(floor, layout.Left, layout.Right));
+
+        static bool IsRoomy(Cell cell) => cell.Slab == Slab.Floor && SpaceOf(cell) == Space.Free;
+    }
+
+    /// <summary>Adds one floor's parapets and outdoor lamps, neither of which stops for a pit or a hatch.</summary>
+    private void DressLevel(ColumnSet column, Stretch level)
+    {
+        var (terrain, floor) = (column.Layout.Terrain, level.Floor);
+        foreach (var (roof, _) in Runs(level, IsRoof).Where(run => run.Kind))
+            column.Back.Add(Rooftops.Parapet(roof.Width, Shell, Trim, column.Seed)).At(roof.Left, roof.Y, Back);
+        foreach (var (open, _) in Runs(level, cell => terrain.IsIndoors(floor, cell)).Where(run => !run.Kind))
+        {
+            foreach (var bay in Bays(open, YardBay).Where(bay => bay.Width >= 2 * NarrowestLitBay))
                 LightOutdoors(column, bay);
         }
+
+        bool IsRoof(int cell) => floor > 0 && terrain.IsIndoors(floor - 1, cell) && !terrain.IsIndoors(floor, cell);
     }
 
     /// <summary>Whether a room's wall stands behind the whole of a ground cell; an outer wall has half a cell of eaves.</summary>
@@ -115,7 +127,7 @@ public abstract partial class ComposedTheme
         foreach (var vignette in row)
         {
             var (middle, way) = (x + (vignette.Width + gap) / 2, column.Scatter.Pick(-1, 1));
-            column.Props.Add(vignette.Shape).Scale(way, 1, 1).At(middle, stretch.Y, Back);
+            column.Props.Add(vignette.Facing(way)).At(middle, stretch.Y, Back);
             if (vignette.Halo is { } halo)
             {
                 column.Glare.Halo(halo.Radius, Paint.Lit(halo.Rgb, 0.3f))
@@ -126,28 +138,43 @@ public abstract partial class ComposedTheme
         }
     }
 
-    /// <summary>Hangs a lamp as near to a bay's middle as it has a ceiling and headroom.</summary>
-    private void HangLamp(ColumnSet column, Stretch bay)
+    /// <summary>The widest part of a bay whose cells pass a test; it has no width if none does.</summary>
+    private static Stretch Widest(Stretch bay, Func<int, bool> passes) =>
+        Runs(bay, passes).Where(run => run.Kind).Select(run => run.Part).DefaultIfEmpty().MaxBy(part => part.Width);
+
+    /// <summary>Hangs a lamp as near to a bay's middle as it has a ceiling and headroom, if it has any.</summary>
+    private bool HangLamp(ColumnSet column, Stretch bay)
     {
         var terrain = column.Layout.Terrain;
-        var clear = Runs(bay, cell => terrain[bay.Floor + 1, cell].HasSlab &&
-                terrain[bay.Floor, cell] is { HasLadder: false, Fill: Fill.Air or Fill.Step })
-            .Where(run => run.Kind).Select(run => run.Part).DefaultIfEmpty().MaxBy(part => part.Width);
+        var clear = Widest(bay, cell =>
+            terrain[bay.Floor + 1, cell].HasSlab && SpaceOf(terrain[bay.Floor, cell]) != Space.Hidden);
         if (clear.Width < NarrowestLitBay)
-            return;
-        var bulb = new Vector3(Math.Clamp(bay.Middle, clear.Left + 0.4f, clear.Right - 0.4f), bay.Y + BulbHeight, BulbZ);
-        column.Props.Add(Lamp.Shape()).At(bulb.X, bulb.Y, bulb.Z);
+            return false;
+        var x = Math.Clamp(bay.Middle, clear.Left + 0.4f, clear.Right - 0.4f);
+        column.Props.Add(Lamp.Shape()).At(x, bay.Y + BulbHeight, BulbZ);
+        Shine(column, new Vector3(x, bay.Y + BulbHeight, BulbZ), BulbHeight);
+        return true;
+    }
+
+    /// <summary>Hangs a lamp from a bracket on a wall at the depth z.</summary>
+    private void Sconce(ColumnSet column, float x, float floor, float z)
+    {
+        const float Arm = 0.18f, Size = 0.8f, Drop = 0.24f;
+        var bulb = new Vector3(x, floor + BulbHeight - 0.06f, z - Arm);
+        column.Props.Add(Lamp.Shape()).Scale(Size).At(bulb.X, bulb.Y, bulb.Z)
+            .Box(0.32f, 0.025f, Arm, Palette.Iron).At(x, bulb.Y + Drop, z - Arm / 2);
         Shine(column, bulb, BulbHeight);
     }
 
     private void LightOutdoors(ColumnSet column, Stretch bay)
     {
         var terrain = column.Layout.Terrain;
-        var open = Runs(bay, cell => !terrain[bay.Floor + 1, cell].HasSlab && SpaceOf(terrain[bay.Floor, cell]) != Space.Hidden)
-            .Where(run => run.Kind).Select(run => run.Part).DefaultIfEmpty().MaxBy(part => part.Width);
-        if (open.Width < 1.5f * NarrowestLitBay)
+        var open = Widest(bay, cell => terrain[bay.Floor, cell] is { HasSlab: true, Fill: Fill.Air, HasLadder: false } &&
+            !terrain[bay.Floor + 1, cell].HasSlab);
+        if (open.Width < NarrowestLitBay)
         {
-            HangLamp(column, bay);
+            if (Widest(bay, cell => terrain[bay.Floor, cell].HasSlab).Width > 0)
+                HangLamp(column, bay);
             return;
         }
 
@@ -159,9 +186,11 @@ public abstract partial class ComposedTheme
 
     private void Shine(ColumnSet column, Vector3 bulb, float height)
     {
-        column.AddLamp(bulb.X, bulb.Y - height + 0.65f, size: 2, power: 0.85f);
-        column.Glare.Add(LampProps.Beam(height, height * 1.25f, Lamp.Light)).SeenAt(
-                bulb.X + Oblique.X * bulb.Z, bulb.Y + Oblique.Y * bulb.Z, BulbZ)
+        // The pool lies low, or it would light the floor above as much as its own.
+        column.AddLamp(bulb.X, bulb.Y - height + 0.5f, size: 2, power: 1.15f);
+        var seen = bulb.AsVector2() + Oblique * bulb.Z;
+        column.Glare.Add(LampProps.Beam(height, height * 1.25f, Lamp.Light))
+            .SeenAt(seen.X, seen.Y, MathF.Min(bulb.Z, BulbZ))
             .Add(LampProps.Glare(0.3f, Lamp.Light)).At(bulb.X, bulb.Y, bulb.Z - 0.13f);
     }
 }

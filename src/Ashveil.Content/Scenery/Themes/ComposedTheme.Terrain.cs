@@ -13,6 +13,11 @@ public abstract partial class ComposedTheme
 
     private static readonly Paint Void = Paint.Lit(0x020308);
 
+    private Paint Mist => Paint.Lit(Horizon.Haze).Toward(Paint.Lit(Horizon.Zenith), 0.62f) * 0.72f;
+
+    /// <summary>The edge of a solid, which shows even where no lamp reaches.</summary>
+    private Paint Edging => Trim with { Glow = 0.3f };
+
     private void DrawFloors(ColumnSet column)
     {
         var layout = column.Layout;
@@ -35,10 +40,14 @@ public abstract partial class ComposedTheme
     }
 
     private Shape Subsoil(float width, int seed) => Floors.Kerb(width, seed)
-        .Add(Buried(width, seed)).At(0, 0, Front + 3 * Coat)
-        .Add(Floors.Earth(width, EarthDepth, seed))
-        .Patch(0, -GroundDepth, width, -EarthDepth, Cut * 0.22f).At(0, 0, Front)
+        .Add(Buried(width, seed)).Repaint(Misted).At(0, 0, Front + 3 * Coat)
+        .Add(Floors.Earth(width, EarthDepth, seed)).Repaint(Misted)
+        .Patch(0, -GroundDepth, width, -EarthDepth, Mist).At(0, 0, Front)
         .Plate(FloorDepth, EarthDepth, Void).Fade(Cut).Turn(0, -90, 0).Under(width, 0, FloorMiddle);
+
+    /// <summary>The ground pales into a mist, against which pits and the near silhouettes are black.</summary>
+    private Paint Misted(Paint paint, Vector3 at) =>
+        (paint * 1.15f).Toward(Mist, Mix.Clamp01(-at.Y / EarthDepth - 0.1f));
 
     /// <summary>A drop into the dark, with a red and white board behind it.</summary>
     private Shape Pit(float width, int seed)
@@ -74,7 +83,12 @@ public abstract partial class ComposedTheme
         foreach (var doorway in layout.Doorways)
             column.Walls.Add(Doorway(doorway.Width, layout.Ceiling(doorway))).At(doorway.Middle, doorway.Y);
         foreach (var block in layout.Blocks)
+        {
             column.Walls.Add(Mass(block, layout.Ceiling(block), Front, column.Scatter)).At(block.Left, block.Y);
+            foreach (var bay in Bays(block, YardBay).Where(bay => bay.Width >= 2 * NarrowestLitBay))
+                Sconce(column, bay.Middle, bay.Y, Front);
+        }
+
         foreach (var crawl in layout.Crawls)
             column.Walls.Add(Crawl(crawl, layout.Ceiling(crawl), column.Scatter)).At(crawl.Left, crawl.Y);
         foreach (var step in layout.Steps)
@@ -92,15 +106,15 @@ public abstract partial class ComposedTheme
     {
         var (width, depth) = (solid.Width, Back - front);
         var mass = new Shape()
-            .Add(Shell(width, height, solid.Seed)).Repaint((paint, _) => paint.Toward(Cut, 0.45f) * 0.72f)
+            .Add(Shell(width, height, solid.Seed)).Repaint((paint, _) => paint.Toward(Cut, 0.4f) * 0.92f)
             .At(0, 0, front + Coat)
             .Box(width, height - 0.004f, depth, Structure).On(width / 2, 0, front + depth / 2)
-            .Box(width, Rim, depth + 0.02f, Trim * 0.9f).Under(width / 2, height, front + depth / 2 - 0.01f);
+            .Box(width, Rim, depth + 0.02f, Edging).Under(width / 2, height, front + depth / 2 - 0.01f);
         if (solid.BeginsHere)
-            mass.Patch(0, 0, Rim, height, Trim * 0.8f).At(0, 0, front - 0.01f);
+            mass.Patch(0, 0, Rim, height, Edging * 0.85f).At(0, 0, front - 0.01f);
         if (solid.EndsHere)
-            mass.Patch(width - Rim, 0, width, height, Trim * 0.8f).At(0, 0, front - 0.01f);
-        for (var x = 0.5f; x < width - 0.4f; x += scatter.Range(0.7f, 1.1f))
+            mass.Patch(width - Rim, 0, width, height, Edging * 0.85f).At(0, 0, front - 0.01f);
+        for (var x = 0.5f; x < width - 0.4f; x += scatter.Range(0.6f, 0.85f))
             mass.Add(Weathering(height, scatter)).At(x, 0, front);
         return mass;
     }
@@ -108,12 +122,14 @@ public abstract partial class ComposedTheme
     private static Shape Weathering(float height, Scatter scatter)
     {
         var seed = (int)scatter.Range(0, 999);
-        return scatter.Pick(0, 0, 1, 2, 3) switch
+        return scatter.Pick(0, 0, 1, 2, 3, 4, 5) switch
         {
             0 => Masonry.Creeper(0.6f, 0.6f, Leaf * 0.8f, seed).Whole().At(0, height - 0.05f),
             1 => Masonry.Crack(0.7f, seed).At(0, height - Rim),
             2 => Joinery.Board(0.3f, 0.2f, Void, Iron * 1.4f).Add(Joinery.Bars(0.3f, 0.2f, 0.05f, Iron * 1.5f))
                 .At(0, -0.1f, -0.036f).Whole().At(0, height * scatter.Range(0.35f, 0.7f)),
+            3 => Walls.Pipe(height - 0.05f, 0.03f, Steel * 0.6f).Whole().Roll(90),
+            4 => Signs.Poster(0x35506E).Roll(scatter.Spread(8)).At(0, height * 0.45f),
             _ => Masonry.Graffiti(0.4f, scatter.Pick<Paint>(0x6A8CA8, 0x8C6A98), seed).At(0, height * 0.45f),
         };
     }
@@ -127,7 +143,7 @@ public abstract partial class ComposedTheme
             .Add(Mass(crawl, ceiling - Gap, CrawlFront, scatter)).At(0, Gap)
             .Box(width, Lip, 0.04f, Steel).On(width / 2, Gap, CrawlFront - 0.01f)
             .Disc(0.012f, Iron, 5).At(0.0625f, Gap + Lip / 2, CrawlFront - 0.033f).Repeat((int)(width * 8), 0.125f)
-            .Patch(0, 0, width, Gap, Cut * 0.7f).Fade(Void).At(0, 0, Back - 0.06f);
+            .Patch(0, 0, width, Gap, Mist * 1.9f).Fade(Mist * 0.6f).At(0, 0, Back - 0.06f);
         foreach (var x in ((float[])[0.25f, width - 0.25f]).Distinct())
         {
             shape.Polygon(chalk, (0, 0), (0, 0.04f), (0.07f, 0.1f), (0.07f, 0.06f)).MirrorX().Repeat(2, 0, 0.075f)
@@ -141,10 +157,10 @@ public abstract partial class ComposedTheme
     {
         const float Face = Front + 0.12f, Depth = Back - Face;
         return new Shape()
-            .Add(Obstacle(step.Width, height - Rim, step.Seed)).At(0, 0, Face + Coat)
+            .Add(Obstacle(step.Width, height - Rim, step.Seed)).Glow(0.15f).At(0, 0, Face + Coat)
             .Box(step.Width - 0.01f, height - Rim, Depth - 0.04f, Structure).On(step.Width / 2, 0, Face + 0.02f + Depth / 2)
-            .Box(step.Width, Rim, Depth + 0.03f, Concrete * 1.1f).Under(step.Width / 2, height - 0.005f, Face + Depth / 2 - 0.015f)
-            .Add(Floors.Laid(step.Width, 0.5f, 3, 0.012f, Concrete, Concrete * 0.92f, step.Seed))
+            .Box(step.Width, Rim, Depth + 0.03f, Edging * 1.25f).Under(step.Width / 2, height - 0.005f, Face + Depth / 2 - 0.015f)
+            .Add(Floors.Laid(step.Width, 0.5f, 3, 0.012f, Concrete, Concrete * 0.92f, step.Seed)).Glow(0.2f)
             .Warp(at => at with { Z = float.Lerp(Face, Back, (at.Z - Front) / FloorDepth) }).At(0, height);
     }
 }

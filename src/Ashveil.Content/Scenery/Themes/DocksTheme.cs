@@ -12,7 +12,7 @@ public sealed class DocksTheme : ComposedTheme
     public override string Name => "docks";
 
     public override StageLight Light { get; } = Lighting(
-        ambient: new(0.34f, 0.35f, 0.48f), moon: new(0.28f, 0.16f, 0.2f), lamp: new(1.4f, 1.1f, 0.68f));
+        ambient: new(0.34f, 0.38f, 0.53f), moon: new(0.28f, 0.16f, 0.2f), lamp: new(1.4f, 1.1f, 0.68f));
 
     public override Horizon Horizon { get; } = new(0x8A5058, 0x1A1426,
         Horizon.Row(0.65f, 2, FarProps.Crane, FarProps.Tanks), Horizon.Row(1, 1.3f, FarProps.Mill, FarProps.Tanks, FarProps.Crane),
@@ -61,6 +61,8 @@ public sealed class DocksTheme : ComposedTheme
         new(0.5f, v => v.Put(Fittings.FuseBox(), 0, 0.62f).Put(WardProps.GasBottle(0x6A4858), 0.16f)),
         new(0.5f, v => v.Put(Cabinet(0.36f, 0.8f, 0.2f, 0x56607A, 2, 1), 0)),
         new(0.5f, v => v.Put(Glazing(3, 4, Glass, 5), 0, 0.74f).Stand(Clutter.Carton(0.17f), 0)),
+        new(0.5f, v => v.Put(Notices(0.4f, 7), 0, 0.72f).Stand(StreetProps.Dustbin(), 0)),
+        new(0.5f, v => v.Put(Hook(0.45f), 0, 1.3f).Add(Wheel(0.2f, Steel * 0.6f)).At(0, 0.2f, -0.1f)),
     ];
 
     protected override Vignette[] Hangings { get; } =
@@ -73,8 +75,9 @@ public sealed class DocksTheme : ComposedTheme
 
     protected override Vignette[] Yard { get; } =
     [
-        new(2, v => v.Add(Container(0x3A6488, 1)).At(0, 0, -0.06f).Add(Container(0x6A4050, 2)).At(0.12f, 0.72f, -0.02f)),
-        new(2, v => v.Add(Container(0x3F7068, 3)).At(0, 0, -0.06f).Put(Bollard(), 0.88f)),
+        new(2, v => v.Add(Container(0x3A6488, 1)).At(0, 0.1f, 0.3f).Add(Container(0x6A4050, 2)).At(0.12f, 0.82f, 0.34f)
+            .Put(Sacks(6), 0.3f)),
+        new(2, v => v.Add(Container(0x3F7068, 3)).At(0, 0.25f, 0.3f).Put(Bollard(), 0.6f).Put(TownProps.Skip(0x4A5078), -0.3f)),
         new(1.5f, v => v.Put(Forklift(0x3F6C9C), -0.15f).Stand(Clutter.Carton(0.2f), 0.35f, 0.09f)),
         new(1.5f, v => v.Extrude(0.3f, 0x4A6C84, (-0.5f, 0.1f), (-0.62f, 0.38f), (0.3f, 0.36f), (0.7f, 0.46f), (0.4f, 0.1f))
             .Shade(0.5f).At(0, 0, -0.17f).Plate(1.1f, 0.03f, Paper).At(0, 0.3f, -0.323f)
@@ -92,7 +95,7 @@ public sealed class DocksTheme : ComposedTheme
     protected override Shape Boundary(float width, int seed) =>
         Fences.Sheeted(width, 0x4C5468, seed).Whole().At(0, 0, 0.04f);
 
-    protected override Shape Buried(float width, int seed) => Floors.Channel(width, Paint.Lit(0x2A2438), seed)
+    protected override Shape Buried(float width, int seed) => Floors.Channel(width, Paint.Lit(0x44324A), seed)
         .Box(0.1f, 0.7f, 0.05f, DarkTimber).Shade(0.5f).Under(0.25f, -0.09f, -0.02f).Repeat((int)MathF.Ceiling(width), 1);
 
     protected override Shape Obstacle(float width, float height, int seed) =>

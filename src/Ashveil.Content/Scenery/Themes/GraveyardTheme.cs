@@ -19,8 +19,8 @@ public sealed class GraveyardTheme : ComposedTheme
     public override Horizon Horizon { get; } = new(0x62649C, 0x14102E,
         Horizon.Row(0.6f, 0.75f, FarProps.Graves, FarProps.Tree, FarProps.Graves, FarProps.Graves),
         Horizon.Row(0.95f, 1, FarProps.Fir, FarProps.Church, FarProps.Fir, FarProps.Tree, FarProps.Hill, FarProps.Fir),
-        Horizon.Row(1.3f, 2, FarProps.Hill))
-    { Moon = new(-0.8f, 1.15f) };
+        Horizon.Row(1.15f, 2, FarProps.Hill))
+    { Moon = new(-0.8f, 1.25f) };
 
     protected override Paint Structure => Ashlar;
 
@@ -74,7 +74,8 @@ public sealed class GraveyardTheme : ComposedTheme
 
     protected override Vignette[] Corners { get; } =
     [
-        new(0.5f, v => v.Put(Coffin(), 0)),
+        new(0.5f, v => v.Put(StainedGlass(12), 0, 0.36f)) { Halo = (0, 0.7f, 0.45f, 0x5A5AD0) },
+        new(0.5f, v => v.Put(Cross(0.75f, 0), 0).Stand(Skull(), 0.17f)),
         new(0.5f, v => v.Stand(Urn(), 0).Put(Banner(), 0, 1.05f)),
         new(0.5f, v => v.Stand(Heap(0.4f, Stone * 0.8f, 1), 0).Put(Creeper(0.45f, 0.8f, Ivy, 5), 0, 1.12f)),
         new(0.5f, v => v.Put(Shrine(), 0, 0.45f)) { Halo = (0, 0.55f, 0.35f, Candlelight) },
@@ -121,8 +122,8 @@ public sealed class GraveyardTheme : ComposedTheme
         var (bones, scatter) = (new Shape(), new Scatter(seed));
         for (var x = 0.25f; x < width - 0.2f; x += scatter.Range(0.5f, 1.1f))
         {
-            bones.Add(Skull()).Shade(0.5f, 0.6f).Roll(scatter.Spread(50)).At(x, -scatter.Range(0.25f, 0.5f))
-                .Plate(0.16f, 0.018f, Bone * 0.45f).Roll(scatter.Spread(40)).At(x + 0.14f, -scatter.Range(0.2f, 0.5f));
+            bones.Add(Skull()).Shade(0.65f, 0.8f).Roll(scatter.Spread(50)).At(x, -scatter.Range(0.25f, 0.5f))
+                .Plate(0.16f, 0.018f, Bone * 0.6f).Roll(scatter.Spread(40)).At(x + 0.14f, -scatter.Range(0.2f, 0.5f));
         }
 
         return bones;

@@ -13,10 +13,10 @@ public sealed class HospitalTheme : ComposedTheme
     public override string Name => "hospital";
 
     public override StageLight Light { get; } = Lighting(
-        ambient: new(0.27f, 0.35f, 0.48f), moon: new(0.14f, 0.2f, 0.28f), lamp: new(0.85f, 1.05f, 1));
+        ambient: new(0.32f, 0.37f, 0.47f), moon: new(0.14f, 0.2f, 0.28f), lamp: new(1, 1.05f, 0.82f));
 
     public override Horizon Horizon { get; } = new(0x5E7C94, 0x101A2C,
-        Horizon.Row(0.55f, 0.4f, FarProps.Fir), Horizon.Towers(1.2f, 1.7f, 21), Horizon.Row(1.45f, 2, FarProps.Hill))
+        Horizon.Row(0.55f, 0.4f, FarProps.Fir), Horizon.Towers(1.2f, 1.7f, 21), Horizon.Row(1.25f, 2, FarProps.Hill))
     { Moon = new(0.9f, 1.3f) };
 
     protected override Paint Structure => Panel;
@@ -62,7 +62,7 @@ public sealed class HospitalTheme : ComposedTheme
         new(Tiled(0x6C7C8C, 0x384454, 0x687484),
             new(1, v => v.Put(Cabinet(0.92f, 0.84f, 0.14f, Steel, 3, 3), 0)),
             new(1, v => v.Put(Trolley(Paper), 0).Put(Walls.Splatter(0.18f, Blood, 3), 0.15f, 0.74f)),
-            new(1, v => v.Put(SwingDoors(0x4A7884), 0).Put(Signs.Exit(), 0, 0.98f))),
+            new(1, v => v.Put(SwingDoors(0x4A7884), 0).Add(Cross(0.12f, Tube)).At(0, 0.99f, -0.02f))),
     ];
 
     protected override Vignette[] Corners { get; } =
@@ -71,6 +71,9 @@ public sealed class HospitalTheme : ComposedTheme
         new(0.5f, v => v.Put(HomeProps.Basin(), 0)),
         new(0.5f, v => v.Stand(Furniture.VendingMachine(0x35506E), 0)),
         new(0.5f, v => v.Put(Wheelchair(), 0).Put(Signs.Poster(0x35506E), 0, 0.78f)),
+        new(0.5f, v => v.Put(Fittings.BoardedWindow(5), 0, 0.5f).Put(HomeProps.Radiator(), 0)),
+        new(0.5f, v => v.Put(GasBottle(0x3F7C98), -0.08f).Put(GasBottle(Paper), 0.06f).Put(Walls.Breach(0.26f, 3), 0, 0.82f)),
+        new(0.5f, v => v.Stand(Furniture.PotPlant(6), 0).Put(Furniture.Picture(0x5E8FB0), 0, 0.78f)),
     ];
 
     protected override Vignette[] Hangings { get; } =
@@ -102,7 +105,8 @@ public sealed class HospitalTheme : ComposedTheme
         .Add(Bars(width, 0.36f, 0.1f, Steel * 0.6f)).At(width / 2, 0.3f).Whole().At(0, 0, 0.04f);
 
     protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.03f, 0x3A5878).Whole().At(0, -0.2f)
-        .Add(Walls.Pipe(width, 0.05f, Iron * 1.3f)).At(0, -0.33f);
+        .Add(Walls.Pipe(width, 0.05f, Iron * 1.3f)).At(0, -0.33f)
+        .Add(Walls.Tiled(width, 0.56f, Panel * 0.6f, Iron, Iron, seed)).At(0, -0.64f);
 
     protected override Shape Obstacle(float width, float height, int seed) =>
         Cabinet(width - 0.02f, height - 0.02f, 0.02f, Steel, (int)(width * 2), (int)(height * 5)).Whole().At(width / 2, 0);

@@ -14,7 +14,7 @@ public sealed class SewerTheme : ComposedTheme
     public override string Name => "sewer";
 
     public override StageLight Light { get; } = Lighting(
-        ambient: new(0.26f, 0.39f, 0.46f), moon: new(0.1f, 0.22f, 0.24f), lamp: new(1.35f, 1.12f, 0.55f));
+        ambient: new(0.29f, 0.4f, 0.52f), moon: new(0.1f, 0.22f, 0.24f), lamp: new(1.55f, 1.1f, 0.55f));
 
     public override Horizon Horizon { get; } = new(0x3A7470, 0x081A20,
         Horizon.Row(0.35f, 1.5f, FarProps.Span), Horizon.Row(0.95f, 1.5f, FarProps.Span), Horizon.Towers(2, 2.6f, 12));
@@ -59,8 +59,8 @@ public sealed class SewerTheme : ComposedTheme
                 .Put(Arch(0.5f, 0.85f, Stone * 1.3f, Paint.Lit(0x14343C), Dark), 0.38f)
                 .Put(Toadstools(Cap, 4), -0.4f).Put(Toadstools(Cap, 6), 0.3f).Put(Creeper(0.7f, 0.5f, Moss, 7), 0, 1.12f))
             { Halo = (-0.38f, 0.1f, 0.45f, 0x3FA8D0) },
-            new(1, v => v.Put(Board(0.5f, 0.74f, Rust * 1.3f, Iron * 1.4f), 0, 0.42f)
-                .Add(Wheel(0.13f, Steel * 0.8f)).At(0, 0.42f, -0.06f).Put(Signs.Exit(), 0, 0.9f))),
+            new(1, v => v.Put(Board(0.5f, 0.74f, Copper * 0.9f, Iron * 1.4f), 0, 0.42f)
+                .Add(Wheel(0.13f, Steel * 0.8f)).At(0, 0.42f, -0.06f).Put(Creeper(0.7f, 0.3f, Moss, 3), 0, 1.12f))),
     ];
 
     protected override Vignette[] Corners { get; } =
@@ -70,6 +70,8 @@ public sealed class SewerTheme : ComposedTheme
         new(0.5f, v => v.Put(Toadstools(Cap, 2), 0).Put(Creeper(0.45f, 0.7f, Moss, 1), 0, 1.12f))
         { Halo = (0, 0.1f, 0.35f, 0x3FA8D0) },
         new(0.5f, v => v.Put(Fittings.FuseBox(), 0, 0.55f).Stand(Heap(0.35f, Stone, 1), 0)),
+        new(0.5f, v => v.Put(Fan(0.16f), 0, 0.7f).Stand(Clutter.BinBag(4), 0)),
+        new(0.5f, v => v.Put(Hook(0.55f), 0, 1.3f).Stand(GraveProps.Skull(), 0.1f).Put(Crack(0.6f, 5), -0.1f, 0.8f)),
     ];
 
     protected override Vignette[] Hangings { get; } =
@@ -83,8 +85,8 @@ public sealed class SewerTheme : ComposedTheme
     protected override Vignette[] Yard { get; } =
     [
         new(1, v => v.Put(Outfall(0.2f, 0.42f, Water), 0, 0.42f)),
-        new(1.5f, v => v.Add(StreetProps.Car(Rust * 1.2f)).Roll(7).At(0, 0, -0.18f).Stand(Heap(0.5f, Stone, 4), 0.45f)),
-        new(1.5f, v => v.Put(Board(0.8f, 0.66f, Rust * 1.2f, Iron), 0, 0.36f).Put(Pier(0.14f, 1, Stone * 1.2f), 0.5f).MirrorX()
+        new(1.5f, v => v.Add(StreetProps.Car(0x54485C)).Roll(7).At(0, 0, -0.18f).Stand(Heap(0.5f, Stone, 4), 0.45f)),
+        new(1.5f, v => v.Put(Board(0.8f, 0.66f, Iron * 1.5f, Iron), 0, 0.36f).Put(Pier(0.14f, 1, Stone * 1.2f), 0.5f).MirrorX()
             .Box(1.1f, 0.07f, 0.1f, Iron * 1.3f).On(0, 0.92f, -0.06f).Add(Wheel(0.17f, Copper)).At(0, 0.96f, -0.13f)
             .Put(Hook(0.2f), 0.25f, 0.92f).MirrorX()),
         new(1, v => v.Put(Arch(0.62f, 0.56f, Concrete * 0.8f, Paint.Lit(0x1E4C50), Dark), 0)

@@ -12,15 +12,19 @@ public delegate Shape Paving(float width, int seed);
 /// </summary>
 public sealed class Vignette(float width, Func<Shape, Shape> compose)
 {
-    private readonly Lazy<Shape> shape = new(() => compose(new Shape()));
+    private readonly Lazy<Shape[]> ways = new(() =>
+    {
+        var shape = compose(new Shape());
+        return [shape.SeenAlong(Staging.View), shape.Whole().Scale(-1, 1, 1).SeenAlong(Staging.View)];
+    });
 
     public float Width => width;
 
-    /// <summary>Built once and shared: add it to another shape, never change it.</summary>
-    public Shape Shape => shape.Value;
-
     /// <summary>The glare of a screen, a sign or a flame among the props.</summary>
     public (float X, float Y, float Radius, int Rgb)? Halo { get; init; }
+
+    /// <summary>As composed (1) or mirrored (-1). It is built once and shared: add it, never change it.</summary>
+    public Shape Facing(int way) => ways.Value[way > 0 ? 0 : 1];
 }
 
 /// <summary>A kind of room: its wall, and its furniture from the most telling to the least.</summary>

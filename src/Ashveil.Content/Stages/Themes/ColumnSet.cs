@@ -9,7 +9,7 @@ public sealed class ColumnSet(StageLayout layout, int seed)
 
     private readonly List<(Vector2 Place, int Size, float Power)> lamps = [];
     private readonly List<Func<Node>> live = [];
-    private Mesh[] meshes = [];
+    private Mesh[][] meshes = [];
 
     public StageLayout Layout => layout;
 
@@ -61,31 +61,45 @@ public sealed class ColumnSet(StageLayout layout, int seed)
                 .At(ledge.X - ledge.Outward * 0.015f, ledge.Y - 0.017f, Staging.FloorMiddle);
         }
 
-        // A piece belongs to the column in which its node stands, so each mesh is measured from the column.
         Shape[] shapes = [Road, Walls, Back, Props, Near, Glare];
-        meshes = Array.ConvertAll(shapes, shape => shape.Whole().At(-layout.Left, 0).ToMesh());
+        meshes = Array.ConvertAll(shapes, ByFloor);
     }
 
     internal void AddTo(StageSite site)
     {
         var group = site.ColumnAt(layout.Left);
-        foreach (var (mesh, tag) in meshes.Zip([Tags.Road, Tags.Wall, Tags.Back, Tags.Object]))
-            AddPiece(site.Root.tm_AllObj_Out, tag, mesh, Materials.Scenery)?.Tag = tag;
-        AddPiece(site.Root.tm_NearObjParent, nameof(Near), meshes[4], Materials.Unlit);
-        AddPiece(group, nameof(Glare), meshes[5], Materials.Glow);
+        foreach (var (floors, tag) in meshes.Zip([Tags.Road, Tags.Wall, Tags.Back, Tags.Object]))
+            AddPieces(site.Root.tm_AllObj_Out, tag, floors, Materials.Scenery).ForEach(piece => piece.Tag = tag);
+        AddPieces(site.Root.tm_NearObjParent, nameof(Near), meshes[4], Materials.Unlit);
+        AddPieces(group, nameof(Glare), meshes[5], Materials.Glow);
         foreach (var (place, size, power) in lamps)
             site.AddLamp(place, size, power);
         foreach (var make in live)
             make().SetParent(group);
     }
 
-    private Node? AddPiece(Node parent, string name, Mesh mesh, Material material)
+    /// <summary>
+    /// One mesh for each floor, so that those out of view cost nothing. A piece belongs to the column and the floor in
+    /// which its node stands, so each is measured from there.
+    /// </summary>
+    private Mesh[] ByFloor(Shape shape)
     {
-        if (mesh.Indices.IsEmpty)
-            return null;
-        var node = parent.AddChild(name);
-        node.Position = new Vector3(layout.Left, 0, 0);
-        node.Add(new MeshView { Mesh = mesh, Material = material });
-        return node;
+        var floors = shape.SeenAlong(Staging.View, Terrain.Floors, corner =>
+            Math.Clamp((int)((corner.Y + Staging.SlabThickness) / Staging.Storey), 0, Terrain.Floors - 1));
+        return [.. floors.Select((part, floor) => part.At(-layout.Left, -Terrain.HeightOf(floor)).ToMesh())];
+    }
+
+    private List<Node> AddPieces(Node parent, string name, Mesh[] floors, Material material)
+    {
+        var pieces = new List<Node>();
+        foreach (var (floor, mesh) in floors.Index().Where(one => !one.Item.Indices.IsEmpty))
+        {
+            var node = parent.AddChild(name);
+            node.Position = new Vector3(layout.Left, Terrain.HeightOf(floor), 0);
+            node.Add(new MeshView { Mesh = mesh, Material = material });
+            pieces.Add(node);
+        }
+
+        return pieces;
     }
 }
