@@ -169,7 +169,7 @@ public abstract partial class ComposedTheme
     private void LightOutdoors(ColumnSet column, Stretch bay)
     {
         var terrain = column.Layout.Terrain;
-        var open = Widest(bay, cell => terrain[bay.Floor, cell] is { HasSlab: true, Fill: Fill.Air, HasLadder: false } &&
+        var open = Widest(bay, cell => terrain[bay.Floor, cell] is { HasSlab: true, HasLadder: false, IsSolid: false } &&
             !terrain[bay.Floor + 1, cell].HasSlab);
         if (open.Width < NarrowestLitBay)
         {

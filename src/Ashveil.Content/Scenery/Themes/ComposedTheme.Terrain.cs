@@ -106,7 +106,7 @@ public abstract partial class ComposedTheme
     {
         var (width, depth) = (solid.Width, Back - front);
         var mass = new Shape()
-            .Add(Shell(width, height, solid.Seed)).Repaint((paint, _) => paint.Toward(Cut, 0.4f) * 0.92f)
+            .Add(Shell(width, height, solid.Seed)).Repaint((paint, _) => (paint.Toward(Cut, 0.5f) * 0.55f) with { Glow = 0.35f })
             .At(0, 0, front + Coat)
             .Box(width, height - 0.004f, depth, Structure).On(width / 2, 0, front + depth / 2)
             .Box(width, Rim, depth + 0.02f, Edging).Under(width / 2, height, front + depth / 2 - 0.01f);

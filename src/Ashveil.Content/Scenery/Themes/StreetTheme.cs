@@ -97,7 +97,7 @@ public sealed class StreetTheme : ComposedTheme
         new(1.5f, v => v.Stand(Car(0x3F8590), 0)),
         new(1.5f, v => v.Put(BusShelter(), 0)) { Halo = (0.42f, 0.52f, 0.6f, 0x3F9AA8) },
         new(1.5f, v => v.Put(Skip(0x3A6A58), -0.25f).Stand(Clutter.BinBag(1), 0.28f).Stand(Dustbin(), 0.55f)),
-        new(1.5f, v => v.Stand(Car(0x6A4A78), 0)),
+        new(1.5f, v => v.Stand(Car(0x4C4C80), 0)),
         new(1, v => v.Put(PhoneBox(), -0.15f).Stand(Hydrant(), 0.3f)) { Halo = (-0.15f, 0.55f, 0.5f, 0x4F9FC4) },
         new(1, v => v.Put(Bench(0.7f, Timber), 0).Stand(Clutter.Weeds(0.2f, Leaf), 0.42f)),
         new(0.5f, v => v.Stand(Signs.NoEntry(), 0).Stand(Clutter.Weeds(0.17f, Leaf), 0.12f)),

@@ -1,0 +1,67 @@
+namespace Ashveil.Tests;
+
+public sealed class ThemeTests : IDisposable
+{
+    private const int MostTriangles = 35_000;
+
+    private readonly TestWorld world = new();
+
+    public static TheoryData<string> Names => [.. Themes.All.Select(theme => theme.Name)];
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void No_screen_of_a_fully_furnished_building_has_too_many_triangles(string theme)
+    {
+        var views = Build(theme, storeys: 4).Root.Node.GetAllBelow<MeshView>().Where(view => view.Node.Layer != Layer.Backdrop);
+        var pieces = views.Select(view => (Area: AreaOf(view), Triangles: view.Mesh!.Indices.Length / 3)).ToArray();
+
+        // A screen across the edge of two columns draws both.
+        var most = (from x in Enumerable.Range(1, 5)
+                    from floor in Enumerable.Range(0, 4)
+                    let eye = new Vector2(x * MapCombineCheck.ColumnWidth, Terrain.HeightOf(floor) + 0.56f)
+                    let half = new Vector2(16f / 9, 1) * Staging.CameraSize
+                    select pieces.Where(piece => piece.Area.Intersect(new Rect(eye - half, eye + half)).Size is { X: > 0, Y: > 0 })
+                        .Sum(piece => piece.Triangles)).Max();
+
+        Assert.InRange(most, 5000, MostTriangles);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Dressing_never_stands_before_the_figures(string theme)
+    {
+        foreach (var storeys in (int[])[0, 2])
+        {
+            var root = Build(theme, storeys).Root;
+            var props = CornersOf(root.Combine_Obj_List.Concat(root.Combine_Back_List));
+            var near = CornersOf([root.tm_NearObjParent]);
+
+            Assert.NotEmpty(props);
+            Assert.DoesNotContain(props, at => at.Z < 0.1f && at.Y % Staging.Storey is > 0.1f and < 0.9f);
+            Assert.InRange(near.Max(at => Seen(at).Y), -1, -0.2f);
+        }
+    }
+
+    private static StageSite Build(string theme, int storeys)
+    {
+        var (floor, room) = (new string('#', Terrain.CellsPerColumn), new string('.', Terrain.CellsPerColumn));
+        var map = string.Concat(Enumerable.Repeat($@"{floor}\n{room}\n", storeys)) + floor;
+        var columns = string.Join(", ", Enumerable.Repeat($"{{map: \"{map}\"}}", 6));
+        var stage = Yaml.Parse("stage", $"{{theme: {theme}, exit: false, columns: [{columns}]}}");
+        return StageBuilder.Build(StageFile.Read("Stage", stage), new Node("Aside"));
+    }
+
+    private static Vector2 Seen(Vector3 at) => at.AsVector2() + Staging.Oblique * at.Z;
+
+    private static Rect AreaOf(MeshView view) =>
+        new(Seen(view.Node.Position + view.Mesh!.Bounds.Min), Seen(view.Node.Position + view.Mesh.Bounds.Max));
+
+    private static Vector3[] CornersOf(IEnumerable<Node> groups) =>
+    [
+        .. from view in groups.SelectMany(@group => @group.GetAllBelow<MeshView>())
+           from vertex in view.Mesh!.Vertices.ToArray()
+           select view.Node.Position + vertex.Position,
+    ];
+}
