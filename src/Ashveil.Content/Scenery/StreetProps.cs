@@ -52,9 +52,9 @@ public static class StreetProps
     }
 
     public static Shape Hydrant() => new Shape()
-        .Lathe(0x8E3A3C, 8, (0.062f, 0), (0.062f, 0.02f), (0.044f, 0.025f), (0.044f, 0.17f), (0.06f, 0.175f),
+        .Lathe(0x4E6E88, 8, (0.062f, 0), (0.062f, 0.02f), (0.044f, 0.025f), (0.044f, 0.17f), (0.06f, 0.175f),
             (0.06f, 0.19f), (0.04f, 0.225f), (0.012f, 0.24f), (0.012f, 0.26f))
-        .Cylinder(0.022f, 0.14f, 0x733032, 6).Roll(90).At(0, 0.125f)
+        .Cylinder(0.022f, 0.14f, 0x3F5A72, 6).Roll(90).At(0, 0.125f)
         .Cylinder(0.026f, 0.03f, Steel, 6).Lay().At(0, 0.115f, -0.05f);
 
     public static Shape Dustbin() => new Shape()

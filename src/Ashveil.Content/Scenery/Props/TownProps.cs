@@ -57,13 +57,25 @@ public static class TownProps
         .Add(WorksProps.Fan(0.088f)).At(-0.05f, 0.115f, -0.15f)
         .Plate(0.07f, 0.012f, Iron).At(0.11f, 0.05f, -0.152f).Repeat(5, 0, 0.032f);
 
-    public static Shape Skip(Paint paint) => new Shape()
-        .Box(0.62f, 0.32f, 0.26f, paint).Taper(1.1f).Shade(0.6f).On(0, 0.05f, -0.17f)
-        .Box(0.72f, 0.03f, 0.31f, paint * 1.15f).On(0, 0.35f, -0.17f)
-        .Box(0.34f, 0.02f, 0.3f, Rubber * 1.6f).On(-0.18f, 0.38f, -0.17f)
-        .Box(0.34f, 0.02f, 0.3f, Rubber * 1.6f).Turn(35, 0, 0).On(0.18f, 0.38f, -0.14f)
-        .Plate(0.025f, 0.27f, paint * 0.6f).On(-0.24f, 0.07f, -0.316f).Repeat(4, 0.16f)
-        .Disc(0.035f, Rubber, 8).At(0.24f, 0.035f, -0.31f).MirrorX();
+    /// <summary>A newspaper stall with its shutter half up.</summary>
+    public static Shape Kiosk(Paint paint) => Cabinet(0.9f, 0.3f, 0.28f, paint, 3, 1)
+        .Box(0.9f, 0.62f, 0.16f, paint * 0.7f).On(0, 0.3f, -0.08f)
+        .Patch(-0.4f, 0.33f, 0.4f, 0.8f, Paint.Lit(0x8A7050)).Shade(0.5f).At(0, 0, -0.162f)
+        .Add(Goods(0.76f, 4, Paper, 0x4F7AA0, 0x8A5470)).At(0, 0.35f, -0.166f).Repeat(2, 0, 0.17f)
+        .Add(Fittings.Awning(paint * 1.2f)).Scale(1.85f, 0.8f, 0.7f).At(0.5f, 0.92f, -0.21f);
+
+    public static Shape Bicycle(Paint paint) => new Shape()
+        .Add(WorksProps.Wheel(0.13f, Rubber * 1.8f)).At(0.2f, 0.13f, -0.1f).MirrorX()
+        .Rod(0.01f, paint, 3, (-0.2f, 0.13f, -0.11f), (-0.08f, 0.31f, -0.11f), (0.14f, 0.31f, -0.11f),
+            (-0.02f, 0.12f, -0.11f), (-0.1f, 0.36f, -0.11f))
+        .Rod(0.01f, Steel, 3, (0.2f, 0.13f, -0.11f), (0.13f, 0.41f, -0.11f), (0.06f, 0.42f, -0.11f))
+        .Box(0.11f, 0.025f, 0.04f, Rubber).At(-0.1f, 0.37f, -0.11f);
+
+    public static Shape TrafficLight() => new Shape()
+        .Cylinder(0.02f, 1, Iron * 1.3f, 6).On(0, 0, -0.08f)
+        .Box(0.13f, 0.32f, 0.08f, Rubber * 1.4f).On(0, 0.9f, -0.11f)
+        .Disc(0.036f, Iron * 1.3f, 8).At(0, 1.06f, -0.152f).Repeat(2, 0, 0.095f)
+        .Disc(0.036f, Paint.Lit(0x5CF0C8), 8).At(0, 0.965f, -0.152f);
 
     public static Shape BusShelter() => new Shape()
         .Box(1.4f, 0.045f, 0.42f, 0x3C5C74).Turn(6, 0, 0).On(0, 0.96f, -0.2f)

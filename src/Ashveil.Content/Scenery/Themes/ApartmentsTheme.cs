@@ -94,6 +94,14 @@ public sealed class ApartmentsTheme : ComposedTheme
 
     protected override Vignette[] Yard { get; } =
     [
+        new(1, v => v.Put(TownProps.Bicycle(0xA85A78), -0.1f).Stand(PotPlant(7), 0.35f)),
+        new(1.5f, v => v.Put(Cabinet(0.9f, 0.7f, 0.2f, 0x4A6068, 3, 1), 0)
+            .Extrude(0.28f, DarkTimber * 1.3f, (-0.55f, 0.7f), (0, 0.98f), (0.55f, 0.7f)).At(0, 0, -0.11f)
+            .Disc(0.06f, Paint.Lit(0xB89460), 8).At(0, 0.81f, -0.253f).Stand(Clutter.Weeds(0.25f, Leaf), 0.58f)),
+        new(1, v => v.Put(Table(0.36f, 0.3f, Plaster, Iron), 0).Put(Chair(Plaster), -0.33f).PutTurned(Chair(Plaster), 0.33f)
+            .Cone(0.42f, 0.18f, 0x4F7AA0).Scale(1, 1, 0.45f).On(0, 0.78f, -0.15f).Plate(0.016f, 0.8f, Steel).On(0, 0, -0.15f)),
+        new(0.5f, v => v.Box(0.03f, 0.4f, 0.03f, Timber).On(0, 0, -0.1f).Add(Cabinet(0.26f, 0.14f, 0.14f, 0x4A5E94, 2, 1))
+            .At(0, 0.4f, -0.03f)),
         new(1.5f, v => v.Stand(StreetProps.Car(0x4A5E94), 0)),
         new(1.5f, v => v.Put(Washing(1.3f, 1), 0, 0.85f).Box(0.03f, 0.9f, 0.03f, Timber).On(0.65f, 0, -0.12f).MirrorX()
             .Stand(Clutter.Carton(0.15f), 0.2f)),

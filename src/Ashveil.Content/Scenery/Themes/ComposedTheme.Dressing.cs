@@ -65,12 +65,11 @@ public abstract partial class ComposedTheme
         foreach (var (part, _) in Runs(ground, cell => IsWalled(terrain, cell)).Where(run => !run.Kind))
             column.Back.Add(Boundary(part.Width, column.Seed)).At(part.Left, 0, Back);
 
-        var (yard, roof) = (YardOf(column), Shuffled(Roof, column.Scatter));
         foreach (var outside in layout.Outdoors)
         {
-            var onGround = outside.Floor == 0;
+            var (stock, share) = outside.Floor == 0 ? (Yard, 0.9f) : (Roof, 0.7f);
             foreach (var (free, _) in Runs(outside, cell => IsRoomy(terrain[outside.Floor, cell])).Where(run => run.Kind))
-                Furnish(column, free, onGround ? yard : roof, share: onGround ? 0.9f : 0.7f);
+                Furnish(column, free, Frieze(column, free, stock, share), share);
         }
 
         for (var floor = 0; floor < Terrain.Floors; floor++)
@@ -98,9 +97,23 @@ public abstract partial class ComposedTheme
     private static bool IsWalled(Terrain terrain, int cell) =>
         terrain.IsIndoors(0, cell - 1) && terrain.IsIndoors(0, cell) && terrain.IsIndoors(0, cell + 1);
 
-    /// <summary>Neighbouring columns draw first on different halves of the yard, so that no screen shows a thing twice.</summary>
-    private List<Vignette> YardOf(ColumnSet column) =>
-        [.. Shuffled(Yard, column.Scatter).OrderBy(vignette => (Array.IndexOf(Yard, vignette) + column.Seed) & 1)];
+    /// <summary>
+    /// Thinks of the stock as one long, repeating row along the stage. A stretch gets what lies over it, and then what
+    /// lies farthest from it, so that no screen shows a thing twice although each column is dressed alone.
+    /// </summary>
+    private static List<Vignette> Frieze(ColumnSet column, Stretch free, Vignette[] stock, float share)
+    {
+        var stageSeed = column.Seed - (int)(column.Layout.Left / MapCombineCheck.ColumnWidth);
+        var row = Shuffled(stock, new Scatter(stageSeed + free.Floor));
+        var (length, x) = (row.Sum(vignette => vignette.Width) / share, 0f);
+        var ranks = row.ToDictionary(vignette => vignette, vignette =>
+        {
+            x += vignette.Width / share;
+            var distance = MathF.Abs(MathF.IEEERemainder(x - vignette.Width / share / 2 - free.Middle, length));
+            return distance < free.Width / 2 ? distance : length - distance;
+        });
+        return [.. row.OrderBy(vignette => ranks[vignette])];
+    }
 
     private static List<Vignette> Shuffled(Vignette[] vignettes, Scatter scatter) =>
         [.. vignettes.OrderBy(_ => scatter.Next())];

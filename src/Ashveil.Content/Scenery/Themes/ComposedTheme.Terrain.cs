@@ -6,7 +6,7 @@ namespace Ashveil.Content;
 // What has a collider. It reaches forward to the cut edge, is darker than any back wall and has a pale rim.
 public abstract partial class ComposedTheme
 {
-    private const float GroundDepth = 3, EarthDepth = 1.1f, Rim = 0.035f;
+    private const float GroundDepth = 1.7f, EarthDepth = 1.1f, Rim = 0.035f;
 
     /// <summary>A crawl gap's roof stays this far back, or the slant of the view would hide whoever is under it.</summary>
     private const float CrawlFront = -0.2f;

@@ -75,9 +75,16 @@ public sealed class DocksTheme : ComposedTheme
 
     protected override Vignette[] Yard { get; } =
     [
+        new(1.5f, v => v.Add(Masonry.Opening(0.5f, 0.55f, Steel * 0.7f)).Shade(0.6f).Roll(90).At(0, 0.45f, -0.15f).MirrorX()
+            .Box(0.06f, 0.72f, 0.04f, Iron).On(0.3f, 0, -0.17f).MirrorX().Add(Gauge(0.06f)).At(0, 0.5f, -0.16f)),
+        new(1, v => v.Put(Cabinet(0.7f, 0.9f, 0.26f, 0x56607A, 2, 1), 0).Add(Glazing(4, 2, Paint.Lit(0xA88458), 6))
+            .At(0, 0.66f, -0.25f).Box(0.84f, 0.04f, 0.34f, Iron).On(0, 0.91f, -0.15f))
+        { Halo = (-0.03f, 0.6f, 0.5f, 0xB08A50) },
+        new(1, v => v.Cylinder(0.06f, 0.85f, Rust * 1.3f).Roll(90).At(0, 0.06f, -0.22f).Repeat(2, 0.03f, 0, 0.12f)
+            .Cylinder(0.06f, 0.85f, Machine).Roll(90).At(-0.04f, 0.165f, -0.16f)),
         new(2, v => v.Add(Container(0x3A6488, 1)).At(0, 0.1f, 0.3f).Add(Container(0x6A4050, 2)).At(0.12f, 0.82f, 0.34f)
             .Put(Sacks(6), 0.3f)),
-        new(2, v => v.Add(Container(0x3F7068, 3)).At(0, 0.25f, 0.3f).Put(Bollard(), 0.6f).Put(TownProps.Skip(0x4A5078), -0.3f)),
+        new(2, v => v.Add(Container(0x3F7068, 3)).At(0, 0.25f, 0.3f).Put(Bollard(), 0.6f).Put(Table(0.7f, 0.3f, Timber, Iron), -0.3f)),
         new(1.5f, v => v.Put(Forklift(0x3F6C9C), -0.15f).Stand(Clutter.Carton(0.2f), 0.35f, 0.09f)),
         new(1.5f, v => v.Extrude(0.3f, 0x4A6C84, (-0.5f, 0.1f), (-0.62f, 0.38f), (0.3f, 0.36f), (0.7f, 0.46f), (0.4f, 0.1f))
             .Shade(0.5f).At(0, 0, -0.17f).Plate(1.1f, 0.03f, Paper).At(0, 0.3f, -0.323f)

@@ -91,6 +91,11 @@ public sealed class GraveyardTheme : ComposedTheme
 
     protected override Vignette[] Yard { get; } =
     [
+        new(1, v => v.Put(Pier(0.26f, 0.3f, Stone), 0).Box(0.17f, 0.7f, 0.12f, Stone).Taper(0.55f).On(0, 0.3f, -0.07f)
+            .Cone(0.066f, 0.1f, Stone, 4).On(0, 1, -0.07f).Stand(Urn(), 0.32f).MirrorX()),
+        new(1, v => v.Add(Coffin()).Roll(86).At(0.4f, 0.15f).Stand(Candles(2, 9), -0.44f)),
+        new(1, v => v.Put(Joinery.Bench(0.7f, Stone * 0.8f), 0).Put(Creeper(0.6f, 0.4f, Ivy, 6), 0.1f, 0.68f)),
+        new(1, v => v.Put(Headstone(0.5f, -3), -0.22f).Put(Headstone(0.28f, 16), 0.2f).Stand(Skull(), 0.42f)),
         new(1.5f, v => v.Add(Mausoleum(Paint.Lit(0x7A6AD0))).At(0, 0, -0.06f)) { Halo = (0, 0.3f, 0.6f, 0x7A5AD0) },
         new(1.5f, v => v.Put(Angel(), 0).Put(Headstone(0.34f, 6), -0.5f).Put(Headstone(0.4f, -8), 0.5f)),
         new(1.5f, v => v.Put(Headstone(0.42f, -5), -0.5f).Put(Cross(0.66f, 6), -0.05f).Put(Headstone(0.32f, 12), 0.45f)

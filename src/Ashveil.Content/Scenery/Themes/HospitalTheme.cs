@@ -86,6 +86,13 @@ public sealed class HospitalTheme : ComposedTheme
 
     protected override Vignette[] Yard { get; } =
     [
+        new(1.5f, v => v.Stand(StreetProps.Car(0x34486C), 0)
+            .Box(0.2f, 0.04f, 0.24f, Paint.Lit(0x5AA8FF)).On(-0.12f, 0.55f, -0.18f))
+        { Halo = (-0.14f, 0.53f, 0.5f, 0x3F80FF) },
+        new(1.5f, v => v.Put(TownProps.BusShelter(), 0)),
+        new(1, v => v.Put(Table(0.7f, 0.32f, Paper, Steel), 0).Stand(Goods(0.36f, 6, Medicines), 0.14f, 0.32f)
+            .Add(Monitor(0.2f, Trace)).At(-0.18f, 0.41f, -0.15f))
+        { Halo = (-0.2f, 0.38f, 0.3f, 0x3FC0A8) },
         new(2, v => v.Put(Ambulance(), 0)) { Halo = (0.2f, 0.75f, 0.6f, 0x3F80FF) },
         new(1.5f, v => v.Put(Tent(0x52707C), 0)) { Halo = (0, 0.2f, 0.5f, 0x3F9CB0) },
         new(1.5f, v => v.Put(Trolley(Paper), -0.15f).Put(Drip(), 0.45f)),

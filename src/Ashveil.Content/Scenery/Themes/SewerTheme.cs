@@ -84,6 +84,12 @@ public sealed class SewerTheme : ComposedTheme
 
     protected override Vignette[] Yard { get; } =
     [
+        new(1, v => v.Put(Pump(0x4A6078), 0).Cone(0.11f, 0.08f, Iron).On(0.35f, 1.3f, -0.06f)),
+        new(1.5f, v => v.Put(WardProps.Tent(0x504C60), 0)) { Halo = (0, 0.2f, 0.5f, 0x3F9CB0) },
+        new(1, v => v.Add(TownProps.Bicycle(Rust * 1.4f)).Roll(-8).At(0, 0).Put(Creeper(0.8f, 0.45f, Moss, 9), 0, 0.72f)),
+        new(1, v => v.Put(Fan(0.22f), -0.15f, 0.38f).Put(Fittings.FuseBox().Whole().Scale(0.8f), 0.3f, 0.3f)),
+        new(1, v => v.Put(Bench(0.7f, Timber * 0.8f), 0).Stand(GraveProps.Candles(3, 6), 0.2f, 0.175f))
+        { Halo = (0.18f, 0.25f, 0.4f, 0xFFC670) },
         new(1, v => v.Put(Outfall(0.2f, 0.42f, Water), 0, 0.42f)),
         new(1.5f, v => v.Add(StreetProps.Car(0x54485C)).Roll(7).At(0, 0, -0.18f).Stand(Heap(0.5f, Stone, 4), 0.45f)),
         new(1.5f, v => v.Put(Board(0.8f, 0.66f, Iron * 1.5f, Iron), 0, 0.36f).Put(Pier(0.14f, 1, Stone * 1.2f), 0.5f).MirrorX()

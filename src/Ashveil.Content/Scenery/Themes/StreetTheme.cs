@@ -94,9 +94,15 @@ public sealed class StreetTheme : ComposedTheme
 
     protected override Vignette[] Yard { get; } =
     [
+        new(1, v => v.Put(Kiosk(0x2F6660), 0)) { Halo = (0, 0.55f, 0.55f, 0xB08A50) },
+        new(1, v => v.Put(Bicycle(0x5A9AB8), -0.1f).Add(Graffiti(0.5f, 0xC86AA8, 6)).At(0.15f, 0.5f, 0.01f)),
+        new(1.5f, v => v.Add(Hoarding(Paint.Lit(0x4A4C94), Paint.Lit(0xE07CB0))).At(0, 0.25f, 0.1f)
+            .Stand(Heap(0.6f, Brick, 5), 0.2f))
+        { Halo = (0, 1.05f, 0.8f, 0x6A4CB0) },
+        new(0.5f, v => v.Put(TrafficLight(), 0)) { Halo = (0, 0.94f, 0.3f, 0x3FD0A8) },
         new(1.5f, v => v.Stand(Car(0x3F8590), 0)),
         new(1.5f, v => v.Put(BusShelter(), 0)) { Halo = (0.42f, 0.52f, 0.6f, 0x3F9AA8) },
-        new(1.5f, v => v.Put(Skip(0x3A6A58), -0.25f).Stand(Clutter.BinBag(1), 0.28f).Stand(Dustbin(), 0.55f)),
+        new(1, v => v.Stand(Dustbin(), -0.25f).Stand(Clutter.BinBag(1), 0).Stand(Clutter.Carton(0.17f), 0.28f)),
         new(1.5f, v => v.Stand(Car(0x4C4C80), 0)),
         new(1, v => v.Put(PhoneBox(), -0.15f).Stand(Hydrant(), 0.3f)) { Halo = (-0.15f, 0.55f, 0.5f, 0x4F9FC4) },
         new(1, v => v.Put(Bench(0.7f, Timber), 0).Stand(Clutter.Weeds(0.2f, Leaf), 0.42f)),
@@ -106,7 +112,13 @@ public sealed class StreetTheme : ComposedTheme
 
     protected override Interior[] InteriorsOf(int floor) => floor == 0 ? Shops : Interiors;
 
-    protected override Shape Boundary(float width, int seed) => Fence(width, seed).Whole().At(0, 0, 0.04f);
+    protected override Shape Boundary(float width, int seed)
+    {
+        var (boundary, poles) = (Fence(width, seed), (int)(width / 4));
+        if (poles > 0)
+            boundary.Add(Pole(2.05f, width / poles)).At(0, 0, 0.1f).Repeat(poles, width / poles);
+        return boundary.Whole().At(0, 0, 0.04f);
+    }
 
     protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.04f, 0x4A5A70).Whole().At(0, -0.2f)
         .Add(Walls.Pipe(width, 0.1f, 0x44485C)).Scale(1, 1, 0.4f).At(0, -0.52f)

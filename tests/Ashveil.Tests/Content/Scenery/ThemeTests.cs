@@ -4,26 +4,28 @@ public sealed class ThemeTests : IDisposable
 {
     private const int MostTriangles = 35_000;
 
-    private readonly TestWorld world = new();
+    private readonly RealGame game = new(toMenu: false);
 
     public static TheoryData<string> Names => [.. Themes.All.Select(theme => theme.Name)];
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [MemberData(nameof(Names))]
     public void No_screen_of_a_fully_furnished_building_has_too_many_triangles(string theme)
     {
-        var views = Build(theme, storeys: 4).Root.Node.GetAllBelow<MeshView>().Where(view => view.Node.Layer != Layer.Backdrop);
-        var pieces = views.Select(view => (Area: AreaOf(view), Triangles: view.Mesh!.Indices.Length / 3)).ToArray();
+        var views = Build(theme, storeys: 4).Root.Node.GetAllBelow<MeshView>()
+            .ToLookup(view => view.Node.Layer == Layer.Backdrop);
+        var (skyline, pieces) = (views[true], views[false]);
 
         // A screen across the edge of two columns draws both.
         var most = (from x in Enumerable.Range(1, 5)
                     from floor in Enumerable.Range(0, 4)
                     let eye = new Vector2(x * MapCombineCheck.ColumnWidth, Terrain.HeightOf(floor) + 0.56f)
                     let half = new Vector2(16f / 9, 1) * Staging.CameraSize
-                    select pieces.Where(piece => piece.Area.Intersect(new Rect(eye - half, eye + half)).Size is { X: > 0, Y: > 0 })
-                        .Sum(piece => piece.Triangles)).Max();
+                    let screen = new Rect(eye - half, eye + half)
+                    select pieces.Where(piece => AreaOf(piece).Intersect(screen).Size is { X: > 0, Y: > 0 })
+                        .Concat(skyline).Sum(piece => piece.Mesh!.Indices.Length / 3)).Max();
 
         Assert.InRange(most, 5000, MostTriangles);
     }
