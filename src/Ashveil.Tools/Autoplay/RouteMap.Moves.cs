@@ -66,6 +66,7 @@ internal sealed partial class RouteMap
                    select new Move(start, end, Gait.Bar, 1.5f + face.Size.X / HeroBuild.CrawlSpeed, hold);
         }
 
+        near.RemoveAll(place => HeightOf(place) < face.Min.Y && terrain[place.Floor + 1, place.Cell].HasSlab);
         return from start in near
                from end in near
                where end.Floor > start.Floor && HeightOf(end) < face.Max.Y + HighestWalk

@@ -13,6 +13,7 @@ public sealed class DriveScript
           expect scene NAME | expect shown NAME | expect hidden NAME | expect text WORDS...
           exhibit NAME          (shows an exhibit of the gallery in place of the game)
           stage NAME            (opens a stage from the menu, with gear that fits it)
+          autoplay              (plays the running stage to its end by keys, and expects to win)
           screenshot FILE.png   (with --window)
           restart
         """;
@@ -66,6 +67,7 @@ public sealed class DriveScript
         ["expect", "text", _, ..] => Expect(() => VirtualPlayer.Reads(string.Join(' ', words[2..])), words),
         ["exhibit", var name] => seat => seat.ShowExhibit(name),
         ["stage", var name] => seat => seat.Player.OpenStage(name),
+        ["autoplay"] => Autoplay,
         ["screenshot", var path] => seat => seat.Screenshot(path),
         ["restart"] => seat => seat.Restart(),
         _ => throw new PlayException($"cannot read \"{string.Join(' ', words)}\"; see drive --help"),
@@ -75,6 +77,14 @@ public sealed class DriveScript
 
     private static Action<DriveSeat> Expect(Func<bool> condition, string[] words) =>
         seat => seat.Player.WaitUntil(condition, () => $"expected {string.Join(' ', words[1..])}");
+
+    private static void Autoplay(DriveSeat seat)
+    {
+        if (Singleton.Find<Manager>() is not { bGamePlay: true })
+            throw new PlayException("no stage is being played");
+        if (new Autoplayer(seat.Step).Play().Failure is { } failure)
+            throw new PlayException($"the autoplayer {failure}");
+    }
 
     private static float Number(string word) => float.TryParse(word, out var number) && float.IsFinite(number)
         ? number

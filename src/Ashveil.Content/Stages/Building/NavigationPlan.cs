@@ -2,7 +2,7 @@ namespace Ashveil.Content;
 
 /// <summary>
 /// Derives the zombies' graph: a node at each end of every walk, and a pair wherever a floor ends over another. The
-/// game's search gives up early in a graph with many loops, so a pair that closes one stays only if it does no harm.
+/// game's search gives up early in a graph with many loops or nodes, so a pair stays only if it does no harm.
 /// </summary>
 internal sealed class NavigationPlan
 {
@@ -13,6 +13,9 @@ internal sealed class NavigationPlan
     /// An upward node lies this much over its floor, or it would link to a downward one of the same floor.
     /// </summary>
     private const float UpLift = 0.05f;
+
+    /// <summary>The search covers a graph without loops of this many nodes.</summary>
+    private const int LargestTree = 51;
 
     private const float EdgeInset = 0.02f, FootDistance = 0.24f;
 
@@ -27,17 +30,20 @@ internal sealed class NavigationPlan
             .Where(walk => walk.Width > 0)];
     }
 
+    /// <summary>
+    /// Whether one more pair, with its walk's two ends, leaves the graph within what the search covers.
+    /// </summary>
+    private bool IsSmall => 4 * (pairs.Count + 1) + 2 <= LargestTree;
+
     public static void AddTo(StageSite site)
     {
         var plan = new NavigationPlan(site.Plan.Terrain);
-        var drops = site.Plan.Layout.Edges.Where(plan.LeadsDown).OrderBy(edge => !plan.IsClimbed(edge));
-        foreach (var edge in drops)
-        {
-            plan.pairs.Add(edge);
-            if (plan.ClosesLoop() && FindLostRoute(Linked(plan.MakeNodes())) != null)
-                plan.pairs.Remove(edge);
-        }
+        var drops = site.Plan.Layout.Edges.Where(plan.LeadsDown).OrderBy(edge => !plan.IsClimbed(edge)).ToList();
 
+        // One way to every floor comes before a second way to any.
+        var spare = drops.FindAll(edge => plan.WouldCloseLoop(edge) || !plan.TryAdd(edge, isSafe: plan.IsSmall));
+        foreach (var edge in spare.FindAll(plan.WouldCloseLoop))
+            plan.TryAdd(edge, isSafe: false);
         site.Root.tm_Navigation = site.Root.Node.AddChild(plan.MakeNodes());
     }
 
@@ -88,13 +94,18 @@ internal sealed class NavigationPlan
         walk.Floor == Info.GetFloorNum(point.Y) && MathF.Abs(walk.Y - point.Y) < 1 && walk.Left < point.X
             && point.X < walk.Right);
 
-    /// <summary>Whether the last pair joins two walks that the others join already.</summary>
-    private bool ClosesLoop()
+    private bool WouldCloseLoop(Edge edge)
     {
         var islands = new Islands(walks.Length);
-        foreach (var edge in pairs[..^1])
-            islands.Join(WalkAt(Head(edge)), WalkAt(Foot(edge)));
-        return islands.AreJoined(WalkAt(Head(pairs[^1])), WalkAt(Foot(pairs[^1])));
+        foreach (var pair in pairs)
+            islands.Join(WalkAt(Head(pair)), WalkAt(Foot(pair)));
+        return islands.AreJoined(WalkAt(Head(edge)), WalkAt(Foot(edge)));
+    }
+
+    private bool TryAdd(Edge edge, bool isSafe)
+    {
+        pairs.Add(edge);
+        return isSafe || FindLostRoute(Linked(MakeNodes())) == null || !pairs.Remove(edge);
     }
 
     private Node MakeNodes()

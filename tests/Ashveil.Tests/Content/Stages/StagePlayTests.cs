@@ -17,15 +17,20 @@ public sealed class StagePlayTests
         Assert.Equal(0, Vector3.Distance(new Vector3(1.25f, 0, 0), Manager.Instance.GetPlayerPos()), 0.001f);
     }
 
-    [Fact]
-    public void The_test_stage_is_won_with_every_star_by_keys_alone()
+    [Theory]
+    [InlineData(Info.CTL_Hammer)]
+    [InlineData(Info.CTL_OLD)]
+    [InlineData(Info.CTL_Hammer_No)]
+    public void The_test_stage_is_won_with_every_star_by_keys_alone_in_each_control_scheme(int scheme)
     {
-        using var game = new StageGame(SceneNames.TestStage);
+        using var game = new RealGame();
+        Manager.Instance.Ctl_Num = scheme;
+        game.Player.OpenStage(SceneNames.TestStage);
 
-        var outcome = game.Autoplay();
+        var outcome = new Autoplayer(game.World.Step).Play();
 
         Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
-        Assert.False(game.Stage.Bg_Coll_List[0].Active);
+        Assert.False(Manager.Instance.sc_MapCombineCheck!.Bg_Coll_List[0].Active);
     }
 
     [Fact]

@@ -78,10 +78,11 @@ public sealed class StageTextTests : TestWorld
     }
 
     [Fact]
-    public void A_stage_full_of_loops_still_gives_its_zombies_routes() =>
+    public void A_long_stage_full_of_loops_still_gives_its_zombies_routes() =>
         Assert.DoesNotContain(
-            Check("theme: street\nlegend: {'*': none}\ncolumns: [scaffold, scaffold, scaffold, scaffold, scaffold]"),
-            problem => problem.Cause.Contains("zombies"));
+            Check("theme: street\nlegend: {'*': none, R: none}\n"
+                + $"columns: [{string.Join(',', Enumerable.Repeat("scaffold, tenement", 6))}]"),
+            problem => problem.Cause.Contains("zombies find") || problem.Cause.Contains("link"));
 
     [Fact]
     public void The_users_of_a_key_are_listed_by_name_or_number()
