@@ -18,6 +18,7 @@ internal static class RewardEffects
         new("fx_MapSelect",
             Ring(1.1f, Gold).Lasting(1).With(layer => (layer.Loops, layer.Duration, layer.Nearer) = (true, 1.2f, -0.2f)),
             Glints(5, 0.4f, 0.3f, Gold).EachSecond()),
+        Celebrate("fx_ui_Claim", Gold, size: 220) with { Disposable = false },
         Celebrate("fx_ui_starEnd", Gold, size: 0.5f),
         Celebrate("fx_UnLock_04", Volt, size: 0.7f),
         Celebrate("fx_ui_LvUp_ShowStat", Mend, size: 0.35f),
@@ -30,7 +31,7 @@ internal static class RewardEffects
         new(name, Glow(0.3f, colour), Ring(0.26f, colour), Flash(0.2f, Core), Sparks(6, 1.2f, colour)) { Place = EffectPlace.Either };
 
     private static Effect Celebrate(string name, Colour colour, float size) =>
-        new(name, Glow(1.4f * size, colour).Lasting(0.3f), Ring(size, colour), Flash(size, Core), Glints(12, 0.05f, 2.4f * size, colour))
+        new(name, Glow(1.4f * size, colour).Lasting(0.3f), Ring(size, colour), Flash(size, Core), Glints(12, 0, 2.4f * size, colour).With(layer => layer.Size = (0.14f * size, 0.3f * size)))
         {
             Place = EffectPlace.Interface,
             Disposable = true,

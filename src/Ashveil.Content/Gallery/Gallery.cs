@@ -15,6 +15,7 @@ public static class Gallery
         .. ShowExhibits.All(),
         .. PreviewExhibits.All(),
         .. MenuExhibits.All(),
+        .. QuestExhibits.All(),
         .. ArtExhibits.All(),
         .. ThemeExhibits.All(),
         .. StagePictures.All(),

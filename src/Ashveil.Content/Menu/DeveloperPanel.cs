@@ -39,6 +39,7 @@ public static class DeveloperPanel
         ("Achievements", _ => PlatformManager.Instance.ShowAchievementUI()),
         ("NoNetwork", _ => menu.ShowError(EnumList.ERROR.Internet)),
 
+        ("Reincarnation", _ => ProgressWindows.Reincarnation(Box.Screen(menu.go_ui_Menu)).Open()),
         ("ResetGame", _ => Menu.btn_TestMode_GameReset()),
         ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
     ];

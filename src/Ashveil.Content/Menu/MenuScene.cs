@@ -41,10 +41,8 @@ public sealed class MenuScene
         menu.Menu.sc_Attendance_View = menu.Pending<Attendance_View>();
         menu.Menu.sc_Coupon_View = menu.Pending<Coupon_View>();
 
-        menu.Menu.sc_Quest_View = menu.Pending<Quest_View>();
-        menu.Menu.go_win_Quest = menu.Menu.sc_Quest_View.Node;
-        menu.Menu.sc_QuestMini = menu.Pending<Quest_Mission>();
-        menu.Menu.sc_HellModeComplete_Check = menu.Pending<Menu_HellModeComplete_Check>();
+        QuestWindow.AddTo(menu);
+        menu.Menu.sc_HellModeComplete_Check = ProgressWindows.HellRequirement(menu.Screen);
 
         menu.Menu.sc_Rune_View = menu.Pending<Rune_View>();
         menu.Menu.sc_Costume_View = menu.Pending<Costume_View>();

@@ -25,7 +25,7 @@ public sealed partial class Menu
     public Node[] go_Alarm_Rank_MeshUi = [];
     public Label Label_Alarm_Rank_Num = null!;
     public Node[] go_btn_MenuList = [], go_btn_MenuList_Lock = [], go_btn_MenuList_Lock_UnlockAlarm = [];
-    public Quest_Mission sc_QuestMini = null!;
+    public Quest_Mission_MiniWin sc_QuestMini = null!;
 
     private int Alarm_Bag_Count;
     private Routine? co_Loop_Alarm_Check;

@@ -55,6 +55,6 @@ public sealed partial class Menu
         Array.Clear(Data.ChallengeValue);
         Array.Clear(Data.ChallengeTime);
         Data.AdTime = new int[Info.AdTimeCount];
-        sc_Quest_View.sc_Quest_Challenge.SetChallengeNum(0);
+        Quest_Challenge.SetChallengeNum(0);
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class Menu
     private const int WeaponsNeededFrom = 2;
     private const int DirectStartUpTo = 4;
     private const int NoStrongZombiesUpTo = 2;
-    private const int HellRequirementCount = 24;
     private const float LaunchDelay = 0.4f;
 
     public Menu_HellModeComplete_Check sc_HellModeComplete_Check = null!;
@@ -37,19 +36,8 @@ public sealed partial class Menu
     public static int GetMaxStage_SceneNum() => HighestScene;
 
     /// <summary>Whether the hell scenes cleared meet every requirement up to a normal scene.</summary>
-    public static bool GetHellModeComplete_Check(int norStageNum, int hellStageNum)
-    {
-        for (var pair = 0; pair < HellRequirementCount; pair++)
-        {
-            Info.GetHellModeCompleteCheck_DataNum(pair, out var row, out var column);
-            if (norStageNum < Data_Manager.GetDataValue(row, column))
-                return true;
-            if (hellStageNum < Data_Manager.GetDataValue(row + 1, column))
-                return false;
-        }
-
-        return true;
-    }
+    public static bool GetHellModeComplete_Check(int norStageNum, int hellStageNum) =>
+        !Menu_HellModeComplete_Check.Unmet(norStageNum, hellStageNum).Any();
 
     /// <summary>Asks to start the selected node. The first gate that objects ends the request.</summary>
     public void btn_GamePlayStart()

@@ -5,7 +5,6 @@ namespace Ashveil.Game;
 // Opens the other windows, and on their closing refreshes what they may have changed.
 public sealed partial class Menu
 {
-    private const int QuestListTab = 0, ChallengeTab = 3;
     private const float SkillCameraHeight = 6;
 
     public Store_View sc_Store_View = null!;
@@ -76,9 +75,9 @@ public sealed partial class Menu
         Manager.btn_Skill_Open(Event_Skill_Close);
     });
 
-    public void btn_Quest_Open() => OpenQuests(QuestListTab);
+    public void btn_Quest_Open() => OpenQuests(Quest_View.MissionTab);
 
-    public void btn_Quest_Open_Challenge() => OpenQuests(ChallengeTab);
+    public void btn_Quest_Open_Challenge() => OpenQuests(Quest_View.ChallengeTab);
 
     public void win_RuneView_Open() => OpenWindow(() => sc_Rune_View.btn_Open(win_RuneViewClose));
 

@@ -1,0 +1,93 @@
+using static Ashveil.Game.Sound;
+
+namespace Ashveil.Game;
+
+/// <summary>One entry of the quest window: a counter, its target and its reward.</summary>
+public sealed class Quest_Item : Component
+{
+    /// <summary>The goods of each reward kind of the quest table.</summary>
+    public static readonly IReadOnlyList<ETC_ITEMTYPE> RewardKinds =
+    [
+        ETC_ITEMTYPE.Money, ETC_ITEMTYPE.Cash, ETC_ITEMTYPE.Ston_Blue, ETC_ITEMTYPE.Ston_Red, ETC_ITEMTYPE.Bolt,
+        ETC_ITEMTYPE.StageKey, ETC_ITEMTYPE.Card_0, ETC_ITEMTYPE.Card_1,
+    ];
+
+    public TYPE Type;
+    public QUESTLIST Quest = QUESTLIST.None;
+    public Label Label_Name = null!, Label_Count = null!, Label_Compensation = null!;
+    public Sprite img_Amount = null!;
+    public Button btn_Claim = null!;
+
+    /// <summary>An icon for each reward kind.</summary>
+    public Node[] go_MeshUi = [];
+
+    public Node go_Alarm = null!;
+    public Node go_fx_Get = null!;
+
+    private Delegate_Void? event_Compensation;
+
+    public enum TYPE
+    {
+        /// <summary>The counter starts again after each claim.</summary>
+        Loop = 0,
+
+        /// <summary>The target grows by one step after each claim.</summary>
+        One = 1,
+    }
+
+    public int TotalCount { get; private set; }
+
+    public int CurrentCount { get; private set; }
+
+    public bool CanClaim => CurrentCount >= TotalCount;
+
+    private static Quest_Manager Quests => Quest_Manager.Instance;
+
+    private int RewardKind => Quests.GetCompensationType(Quest);
+
+    private int RewardCount => Quests.GetCompentationCount(Quest) * (RewardKind == 0 ? QuestRewards.MoneyValue : 1);
+
+    public void SetCompesationEvent(Delegate_Void claimed) => event_Compensation = claimed;
+
+    public void Refresh() => QuestUpdate(Quests.GetQuestValue((int)Quest));
+
+    /// <param name="currentValue">The counter; for a tier entry, the tiers already claimed.</param>
+    public void QuestUpdate(int currentValue)
+    {
+        var target = Quests.GetQuestValue(Quest);
+        var tierStart = Type == TYPE.One ? target * currentValue : 0;
+        TotalCount = tierStart + target;
+        CurrentCount = Type == TYPE.Loop ? currentValue : Quest switch
+        {
+            QUESTLIST.Collect_StarNor => Manager.Instance.GetStageStarNormal_Total(0, true),
+            QUESTLIST.Collect_StarRare => Manager.Instance.GetStageStarRare_Total(0, true),
+            _ => 0,
+        };
+
+        btn_Claim.Interactable = go_Alarm.Active = CanClaim;
+        Label_Compensation.Text = $"{RewardCount:#,##0}";
+        Label_Name.Text = Quests.GetQuestText(Quest);
+        Label_Count.Text = $"{(Type == TYPE.Loop ? Math.Min(CurrentCount, TotalCount) : CurrentCount)}/{TotalCount}";
+        img_Amount.FillAmount = (float)(CurrentCount - tierStart) / target;
+        Info.GameObjectArray_Active(RewardKind, go_MeshUi);
+    }
+
+    public void btn_Compensation()
+    {
+        var goods = (uint)RewardKind < RewardKinds.Count ? RewardKinds[RewardKind] : ETC_ITEMTYPE.None;
+        if (!CanClaim || !QuestRewards.HaveRoom(goods, RewardCount))
+            return;
+
+        Sound.Instance.Play(SOUNDMENU.GetMoney_0);
+        btn_Claim.Node.Blink();
+        Store_View.AddStoreItem_Etc(goods, 0, RewardCount);
+        Quests.SetQuestValue((int)Quest, Type == TYPE.One ? Quests.GetQuestValue((int)Quest) + 1 : 0, save: true);
+
+        Refresh();
+        go_fx_Get.Blink();
+        QuestRewards.ShakeMenu(0.2f, 15);
+        event_Compensation?.Invoke();
+    }
+
+    protected override void WhenEnabled() => go_fx_Get.Active = false;
+}
