@@ -20,7 +20,7 @@ internal static class KeysCommand
             if (!StageLibrary.Names.Contains(name))
                 throw new CommandException($"There is no stage \"{name}\".");
             var users = Users(StageBuilder.Build(StageLibrary.Plan(name), new Node(name)), given.GetValue(key));
-            Console.WriteLine(string.Join('\n', users.DefaultIfEmpty("Nothing uses it.")));
+            Console.WriteLine(string.Join('\n', users.Distinct().DefaultIfEmpty("Nothing uses it.")));
         });
         return command;
     }

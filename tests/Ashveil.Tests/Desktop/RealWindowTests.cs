@@ -41,6 +41,15 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal((0, ""), desktop.Terminate(first));
     }
 
+    [Fact]
+    public void A_drive_script_plays_a_stage_to_its_end_in_the_window()
+    {
+        var script = Path.Combine(desktop.Folder, "stage.drive");
+        File.WriteAllText(script, "stage TestStage_Hazards\nautoplay");
+
+        Assert.Equal((0, ""), Outcome(desktop.Launch(Tool, "drive", script, "--window", "--size", "640x360")));
+    }
+
     [Theory]
     [InlineData("DISPLAY", "", "no display is available")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "the graphics driver does not offer OpenGL 3.3")]
