@@ -51,9 +51,12 @@ public static class FarProps
         return new Shape()
             .Plate(0.05f, height, paint).Lean(-0.1f).On(0.22f, 0).MirrorX()
             .Plate(0.025f, height / 3, paint).Lean(0.3f).On(-0.15f, 0).MirrorX().Repeat(3, 0, height / 3)
-            .Patch(-0.5f, height, 1.05f, height + 0.06f, paint).Patch(-0.45f, height - 0.12f, 0.1f, height + 0.14f, paint)
-            .Polygon(paint, (-0.05f, 0), (0, 0.42f), (0.95f, 0.04f), (0.85f, 0.04f), (0.03f, 0.38f), (0.05f, 0)).At(0, height)
-            .Patch(0.8f, height - 0.45f, 0.812f, height, paint).Patch(0.64f, height - 0.58f, 0.97f, height - 0.45f, paint)
+            .Patch(-0.5f, height, 1.05f, height + 0.06f, paint)
+            .Patch(-0.45f, height - 0.12f, 0.1f, height + 0.14f, paint)
+            .Polygon(paint, (-0.05f, 0), (0, 0.42f), (0.95f, 0.04f), (0.85f, 0.04f), (0.03f, 0.38f), (0.05f, 0))
+            .At(0, height)
+            .Patch(0.8f, height - 0.45f, 0.812f, height, paint)
+            .Patch(0.64f, height - 0.58f, 0.97f, height - 0.45f, paint)
             .Disc(0.02f, Beacon, 6).At(0, height + 0.43f, 2 * Coat).Whole().Scale(scatter.Pick(-1, 1), 1, 1);
     }
 
@@ -74,8 +77,8 @@ public static class FarProps
 
     /// <summary>One span of a viaduct, 1.5 wide.</summary>
     public static Shape Span(Paint paint, Scatter scatter) => new Shape()
-        .Polygon(paint, (0.75f, 0), (0.58f, 0), (0.58f, 0.55f), (0.52f, 0.78f), (0.38f, 0.96f), (0.2f, 1.07f), (0, 1.1f),
-            (0, 1.28f), (0.75f, 1.28f)).MirrorX()
+        .Polygon(paint, (0.75f, 0), (0.58f, 0), (0.58f, 0.55f), (0.52f, 0.78f), (0.38f, 0.96f), (0.2f, 1.07f),
+            (0, 1.1f), (0, 1.28f), (0.75f, 1.28f)).MirrorX()
         .Patch(-0.75f, 1.22f, 0.75f, 1.25f, paint * 1.3f, coats: 1)
         .Plate(0.03f, scatter.Range(0.1f, 0.45f), paint).Taper(2).Under(scatter.Spread(0.3f), 1.1f)
         .Disc(0.02f, Paint.Lit(0xA8E8D0).Toward(paint, 0.3f), 6).At(0.66f, 0.75f, 2 * Coat);

@@ -9,7 +9,8 @@ public static class Fences
     public static Shape Railed(float width, Shape wall, Paint stone, int seed) => wall
         .Box(width, 0.04f, 0.07f, stone).On(width / 2, 0.22f)
         .Add(NearProps.Railings(width - 0.05f, 0.42f, seed)).Repaint((_, _) => Iron * 0.8f).At(0.05f, 0.24f, 0.01f)
-        .Add(Masonry.Pier(0.13f, 0.72f, stone * 0.85f).Sphere(0.055f, stone, 6).On(0, 0.73f, -0.04f)).At(0.09f, 0, 0.02f)
+        .Add(Masonry.Pier(0.13f, 0.72f, stone * 0.85f).Sphere(0.055f, stone, 6).On(0, 0.73f, -0.04f))
+        .At(0.09f, 0, 0.02f)
         .Repeat((int)MathF.Ceiling(width / 2), 2);
 
     /// <summary>Sheet metal under barbed wire.</summary>

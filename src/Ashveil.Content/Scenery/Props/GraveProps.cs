@@ -56,7 +56,8 @@ public static class GraveProps
             tree.Plate(2 * half, length * 1.06f, paint).Taper(thin / half).On(0, 0).Roll(-float.RadiansToDegrees(lean))
                 .At(from.X, from.Y);
             for (var side = -1; side <= 1 && forks > 0; side += 2)
-                Grow(to, lean + side * scatter.Range(0.2f, 0.8f), length * scatter.Range(0.58f, 0.82f), thin, forks - 1);
+                Grow(to, lean + side * scatter.Range(0.2f, 0.8f), length * scatter.Range(0.58f, 0.82f), thin,
+                    forks - 1);
         }
     }
 

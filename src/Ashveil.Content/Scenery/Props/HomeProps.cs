@@ -26,7 +26,8 @@ public static class HomeProps
         .Box(0.13f, 0.36f, 0.1f, Steel * 0.7f).On(0, 0.84f, -0.05f);
 
     public static Shape Tap() => new Shape()
-        .Rod(0.009f, Steel * 1.2f, 4, (0, 0, -0.06f), (0, 0.11f, -0.06f), (0.03f, 0.135f, -0.08f), (0.07f, 0.1f, -0.1f));
+        .Rod(0.009f, Steel * 1.2f, 4, (0, 0, -0.06f), (0, 0.11f, -0.06f), (0.03f, 0.135f, -0.08f),
+            (0.07f, 0.1f, -0.1f));
 
     public static Shape Bath() => new Shape()
         .Box(0.62f, 0.2f, 0.24f, Enamel, bevel: 0.06f).Taper(1.25f, 1.2f).Shade(0.65f).On(0, 0.05f, -0.17f)

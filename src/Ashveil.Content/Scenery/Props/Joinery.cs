@@ -3,7 +3,9 @@ using static Ashveil.Content.Staging;
 
 namespace Ashveil.Content;
 
-/// <summary>Furniture of any size and paint, from which every theme makes its own. All have their backs at z = 0.</summary>
+/// <summary>
+/// Furniture of any size and paint, from which every theme makes its own. All have their backs at z = 0.
+/// </summary>
 public static class Joinery
 {
     /// <summary>A grid of doors or drawers: a wardrobe, a counter, lockers, letter boxes.</summary>
@@ -40,7 +42,8 @@ public static class Joinery
         var (row, scatter) = (new Shape(), new Scatter(seed));
         for (var x = -width / 2; x < width / 2 - 0.05f;)
         {
-            var (w, h, paint) = (scatter.Range(0.04f, 0.075f), scatter.Range(0.07f, 0.14f), scatter.Pick<Paint>(paints));
+            var (w, h, paint) = (scatter.Range(0.04f, 0.075f), scatter.Range(0.07f, 0.14f),
+                scatter.Pick<Paint>(paints));
             if (scatter.Chance(0.35f))
                 row.Patch(x, 0, x + w * 0.7f, h * 0.7f, paint).Patch(x + w * 0.22f, h * 0.7f, x + w * 0.48f, h, paint);
             else if (scatter.Chance(0.75f))

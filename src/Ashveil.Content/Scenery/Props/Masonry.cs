@@ -40,6 +40,11 @@ public static class Masonry
         .Box(width + 0.04f, 0.09f, 0.1f, paint * 0.8f).On(0, 0, -0.05f)
         .Box(width + 0.04f, 0.045f, 0.1f, paint * 1.1f).Under(0, height + 0.01f, -0.05f);
 
+    /// <summary>The flat band, with the sockets of its joists, that a missing floor leaves under y = 0.</summary>
+    public static Shape FloorScar(float width, Paint paint) => new Shape()
+        .Patch(0, -SlabThickness, width, 0, paint * 0.7f, coats: 8)
+        .Plate(0.06f, 0.075f, Rubber).At(0.125f, -SlabThickness / 2, 9 * Coat).Repeat((int)(width * 4), 0.25f);
+
     public static Shape Crack(float length, int seed)
     {
         var (crack, scatter, at) = (new Shape(), new Scatter(seed), Vector2.Zero);
@@ -92,7 +97,8 @@ public static class Masonry
         var (w, stroke) = (height * 0.62f, height * 0.2f);
         for (var x = -width / 2; x + w <= width / 2; x += w + stroke * 1.3f)
         {
-            var (stem, bar) = (scatter.Pick(0, 0, 0.5f, 1) * (w - stroke), scatter.Pick(0, 0.5f, 1) * (height - stroke));
+            var (stem, bar) = (scatter.Pick(0, 0, 0.5f, 1) * (w - stroke),
+                scatter.Pick(0, 0.5f, 1) * (height - stroke));
             text.Patch(x + stem, 0, x + stem + stroke, height, paint).Patch(x, bar, x + w, bar + stroke, paint);
             if (scatter.Chance(0.7f))
                 text.Patch(x + w - stroke, 0, x + w, height * scatter.Pick(0.55f, 1), paint);

@@ -7,7 +7,9 @@ namespace Ashveil.Content;
 /// <summary>Shop fronts, street furniture and what stands on roofs. All have their backs at z = 0.</summary>
 public static class TownProps
 {
-    /// <summary>A shop 1.9 wide: fascia, door, and a lit window whose display stands on y = 0 and is 1.1 wide.</summary>
+    /// <summary>
+    /// A shop 1.9 wide: fascia, door, and a lit window whose display stands on y = 0 and is 1.1 wide.
+    /// </summary>
     public static Shape Shop(Paint paint, Paint light, Shape display, int seed) => new Shape()
         .Box(1.86f, 0.17f, 0.09f, paint * 0.6f).On(0, 0.92f, -0.045f)
         .Add(Masonry.Lettering(1.1f, 0.09f, light, seed)).At(0, 1, -0.093f)

@@ -96,7 +96,8 @@ public static class WorksProps
     public static Shape Hook(float drop) => new Shape()
         .Plate(0.024f, 0.034f, Steel * 0.6f).Under(0, 0).Repeat((int)(drop / 0.042f) + 1, 0, -0.042f)
         .Plate(0.008f, drop, Iron).Under(0, 0, -Coat)
-        .Rod(0.012f, Steel * 0.8f, 4, (0, 0, 0), (0, -0.05f, 0), (0.04f, -0.09f, 0), (0, -0.135f, 0), (-0.04f, -0.1f, 0))
+        .Rod(0.012f, Steel * 0.8f, 4, (0, 0, 0), (0, -0.05f, 0), (0.04f, -0.09f, 0), (0, -0.135f, 0),
+            (-0.04f, -0.1f, 0))
         .At(0, -drop).Whole().At(0, 0, -0.2f);
 
     /// <summary>A wide window of small, grimy panes, some of them broken; centred on the origin.</summary>
@@ -106,8 +107,9 @@ public static class WorksProps
         var (window, scatter) = (Board(columns * Pane, rows * Pane, Iron, Iron), new Scatter(seed));
         for (var i = 0; i < columns * rows; i++)
         {
-            window.Plate(Pane - 0.018f, Pane - 0.018f, scatter.Chance(0.14f) ? glass * 0.3f : scatter.Vary(glass, 0.18f))
-                .Shade(1, 0.8f).At((i % columns - (columns - 1) / 2f) * Pane, (i / columns - (rows - 1) / 2f) * Pane, -0.035f);
+            var paint = scatter.Chance(0.14f) ? glass * 0.3f : scatter.Vary(glass, 0.18f);
+            window.Plate(Pane - 0.018f, Pane - 0.018f, paint).Shade(1, 0.8f)
+                .At((i % columns - (columns - 1) / 2f) * Pane, (i / columns - (rows - 1) / 2f) * Pane, -0.035f);
         }
 
         return window;
@@ -116,7 +118,8 @@ public static class WorksProps
     public static Shape Sacks(int seed)
     {
         var pile = new Shape().Box(0.62f, 0.04f, 0.28f, Timber * 0.7f).On(0, 0, -0.16f);
-        (float X, float Y)[] places = [(-0.15f, 0.04f), (0.15f, 0.04f), (-0.1f, 0.125f), (0.17f, 0.125f), (0.02f, 0.21f)];
+        (float X, float Y)[] places = [(-0.15f, 0.04f), (0.15f, 0.04f), (-0.1f, 0.125f), (0.17f, 0.125f),
+            (0.02f, 0.21f)];
         foreach (var (i, (x, y)) in places.Index())
             pile.Box(0.28f, 0.1f, 0.22f, 0x7C7C74, bevel: 0.035f).Rough(0.01f, seed + i).Shade(0.7f).On(x, y, -0.16f);
         return pile;

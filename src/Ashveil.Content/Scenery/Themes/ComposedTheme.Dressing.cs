@@ -18,7 +18,7 @@ public abstract partial class ComposedTheme
     private static Space SpaceOf(Cell cell) => cell switch
     {
         { HasLadder: true } or { Fill: not (Fill.Air or Fill.Step) } => Space.Hidden,
-        { HasSlab: true, Fill: Fill.Air, IsTaken: false } => Space.Free,
+        { Slab: Slab.Floor, Fill: Fill.Air, IsTaken: false } => Space.Free,
         _ => Space.WallOnly,
     };
 
@@ -37,9 +37,11 @@ public abstract partial class ComposedTheme
     private void DressRoom(ColumnSet column, Stretch bay, Interior interior, List<Vignette> corners)
     {
         var terrain = column.Layout.Terrain;
-        var isShaft = bay.Floor > 0 && Runs(bay, cell => terrain[bay.Floor, cell].HasSlab).All(run => !run.Kind);
+        var isShaft = bay.Floor > 0 && !Parts(bay, cell => terrain[bay.Floor, cell].HasSlab).Any();
         var wall = isShaft ? Shell : interior.Wall;
         column.Back.Add(wall(bay.Width, Storey, column.Seed + bay.Floor)).At(bay.Left, bay.Y, Back);
+        foreach (var hole in Parts(bay, cell => bay.Floor > 0 && terrain[bay.Floor, cell].Slab != Slab.Floor))
+            column.Back.Add(Masonry.FloorScar(hole.Width, Structure)).At(hole.Left, hole.Y, Back);
         if (!bay.BeginsHere)
             column.Back.Add(Masonry.Pier(0.1f, Storey - 0.02f, Trim * 0.8f)).At(bay.Left, bay.Y, Back);
 
@@ -62,29 +64,27 @@ public abstract partial class ComposedTheme
     {
         var (layout, terrain) = (column.Layout, column.Layout.Terrain);
         var ground = new Stretch(0, layout.Left, layout.Right);
-        foreach (var (part, _) in Runs(ground, cell => IsWalled(terrain, cell)).Where(run => !run.Kind))
+        foreach (var part in Parts(ground, cell => !IsWalled(terrain, cell)))
             column.Back.Add(Boundary(part.Width, column.Seed)).At(part.Left, 0, Back);
 
         foreach (var outside in layout.Outdoors)
         {
             var (stock, share) = outside.Floor == 0 ? (Yard, 0.9f) : (Roof, 0.7f);
-            foreach (var (free, _) in Runs(outside, cell => IsRoomy(terrain[outside.Floor, cell])).Where(run => run.Kind))
+            foreach (var free in Parts(outside, cell => SpaceOf(terrain[outside.Floor, cell]) == Space.Free))
                 Furnish(column, free, Frieze(column, free, stock, share), share);
         }
 
         for (var floor = 0; floor < Terrain.Floors; floor++)
             DressLevel(column, new Stretch(floor, layout.Left, layout.Right));
-
-        static bool IsRoomy(Cell cell) => cell.Slab == Slab.Floor && SpaceOf(cell) == Space.Free;
     }
 
     /// <summary>Adds one floor's parapets and outdoor lamps, neither of which stops for a pit or a hatch.</summary>
     private void DressLevel(ColumnSet column, Stretch level)
     {
         var (terrain, floor) = (column.Layout.Terrain, level.Floor);
-        foreach (var (roof, _) in Runs(level, IsRoof).Where(run => run.Kind))
+        foreach (var roof in Parts(level, IsRoof))
             column.Back.Add(Rooftops.Parapet(roof.Width, Shell, Trim, column.Seed)).At(roof.Left, roof.Y, Back);
-        foreach (var (open, _) in Runs(level, cell => terrain.IsIndoors(floor, cell)).Where(run => !run.Kind))
+        foreach (var open in Parts(level, cell => !terrain.IsIndoors(floor, cell)))
         {
             foreach (var bay in Bays(open, YardBay).Where(bay => bay.Width >= 2 * NarrowestLitBay))
                 LightOutdoors(column, bay);
@@ -93,7 +93,9 @@ public abstract partial class ComposedTheme
         bool IsRoof(int cell) => floor > 0 && terrain.IsIndoors(floor - 1, cell) && !terrain.IsIndoors(floor, cell);
     }
 
-    /// <summary>Whether a room's wall stands behind the whole of a ground cell; an outer wall has half a cell of eaves.</summary>
+    /// <summary>
+    /// Whether a room's wall stands behind the whole of a ground cell; an outer wall has half a cell of eaves.
+    /// </summary>
     private static bool IsWalled(Terrain terrain, int cell) =>
         terrain.IsIndoors(0, cell - 1) && terrain.IsIndoors(0, cell) && terrain.IsIndoors(0, cell + 1);
 
@@ -125,11 +127,14 @@ public abstract partial class ComposedTheme
         column.Props.Add(Clutter.Litter(free.Width / 2 - 0.1f, seed)).At(free.Left + free.Width / 4, free.Y);
     }
 
-    /// <summary>Takes from the stock, in its order, what fits into a share of a stretch, and spreads that over it.</summary>
+    /// <summary>
+    /// Takes from the stock, in its order, what fits into a share of a stretch, and spreads that over it.
+    /// </summary>
     private static void Arrange(ColumnSet column, Stretch stretch, List<Vignette> stock, float share)
     {
         var (row, used) = (new List<Vignette>(), 0f);
-        while (used < stretch.Width * share - 0.25f && stock.Find(next => used + next.Width <= stretch.Width) is { } fits)
+        while (used < stretch.Width * share - 0.25f &&
+            stock.Find(next => used + next.Width <= stretch.Width) is { } fits)
         {
             row.Insert(column.Scatter.Chance(0.5f) ? 0 : row.Count, fits);
             stock.Remove(fits);
@@ -153,7 +158,7 @@ public abstract partial class ComposedTheme
 
     /// <summary>The widest part of a bay whose cells pass a test; it has no width if none does.</summary>
     private static Stretch Widest(Stretch bay, Func<int, bool> passes) =>
-        Runs(bay, passes).Where(run => run.Kind).Select(run => run.Part).DefaultIfEmpty().MaxBy(part => part.Width);
+        Parts(bay, passes).DefaultIfEmpty().MaxBy(part => part.Width);
 
     /// <summary>Hangs a lamp as near to a bay's middle as it has a ceiling and headroom, if it has any.</summary>
     private bool HangLamp(ColumnSet column, Stretch bay)
@@ -182,8 +187,8 @@ public abstract partial class ComposedTheme
     private void LightOutdoors(ColumnSet column, Stretch bay)
     {
         var terrain = column.Layout.Terrain;
-        var open = Widest(bay, cell => terrain[bay.Floor, cell] is { HasSlab: true, HasLadder: false, IsSolid: false } &&
-            !terrain[bay.Floor + 1, cell].HasSlab);
+        var open = Widest(bay, cell => !terrain[bay.Floor + 1, cell].HasSlab &&
+            terrain[bay.Floor, cell] is { HasSlab: true, HasLadder: false, IsSolid: false });
         if (open.Width < NarrowestLitBay)
         {
             if (Widest(bay, cell => terrain[bay.Floor, cell].HasSlab).Width > 0)

@@ -8,7 +8,9 @@ public abstract partial class ComposedTheme
 {
     private const float GroundDepth = 1.7f, EarthDepth = 1.1f, Rim = 0.035f;
 
-    /// <summary>A crawl gap's roof stays this far back, or the slant of the view would hide whoever is under it.</summary>
+    /// <summary>
+    /// A crawl gap's roof stays this far back, or the slant of the view would hide whoever is under it.
+    /// </summary>
     private const float CrawlFront = -0.2f;
 
     private static readonly Paint Void = Paint.Lit(0x020308);
@@ -54,7 +56,8 @@ public abstract partial class ComposedTheme
     {
         const float Lit = 0.55f, Stripe = 0.125f;
         return new Shape()
-            .Add(Shell(width, Lit, seed)).Repaint((paint, at) => Void.Toward(paint * 0.7f, at.Y / Lit)).At(0, -Lit, Back)
+            .Add(Shell(width, Lit, seed)).Repaint((paint, at) => Void.Toward(paint * 0.7f, at.Y / Lit))
+            .At(0, -Lit, Back)
             .Patch(-Oblique.X, -GroundDepth, width, -Lit, Void).At(0, 0, Back)
             .Plate(Stripe / 2, 0.07f, new Paint(Colour.Hex(0xC8323C), 0.45f)).Lean(0.03f)
             .At(Stripe / 4, 0.2f, Back - 0.083f).Repeat((int)(width / Stripe), Stripe)
@@ -106,7 +109,8 @@ public abstract partial class ComposedTheme
     {
         var (width, depth) = (solid.Width, Back - front);
         var mass = new Shape()
-            .Add(Shell(width, height, solid.Seed)).Repaint((paint, _) => (paint.Toward(Cut, 0.5f) * 0.55f) with { Glow = 0.35f })
+            .Add(Shell(width, height, solid.Seed))
+            .Repaint((paint, _) => (paint.Toward(Cut, 0.5f) * 0.55f) with { Glow = 0.35f })
             .At(0, 0, front + Coat)
             .Box(width, height - 0.004f, depth, Structure).On(width / 2, 0, front + depth / 2)
             .Box(width, Rim, depth + 0.02f, Edging).Under(width / 2, height, front + depth / 2 - 0.01f);
@@ -158,8 +162,10 @@ public abstract partial class ComposedTheme
         const float Face = Front + 0.12f, Depth = Back - Face;
         return new Shape()
             .Add(Obstacle(step.Width, height - Rim, step.Seed)).Glow(0.15f).At(0, 0, Face + Coat)
-            .Box(step.Width - 0.01f, height - Rim, Depth - 0.04f, Structure).On(step.Width / 2, 0, Face + 0.02f + Depth / 2)
-            .Box(step.Width, Rim, Depth + 0.03f, Edging * 1.25f).Under(step.Width / 2, height - 0.005f, Face + Depth / 2 - 0.015f)
+            .Box(step.Width - 0.01f, height - Rim, Depth - 0.04f, Structure)
+            .On(step.Width / 2, 0, Face + 0.02f + Depth / 2)
+            .Box(step.Width, Rim, Depth + 0.03f, Edging * 1.25f)
+            .Under(step.Width / 2, height - 0.005f, Face + Depth / 2 - 0.015f)
             .Add(Floors.Laid(step.Width, 0.5f, 3, 0.012f, Concrete, Concrete * 0.92f, step.Seed)).Glow(0.2f)
             .Warp(at => at with { Z = float.Lerp(Face, Back, (at.Z - Front) / FloorDepth) }).At(0, height);
     }

@@ -66,7 +66,9 @@ public abstract partial class ComposedTheme : Theme
     /// <summary>The front of a step, which reaches back from z = 0.</summary>
     protected abstract Shape Obstacle(float width, float height, int seed);
 
-    /// <summary>A silhouette for the near layer: about 1.5 wide and under 0.55 high, so that it stays below the feet.</summary>
+    /// <summary>
+    /// A silhouette for the near layer: about 1.5 wide and under 0.55 high, so that it stays below the feet.
+    /// </summary>
     protected abstract Shape Foreground(int seed);
 
     /// <summary>A lamp on its post, whose bulb is at <see cref="LampProps.StreetBulb"/>.</summary>
@@ -92,6 +94,9 @@ public abstract partial class ComposedTheme : Theme
             first = cell;
         }
     }
+
+    private static IEnumerable<Stretch> Parts(Stretch stretch, Func<int, bool> passes) =>
+        Runs(stretch, passes).Where(run => run.Kind).Select(run => run.Part);
 
     /// <summary>Cuts a stretch into the fewest parts of whole cells that are about that wide at most.</summary>
     private static IEnumerable<Stretch> Bays(Stretch stretch, float widest)

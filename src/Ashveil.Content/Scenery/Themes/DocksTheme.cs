@@ -15,7 +15,8 @@ public sealed class DocksTheme : ComposedTheme
         ambient: new(0.34f, 0.38f, 0.53f), moon: new(0.28f, 0.16f, 0.2f), lamp: new(1.4f, 1.1f, 0.68f));
 
     public override Horizon Horizon { get; } = new(0x8A5058, 0x1A1426,
-        Horizon.Row(0.65f, 2, FarProps.Crane, FarProps.Tanks), Horizon.Row(1, 1.3f, FarProps.Mill, FarProps.Tanks, FarProps.Crane),
+        Horizon.Row(0.65f, 2, FarProps.Crane, FarProps.Tanks),
+        Horizon.Row(1, 1.3f, FarProps.Mill, FarProps.Tanks, FarProps.Crane),
         Horizon.Row(1.3f, 1.2f, FarProps.Mill));
 
     protected override Paint Structure => 0x505668;
@@ -42,15 +43,19 @@ public sealed class DocksTheme : ComposedTheme
             { Halo = (-0.38f, 0.16f, 0.45f, 0x3F9CE0) },
             new(1, v => v.Put(Pump(0x6A4858), 0))),
         new(Clad(0x4A6460),
-            new(1.5f, v => v.Put(Forklift(0x3F6C9C), -0.2f).Put(Glazing(8, 2, Glass, 2), 0, 0.94f).Stand(Clutter.Carton(0.2f), 0.3f, 0.09f)),
+            new(1.5f, v => v.Put(Forklift(0x3F6C9C), -0.2f).Put(Glazing(8, 2, Glass, 2), 0, 0.94f)
+                .Stand(Clutter.Carton(0.2f), 0.3f, 0.09f)),
             new(1, v => v.Put(Shelves(0.9f, 4, 0x44607C, 4, Timber, Paper * 0.8f, Steel), 0))),
         new(Clad(0x605868),
-            new(1.5f, v => v.Put(Table(0.85f, 0.33f, Timber, Iron), -0.25f).Put(Board(0.75f, 0.34f, Timber * 0.7f, Iron), -0.25f, 0.66f)
-                .Add(Goods(0.66f, 8, Steel, Iron * 1.5f)).At(-0.25f, 0.58f, -0.04f).Stand(Goods(0.5f, 2, 0x7A4450, Machine), -0.3f, 0.33f)
+            new(1.5f, v => v.Put(Table(0.85f, 0.33f, Timber, Iron), -0.25f)
+                .Put(Board(0.75f, 0.34f, Timber * 0.7f, Iron), -0.25f, 0.66f)
+                .Add(Goods(0.66f, 8, Steel, Iron * 1.5f)).At(-0.25f, 0.58f, -0.04f)
+                .Stand(Goods(0.5f, 2, 0x7A4450, Machine), -0.3f, 0.33f)
                 .Put(Cabinet(0.48f, 0.8f, 0.2f, Machine, 3, 1), 0.48f)),
             new(1, v => v.Put(Sacks(1), -0.12f).Put(Hook(0.6f), 0.1f, 1.3f).Put(WardProps.GasBottle(Machine), 0.36f))),
         new(Clad(0x445470),
-            new(1.5f, v => v.Put(TownProps.Shutter(1.2f, 0.95f, 0x70606A), 0).Add(Masonry.Lettering(0.4f, 0.24f, Paper, 3))
+            new(1.5f, v => v.Put(TownProps.Shutter(1.2f, 0.95f, 0x70606A), 0)
+                .Add(Masonry.Lettering(0.4f, 0.24f, Paper, 3))
                 .At(0, 0.55f, -0.025f)),
             new(1, v => v.Put(Fan(0.32f), 0, 0.66f).Put(Sacks(4), 0))),
     ];
@@ -75,7 +80,8 @@ public sealed class DocksTheme : ComposedTheme
 
     protected override Vignette[] Yard { get; } =
     [
-        new(1.5f, v => v.Add(Masonry.Opening(0.5f, 0.55f, Steel * 0.7f)).Shade(0.6f).Roll(90).At(0, 0.45f, -0.15f).MirrorX()
+        new(1.5f, v => v.Add(Masonry.Opening(0.5f, 0.55f, Steel * 0.7f)).Shade(0.6f).Roll(90).At(0, 0.45f, -0.15f)
+            .MirrorX()
             .Box(0.06f, 0.72f, 0.04f, Iron).On(0.3f, 0, -0.17f).MirrorX().Add(Gauge(0.06f)).At(0, 0.5f, -0.16f)),
         new(1, v => v.Put(Cabinet(0.7f, 0.9f, 0.26f, 0x56607A, 2, 1), 0).Add(Glazing(4, 2, Paint.Lit(0xA88458), 6))
             .At(0, 0.66f, -0.25f).Box(0.84f, 0.04f, 0.34f, Iron).On(0, 0.91f, -0.15f))
@@ -84,9 +90,11 @@ public sealed class DocksTheme : ComposedTheme
             .Cylinder(0.06f, 0.85f, Machine).Roll(90).At(-0.04f, 0.165f, -0.16f)),
         new(2, v => v.Add(Container(0x3A6488, 1)).At(0, 0.1f, 0.3f).Add(Container(0x6A4050, 2)).At(0.12f, 0.82f, 0.34f)
             .Put(Sacks(6), 0.3f)),
-        new(2, v => v.Add(Container(0x3F7068, 3)).At(0, 0.25f, 0.3f).Put(Bollard(), 0.6f).Put(Table(0.7f, 0.3f, Timber, Iron), -0.3f)),
+        new(2, v => v.Add(Container(0x3F7068, 3)).At(0, 0.25f, 0.3f).Put(Bollard(), 0.6f)
+            .Put(Table(0.7f, 0.3f, Timber, Iron), -0.3f)),
         new(1.5f, v => v.Put(Forklift(0x3F6C9C), -0.15f).Stand(Clutter.Carton(0.2f), 0.35f, 0.09f)),
-        new(1.5f, v => v.Extrude(0.3f, 0x4A6C84, (-0.5f, 0.1f), (-0.62f, 0.38f), (0.3f, 0.36f), (0.7f, 0.46f), (0.4f, 0.1f))
+        new(1.5f, v => v.Extrude(0.3f, 0x4A6C84, (-0.5f, 0.1f), (-0.62f, 0.38f), (0.3f, 0.36f), (0.7f, 0.46f),
+            (0.4f, 0.1f))
             .Shade(0.5f).At(0, 0, -0.17f).Plate(1.1f, 0.03f, Paper).At(0, 0.3f, -0.323f)
             .Box(0.36f, 0.3f, 0.22f, Paper * 0.9f).On(-0.15f, 0.36f, -0.17f)
             .Plate(0.1f, 0.1f, Paint.Lit(0x2C486C)).At(-0.23f, 0.54f, -0.283f).Repeat(2, 0.15f)
@@ -103,7 +111,8 @@ public sealed class DocksTheme : ComposedTheme
         Fences.Sheeted(width, 0x4C5468, seed).Whole().At(0, 0, 0.04f);
 
     protected override Shape Buried(float width, int seed) => Floors.Channel(width, Paint.Lit(0x44324A), seed)
-        .Box(0.1f, 0.7f, 0.05f, DarkTimber).Shade(0.5f).Under(0.25f, -0.09f, -0.02f).Repeat((int)MathF.Ceiling(width), 1);
+        .Box(0.1f, 0.7f, 0.05f, DarkTimber).Shade(0.5f).Under(0.25f, -0.09f, -0.02f)
+        .Repeat((int)MathF.Ceiling(width), 1);
 
     protected override Shape Obstacle(float width, float height, int seed) =>
         Walls.Corrugated(width, height, new Scatter(seed).Pick<Paint>(0x4A7CA4, 0x4F8C80, 0x84566A), seed);
@@ -112,7 +121,8 @@ public sealed class DocksTheme : ComposedTheme
         .Add(StreetProps.Cable(1.3f, 0.05f + seed % 3 * 0.02f)).Scale(1, 2, 1).At(0, 0.36f, -0.3f));
 
     /// <summary>Sheet metal over a concrete footing.</summary>
-    private static Facing Clad(Paint paint) => (width, height, seed) => Walls.Stones(width, 0.27f, Concrete * 0.75f, seed)
+    private static Facing Clad(Paint paint) => (width, height, seed) =>
+        Walls.Stones(width, 0.27f, Concrete * 0.75f, seed)
         .Add(Walls.Corrugated(width, height - 0.27f, paint, seed)).At(0, 0.27f)
         .Box(width, 0.03f, 0.02f, Iron * 1.3f).At(width / 2, 0.28f).Repeat(2, 0, 0.8f);
 }

@@ -14,7 +14,7 @@ public sealed class GraveyardTheme : ComposedTheme
     public override string Name => "graveyard";
 
     public override StageLight Light { get; } = Lighting(
-        ambient: new(0.31f, 0.32f, 0.56f), moon: new(0.24f, 0.27f, 0.42f), lamp: new(1.45f, 0.95f, 0.45f));
+        ambient: new(0.31f, 0.32f, 0.56f), moon: new(0.24f, 0.27f, 0.42f), lamp: new(1.25f, 0.98f, 0.36f));
 
     public override Horizon Horizon { get; } = new(0x62649C, 0x14102E,
         Horizon.Row(0.6f, 0.75f, FarProps.Graves, FarProps.Tree, FarProps.Graves, FarProps.Graves),
@@ -33,14 +33,17 @@ public sealed class GraveyardTheme : ComposedTheme
         var (path, scatter) = (new Shape(), new Scatter(seed));
         for (var x = 0.25f; x < width; x += 0.5f)
         {
-            path.Blot(0.44f, 0.5f, scatter.Vary(Stone * 0.8f), scatter).Lay().At(x, 0.002f, scatter.Spread(0.08f) - 0.03f)
-                .Add(Clutter.Weeds(scatter.Range(0.1f, 0.2f), Ivy * 1.2f, seed + (int)(x * 2))).At(x + scatter.Spread(0.15f), 0, 0.3f);
+            path.Blot(0.44f, 0.5f, scatter.Vary(Stone * 0.8f), scatter).Lay()
+                .At(x, 0.002f, scatter.Spread(0.08f) - 0.03f)
+                .Add(Clutter.Weeds(scatter.Range(0.1f, 0.2f), Ivy * 1.2f, seed + (int)(x * 2)))
+                .At(x + scatter.Spread(0.15f), 0, 0.3f);
         }
 
         return path.Add(Floors.Laid(width, 0.3f, 3, 0, 0x3C5050, 0x384A4E, seed));
     };
 
-    protected override Paving Flooring => (width, seed) => Floors.Laid(width, 0.4f, 3, 0.016f, 0x6A6A80, 0x56566E, seed);
+    protected override Paving Flooring => (width, seed) =>
+        Floors.Laid(width, 0.4f, 3, 0.016f, 0x6A6A80, 0x56566E, seed);
 
     protected override Fixture Lamp { get; } = new(() => LampProps.Lantern(0.2f, Flame), Paint.Lit(Candlelight));
 
@@ -102,7 +105,8 @@ public sealed class GraveyardTheme : ComposedTheme
             .Add(Candles(3, 2)).At(0.18f, 0, -0.26f))
         { Halo = (0.15f, 0.06f, 0.35f, Candlelight) },
         new(1.5f, v => v.Add(DeadTree(2.2f, DarkTimber * 0.7f, 3)).At(-0.4f, 0, 0.2f).Put(Tomb(), 0.2f)),
-        new(1, v => v.Put(Cross(0.55f, -10), -0.25f).Dome(0.26f, DarkTimber, 7).Scale(1, 0.6f, 0.55f).At(0.15f, 0, -0.18f)
+        new(1, v => v.Put(Cross(0.55f, -10), -0.25f).Dome(0.26f, DarkTimber, 7).Scale(1, 0.6f, 0.55f)
+            .At(0.15f, 0, -0.18f)
             .Rod(0.01f, Timber, 4, (0.15f, 0.1f, -0.2f), (0.28f, 0.55f, -0.16f))),
         new(1, v => v.Add(DeadTree(1.9f, DarkTimber * 0.7f, 8)).At(0.2f, 0, 0.2f).Put(Headstone(0.38f, 4), -0.2f)),
         new(0.5f, v => v.Put(Headstone(0.36f, -6), 0)),
@@ -113,7 +117,8 @@ public sealed class GraveyardTheme : ComposedTheme
     [
         new(1, v => v.Put(Angel(), 0)),
         new(1, v => v.Put(Arch(0.5f, 0.95f, Stone, Niche, Niche), 0)
-            .Lathe(0x6A7468, 8, (0.16f, 0), (0.11f, 0.08f), (0.08f, 0.24f), (0.02f, 0.3f)).Scale(1, 1, 0.6f).At(0, 0.55f, -0.1f)),
+            .Lathe(0x6A7468, 8, (0.16f, 0), (0.11f, 0.08f), (0.08f, 0.24f), (0.02f, 0.3f)).Scale(1, 1, 0.6f)
+            .At(0, 0.55f, -0.1f)),
         new(1, v => v.Put(Cross(0.7f, 4), -0.2f).Stand(Heap(0.4f, Stone * 0.8f, 2), 0.22f)),
         new(0.5f, v => v.Put(Pier(0.18f, 0.55f, Stone), 0).Cone(0.13f, 0.45f, Stone, 4).On(0, 0.56f, -0.04f)),
         new(0.5f, v => v.Stand(Urn(), 0)),

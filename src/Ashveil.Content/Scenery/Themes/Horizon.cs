@@ -2,7 +2,9 @@ using static Ashveil.Content.Staging;
 
 namespace Ashveil.Content;
 
-/// <summary>A flat row of the skyline, <see cref="Horizon.Span"/> wide, for a haze and a distance from 0 to 1.</summary>
+/// <summary>
+/// A flat row of the skyline, <see cref="Horizon.Span"/> wide, for a haze and a distance from 0 to 1.
+/// </summary>
 public delegate Shape SkylineRow(Paint haze, float distance);
 
 /// <summary>A theme's sky and the rows of silhouettes before it, nearest first.</summary>
@@ -36,7 +38,8 @@ public sealed record Horizon(int Haze, int Zenith, params SkylineRow[] Rows)
         Draw(sky, "moon", () => Skyline.Moon(moon.X, Parallax.Level + moon.Y), Materials.Unlit);
         Draw(sky, "moonlight", () => Skyline.Moonlight(moon.X, Parallax.Level + moon.Y), Materials.Glow);
 
-        Node AddLayer(Vector2 drift, float span) => parent.AddChild("Far").Add(new Parallax { Drift = drift, Span = span }).Node;
+        Node AddLayer(Vector2 drift, float span) =>
+            parent.AddChild("Far").Add(new Parallax { Drift = drift, Span = span }).Node;
 
         Node Draw(Node layer, string part, Func<Shape> shape, Material material)
         {
@@ -51,7 +54,8 @@ public sealed record Horizon(int Haze, int Zenith, params SkylineRow[] Rows)
         (haze, distance) => Skyline.Towers(Span, lowest, highest, distance, haze, seed);
 
     /// <summary>A bank of the given height with motifs on it about a pitch apart, each in turn.</summary>
-    public static SkylineRow Row(float bank, float pitch, params Func<Paint, Scatter, Shape>[] motifs) => (haze, distance) =>
+    public static SkylineRow Row(float bank, float pitch, params Func<Paint, Scatter, Shape>[] motifs) =>
+        (haze, distance) =>
     {
         var (row, scatter) = (new Shape(), new Scatter((int)(bank * 100)));
         var (paint, count) = (Skyline.Distant(haze, distance), (int)(Span / pitch));

@@ -10,7 +10,8 @@ internal static class Rooftops
     [
         new(1, v => v.Put(WaterTank(), 0)),
         new(1, v => v.Put(Chimney(Brick), -0.2f).Put(Aerial(), 0.2f)),
-        new(1.5f, v => v.Put(Hoarding(Paint.Lit(0x4A4C94), Paint.Lit(0xE07CB0)), 0)) { Halo = (0, 0.8f, 0.9f, 0x6A4CB0) },
+        new(1.5f, v => v.Put(Hoarding(Paint.Lit(0x4A4C94), Paint.Lit(0xE07CB0)), 0)) { Halo = (0, 0.8f, 0.9f,
+            0x6A4CB0) },
         new(1, v => v.Put(Cooler(), -0.2f).Put(Cooler(), 0.2f).Put(Cooler(), -0.12f, 0.23f)),
         new(1.5f, v => v.Put(HomeProps.Washing(1.3f, 4), 0, 0.75f).Box(0.025f, 0.8f, 0.025f, Iron).On(0.65f, 0, -0.12f)
             .MirrorX()),
@@ -24,9 +25,11 @@ internal static class Rooftops
         new(1, v => v.Put(Cooler(), -0.2f).Put(Cooler(), 0.2f).Put(Aerial(), 0)),
         new(1, v => v.Box(0.7f, 0.6f, 0.2f, Steel * 0.6f).Shade(0.7f).On(0, 0, -0.1f).Add(WorksProps.Fan(0.23f))
             .At(0, 0.31f, -0.2f)),
-        new(1.5f, v => v.Rod(0.08f, Steel * 0.7f, 8, (-0.55f, 0, -0.12f), (-0.55f, 0.3f, -0.12f), (-0.42f, 0.43f, -0.12f),
+        new(1.5f, v => v.Rod(0.08f, Steel * 0.7f, 8, (-0.55f, 0, -0.12f), (-0.55f, 0.3f, -0.12f),
+            (-0.42f, 0.43f, -0.12f),
             (0, 0.43f, -0.12f)).MirrorX().Add(WorksProps.Wheel(0.12f, 0x7A4450)).At(0, 0.43f, -0.22f)),
-        new(0.5f, v => v.Lathe(Steel * 0.7f, 8, (0.07f, 0), (0.07f, 0.6f), (0.16f, 0.62f), (0, 0.76f)).At(0, 0, -0.14f)),
+        new(0.5f, v => v.Lathe(Steel * 0.7f, 8, (0.07f, 0), (0.07f, 0.6f), (0.16f, 0.62f), (0, 0.76f))
+            .At(0, 0, -0.14f)),
         new(0.5f, v => v.Put(Aerial(), 0).Disc(0.025f, Paint.Lit(0xFF5560), 6).At(0, 1.22f, -0.06f))
         { Halo = (0, 1.2f, 0.25f, 0xFF4050) },
     ];

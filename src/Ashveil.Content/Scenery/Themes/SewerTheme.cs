@@ -5,7 +5,9 @@ using static Ashveil.Content.WorksProps;
 
 namespace Ashveil.Content;
 
-/// <summary>Mossy vaults and open storm drains. The water is blue-grey, since acid green is kept for what hurts.</summary>
+/// <summary>
+/// Mossy vaults and open storm drains. The water is blue-grey, since acid green is kept for what hurts.
+/// </summary>
 public sealed class SewerTheme : ComposedTheme
 {
     private static readonly Paint Stone = 0x4E6068, Moss = 0x3A6456, Copper = 0x427472, Dark = Paint.Lit(0x04090E);
@@ -27,7 +29,8 @@ public sealed class SewerTheme : ComposedTheme
 
     protected override Paving Ground => Flooring;
 
-    protected override Paving Flooring => (width, seed) => Floors.Laid(width, 0.34f, 4, 0.016f, 0x586A70, 0x4C6064, seed);
+    protected override Paving Flooring => (width, seed) =>
+        Floors.Laid(width, 0.34f, 4, 0.016f, 0x586A70, 0x4C6064, seed);
 
     protected override Fixture Lamp { get; } = new(() => LampProps.Lantern(0.2f, Bulb), Paint.Lit(0xF0D890));
 
@@ -39,9 +42,11 @@ public sealed class SewerTheme : ComposedTheme
                 .Add(Opening(0.3f, 0.42f, Paint.Lit(0x4A9C98))).Shade(1, 0.5f).At(0, 0.04f, -0.02f)
                 .Add(Bars(1.08f, 0.55f, 0.09f, Rubber)).At(0, 0, -0.03f))
             { Halo = (0, 0.25f, 0.6f, 0x3A9C98) },
-            new(1, v => v.Put(Riser(0.05f, Copper), -0.25f).Put(Riser(0.035f, Rust * 1.3f), 0).Put(Toadstools(Cap, 1), 0.3f))),
+            new(1, v => v.Put(Riser(0.05f, Copper), -0.25f).Put(Riser(0.035f, Rust * 1.3f), 0)
+                .Put(Toadstools(Cap, 1), 0.3f))),
         new(Damp(0x54505A, large: false),
-            new(1.5f, v => v.Put(Outfall(0.24f, 0.66f, Water), -0.25f, 0.66f).Put(Outfall(0.11f, 0.45f, Water), 0.42f, 0.45f)
+            new(1.5f, v => v.Put(Outfall(0.24f, 0.66f, Water), -0.25f, 0.66f)
+                .Put(Outfall(0.11f, 0.45f, Water), 0.42f, 0.45f)
                 .Put(Creeper(0.6f, 0.45f, Moss, 2), 0.35f, 1.12f)),
             new(1, v => v.Stand(Heap(0.6f, Stone, 3), 0).Put(Graffiti(0.6f, 0x8AB8C8, 5), 0, 0.62f))),
         new(Damp(0x485868, large: true), new(1, v => v.Put(Pump(Copper), 0)),
@@ -57,7 +62,8 @@ public sealed class SewerTheme : ComposedTheme
         new(Damp(0x505468, large: true),
             new(1.5f, v => v.Put(Arch(0.5f, 0.85f, Stone * 1.3f, Paint.Lit(0x14343C), Dark), -0.38f)
                 .Put(Arch(0.5f, 0.85f, Stone * 1.3f, Paint.Lit(0x14343C), Dark), 0.38f)
-                .Put(Toadstools(Cap, 4), -0.4f).Put(Toadstools(Cap, 6), 0.3f).Put(Creeper(0.7f, 0.5f, Moss, 7), 0, 1.12f))
+                .Put(Toadstools(Cap, 4), -0.4f).Put(Toadstools(Cap, 6), 0.3f)
+                .Put(Creeper(0.7f, 0.5f, Moss, 7), 0, 1.12f))
             { Halo = (-0.38f, 0.1f, 0.45f, 0x3FA8D0) },
             new(1, v => v.Put(Board(0.5f, 0.74f, Copper * 0.9f, Iron * 1.4f), 0, 0.42f)
                 .Add(Wheel(0.13f, Steel * 0.8f)).At(0, 0.42f, -0.06f).Put(Creeper(0.7f, 0.3f, Moss, 3), 0, 1.12f))),
@@ -86,13 +92,15 @@ public sealed class SewerTheme : ComposedTheme
     [
         new(1, v => v.Put(Pump(0x4A6078), 0).Cone(0.11f, 0.08f, Iron).On(0.35f, 1.3f, -0.06f)),
         new(1.5f, v => v.Put(WardProps.Tent(0x504C60), 0)) { Halo = (0, 0.2f, 0.5f, 0x3F9CB0) },
-        new(1, v => v.Add(TownProps.Bicycle(Rust * 1.4f)).Roll(-8).At(0, 0).Put(Creeper(0.8f, 0.45f, Moss, 9), 0, 0.72f)),
+        new(1, v => v.Add(TownProps.Bicycle(Rust * 1.4f)).Roll(-8).At(0, 0)
+            .Put(Creeper(0.8f, 0.45f, Moss, 9), 0, 0.72f)),
         new(1, v => v.Put(Fan(0.22f), -0.15f, 0.38f).Put(Fittings.FuseBox().Whole().Scale(0.8f), 0.3f, 0.3f)),
         new(1, v => v.Put(Bench(0.7f, Timber * 0.8f), 0).Stand(GraveProps.Candles(3, 6), 0.2f, 0.175f))
         { Halo = (0.18f, 0.25f, 0.4f, 0xFFC670) },
         new(1, v => v.Put(Outfall(0.2f, 0.42f, Water), 0, 0.42f)),
         new(1.5f, v => v.Add(StreetProps.Car(0x54485C)).Roll(7).At(0, 0, -0.18f).Stand(Heap(0.5f, Stone, 4), 0.45f)),
-        new(1.5f, v => v.Put(Board(0.8f, 0.66f, Iron * 1.5f, Iron), 0, 0.36f).Put(Pier(0.14f, 1, Stone * 1.2f), 0.5f).MirrorX()
+        new(1.5f, v => v.Add(Walls.Corrugated(0.86f, 0.7f, Copper * 0.9f, 3)).At(-0.43f, 0, -0.03f)
+            .Put(Pier(0.14f, 1, Stone * 1.2f), 0.5f).MirrorX()
             .Box(1.1f, 0.07f, 0.1f, Iron * 1.3f).On(0, 0.92f, -0.06f).Add(Wheel(0.17f, Copper)).At(0, 0.96f, -0.13f)
             .Put(Hook(0.2f), 0.25f, 0.92f).MirrorX()),
         new(1, v => v.Put(Arch(0.62f, 0.56f, Concrete * 0.8f, Paint.Lit(0x1E4C50), Dark), 0)

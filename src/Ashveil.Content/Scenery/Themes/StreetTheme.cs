@@ -18,7 +18,8 @@ public sealed class StreetTheme : ComposedTheme
                 .Put(Signs.Poster(0x7A3848), -0.1f, 0.8f))),
         new(Stonework(0x5E6274), Store(0x5A3A6A, 0xFF9AD0, 2, () => Dummy(0xB8C4E0).Whole().At(-0.34f, 0)
                 .Put(Dummy(0x2A2440), 0).Put(Dummy(0x4FA0B0), 0.34f)),
-            new(1, v => v.Put(Bench(0.7f, Timber), 0).Put(Advert(0.6f, 0.4f, Paint.Lit(0x4A4C94), Paint.Lit(0xE07CB0)), 0, 0.72f))),
+            new(1, v => v.Put(Bench(0.7f, Timber), 0)
+                .Put(Advert(0.6f, 0.4f, Paint.Lit(0x4A4C94), Paint.Lit(0xE07CB0)), 0, 0.72f))),
         new(Brickwork(0x4C4A60),
             new(1.5f, v => v.Put(Shutter(1.2f, 0.95f, 0x66748A), 0).Add(Graffiti(0.7f, 0xC86AA8, 3)).At(0, 0.5f, -0.02f)
                 .Stand(Clutter.BinBag(3), 0.5f)),
@@ -66,7 +67,8 @@ public sealed class StreetTheme : ComposedTheme
             new(1, v => v.Put(Fittings.BoardedWindow(2), 0, 0.42f).Put(Creeper(0.5f, 0.7f, Leaf, 1), 0.3f, 1.15f))),
         new(Brickwork(0x584850), new(1.5f, v => v.Put(FireEscape(), 0).Put(Sash(WarmPane, 0.1f), -0.42f, 0.48f)
                 .Stand(Dustbin(), 0.45f)),
-            new(1.5f, v => v.Put(Sash(Paint.Lit(0x5A8CC0), 0.12f), -0.35f, 0.42f).Put(Sash(DarkPane, 0.35f), 0.35f, 0.42f))),
+            new(1.5f, v => v.Put(Sash(Paint.Lit(0x5A8CC0), 0.12f), -0.35f, 0.42f)
+                .Put(Sash(DarkPane, 0.35f), 0.35f, 0.42f))),
         new(Brickwork(0x445260),
             new(1.5f, v => v.Put(Fittings.Door(0x5A4262), -0.4f).Put(Sash(WarmPane, 0.15f), 0.35f, 0.45f)
                 .Put(Bench(0.6f, Timber), 0.35f)),
@@ -78,10 +80,12 @@ public sealed class StreetTheme : ComposedTheme
         new(0.5f, v => v.Stand(Dustbin(), 0).Put(Signs.Poster(0x35506E), 0, 0.66f)),
         new(0.5f, v => v.Put(Fittings.FuseBox(), 0, 0.6f).Stand(Clutter.BinBag(1), 0.05f)),
         new(0.5f, v => v.Put(Sash(DarkPane, 0.2f), 0, 0.45f)),
-        new(0.5f, v => v.Put(Cabinet(0.36f, 0.3f, 0.07f, Steel * 0.7f, 3, 2), 0, 0.45f).Stand(Clutter.Weeds(0.2f, Leaf), 0.1f)),
+        new(0.5f, v => v.Put(Cabinet(0.36f, 0.3f, 0.07f, Steel * 0.7f, 3, 2), 0, 0.45f)
+            .Stand(Clutter.Weeds(0.2f, Leaf), 0.1f)),
         new(0.5f, v => v.Put(Cooler(), 0, 0.68f).Stand(Clutter.Carton(0.17f), 0)),
         new(0.5f, v => v.Put(Sash(WarmPane, 0.36f), 0, 0.45f).Stand(Furniture.PotPlant(4), 0)),
-        new(0.5f, v => v.Cylinder(0.028f, 1.3f, Iron * 1.4f, 6).On(0, 0, -0.04f).Put(Creeper(0.4f, 0.8f, Leaf, 3), 0, 1.15f)),
+        new(0.5f, v => v.Cylinder(0.028f, 1.3f, Iron * 1.4f, 6).On(0, 0, -0.04f)
+            .Put(Creeper(0.4f, 0.8f, Leaf, 3), 0, 1.15f)),
     ];
 
     protected override Vignette[] Hangings { get; } =
@@ -124,7 +128,8 @@ public sealed class StreetTheme : ComposedTheme
         .Add(Walls.Pipe(width, 0.1f, 0x44485C)).Scale(1, 1, 0.4f).At(0, -0.52f)
         .Add(Walls.Stones(width, 0.135f, Cut * 1.1f, seed)).At(0, -0.23f);
 
-    protected override Shape Obstacle(float width, float height, int seed) => Walls.Stones(width, height, Concrete, seed);
+    protected override Shape Obstacle(float width, float height, int seed) =>
+        Walls.Stones(width, height, Concrete, seed);
 
     protected override Shape Foreground(int seed) => NearProps.Railings(1.1f, 0.42f, seed);
 

@@ -1,12 +1,13 @@
 namespace Ashveil.Content;
 
 /// <summary>Every theme on the same sample of terrain, as the stage camera shows it.</summary>
-public static class ThemeExhibits
+internal static class ThemeExhibits
 {
     private static readonly (string Name, Vector2 Player)[] Views =
     [
-        ("yard", new(3.5f, 0)), ("gate", new(14.5f, 0)), ("ground-floor", new(20.5f, 0)), ("upstairs", new(25.5f, 1.5f)),
-        ("roof", new(20, 4.5f)), ("obstacles", new(35, 0)), ("catwalks", new(42, 1.5f)),
+        ("yard", new(3.5f, 0)), ("gate", new(14.5f, 0)), ("ground-floor", new(20.5f, 0)),
+        ("upstairs", new(25.5f, 1.5f)), ("roof", new(20, 4.5f)), ("obstacles", new(35, 0)),
+        ("catwalks", new(42, 1.5f)), ("hall", new(52, 1.5f)),
     ];
 
     public static IEnumerable<Exhibit> All() =>
@@ -14,9 +15,8 @@ public static class ThemeExhibits
         from view in Views
         select new Exhibit($"themes/{theme.Name}/{view.Name}", scene => Show(scene, theme, view.Player), Seconds: 0.1f);
 
-    /// <summary>The sample stage in a theme.</summary>
-    public static StagePlan Sample(Theme theme) =>
-        StageFile.Read("Sample", Yaml.Parse("sample", $"{{theme: {theme.Name}, columns: [open-street, theme-sample]}}"));
+    private static StagePlan Sample(Theme theme) => StageFile.Read(
+        "Sample", Yaml.Parse("sample", $"{{theme: {theme.Name}, columns: [open-street, theme-sample]}}"));
 
     private static void Show(Node scene, Theme theme, Vector2 player)
     {
