@@ -205,7 +205,7 @@ public abstract partial class ComposedTheme
     private void Shine(ColumnSet column, Vector3 bulb, float height)
     {
         // The pool lies low, or it would light the floor above as much as its own.
-        column.AddLamp(bulb.X, bulb.Y - height + 0.5f, size: 2, power: 1.15f);
+        column.AddLamp(bulb.X, bulb.Y - height + 0.6f, size: 2, power: 1.35f);
         var seen = bulb.AsVector2() + Oblique * bulb.Z;
         column.Glare.Add(LampProps.Beam(height, height * 1.25f, Lamp.Light))
             .SeenAt(seen.X, seen.Y, MathF.Min(bulb.Z, BulbZ))
