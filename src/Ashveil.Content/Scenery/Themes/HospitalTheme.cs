@@ -13,7 +13,7 @@ public sealed class HospitalTheme : ComposedTheme
     public override string Name => "hospital";
 
     public override StageLight Light { get; } = Lighting(
-        ambient: new(0.32f, 0.37f, 0.47f), moon: new(0.14f, 0.2f, 0.28f), lamp: new(1, 1.05f, 0.82f));
+        ambient: new(0.32f, 0.37f, 0.47f), moon: new(0.14f, 0.2f, 0.28f), lamp: new(0.74f, 0.76f, 0.72f));
 
     public override Horizon Horizon { get; } = new(0x5E7C94, 0x101A2C,
         Horizon.Row(0.55f, 0.4f, FarProps.Fir), Horizon.Towers(1.2f, 1.7f, 21), Horizon.Row(1.25f, 2, FarProps.Hill))
