@@ -21,5 +21,6 @@ public static class Gallery
         .. StagePictures.All(),
         .. HumanExhibits.All(),
         .. HudExhibits.All(),
+        .. ObjectExhibits.All(),
     ];
 }
