@@ -7,6 +7,9 @@ public static class Breakables
 {
     private const string Sets = "sets", Hits = "hits";
 
+    /// <summary>Half a door's thickness: enough to keep the hero in sight, yet less than its rooms are looked for.</summary>
+    private const float DoorReach = 0.22f;
+
     private enum Stuff
     {
         Wood,
@@ -54,13 +57,13 @@ public static class Breakables
     public static Node AddReach(Node node, int layer)
     {
         var reach = node.AddChild(new Node("Reach") { Layer = layer });
-        reach.Add(new BoxCollider { Centre = new Vector3(0, 0.6f, 2), Size = new Vector3(1.2f, 1.2f, 0.2f) });
+        reach.Add(new BoxCollider { Centre = new Vector3(0, 0.6f, 2), Size = new Vector3(1.4f, 1.2f, 0.2f) });
         return reach;
     }
 
     /// <summary>Closes a doorway, and the room on either side of it.</summary>
-    public static BoxCollider AddDoorSolid(Node node) => StageSite.AddSolid(
-        node, new Rect(-Terrain.WallThickness / 2, 0, Terrain.WallThickness / 2, Terrain.DoorHeight));
+    public static BoxCollider AddDoorSolid(Node node) =>
+        StageSite.AddSolid(node, new Rect(-DoorReach, 0, DoorReach, Terrain.DoorHeight));
 
     private static void BuildDoor(Thing thing, StageSite site, Stuff stuff)
     {

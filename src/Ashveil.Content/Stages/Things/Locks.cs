@@ -81,7 +81,7 @@ public static class Locks
         {
             EventKeyNum = site.Key(key),
             Talk_Type = TALK.Search,
-            SpeechArea = node.AddArea(target == null ? default : Prop.Over(1.1f, 0.5f)),
+            SpeechArea = node.AddArea(target == null ? default : Prop.Over(1.3f, 0.5f)),
             Coll_WallBox = Breakables.AddDoorSolid(node),
             tm_ShowTarget = node.AddChild("Tour", (target ?? thing.Spot).Position - node.Position),
         });

@@ -14,6 +14,9 @@ public static class Passages
     /// <summary>A push box stops this short of its last cell's end, where a ledge could hide the stopper.</summary>
     private const float StopInset = 0.12f;
 
+    /// <summary>What the hero leaves between himself and the box that he leans on.</summary>
+    private const float ArmsLength = 0.09f;
+
     private const float PlatformRest = 1.2f;
 
     public static Placeable[] All =>
@@ -86,10 +89,14 @@ public static class Passages
     {
         var node = site.AddLasting(thing);
         (node.Layer, node.Tag) = (Layer.BG, Tags.PushBox);
-        node.Part(Prop.Body, "Push box", PushBox).Layer = Layer.Default;
+        node.Part(Prop.Body, "Push box", PushBox, Vector3.UnitZ * 0.1f).Layer = Layer.Default;
         var box = node.Add(new PushObj
         {
-            CollBox = node.Add(new BoxCollider { Centre = Vector3.UnitY * PushBoxHeight / 2, Size = new(PushBoxWidth, PushBoxHeight, 1) }),
+            CollBox = node.Add(new BoxCollider
+            {
+                Centre = Vector3.UnitY * PushBoxHeight / 2,
+                Size = new Vector3(PushBoxWidth + 2 * ArmsLength, PushBoxHeight, 1),
+            }),
             tm_Ui_IconPos = node.AddChild("Icon", Vector3.UnitY * (PushBoxHeight + 0.2f)),
             EventKeyActive = thing["key"] != null,
             ActiveTure_EventKey = thing["key"] is { } key ? site.Key(key) : 0,
