@@ -1,0 +1,42 @@
+namespace Ashveil.Tests;
+
+public class ChallengeTests
+{
+    [Theory]
+    [InlineData(SceneNames.ChallengeNamed, 0, 2, 1)]
+    [InlineData(SceneNames.ChallengeNamed, 7, 25, 1)]
+    [InlineData(SceneNames.ChallengeNamed, 14, 55, 1)]
+    [InlineData(SceneNames.ChallengeHundred, 0, 2, 100)]
+    [InlineData(SceneNames.ChallengeHundred, 7, 25, 100)]
+    [InlineData(SceneNames.ChallengeHundred, 14, 55, 100)]
+    public void A_round_is_won_by_shooting_with_the_gear_of_its_time(string scene, int round, int gearOfScene, int record)
+    {
+        using var game = Open(scene, round, gearOfScene);
+        Input.Feed.SetKey(Key.K, true);
+        game.PlayUntil(() => !Manager.Instance.isGamePlay(), seconds: 65);
+
+        var data = Data_Manager.Instance;
+        Console.WriteLine($"MEASURE {scene} {round} {Manager.Instance.GetMode()} left {Manager.Instance.QuestChallenge_Duration} hp {Manager.Instance.sc_Player.CurrentHp}/{Manager.Instance.sc_Player.Hp} value {data.ChallengeValue[2 * round + data.ChallengeType]}");
+        Assert.Equal(MENU.StageComplete, Manager.Instance.GetMode());
+        Assert.Equal(record, data.ChallengeValue[2 * round + data.ChallengeType]);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.ChallengeNamed, 25)]
+    [InlineData(SceneNames.ChallengeHundred, 60)]
+    public void A_round_is_lost_by_doing_nothing(string scene, int limit)
+    {
+        using var game = Open(scene, round: 0, gearOfScene: 55);
+        game.PlayUntil(() => Manager.Instance.GetMode() == MENU.YouDie, seconds: limit + 5);
+        Assert.Equal(0, Data_Manager.Instance.ChallengeValue[Data_Manager.Instance.ChallengeType]);
+    }
+
+    private static RealGame Open(string scene, int round, int gearOfScene)
+    {
+        var game = new RealGame();
+        StageTrial.Equip(SceneNames.Stage(gearOfScene));
+        Data_Manager.Instance.ChallengeRound = round;
+        game.Player.OpenStage(scene);
+        return game;
+    }
+}

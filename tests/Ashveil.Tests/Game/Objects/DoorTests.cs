@@ -1,0 +1,101 @@
+namespace Ashveil.Tests;
+
+public class DoorTests
+{
+    [Fact]
+    public void Every_door_opens_in_its_own_way_and_joins_its_rooms()
+    {
+        using var game = new Walkthrough("TestStage_Doors");
+        var things = game.All<LifeObj>();
+
+        // Each join renumbers the rooms under the doors that are still shut.
+        foreach (var (door, blows) in new[] { (things[0], 2), (things[1], 3), (things[2], 1), (things[4], 3) })
+        {
+            var x = door.GetPosX();
+            Assert.NotEqual(game.RoomAt(x - 0.5f), game.RoomAt(x + 0.5f));
+            Assert.Equal(blows, game.Break(door));
+            Assert.Equal(game.RoomAt(x - 0.5f), game.RoomAt(x + 0.5f));
+            game.ShootAll();
+        }
+
+        Assert.True(game.IsSet("alarm"));
+        game.WalkTo(things[5].GetPosX() - 0.5f);
+        game.Player.Press(Key.F);
+        game.Play(0.5f);
+        Assert.True(things[5].isOpen());
+
+        var lever = game.All<Trigger_EventKey>()[0];
+        game.WalkTo(lever.Node.Position.X);
+        game.Strike();
+        Assert.False(game.All<Trigger_Wall>()[0].bWall);
+
+        var cash = game.Manager.GetBaseInfo(BASEINFOTYPE.CashCount);
+        game.WalkTo(34);
+        Assert.Equal(game.RoomAt(1), game.RoomAt(34));
+        Assert.True(game.All<Trigger_Resurrection>()[0].Save);
+        game.PlayUntil(() => game.Manager.GetBaseInfo(BASEINFOTYPE.CashCount) > cash);
+        game.Finish();
+    }
+
+    [Fact]
+    public void A_key_door_takes_neither_blows_nor_another_colours_key()
+    {
+        using var game = Walkthrough.Street("k.S.y..K........", "y: {key: pink}");
+        var door = game.All<LifeObj>()[0];
+        game.Player.Hold(Key.D, 2);
+        game.Strike();
+        game.Player.Press(Key.F);
+        game.Player.Hold(Key.D, 1);
+        Assert.True(game.X < door.GetPosX());
+        Assert.True(VirtualPlayer.Reads("Locked."));
+
+        game.WalkTo(0.3f);
+        game.Player.Hold(Key.D, 2.5f);
+        game.Player.Press(Key.F);
+        game.WalkTo(door.GetPosX() + 1);
+    }
+
+    [Fact]
+    public void A_gate_shows_its_switch_once_and_then_gives_play_back()
+    {
+        using var game = Walkthrough.Street("w.........S..G..", "w: {switch: power}, G: {gate: power}");
+        game.Player.Hold(Key.D, 1);
+        game.PlayUntil(() => !game.Manager.isGamePlay());
+        game.PlayUntil(() => game.Manager.GetCamaraPosX() < 1);
+        game.PlayUntil(game.Manager.isGamePlay);
+
+        game.Play(6);
+        Assert.True(game.Manager.isGamePlay());
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void A_drum_kills_the_zombies_near_it_after_its_fuse()
+    {
+        using var game = Walkthrough.Street("......S.O..z....", "z: {zombie: 0, show: zombie.state sleep}");
+        game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
+        var (zombie, health) = (game.Manager.ZombieList[0], game.Hero.CurrentHp);
+        game.Break(game.All<LifeObj>()[0]);
+        Assert.False(zombie.CurrentHp.GetZero());
+
+        game.WalkTo(2);
+        game.PlayUntil(zombie.CurrentHp.GetZero, seconds: 2);
+        Assert.Equal(health, game.Hero.CurrentHp);
+    }
+
+    [Fact]
+    public void A_key_that_changes_back_cancels_the_follow_up_of_its_show()
+    {
+        using var game = Walkthrough.Street("..S.o.c...w.....", """
+            o: {tripwire: lit, repeat: true}, c: {tripwire: lit, clears: true},
+              w: {on-key: lit, show: length 2, then: key followed}
+            """);
+        game.WalkTo(4);
+        game.Play(3);
+        Assert.False(game.IsSet("followed"));
+
+        game.WalkTo(2.2f);
+        game.Play(3);
+        Assert.True(game.IsSet("followed"));
+    }
+}

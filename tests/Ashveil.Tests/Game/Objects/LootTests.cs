@@ -1,0 +1,71 @@
+namespace Ashveil.Tests;
+
+public class LootTests
+{
+    private static int Guns => Enumerable.Range(0, Data_Manager.TabSlotCount)
+        .Count(slot => Manager.Instance.GetInventory(0, slot, Info.ITEMINFO_ItemType) >= 0);
+
+    private static Item_Cube[] Boxes => [.. World.FindAll<Item_Cube>()];
+
+    [Theory]
+    [InlineData("cube 0 1")]
+    [InlineData("'cube-down 0 1 at=0,0.4'")]
+    public void An_item_reaches_the_bag_once(string contents)
+    {
+        using var game = Walkthrough.Street("..S..C..........", $"C: {{chest: {contents}}}");
+        var before = Guns;
+        game.WalkTo(2.75f);
+        game.Play(3);
+        Assert.Equal(before + 1, Guns);
+        Assert.Empty(Boxes);
+    }
+
+    [Fact]
+    public void A_full_bag_drops_the_box_again_and_never_doubles_it()
+    {
+        using var game = Walkthrough.Street("..S..C..........", "C: {chest: cube 0 1}");
+        while (game.Manager.GetEmpty(0, 0))
+            game.Manager.AddNewItem(ItemKind.Gun, 0, 0, ItemGrade.Normal);
+        game.WalkTo(2.75f);
+        game.Play(4);
+        Assert.True(VirtualPlayer.Reads("Bag's full"));
+
+        game.WalkTo(7);
+        game.Play(1);
+        Assert.Equal((Item_Cube.TYPE.Down, 1), (Assert.Single(Boxes).Type, Boxes[0].NewItemNum));
+    }
+
+    [Theory]
+    [InlineData("c")]
+    [InlineData("X")]
+    public void Coins_pay_once_even_after_their_column_has_been_out_of_sight(string letter)
+    {
+        using var game = Walkthrough.Street($"..S..{letter}".PadRight(64, '.'));
+        var before = Money();
+        foreach (var crate in game.All<LifeObj>())
+            game.Break(crate);
+        game.WalkTo(26);
+        var paid = Money();
+        Assert.True(paid > before);
+
+        game.WalkTo(1);
+        game.Play(3);
+        Assert.Equal(paid, Money());
+
+        int Money() => game.Manager.GetBaseInfo(BASEINFOTYPE.Money);
+    }
+
+    [Fact]
+    public void The_compass_points_at_the_rare_star_until_it_is_taken()
+    {
+        using var game = Walkthrough.Street("R.....S.....*.**");
+        var compass = game.Manager.sc_Ui_InGameInfo.go_Compass;
+        game.Hero.OnCompass();
+        game.Play(0.2f);
+        Assert.True(Vector3.Transform(Vector3.UnitZ, compass.Rotation).X < -0.9f);
+
+        game.HoldUntil(Key.A, () => game.Manager.GetStageTmpStar(3));
+        game.Step();
+        Assert.False(compass.Active);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Ashveil.Tests;
+
+public class PassageTests
+{
+    [Fact]
+    public void The_box_the_net_the_bar_the_platform_and_the_boards_lead_to_the_exit()
+    {
+        using var game = new Walkthrough("TestStage_Passages");
+        var box = game.All<PushObj>()[0].Node;
+        game.Player.Hold(Key.D, 6);
+        Assert.InRange(box.Position.X, 4.3f, 4.6f);
+        game.Play(0.2f);
+        game.Leap();
+        Assert.Equal(0.75f, game.Y, 0.02f);
+        game.Leap();
+        Assert.Equal(1.5f, game.Y, 0.02f);
+
+        game.WalkTo(9.2f);
+        game.Player.Press(Key.Space);
+        game.HoldUntil(Key.W, () => game.Y > 1.2f && game.Hero.MainState == UNITACTION.climbFront_ing);
+        game.Player.Press(Key.E);
+        game.WalkTo(10.2f);
+        Assert.Equal(1.5f, game.Y, 0.3f);
+
+        game.WalkTo(18.1f);
+        game.Leap();
+        Assert.Equal(UNITACTION.climbFront_LR_dangle, game.Hero.MainState);
+        game.WalkTo(21.3f);
+        game.Player.Press(Key.S);
+        game.Play(0.6f);
+
+        var deck = game.All<Trigger_Link>()[0].Node;
+        game.WalkTo(23.7f);
+        game.PlayUntil(() => deck.Position.X > 26);
+        game.PlayUntil(() => deck.Position.X < 24.8f);
+        game.WalkTo(24.75f);
+        game.PlayUntil(() => game.X > 27.1f);
+
+        game.WalkTo(37.5f);
+        game.Play(1);
+        Assert.All(game.All<Kw_EventBoom>()[0].BoxCollderList, boards => Assert.False(boards.Enabled));
+        game.Finish();
+    }
+
+    [Fact]
+    public void Boards_drop_whoever_stops_on_them_and_kill_the_zombies_below()
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ..S.............
+            ####%%%%########
+            ......z.........
+            ################
+            """, "exit: false\nlegend: {z: {zombie: 0, show: zombie.state sleep}}"));
+        game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
+        var zombie = game.Manager.ZombieList[0];
+        game.WalkTo(2.7f);
+        game.PlayUntil(() => game.Hero.FloorNum == 0, seconds: 3);
+        Assert.Equal(UNITACTION.death, zombie.MainState);
+    }
+
+    [Fact]
+    public void A_locked_box_moves_once_its_key_is_set_and_carries_its_ladder()
+    {
+        using var game = Walkthrough.Street("p.S.B...........", "p: {plate: free}, B: {push-box: , key: free, ladder: true}");
+        var box = game.All<PushObj>()[0].Node;
+        game.Player.Hold(Key.D, 2);
+        Assert.Equal(2.25f, box.Position.X);
+
+        game.WalkTo(0.3f);
+        game.HoldUntil(Key.D, () => box.Position.X > 3);
+        game.Play(0.2f);
+        game.Leap();
+        game.WalkTo(box.Position.X);
+        game.HoldUntil(Key.W, () => game.Y > 2.5f);
+    }
+
+    [Fact]
+    public void The_companions_ladder_can_be_climbed_until_it_breaks()
+    {
+        using var game = Walkthrough.Street("..S.............");
+        var ladder = PoolManager.Instance.Show_ObjectPool_Go("Create_ladder_00", game.Hero.Node.Position)!;
+        game.Play(1.1f);
+        game.HoldUntil(Key.W, () => game.Y > 1.1f);
+        game.Play(5);
+        Assert.True(game.Y > 1.1f);
+
+        game.PlayUntil(() => !ladder.Active);
+        game.PlayUntil(() => game.Y < 0.01f, seconds: 2);
+    }
+}
