@@ -50,7 +50,10 @@ public sealed class Trigger_Fx : Component, IEventKeyUser
         InTime += Clock.Delta;
         IngTime += Clock.Delta;
         if (Manager.Instance.GetEventKey(EventKeyNum) > 0)
+        {
             Node.Active = false;
+            return;
+        }
 
         var player = Manager.Instance.GetPlayerPos();
         if (Fx_AreaIn && Player && InTime > EntryInterval)
@@ -59,6 +62,14 @@ public sealed class Trigger_Fx : Component, IEventKeyUser
             RipplePlayer(player);
         if (Fx_AreaIng && Zombie)
             RippleZombies();
+    }
+
+    protected override void WhenDisabled()
+    {
+        // Drained from under the player, the water would never see him leave.
+        if (bPlayerIn)
+            Singleton.Find<Manager>()?.SetFootSound(Sound.SOUNDMENU.run_Pc);
+        bPlayerIn = false;
     }
 
     private static bool HasNear(List<float> places, float x)

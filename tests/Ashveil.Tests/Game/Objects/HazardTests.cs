@@ -24,10 +24,10 @@ public class HazardTests
     {
         using var game = new Walkthrough("TestStage_Hazards");
         game.WalkTo(23);
-        Assert.Equal(Sound.SOUNDMENU.run_Pc_Water, game.Manager.sound_FootSound);
+        Assert.Equal(Sound.SOUNDMENU.run_Pc_Water, game.Manager.GetFootSound());
 
         game.WalkTo(26);
-        Assert.Equal(Sound.SOUNDMENU.run_Pc, game.Manager.sound_FootSound);
+        Assert.Equal(Sound.SOUNDMENU.run_Pc, game.Manager.GetFootSound());
         Assert.False(game.All<Trigger_Fx>()[0].Node.Active);
         Assert.False(game.All<Trigger_Damage>()[^1].Node.Active);
         game.Finish();
@@ -38,6 +38,6 @@ public class HazardTests
     {
         using var game = Walkthrough.Street("..S...p.........", "p: [{water: 3, until: drain}, {plate: drain}]");
         game.WalkTo(6);
-        Assert.Equal(Sound.SOUNDMENU.run_Pc, game.Manager.sound_FootSound);
+        Assert.Equal(Sound.SOUNDMENU.run_Pc, game.Manager.GetFootSound());
     }
 }
