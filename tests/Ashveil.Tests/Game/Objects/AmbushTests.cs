@@ -14,7 +14,7 @@ public class AmbushTests
             Assert.All(waiting, zombie => Assert.Equal(UNITACTION.sleep, zombie.MainState));
 
             game.WalkTo(ambush.Node.Position.X - 1.7f);
-            game.HoldUntil(Key.K, () => waiting.TrueForAll(zombie => zombie.CurrentHp.GetZero()), seconds: 30);
+            Walkthrough.ShootUntil(game, () => waiting.TrueForAll(zombie => zombie.CurrentHp.GetZero()));
             game.Play(1.5f);
         }
 

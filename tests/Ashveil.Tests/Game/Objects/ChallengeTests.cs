@@ -12,8 +12,7 @@ public class ChallengeTests
     public void A_round_is_won_by_shooting_with_the_gear_of_its_time(string scene, int round, int gearOfScene, int record)
     {
         using var game = Open(scene, round, gearOfScene);
-        Input.Feed.SetKey(Key.K, true);
-        game.PlayUntil(() => !Manager.Instance.isGamePlay(), seconds: 65);
+        Walkthrough.ShootUntil(game, () => !Manager.Instance.isGamePlay());
 
         var data = Data_Manager.Instance;
         Console.WriteLine($"MEASURE {scene} {round} {Manager.Instance.GetMode()} left {Manager.Instance.QuestChallenge_Duration} hp {Manager.Instance.sc_Player.CurrentHp}/{Manager.Instance.sc_Player.Hp} value {data.ChallengeValue[2 * round + data.ChallengeType]}");

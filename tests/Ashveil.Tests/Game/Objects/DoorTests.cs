@@ -42,12 +42,12 @@ public class DoorTests
     {
         using var game = Walkthrough.Street("k.S.y..K........", "y: {key: pink}");
         var door = game.All<LifeObj>()[0];
-        game.Player.Hold(Key.D, 2);
+        game.Player.Hold(Key.D, 1.5f);
+        Assert.True(VirtualPlayer.Reads("Locked."));
         game.Strike();
         game.Player.Press(Key.F);
         game.Player.Hold(Key.D, 1);
         Assert.True(game.X < door.GetPosX());
-        Assert.True(VirtualPlayer.Reads("Locked."));
 
         game.WalkTo(0.3f);
         game.Player.Hold(Key.D, 2.5f);

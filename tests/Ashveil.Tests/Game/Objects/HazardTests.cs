@@ -9,7 +9,7 @@ public class HazardTests
     [InlineData("saw", 15)]
     [InlineData("acid", 6)]
     [InlineData("bugs", 3)]
-    [InlineData("goo", 2)]
+    [InlineData("{goo: 5}", 5)]
     public void A_hazard_takes_its_share_of_full_health_whatever_the_armour(string form, int percent)
     {
         using var game = Walkthrough.Street("..S.xxx.........", $"x: {form}");

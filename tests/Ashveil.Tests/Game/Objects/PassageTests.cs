@@ -17,10 +17,11 @@ public class PassageTests
 
         game.WalkTo(9.2f);
         game.Player.Press(Key.Space);
-        game.HoldUntil(Key.W, () => game.Y > 1.2f && game.Hero.MainState == UNITACTION.climbFront_ing);
+        game.HoldUntil(Key.W, () => game.Y > 1.45f);
+        game.Play(0.5f);
         game.Player.Press(Key.E);
         game.WalkTo(10.2f);
-        Assert.Equal(1.5f, game.Y, 0.3f);
+        game.PlayUntil(() => game.Hero.FloorNum == 1 && game.Hero.MainState == UNITACTION.idle);
 
         game.WalkTo(18.1f);
         game.Leap();

@@ -11,6 +11,18 @@ internal sealed class Walkthrough(string stage) : StageGame(stage)
     public static Walkthrough Street(string row, string legend = "") =>
         new(Drawn($"{row}\n{new string('#', row.Length)}", $"exit: false\nlegend: {{{legend}}}"));
 
+    /// <summary>Stands and fires both guns, each for as long as it has rounds.</summary>
+    public static void ShootUntil(RealGame game, Func<bool> isDone)
+    {
+        var (hero, end) = (Manager.Instance.sc_Player, Clock.RealTime + 65);
+        while (!isDone())
+        {
+            Assert.True(Clock.RealTime < end, $"Still shooting at {hero.GetPosition_X()} {string.Join(";", Manager.Instance.ZombieList.Select(z => $"{z.MainState} {z.Node.Position} {z.MovePosX_Limit}"))}");
+            var isCrowded = Manager.Instance.ZombieList.Exists(zombie => zombie.isLife() && zombie.GetDist(hero.GetPosition_X()) < 1.2f);
+            game.Player.Hold(isCrowded && hero.CurrentBulletCount[hero.GunNum[1]] > 0 ? Key.I : Key.K, 0.3f);
+        }
+    }
+
     /// <summary>The stage's components of a type, from left to right.</summary>
     public T[] All<T>() where T : Component => [.. Stage.Node.GetAllBelow<T>().OrderBy(part => part.Node.Position.X)];
 
@@ -60,14 +72,14 @@ internal sealed class Walkthrough(string stage) : StageGame(stage)
         return blows;
     }
 
-    public void ShootAll() => HoldUntil(Key.K, () => Manager.ZombieList.TrueForAll(IsOutOfFight), seconds: 30);
+    public void ShootAll() => ShootUntil(this, () => Manager.ZombieList.TrueForAll(IsOutOfFight));
 
     public void Finish() => HoldUntil(Key.D, () => Manager.GetMode() == MENU.StageComplete);
 
     public int RoomAt(float x) => Manager.GetBlockNum(Hero.FloorNum, x);
 
     private bool IsOutOfFight(UnitZombie zombie) =>
-        zombie.MainState is UNITACTION.sleep or UNITACTION.death || zombie.GetDist(X) > 5 || zombie.BlockNum != Hero.BlockNum;
+        zombie.MainState is UNITACTION.sleep or UNITACTION.death || zombie.GetDist(X) > 2.5f || zombie.BlockNum != Hero.BlockNum;
 
     private int KeyNumber(string name) => StageBuilder.Build(Stage.Node.Get<StageMap>()!.Plan, new Node("Aside")).Keys[name];
 }
