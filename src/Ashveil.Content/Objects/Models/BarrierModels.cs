@@ -115,16 +115,23 @@ public static class BarrierModels
 
     private static Shape Slanted(Shape shape) => shape.Whole().Turn(0, Slant, 0).At(0, 0, 0.08f);
 
+    /// <summary>A jagged split from top to bottom, with a branch at every bend.</summary>
     private static Shape Cracks(int seed)
     {
-        var (cracks, scatter) = (new Shape(), new Scatter(seed));
-        for (var i = 0; i < 6; i++)
+        const float Step = 0.11f;
+        var (cracks, scatter, x) = (new Shape(), new Scatter(seed), 0f);
+        for (var i = -3; i < 3; i++)
         {
-            var (length, kink) = (scatter.Range(0.2f, 0.33f), scatter.Spread(0.06f));
-            cracks.Polygon(Crack, (-0.018f, 0), (kink - 0.012f, length / 2), (-kink / 2, length), (kink + 0.012f, length / 2), (0.018f, 0))
-                .Roll(60 * i + scatter.Spread(18));
+            var (y, side) = (i * Step, i % 2 == 0 ? 1 : -1);
+            var (next, from, to) = (side * scatter.Range(0.02f, 0.08f), HalfWidth(i), HalfWidth(i + 1));
+            var tip = (next + side * scatter.Range(0.1f, 0.2f), y + Step + scatter.Spread(0.1f));
+            cracks.Polygon(Crack, (x - from, y), (next - to, y + Step), (next + to, y + Step), (x + from, y))
+                .Polygon(Crack, (next, y + Step - 0.013f), (next, y + Step + 0.013f), tip);
+            x = next;
         }
 
         return cracks;
+
+        static float HalfWidth(int bend) => 0.028f - 0.008f * Math.Abs(bend);
     }
 }

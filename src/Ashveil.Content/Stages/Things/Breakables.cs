@@ -61,9 +61,9 @@ public static class Breakables
         return reach;
     }
 
-    /// <summary>Closes a doorway, and the room on either side of it.</summary>
+    /// <summary>Closes a doorway up to the next floor, leaving no ledge for zombies to climb.</summary>
     public static BoxCollider AddDoorSolid(Node node) =>
-        StageSite.AddSolid(node, new Rect(-DoorReach, 0, DoorReach, Terrain.DoorHeight));
+        StageSite.AddSolid(node, new Rect(-DoorReach, 0, DoorReach, Staging.Storey));
 
     private static void BuildDoor(Thing thing, StageSite site, Stuff stuff)
     {

@@ -141,6 +141,9 @@ public sealed partial class UnitZombie
     private bool ClimbTallWall(float wallX, int? gripLevel)
     {
         var overhead = GetFrontRayPos(Dir, TopLevel) + new Vector3(0, FrontRayList[TopLevel], 0);
+
+        // Looking from above the ceiling, it would take a room's wall for a low one and hang under the ceiling for ever.
+        overhead.Y = MathF.Min(overhead.Y, GetCeilingPos(DIR.Right));
         if (ClimbType == ZOMBIETYPE.ClimbOnlyEnd || WallAhead(overhead) != null)
             return false;
 

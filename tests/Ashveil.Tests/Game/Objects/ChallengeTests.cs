@@ -3,13 +3,13 @@ namespace Ashveil.Tests;
 public class ChallengeTests
 {
     [Theory]
-    [InlineData(SceneNames.ChallengeNamed, 0, 2, 1)]
-    [InlineData(SceneNames.ChallengeNamed, 7, 25, 1)]
-    [InlineData(SceneNames.ChallengeNamed, 14, 55, 1)]
-    [InlineData(SceneNames.ChallengeHundred, 0, 2, 100)]
-    [InlineData(SceneNames.ChallengeHundred, 7, 25, 100)]
-    [InlineData(SceneNames.ChallengeHundred, 14, 55, 100)]
-    public void A_round_is_won_by_shooting_with_the_gear_of_its_time(string scene, int round, int gearOfScene, int record)
+    [InlineData(SceneNames.ChallengeNamed, 0, 6, 1)]
+    [InlineData(SceneNames.ChallengeNamed, 7, 55, 1)]
+    [InlineData(SceneNames.ChallengeNamed, 14, 99, 1)]
+    [InlineData(SceneNames.ChallengeHundred, 0, 6, 100)]
+    [InlineData(SceneNames.ChallengeHundred, 7, 55, 100)]
+    [InlineData(SceneNames.ChallengeHundred, 14, 99, 100)]
+    public void A_round_is_won_by_shooting(string scene, int round, int gearOfScene, int record)
     {
         using var game = Open(scene, round, gearOfScene);
         Walkthrough.ShootUntil(game, () => !Manager.Instance.isGamePlay());

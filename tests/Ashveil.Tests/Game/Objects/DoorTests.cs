@@ -37,6 +37,20 @@ public class DoorTests
         game.Finish();
     }
 
+    [Theory]
+    [InlineData('D')]
+    [InlineData('|')]
+    public void Zombies_stay_on_the_floor_at_a_shut_way_indoors(char barrier)
+    {
+        using var game = new Walkthrough(StageGame.Drawn($"""
+            ################
+            ..S...{barrier}.z.z.z...
+            ################
+            """, "exit: false\nlegend: {z: {zombie: [0, 1], show: zombie/hunt}}"));
+        game.Play(8);
+        Assert.Equal([0, 0, 0], game.Manager.ZombieList.Select(zombie => MathF.Round(zombie.GetPosition_Y(), 1)));
+    }
+
     [Fact]
     public void A_key_door_takes_neither_blows_nor_another_colours_key()
     {
@@ -81,6 +95,21 @@ public class DoorTests
         game.WalkTo(2);
         game.PlayUntil(zombie.CurrentHp.GetZero, seconds: 2);
         Assert.Equal(health, game.Hero.CurrentHp);
+    }
+
+    [Fact]
+    public void Unseen_triggers_give_their_order_and_run_their_events_in_turn()
+    {
+        using var game = Walkthrough.Street("..S.o..e........", """
+            o: {order: key told}, e: {events: [[0.5, item-key-key], [1, stage-complete]]}
+            """);
+        game.WalkTo(3.6f);
+        Assert.True(game.IsSet("told"));
+        Assert.Equal(0, game.Manager.GetEventKey(12));
+
+        game.Play(0.6f);
+        Assert.Equal((1, MENU.GamePlay), (game.Manager.GetEventKey(12), game.Manager.GetMode()));
+        game.PlayUntil(() => game.Manager.GetMode() == MENU.StageComplete, seconds: 1.2f);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ internal sealed class Walkthrough(string stage) : StageGame(stage)
         var (hero, end) = (Manager.Instance.sc_Player, Clock.RealTime + 65);
         while (!isDone())
         {
-            Assert.True(Clock.RealTime < end, $"Still shooting at {hero.GetPosition_X()} {string.Join(";", Manager.Instance.ZombieList.Select(z => $"{z.MainState} {z.Node.Position} {z.MovePosX_Limit}"))}");
+            Assert.True(Clock.RealTime < end, $"Still shooting at {hero.GetPosition_X()}");
             var isCrowded = Manager.Instance.ZombieList.Exists(zombie => zombie.isLife() && zombie.GetDist(hero.GetPosition_X()) < 1.2f);
             game.Player.Hold(isCrowded && hero.CurrentBulletCount[hero.GunNum[1]] > 0 ? Key.I : Key.K, 0.3f);
         }
