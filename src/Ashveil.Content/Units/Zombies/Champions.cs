@@ -23,7 +23,7 @@ public static class Champions
         new("Zombie_092", ZombieLooks.Brute with { Name = "Butcher", Size = 1.5f, Skin = 0x9A7F6A, Shirt = 0x8E2230 })
         {
             Speed = (0.6f, 0.7f),
-            Modifiers = [Hp_10_0, Power_1_5, Sight_4_0],
+            Modifiers = [Hp_4_0, Hp_1_0, Power_1_5, Sight_4_0],
         },
     ];
 

@@ -15,7 +15,6 @@ public class ChallengeTests
         Walkthrough.ShootUntil(game, () => !Manager.Instance.isGamePlay());
 
         var data = Data_Manager.Instance;
-        Console.WriteLine($"MEASURE {scene} {round} {Manager.Instance.GetMode()} left {Manager.Instance.QuestChallenge_Duration} hp {Manager.Instance.sc_Player.CurrentHp}/{Manager.Instance.sc_Player.Hp} value {data.ChallengeValue[2 * round + data.ChallengeType]}");
         Assert.Equal(MENU.StageComplete, Manager.Instance.GetMode());
         Assert.Equal(record, data.ChallengeValue[2 * round + data.ChallengeType]);
     }
@@ -23,10 +22,13 @@ public class ChallengeTests
     [Theory]
     [InlineData(SceneNames.ChallengeNamed, 25)]
     [InlineData(SceneNames.ChallengeHundred, 60)]
-    public void A_round_is_lost_by_doing_nothing(string scene, int limit)
+    public void A_round_is_lost_when_its_time_runs_out(string scene, int limit)
     {
-        using var game = Open(scene, round: 0, gearOfScene: 55);
-        game.PlayUntil(() => Manager.Instance.GetMode() == MENU.YouDie, seconds: limit + 5);
+        using var game = Open(scene, round: 0, gearOfScene: 99);
+        game.Play(limit - 2);
+        Assert.True(Manager.Instance.sc_Player.CurrentHp > 0);
+
+        game.PlayUntil(() => Manager.Instance.GetMode() == MENU.YouDie, seconds: 7);
         Assert.Equal(0, Data_Manager.Instance.ChallengeValue[Data_Manager.Instance.ChallengeType]);
     }
 

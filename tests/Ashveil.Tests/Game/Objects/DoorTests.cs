@@ -101,7 +101,7 @@ public class DoorTests
     public void Unseen_triggers_give_their_order_and_run_their_events_in_turn()
     {
         using var game = Walkthrough.Street("..S.o..e........", """
-            o: {order: key told}, e: {events: [[0.5, item-key-key], [1, stage-complete]]}
+            o: {order: key told}, e: {events: [[0.5, ItemKey_Key], [1, stage-complete]]}
             """);
         game.WalkTo(3.6f);
         Assert.True(game.IsSet("told"));
