@@ -82,11 +82,12 @@ public static class Ambushes
     {
         var (node, kinds) = (site.AddLasting(thing), KindsOf(thing.Needs("wave")));
         var places = thing["from"] is { } mark ? site.Marks(thing, mark) : [thing.Spot];
+        Node[] points = [.. places.Select(place => node.AddChild("Spawn point", place.Position - node.Position))];
         node.Add(new ZombieSpawnObj
         {
             info_Show = thing["show"] is { } show ? site.Show(show) : ShowLibrary.Get("zombie/rise"),
             SpawnZombieNum = kinds,
-            tm_SpawnPoint = [.. kinds.Select((_, i) => node.AddChild("Spawn point", places[i % places.Length].Position - node.Position))],
+            tm_SpawnPoint = [.. kinds.Select((_, i) => points[i % points.Length])],
             SpawnDelay = thing[Every]?.Float ?? 0.5f,
         });
         Triggers.AddStart(node, thing, site, Prop.Show("call-wave"), node.Add<ShowPlay>(), thing[Reach]?.Float ?? 0.5f);

@@ -115,7 +115,8 @@ public static class Hazards
     };
 
     private static Trigger_Damage Arm(
-        Node node, Trigger_Damage hazard, Thing thing, StageSite site, DAMAGETYPE type, int percent, float height = 0.22f)
+        Node node, Trigger_Damage hazard, Thing thing, StageSite site,
+        DAMAGETYPE type, int percent, float height = 0.22f)
     {
         var half = thing.Spot.Width / 2 - Mercy;
         hazard.Coll_DamageArea = node.AddArea(new Rect(-half, -0.05f, half, height));

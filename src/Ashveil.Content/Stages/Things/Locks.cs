@@ -76,7 +76,7 @@ public static class Locks
 
         var target = thing["tour"] is { } mark
             ? site.Marks(thing, mark)[0]
-            : site.Plan.Things.Find(other => other.Kind.Name is "switch" or "plate" && other.Value?.Text == key.Text)?.Spot;
+            : site.Plan.Things.Find(other => (other["switch"] ?? other["plate"])?.Text == key.Text)?.Spot;
         node.Add(new Trigger_Wall
         {
             EventKeyNum = site.Key(key),

@@ -18,24 +18,26 @@ public static class Triggers
     ];
 
     /// <summary>Sets or clears the key that is the thing's value, when a unit's feet come lower than a height.</summary>
-    public static Trigger_EventKey AddTripwire(Node node, Thing thing, StageSite site, float height = 1.3f) => node.Add(new Trigger_EventKey
-    {
-        Type = TRIGGERITEMKEY.KeyNum,
-        UnitType = Watched(thing, zombies: false),
-        Loop = thing[Repeat]?.Bool ?? false,
-        EventKeyNum = [site.Key(thing.Needs(thing.Kind.Name))],
-        EventKeyValue = [!(thing[Clears]?.Bool ?? false)],
-        Coll_TriggerArea = node.AddArea(Prop.Over(thing.Spot.Width, height)),
-    });
+    public static Trigger_EventKey AddTripwire(Node node, Thing thing, StageSite site, float height = 1.3f) =>
+        node.Add(new Trigger_EventKey
+        {
+            Type = TRIGGERITEMKEY.KeyNum,
+            UnitType = Watched(thing, zombies: false),
+            Loop = thing[Repeat]?.Bool ?? false,
+            EventKeyNum = [site.Key(thing.Needs(thing.Kind.Name))],
+            EventKeyValue = [!(thing[Clears]?.Bool ?? false)],
+            Coll_TriggerArea = node.AddArea(Prop.Over(thing.Spot.Width, height)),
+        });
 
     /// <summary>Plays a show, once, when the player comes into a stretch that wide.</summary>
-    public static Trigger_PutShow AddCue(Node node, Info_ShowInfo show, ShowPlay player, float width) => node.Add(new Trigger_PutShow
-    {
-        ShowPlay = TARGETTPYE.My,
-        sc_ShowPlay = player,
-        Show = show,
-        Coll_TriggerArea = node.AddArea(Prop.Over(width)),
-    });
+    public static Trigger_PutShow AddCue(Node node, Info_ShowInfo show, ShowPlay player, float width) =>
+        node.Add(new Trigger_PutShow
+        {
+            ShowPlay = TARGETTPYE.My,
+            sc_ShowPlay = player,
+            Show = show,
+            Coll_TriggerArea = node.AddArea(Prop.Over(width)),
+        });
 
     public static Trigger_SpeechBubble AddSpeech(Node node, int row, float width)
     {
@@ -80,7 +82,7 @@ public static class Triggers
     private static void BuildEvents(Thing thing, StageSite site)
     {
         var entries = thing.Needs("events").Items
-            .Select(entry => entry.Items is { Length: 2 or 3 } parts ? parts : throw entry.Problem("expected [seconds, event]"))
+            .Select(one => one.Items.Length is 2 or 3 ? one.Items : throw one.Problem("expected [seconds, event]"))
             .ToArray();
         var node = site.AddLasting(thing);
         node.Add(new Trigger_IngameEventKey
@@ -91,9 +93,12 @@ public static class Triggers
             {
                 HitTime = [.. entries.Select(entry => entry[0].Float)],
                 EventList = [.. entries.Select(entry => entry[1].As<EVENTLIST>())],
-                SoundList = [.. entries.Select(entry => entry is [_, _, var sound] ? sound.As<Sound.SOUNDMENU>() : Sound.SOUNDMENU.None)],
+                SoundList = [.. entries.Select(SoundOf)],
             },
         });
+
+        static Sound.SOUNDMENU SoundOf(Yaml[] entry) =>
+            entry is [_, _, var sound] ? sound.As<Sound.SOUNDMENU>() : Sound.SOUNDMENU.None;
     }
 
     private static void BuildKeyShows(Thing thing, StageSite site)
