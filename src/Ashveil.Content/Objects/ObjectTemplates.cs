@@ -1,6 +1,8 @@
 namespace Ashveil.Content;
 
-/// <summary>The objects that come out of the pools: boxes of loot, explosives, the companion's ladder and stars.</summary>
+/// <summary>
+/// The objects that come out of the pools: boxes of loot, explosives, the companion's ladder and stars.
+/// </summary>
 public static class ObjectTemplates
 {
     private const string Blast = "fx_Boom_0";
@@ -115,7 +117,8 @@ public static class ObjectTemplates
             go_Active = [hold],
             go_fx_Ready = node.AddChild(EffectLibrary.Build("fx_DoorOpen_01")),
             go_fx_Death = splinters,
-            tm_DeathPoint = [.. Enumerable.Range(0, 3).Select(i => node.AddChild("Break", new Vector3(0, 0.6f * i, 0)))],
+            tm_DeathPoint =
+                [.. Enumerable.Range(0, 3).Select(i => node.AddChild("Break", new Vector3(0, 0.6f * i, 0)))],
         });
         return node;
     }

@@ -1,6 +1,8 @@
 namespace Ashveil.Content;
 
-/// <summary>What the builders of a stage's live objects share. Their clips and shows are in the files "objects".</summary>
+/// <summary>
+/// What the builders of a stage's live objects share. Their clips and shows are in the files "objects".
+/// </summary>
 public static class Prop
 {
     /// <summary>The child that most clips move.</summary>

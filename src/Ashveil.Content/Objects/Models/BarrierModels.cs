@@ -23,7 +23,8 @@ public static class BarrierModels
     {
         var (door, scatter) = (new Shape(), new Scatter(5));
         for (var i = -2; i <= 2; i++)
-            door.Box(Leaf / 5 - 0.008f, High - 0.03f, 0.05f, scatter.Vary(0x7A5540, 0.14f)).Shade(0.75f).On(i * Leaf / 5, 0);
+            door.Box(Leaf / 5 - 0.008f, High - 0.03f, 0.05f, scatter.Vary(0x7A5540, 0.14f)).Shade(0.75f)
+                .On(i * Leaf / 5, 0);
         return Slanted(door.Add(Cracks(1)).At(0, 0.5f, Face)
             .Add(Plank(0.8f)).Roll(22).At(0, 0.72f, -0.045f)
             .Add(Plank(0.8f)).Roll(-18).At(0, 0.64f, -0.065f)

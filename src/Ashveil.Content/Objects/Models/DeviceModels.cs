@@ -74,18 +74,22 @@ public static class DeviceModels
     public static Shape Bar(float width, float height) => new Shape()
         .Cylinder(0.022f, width + 0.1f, Climbable).Roll(90)
         .Cylinder(0.027f, 0.05f, Iron).Roll(90).At(0.25f - width / 2, 0).Repeat((int)(width / 0.5f), 0.5f)
-        .Rod(0.024f, Iron * 1.4f, 6, (0, 0, 0), (0, 0.03f, 0.34f), (0, -height, 0.36f)).At(width / 2 + 0.05f, 0).MirrorX();
+        .Rod(0.024f, Iron * 1.4f, 6, (0, 0, 0), (0, 0.03f, 0.34f), (0, -height, 0.36f)).At(width / 2 + 0.05f, 0)
+        .MirrorX();
 
     /// <summary>A deck with its top at the origin.</summary>
     public static Shape Platform(float width) => new Shape()
         .Box(width, 0.1f, 0.62f, Steel * 0.85f, bevel: 0.012f).Under(0, 0)
         .Box(width, 0.07f, 0.02f, Climbable).Under(0, -0.01f, -0.315f)
-        .Box(0.09f, 0.07f, 0.024f, Rubber).Lean(0.05f).Under(0.06f - width / 2, -0.01f, -0.316f).Repeat((int)(width / 0.2f), 0.2f)
-        .Rod(0.014f, Steel, 5, (0, 0, 0.28f), (0, 0.32f, 0.28f), (-width / 2 + 0.04f, 0.32f, 0.28f)).At(width / 2 - 0.04f, 0).MirrorX()
+        .Box(0.09f, 0.07f, 0.024f, Rubber).Lean(0.05f).Under(0.06f - width / 2, -0.01f, -0.316f)
+        .Repeat((int)(width / 0.2f), 0.2f)
+        .Rod(0.014f, Steel, 5, (0, 0, 0.28f), (0, 0.32f, 0.28f), (-width / 2 + 0.04f, 0.32f, 0.28f))
+        .At(width / 2 - 0.04f, 0).MirrorX()
         .Cylinder(0.07f, 0.1f, Iron * 1.2f, 10).Lay().At(width / 2 - 0.16f, -0.15f, -0.1f).MirrorX()
         .Disc(0.025f, Wait, 6).At(width / 2 - 0.16f, -0.15f, -0.152f).MirrorX();
 
     public static Shape Rail(float length) => new Shape()
         .Box(length, 0.05f, 0.08f, Iron * 1.5f).Under(0, -0.21f, -0.1f)
-        .Box(0.04f, 0.04f, FloorDepth * 0.6f, Iron).Under(0.25f - length / 2, -0.26f, 0.15f).Repeat((int)(length / 0.5f), 0.5f);
+        .Box(0.04f, 0.04f, FloorDepth * 0.6f, Iron).Under(0.25f - length / 2, -0.26f, 0.15f)
+        .Repeat((int)(length / 0.5f), 0.5f);
 }

@@ -3,7 +3,9 @@ using static Ashveil.Content.Staging;
 
 namespace Ashveil.Content;
 
-/// <summary>What lies on the floor and does harm, in red or acid green; and water, which does none. All are centred.</summary>
+/// <summary>
+/// What lies on the floor and does harm, in red or acid green; and water, which does none. All are centred.
+/// </summary>
 public static class HazardModels
 {
     public const float WaterLevel = 0.09f;
@@ -15,7 +17,8 @@ public static class HazardModels
         .Box(width, 0.03f, 0.6f, Iron).On(0, 0)
         .Box(width - 0.08f, 0.004f, 0.06f, Rubber).On(0, 0.03f, -0.18f).Repeat(3, 0, 0, 0.18f)
         .Box(width, 0.045f, 0.02f, Danger).On(0, 0, -0.31f)
-        .Box(0.055f, 0.045f, 0.024f, Paper * 1.3f).Lean(0.03f).On(0.05f - width / 2, 0, -0.311f).Repeat(Count(width, 0.125f), 0.125f);
+        .Box(0.055f, 0.045f, 0.024f, Paper * 1.3f).Lean(0.03f).On(0.05f - width / 2, 0, -0.311f)
+        .Repeat(Count(width, 0.125f), 0.125f);
 
     public static Shape Spikes(float width) => new Shape()
         .Cone(0.042f, 0.24f, Steel * 1.2f, 4).Fade(Danger).On(0.05f - width / 2, 0, -0.18f).Repeat(3, 0.012f, 0, 0.18f)
@@ -32,7 +35,8 @@ public static class HazardModels
 
     /// <summary>A spill that runs over the floor's edge, from a drum on its side.</summary>
     public static Shape Acid(float width) => Spill(width, Venom * 0.62f, Venom)
-        .Add(Clutter.Barrel(0x55703A).Disc(0.1f, Venom, 10).Lay().At(0, 0.362f)).Turn(0, -35, 84).On(width / 2, 0, 0.42f);
+        .Add(Clutter.Barrel(0x55703A).Disc(0.1f, Venom, 10).Lay().At(0, 0.362f)).Turn(0, -35, 84)
+        .On(width / 2, 0, 0.42f);
 
     public static Shape Goo(float width)
     {
@@ -42,7 +46,8 @@ public static class HazardModels
         {
             var (x, z, sway) = (scatter.Spread(width / 2 - 0.06f), scatter.Spread(0.26f), scatter.Spread(0.07f));
             var top = scatter.Range(0.07f, 0.2f);
-            goo.Cone(0.04f, top, flesh, 5).Lean(sway).On(x, 0, z).Sphere(0.017f, Paint.Lit(0xFF8CA0), 5).At(x + sway, top, z);
+            goo.Cone(0.04f, top, flesh, 5).Lean(sway).On(x, 0, z).Sphere(0.017f, Paint.Lit(0xFF8CA0), 5)
+                .At(x + sway, top, z);
         }
 
         return goo;
@@ -53,7 +58,8 @@ public static class HazardModels
         var (nest, scatter) = (Spill(width, 0x2A1C22, 0x4A2228), new Scatter(6));
         for (var x = 0.25f - width / 2; x < width / 2; x += 0.5f)
         {
-            nest.Lathe(0x7A4A3E, 7, (0.19f, 0), (0.11f, 0.12f), (0.06f, 0.22f)).Rough(0.015f, (int)(x * 9)).At(x, 0, 0.28f)
+            nest.Lathe(0x7A4A3E, 7, (0.19f, 0), (0.11f, 0.12f), (0.06f, 0.22f)).Rough(0.015f, (int)(x * 9))
+                .At(x, 0, 0.28f)
                 .Disc(0.04f, Paint.Lit(0xFF3A30), 6).At(x + scatter.Spread(0.04f), 0.09f, 0.12f);
         }
 
@@ -68,7 +74,8 @@ public static class HazardModels
             .Box(0.008f, 0.024f, 0.11f, Rubber).On(-0.025f, 0).Repeat(3, 0.025f);
         var (swarm, scatter) = (new Shape(), new Scatter(seed));
         for (var i = 0; i < width * 7; i++)
-            swarm.Add(beetle).Turn(0, scatter.Spread(180), 0).At(scatter.Spread(width / 2 - 0.08f), 0.008f, scatter.Range(-0.34f, 0.12f));
+            swarm.Add(beetle).Turn(0, scatter.Spread(180), 0)
+                .At(scatter.Spread(width / 2 - 0.08f), 0.008f, scatter.Range(-0.34f, 0.12f));
         return swarm;
     }
 
@@ -91,7 +98,8 @@ public static class HazardModels
 
     /// <summary>The sandbags that hold a pool in at both ends.</summary>
     public static Shape Dams(float width) => new Shape()
-        .Sphere(0.1f, 0x7C7662, 6).Scale(0.7f, 0.55f, 1.15f).On(width / 2, 0, Front + 0.09f).Repeat(5, 0, 0, 0.2f).MirrorX();
+        .Sphere(0.1f, 0x7C7662, 6).Scale(0.7f, 0.55f, 1.15f).On(width / 2, 0, Front + 0.09f).Repeat(5, 0, 0, 0.2f)
+        .MirrorX();
 
     public static Shape Ripple() => Emblems.Ring(Paint.Lit(0xCDEFFF, 0.7f), 0.2f, 0.012f).Whole().Lay();
 
@@ -115,10 +123,10 @@ public static class HazardModels
         var (spill, scatter) = (new Shape(), new Scatter(3));
         for (var x = 0.25f - width / 2; x < width / 2; x += 0.25f)
         {
-            var middle = Math.Min(x, width / 2 - 0.25f);
+            var (middle, drip) = (Math.Min(x, width / 2 - 0.25f), scatter.Range(0.07f, 0.14f));
             spill.Blot(0.58f, 0.95f, paint, scatter).Lay().At(middle, 0.004f, -0.03f)
                 .Blot(0.2f, 0.3f, shine, scatter).Lay().At(middle + scatter.Spread(0.08f), 0.008f, scatter.Spread(0.2f))
-                .Polygon(paint, (-0.13f, 0), (0.13f, 0), (0.03f, -0.035f), (0, -scatter.Range(0.07f, 0.14f)), (-0.03f, -0.035f))
+                .Polygon(paint, (-0.13f, 0), (0.13f, 0), (0.03f, -0.035f), (0, -drip), (-0.03f, -0.035f))
                 .At(middle, 0.004f, Front - 0.012f);
         }
 

@@ -3,7 +3,9 @@ using static Ashveil.Content.Staging;
 
 namespace Ashveil.Content;
 
-/// <summary>Where an ambush waits. What stands against the back has its own piece of wall, so it also fits outdoors.</summary>
+/// <summary>
+/// Where an ambush waits. What stands against the back has its own piece of wall, so it also fits outdoors.
+/// </summary>
 public static class LairModels
 {
     public const float Sill = 0.3f;
@@ -19,7 +21,8 @@ public static class LairModels
     public static Shape Door() => new Shape()
         .Box(0.47f, 0.89f, 0.035f, 0x5E4A46).Shade(0.7f).On(0, 0)
         .Box(0.32f, 0.28f, 0.045f, 0x4A3A38, bevel: 0.01f).On(0, 0.08f)
-        .Polygon(Dark, (-0.15f, 0.6f), (-0.06f, 0.7f), (0.03f, 0.67f), (0.16f, 0.7f), (0.12f, 0.57f), (-0.02f, 0.55f)).At(0, 0, -0.02f)
+        .Polygon(Dark, (-0.15f, 0.6f), (-0.06f, 0.7f), (0.03f, 0.67f), (0.16f, 0.7f), (0.12f, 0.57f), (-0.02f, 0.55f))
+        .At(0, 0, -0.02f)
         .Add(Eyes()).At(0, 0.625f, -0.023f)
         .Plate(0.014f, 0.22f, Blood * 1.7f).Roll(-16).At(0.04f, 0.4f, -0.025f).Repeat(3, 0.04f)
         .Whole().At(0.235f, 0);
@@ -28,7 +31,8 @@ public static class LairModels
         .Patch(-0.27f, Sill, 0.27f, 1.12f, Dark, coats: 3)
         .Box(0.04f, 0.82f, 0.06f, DarkTimber).On(0.28f, Sill, -0.02f).MirrorX()
         .Box(0.66f, 0.045f, 0.1f, Plaster * 0.8f).On(0, Sill - 0.04f, -0.03f).Repeat(2, 0, 0.85f)
-        .Polygon(Paint.Lit(0x4E7C9C), (0.26f, Sill), (0.1f, Sill), (0.2f, Sill + 0.08f), (0.26f, Sill + 0.3f)).At(0, 0, 5 * Coat).MirrorX();
+        .Polygon(Paint.Lit(0x4E7C9C), (0.26f, Sill), (0.1f, Sill), (0.2f, Sill + 0.08f), (0.26f, Sill + 0.3f))
+        .At(0, 0, 5 * Coat).MirrorX();
 
     /// <summary>A pane with a shadow behind it.</summary>
     public static Shape Pane() => new Shape()

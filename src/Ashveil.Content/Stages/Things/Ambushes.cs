@@ -21,7 +21,12 @@ public static class Ambushes
 
     public static Placeable[] All =>
     [
-        new("ambush", BuildAmbush) { Letters = "A", Options = [Zombies, Reach, Key, Every], Footprint = Footprint.Floor },
+        new("ambush", BuildAmbush)
+        {
+            Letters = "A",
+            Options = [Zombies, Reach, Key, Every],
+            Footprint = Footprint.Floor,
+        },
         new("wave", BuildWave) { Options = ["from", "show", Reach, Key, Every] },
         new("siren", BuildSiren) { Options = ["show", Reach, Key], Footprint = Footprint.Floor },
     ];
@@ -50,7 +55,8 @@ public static class Ambushes
             tm_SpawnPoint = [.. kinds.Select(_ => node.AddChild("Spawn point", place))],
             SpawnZombieNum = kinds,
             SpawnZombie_StartShow = [.. kinds.Select(_ => ShowLibrary.Get(hidden ? "ambush/wait" : "ambush/lurk"))],
-            SpawnZombie_PlaySpawn = [.. kinds.Select((_, i) => ShowLibrary.Parse($"{0.1f + i * every} next ambush/{name}"))],
+            SpawnZombie_PlaySpawn =
+                [.. kinds.Select((_, i) => ShowLibrary.Parse($"{0.1f + i * every} next ambush/{name}"))],
             sc_ShowPlay = prop.Staged(),
             Obj_PlayShow = Prop.Show($"{name}-sprung"),
         });
@@ -66,13 +72,16 @@ public static class Ambushes
                     .Part(Prop.Body, "Lair door", LairModels.Door, new Vector3(-0.235f, 0, -0.03f));
                 break;
             case Lair.Window:
-                node.Part("Hole", "Lair window", LairModels.WindowHole, wall).Part(Prop.Body, "Lair pane", LairModels.Pane);
+                node.Part("Hole", "Lair window", LairModels.WindowHole, wall)
+                    .Part(Prop.Body, "Lair pane", LairModels.Pane);
                 break;
             case Lair.Manhole:
-                node.Part("Hole", "Manhole", LairModels.Manhole, Vector3.UnitZ * 0.15f).Part(Prop.Body, "Cover", LairModels.Cover);
+                node.Part("Hole", "Manhole", LairModels.Manhole, Vector3.UnitZ * 0.15f)
+                    .Part(Prop.Body, "Cover", LairModels.Cover);
                 break;
             default:
-                node.AddChild(Prop.Body, Vector3.UnitY * HazardModels.WaterLevel).AddChild(EffectLibrary.Build("fx_Lurking"));
+                node.AddChild(Prop.Body, Vector3.UnitY * HazardModels.WaterLevel)
+                    .AddChild(EffectLibrary.Build("fx_Lurking"));
                 break;
         }
     }

@@ -2,12 +2,16 @@ using static Ashveil.Content.BarrierModels;
 
 namespace Ashveil.Content;
 
-/// <summary>What the hammer breaks. These are never streamed out, as that would replay their end and its loot.</summary>
+/// <summary>
+/// What the hammer breaks. These are never streamed out, as that would replay their end and its loot.
+/// </summary>
 public static class Breakables
 {
     private const string Sets = "sets", Hits = "hits";
 
-    /// <summary>Half a door's thickness: enough to keep the hero in sight, yet less than its rooms are looked for.</summary>
+    /// <summary>
+    /// Half a door's thickness: enough to keep the hero in sight, yet less than its rooms are looked for.
+    /// </summary>
     private const float DoorReach = 0.22f;
 
     private enum Stuff

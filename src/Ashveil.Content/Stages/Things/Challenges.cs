@@ -1,6 +1,8 @@
 namespace Ashveil.Content;
 
-/// <summary>What runs a daily challenge. A value lists the zombies of every round, which come from the marks "from".</summary>
+/// <summary>
+/// What runs a daily challenge. A value lists the zombies of every round, which come from the marks "from".
+/// </summary>
 public static class Challenges
 {
     /// <summary>As many as the challenge window offers.</summary>
@@ -19,7 +21,8 @@ public static class Challenges
         var node = site.AddLasting(thing);
         node.Add(new Ingame_ChallengeSpawn
         {
-            SpawnPoint = [.. PlacesOf(thing, site).Select(place => node.AddChild("Spawn point", place - node.Position))],
+            SpawnPoint =
+                [.. PlacesOf(thing, site).Select(place => node.AddChild("Spawn point", place - node.Position))],
             Spawn_ZombieNum = [.. RoundsOf(thing).Select(kinds => new Ingame_ChallengeSpawn_SpawnInfo(kinds))],
             Show_SpawnStart = ShowLibrary.Get("zombie/rise"),
             sc_PoolManger_Sub = node.AddChild("Pool").Add<PoolManager_Sub>(),
@@ -64,6 +67,7 @@ public static class Challenges
             throw rounds.Problem($"a challenge needs zombies for each of {Rounds} rounds");
         return [.. rounds.Items.Select(round => round.Items.Select(KindOf).ToArray())];
 
-        static int KindOf(Yaml kind) => Resources.Exists(PathOf(kind.Int)) ? kind.Int : throw kind.Problem($"there is no zombie {kind.Text}");
+        static int KindOf(Yaml kind) =>
+            Resources.Exists(PathOf(kind.Int)) ? kind.Int : throw kind.Problem($"there is no zombie {kind.Text}");
     }
 }

@@ -71,7 +71,8 @@ public static class Footing
             go_HitFx = blast,
             tm_FxPos = node.AddChild("Charge", new Vector3(-way * half, -0.3f, 0)),
             CollCheckBox = node.AddArea(new Rect(0.2f - half, -0.02f, half - 0.2f, 0.05f)),
-            BoxCollderList = [.. Enumerable.Range(0, cells).Select(i => AddBoards(node, way * (Terrain.MiddleOf(i) - half), i))],
+            BoxCollderList =
+                [.. Enumerable.Range(0, cells).Select(i => AddBoards(node, way * (Terrain.MiddleOf(i) - half), i))],
             sc_DeathCollBox = [below.Add<DeathCollBox>()],
             PlaySound = Sound.SOUNDMENU.Door_Hit_Stone,
             CT_CollderHideTime = new CheckTimer

@@ -2,7 +2,9 @@ using static Ashveil.Content.HazardModels;
 
 namespace Ashveil.Content;
 
-/// <summary>What hurts or slows whoever stands in it. A value is the harm of one hit, in percent of full health.</summary>
+/// <summary>
+/// What hurts or slows whoever stands in it. A value is the harm of one hit, in percent of full health.
+/// </summary>
 public static class Hazards
 {
     private const string Until = "until", Phase = "phase";
@@ -21,7 +23,8 @@ public static class Hazards
         Kind("goo", "g", BuildGoo),
     ];
 
-    private static Placeable Kind(string name, string letter, Action<Thing, StageSite> build, params string[] options) =>
+    private static Placeable Kind(
+        string name, string letter, Action<Thing, StageSite> build, params string[] options) =>
         new(name, build) { Letters = letter, Options = [Until, .. options], Spans = true, Footprint = Footprint.Floor };
 
     private static void BuildSpikes(Thing thing, StageSite site)
@@ -44,7 +47,8 @@ public static class Hazards
 
         var hazard = Timed(node, "flames", thing[Phase]?.Float ?? 1.6f);
         node.Get<ClipPlayer>()!.PlayOnEnable = "flames-off";
-        Arm(node, hazard, thing, site, DAMAGETYPE.Trap_Spine, percent: 12, height: 1).Fx_DamageName = "fx_FireDamage_01";
+        Arm(node, hazard, thing, site, DAMAGETYPE.Trap_Spine, percent: 12, height: 1).Fx_DamageName =
+            "fx_FireDamage_01";
     }
 
     /// <summary>A blade that runs to and fro along its row.</summary>
@@ -60,17 +64,23 @@ public static class Hazards
         blade.Part(Prop.Body, "Saw", Saw, new Vector3(0, 0.06f, -0.05f));
         blade.Animated("saw");
         track.Add(new CutsceneObj { Tm_Move = blade });
-        track.Add(new ShowPlay_AutoPlay { sc_ShowPlay = track.Add<ShowPlay>(), ShowInfo = Passages.Shuttle(travel, 1, 0.3f) });
+        track.Add(new ShowPlay_AutoPlay
+        {
+            sc_ShowPlay = track.Add<ShowPlay>(),
+            ShowInfo = Passages.Shuttle(travel, 1, 0.3f),
+        });
 
         var cell = thing with { Spot = thing.Spot with { Width = Terrain.CellWidth } };
-        Arm(blade, new() { RealtimeAreaUpdate = true }, cell, site, DAMAGETYPE.Trap_Spine, percent: 15).Fx_DamageName = Wound;
+        Arm(blade, new() { RealtimeAreaUpdate = true }, cell, site, DAMAGETYPE.Trap_Spine, percent: 15).Fx_DamageName =
+            Wound;
     }
 
     private static void BuildAcid(Thing thing, StageSite site)
     {
         var (node, width) = (site.Add(thing), thing.Spot.Width);
         AddToEachCell(node.Part(Prop.Body, $"Acid {width}", () => Acid(width)), width, "fx_Fumes");
-        Arm(node, new(), thing, site, DAMAGETYPE.Poison, percent: 6, height: 0.08f).Fx_DamageName = "fx_PosionDamage_01";
+        Arm(node, new(), thing, site, DAMAGETYPE.Poison, percent: 6, height: 0.08f).Fx_DamageName =
+            "fx_PosionDamage_01";
     }
 
     private static void BuildBugs(Thing thing, StageSite site)

@@ -38,7 +38,8 @@ public static class Locks
         var (node, colour) = (site.AddLasting(thing), ColourOf(thing));
         node.Part("Frame", "Door frame", BarrierModels.Frame);
         node.Part(Prop.Body, $"{colour} door", () => BarrierModels.LockedDoor(PaintOf(colour)));
-        node.Part("Padlock", $"{colour} padlock", () => BarrierModels.Padlock(PaintOf(colour)), new(0.05f, 0.56f, -0.3f))
+        node.Part(
+            "Padlock", $"{colour} padlock", () => BarrierModels.Padlock(PaintOf(colour)), new(0.05f, 0.56f, -0.3f))
             .Aura(0.22f, PaintOf(colour));
 
         var life = Breakables.AddLife(node, "lock", Terrain.DoorHeight);
@@ -65,14 +66,21 @@ public static class Locks
         touch.Coll_TriggerArea.Size = new Vector3(0.45f, 0.9f, 1);
     }
 
-    /// <summary>A shutter that its key raises for good. The camera tours to its mark, or to what sets the key.</summary>
+    /// <summary>
+    /// A shutter that its key raises for good. The camera tours to its mark, or to what sets the key.
+    /// </summary>
     private static void BuildGate(Thing thing, StageSite site)
     {
         var (node, key) = (site.AddLasting(thing), thing.Needs("gate"));
         node.Part("Frame", "Door frame", BarrierModels.Frame);
         node.Part(Prop.Body, "Shutter", BarrierModels.Shutter, Vector3.UnitY * Terrain.DoorHeight);
         AddLamps(node, new Vector3(0.05f, 1.2f, Staging.Front - 0.03f));
-        node.Add(new EventKey_PlayShow { EventKey = site.Key(key), sc_ShowPlay = node.Staged(), True_Show = Prop.Show("gate-open") });
+        node.Add(new EventKey_PlayShow
+        {
+            EventKey = site.Key(key),
+            sc_ShowPlay = node.Staged(),
+            True_Show = Prop.Show("gate-open"),
+        });
 
         var target = thing["tour"] is { } mark
             ? site.Marks(thing, mark)[0]
@@ -94,7 +102,12 @@ public static class Locks
         box.Part(Prop.Body, "Lever", Lever, new Vector3(0, 0.62f, -0.03f));
         AddLamps(box, new Vector3(0, 0.8f, -0.02f));
         Breakables.AddReach(node, Layer.CheckBox);
-        node.Add(new Trigger_EventKey { Type = TRIGGERITEMKEY.Switch, EventKeyNum = [key], Coll_TriggerArea = node.AddArea(default) });
+        node.Add(new Trigger_EventKey
+        {
+            Type = TRIGGERITEMKEY.Switch,
+            EventKeyNum = [key],
+            Coll_TriggerArea = node.AddArea(default),
+        });
         node.Add(new EventKey_PlayShow
         {
             EventKey = key,
@@ -105,7 +118,12 @@ public static class Locks
 
         var prompt = node.AddChild("Prompt");
         prompt.AddChild("Icon", new Vector3(0.04f, 1.08f, 0));
-        prompt.Add(new EventKey_AttachUi { EventKey = key, sc_ShowPlay = prompt.Add<ShowPlay>(), False_Show = Prop.Show("strike-me") });
+        prompt.Add(new EventKey_AttachUi
+        {
+            EventKey = key,
+            sc_ShowPlay = prompt.Add<ShowPlay>(),
+            False_Show = Prop.Show("strike-me"),
+        });
     }
 
     private static void BuildPlate(Thing thing, StageSite site)
@@ -127,7 +145,8 @@ public static class Locks
     /// <summary>Adds an amber lamp, and a green one that clips switch on in its place.</summary>
     private static void AddLamps(Node node, Vector3 at)
     {
-        node.Part("Wait", "Amber lamp", () => Bulb(DeviceModels.Wait), at).Aura(0.16f, DeviceModels.Wait, -Vector3.UnitZ * 0.14f);
+        node.Part("Wait", "Amber lamp", () => Bulb(DeviceModels.Wait), at)
+            .Aura(0.16f, DeviceModels.Wait, -Vector3.UnitZ * 0.14f);
         var go = node.Part("Go", "Green lamp", () => Bulb(Go), at);
         go.Aura(0.16f, Go, -Vector3.UnitZ * 0.14f);
         go.Active = false;

@@ -32,7 +32,8 @@ public static class Passages
     {
         var trip = MathF.Abs(distance) / speed;
         var (back, end) = (2 * rest + trip, 2 * (rest + trip));
-        return ShowLibrary.Parse($"loop {end}; {rest}..{rest + trip} move 0,0 {distance},0; {back}..{end} move {distance},0 0,0");
+        return ShowLibrary.Parse(
+            $"loop {end}; {rest}..{rest + trip} move 0,0 {distance},0; {back}..{end} move {distance},0 0,0");
     }
 
     /// <summary>Its value is how many floors it reaches up.</summary>
@@ -81,7 +82,12 @@ public static class Passages
         }
 
         // Once started it runs on: a second start would snap it back.
-        node.Add(new EventKey_PlayShow { EventKey = site.Key(key), sc_ShowPlay = player, True_Show = show.And("retire") });
+        node.Add(new EventKey_PlayShow
+        {
+            EventKey = site.Key(key),
+            sc_ShowPlay = player,
+            True_Show = show.And("retire"),
+        });
     }
 
     /// <summary>It rolls as far as its floor is level and clear.</summary>
@@ -110,7 +116,8 @@ public static class Passages
         var (left, right) = Extent(site.Plan.Terrain, thing.Spot, cell => cell is { HasSlab: true, Fill: Fill.Air });
         var stoppers = site.AddLasting(thing);
         foreach (var (from, to) in new[] { (left, left + StopInset), (right - StopInset, right) })
-            StageSite.AddSolid(stoppers, new Rect(from - thing.Spot.X, -0.05f, to - thing.Spot.X, -0.01f), Tags.PushBox);
+            StageSite.AddSolid(
+                stoppers, new Rect(from - thing.Spot.X, -0.05f, to - thing.Spot.X, -0.01f), Tags.PushBox);
     }
 
     private static Trigger_climb AddCarriedLadder(Node box)
@@ -124,7 +131,8 @@ public static class Passages
     /// <summary>How far to either side of a spot the cells of its floor pass a test.</summary>
     private static (float Left, float Right) Extent(Terrain terrain, Spot spot, Func<Cell, bool> holds)
     {
-        var run = terrain.Stretches(holds).FirstOrDefault(run => run.Floor == spot.Floor && run.Left <= spot.X && spot.X < run.Right);
+        var run = terrain.Stretches(holds)
+            .FirstOrDefault(run => run.Floor == spot.Floor && run.Left <= spot.X && spot.X < run.Right);
         return run.Width > 0 ? (Math.Max(run.Left, 0), Math.Min(run.Right, terrain.Width)) : (spot.Left, spot.Right);
     }
 }

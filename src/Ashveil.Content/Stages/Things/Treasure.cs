@@ -3,7 +3,9 @@ namespace Ashveil.Content;
 /// <summary>The coins and stars that lie in a stage.</summary>
 public static class Treasure
 {
-    /// <summary>Over its floor a pickup hangs at the chest; in a floor's own row, where only a jump reaches it.</summary>
+    /// <summary>
+    /// Over its floor a pickup hangs at the chest; in a floor's own row, where only a jump reaches it.
+    /// </summary>
     private const float ChestHeight = 0.35f, JumpHeight = -0.3f;
 
     private enum Rarity
@@ -21,7 +23,12 @@ public static class Treasure
 
     /// <summary>Lets the unit of a spawner carry a "normal" or "rare" star.</summary>
     public static void MarkCarrier(Node spawner, Yaml rarity) =>
-        spawner.Add(new Star { Hide = true, Rare = rarity.As<Rarity>() == Rarity.Rare, AttachOffset = new(0, 0.45f, 0) });
+        spawner.Add(new Star
+        {
+            Hide = true,
+            Rare = rarity.As<Rarity>() == Rarity.Rare,
+            AttachOffset = new(0, 0.45f, 0),
+        });
 
     /// <summary>Lifts a pickup's node to where it hangs.</summary>
     public static Node Hung(Node node, Thing thing)

@@ -9,7 +9,11 @@ public static class Triggers
 
     public static Placeable[] All =>
     [
-        new("tripwire", (thing, site) => AddTripwire(site.AddLasting(thing), thing, site)) { Options = TripwireOptions, Spans = true },
+        new("tripwire", (thing, site) => AddTripwire(site.AddLasting(thing), thing, site))
+        {
+            Options = TripwireOptions,
+            Spans = true,
+        },
         new("order", BuildOrder) { Options = [By, Repeat], Spans = true },
         new("say", BuildSpeech) { Options = [By], Spans = true },
         new("events", BuildEvents) { Options = [By], Spans = true },
@@ -17,7 +21,9 @@ public static class Triggers
         new("revival", BuildRevivalPoint) { Letters = "P", Footprint = Footprint.Floor },
     ];
 
-    /// <summary>Sets or clears the key that is the thing's value, when a unit's feet come lower than a height.</summary>
+    /// <summary>
+    /// Sets or clears the key that is the thing's value, when a unit's feet come lower than a height.
+    /// </summary>
     public static Trigger_EventKey AddTripwire(Node node, Thing thing, StageSite site, float height = 1.3f) =>
         node.Add(new Trigger_EventKey
         {
@@ -46,7 +52,8 @@ public static class Triggers
     }
 
     /// <summary>Plays a show when the thing's "key" is set, or without one when the player comes that near.</summary>
-    public static void AddStart(Node node, Thing thing, StageSite site, Info_ShowInfo show, ShowPlay player, float reach)
+    public static void AddStart(
+        Node node, Thing thing, StageSite site, Info_ShowInfo show, ShowPlay player, float reach)
     {
         if (thing["key"] is { } key)
             node.Add(new EventKey_PlayShow { EventKey = site.Key(key), sc_ShowPlay = player, True_Show = show });
@@ -126,7 +133,8 @@ public static class Triggers
         sign.Active = false;
         node.Add(new Trigger_Resurrection
         {
-            Coll_TriggerArea = AddCue(node, Prop.Show("revival-passed"), node.Staged(), thing.Spot.Width).Coll_TriggerArea,
+            Coll_TriggerArea =
+                AddCue(node, Prop.Show("revival-passed"), node.Staged(), thing.Spot.Width).Coll_TriggerArea,
             tm_UiPos = node.AddChild("Time", new Vector3(0.05f, 1.22f, 0)),
         });
     }

@@ -2,7 +2,9 @@ using static Ashveil.Game.EnumList.ZOMBIETYPE;
 
 namespace Ashveil.Content;
 
-/// <summary>The zombies that only the challenges have. No pool holds them: a challenge makes as many as it needs.</summary>
+/// <summary>
+/// The zombies that only the challenges have. No pool holds them: a challenge makes as many as it needs.
+/// </summary>
 public static class Champions
 {
     private static readonly Paint Glare = Paint.Lit(0xFF4A3A);
@@ -13,7 +15,14 @@ public static class Champions
         {
             Modifiers = [Hp_2_0, Stun, Sight_4_0, Jump, ClimbAll],
         },
-        new("Zombie_091", ZombieLooks.Neighbour with { Name = "Harridan", Size = 1.15f, Skin = 0xB9C9C0, Shirt = 0x2B2630, Eyes = Glare })
+        new("Zombie_091", ZombieLooks.Neighbour with
+        {
+            Name = "Harridan",
+            Size = 1.15f,
+            Skin = 0xB9C9C0,
+            Shirt = 0x2B2630,
+            Eyes = Glare,
+        })
         {
             Shows = "zombie-runner",
             Speed = (1.4f, 1.6f),

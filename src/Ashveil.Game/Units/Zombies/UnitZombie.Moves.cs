@@ -142,7 +142,7 @@ public sealed partial class UnitZombie
     {
         var overhead = GetFrontRayPos(Dir, TopLevel) + new Vector3(0, FrontRayList[TopLevel], 0);
 
-        // Looking from above the ceiling, it would take a room's wall for a low one and hang under the ceiling for ever.
+        // A ray above the ceiling would miss a room's wall, and the zombie would climb it and hang there.
         overhead.Y = MathF.Min(overhead.Y, GetCeilingPos(DIR.Right));
         if (ClimbType == ZOMBIETYPE.ClimbOnlyEnd || WallAhead(overhead) != null)
             return false;

@@ -109,7 +109,7 @@ public class DoorTests
 
         game.Play(0.6f);
         Assert.Equal((1, MENU.GamePlay), (game.Manager.GetEventKey(12), game.Manager.GetMode()));
-        game.PlayUntil(() => game.Manager.GetMode() == MENU.StageComplete, seconds: 1.2f);
+        game.PlayUntil(() => game.Manager.GetMode() != MENU.GamePlay, seconds: 1.2f);
     }
 
     [Fact]

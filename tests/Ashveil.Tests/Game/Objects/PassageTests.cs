@@ -62,7 +62,8 @@ public class PassageTests
     [Fact]
     public void A_locked_box_moves_once_its_key_is_set_and_carries_its_ladder()
     {
-        using var game = Walkthrough.Street("p.S.B...........", "p: {plate: free}, B: {push-box: , key: free, ladder: true}");
+        using var game =
+            Walkthrough.Street("p.S.B...........", "p: {plate: free}, B: {push-box: , key: free, ladder: true}");
         var box = game.All<PushObj>()[0].Node;
         game.Player.Hold(Key.D, 2);
         Assert.Equal(2.25f, box.Position.X);

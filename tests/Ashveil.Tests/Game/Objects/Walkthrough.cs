@@ -18,7 +18,8 @@ internal sealed class Walkthrough(string stage) : StageGame(stage)
         while (!isDone())
         {
             Assert.True(Clock.RealTime < end, $"Still shooting at {hero.GetPosition_X()}");
-            var isCrowded = Manager.Instance.ZombieList.Exists(zombie => zombie.isLife() && zombie.GetDist(hero.GetPosition_X()) < 1.2f);
+            var isCrowded = Manager.Instance.ZombieList.Exists(
+                zombie => zombie.isLife() && zombie.GetDist(hero.GetPosition_X()) < 1.2f);
             game.Player.Hold(isCrowded && hero.CurrentBulletCount[hero.GunNum[1]] > 0 ? Key.I : Key.K, 0.3f);
         }
     }
@@ -79,7 +80,9 @@ internal sealed class Walkthrough(string stage) : StageGame(stage)
     public int RoomAt(float x) => Manager.GetBlockNum(Hero.FloorNum, x);
 
     private bool IsOutOfFight(UnitZombie zombie) =>
-        zombie.MainState is UNITACTION.sleep or UNITACTION.death || zombie.GetDist(X) > 2.5f || zombie.BlockNum != Hero.BlockNum;
+        zombie.MainState is UNITACTION.sleep or UNITACTION.death || zombie.GetDist(X) > 2.5f
+            || zombie.BlockNum != Hero.BlockNum;
 
-    private int KeyNumber(string name) => StageBuilder.Build(Stage.Node.Get<StageMap>()!.Plan, new Node("Aside")).Keys[name];
+    private int KeyNumber(string name) =>
+        StageBuilder.Build(Stage.Node.Get<StageMap>()!.Plan, new Node("Aside")).Keys[name];
 }
