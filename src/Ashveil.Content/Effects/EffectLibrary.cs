@@ -4,7 +4,7 @@ namespace Ashveil.Content;
 public static class EffectLibrary
 {
     public static IReadOnlyList<Effect> All { get; } =
-        [.. WeaponEffects.All, .. UnitEffects.All, .. ObjectEffects.All, .. RewardEffects.All];
+        [.. WeaponEffects.All, .. UnitEffects.All, .. ZombieEffects.All, .. ObjectEffects.All, .. RewardEffects.All];
 
     /// <summary>A new template of the named effect, for a builder that carries one of its own.</summary>
     public static Node Build(string name) => All.First(effect => effect.Name == name).Build();

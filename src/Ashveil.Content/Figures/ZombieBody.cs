@@ -24,6 +24,9 @@ public static class ZombieBody
             .OnBoth(side => side.Calf, side => Widened(Shin(look, side), limbGirth))
             .OnBoth(side => side.Foot, side => Widened(Foot(look, side), limbGirth))
             .Node);
+        Skeleton.Wear(model, look.Gear(new Garment(look.Name + " gear")).Node);
+        foreach (var (bone, scale) in look.Proportions)
+            Skeleton.Bone(model, bone).LocalScale = new Vector3(scale);
         return model;
     }
 

@@ -21,4 +21,10 @@ public sealed record ZombieLook(string Name, Paint Skin, Paint Shirt, Paint Trou
 
     /// <summary>Skirts and belts, around the pelvis; widened with the trunk.</summary>
     public Func<Shape> Hipwear { get; init; } = () => new Shape();
+
+    /// <summary>Further pieces on any bones: weapons, tanks, extra limbs.</summary>
+    public Func<Garment, Garment> Gear { get; init; } = gear => gear;
+
+    /// <summary>Bones that are larger or smaller than usual, with all that they carry.</summary>
+    public (string Bone, float Scale)[] Proportions { get; init; } = [];
 }

@@ -11,6 +11,7 @@ public static class Placeables
     [
         .. Waypoints.All,
         .. Spawners.All,
+        Bosses.Form,
         .. Treasure.All,
         .. ShowThings.All,
         .. Chests.All,

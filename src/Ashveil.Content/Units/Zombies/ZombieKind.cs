@@ -81,4 +81,7 @@ public sealed record WeakSpot(float Ahead, string Bone, Vector3 OnBone)
     public float Height { get; init; } = 0.42f;
 
     public float Radius { get; init; } = 0.06f;
+
+    /// <summary>The width of its box.</summary>
+    public float Width { get; init; } = 0.2f;
 }

@@ -12,7 +12,11 @@ public static class ZombieKinds
         [.. ZombieLooks.Walkers.Select(Walker), .. ZombieLooks.Runners.Select(Runner)];
 
     /// <summary>The kinds from number 2 on, which are pooled as they ask.</summary>
-    public static IReadOnlyList<ZombieKind> Further { get; } = [];
+    public static IReadOnlyList<ZombieKind> Further { get; } =
+    [
+        .. RareZombies.All, .. Bosses.All,
+        .. new[] { Common[0], Common[5], RareZombies.Bruiser }.Select(RareZombies.Green),
+    ];
 
     public static IEnumerable<ZombieKind> All => Common.Concat(Further);
 
@@ -20,6 +24,7 @@ public static class ZombieKinds
     {
         Resources.Register("Fbx/Materials/Color_Mob_01", () => Materials.Figure);
         Resources.Register("Fbx/Materials/Color_Mob_01_Damage", () => Materials.Damage);
+        Eruptions.Register();
         foreach (var kind in All)
             Resources.Register(Folder + kind.Name, () => ZombieTemplate.Build(kind));
     }

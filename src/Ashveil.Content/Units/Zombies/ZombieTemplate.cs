@@ -6,7 +6,7 @@ public static class ZombieTemplate
     // At size 1. A zombie climbs walls up to twice its height and 0.1, so the smallest just manages a floor.
     private const float Width = 0.24f, Height = 0.75f;
 
-    private const float WeakSpotBox = 0.2f;
+    private const float WeakSpotHeight = 0.2f;
 
     public static Node Build(ZombieKind kind)
     {

@@ -1,0 +1,96 @@
+using static Ashveil.Content.RareZombieLooks;
+using static Ashveil.Content.ZombieBody;
+
+namespace Ashveil.Content;
+
+/// <summary>The bosses: twice a man's height, yet just under a ceiling.</summary>
+public static class BossLooks
+{
+    private static readonly Paint Cinder = Paint.Lit(0xFF7A2E), Apron = 0xD0C8B8, Rust = 0x8A4A30;
+
+    public static ZombieLook Butcher { get; } = new("The Butcher", 0x93A86E, 0x6E2A30, 0x3A3038)
+    {
+        Size = 1.85f,
+        Girth = 1.6f,
+        Eyes = Rage,
+        BareArms = true,
+        Proportions = [(Bones.Head, 0.72f), (Bones.Left.UpperArm, 1.2f)],
+        Headwear = () => new Shape()
+            .Box(0.255f, 0.1f, 0.24f, 0xD99A94, bevel: 0.035f).At(0, 0.2f)
+            .Cylinder(0.052f, 0.09f, 0xD99A94).Lay().At(0, 0.075f, 0.15f)
+            .Cylinder(0.012f, 0.01f, Pitch, 5).Lay().At(0.02f, 0.075f, 0.196f).MirrorX()
+            .Cone(0.055f, 0.14f, 0xC9847F, 4).Turn(25, 0, -35).At(0.13f, 0.29f, 0.02f).MirrorX()
+            .Cone(0.02f, 0.12f, Ivory, 4).Turn(20, 0, -15).At(0.085f, 0.06f, 0.14f).MirrorX(),
+        Gear = gear => gear
+            .On(Bones.Spine, () => new Shape()
+                .Sphere(0.145f, Apron, 9).Scale(1, 0.95f, 0.9f).Shade(0.7f).At(0, 0.02f, 0.035f)
+                .Box(0.2f, 0.15f, 0.016f, Apron * 0.8f).Taper(0.9f, 1).Under(0, -0.02f, 0.14f)
+                .Sphere(0.05f, Gore, 6).Rough(0.012f).At(0.085f, 0, 0.09f).MirrorX())
+            .On(Bones.Left.Hand, () => new Shape()
+                .Cylinder(0.016f, 0.12f, Timber, 6).Under(0, 0.01f)
+                .Box(0.016f, 0.22f, 0.13f, Steel, bevel: 0.005f).Under(0, -0.09f, -0.045f)
+                .Box(0.02f, 0.2f, 0.035f, Gore).Rough(0.005f).Under(0, -0.105f, -0.098f))
+            .On(Bones.Right.Hand, () => new Shape()
+                .Rod(0.012f, Steel, 5, (0, 0, 0), (0, -0.16f, 0), (0, -0.21f, 0.04f), (0, -0.16f, 0.09f))),
+    };
+
+    public static ZombieLook OldBile { get; } = new("Old Bile", 0xA2B856, 0x55683A, 0x4A4438)
+    {
+        Size = 1.7f,
+        Girth = 2.1f,
+        Eyes = Bile,
+        BareArms = true,
+        Proportions = [(Bones.Head, 0.72f)],
+        Headwear = () => new Shape()
+            .Add(Anatomy.Tatters(0.125f, 0.1f, 0.2f, 0xC4C8BC, seed: 9)).At(0, 0.19f, -0.04f)
+            .Add(Boils(0.04f)).At(0, 0.22f),
+        Gear = gear => gear
+            .On(Bones.Spine, () => new Shape()
+                .Sphere(0.2f, 0xB0C464, 10).Scale(1, 0.82f, 1).Rough(0.006f).Shade(0.6f).At(0, 0, 0.01f)
+                .Add(Boils(0.026f)).At(0, 0.01f, 0.195f).Around(5))
+            .On(Bones.Chest, () => Vent(0.34f).Turn(-25, 0, 0).At(0, 0, -0.13f)
+                .Add(Vent(0.26f)).Turn(-45, 0, 28).At(-0.08f, -0.03f, -0.11f).MirrorX()),
+    };
+
+    public static ZombieLook Wrecker { get; } = new("The Wrecker", 0x74A068, 0x4A5568, 0x2F3A52)
+    {
+        Size = 1.9f,
+        Girth = 1.5f,
+        Eyes = Cinder,
+        BareArms = true,
+        Proportions = [(Bones.Head, 0.6f), (Bones.Right.UpperArm, 1.25f), (Bones.Left.UpperArm, 1.25f)],
+        Headwear = () => new Shape()
+            .Box(0.27f, 0.22f, 0.27f, 0x5F7088, bevel: 0.04f).At(0, 0.17f, 0.01f)
+            .Box(0.278f, 0.04f, 0.14f, Cinder).At(0, 0.15f, 0.085f),
+        Chestwear = () => new Shape()
+            .Box(0.1f, 0.05f, 0.15f, 0xB89A32, bevel: 0.012f).Roll(-20).At(0.1f, 0.115f).MirrorX()
+            .Rod(0.008f, Rust, 4, (0.03f, 0, -0.05f), (0.06f, 0.24f, -0.15f)).Repeat(2, 0.03f, -0.05f, -0.02f).MirrorX()
+            .Box(0.05f, 0.34f, 0.03f, Rust).Turn(-25, 0, 15).At(0, 0.08f, -0.13f),
+        Gear = gear => gear
+            .On(Bones.Left.Hand, () => new Shape()
+                .Sphere(0.105f, 0x4A4E5C, 9).Shade(0.6f).At(0, -0.1f)
+                .Cone(0.022f, 0.06f, Steel, 4).Lay().At(0, -0.1f, 0.125f).Around(6)
+                .Cone(0.022f, 0.06f, Steel, 4).Turn(180, 0, 0).At(0, -0.225f))
+            .OnBoth(side => side.Forearm, _ => new Shape().Cylinder(0.056f, 0.06f, 0xB89A32).At(0, -0.05f)),
+    };
+
+    public static ZombieLook AshKing { get; } = new("The Ash King", 0x77727A, 0x3A2230, Pitch)
+    {
+        Size = 1.8f,
+        Girth = 1.15f,
+        Eyes = Cinder,
+        Proportions = [(Bones.Head, 0.68f)],
+        Headwear = () => new Shape()
+            .Cylinder(0.14f, 0.05f, 0xA88E4A).On(0, 0.18f)
+            .Cone(0.036f, 0.19f, 0xA88E4A, 4).Fade(Cinder).Lean(0.03f).On(0.115f, 0.21f).Around(7),
+        Chestwear = () => new Shape()
+            .Sphere(0.055f, 0xB9B4AE, 6).Rough(0.008f).At(0.08f, 0.09f).Around(7)
+            .Box(0.3f, 0.42f, 0.04f, 0x7A1E2A).Taper(0.65f, 1).Shade(0.5f).Under(0, 0).Turn(-4, 0, 0).At(0, 0.1f, -0.11f)
+            .Cone(0.024f, 0.26f, Pitch, 4).Fade(Cinder).Turn(-35, 0, -18).At(0.07f, 0.2f, -0.15f).MirrorX(),
+        Hipwear = () => Gown(0x3A2230, 0.15f),
+        Gear = gear => gear.On(Bones.Left.Hand, () => new Shape()
+            .Box(0.024f, 0.018f, 0.13f, 0xA88E4A).At(0, -0.07f)
+            .Extrude(0.016f, Cinder, (-0.03f, 0), (0.03f, 0), (0.036f, -0.24f), (0, -0.31f), (-0.036f, -0.24f))
+            .Fade(Pitch).Turn(0, 90, 0).At(0, -0.07f)),
+    };
+}
