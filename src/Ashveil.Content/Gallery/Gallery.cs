@@ -20,6 +20,7 @@ public static class Gallery
         .. ThemeExhibits.All(),
         .. StagePictures.All(),
         .. HumanExhibits.All(),
+        .. ZombieExhibits.All(),
         .. HudExhibits.All(),
         .. ObjectExhibits.All(),
     ];

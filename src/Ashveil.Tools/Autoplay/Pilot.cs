@@ -155,7 +155,8 @@ internal sealed partial class Pilot(Action step)
         return Sees(Vector3.UnitX) || Sees(-Vector3.UnitX);
 
         bool Sees(Vector3 way) => Rays.Cast(chest - way * HeroBuild.Width, way, range, Info.CollType_CreateLine)
-            ?.Node.GetAbove<UnitBase>() is { MainState: not (UNITACTION.death or UNITACTION.sleep) };
+            ?.Node.GetAbove<UnitBase>() is { MainState: not (UNITACTION.death or UNITACTION.sleep) }
+                and not UnitZombie { bInvincibility: true };
     }
 
     /// <summary>A key that is down on every other frame, so that each time is a new press.</summary>

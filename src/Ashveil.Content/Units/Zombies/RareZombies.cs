@@ -58,7 +58,7 @@ public static class RareZombies
         },
         Kind(7, RareZombieLooks.Warden, "warden") with
         {
-            Modifiers = [Hp_2_0, Hint, WeakPoint_Hammer_0, Weakpoint_StartHide, Sight_3_0, ClimbStart_End],
+            Modifiers = [Hp_2_0, ZOMBIETYPE.Hint, WeakPoint_Hammer_0, Weakpoint_StartHide, Sight_3_0, ClimbStart_End],
             Attacks = [new("bash", Range: (-0.1f, 0.7f), Reach: (0, 0.62f))],
             WeakSpot = new(Ahead: 0.12f, Bones.Chest, OnBone: new(0, 0.02f, 0.09f)),
             OpenToHammer = true,

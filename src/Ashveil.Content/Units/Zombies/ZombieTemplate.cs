@@ -68,7 +68,7 @@ public static class ZombieTemplate
         if (kind.WeakSpot is not { } spot)
             return;
         var place = new Vector3(spot.Ahead, spot.Height, 0);
-        var box = new Vector3(WeakSpotBox, WeakSpotBox, body.Z);
+        var box = new Vector3(spot.Width, WeakSpotHeight, body.Z);
         zombie.tm_WeakPoint = AddBox(zombie, Tags.WeakPoint, Layer.Zombie, place, box);
         var growth = Skeleton.Bone(zombie.tm_Chr, spot.Bone).AddChild("Weak spot", spot.OnBone);
         growth.Show("Weak spot", Growth, Materials.Figure).LocalScale = new Vector3(spot.Radius);

@@ -1,0 +1,51 @@
+namespace Ashveil.Content;
+
+/// <summary>The rarer zombies and the bosses: lined up, and each attack at the moment when it lands.</summary>
+internal static class ZombieExhibits
+{
+    private const string Stage = "Proving ground";
+    private const float Start = 2.5f, SpellSeconds = 1.7f, AfterBlow = 0.15f;
+
+    public static IEnumerable<Exhibit> All() =>
+    [
+        LineUp("zombies/rare", [.. ZombieKinds.Further.Except(Bosses.All)], columns: 6),
+        LineUp("zombies/bosses", Bosses.All, columns: 4),
+        .. from kind in RareZombies.All.Concat(Bosses.All)
+           from attack in kind.Attacks.Index()
+           where attack.Item != ZombieAttack.Swipe
+           let show = $"{kind.Shows}/{attack.Item.Show}"
+           select Exhibit.InGame(show, () => Arrange(kind, attack.Index), Start + Climax(ShowLibrary.Get(show))),
+        .. Plinth.ClipStrips("zombie-kinds", unit => ZombieBody.AddTo(unit, ZombieLooks.Clerk))
+            .Where(strip => ClipLibrary.Load("zombie").Find(strip.Name.Split('/')[^1]) == null),
+    ];
+
+    private static float Climax(Info_ShowInfo show) => AfterBlow + (show.ZombieEventKey
+        .Find(step => step.EventKey == EnumList.SHOWZOMBIEEVENTKEY.Zombie_AttackHit)?.StartTime ?? SpellSeconds);
+
+    private static Exhibit LineUp(string name, IReadOnlyList<ZombieKind> kinds, int columns) => new(name, scene =>
+    {
+        foreach (var (unit, kind) in Plinth.Places(scene, columns, (kinds.Count - 1) / columns + 1).Zip(kinds))
+        {
+            var idle = ShowLibrary.Get($"{kind.Shows}/idle01").AnimationList[0].Ani_Name;
+            Skeleton.Animate(ZombieBody.AddTo(unit, kind.Look), "zombie-kinds").Play(idle);
+            unit.LocalScale = new Vector3(MathF.Min(0.8f, 1.1f / kind.Look.Size));
+            unit.Rotation = Info.GetRotationDir(kind.Modifiers.Contains(ZOMBIETYPE.Tree) ? DIR.Right : DIR.Left);
+        }
+    });
+
+    private static void Arrange(ZombieKind kind, int attack)
+    {
+        StageLibrary.Register(Stage, "{theme: street, columns: [{section: open-street, without: c}, open-street]}");
+        StageTrial.Open(Stage);
+        Manager.Instance.Run(Attack(kind, attack));
+    }
+
+    private static IEnumerator<Wait> Attack(ZombieKind kind, int attack)
+    {
+        yield return Start;
+        var at = Manager.Instance.GetPlayerPos() + Vector3.UnitX * Math.Clamp(kind.Attacks[attack].Range.To, 1.3f, 2.4f);
+        var zombie = PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(kind.Name, at)!;
+        zombie.SetDIr(DIR.Left);
+        zombie.OnAttack(attack);
+    }
+}
