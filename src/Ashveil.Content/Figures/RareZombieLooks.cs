@@ -39,6 +39,7 @@ public static class RareZombieLooks
 
     public static ZombieLook Crawler { get; } = new(nameof(Crawler), 0x9DB8A0, 0x4A3A4A, 0x33303C)
     {
+        Size = 1.1f,
         Girth = 0.85f,
         Eyes = Rage,
         BareArms = true,
@@ -163,7 +164,9 @@ public static class RareZombieLooks
         Proportions = [(Bones.Head, 0.8f)],
         Headwear = () => new Shape()
             .Box(0.28f, 0.28f, 0.22f, Shroud, bevel: 0.04f).At(0, 0.12f, -0.035f)
-            .Cone(0.17f, 0.3f, Shroud, 6).Lean(0, -0.12f).On(0, 0.21f, -0.01f),
+            .Cylinder(0.24f, 0.02f, Shroud, 10).At(0, 0.25f)
+            .Dome(0.13f, Shroud).At(0, 0.25f)
+            .Add(Anatomy.Tatters(0.22f, 0.2f, 0.2f, 0x6A6488, seed: 3)).At(0, 0.245f),
         Hipwear = () => Gown(Shroud, 0.24f).Repaint((paint, at) => at.Y < -0.21f ? Wraith : paint),
         Gear = gear => gear.On(Bones.Left.Hand, () => new Shape()
             .Lathe(0xA88E4A, 8, (0.085f, -0.17f), (0.055f, -0.12f), (0.045f, -0.05f), (0.01f, -0.02f))
@@ -223,10 +226,11 @@ public static class RareZombieLooks
         .Sphere(0.55f * radius, Bile, 6).At(-1.4f * radius, -0.6f * radius)
         .Whole();
 
-    /// <summary>A fleshy chimney, brimming.</summary>
+    /// <summary>A toothed crater, brimming.</summary>
     internal static Shape Vent(float height) => new Shape()
-        .Lathe(0x7F9A4A, 7, (0.09f, 0), (0.05f, 0.6f * height), (0.075f, height)).Rough(0.006f).Fade(0xC96A6A)
-        .Dome(0.062f, Bile, 7).At(0, height)
+        .Lathe(0x6F8A4A, 6, (0.13f, 0), (0.075f, 0.55f * height), (0.065f, 0.8f * height)).Rough(0.012f).Fade(0x3A4238)
+        .Cone(0.024f, 0.11f, Ivory, 4).Lean(0.05f).On(0.06f, 0.74f * height).Around(6)
+        .Cylinder(0.058f, 0.03f, Bile, 6).At(0, 0.8f * height)
         .Whole();
 
     internal static Shape Gown(Paint cloth, float length) => new Shape()

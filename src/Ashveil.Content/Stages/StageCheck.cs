@@ -65,12 +65,7 @@ public sealed class StageCheck
 
         var stars = Stage.GetAllBelow<Star>();
         var rare = stars.Count(star => star.Rare);
-        if (site.Plan.Things.Any(thing => thing.Kind == Bosses.Form))
-        {
-            if (stars.Count > rare || rare > 1)
-                Error(Stage, "a boss gives the three normal stars, so its stage holds only the rare one");
-        }
-        else if (stars.Count > 0 && (stars.Count - rare, rare) != (Info.StageStarCount - 1, 1))
+        if (stars.Count > 0 && (stars.Count - rare, rare) != (Info.StageStarCount - 1, 1))
             Error(Stage, $"a stage has three normal stars and a rare one, not {stars.Count - rare} and {rare}");
     }
 

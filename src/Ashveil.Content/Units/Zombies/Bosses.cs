@@ -69,6 +69,10 @@ public static class Bosses
         var reach = thing["reach"]?.Float ?? EntranceReach;
         Triggers.AddStart(node, thing, site, Prop.Show("call-wave"), node.Add<ShowPlay>(), reach);
 
+        // The timer pays these; their markers number them and lead the compass to the fight.
+        for (var star = 1; star < Info.StageStarCount; star++)
+            node.AddChild("Star").Add(new Star { Hide = true });
+
         var ending = node.AddChild("Ending");
         ending.Add(new EventKey_PlayShow
         {
