@@ -14,6 +14,7 @@ public static class Gallery
         .. ScreenEffectsScene.Exhibits(),
         .. ShowExhibits.All(),
         .. PreviewExhibits.All(),
+        .. StoryExhibits.All(),
         .. MenuExhibits.All(),
         .. QuestExhibits.All(),
         .. ArtExhibits.All(),

@@ -7,7 +7,7 @@ public sealed class KeptRoot : IShared
     public const int StageCameraOrder = 0, InterfaceCameraOrder = 50;
 
     /// <summary>Far from any stage, so that no ray or scene camera meets the widgets.</summary>
-    private static readonly Vector3 InterfacePlace = new(0, 100, 0);
+    public static readonly Vector3 InterfacePlace = new(0, 100, 0);
 
     private KeptRoot(Node scene)
     {

@@ -24,6 +24,14 @@ public sealed class Box(Node node, Rect area)
     /// <summary>The whole screen, under a node that sits in its middle.</summary>
     public static Box Screen(Node root) => Around(root, InterfaceRoot.Size.X, InterfaceRoot.Size.Y);
 
+    /// <summary>The whole screen of the interface root at a place, but under a node that lies outside that root.</summary>
+    public static Box ScreenAt(Node parent, Vector3 place)
+    {
+        var root = parent.AddChild(new Node("Screen") { Layer = Layers.Interface });
+        (root.Position, root.LocalScale) = (place, new Vector3(1 / InterfaceRoot.UnitsPerWorldUnit));
+        return Screen(root);
+    }
+
     /// <summary>Room of that size with the node in its middle.</summary>
     public static Box Around(Node node, float width, float height) =>
         new(node, Rect.Around(Vector2.Zero, new Vector2(width, height)));

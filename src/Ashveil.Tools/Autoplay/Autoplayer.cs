@@ -61,6 +61,7 @@ public sealed class Autoplayer
     private void Watch(Action step)
     {
         step();
+        AnswerLesson(step);
         damage += Math.Max(hitPoints - Pilot.Hero.CurrentHp, 0);
         hitPoints = Pilot.Hero.CurrentHp;
         if (manager.Mode is MENU.StageComplete or MENU.Logo)
@@ -69,6 +70,17 @@ public sealed class Autoplayer
             throw new StageOver($"died at {Here}");
         if (Clock.RealTime > deadline)
             throw new StageOver($"gave up at {Here}");
+    }
+
+    /// <summary>Presses the button of a lesson that has slowed the game, whatever move is under way.</summary>
+    private void AnswerLesson(Action step)
+    {
+        while (Clock.Scale < 1 && manager.Mode == MENU.GamePlay && manager.sc_Tuto.OrNull() is { IsWaiting: true }
+            && Clock.RealTime < deadline)
+        {
+            Input.Feed.SetKey(Key.Enter, !Input.Held(Key.Enter));
+            step();
+        }
     }
 
     private void TakeTurn()

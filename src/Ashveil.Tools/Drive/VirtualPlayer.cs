@@ -44,7 +44,12 @@ public sealed class VirtualPlayer(Action step)
             throw new PlayException($"there is no stage \"{name}\"");
         WaitUntil(() => StageTrial.CanOpen, () => "no menu came");
         StageTrial.Open(name);
-        WaitUntil(Manager.Instance.isGamePlay, () => $"play did not begin in {name}");
+        WaitUntil(() => Manager.Instance.isGamePlay() || IsInPrologue(), () => $"play did not begin in {name}");
+        while (IsInPrologue())
+            Press(Key.Enter);
+        WaitUntil(Manager.Instance.isGamePlay, () => $"play did not begin after the prologue of {name}");
+
+        static bool IsInPrologue() => Manager.Instance.sc_Tuto.OrNull()?.go_PrologueBg.Active == true;
     }
 
     public void Press(Key key) => Hold(key, FramesPerTap * Clock.RealDelta);

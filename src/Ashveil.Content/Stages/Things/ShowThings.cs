@@ -8,6 +8,7 @@ public static class ShowThings
         new("opening", BuildOpening),
         new("ambient", BuildAmbient),
         new("cue", BuildCue),
+        Lessons.Lesson,
         new("hint", BuildHint) { Options = ["height"] },
         new("timing", BuildTimingMarker) { Options = ["reward"] },
         new("dark", BuildDarkness) { Spans = true },

@@ -30,6 +30,13 @@ public sealed partial class Manager
         sc_Tuto.OrNull()?.ShowTuto_Hide();
     }
 
+    /// <summary>Tells the story so far, unless the player has won a stage.</summary>
+    public void OfferPrologue()
+    {
+        if (GetMaxStageNum(StageGroup.Normal) == 0)
+            ShowPrologue();
+    }
+
     /// <summary>Teaches climbing to a new player who has taken hold of something in the second stage.</summary>
     public void OfferClimbLesson()
     {

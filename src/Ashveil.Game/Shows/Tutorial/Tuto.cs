@@ -35,6 +35,9 @@ public sealed partial class Tuto : Component
     private static Manager Game => Manager.Instance;
     private static int HighestStage => Game.GetMaxStageNum(StageGroup.Normal);
 
+    /// <summary>Whether a popup or the prologue is waiting for the player.</summary>
+    public bool IsWaiting => go_PrologueBg.Active || Array.Exists(go_TutoList, static popup => popup.Active);
+
     public Node this[Popup popup] => go_TutoList[(int)popup];
 
     /// <summary>

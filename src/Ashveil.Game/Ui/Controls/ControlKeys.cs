@@ -14,6 +14,9 @@ public static class ControlKeys
     /// <summary>Uses what is in front: a key door, or the way out.</summary>
     public static readonly Key[] Use = [Key.F];
 
+    /// <summary>Presses the button of a lesson.</summary>
+    public static readonly Key[] Confirm = [Key.Enter];
+
     public static Key[] Of(BTNLIST button) => button switch
     {
         BTNLIST.btn_MoveLeft => Left,

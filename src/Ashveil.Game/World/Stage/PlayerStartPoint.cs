@@ -36,7 +36,7 @@ public sealed class PlayerStartPoint : Component, IEventKeyUser
             Log.Error("bgMtlManager Null");
         sc_bgMtlManager?.tm_Target = manager.sc_Player.Node;
         if (ShowPrologue)
-            manager.TutoCtl(0);
+            manager.OfferPrologue();
         EventKey_Check.SetAll(EventKeyNum, EventKeyValue);
         yield return Pause;
 

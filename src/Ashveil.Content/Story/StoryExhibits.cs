@@ -1,0 +1,25 @@
+namespace Ashveil.Content;
+
+public static class StoryExhibits
+{
+    private static Tuto Tutorial => World.Find<Tuto>()!;
+
+    public static IEnumerable<Exhibit> All() =>
+    [
+        InFirstStage("prologue", () =>
+        {
+            Tutorial.ShowPrologue();
+            Tutorial.btn_NextPrologue();
+            Tutorial.btn_NextPrologue();
+        }),
+        .. Enum.GetValues<Tuto.Popup>().Select(popup => InFirstStage($"lesson-{(int)popup:00}", () =>
+            Tutorial[popup].Active = true)),
+    ];
+
+    private static Exhibit InFirstStage(string name, Action arrange) => Exhibit.InGame($"story/{name}", () =>
+    {
+        StageTrial.Equip(SceneNames.TestStage);
+        StageTrial.Open(SceneNames.Stage(0));
+        Manager.Instance.CallAfter(2.5f, arrange);
+    }, seconds: 3);
+}
