@@ -114,7 +114,7 @@ public static class BarrierModels
         .Box(length, 0.09f, 0.022f, Pine).Rough(0.006f).Shade(0.82f)
         .Disc(0.011f, Iron, 4).At(length / 2 - 0.06f, 0, -0.02f).MirrorX();
 
-    private static Shape Slanted(Shape shape) => shape.Whole().Turn(0, Slant, 0).At(0, 0, 0.08f);
+    private static Shape Slanted(Shape shape) => shape.Whole().Turn(0, Slant, 0).At(0.09f, 0, 0.08f);
 
     /// <summary>A jagged split from top to bottom, with a branch at every bend.</summary>
     private static Shape Cracks(int seed)

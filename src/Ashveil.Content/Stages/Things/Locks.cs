@@ -39,7 +39,7 @@ public static class Locks
         node.Part("Frame", "Door frame", BarrierModels.Frame);
         node.Part(Prop.Body, $"{colour} door", () => BarrierModels.LockedDoor(PaintOf(colour)));
         node.Part(
-            "Padlock", $"{colour} padlock", () => BarrierModels.Padlock(PaintOf(colour)), new(0.05f, 0.56f, -0.3f))
+            "Padlock", $"{colour} padlock", () => BarrierModels.Padlock(PaintOf(colour)), new(0.14f, 0.56f, -0.3f))
             .Aura(0.22f, PaintOf(colour));
 
         var life = Breakables.AddLife(node, "lock", Terrain.DoorHeight);

@@ -121,7 +121,8 @@ public sealed class Star : Component
         if (StageGroup.IsImpossible(manager.GetGroupNum()))
             return Look.Impossible;
 
-        // Hell swaps the two looks.
-        return Rare == (csKey.GetInt(csKey.PP_STAR_MESH) == 0) ? Look.Rare : Look.Normal;
+        // A carried star has only its number to tell that it is the rare one. Hell swaps the two looks.
+        var isRare = Rare || StarNum == Info.StageStarCount - 1;
+        return isRare == (csKey.GetInt(csKey.PP_STAR_MESH) == 0) ? Look.Rare : Look.Normal;
     }
 }

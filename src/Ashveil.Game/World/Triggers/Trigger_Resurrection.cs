@@ -24,8 +24,9 @@ public sealed class Trigger_Resurrection : TriggerBase
         if (!Save && Area.Encloses(manager.sc_Player.GetPosition()))
             (Save, Save_Time) = (true, manager.StageMission_Time);
 
+        // A stage without a countdown has no time to show.
         var isNear = Info.Distance(manager.GetPlayerPosX(), Node.Position.X) < Icon_ShowDist;
-        if (Save && isNear && !manager.sc_IconList.isResurrectionTime())
+        if (Save_Time > 0 && isNear && !manager.sc_IconList.isResurrectionTime())
             manager.sc_IconList.ShowResurrectionTime(Save_Time, tm_UiPos);
     }
 }

@@ -113,6 +113,28 @@ public class DoorTests
     }
 
     [Fact]
+    public void Walking_away_from_a_prompt_cancels_its_follow_up()
+    {
+        using var game = Walkthrough.Street("........S.......");
+        var node = new Node("Prompt") { LocalPosition = new Vector3(3, 0, 0) };
+        node.Add(new EventKey_AttachUi
+        {
+            EventKey = 50,
+            sc_ShowPlay = node.Add<ShowPlay>(),
+            False_Show = ShowLibrary.Parse("length 2"),
+            False_Ing_Show = ShowLibrary.Parse("key 51"),
+        });
+        World.Add(node);
+
+        // Back within its reach in time for the first follow-up, were that still pending.
+        game.WalkTo(5.2f);
+        game.WalkTo(4.5f);
+        game.Play(1.5f);
+        Assert.Equal(0, game.Manager.GetEventKey(51));
+        game.PlayUntil(() => game.Manager.GetEventKey(51) == 1, seconds: 1);
+    }
+
+    [Fact]
     public void A_key_that_changes_back_cancels_the_follow_up_of_its_show()
     {
         using var game = Walkthrough.Street("..S.o.c...w.....", """

@@ -56,6 +56,33 @@ public class LootTests
     }
 
     [Fact]
+    public void A_bullet_box_flies_to_the_gauge_and_refills_the_gun()
+    {
+        using var game = Walkthrough.Street("..S.............");
+        game.Player.Hold(Key.K, 1.5f);
+        game.Play(0.3f);
+        var (rounds, gun) = (game.Hero.CurrentBulletCount, game.Hero.GunNum[0]);
+        var left = rounds[gun];
+
+        PoolManager.Instance.Show_ObjectPool("BulletCube_00", new Vector3(3, 0.3f, 0));
+        game.PlayUntil(() => Boxes.Length == 0, seconds: 2);
+        Assert.True(rounds[gun] > left);
+    }
+
+    [Fact]
+    public void A_zombie_carries_the_rare_star_in_its_own_look_and_gives_it_up_when_shot()
+    {
+        using var game = Walkthrough.Street("..S..y.......***", "y: {zombie: 0, star: rare}");
+        game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
+        var star = World.FindAll<Star>().Single(star => star.bFollow);
+        Assert.True(star.go_Star[(int)Star.Look.Rare].Active);
+
+        game.ShootAll();
+        game.PlayUntil(() => game.Manager.GetStageTmpStar(3), seconds: 2);
+        Assert.False(star.Node.Active);
+    }
+
+    [Fact]
     public void The_compass_points_at_the_rare_star_until_it_is_taken()
     {
         using var game = Walkthrough.Street("R.....S.....*.**");
