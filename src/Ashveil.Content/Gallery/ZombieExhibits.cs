@@ -46,6 +46,7 @@ internal static class ZombieExhibits
         var at = Manager.Instance.GetPlayerPos() + Vector3.UnitX * Math.Clamp(kind.Attacks[attack].Range.To, 1.3f, 2.4f);
         var zombie = PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(kind.Name, at)!;
         zombie.SetDIr(DIR.Left);
+        zombie.bMove = true;
         zombie.OnAttack(attack);
     }
 }

@@ -18,6 +18,7 @@ internal sealed partial class Pilot(Action step)
     private static readonly Key[] Guns = [Key.K, Key.I];
 
     private readonly HashSet<Key> held = [];
+    private readonly Reflexes reflexes = new();
 
     public static UnitPlayer Hero => Manager.Instance.sc_Player;
 
@@ -116,13 +117,13 @@ internal sealed partial class Pilot(Action step)
     public void Strike(Func<bool> gave, float seconds = 8) =>
         Until(() => gave() && IsGrounded, seconds, () => Hold(gave() ? null : Tap(Hammer), Tap(Use)));
 
-    /// <summary>Stands and shoots for as long as an enemy is in range, and tells whether there was one.</summary>
+    /// <summary>Shoots, and jumps blows, for as long as an enemy is in range, and tells whether there was one.</summary>
     public bool Fight(float seconds = 6)
     {
         if (!IsGrounded || Hero.MainState is UNITACTION.sit_idle or UNITACTION.sit_move || ChooseGun() == null)
             return false;
         Until(() => ChooseGun() == null || Hero.isClimb(), seconds, () =>
-            Hold(ChooseGun() is { } gun ? Pump(gun) : null));
+            Hold(ChooseGun() is { } gun ? Pump(gun) : null, reflexes.MustJump() ? Tap(Jump) : null));
         return true;
     }
 

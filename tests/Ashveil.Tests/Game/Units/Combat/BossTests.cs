@@ -1,0 +1,91 @@
+namespace Ashveil.Tests;
+
+public class BossTests
+{
+    private static Manager Manager => Manager.Instance;
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(23)]
+    public void A_boss_enters_under_its_name_and_beating_it_wins_the_stage(int number)
+    {
+        using var game = new RealGame();
+        var boss = Meet(game, number);
+        game.PlayUntil(() => Manager.sc_BossName.Node.Active, seconds: 2);
+        Assert.True(Manager.sc_BossName.go_NameArray[number - 20].Active);
+
+        var outcome = new Autoplayer(game.World.Step, seconds: boss.BossTime).Play();
+
+        Assert.True(outcome is { Failure: null, Stars: >= 2 }, outcome.ToString());
+        Assert.Fail("OK " + outcome);
+    }
+
+    [Fact]
+    public void Every_blow_of_every_boss_gives_warning_and_then_lands()
+    {
+        using var game = new Fight();
+        var hero = game.Hero;
+        foreach (var kind in Bosses.All)
+        {
+            foreach (var (i, attack) in kind.Attacks.Index().Where(attack => attack.Item != RareZombies.Scream))
+            {
+                hero.CurrentHp = hero.Hp;
+                hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));
+                var boss = game.Spawn(MathF.Max((attack.Range.From + attack.Range.To) / 2, 0.3f), kind.Name);
+                boss.SetDIr_IgnoreAction(DIR.Left);
+                boss.bMove = true;
+                boss.OnAttack(i);
+                game.Play(0.5f);
+                Assert.Equal(hero.Hp, hero.CurrentHp);
+
+                game.Play(1.8f);
+                Assert.True(hero.CurrentHp < hero.Hp, $"{kind.Look.Name} misses with {attack.Show}");
+                boss.Node.Active = false;
+                game.Play(4.5f);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_player_who_hides_from_the_boss_dies_when_its_time_is_up()
+    {
+        using var game = new RealGame();
+        var boss = Meet(game, 20, map: "..S.R..|...b...|", reach: 4);
+
+        game.Play(boss.BossTime - 2);
+        Assert.Equal(Manager.sc_Player.Hp, Manager.sc_Player.CurrentHp);
+        game.Play(3);
+
+        Assert.Equal(MENU.YouDie, Manager.Mode);
+    }
+
+    [Fact]
+    public void Dbg()
+    {
+        using var game = new RealGame();
+        var boss = Meet(game, 20);
+        game.Play(4);
+        boss.DamageKill();
+        var s = "";
+        for (var i = 0; i < 14; i++) { game.Play(0.5f); s += $"{boss.Node.Active} {boss.MainState} {boss.sc_ShowPlay.ShowData?.Name} {boss.sc_ShowPlay.PlayTime} {Manager.GetEventKey(99)} {Manager.Mode} {Clock.Scale}\n"; }
+        Assert.Fail(s);
+    }
+
+    private static UnitZombie Meet(RealGame game, int number, string map = "|.S.R......b...|", float reach = 2)
+    {
+        StageLibrary.Register("Arena", $$"""
+            theme: street
+            exit: false
+            legend: {b: {boss: {{number}}, reach: {{reach}}} }
+            columns: [{map: "{{map}}\n################"}]
+            """);
+        game.Player.OpenStage("Arena");
+        game.Play(1);
+        Assert.Empty(Manager.ZombieList);
+
+        game.Player.Hold(Key.D, 1.3f);
+        return Assert.Single(Manager.ZombieList);
+    }
+}
