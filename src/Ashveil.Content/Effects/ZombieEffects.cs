@@ -7,6 +7,11 @@ internal static class ZombieEffects
 {
     public static IEnumerable<Effect> All => Warnings.Concat(Blows).Select(effect => effect with { Copies = 4 });
 
+    /// <summary>The light that a weak spot of that width gives off.</summary>
+    public static Effect WeakSpot(float width) => new("fx_WeakSpot",
+        Glow(0.45f + width, Flame).With(layer => layer.Bursts = [new(6)]).Lasting(0.45f).EachSecond(),
+        Glints(8, width / 2, 0.3f, Gold).EachSecond());
+
     private static Effect[] Warnings =>
     [
         // On the head, as an attack winds up.
@@ -32,7 +37,8 @@ internal static class ZombieEffects
             Chunks(30, 0.06f, 2.6f, Stone).Across(2.5f, 0.02f).At(1.55f, 0.03f).Landing(),
             Sparks(30, 3, Flame).Toward(0, 1, 12).Across(2.5f, 0.02f).At(1.55f, 0)),
         new("fx_Whirl",
-            Ring(1.5f, Core).At(0, 0.45f).Lasting(0.3f),
+            Sparks(14, 5, Core).Toward(1, 0, 4).Across(0.8f, 0.3f).At(0, 0.45f).Over(0.3f),
+            Sparks(14, 5, Core).Toward(-1, 0, 4).Across(0.8f, 0.3f).At(0, 0.45f).Over(0.3f),
             Smoke(8, 0.26f, 1.4f, Dust).Toward(0, 1, 88).Across(0.6f, 0.02f).At(0, 0.05f)),
         new("fx_Spew",
             Smoke(12, 0.3f, 0.4f, Acid.WithAlpha(0.55f)).Across(1.2f, 0.15f).At(0.9f, 0.2f).Over(0.45f).After(0.08f),
@@ -54,5 +60,6 @@ internal static class ZombieEffects
     private static Effect Impact(string name, float ahead, float size) => new(name,
         Smoke(8, 0.26f * size, 1.5f * size, Dust).Toward(0, 1, 88).At(ahead, 0.05f),
         Chunks((int)(8 * size), 0.045f, 2.4f, Stone).At(ahead, 0.03f).Landing(),
-        Ring(0.8f * size, Core).At(ahead, 0.05f), Flash(0.45f * size, Core).At(ahead, 0.08f));
+        Sparks(12, 4 * size, Core).Toward(0, 1, 85).At(ahead, 0.03f),
+        Flash(0.6f * size, Core).At(ahead, 0.08f));
 }

@@ -47,8 +47,8 @@ public static class Bosses
             Attacks = [.. attacks, Whirl(0.85f)],
             TurnAttack = "whirl",
 
-            // As wide as the body, so that it can be hit from either side.
-            WeakSpot = new(Ahead: 0, Bones.Chest, OnBone: new(0, 0, 0)) { Radius = 0.085f * look.Girth, Width = 0.8f },
+            // Wider than the body, so that it can be hit from either side.
+            WeakSpot = new(Ahead: 0, Bones.Spine, OnBone: new(0, 0.02f, 0.1f * look.Girth)) { Width = 0.8f },
             Coins = 40,
             DropRarity = 0,
             Copies = 1,

@@ -72,7 +72,9 @@ public static class ZombieTemplate
         zombie.tm_WeakPoint = AddBox(zombie, Tags.WeakPoint, Layer.Zombie, place, box);
         var growth = Skeleton.Bone(zombie.tm_Chr, spot.Bone).AddChild("Weak spot", spot.OnBone);
         growth.Show("Weak spot", Growth, Materials.Figure).LocalScale = new Vector3(spot.Radius);
-        zombie.go_WeakPointList = [zombie.tm_WeakPoint, growth, .. opening];
+        var light = zombie.Node.AddChild(ZombieEffects.WeakSpot(spot.Width).Build());
+        light.LocalPosition = place;
+        zombie.go_WeakPointList = [zombie.tm_WeakPoint, growth, light, .. opening];
     }
 
     private static Node AddBox(UnitZombie zombie, string tag, int layer, Vector3 centre, Vector3 size)

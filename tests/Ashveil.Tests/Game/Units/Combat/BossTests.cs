@@ -61,18 +61,6 @@ public class BossTests
         Assert.Equal(MENU.YouDie, Manager.Mode);
     }
 
-    [Fact]
-    public void Dbg()
-    {
-        using var game = new RealGame();
-        var boss = Meet(game, 20);
-        game.Play(4);
-        boss.DamageKill();
-        var s = "";
-        for (var i = 0; i < 14; i++) { game.Play(0.5f); s += $"{boss.Node.Active} {boss.MainState} {boss.sc_ShowPlay.ShowData?.Name} {boss.sc_ShowPlay.PlayTime} {Manager.GetEventKey(99)} {Manager.Mode} {Clock.Scale}\n"; }
-        Assert.Fail(s);
-    }
-
     private static UnitZombie Meet(RealGame game, int number, string map = "|.S.R......b...|", float reach = 2)
     {
         StageLibrary.Register("Arena", $$"""
