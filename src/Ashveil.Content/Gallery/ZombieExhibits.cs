@@ -13,8 +13,10 @@ internal static class ZombieExhibits
         .. from kind in RareZombies.All.Concat(Bosses.All)
            from attack in kind.Attacks.Index()
            where attack.Item != ZombieAttack.Swipe
-           let show = $"{kind.Shows}/{attack.Item.Show}"
-           select Exhibit.InGame(show, () => Arrange(kind, attack.Index), Start + Climax(ShowLibrary.Get(show))),
+           let climax = Climax(ShowLibrary.Get($"{kind.Shows}/{attack.Item.Show}"))
+           select Staged(attack.Item.Show, kind, attack.Item.Range.To, climax, zombie => zombie.OnAttack(attack.Index)),
+        .. Bosses.All.Select(kind => Staged("entrance", kind, 2, seconds: 2.6f, boss => boss.OnShowPlay("entrance"))),
+        .. Bosses.All.Select(kind => Staged("death", kind, 2, seconds: 1.85f, boss => boss.DamageKill())),
         .. Plinth.ClipStrips("zombie-kinds", unit => ZombieBody.AddTo(unit, ZombieLooks.Clerk))
             .Where(strip => ClipLibrary.Load("zombie").Find(strip.Name.Split('/')[^1]) == null),
     ];
@@ -33,20 +35,25 @@ internal static class ZombieExhibits
         }
     });
 
-    private static void Arrange(ZombieKind kind, int attack)
+    private static Exhibit Staged(string name, ZombieKind kind, float ahead, float seconds, Action<UnitZombie> act)
     {
-        StageLibrary.Register(Stage, "{theme: street, columns: [{section: open-street, without: c}, open-street]}");
-        StageTrial.Open(Stage);
-        Manager.Instance.Run(Attack(kind, attack));
-    }
+        return Exhibit.InGame($"{kind.Shows}/{name}", Arrange, Start + seconds);
 
-    private static IEnumerator<Wait> Attack(ZombieKind kind, int attack)
-    {
-        yield return Start;
-        var at = Manager.Instance.GetPlayerPos() + Vector3.UnitX * Math.Clamp(kind.Attacks[attack].Range.To, 1.3f, 2.4f);
-        var zombie = PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(kind.Name, at)!;
-        zombie.SetDIr(DIR.Left);
-        zombie.bMove = true;
-        zombie.OnAttack(attack);
+        void Arrange()
+        {
+            StageLibrary.Register(Stage, "{theme: street, columns: [{section: open-street, without: c}, open-street]}");
+            StageTrial.Open(Stage);
+            Manager.Instance.Run(Perform());
+        }
+
+        IEnumerator<Wait> Perform()
+        {
+            yield return Start;
+            var at = Manager.Instance.GetPlayerPos() + Vector3.UnitX * Math.Clamp(ahead, 1.3f, 2.4f);
+            var zombie = PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(kind.Name, at)!;
+            zombie.SetDIr(DIR.Left);
+            zombie.bMove = true;
+            act(zombie);
+        }
     }
 }

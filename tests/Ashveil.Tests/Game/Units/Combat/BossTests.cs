@@ -19,7 +19,6 @@ public class BossTests
         var outcome = new Autoplayer(game.World.Step, seconds: boss.BossTime).Play();
 
         Assert.True(outcome is { Failure: null, Stars: >= 2 }, outcome.ToString());
-        Assert.Fail("OK " + outcome);
     }
 
     [Fact]
