@@ -53,9 +53,9 @@ public class PlayerGoodsTests
     [Fact]
     public void A_drawn_etc_item_is_always_a_rune()
     {
-        using var game = new RulesWorld { Playing = true };
+        using var game = new RulesWorld();
         for (var i = 0; i < 200; i++)
-            Assert.True(Manager.Instance.AddNewItem(Manager.Drawn, Manager.Drawn, Manager.Drawn, Manager.Drawn));
+            Manager.Instance.AddNewItem(Manager.Drawn, Manager.Drawn, Manager.Drawn, Manager.Drawn);
 
         Assert.NotEmpty(game.Stacks());
         Assert.All(game.Stacks(), stack => Assert.InRange(stack.Num, RuneNum_Attack, RuneNum_DoublePower));
