@@ -16,6 +16,7 @@ public static class Gallery
         .. PreviewExhibits.All(),
         .. StoryExhibits.All(),
         .. MenuExhibits.All(),
+        .. BagExhibits.All(),
         .. QuestExhibits.All(),
         .. ArtExhibits.All(),
         .. ThemeExhibits.All(),

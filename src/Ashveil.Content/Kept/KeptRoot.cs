@@ -81,7 +81,7 @@ public sealed class KeptRoot : IShared
     private void AddWindows()
     {
         Manager.sc_StageComplete = MainUi.AddChild("Result").Add<StageComplete>();
-        Manager.sc_Bag = Manager.go_UiRoot[Manager.BagRoot].Add<Bag>();
+        BagWindow.AddTo(this);
     }
 
     private void AddRootsAndPanels()

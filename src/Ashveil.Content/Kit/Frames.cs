@@ -20,11 +20,5 @@ public static class Frames
     public const string Halo = "halo", Rays = "rays", Rule = "rule", Fade = "fade", Selection = "selection";
 
     /// <summary>The frame of an <see cref="ItemGrade"/>.</summary>
-    public static string OfGrade(int grade) => grade switch
-    {
-        ItemGrade.Magic => "ui_box_magic",
-        ItemGrade.Rare => "ui_box_rare",
-        ItemGrade.Epic => "ui_box_epic",
-        _ => "ui_box_nor",
-    };
+    public static string OfGrade(int grade) => ItemGrade.FrameName(grade);
 }

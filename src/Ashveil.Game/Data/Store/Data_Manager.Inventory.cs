@@ -128,14 +128,11 @@ public sealed partial class Data_Manager
     /// <summary>Tidies the bag and writes one tab and the equipment; during play only when told so.</summary>
     public void Local_Save_Inventory(int invenType, bool ignoreGamePlay)
     {
-        Inventory_Sort_Count();
-        CloseGaps();
+        // A gap left now would close at the next save, under the open bag or the stored equipment.
+        Inventory_Pack();
         if (InStage && !ignoreGamePlay)
             return;
 
-        // A gap left now would close when another tab is saved, and the stored equipment would no longer match.
-        while (HasGap())
-            CloseGaps();
         for (var tab = 0; tab < InvenTypeCount; tab++)
         {
             // During play every stored tab is out of date, and the equipment points into two of them.

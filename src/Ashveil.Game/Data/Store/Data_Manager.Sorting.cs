@@ -31,6 +31,15 @@ public sealed partial class Data_Manager
         Save_EquipInfo();
     }
 
+    /// <summary>Merges stacks and closes every gap, after which no slot moves until an item goes.</summary>
+    public void Inventory_Pack()
+    {
+        Inventory_Sort_Count();
+        do
+            CloseGaps();
+        while (HasGap());
+    }
+
     /// <summary>Puts a tab in display order, with the equipment following, and saves it.</summary>
     public void Inventory_Sort_Lv(int invenType)
     {
@@ -77,14 +86,16 @@ public sealed partial class Data_Manager
         {
             for (var slot = 0; slot < LastSlot; slot++)
             {
-                if (IsEmpty(tab, slot) || Item(tab, slot)[ITEMINFO_ItemCount] <= 0)
+                if (IsGap(tab, slot))
                     RemoveSlot(tab, slot);
             }
         }
     }
 
     private bool HasGap() => Enumerable.Range(0, InvenTypeCount)
-        .Any(tab => Enumerable.Range(0, LastSlot).Any(slot => IsEmpty(tab, slot) && !IsEmpty(tab, slot + 1)));
+        .Any(tab => Enumerable.Range(0, LastSlot).Any(slot => IsGap(tab, slot) && !IsEmpty(tab, slot + 1)));
+
+    private bool IsGap(int tab, int slot) => IsEmpty(tab, slot) || Item(tab, slot)[ITEMINFO_ItemCount] <= 0;
 
     private void RemoveSlot(int tab, int slot)
     {

@@ -67,6 +67,23 @@ public sealed partial class Manager
     public bool GetEmpty_Etc(int bagLv, int itemType, int itemNum, int itemLv, int itemCount) =>
         Data.GetEmpty_Etc(bagLv, itemType, itemNum, itemLv, itemCount);
 
+    /// <summary>Whether all these goods, each of another kind or level, fit into the bag together.</summary>
+    public bool HasRoomFor(params ReadOnlySpan<(ETC_ITEMTYPE Item, int Lv, int Count)> goods)
+    {
+        var stacks = Enumerable.Range(0, ZItem.GetBag_Inventory_ItemCount(BagLv))
+            .Select(slot => GetInventory(BagTab.Etc, slot))
+            .ToLookup(stack => stack[ITEMINFO_ItemType] < 0);
+        var freeSlots = stacks[true].Count();
+        foreach (var (item, lv, count) in goods)
+        {
+            var roomOnStacks = stacks[false]
+                .Where(stack => stack[ITEMINFO_ItemNum] == (int)item && stack[ITEMINFO_ItemLv] == lv)
+                .Sum(stack => ItemOverlapCount - stack[ITEMINFO_ItemCount]);
+            freeSlots -= (Math.Max(count - roomOnStacks, 0) + ItemOverlapCount - 1) / ItemOverlapCount;
+        }
+        return freeSlots >= 0;
+    }
+
     /// <summary>A copy of the record in a slot.</summary>
     public int[] GetInventory(int invenType, int invenNum) => Data.GetInventory(invenType, invenNum);
 

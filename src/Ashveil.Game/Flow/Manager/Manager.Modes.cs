@@ -56,6 +56,7 @@ public sealed partial class Manager
                 ShowOverStage(BagRoot);
                 break;
             case MENU.Bag_Menu:
+                go_Camera[1].Node.Active = true;
                 go_UiRoot[BagRoot].Active = true;
                 break;
             case MENU.Skill:

@@ -40,6 +40,9 @@ public sealed partial class Manager
         PlatformManager.Instance.Cloud_Save();
     }
 
+    /// <summary>Shows a node after so many real seconds, even if its window has closed by then.</summary>
+    public void ShowAfter(Node node, float delay) => Run(AfterRealSeconds(delay, () => node.Active = true));
+
     public void Bag_Tuto() => sc_Bag.Tuto_GunEquip();
 
     public void btn_Skill_Open(Delegate_Void? closeEvent)

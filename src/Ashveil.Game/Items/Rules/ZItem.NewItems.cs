@@ -21,6 +21,9 @@ public static partial class ZItem
     private const int Hour = 3600;
     private const int Day = 24 * Hour;
 
+    /// <summary>Whether a new item of that level would come out lower, as it does during a stage.</summary>
+    public static bool IsLvCapped(int lv) => lv > ItemDropLv_Max && Manager.Instance.isGamePlay();
+
     /// <summary>A new record. Equipment asked for with a grade below 0 takes its grade from the deck.</summary>
     public static int[] GetNewItem(int itemType, int itemNum, int lv, int grade)
     {
@@ -28,8 +31,8 @@ public static partial class ZItem
         if (itemType <= ItemKind.Pants && grade < 0)
             grade = manager.GetGrade(true, true, true, true);
         grade = Math.Max(grade, ItemGrade.Normal);
-        if (manager.isGamePlay())
-            lv = Math.Min(lv, ItemDropLv_Max);
+        if (IsLvCapped(lv))
+            lv = ItemDropLv_Max;
 
         var item = new int[ItemInfoCount];
         item[ITEMINFO_ItemType] = itemType;

@@ -105,9 +105,9 @@ public sealed partial class Menu
     public void ui_Alarm_Equip() => LineUp(go_Alarm_Equip, CanEquipMore);
 
     public void ui_Alarm_Full() =>
-        LineUp(go_Alarm_BagFull, Skill_Manager.Instance.GetTotalLv(0) > 0 && Manager.sc_Bag.Get_Alarm_BagFull(-1));
+        LineUp(go_Alarm_BagFull, Skill_Manager.Instance.GetTotalLv(0) > 0 && Bag.Get_Alarm_BagFull(-1));
 
-    public void ui_Alarm_Upgrade() => LineUp(go_Alarm_Upgrade, Manager.sc_Bag.ui_Alarm_Upgrade_Update());
+    public void ui_Alarm_Upgrade() => LineUp(go_Alarm_Upgrade, Bag.ui_Alarm_Upgrade_Update());
 
     public void ui_Alarm_Skill() => go_Alarm_Skill.Active = Skill_Manager.Instance.sc_Skill_View.Get_Alarm_SkillView();
 

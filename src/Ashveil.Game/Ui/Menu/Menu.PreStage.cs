@@ -28,8 +28,8 @@ public sealed partial class Menu
 
     /// <summary>Whether the bag holds something for an empty equipment slot.</summary>
     private static bool CanEquipMore =>
-        Manager.sc_Bag.Get_Alarm_Menu(BagTab.Weapon) || Manager.sc_Bag.Get_Alarm_Menu(BagTab.Armor)
-        || Manager.sc_Bag.Get_Alarm_Menu(BagTab.Etc);
+        Bag.Get_Alarm_Menu(BagTab.Weapon) || Bag.Get_Alarm_Menu(BagTab.Armor)
+        || Bag.Get_Alarm_Menu(BagTab.Etc);
 
     public static bool GetStartCheck_Card() =>
         Manager.GetBaseInfo(BASEINFOTYPE.CardMul2) > 0 || Manager.GetBaseInfo(BASEINFOTYPE.CardMul3) > 0;

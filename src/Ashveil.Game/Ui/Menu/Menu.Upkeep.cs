@@ -94,7 +94,7 @@ public sealed partial class Menu
         foreach (var (slot, tab, place) in Equipped())
         {
             if (Manager.GetInventory(tab, place, Info.ITEMINFO_SlotNum) <= HighestUnmarkedSlotNum)
-                Manager.sc_Bag.SetItemSlotNum(tab, place, 1, slot);
+                Bag.SetItemSlotNum(tab, place, 1, slot);
         }
 
         Manager.SetBaseInfo(BASEINFOTYPE.SlotNum, 1, add: false);

@@ -1,0 +1,71 @@
+using static Ashveil.Game.Info;
+
+namespace Ashveil.Content;
+
+public static class BagExhibits
+{
+    private static Bag Bag => Manager.Instance.sc_Bag;
+
+    public static IEnumerable<Exhibit> All() =>
+    [
+        Of("weapons", () => { }),
+        Of("gun", () => Bag.ItemSelect(5)),
+        Of("armour", () => Select(BagTab.Armor, 4)),
+        Of("rune", () => Select(BagTab.Etc, 3)),
+        Of("last-page", () => Bag.btn_ChangePage_1()),
+        Of("dismantling", () =>
+        {
+            Bag.btn_Win_Disassemble_Open();
+            foreach (var cell in (int[])[3, 6, 7, 2])
+                Bag.ItemSelect(cell);
+        }),
+        Of("lesson", () => Bag.go_Tuto[(int)Bag.Lesson.SecondGun].Active = true),
+        Of("lesson-equip", () => Bag.btn_Tuto(Bag.go_Tuto[(int)Bag.Lesson.SecondGun])),
+    ];
+
+    /// <summary>An exhibit of the bag of a well-stocked player, opened from the menu.</summary>
+    public static Exhibit Of(string name, Action arrange, float seconds = 1) => Exhibit.InGame($"bag/{name}", () =>
+    {
+        Stock();
+        Manager.Instance.sc_Menu!.btn_Bag();
+        arrange();
+    }, seconds);
+
+    public static void Select(int tab, int cell)
+    {
+        Bag.MenuSelect(tab);
+        Bag.ItemSelect(cell);
+    }
+
+    /// <summary>Dresses the player, and gives him spare gear of every grade, goods and runes.</summary>
+    public static void Stock()
+    {
+        var (manager, data) = (Manager.Instance, Data_Manager.Instance);
+        StageTrial.Equip(SceneNames.Stage(10));
+        for (var entry = 0; entry < ItemKind.Etc; entry++)
+            Bag.SetItemSlotNum(ZItem.GetItemInvenType(entry), data.GetItemEquipInfo()[entry], preset: 1, entry);
+        for (var i = 0; i < 11; i++)
+        {
+            manager.AddNewItem(i % 5 == 1 ? ItemKind.Hammer : ItemKind.Gun, 1 + i % 4, i % 3, i % 4);
+            manager.AddNewItem(ItemKind.Cap + i % 3, 1 + i % 4, i % 5, (i + 1) % 4);
+        }
+
+        Enhance(BagTab.Weapon, 5);
+        Enhance(BagTab.Armor, 4);
+        data.SetBaseInfo(BASEINFOTYPE.Money, 48_200, add: true);
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Bolt, 0, 1240);
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, 860);
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Blue, 0, 12);
+        for (var rune = 0; rune < 3; rune++)
+            manager.AddItem_Etc(ItemKind.Etc, RuneNum_Attack + rune, 0, 7 - 2 * rune);
+
+        void Enhance(int tab, int slot)
+        {
+            var item = data.GetInventory(tab, slot);
+            (item[ITEMINFO_UpgradeMax], item[ITEMINFO_UserLvUp], item[ITEMINFO_ItemLock]) = (5, 3, Bag_ItemInfo.Locked);
+            (item[ITEMINFO_UpValue0], item[ITEMINFO_UpValue1], item[ITEMINFO_UpValue2]) =
+                (UpgradeResult.Perfect, UpgradeResult.Good, UpgradeResult.Miss);
+            data.SetInventoryItem(tab, slot, item);
+        }
+    }
+}
