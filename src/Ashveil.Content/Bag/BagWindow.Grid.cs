@@ -52,7 +52,7 @@ public sealed partial class BagWindow
             var button = place.Group($"Page@{number}");
             var dot = button.Centre(32, 32).Surface("Dot", Frames.RadioOff, 0).PopsIn(from: 0.5f);
             button.Clickable().OnClick(turns[number]);
-            return new(button.Node, dot.Node.Get<Sprite>()!, place.Centre(26, 26).Image(Icon.Lock, Colour.Grey).Node);
+            return new(button.Node, dot.Node.Get<Sprite>()!, place.Centre(26, 26).Image(Icon.Lock, UiColours.Muted).Node);
         }
     }
 

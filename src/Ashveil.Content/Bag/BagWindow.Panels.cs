@@ -37,15 +37,17 @@ public sealed partial class BagWindow
     private static Bag_ChrInfo.PartView Part(Box place, int entry)
     {
         var well = place.Square().Well($"Part {entry}", padding: 0);
-        var vacant = well.Inset(14).Image(PartIcons[entry], Colour.Grey.WithAlpha(0.45f));
+        var vacant = well.Inset(14).Image(PartIcons[entry], UiColours.Muted.WithAlpha(0.45f));
+        well.Glow(UiColours.Muted.WithAlpha(0.3f));
         return new(well.Fill(Frames.Outline), vacant.Node, well.ModelHolder(span: 1.35f));
     }
 
     private static void AddMannequin(Box room)
     {
         room.Inset(-32, 0).Glow(UiColours.Sky.WithAlpha(0.3f));
-        var figure = room.ModelHolder(span: 0.5f, yaw: 110).AddChild("Mannequin", new Vector3(0, -0.36f, 0));
-        Hero.AddBare(figure);
+        var figure = room.ModelHolder(span: 0.56f, yaw: 70).AddChild("Mannequin", new Vector3(0, -0.36f, 0));
+        Skeleton.Animate(Hero.AddBare(figure), "hero").Timing = Timing.Real;
+        figure.Get<ContactShadow>()!.Enabled = false;
         figure.SetLayerInTree(Layer.UI);
         figure.Add<ct_Costume>();
     }
@@ -70,7 +72,7 @@ public sealed partial class BagWindow
 
         var corner = panel.At(Pivots.TopRight, Buttons.Short, Buttons.Short).Shift(-8, -40);
         info.go_img_Info = panel.At(Pivots.TopLeft, 32, 32).Shift(8, -48).Image(Icon.Info).Hidden().Node;
-        info.Card = panel.ItemCard(tile: 152);
+        info.Card = panel.ItemCard();
         info.go_Lock =
         [
             corner.IconButton("Unlock", Icon.Lock, Frames.Danger).OnClick(info.btn_Lock).WithSound().Node,

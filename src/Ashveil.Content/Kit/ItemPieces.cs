@@ -9,6 +9,7 @@ public static class ItemPieces
         public ItemCell ItemCell(string name = "Item", float secondsPerTurn = 0)
         {
             var frame = box.Square().ItemFrame(name);
+            frame.Glow(Colour.White.WithAlpha(0.14f));
             var holder = frame.ModelHolder(span: 1.2f, secondsPerTurn: secondsPerTurn);
             var line = Math.Clamp(frame.Height * 0.24f, 16, 26);
             var style = TextStyle.Tag with { Size = line * 0.78f };
@@ -28,7 +29,7 @@ public static class ItemPieces
             var pipRow = box.Top(24).Group("Pips");
             var pips = pipRow.Pips(Info.ItemUpgradeMaxLv, gap: 4);
             pipRow.Node.Add(new CentredRow { Pitch = pipRow.Height + 4 });
-            var stats = box.Well("Stats", padding: 10).Text("", TextStyle.Body.TopLeft with { Size = 18 });
+            var stats = box.Well("Stats", padding: 10).Text("", TextStyle.Body.TopLeft with { Size = 16 });
             return new ItemCard(cell, name, stats, pipRow.Node, pips);
         }
     }

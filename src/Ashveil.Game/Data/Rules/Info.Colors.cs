@@ -14,6 +14,9 @@ public static partial class Info
 
     public static readonly Colour Color_Bag_Rare = GetColor(255, 206, 0);
 
+    /// <summary>White for what is on, chosen or affordable, and grey for what is not.</summary>
+    public static Colour OnOrGrey(bool on) => on ? Colour.White : new Colour(0.5f, 0.5f, 0.5f);
+
     /// <summary>The opaque colour of three channels from 0 to 255.</summary>
     public static Colour GetColor(float r, float g, float b) =>
         new(r * ChannelStep, g * ChannelStep, b * ChannelStep, 1);

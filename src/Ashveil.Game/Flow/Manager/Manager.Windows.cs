@@ -40,8 +40,8 @@ public sealed partial class Manager
         PlatformManager.Instance.Cloud_Save();
     }
 
-    /// <summary>Shows a node after so many real seconds, even if its window has closed by then.</summary>
-    public void ShowAfter(Node node, float delay) => Run(AfterRealSeconds(delay, () => node.Active = true));
+    /// <summary>Switches a node after so many real seconds, even if its window has closed by then.</summary>
+    public void ObjectActive(Node node, bool state, float delay) => Run(AfterRealSeconds(delay, () => node.Active = state));
 
     public void Bag_Tuto() => sc_Bag.Tuto_GunEquip();
 

@@ -45,7 +45,7 @@ public sealed partial class Bag
     public static void ui_GradValue_Update(int[] item, IReadOnlyList<Sprite> pips)
     {
         foreach (var (step, pip) in pips.Index())
-            pip.Tint = step < item[ITEMINFO_UpgradeMax] ? GradeValue0 : Colour.Grey;
+            pip.Tint = step < item[ITEMINFO_UpgradeMax] ? GradeValue0 : OnOrGrey(false);
     }
 
     /// <summary>A cell's level, in green where skills raise it.</summary>

@@ -50,7 +50,7 @@ public sealed partial class Bag
                 break;
             case Lesson.OpenDisassemble:
                 btn_Win_Disassemble_Open();
-                Manager.ShowAfter(go_Tuto[(int)Lesson.Disassemble], OkPointerDelay);
+                Manager.ObjectActive(go_Tuto[(int)Lesson.Disassemble], true, OkPointerDelay);
                 break;
             case Lesson.Disassemble:
                 btn_Disassemble();
@@ -62,7 +62,7 @@ public sealed partial class Bag
 
     private void Point(Lesson lesson, float delay)
     {
-        Manager.ShowAfter(go_Tuto[(int)lesson], delay);
+        Manager.ObjectActive(go_Tuto[(int)lesson], true, delay);
         Sound.Instance.PlayDelay(Sound.SOUNDMENU.SpeechBubbleOpen, delay);
     }
 }

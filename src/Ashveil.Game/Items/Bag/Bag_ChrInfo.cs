@@ -76,7 +76,7 @@ public sealed class Bag_ChrInfo : Component
     public void Color_Update()
     {
         foreach (var (entry, part) in Parts.Index())
-            part.Image.Tint = entry == SelectParts ? Selected : Colour.WhiteOrGrey(Part[entry] >= 0);
+            part.Image.Tint = entry == SelectParts ? Selected : OnOrGrey(Part[entry] >= 0);
     }
 
     /// <summary>Highlights the part that a slot fills, if any.</summary>
@@ -87,7 +87,7 @@ public sealed class Bag_ChrInfo : Component
     public void ui_Select_SlotNum(int preset)
     {
         foreach (var (i, button) in Presets.Index())
-            button.Label.Tint = button.Image.Tint = button.Background.Tint = Colour.WhiteOrGrey(i == preset - 1);
+            button.Label.Tint = button.Image.Tint = button.Background.Tint = OnOrGrey(i == preset - 1);
     }
 
     private int[]? WornIn(int entry) =>

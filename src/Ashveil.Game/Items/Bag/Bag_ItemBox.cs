@@ -22,6 +22,6 @@ public sealed class Bag_ItemBox : Component
         var preset = tab == BagTab.Etc ? 0 : Bag.PresetOf(data.GetInventory(tab, slot));
         go_Equip.Active = preset > 0;
         Label_Equip.Text = $"{preset}";
-        img_Equip.Tint = Label_Equip.Tint = Colour.WhiteOrGrey(preset == data.GetBaseInfo(BASEINFOTYPE.SlotNum));
+        img_Equip.Tint = Label_Equip.Tint = Info.OnOrGrey(preset == data.GetBaseInfo(BASEINFOTYPE.SlotNum));
     }
 }
