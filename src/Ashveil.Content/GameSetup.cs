@@ -18,6 +18,7 @@ public static class GameSetup
         Scenes.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
         Scenes.Register(SceneNames.Menu, MenuScene.Build);
         UnitShows.Register();
+        Cinema.Register();
         Scenes.Register(ScreenEffectsScene.SceneName, ScreenEffectsScene.Build);
     }
 

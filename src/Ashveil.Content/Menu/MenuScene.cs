@@ -47,7 +47,7 @@ public sealed class MenuScene
         menu.Menu.sc_Rune_View = menu.Pending<Rune_View>();
         menu.Menu.sc_Costume_View = menu.Pending<Costume_View>();
 
-        menu.Menu.sc_ct_CutsceneList = menu.Pending<ct_CutsceneList>();
+        Cinema.AddTo(menu);
 
         menu.Menu.sc_NoServer_Manequin = menu.Pending<NoServer_Manequin>();
 

@@ -5,6 +5,8 @@ public static class StagePictures
 {
     private const float Aspect = 16f / 9, Gap = 1.2f, LineWidth = 0.022f, GuideDepth = -1;
 
+    private static readonly Vector2 EyeFromPlayer = new(0.38f, 0.56f);
+
     /// <summary>The plan of each stage.</summary>
     public static IEnumerable<Exhibit> All() => StageLibrary.Names.Select(
         name => new Exhibit($"stages/{name}", scene => ShowWhole(scene, StageLibrary.Plan(name)), Seconds: 0.05f));
@@ -12,19 +14,24 @@ public static class StagePictures
     /// <summary>A stage as its camera shows it with the player at a place.</summary>
     public static void ShowAt(Node scene, StagePlan plan, Vector2 player)
     {
+        FixedLights.Set(AddStill(scene, plan, player));
+        plan.Themes[0].Light.Publish();
+        Staging.AddCamera(scene, player + EyeFromPlayer);
+    }
+
+    /// <summary>Adds a stage's scenery as it stands with the player at a place; returns the lamps near him.</summary>
+    public static LampPool[] AddStill(Node scene, StagePlan plan, Vector2 player)
+    {
         var site = StageBuilder.Build(plan, new Node("Aside"));
-        var eye = player + new Vector2(0.38f, 0.56f);
         site.Root.run_NearObj_Move(new Vector3(player, 0));
         foreach (var layer in site.Lasting.GetAllBelow<Parallax>())
-            layer.Follow(eye);
+            layer.Follow(player + EyeFromPlayer);
         foreach (var view in Shown(site))
             Copy(view, scene, Vector3.Zero);
 
-        plan.Themes[0].Light.Publish();
-        FixedLights.Set([.. site.Lights.PixelLightPos_List
+        return [.. site.Lights.PixelLightPos_List
             .Select(lamp => new LampPool(lamp.Position.X, lamp.Position.Y, lamp.LightSize, lamp.LightPower))
-            .OrderBy(pool => Vector2.Distance(new(pool.X, pool.Y), player)).Take(Lamps.Stage.Slots)]);
-        Staging.AddCamera(scene, eye);
+            .OrderBy(pool => Vector2.Distance(new(pool.X, pool.Y), player)).Take(Lamps.Stage.Slots)];
     }
 
     /// <summary>

@@ -34,10 +34,13 @@ public sealed record StageLight
 
     public float PlayerPower { get; init; } = 0.6f;
 
+    /// <summary>The names of the values that any theme sets.</summary>
+    public static IEnumerable<string> Names => Themes.All.SelectMany(theme => theme.Light.Values.Keys).Distinct();
+
     /// <summary>Sets the values, and takes back those that any other theme sets.</summary>
     public void Publish()
     {
-        foreach (var name in Themes.All.SelectMany(theme => theme.Light.Values.Keys))
+        foreach (var name in Names)
             ShaderValues.Global.Remove(name);
         foreach (var (name, value) in Values)
             ShaderValues.Global.Set(name, value);

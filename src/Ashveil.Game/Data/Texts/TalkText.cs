@@ -7,4 +7,8 @@ public enum TalkText
     NoBullets = 59,
     NeedsKey = 89,
     Recharging = 100,
+    Rook = 310,
+    Companion = 311,
+    Doctor = 312,
+    Raider = 313,
 }
