@@ -57,6 +57,7 @@ internal sealed partial class CutsceneBuilder
     {
         var plan = StageFile.Read(file.File, file["set"]);
         plan.Things.Clear();
+        set.AddChild("Key light", new Vector3(middle.X + 0.4f, floor + 1, 0)).Add(new PixelLightPos { LightSize = 2 });
         foreach (var lamp in StagePictures.AddStill(set, plan, middle))
             set.AddChild("Lamp", new Vector3(lamp.X, lamp.Y, 0)).Add(new PixelLightPos { LightSize = (int)lamp.Reach });
         Staging.AddShadowFloor(set, floor);

@@ -1,0 +1,81 @@
+using static Ashveil.Game.EnumList;
+
+namespace Ashveil.Tests;
+
+public class CutsceneTests
+{
+    private static Menu Menu => Manager.Instance.sc_Menu!;
+
+    [Fact]
+    public void Every_cutscene_node_plays_to_its_button_and_gives_the_map_back()
+    {
+        using var game = new RealGame();
+        game.Player.Wait(1);
+        var nodes = Manager.Instance.Info_StageType.Type.Count(type => type == Menu_MeshStageNum.TYPE.Cutscene);
+        Assert.Equal(nodes, Cinema.Interludes.Count);
+        var light = ShaderValues.Global.Get("_AmbientColor").ToArray();
+
+        // The first is watched again at the end: it must start afresh.
+        foreach (var number in Enumerable.Range(0, nodes).Append(0))
+        {
+            Menu.ShowCutscene(number, StageGroup.Normal);
+            var length = Assert.Single(World.FindAll<ct_Show>()).ShowTime;
+            Assert.Equal($"{number + 2}", Menu.sc_ct_CutsceneList.Label_CutsceneNum.Text);
+
+            var button = number == nodes - 1 ? "CloseEnding" : "CloseCutscene";
+            game.Player.Wait(length - 0.6f);
+            Assert.Equal(1, Clock.Scale);
+            Assert.Empty(VirtualPlayer.Shown(button));
+            game.Player.Wait(2);
+            Assert.Equal(0, Clock.Scale, 0.001f);
+            Assert.Empty(VirtualPlayer.Shown("Subtitle"));
+
+            game.Player.Click(button);
+            Assert.Equal(1, Clock.Scale);
+            Assert.Empty(World.FindAll<ct_Show>());
+            Assert.True(Menu.MenuCutscene_Camera.Enabled);
+            Assert.Equal(light, ShaderValues.Global.Get("_AmbientColor").ToArray());
+        }
+    }
+
+    [Fact]
+    public void Only_the_first_ten_lamps_light_a_cutscene()
+    {
+        using var game = new RealGame();
+        var root = new Node("Cutscene").Add(new ct_Show { ShowTime = 5 }).Node;
+        for (var x = 0; x < 12; x++)
+            root.AddChild("Lamp", Vector3.UnitX * x).Add(new PixelLightPos { LightSize = 3 });
+        World.Add(root);
+        game.Player.Wait(0.1f);
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], ShaderValues.Global.Get(Lamps.Stage.Lamp.X).ToArray());
+        Assert.InRange(ShaderValues.Global.GetFloat(Lamps.Stage.Lamp.Size), 8.9f, 11.5f);
+    }
+
+    [Fact]
+    public void Clips_and_bubbles_count_their_delays_from_the_one_before()
+    {
+        using var game = new RealGame();
+        game.Player.Wait(1);
+        var actor = new Node("Actor");
+        var player = actor.Add(new ClipPlayer { Clips = ClipLibrary.Load("hero") });
+        Hero.AddBare(actor);
+        actor.Add(new ct_AniPlay { Ani_Legacy = player, PlayStartTime = [0.5f, 1], PlayAnimation = ["idle01", "attack_gun00"] });
+        actor.Add(new ct_ShowSpeechBubble
+        {
+            gameCamera = Menu.MenuCutscene_Camera,
+            uiCamera = Manager.Instance.go_Camera[1],
+            tm_Ui = Menu.tm_ct_Ui,
+            tm_ui_Attach = actor,
+            Info = [new(0.5f, 1, SPEECHBUBBLETYPE.Think, TALK.Food), new(1, 1, SPEECHBUBBLETYPE.Angry, TALK.Help)],
+        });
+        World.Add(actor);
+
+        foreach (var (wait, clip, bubble) in (ValueTuple<float, string?, string?>[])
+            [(0.4f, null, null), (1, "idle01", "Icon_SpeechBubble0"), (0.3f, "attack_gun00", "Icon_SpeechBubble2")])
+        {
+            game.Player.Wait(wait);
+            Assert.Equal((clip, bubble), (player.Current?.Name, Menu.tm_ct_Ui.Children.SingleOrDefault()?.Name));
+        }
+    }
+}
