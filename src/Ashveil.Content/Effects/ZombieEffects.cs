@@ -54,6 +54,8 @@ internal static class ZombieEffects
 
     /// <summary>A stretch of floor that glows red until the blow falls on it.</summary>
     private static Effect Marking(string name, float from, float to) => new(name,
+        Glow(0.5f, Blood).With(layer => layer.Bursts = [new((int)(40 * (to - from)))]).Across(to - from, 0.02f)
+            .At((from + to) / 2, 0.02f).Over(0.6f).Lasting(0.35f),
         Glints((int)(45 * (to - from)), 0, 0.4f, Blood).Toward(0, 1, 5).Across(to - from, 0.02f)
             .At((from + to) / 2, 0.03f).Over(0.6f).Lasting(0.3f));
 

@@ -85,7 +85,8 @@ public static class BossLooks
             .Cone(0.036f, 0.19f, 0xA88E4A, 4).Fade(Cinder).Lean(0.03f).On(0.115f, 0.21f).Around(7),
         Chestwear = () => new Shape()
             .Sphere(0.055f, 0xB9B4AE, 6).Rough(0.008f).At(0.08f, 0.09f).Around(7)
-            .Box(0.3f, 0.42f, 0.04f, 0x7A1E2A).Taper(0.65f, 1).Shade(0.5f).Under(0, 0).Turn(-4, 0, 0).At(0, 0.1f, -0.11f)
+            .Box(0.3f, 0.42f, 0.04f, 0x7A1E2A).Taper(0.65f, 1).Shade(0.5f).Under(0, 0)
+            .Turn(-4, 0, 0).At(0, 0.1f, -0.11f)
             .Cone(0.024f, 0.26f, Pitch, 4).Fade(Cinder).Turn(-35, 0, -18).At(0.07f, 0.2f, -0.15f).MirrorX(),
         Hipwear = () => Gown(0x3A2230, 0.15f),
         Gear = gear => gear.On(Bones.Left.Hand, () => new Shape()

@@ -17,9 +17,17 @@ internal static class ZombieExhibits
            select Staged(attack.Item.Show, kind, attack.Item.Range.To, climax, zombie => zombie.OnAttack(attack.Index)),
         .. Bosses.All.Select(kind => Staged("entrance", kind, 2, seconds: 2.6f, boss => boss.OnShowPlay("entrance"))),
         .. Bosses.All.Select(kind => Staged("death", kind, 2, seconds: 1.85f, boss => boss.DamageKill())),
+        Staged("death", Wearing(RareZombieLooks.Gasman), 2, seconds: 1.2f, gasman => gasman.DamageKill()),
+        Staged("idle", Wearing(RareZombieLooks.Thicket), 2, seconds: 1, thicket =>
+        {
+            thicket.SetDIr(DIR.Right);
+            thicket.MainStateChange(UNITACTION.idle);
+        }),
         .. Plinth.ClipStrips("zombie-kinds", unit => ZombieBody.AddTo(unit, ZombieLooks.Clerk))
             .Where(strip => ClipLibrary.Load("zombie").Find(strip.Name.Split('/')[^1]) == null),
     ];
+
+    private static ZombieKind Wearing(ZombieLook look) => RareZombies.All.First(kind => kind.Look == look);
 
     private static float Climax(Info_ShowInfo show) => AfterBlow + (show.ZombieEventKey
         .Find(step => step.EventKey == EnumList.SHOWZOMBIEEVENTKEY.Zombie_AttackHit)?.StartTime ?? SpellSeconds);

@@ -117,7 +117,7 @@ internal sealed partial class Pilot(Action step)
     public void Strike(Func<bool> gave, float seconds = 8) =>
         Until(() => gave() && IsGrounded, seconds, () => Hold(gave() ? null : Tap(Hammer), Tap(Use)));
 
-    /// <summary>Shoots, and jumps blows, for as long as an enemy is in range, and tells whether there was one.</summary>
+    /// <summary>Shoots and jumps blows while an enemy is in range, and tells whether there was one.</summary>
     public bool Fight(float seconds = 6)
     {
         if (!IsGrounded || Hero.MainState is UNITACTION.sit_idle or UNITACTION.sit_move || ChooseGun() == null)

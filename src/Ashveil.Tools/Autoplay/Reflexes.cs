@@ -3,7 +3,7 @@ namespace Ashveil.Tools;
 /// <summary>Reads wind-ups and fuses as a practised player does, and tells when to jump.</summary>
 internal sealed class Reflexes
 {
-    /// <summary>Early enough to be off the floor, and late enough for the jump's safety to last into the blow.</summary>
+    /// <summary>Late enough for the jump's safety to last into the blow.</summary>
     private const float Lead = 0.06f;
 
     /// <summary>What a charge covers while the hero gets above it.</summary>
@@ -24,5 +24,6 @@ internal sealed class Reflexes
     }
 
     private static bool IsGoingOff(DamageCollBox box) => box is { IsRunning: true, bHit: false }
-        && box.EndTime - box.ShowTime < Lead && MathF.Abs(box.GetDist(Pilot.Hero.UnitPos.X)) < box.AttackBoxSize.X + Margin;
+        && box.EndTime - box.ShowTime < Lead
+        && MathF.Abs(box.GetDist(Pilot.Hero.UnitPos.X)) < box.AttackBoxSize.X + Margin;
 }

@@ -23,18 +23,18 @@ public static class Bosses
     [
         Kind(20, BossLooks.Butcher, "butcher", [Hp_30_0, BossTime_60, BossTime_30],
             [Slam, new("hack", Range: (0.6f, 1.7f), Reach: (0, 0.95f)), Stampede]),
-        Kind(21, BossLooks.OldBile, "old-bile", [Hp_30_0, Hp_15_0, PosionPower_0_5, BossTime_120],
+        Kind(21, BossLooks.OldBile, "old-bile", [Hp_20_0, Hp_15_0, PosionPower_0_5, BossTime_120],
             [Slam, Spew with { Range = (0.6f, 1.6f) }, Spell("volley", from: 1.3f, to: 4.5f), Flop]),
         Kind(22, BossLooks.Wrecker, "wrecker", [Hp_50_0, Power_1_2, WeakPoint_Def_2, BossTime_120],
         [
             Slam, Stampede, Spell("hurl", from: 2, to: 5),
             new("quake", Range: (0.9f, 2.6f), Reach: (0.3f, 2.8f)) { Height = 0.15f },
         ]),
-        Kind(23, BossLooks.AshKing, "ash-king", [Hp_70_0, Power_1_5, BossTime_120, BossTime_60],
+        Kind(23, BossLooks.AshKing, "ash-king", [Hp_50_0, Hp_4_0, Power_1_2, BossTime_120, BossTime_30],
             [Slam, Spikes, Scream, Flop, new("breath", Range: (0.6f, 1.9f), Reach: (0.4f, 2)) { Height = 0.35f }]),
     ];
 
-    /// <summary>Its value is the boss's number. The boss enters, and its timer starts, when the player comes near.</summary>
+    /// <summary>The boss of that number enters, and its timer starts, when the player comes near.</summary>
     public static Placeable Form { get; } = new("boss", Build) { Options = ["reach", "key", "then"] };
 
     private static ZombieKind Kind(

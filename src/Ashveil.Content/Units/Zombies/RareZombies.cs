@@ -15,7 +15,8 @@ public static class RareZombies
 
     public static ZombieAttack Scream { get; } = Spell("scream", from: 1.2f, to: 2.8f);
 
-    public static ZombieAttack Spikes { get; } = Spell("spikes", from: 0.9f, to: 2.8f) with { Kind = ENEMYATTACK.Magic };
+    public static ZombieAttack Spikes { get; } =
+        Spell("spikes", from: 0.9f, to: 2.8f) with { Kind = ENEMYATTACK.Magic };
 
     public static ZombieKind Bruiser { get; } = Kind(2, RareZombieLooks.Bruiser, "brute") with
     {
@@ -69,7 +70,7 @@ public static class RareZombies
             Modifiers = [Hp_4_0, Hp_1_0, WeakPoint_AddDamage_4, Sight_1_0, ClimbOnlyEnd],
             Attacks = [new("chop", Range: (-0.1f, 0.6f), Reach: (0, 0.62f)), Whirl(0.55f)],
             TurnAttack = "whirl",
-            WeakSpot = new(Ahead: -0.2f, Bones.Chest, OnBone: new(0, 0.05f, -0.24f)) { Radius = 0.075f },
+            WeakSpot = new(Ahead: -0.2f, Bones.Chest, OnBone: new(0, -0.04f, -0.2f)) { Radius = 0.075f },
         },
         new(Info.GetZombieName(9), RareZombieLooks.Gasman)
         {
@@ -87,7 +88,7 @@ public static class RareZombies
         {
             Modifiers = [Hp_10_0, WeakPoint_AddDamage_8, Tree],
             Attacks = [],
-            WeakSpot = new(Ahead: -0.16f, Bones.Head, OnBone: new(0.1f, 0.2f, 0.06f)) { Height = 1.05f, Radius = 0.09f },
+            WeakSpot = new(Ahead: -0.16f, Bones.Head, new(0.1f, 0.2f, 0.06f)) { Height = 1.05f, Radius = 0.09f },
             Coins = 10,
             Finish = BarTheWay,
         },

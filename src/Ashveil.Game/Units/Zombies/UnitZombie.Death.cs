@@ -70,6 +70,8 @@ public sealed partial class UnitZombie
             DropItems(manager);
         if (bBoss)
         {
+            // A trap kills without a hit, which would leave the bar as it was.
+            ui_HpUpdate();
             manager.sc_Ui_InGameInfo.OnBossTimer_Obtain();
             manager.sc_Ui_InGameInfo.OnBossTimer_Stop();
         }

@@ -40,7 +40,8 @@ public class RareZombieTests
         {
             game.Hero.CurrentHp = game.Hero.Hp;
             var zombie = game.Spawn(2.5f, kind.Name);
-            for (var end = Clock.Time + 20; Clock.Time < end && zombie.isLife() && game.Hero.CurrentHp > game.Hero.Hp / 2;)
+            var end = Clock.Time + 20;
+            while (Clock.Time < end && zombie.isLife() && game.Hero.CurrentHp > game.Hero.Hp / 2)
                 game.Play(0.1f);
 
             Assert.True(zombie.isLife() == (kind.Look == RareZombieLooks.Mourner), kind.Look.Name);
