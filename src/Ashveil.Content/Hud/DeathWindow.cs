@@ -11,11 +11,7 @@ internal static class DeathWindow
         AddFailure(death, root);
         AddOffer(death, root);
 
-        var shortage = root.Notice("Shortage", SystemText.NotEnough, SystemText.NotEnoughToRevive, Icon.Warning);
-        death.sc_Store_Mini = shortage.Node.Add<Store_Mini>();
-        shortage.Body.Centre(240, Buttons.Tall).Secondary("Back", SystemText.Back)
-            .OnClick(death.sc_Store_Mini.btn_Close)
-            .WithSound().WithBackKey();
+        death.sc_Store_Mini = MiniStore.AddTo(root);
         death.go_BlackScreen = root.BlackCover(death.btn_GoMenu);
         return death;
     }

@@ -51,6 +51,39 @@ public static class ServiceScreens
         }
     }
 
+    /// <summary>Asks whether to take a product of the platform store, and tells the answer.</summary>
+    public static void ShowPurchase(string productId, Action<bool> ended)
+    {
+        var (capture, screen) = NewScreen();
+        var window = screen.Dialog("Purchase", SystemText.PracticePurchase, 608, 376, Icon.Store);
+        var buttons = window.Body.Bottom(Buttons.Tall, gap: 16).Columns(2, gap: 16);
+        capture.BackKey = buttons[0].Secondary("CancelPurchase", SystemText.Cancel)
+            .OnClick(() => End(confirmed: false)).WithSound().Click;
+        buttons[1].Primary("ConfirmPurchase", SystemText.PracticeBuy, Icon.Check)
+            .OnClick(() => End(confirmed: true)).WithSound();
+        var product = Array.Find(Data_Manager.Instance.Info_ProductID, row => row.ProductID == productId);
+        window.Body.Bottom(48).Stat(SystemText.ListPrice, $"{product?.Price_En_Android}");
+        window.Body.Well(padding: 16).Text(SystemText.PracticePurchaseNote, TextStyle.Body with { Size = 22 });
+        Open(window);
+
+        void End(bool confirmed)
+        {
+            capture.Node.DestroyNow();
+            ended(confirmed);
+        }
+    }
+
+    /// <summary>Says whether there were purchases to restore.</summary>
+    public static void ShowRestore(bool found, Action ended)
+    {
+        var (capture, screen) = NewScreen();
+        var outcome = found ? SystemText.PurchasesFound : SystemText.NoPurchasesFound;
+        var window = screen.Notice("Restored", SystemText.RestorePurchases, outcome, Icon.Store);
+        capture.BackKey = window.Body.Centre(240, Buttons.Tall).Primary("EndRestore", SystemText.StoreOkay)
+            .OnClick(capture.Node.DestroyNow).OnClick(ended).WithSound().Click;
+        Open(window);
+    }
+
     private static void ShowProfilePage(string name, Wording title, string icon, Action<Box> fill)
     {
         var (capture, screen) = NewScreen();

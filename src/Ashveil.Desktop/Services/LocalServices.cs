@@ -12,13 +12,15 @@ public sealed class LocalServices : IDisposable
         UnbiasedClock = options.StartTime is { } start
             ? new MonotonicClock(World.Host.Files, start, () => TimeSpan.FromSeconds(Clock.RealTime))
             : new MonotonicClock(World.Host.Files, DateTime.Now, () => watch.Elapsed);
-        Games = new LocalGamesService(options.DataFolder is { } folder
+        IFileStore profile = options.DataFolder is { } folder
             ? new DiskFileStore(Path.Combine(folder, Settings.Get("games_service.folder")))
-            : options.Memory?.Profile ?? new MemoryFileStore());
+            : options.Memory?.Profile ?? new MemoryFileStore();
+        Games = new LocalGamesService(profile);
 
         var world = World.Current;
         world.Provide<IUnbiasedClock>(UnbiasedClock);
         world.Provide<IGamesService>(Games);
+        world.Provide<IStoreService>(new LocalStore(profile));
         world.Provide<INetwork>(Network);
         world.Provide<IAnalytics>(new LogAnalytics());
         world.Provide<IAdNetworkA>(Adverts);
