@@ -19,6 +19,8 @@ internal static class RewardEffects
             Ring(1.1f, Gold).Lasting(1).With(layer => (layer.Loops, layer.Duration, layer.Nearer) = (true, 1.2f, -0.2f)),
             Glints(5, 0.4f, 0.3f, Gold).EachSecond()),
         Celebrate("fx_ui_Claim", Gold, size: 220) with { Disposable = false },
+        Celebrate("fx_ui_Crate", Volt, size: 420) with { Disposable = false },
+        Celebrate("fx_ui_RareCrate", Gold, size: 640) with { Disposable = false },
         Celebrate("fx_ui_starEnd", Gold, size: 0.5f),
         Celebrate("fx_UnLock_04", Volt, size: 0.7f),
         Celebrate("fx_ui_LvUp_ShowStat", Mend, size: 0.35f),

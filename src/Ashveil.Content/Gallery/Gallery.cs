@@ -17,6 +17,7 @@ public static class Gallery
         .. StoryExhibits.All(),
         .. MenuExhibits.All(),
         .. BagExhibits.All(),
+        .. StoreExhibits.All(),
         .. QuestExhibits.All(),
         .. ArtExhibits.All(),
         .. ThemeExhibits.All(),

@@ -8,6 +8,9 @@ public sealed class UiWindow
 
     private const float HeaderHeight = 64, Padding = 24;
 
+    /// <summary>How far a backdrop reaches beyond the screen, whose camera may be shaken.</summary>
+    private const float ShakeMargin = 32;
+
     private readonly Box closeCorner;
 
     private UiWindow(Box root, Box frame, Box header, Box body)
@@ -53,7 +56,7 @@ public sealed class UiWindow
     internal static UiWindow Dialog(Box screen, string name, Wording title, Vector2 size, string? icon)
     {
         var root = Root(screen, name);
-        root.Backdrop();
+        root.Inset(-ShakeMargin).Backdrop();
         var frame = root.Centre(size.X, size.Y).Group("Frame").PopsIn();
         frame.Inset(-40).Shift(0, -12).Fill(Frames.Shadow);
         frame.Fill(Frames.Window);
@@ -68,8 +71,8 @@ public sealed class UiWindow
     internal static UiWindow FullScreen(Box screen, string name, Wording title, string? icon)
     {
         var root = Root(screen, name);
-        root.Backdrop(darkness: 0.8f);
-        root.Fill(Frames.Vignette);
+        root.Inset(-ShakeMargin).Backdrop(darkness: 0.8f);
+        root.Inset(-ShakeMargin).Fill(Frames.Vignette);
         var frame = root.Group("Frame").PopsIn(from: 1.03f);
 
         var inside = frame.Inset(0);

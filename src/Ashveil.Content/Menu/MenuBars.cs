@@ -11,7 +11,7 @@ internal sealed class MenuBars(Menu menu)
     {
         var (menu, layer) = (scene.Menu, scene.Screen.Group("Menu layer"));
         menu.go_ui_Menu = layer.Node;
-        menu.shake_MenuUi = layer.Shakes();
+        menu.shake_MenuUi = scene.Interface.Camera.Node.Add<ui_Shake>();
         layer.At(Pivots.Bottom, layer.Width + 64, 200).Shift(0, -16).Fill(Frames.Fade, UiColours.Night);
 
         var (bars, room) = (new MenuBars(menu), layer.Inset(16));

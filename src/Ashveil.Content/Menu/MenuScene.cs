@@ -36,7 +36,7 @@ public sealed class MenuScene
         PreStageWindow.AddTo(menu);
         MenuPopups.AddTo(menu);
 
-        menu.Menu.sc_Store_View = menu.Pending<Store_View>();
+        StoreWindow.AddTo(menu);
 
         menu.Menu.sc_Attendance_View = menu.Pending<Attendance_View>();
         menu.Menu.sc_Coupon_View = menu.Pending<Coupon_View>();

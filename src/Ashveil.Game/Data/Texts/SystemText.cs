@@ -234,7 +234,6 @@ public enum SystemText
     RevealTitle = 917,
     RevealNew = 918,
     RevealAgain = 919,
-    DrawCard = 920,
     BagWeapons = 1000,
     BagArmour = 1001,
     BagSupplies = 1002,

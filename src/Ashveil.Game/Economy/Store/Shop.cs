@@ -12,7 +12,7 @@ public static class Shop
     public static int BlueStones => ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Blue, 0, false);
 
     /// <summary>The level within which items are stored; levels that gear grants add no room.</summary>
-    public static int BagLv => Skill_Manager.Instance.GetSkill_Lv(SKILL.Bag);
+    public static int BagLv => Skill_Manager.Instance.GetSkill_Lv(Skill_Manager.SKILL.Bag);
 
     public static int HighestStage => Manager.Instance.GetMaxStageNum(StageGroup.Normal);
 
@@ -48,6 +48,19 @@ public static class Shop
     public static Colour Lit(bool available) => available ? Colour.White : Grey;
 
     public static void Click() => Sound.Instance.Play(Sound.SOUNDMENU.Btn_Samll);
+
+    /// <summary>Shakes something that waits to be used.</summary>
+    public static void Nudge(ui_Shake shake) => shake.OnShake(0.3f, 10);
+
+    /// <summary>A routine that refreshes something after a delay, and from then on once in each real second.</summary>
+    public static IEnumerator<Wait> Every(float delay, Action refresh)
+    {
+        for (; ; delay = 1)
+        {
+            yield return Wait.RealSeconds(delay);
+            refresh();
+        }
+    }
 
     /// <summary>Puts a copy of a preview in the place of whatever a holder shows.</summary>
     public static void ShowPreview(Node holder, Node? preview)
