@@ -19,8 +19,22 @@ public static class BagExhibits
             foreach (var cell in (int[])[3, 6, 7, 2])
                 Bag.ItemSelect(cell);
         }),
-        Of("lesson", () => Bag.go_Tuto[(int)Bag.Lesson.SecondGun].Active = true),
-        Of("lesson-equip", () => Bag.btn_Tuto(Bag.go_Tuto[(int)Bag.Lesson.SecondGun])),
+        Of("dismantled", () => Bag.CallAfter(0.8f, () =>
+        {
+            Bag.btn_Win_Disassemble_Open();
+            Bag.ItemSelect(3);
+            Bag.btn_Disassemble();
+        })),
+        Lesson("lesson", () => { }),
+        Lesson("lesson-equip", () => Bag.CallAfter(1, () => Bag.btn_Tuto(Bag.go_Tuto[(int)Bag.Lesson.SecondGun]))),
+        Crafting("catalogue", _ => { }),
+        Crafting("recipe", view => view.ItemClick(3)),
+        Crafting("runes", view =>
+        {
+            view.btn_Menu(view.Node.Find("CraftTab@2")!);
+            view.ItemClick(3);
+        }),
+        Crafting("level-up", view => view.btn_Upgrade()),
     ];
 
     /// <summary>An exhibit of the bag of a well-stocked player, opened from the menu.</summary>
@@ -68,4 +82,32 @@ public static class BagExhibits
             data.SetInventoryItem(tab, slot, item);
         }
     }
+
+    /// <summary>Gives a new player what the first stages do: a hammer and a gun in his hands, and a second gun.</summary>
+    public static void StockForLesson()
+    {
+        var (manager, data) = (Manager.Instance, Data_Manager.Instance);
+        manager.AddNewItem(ItemKind.Hammer, 0, 0, ItemGrade.Normal);
+        manager.AddNewItem(ItemKind.Gun, GUNNUM_SMG, 0, ItemGrade.Normal);
+        manager.AddNewItem(ItemKind.Gun, GUNNUM_SHOTGUN, 0, ItemGrade.Normal);
+        data.SetItemEquipInfo(EQUIPWEAPON.Hammer, 0);
+        data.SetItemEquipInfo(EQUIPWEAPON.Gun_0, 1);
+        Bag.SetItemSlotNum(BagTab.Weapon, 0, preset: 1, ItemKind.Hammer);
+        Bag.SetItemSlotNum(BagTab.Weapon, 1, preset: 1, ItemKind.Gun);
+    }
+
+    private static Exhibit Lesson(string name, Action arrange) => Exhibit.InGame($"bag/{name}", () =>
+    {
+        StockForLesson();
+        Manager.Instance.sc_Menu!.btn_Bag();
+        Manager.Instance.Bag_Tuto();
+        arrange();
+    }, seconds: 2);
+
+    private static Exhibit Crafting(string name, Action<Create_View> arrange) => Exhibit.InGame($"crafting/{name}", () =>
+    {
+        Stock();
+        csKey.SetInt(csKey.PP_CREATELV, 2);
+        arrange(CraftingWindow.Open(Manager.Instance.sc_Menu!));
+    });
 }

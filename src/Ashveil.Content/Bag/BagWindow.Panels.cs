@@ -78,7 +78,7 @@ public sealed partial class BagWindow
             corner.IconButton("Unlock", Icon.Lock, Frames.Danger).OnClick(info.btn_Lock).WithSound().Node,
             corner.IconButton("Lock", Icon.Unlock).OnClick(info.btn_Lock).WithSound().Node,
         ];
-        info.go_fx_Combine = Burst(room.Shift(0, 120), Spray.Violet);
+        info.go_fx_Combine = room.Shift(0, 120).Burst(Spray.Violet);
     }
 
     private void AddItemButtons(Bag_ItemInfo info, Box main, Box[] tools)

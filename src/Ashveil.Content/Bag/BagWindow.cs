@@ -50,19 +50,6 @@ public sealed partial class BagWindow
         bag.Bag.go_Closing = closing.Node;
     }
 
-    /// <summary>A hidden burst of light over every window, which plays each time that it is shown.</summary>
-    private static Node Burst(Box place, Colour colour, params ParticleStyle[] more)
-    {
-        ParticleStyle[] layers =
-        [
-            Spray.Glow(1.3f, colour).Lasting(0.35f), Spray.Ring(0.9f, colour), Spray.Flash(0.6f, Spray.Core),
-            Spray.Glints(14, 0.05f, 1.8f, colour), .. more,
-        ];
-        var burst = new Effect("Burst", layers) { Place = EffectPlace.Interface }.Build();
-        (burst.Active, burst.LocalScale) = (false, new Vector3(InterfaceRoot.Size.Y / 2));
-        return place.Group("Effect").Node.AddChild(burst);
-    }
-
     private void AddTabs(Box strip)
     {
         (SystemText Name, int Kind, int Model)[] tabs =
@@ -126,7 +113,7 @@ public sealed partial class BagWindow
         bench.Square().Inset(-40).Sunburst(UiColours.Sky.WithAlpha(0.3f));
         bench.Inset(24).Image(Icon.Anvil);
 
-        Bag.go_fx_BoltGet = Burst(Desk, Spray.Volt, Spray.Chunks(22, 0.06f, 2.6f, Spray.Metal), Spray.Sparks(16, 3, Spray.Flame));
+        Bag.go_fx_BoltGet = Desk.Burst(Spray.Volt, Spray.Chunks(22, 0.06f, 2.6f, Spray.Metal), Spray.Sparks(16, 3, Spray.Flame));
 
         Node Message(SystemText text)
         {

@@ -32,6 +32,19 @@ public static class ItemPieces
             var stats = box.Well("Stats", padding: 10).Text("", TextStyle.Body.TopLeft with { Size = 16 });
             return new ItemCard(cell, name, stats, pipRow.Node, pips);
         }
+
+        /// <summary>A hidden burst of light over every window, for an item that is made or changed. Blink it.</summary>
+        public Node Burst(Colour colour, params ParticleStyle[] more)
+        {
+            ParticleStyle[] layers =
+            [
+                Spray.Glow(1.3f, colour).Lasting(0.35f), Spray.Ring(0.9f, colour), Spray.Flash(0.6f, Spray.Core),
+                Spray.Glints(14, 0.05f, 1.8f, colour), .. more,
+            ];
+            var burst = new Effect("Burst", layers) { Place = EffectPlace.Interface }.Build();
+            (burst.Active, burst.LocalScale) = (false, new Vector3(InterfaceRoot.Size.Y / 2));
+            return box.Group("Effect").Node.AddChild(burst);
+        }
     }
 
     /// <summary>Keeps the children that are shown side by side about the node's middle.</summary>

@@ -40,6 +40,7 @@ public static class DeveloperPanel
         ("NoNetwork", _ => menu.ShowError(EnumList.ERROR.Internet)),
 
         ("Reincarnation", _ => ProgressWindows.Reincarnation(Box.Screen(menu.go_ui_Menu)).Open()),
+        ("Crafting", _ => CraftingWindow.Open(menu)),
         ("ResetGame", _ => Menu.btn_TestMode_GameReset()),
         ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
     ];

@@ -81,6 +81,7 @@ public static class StageTrial
         Wear(EQUIPWEAPON.Hammer, ItemKind.Hammer, 0, scene);
         foreach (var part in (EQUIPWEAPON[])[EQUIPWEAPON.cap, EQUIPWEAPON.Armor, EQUIPWEAPON.pants])
             Wear(part, (int)part, 0, scene * 3 / 4);
+        Data_Manager.Instance.Save_Inventory_All();
         Skill_Manager.Instance.EquipSkill_Update();
     }
 

@@ -19,6 +19,9 @@ public static partial class csKey
     /// <summary>The sign-in choice, one of the PLATFORM_ constants.</summary>
     public const string PP_LOGIN_PLATFORM = "PP_LOGIN_PLATFORM";
 
+    /// <summary>The crafting level, from 0.</summary>
+    public const string PP_CREATELV = "PP_CREATELV";
+
     // Alarm marks: 1 while there is something unseen.
     public const string PP_BAGALARM_WEAPON = "PP_BAGALARM_WEAPON";
     public const string PP_BAGALARM_ARMOR = "PP_BAGALARM_ARMOR";

@@ -27,6 +27,14 @@ public sealed record ItemCell(Sprite Frame, Node Holder, Label Level, Sprite Cou
         ShowCount(empty ? 0 : item[ITEMINFO_ItemCount]);
     }
 
+    /// <summary>Shows one plain item of a kind, model and level.</summary>
+    public void Show(int type, int model, int lv)
+    {
+        var item = new int[ItemInfoCount];
+        (item[ITEMINFO_ItemType], item[ITEMINFO_ItemNum], item[ITEMINFO_ItemLv]) = (type, model, lv);
+        Show(item);
+    }
+
     /// <summary>A single item shows no count, and one above <paramref name="most"/> only that there are more.</summary>
     public void ShowCount(int count, int most = int.MaxValue)
     {
