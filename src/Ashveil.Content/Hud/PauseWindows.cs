@@ -1,6 +1,6 @@
 namespace Ashveil.Content;
 
-/// <summary>The pause window, in its plain form and with a choice of graphics level.</summary>
+/// <summary>The pause window, in its plain form, with a choice of graphics level, and behind the options.</summary>
 public static class PauseWindows
 {
     private const float Width = 560, Height = 400;
@@ -47,6 +47,23 @@ public static class PauseWindows
         return pause;
     }
 
+    /// <summary>The form that opens and closes the menu's options, with its toggles in the first two rooms.</summary>
+    public static InGamePause ForMenu(Node options, Node menuLayer, Box[] toggles)
+    {
+        var pause = options.Add(new InGamePause { go_UiRoot = [menuLayer, options] });
+        AddToggles(pause, toggles);
+        return pause;
+    }
+
+    /// <summary>Makes a notice the question before leaving, and returns the room for the button that says yes.</summary>
+    public static Box Asks(this PauseWindow pause, UiWindow question)
+    {
+        pause.go_win_Ingame_Exit = question.Node;
+        var answers = question.Body.Columns(2, gap: 16);
+        answers[0].Secondary("Stay", SystemText.Stay).OnClick(pause.btn_win_IngameExit_Close).WithSound().WithBackKey();
+        return answers[1];
+    }
+
     private static UiWindow Open(Node root, float extraHeight)
     {
         var window =
@@ -65,17 +82,17 @@ public static class PauseWindows
             .WithSound();
         actions[1].Primary("Resume", SystemText.Resume, Icon.Play).OnClick(pause.btn_Play);
 
-        var toggles = window.Body.Columns(2, gap: 16);
-        (pause.go_btn_Bgm, pause.tm_Scale_Bgm) = Toggle(pause, toggles[0], SystemText.Music, Icon.Music, pause.btn_Bgm);
-        (pause.go_btn_Sound, pause.tm_Scale_Sound) =
-            Toggle(pause, toggles[1], SystemText.Sounds, Icon.Speaker, pause.btn_Sound);
-
+        AddToggles(pause, window.Body.Columns(2, gap: 16));
         var question =
             window.Overlay.Notice("Leave?", SystemText.LeaveStage, SystemText.LeaveStageWarning, Icon.Warning);
-        pause.go_win_Ingame_Exit = question.Node;
-        var answers = question.Body.Columns(2, gap: 16);
-        answers[0].Secondary("Stay", SystemText.Stay).OnClick(pause.btn_win_IngameExit_Close).WithSound().WithBackKey();
-        return answers[1].Danger("Leave", SystemText.Leave).WithSound();
+        return pause.Asks(question).Danger("Leave", SystemText.Leave).WithSound();
+    }
+
+    private static void AddToggles(PauseWindow pause, Box[] rooms)
+    {
+        (pause.go_btn_Bgm, pause.tm_Scale_Bgm) = Toggle(pause, rooms[0], SystemText.Music, Icon.Music, pause.btn_Bgm);
+        (pause.go_btn_Sound, pause.tm_Scale_Sound) =
+            Toggle(pause, rooms[1], SystemText.Sounds, Icon.Speaker, pause.btn_Sound);
     }
 
     private static (Node Button, Node Picture) Toggle(

@@ -8,9 +8,9 @@ public static class StageInterface
     public static void AddTo(KeptRoot kept)
     {
         var manager = kept.Manager;
-        var shaken = Box.Screen(manager.go_Ui[Manager.HudPanel]).Group("Shake");
-        manager.shake_MainUi = shaken.Shakes();
-        var unpaused = shaken.Group("Unpaused");
+        manager.shake_MainUi = Box.Screen(kept.MainUi).Shakes();
+        var panel = Box.Screen(manager.go_Ui[Manager.HudPanel]);
+        var unpaused = panel.Group("Unpaused");
 
         var screen = unpaused.Group("Display");
         var hud = manager.sc_Ui_InGameInfo = screen.Node.Add<ui_InGameInfo>();
@@ -23,7 +23,7 @@ public static class StageInterface
         Joysticks.AddTo(hud, screen, kept.Interface.Camera);
         HudOverlays.AddIntro(hud, screen);
 
-        HealthBars.AddTo(Layered(shaken, HpList.NodeName, BarDepth));
+        HealthBars.AddTo(Layered(panel, HpList.NodeName, BarDepth));
         manager.sc_IconList = WorldIcons.AddTo(Layered(Box.Screen(kept.MainUi), "Icons", IconDepth));
         manager.sc_ui_StageEndBtn = WorldButtons.StageEnd(Layered(unpaused, "Way out", IconDepth));
         manager.sc_BossName = BossBanner.AddTo(kept.Node);

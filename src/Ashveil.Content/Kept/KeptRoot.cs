@@ -80,7 +80,7 @@ public sealed class KeptRoot : IShared
 
     private void AddWindows()
     {
-        Manager.sc_StageComplete = MainUi.AddChild("Result").Add<StageComplete>();
+        Manager.sc_StageComplete = ResultScreen.AddTo(Box.Screen(MainUi), Node.GetBelow<SpawnPfList>()!);
         BagWindow.AddTo(this);
     }
 

@@ -51,9 +51,8 @@ public sealed class MenuScene
 
         menu.Menu.sc_NoServer_Manequin = menu.Pending<NoServer_Manequin>();
 
-        menu.Menu.sc_Menu_Review = menu.Pending<Menu_Review>();
-        menu.Menu.sc_StageMission = menu.Pending<StageMission>();
-        menu.AddAccountButtons();
+        menu.Menu.sc_Menu_Review = ReviewPrompt.AddTo(menu.Screen);
+        OptionsWindow.AddTo(menu);
 
         if (World.Host.Developer)
             DeveloperPanel.AddTo(menu);
@@ -62,21 +61,4 @@ public sealed class MenuScene
 
     /// <summary>The component of a window that has no widgets yet.</summary>
     private T Pending<T>() where T : Component, new() => Scene.AddChild(typeof(T).Name).Add<T>();
-
-    /// <summary>Stands in for the options.</summary>
-    private void AddAccountButtons()
-    {
-        var window = Screen.Dialog("Options", SystemText.LogOut, 480, 280, Icon.Gear);
-        window.Closable();
-        Menu.go_UiPauseRoot = window.Node;
-        Interface.Node.Find("OpenOptions")!.Get<Button>()!.Clicked = _ => window.Node.Active = true;
-
-        var logout = CloudWindows.LogOut(Screen);
-        logout.sc_Menu = Menu;
-        logout.go_Hide.AddRange([Menu.go_ui_Menu, window.Node]);
-        var restore = CloudWindows.Restore(Screen, logout);
-        var rows = window.Body.Rows(2);
-        rows[0].Secondary("OpenRestore", SystemText.CloudRestore, Icon.Cloud).OnClick(() => restore.Node.Active = true);
-        rows[1].Secondary("OpenLogout", SystemText.LogOut, Icon.Door).OnClick(() => logout.Node.Active = true);
-    }
 }

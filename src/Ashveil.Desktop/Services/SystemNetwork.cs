@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using System.ComponentModel;
+using System.Diagnostics;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
 
@@ -40,6 +42,25 @@ public sealed class SystemNetwork : INetwork
         catch (SocketException failure)
         {
             throw new IOException(failure.Message, failure);
+        }
+    }
+
+    public void OpenPage(string address)
+    {
+        // The shell would as readily run a file or a program.
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
+        {
+            Log.Error($"\"{address}\" is not the address of a web page.");
+            return;
+        }
+
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception failure)
+        {
+            Log.Error($"No browser opened {page}: {failure.Message}");
         }
     }
 

@@ -22,10 +22,10 @@ public sealed partial class Manager
         csKey.SetInt(csKey.PP_GRIPHICLV, num);
         var (width, height) = (csKey.GetInt(csKey.PP_SCREEN_WIDTH), csKey.GetInt(csKey.PP_SCREEN_HEIGHT));
         var chosen = GetScreenSize_Width(num);
-        if (num == NativeGraphicsLevel)
-            Screen.Request(width, height);
-        else if (chosen < width)
+        if (chosen < width)
             Screen.Request(chosen, (int)((float)height / width * chosen));
+        else
+            Screen.Request(width, height);
     }
 
     /// <summary>Measures the screen, applies the stored level or the default, and returns that level.</summary>

@@ -27,7 +27,7 @@ public sealed partial class Manager
         sc_Player = sc_ChrList.sc_UnitPlayerList[PlayerNum];
         sc_Player.go_fx_Move.Active = false;
 
-        sc_InGamePause.Node.Active = false;
+        sc_InGamePause.Node.Active = sc_StageComplete.Node.Active = false;
         sc_Ui_InGameInfo.go_Compass.Active = false;
         D_Hide();
         sc_ChrList.NoPlayChr_Hide(-1);

@@ -114,7 +114,7 @@ public sealed partial class Menu
         var scene = GetPlayStageSceneNum(CurrentNum, CurrentGroupNum);
         if (Manager.StageMission)
         {
-            CurrentGroupNum = MissionGroupOf(CurrentGroupNum);
+            CurrentGroupNum = StageMission.GetMissionGroupNum(CurrentGroupNum);
             Manager.StageMission_Type = Data.Info_StageMission[scene].Type;
             Manager.StageMission_TargetCount = Data.Info_StageMission[scene].TargetCount;
         }
@@ -145,22 +145,12 @@ public sealed partial class Menu
 
     private static void SpendDropCard()
     {
-        switch (Manager.ItemDropMul)
-        {
-            case 2:
-                Spend(BASEINFOTYPE.CardMul2, Quest_Mission.TYPE.Card3, QUESTLIST.Card3);
-                break;
-            case 4:
-                Spend(BASEINFOTYPE.CardMul3, Quest_Mission.TYPE.Card5, QUESTLIST.Card5);
-                break;
-        }
-
-        static void Spend(BASEINFOTYPE card, Quest_Mission.TYPE mission, QUESTLIST quest)
-        {
-            Manager.SetBaseInfo(card, -1, add: true);
-            Quest_Mission.SetQuestMission(mission, 0, 1, add: true);
-            Quest_Manager.Instance.AddHunter(quest, 1);
-        }
+        if (Manager.ItemDropMul is not (Info.Card_Mul_0 or Info.Card_Mul_1))
+            return;
+        var isX3 = Manager.ItemDropMul == Info.Card_Mul_0;
+        CardMul_View.SpendChosenCard();
+        Quest_Mission.SetQuestMission(isX3 ? Quest_Mission.TYPE.Card3 : Quest_Mission.TYPE.Card5, 0, 1, add: true);
+        Quest_Manager.Instance.AddHunter(isX3 ? QUESTLIST.Card3 : QUESTLIST.Card5, 1);
     }
 
     private static IEnumerator<Wait> IE_Start(float delay, string sceneName)

@@ -155,7 +155,8 @@ public sealed partial class Menu
         {
             var reached = Manager.GetMaxStageNum(node.GroupNum) >= node.Num;
             node.SetStage_Update(reached ? Manager.GetStageStar(node.GroupNum, node.Num) : -1);
-            node.SetStageMission_Update(reached ? Manager.GetStageStar(MissionGroupOf(node.GroupNum), node.Num) : -1);
+            var missionGroup = StageMission.GetMissionGroupNum(node.GroupNum);
+            node.SetStageMission_Update(reached ? Manager.GetStageStar(missionGroup, node.Num) : -1);
         }
     }
 
@@ -171,14 +172,6 @@ public sealed partial class Menu
         if (num >= 0)
             MeshStageNum[GetMeshStageNum(num, groupNum)].SetStage(Menu_MeshStageNum.STATE.Select);
     }
-
-    private static int MissionGroupOf(int group) => group switch
-    {
-        StageGroup.Normal => StageGroup.NormalMission,
-        StageGroup.Hell => StageGroup.HellMission,
-        StageGroup.Impossible => StageGroup.ImpossibleMission,
-        _ => group,
-    };
 
     // A press that a widget takes is not meant for the node that happens to lie behind it.
     private void run_StageClick_Check()

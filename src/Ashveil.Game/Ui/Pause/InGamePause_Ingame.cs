@@ -37,12 +37,6 @@ public sealed class InGamePause_Ingame : PauseWindow
     }
 
     /// <summary>Marks the stored level and applies it.</summary>
-    public void GriphicLv_Update()
-    {
-        var level = csKey.GetInt(csKey.PP_GRIPHICLV);
-        Info.GameObjectArray_Active(level, go_Label_GriphicLv);
-        for (var i = 0; i < Label_GriphicLv_Bg.Length; i++)
-            Label_GriphicLv_Bg[i].Tint = img_btn_GriphicLv_Bg[i].DefaultColour = i == level ? On : Off;
-        Manager.SetScreenSize(level);
-    }
+    public void GriphicLv_Update() =>
+        Option_View.ShowGraphicsLevel(go_Label_GriphicLv, img_btn_GriphicLv_Bg, Label_GriphicLv_Bg);
 }

@@ -3,9 +3,6 @@ namespace Ashveil.Game;
 /// <summary>What both kinds of pause window do: stop the game, switch its sound, and resume or leave.</summary>
 public abstract class PauseWindow : Component
 {
-    /// <summary>The tints of what is on or chosen, and of what is not.</summary>
-    private protected static readonly Colour On = Colour.White, Off = new(0.5f, 0.5f, 0.5f);
-
     private const int Music = 0, Effects = 1;
     private const float OffScale = 0.8f;
 
@@ -141,7 +138,7 @@ public abstract class PauseWindow : Component
 
     private void ShowToggle(int toggle, Node scaled, bool state)
     {
-        img_SoundLine[toggle].Tint = img_btn_Sound[toggle].Tint = state ? On : Off;
+        img_SoundLine[toggle].Tint = img_btn_Sound[toggle].Tint = Info.OnOrGrey(state);
         scaled.LocalScale = new Vector3(state ? 1 : OffScale);
     }
 }

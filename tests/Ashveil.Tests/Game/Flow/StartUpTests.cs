@@ -147,6 +147,7 @@ public sealed class StartUpTests
         csKey.SetInt(csKey.PP_SOUNDEFFECT, 0);
 
         game.Player.Click("OpenOptions");
+        game.Player.Click("OpenAccount");
         game.Player.Click("OpenLogout");
         game.Player.Click("ConfirmLogout");
         _ = (Manager.Instance, Sound.Instance);
@@ -168,6 +169,7 @@ public sealed class StartUpTests
         Purse = 900;
 
         game.Player.Click("OpenOptions");
+        game.Player.Click("OpenAccount");
         game.Player.Click("OpenRestore");
         game.Player.Click("Restore");
         game.Player.Click("ConfirmRestore");

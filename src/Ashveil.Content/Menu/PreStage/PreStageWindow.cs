@@ -1,14 +1,13 @@
 namespace Ashveil.Content;
 
-/// <summary>The window before a stage, with its equipment panel. The card panel and the mission are filled by others.</summary>
+/// <summary>The window before a stage: its mission, empty equipment slots, drop cards and speed clear.</summary>
 public static class PreStageWindow
 {
     private const float EquipWidth = 360, CardWidth = 600, PanelHeight = 248;
 
     private static readonly string[] SlotIcons = [Icon.Gun, Icon.Gun, Icon.Hammer, Icon.Cap, Icon.Armour, Icon.Pants, Icon.Medkit];
 
-    /// <summary>Returns the room for the mission, for the drop cards and beside the start button.</summary>
-    public static (Box Mission, Box Cards, Box BesideStart) AddTo(MenuScene scene)
+    public static void AddTo(MenuScene scene)
     {
         var menu = scene.Menu;
         var window = scene.Screen.Dialog("PreStage", SystemText.PreStageTitle, 1072, 624, Icon.Map);
@@ -16,7 +15,7 @@ public static class PreStageWindow
         menu.go_win_Alarm_NoEquipAnCard = window.Node;
 
         var foot = window.Body.Bottom(Buttons.Tall + 8, gap: 16);
-        foot.Right(320).Primary("StartStage", SystemText.Start, Icon.Play).OnClick(menu.btn_ignoreNoEquip_Start);
+        var start = foot.Right(320).Primary("StartStage", SystemText.Start, Icon.Play);
 
         var panels = window.Body.Bottom(PanelHeight, gap: 16).Group("Panels");
         var (equip, cards) = (panels.Centre(EquipWidth, PanelHeight).Group("Equipment"), panels.Centre(CardWidth, PanelHeight).Group("Cards"));
@@ -28,7 +27,13 @@ public static class PreStageWindow
         ready.Inset(-24).Sunburst(UiColours.Amber.WithAlpha(0.35f));
         ready.Centre(128, 128).Image(Icon.Target).Pulsing(1.06f);
         menu.go_fx_NoEquipAndCard_Start = ready.Node;
-        return (window.Body, cards, foot);
+
+        var overStart = scene.Screen.Centre(1, 1).Shift(start.Node.LocalPosition.X, start.Node.LocalPosition.Y);
+        var dropCards = DropCards.AddTo(cards, overStart, out var sparkles);
+        start.OnClick(() => (dropCards.Node.Active ? dropCards.btn_Start : (Action)menu.btn_ignoreNoEquip_Start)());
+        menu.sc_StageMission = MissionOffer.AddTo(window.Body, window.Overlay);
+        menu.sc_StageMission.go_CardFx = sparkles;
+        SpeedClearWindows.AddTo(foot.Left(280), window.Overlay, dropCards);
     }
 
     private static void FillEquipment(Menu menu, Box card)
