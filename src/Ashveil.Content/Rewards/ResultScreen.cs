@@ -107,15 +107,15 @@ internal static class ResultScreen
         stones.Left(48).Image(Icon.RedStone);
         result.Label_StoneRed = Sum(stones, UiColours.Paper);
 
-        var below = row.Centre(row.Width, 56).Shift(0, -64);
-        var doubler = below.Plate("Doubler").Inset(8, 0).PopsIn(from: 1.6f).Hidden();
+        var beside = row.Astride(Pivots.Right, 272, 64).Shift(152, 0);
+        var doubler = beside.Plate("Doubler").Inset(8, 0).PopsIn(from: 1.6f).Hidden();
         result.go_MoneyX2 = doubler.Node;
         doubler.Left(56).Text("x2", TextStyle.Number.In(UiColours.Good) with { Size = 34 });
         result.Label_MoneyX2 = Sum(doubler, UiColours.Amber);
 
-        Box[] beside = [.. new[] { row, below }.Select(line => line.Astride(Pivots.Right, 128, 48).Shift(72, 0))];
-        result.tm_MoneyMulPos = [.. beside.Select(place => place.Group("Bonus place").Node)];
-        result.Label_AddMoneyPercent = beside[0].Text("", TextStyle.Number.Left.In(UiColours.Good) with { Size = 36 });
+        Box[] places = [beside, beside.Shift(144, 56)];
+        result.tm_MoneyMulPos = [.. places.Select(place => place.Group("Bonus place").Node)];
+        result.Label_AddMoneyPercent = beside.Text("", TextStyle.Number.Left.In(UiColours.Good) with { Size = 36 });
         result.Label_AddMoneyPercent.Node.Add(
             new ScaleTween { From = new(2), Duration = 0.25f, Curve = Curve.Overshoot });
     }

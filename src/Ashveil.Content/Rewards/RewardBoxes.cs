@@ -17,7 +17,7 @@ internal static class RewardBoxes
         window.go_Prompt = prompt.Node;
         AddTakeAll(window, room.Bottom(72, gap: 16).Row(2, 344, 72, gap: 16));
 
-        var info = room.Left(248).Centre(240, 232).Panel("Reward info").PopsIn().Hidden();
+        var info = room.Left(248).Centre(240, 176).Panel("Reward info").PopsIn().Hidden();
         window.go_ItemInfo = info.Node;
         window.Label_ItemInfo_Name = info.Top(56).Text("", TextStyle.Heading.In(UiColours.Amber));
         window.Label_ItemInfo_Info = info.Text("", TextStyle.Body with { Size = 18, Alignment = Pivots.Top });

@@ -65,7 +65,6 @@ public sealed class ResultTests
     public void Nothing_is_offered_that_the_bought_bag_cannot_hold()
     {
         using var game = new StageGame(SceneNames.TestStage);
-        Skill_Manager.Instance.Skill_Lv_Item[(int)SKILL.Bag] = 2;
         Skill_Manager.Instance.AddItemSkill(ItemKind.Body, 0, 2, (int)SKILL.Bag);
         for (var lv = 1; lv < ZItem.GetBag_Inventory_ItemCount(0); lv++)
             Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Rune_Attack, lv, 1);
