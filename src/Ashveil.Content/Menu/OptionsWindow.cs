@@ -118,8 +118,8 @@ internal static class OptionsWindow
     {
         var window = Open(view, overlay, SystemText.Account, Icon.Profile, 640, 408);
         view.go_AccessMenu = window.Node;
-        view.Label_ErrorCode = window.Body.Bottom(36, gap: 4).Text("", TextStyle.Note.In(UiColours.Danger));
-        window.Body.Top(96).Image(Icon.Cloud);
+        view.Label_ErrorCode = window.Body.Top(24, gap: 0).Text("", TextStyle.Note.In(UiColours.Danger));
+        window.Body.Top(112).Image(Icon.Cloud);
 
         var guest = window.Body.Group("Signed out");
         view.go_GoogleInterlink = guest.Node;

@@ -10,9 +10,9 @@ internal static class DropCards
     {
         var view = panel.Node.Add<CardMul_View>();
         var inside = panel.Card();
-        var foot = inside.Top(32);
-        foot.Text(SystemText.DropCardsNote, TextStyle.Note.In(UiColours.Paper));
-        var warning = foot.Surface("No cards on a boss", Frames.Rounded, 2, UiColours.Danger.Shaded(0.6f)).PopsIn();
+        var note = inside.Top(32);
+        note.Text(SystemText.DropCardsNote, TextStyle.Note.In(UiColours.Paper));
+        var warning = note.Surface("No cards on a boss", Frames.Rounded, 2, UiColours.Danger.Shaded(0.6f)).PopsIn();
         warning.Text(SystemText.NoCardsOnBoss, TextStyle.Tag);
         view.go_Alarm_Boss = warning.Node;
 

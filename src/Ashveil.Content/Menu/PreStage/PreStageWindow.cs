@@ -30,6 +30,7 @@ public static class PreStageWindow
 
         var overStart = scene.Screen.Centre(1, 1).Shift(start.Node.LocalPosition.X, start.Node.LocalPosition.Y);
         var dropCards = DropCards.AddTo(cards, overStart, out var sparkles);
+        dropCards.sc_Menu = menu;
         start.OnClick(() => (dropCards.Node.Active ? dropCards.btn_Start : (Action)menu.btn_ignoreNoEquip_Start)());
         menu.sc_StageMission = MissionOffer.AddTo(window.Body, window.Overlay);
         menu.sc_StageMission.go_CardFx = sparkles;

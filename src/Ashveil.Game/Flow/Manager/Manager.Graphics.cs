@@ -22,19 +22,26 @@ public sealed partial class Manager
         csKey.SetInt(csKey.PP_GRIPHICLV, num);
         var (width, height) = (csKey.GetInt(csKey.PP_SCREEN_WIDTH), csKey.GetInt(csKey.PP_SCREEN_HEIGHT));
         var chosen = GetScreenSize_Width(num);
-        if (chosen < width)
-            Screen.Request(chosen, (int)((float)height / width * chosen));
-        else
+        if (num == NativeGraphicsLevel)
             Screen.Request(width, height);
+        else if (chosen < width)
+            Screen.Request(chosen, (int)((float)height / width * chosen));
     }
 
     /// <summary>Measures the screen, applies the stored level or the default, and returns that level.</summary>
     public static int ApplyStoredGraphicsLevel()
     {
-        csKey.SetInt(csKey.PP_SCREEN_WIDTH, Screen.Width);
-        csKey.SetInt(csKey.PP_SCREEN_HEIGHT, Screen.Height);
+        var native = World.State<NativeScreen>();
+        csKey.SetInt(csKey.PP_SCREEN_WIDTH, native.Width);
+        csKey.SetInt(csKey.PP_SCREEN_HEIGHT, native.Height);
         var level = csKey.HasKey(csKey.PP_GRIPHICLV) ? csKey.GetInt(csKey.PP_GRIPHICLV) : DefaultGraphicsLevel;
         SetScreenSize(level);
         return level;
+    }
+
+    /// <summary>Measured once a run: later the screen has a level's size, which would cap every finer level.</summary>
+    private sealed class NativeScreen
+    {
+        public readonly int Width = Screen.Width, Height = Screen.Height;
     }
 }

@@ -15,7 +15,7 @@ public sealed class OptionTests
             Click(game, "OpenGraphics", "Level@3");
             Assert.Equal(800, Screen.Width);
             Click(game, "Level@1");
-            Assert.Equal(Screen.InterfaceWidth, Screen.Width);
+            Assert.Equal(1680, Screen.Width);
 
             game.Player.Press(Key.Escape);
             game.Player.Press(Key.Escape);
