@@ -19,8 +19,9 @@ public static class Lessons
         var (step, node) = (value.As<TUTOLIST>(), site.AddLasting(thing));
         var steps = step switch
         {
-            TUTOLIST.Move or TUTOLIST.Jump or TUTOLIST.Attack_L or TUTOLIST.Hammer or TUTOLIST.CreateTree =>
-                $"tuto {step}",
+            // The hero drops into a stage, and should be on his feet before time slows.
+            TUTOLIST.Move => $"0.4 tuto {step}",
+            TUTOLIST.Jump or TUTOLIST.Attack_L or TUTOLIST.Hammer or TUTOLIST.CreateTree => $"tuto {step}",
             TUTOLIST.GetItemBox_Hammer => Weapon(node, step, Hammers.All[FirstHammer](), ItemKind.Hammer, FirstHammer),
             TUTOLIST.GetItemBox_Gun => Weapon(node, step, Guns.All[FirstGun](), ItemKind.Gun, FirstGun),
             TUTOLIST.GetD => Companion(node),
