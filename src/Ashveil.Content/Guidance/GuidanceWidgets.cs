@@ -46,6 +46,7 @@ public static class GuidanceWidgets
                 Depth = 2,
             }),
         });
+        root.Add(new LegibleInk { Bubble = root.Get<SpeechBubble>()! });
         return root;
     }
 
@@ -96,5 +97,14 @@ public static class GuidanceWidgets
         var picture = Picture(body, $"talk_{talk.ToLowerInvariant()}", y: 38);
         (picture.Size, picture.Depth) = (new Vector2(56), 2);
         return picture.Node;
+    }
+
+    /// <summary>Writes in white on a bubble that has been given a strong colour.</summary>
+    private sealed class LegibleInk : Component
+    {
+        public required SpeechBubble Bubble;
+
+        protected override void AfterStep() =>
+            Bubble.Label_Speech.Tint = Bubble.Img_SpeechBubbleBg.Tint.G < 0.5f ? Colour.White : Ink;
     }
 }
