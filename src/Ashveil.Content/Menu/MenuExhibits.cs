@@ -4,6 +4,9 @@ public static class MenuExhibits
 {
     private static Menu Menu => Manager.Instance.sc_Menu!;
 
+    private static IEnumerable<int> BossIndexes =>
+        Manager.Instance.Info_StageType.Boss.Index().Where(entry => entry.Item).Select(entry => entry.Index);
+
     public static IEnumerable<Exhibit> All() =>
     [
         Exhibit.InGame("menu/first-start", () => { }),
@@ -14,6 +17,18 @@ public static class MenuExhibits
             csKey.SetInt(csKey.PP_STAGEMODE, StageGroup.Hell);
             Reach(11, StageGroup.Hell);
         }, seconds: 2),
+        Exhibit.InGame("menu/impossible", () =>
+        {
+            csKey.SetInt(csKey.PP_STAGEMODE, StageGroup.Impossible);
+            Reach(104, StageGroup.Impossible);
+        }),
+        Exhibit.InGame("menu/safe-house", () =>
+        {
+            Reach(11);
+            csKey.SetInt(csKey.PP_FIRSTSTART, 1);
+        }, seconds: 3.5f),
+        .. Districts.All.Index().Select(district =>
+            Exhibit.InGame($"menu/district-{district.Index}", () => Reach(BossIndexes.ElementAt(district.Index) - 1))),
         Exhibit.InGame("menu/pre-stage", () => Menu.win_Alarm_NoEquipAndCard_Open()),
         Exhibit.InGame("menu/unarmed", () => Menu.go_Warning_Equip.Active = true),
         Exhibit.InGame("menu/road-ends", () => Menu.btn_win_StageEnd_Open()),

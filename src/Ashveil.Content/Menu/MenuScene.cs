@@ -33,6 +33,7 @@ public sealed class MenuScene
         var menu = new MenuScene(scene);
         TownMap.AddTo(menu);
         MenuBars.AddTo(menu);
+        IdleIncome.AddTo(menu);
         PreStageWindow.AddTo(menu);
         MenuPopups.AddTo(menu);
 
@@ -48,8 +49,6 @@ public sealed class MenuScene
         menu.Menu.sc_Costume_View = menu.Pending<Costume_View>();
 
         Cinema.AddTo(menu);
-
-        menu.Menu.sc_NoServer_Manequin = menu.Pending<NoServer_Manequin>();
 
         menu.Menu.sc_Menu_Review = ReviewPrompt.AddTo(menu.Screen);
         OptionsWindow.AddTo(menu);

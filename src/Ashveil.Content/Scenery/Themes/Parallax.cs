@@ -15,6 +15,9 @@ internal sealed class Parallax : Component
     /// <summary>The width after which the layer repeats, or 0 if it does not.</summary>
     public float Span { get; init; }
 
+    /// <summary>What it follows, if not the stage's camera.</summary>
+    public Node? Eye { get; init; }
+
     public void Follow(Vector2 eye)
     {
         var behind = eye.X * Drift.X;
@@ -23,5 +26,5 @@ internal sealed class Parallax : Component
         Node.Position = new Vector3(eye.X - behind, (eye.Y - Level) * (1 - Drift.Y), 0);
     }
 
-    protected override void AfterStep() => Follow(Manager.Instance.sc_Camera.tm_Camer.Position.AsVector2());
+    protected override void AfterStep() => Follow((Eye ?? Manager.Instance.sc_Camera.tm_Camer).Position.AsVector2());
 }

@@ -69,6 +69,8 @@ public sealed class Menu_MeshStageNum : Component
 
     public void Init(ui_Shake shake)
     {
+        if (sc_Shake != null)
+            return;
         sc_Shake = shake;
         sc_MeshNum.SeachMtl();
         go_fx_Select.Active = false;
@@ -143,9 +145,10 @@ public sealed class Menu_MeshStageNum : Component
     internal static void ShowSelection(Node node, bool selected, Node effect, ui_Shake? shake)
     {
         node.LocalScale = new Vector3(selected ? SelectedScale : 1);
+        effect.Active = false;
         if (!selected)
             return;
-        effect.Blink();
+        effect.Active = true;
         shake?.OnShake();
     }
 

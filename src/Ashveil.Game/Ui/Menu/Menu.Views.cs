@@ -80,6 +80,9 @@ public sealed partial class Menu
         Manager.OnStopTimeScale();
         Clock.Scale = 1;
         ModeChange(MENU.Map);
+
+        // The node that the cutscene has opened had its star slots hidden.
+        ui_Mode_Update();
         GetStageStar_Update();
         Costume_Manager.CostumeHave_Update();
         Active_Blur(false);
