@@ -29,6 +29,7 @@ public static class MenuExhibits
         }, seconds: 3.5f),
         .. Districts.All.Index().Select(district =>
             Exhibit.InGame($"menu/district-{district.Index}", () => Reach(BossIndexes.ElementAt(district.Index) - 1))),
+        .. MapPieceExhibits.All(),
         Exhibit.InGame("menu/pre-stage", () => Menu.win_Alarm_NoEquipAndCard_Open()),
         Exhibit.InGame("menu/unarmed", () => Menu.go_Warning_Equip.Active = true),
         Exhibit.InGame("menu/road-ends", () => Menu.btn_win_StageEnd_Open()),

@@ -27,6 +27,7 @@ internal static class BenchCommand
         CrowdScenario.Scenario,
         StageLoadScenario.Scenario,
         HordeScenario.Scenario,
+        MenuScenario.Scenario,
     ];
 
     public static Command Create()

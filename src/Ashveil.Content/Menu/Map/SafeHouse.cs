@@ -20,7 +20,7 @@ internal static class SafeHouse
         town.Light(Town.Ground(X - 1.4f, Street.Frontage), power: 0.8f);
         town.Light(Town.Ground(X + 1.5f, Street.Frontage), power: 0.7f);
 
-        var pair = town.Add("Survivors");
+        var pair = town.Add("Survivors").Add<Menu_AutoMode>().Node;
         var (hero, companion) = (Stand(pair, "Hero mannequin", -0.55f, Hero.AddBare), Stand(pair, "Companion mannequin", 1.35f, HumanFigures.Companion));
         companion.Node.LocalEuler = new Vector3(0, 180, 0);
         var (idle, costume) = (ShowLibrary.Get("hero/idle01"), hero.Node.Add<ct_Costume>());

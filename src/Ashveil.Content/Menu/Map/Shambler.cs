@@ -21,6 +21,7 @@ internal sealed class Shambler : Component
             var depth = i % 3 == 2 ? -Street.Kerb + 0.1f : Street.Kerb - scatter.Range(0.05f, 0.2f);
             var unit = town.AddChild("Shambler", Town.Ground(leftEnd + 2 * Reach * (i + scatter.Next()) / Count, depth));
             unit.LocalScale = new Vector3(Size);
+            unit.Add<Menu_Bg_Zombie>();
             var model = ZombieBody.AddTo(unit, ZombieLooks.Walkers[i % ZombieLooks.Walkers.Count]);
             model.Get<Figure>()!.Material = Town.Presence;
             Skeleton.Animate(model, "zombie").Speed = Stride * scatter.Range(0.85f, 1.15f);

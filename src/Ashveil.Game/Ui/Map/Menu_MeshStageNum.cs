@@ -160,11 +160,13 @@ public sealed class Menu_MeshStageNum : Component
     private void ShowStars(int code, params ReadOnlySpan<Node[]> rows)
     {
         if (code < 0 || Type == TYPE.Cutscene)
-        {
             Star_AllHide();
-            return;
-        }
+        else
+            LightStars(code, rows);
+    }
 
+    internal static void LightStars(int code, params ReadOnlySpan<Node[]> rows)
+    {
         var won = Info.GetStar_bool(code);
         foreach (var row in rows)
         {

@@ -69,6 +69,9 @@ public sealed partial class Menu : Component
         go_UiPauseRoot.Active = false;
         QuestMission_Check();
         BugCheck();
+
+        // The repair may have paid money back.
+        ui_Goods_Update();
         go_Warning_Equip.Active = false;
     }
 
