@@ -9,7 +9,7 @@ public class MapPieceTests
         var holder = new Node("Flat map");
         var screen = Box.Screen(InterfaceRoot.AddTo(holder, "Interface", order: 999).Node);
         var (button, clicks) = (FlatMapExhibits.StageButton(screen, 1), new List<(int, int)>());
-        game.World.Add(holder);
+        World.Add(holder);
         button.SetStageClickEvent(0, StageGroup.Hell, (num, group) => clicks.Add((num, group)));
         button.SetClearLv(3);
 
@@ -29,7 +29,7 @@ public class MapPieceTests
         using var game = new RealGame();
         var holder = new Node("Map");
         var trees = MapPieceExhibits.Trees(holder);
-        game.World.Add(holder);
+        World.Add(holder);
 
         trees.SetGetTree(StageGroup.Normal, maxStageNum: 3);
         trees.SetGetTree(StageGroup.Hell, maxStageNum: 0);
@@ -49,7 +49,7 @@ public class MapPieceTests
         var camera = new Node("Camera").Add<Camera>();
         camera.Node.Add<Camera_ResolutionToSize>();
 
-        game.World.Add(camera.Node);
+        World.Add(camera.Node);
 
         Assert.Equal(size, camera.Size, 0.002f);
     }
