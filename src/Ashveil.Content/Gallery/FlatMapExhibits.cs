@@ -53,7 +53,7 @@ public static class FlatMapExhibits
         ui_StageBtn? previous = null;
         foreach (var (index, place) in map.Columns(states.Length).Index())
         {
-            var spot = place.Shift(0, index % 2 * 96 - 48);
+            var spot = place.Shift(0, 16 - index % 2 * 64);
             var button = StageButton(spot, index + 1);
             button.SetType(states[index] == STATE.Cutscene ? MENU.Cutscene : MENU.Map);
             button.SetBoss(index == 2);

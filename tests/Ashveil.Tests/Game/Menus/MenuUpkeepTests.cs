@@ -24,7 +24,7 @@ public class MenuUpkeepTests
         {
             var item = new int[Info.ItemInfoCount];
             (item[Info.ITEMINFO_ItemType], item[Info.ITEMINFO_ItemNum]) = (ItemKind.Etc, (int)kind);
-            item[Info.ITEMINFO_ItemLv] = level;
+            (item[Info.ITEMINFO_ItemLv], item[Info.ITEMINFO_ItemCount]) = (level, 5);
             Data.SetInventoryItem(BagTab.Etc, place, item);
         }
     }

@@ -53,7 +53,7 @@ public class StageMapTests
         Assert.Equal(Menu.OverviewPos.X, CameraX, 0.01f);
 
         var last = Shown.MeshStageNum[^1].Node.Position.X;
-        Fling(-600, times: 16);
+        Fling(-600, times: 20);
         Assert.Equal(last, CameraX, 0.01f);
 
         Fling(600, times: 1);
