@@ -17,7 +17,8 @@ public static class FlatMapExhibits
         var stars = box.Astride(Pivots.Top, 200, 48).Shift(0, 32).Group("Stars");
         var button = box.Node.Add(new ui_StageBtn
         {
-            go_State = [box.Inset(32).Image(Icon.Lock).Node, box.Text($"{number}", TextStyle.Title with { Size = 56 }).Node],
+            go_State =
+                [box.Inset(32).Image(Icon.Lock).Node, box.Text($"{number}", TextStyle.Title with { Size = 56 }).Node],
             go_boss = [box.Astride(Pivots.Right, 56, 56).Image(Icon.Skull).Node],
             go_img_Cutscene = box.Inset(32).Image(Icon.Play).Node,
             go_ClearStar = [.. box.Astride(Pivots.Bottom, 128, 28).Shift(0, -24).Columns(4, gap: 0).Select(ClearStar)],
@@ -37,7 +38,8 @@ public static class FlatMapExhibits
     {
         var marker = place.Group("Marker");
         marker.Fill(Frames.Ring, UiColours.Amber);
-        return marker.Node.Add(new MapSelect { Ani = marker.Node.Add(new ClipPlayer { Clips = ClipLibrary.Load("map-pieces") }) });
+        return marker.Node.Add(
+            new MapSelect { Ani = marker.Node.Add(new ClipPlayer { Clips = ClipLibrary.Load("map-pieces") }) });
     }
 
     private static void Build(Node scene)

@@ -33,7 +33,9 @@ public static class MapPieceExhibits
 
     private static void NodesAndTrees(Node scene) => Populate(scene, Look(scene));
 
-    /// <summary>The same view through a texture, shown on a screen. The green dots are within the camera area.</summary>
+    /// <summary>
+    /// The same view through a texture, shown on a screen. The green dots are within the camera area.
+    /// </summary>
     private static void Cameras(Node scene)
     {
         var (watcher, hall) = (Look(scene), scene.AddChild("Hall", Vector3.UnitX * 20));
@@ -54,10 +56,12 @@ public static class MapPieceExhibits
     private static void Populate(Node scene, Camera camera)
     {
         Trees(scene).SetGetTree(StageGroup.Normal, maxStageNum: 3);
-        var (markers, shake) = (new StageMarkers(), camera.Node.Add(new ui_Shake { LocalPos = camera.Node.LocalPosition }));
+        var (markers, shake) =
+            (new StageMarkers(), camera.Node.Add(new ui_Shake { LocalPos = camera.Node.LocalPosition }));
         foreach (var (index, state) in new[] { STATE.None, STATE.Select, STATE.Lock }.Index())
         {
-            var node = markers.AddChallenge(scene.AddChild("Challenge", new Vector3(1 + 1.5f * index, -1.4f, 0)), 9 + index);
+            var node =
+                markers.AddChallenge(scene.AddChild("Challenge", new Vector3(1 + 1.5f * index, -1.4f, 0)), 9 + index);
             node.Init(shake);
             node.SetStage(state);
         }

@@ -45,7 +45,8 @@ public static class MenuExhibits
         {
             manager.SetStageMaxNum(shown, index);
             for (var stage = 0; stage < index; stage++)
-                Data_Manager.Instance.stage[shown, stage] = Info.GetStar_Int([true, true, stage % 3 != 1, stage % 2 == 0]);
+                Data_Manager.Instance.stage[shown, stage] =
+                    Info.GetStar_Int([true, true, stage % 3 != 1, stage % 2 == 0]);
         }
 
         manager.SetGroupNum(group);

@@ -44,7 +44,8 @@ internal static class MenuScenario
         GameSetup.Begin();
         player.WaitUntil(() => StageTrial.CanOpen, () => "no menu came");
         player.Wait(1);
-        var median = Enumerable.Range(0, DrawnFrames).Select(_ => Time(() => window.Draw())).Order().ElementAt(DrawnFrames / 2);
+        var median =
+            Enumerable.Range(0, DrawnFrames).Select(_ => Time(() => window.Draw())).Order().ElementAt(DrawnFrames / 2);
         return [new("median picture", median, "ms"), new("draw calls", window.DrawCalls, "calls", Limit: 200)];
     }
 

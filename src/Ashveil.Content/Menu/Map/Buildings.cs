@@ -48,10 +48,13 @@ internal static class Buildings
         const int Teeth = 3;
         var tooth = width / Teeth;
         return Body(width, height, wall)
-            .Prop(Walls.Corrugated(width / Street.PropScale, height / Street.PropScale, wall, seed), -width / 2, -0.004f)
-            .Extrude(Depth, wall * 0.9f, (0, 0), (tooth, 0.24f), (tooth, 0)).At(-width / 2, height, Depth / 2).Repeat(Teeth, tooth)
+            .Prop(Walls.Corrugated(width / Street.PropScale, height / Street.PropScale, wall, seed), -width / 2,
+                -0.004f)
+            .Extrude(Depth, wall * 0.9f, (0, 0), (tooth, 0.24f), (tooth, 0)).At(-width / 2, height, Depth / 2)
+            .Repeat(Teeth, tooth)
             .Prop(TownProps.Shutter(0.8f, 0.8f, Steel * 0.7f), -width / 4, -0.03f)
-            .Plate(0.09f, 0.11f, light).At(0.04f, height - 0.3f, -0.03f).Repeat((int)(width / 0.26f), 0.11f).Repeat(2, 0, 0.13f);
+            .Plate(0.09f, 0.11f, light).At(0.04f, height - 0.3f, -0.03f).Repeat((int)(width / 0.26f), 0.11f)
+            .Repeat(2, 0, 0.13f);
     }
 
     public static Shape Silo(float radius, float height, Paint paint) => new Shape()
@@ -87,12 +90,15 @@ internal static class Buildings
         {
             var lit = scatter.Chance(0.38f);
             var window = new Shape().Plate(0.15f, 0.21f, Rubber * 1.4f)
-                .Plate(0.055f, 0.085f, lit ? light * scatter.Range(0.7f, 1) : DarkPane).At(0.032f, -0.047f, Staging.Coat)
+                .Plate(0.055f, 0.085f, lit ? light * scatter.Range(0.7f, 1) : DarkPane)
+                .At(0.032f, -0.047f, Staging.Coat)
                 .MirrorX().Repeat(2, 0, 0.095f)
                 .Box(0.18f, 0.016f, 0.03f, Plaster * 0.8f).At(0, -0.11f);
             if (!lit && scatter.Chance(0.4f))
-                window.Plate(0.2f, 0.04f, Timber).Roll(scatter.Spread(25)).At(0, -0.04f, -0.008f).Repeat(2, 0, 0.08f, -0.002f);
-            windows.Add(window).At((i % columns - (columns - 1) / 2f) * WindowPitch, (i / columns + 0.55f) * Storey, -0.004f);
+                window.Plate(0.2f, 0.04f, Timber).Roll(scatter.Spread(25)).At(0, -0.04f, -0.008f)
+                    .Repeat(2, 0, 0.08f, -0.002f);
+            windows.Add(window)
+                .At((i % columns - (columns - 1) / 2f) * WindowPitch, (i / columns + 0.55f) * Storey, -0.004f);
         }
 
         return windows;

@@ -11,7 +11,8 @@ namespace Ashveil.Content;
 /// <param name="Kerbside">Props for the near pavement, in the stages' size.</param>
 /// <param name="Plots">What stands on its lots, in turn.</param>
 internal sealed record District(
-    string Name, Paint Soil, Func<float, int, Shape> Boundary, Func<Shape> Landmark, Func<Shape>[] Kerbside, Func<Shape>[] Plots);
+    string Name, Paint Soil, Func<float, int, Shape> Boundary, Func<Shape> Landmark, Func<Shape>[] Kerbside,
+        Func<Shape>[] Plots);
 
 /// <summary>The districts in the order in which the street meets them, over and over.</summary>
 internal static class Districts
@@ -20,7 +21,8 @@ internal static class Districts
 
     private static readonly Paint Ward = Paint.Lit(0x9AE6E0), Fumes = Paint.Lit(0xA8D858);
 
-    public static IReadOnlyList<District> All { get; } = [OldTown(), Suburb(), Works(), Hospital(), Docks(), Graveyard()];
+    public static IReadOnlyList<District> All { get; } = [OldTown(), Suburb(), Works(), Hospital(), Docks(),
+        Graveyard()];
 
     private static District OldTown() => new("Old town", 0x4A4C5C, Hoardings, Landmarks.ClockTower,
         [() => StreetProps.Car(0x7A4658), StreetProps.Hydrant, () => StreetProps.Car(0x4A6A78), StreetProps.Dustbin,
@@ -55,7 +57,8 @@ internal static class Districts
         () => Shed(1.45f, 0.7f, 0x5E6A78, LampLight, 1).Add(Smokestack(1.6f)).At(0.45f, 0, 0.8f),
         () => new Shape().Add(Silo(0.33f, 1.05f, Steel)).At(-0.38f, 0, 0.1f).Add(Silo(0.3f, 0.7f, 0x6A8A7A)).At(0.4f, 0)
             .Rod(0.03f, Rust * 1.4f, 6, (-0.2f, 0.95f, 0.3f), (0.4f, 0.95f, 0.3f), (0.4f, 0.75f, 0.3f)),
-        () => Block(1.3f, 2, Brick * 1.25f, 7, light: Fumes).Prop(TownProps.Shutter(1.2f, 0.62f, Steel * 0.7f), 0, -0.01f)
+        () => Block(1.3f, 2, Brick * 1.25f, 7, light: Fumes)
+            .Prop(TownProps.Shutter(1.2f, 0.62f, Steel * 0.7f), 0, -0.01f)
             .Add(Smokestack(0.8f)).At(-0.35f, TwoUp, 0.3f).Repeat(2, 0.4f),
         () => Shed(1.1f, 0.55f, 0x7A6258, Fumes, 4).Prop(Clutter.Barrel(0x4A7A48), 0.68f, 0),
     ]);
@@ -67,7 +70,8 @@ internal static class Districts
             .Prop(TownProps.Cooler(), 0.3f, 0.3f, ThreeUp),
         () => new Shape().Prop(WardProps.Tent(0x6A8478), -0.38f, 0.1f, size: 1.15f).Repeat(2, 0.78f, 0, 0.2f)
             .Add(Tree(1.1f, 0x3C6058, 2)).At(0, 0, 0.8f),
-        () => Block(1.3f, 2, 0x74849C, 9, 0, Ward).Prop(WardProps.Cross(0.6f, Paint.Lit(0x5AA8FF)), 0, 0.1f, TwoUp + 0.2f)
+        () => Block(1.3f, 2, 0x74849C, 9, 0, Ward)
+            .Prop(WardProps.Cross(0.6f, Paint.Lit(0x5AA8FF)), 0, 0.1f, TwoUp + 0.2f)
             .Prop(WardProps.Ambulance(), 0.15f, -0.22f),
     ]);
 
@@ -86,12 +90,14 @@ internal static class Districts
     [
         () => Graves(1).Prop(GraveProps.Mausoleum(Fumes), 0, 0.55f, size: 1.5f),
         () => Graves(2).Add(GraveProps.DeadTree(1.5f, DarkTimber, 2)).At(0.1f, 0, 0.7f),
-        () => Graves(3).Prop(GraveProps.Angel(), -0.2f, 0.6f, size: 2.1f).Add(Tree(0.9f, 0x34504C, 3)).At(0.5f, 0, 0.8f),
+        () => Graves(3).Prop(GraveProps.Angel(), -0.2f, 0.6f, size: 2.1f).Add(Tree(0.9f, 0x34504C, 3))
+            .At(0.5f, 0, 0.8f),
     ]);
 
     private static Shape Hoardings(float width, int seed) => Walls.Corrugated(width, 0.55f, Iron * 1.4f, seed);
 
-    private static Shape Railings(float width, int seed) => Joinery.Bars(width, 0.6f, 0.14f, Iron).Whole().At(width / 2, 0);
+    private static Shape Railings(float width, int seed) =>
+        Joinery.Bars(width, 0.6f, 0.14f, Iron).Whole().At(width / 2, 0);
 
     private static Shape Garden(Shape house, int seed) => house.Whole().At(-0.2f, 0, 0.15f)
         .Add(Tree(0.85f, Leaf, seed)).At(0.62f, 0, 0.35f)
@@ -107,7 +113,8 @@ internal static class Districts
         for (var i = 0; i < 6; i++)
         {
             var (height, tilt) = (scatter.Range(0.35f, 0.55f), scatter.Spread(10));
-            graves.Prop(scatter.Chance(0.4f) ? GraveProps.Cross(height * 1.3f, tilt) : GraveProps.Headstone(height, tilt),
+            graves.Prop(scatter.Chance(0.4f) ? GraveProps.Cross(height * 1.3f, tilt) : GraveProps.Headstone(
+                height, tilt),
                 i * 0.28f - 0.7f, scatter.Range(0.05f, 0.3f));
         }
 

@@ -30,7 +30,8 @@ internal static class IdleIncome
             img_MoneyTimer_Bic = Timer(dial.Inset(2), UiColours.Sky),
             img_MoneyTimer = Timer(dial.Inset(9), UiColours.Amber),
             sc_AttachUi_MoneyTimer =
-                timers.Node.Add(new AttachUi { gameCamera = menu.MenuCutscene_Camera, uiCamera = scene.Interface.Camera }),
+                timers.Node.Add(
+                    new AttachUi { gameCamera = menu.MenuCutscene_Camera, uiCamera = scene.Interface.Camera }),
             tm_Head = hero.go_J.Find(Bones.Head)!,
             tm_MoneyList = display.Group("Coins").Node,
             go_pf_Money = Coin(templates),

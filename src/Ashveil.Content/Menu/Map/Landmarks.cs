@@ -46,7 +46,8 @@ internal static class Landmarks
 
     public static Shape Church() => Body(1.6f, 0.62f, Stone * 0.8f)
         .Extrude(1.68f, Iron * 1.5f, (-0.4f, 0), (0, 0.36f), (0.4f, 0)).Turn(0, 90, 0).At(0, 0.62f, Depth / 2)
-        .Add(Masonry.Opening(0.14f, 0.36f, Paint.Lit(0xC07BFF))).Fade(Alarm).At(0.42f, 0.14f, -0.004f).Repeat(2, 0.23f).MirrorX()
+        .Add(Masonry.Opening(0.14f, 0.36f, Paint.Lit(0xC07BFF))).Fade(Alarm).At(0.42f, 0.14f, -0.004f).Repeat(2, 0.23f)
+        .MirrorX()
         .Box(0.5f, 1.25f, 0.45f, Stone).Shade(0.7f).On(0, 0, 0.12f)
         .Cone(0.4f, 0.62f, Iron * 1.5f, 4).Turn(0, 45, 0).On(0, 1.25f, 0.12f)
         .Add(WardProps.Cross(0.16f, Steel)).At(0, 1.92f, 0.12f)

@@ -41,7 +41,8 @@ internal static class MeshDigits
     {
         var steps = (int)(MathF.Abs(toDegrees - fromDegrees) / DegreesPerPoint);
         return [.. Enumerable.Range(0, steps + 1)
-            .Select(step => MathF.SinCos(float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)step / steps))))
+            .Select(step =>
+                MathF.SinCos(float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, (float)step / steps))))
             .Select(turn => new Vector2(turn.Cos * radiusX, y + turn.Sin * radiusY))];
     }
 }

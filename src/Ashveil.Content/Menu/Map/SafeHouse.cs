@@ -21,7 +21,8 @@ internal static class SafeHouse
         town.Light(Town.Ground(X + 1.5f, Street.Frontage), power: 0.7f);
 
         var pair = town.Add("Survivors").Add<Menu_AutoMode>().Node;
-        var (hero, companion) = (Stand(pair, "Hero mannequin", -0.55f, Hero.AddBare), Stand(pair, "Companion mannequin", 1.35f, HumanFigures.Companion));
+        var (hero, companion) = (Stand(pair, "Hero mannequin", -0.55f, Hero.AddBare),
+            Stand(pair, "Companion mannequin", 1.35f, HumanFigures.Companion));
         companion.Node.LocalEuler = new Vector3(0, 180, 0);
         var (idle, costume) = (ShowLibrary.Get("hero/idle01"), hero.Node.Add<ct_Costume>());
         scene.Menu.sc_NoServer_Manequin = pair.Add(new NoServer_Manequin
@@ -41,7 +42,8 @@ internal static class SafeHouse
         var unit = pair.AddChild(name, Town.Ground(X + x, YardDepth));
         unit.LocalScale = new Vector3(FigureSize);
         unit.AddChild("Shadow").Show("Town/Shadow",
-            () => Town.Sloped(new Shape().Halo(0.3f, Paint.Lit(0x05070E, 0.8f)).Lay().At(0, 0.01f)), Materials.Translucent);
+            () => Town.Sloped(new Shape().Halo(0.3f, Paint.Lit(0x05070E, 0.8f)).Lay().At(0, 0.01f)),
+                Materials.Translucent);
         var model = figure(unit);
         model.Get<Figure>()!.Material = Town.Presence;
         var animation = unit.Add(new UnitAnimation
@@ -56,7 +58,8 @@ internal static class SafeHouse
     private static Shape Workshop() => Buildings.Body(Width, Height, Brick)
         .Prop(Walls.Bricks(Width / Street.PropScale, Height / Street.PropScale, Brick * 1.3f), -Width / 2, -0.004f)
         .Box(Width + 0.12f, 0.07f, Buildings.Depth + 0.12f, Concrete * 0.7f).On(0, Height, Buildings.Depth / 2)
-        .Prop(TownProps.Shop(0x2F6A6A, LampLight, Joinery.Shelves(1.1f, 3, DarkTimber, 2, Paper, Leaf, Steel), 2), -1.4f, -0.03f, size: 1.25f)
+        .Prop(TownProps.Shop(0x2F6A6A, LampLight, Joinery.Shelves(1.1f, 3, DarkTimber, 2, Paper, Leaf, Steel), 2),
+            -1.4f, -0.03f, size: 1.25f)
         .Prop(TownProps.Shutter(1.9f, 1.35f, Steel * 0.75f), 0.2f, -0.03f)
         .Prop(Masonry.Graffiti(1.2f, 0x6AC8C0, 3), 0.2f, -0.06f, 0.35f)
         .Prop(Fittings.BoardedWindow(1), 1.2f, -0.02f, 0.3f, 1.3f).Repeat(2, 0.65f)
@@ -80,7 +83,8 @@ internal static class SafeHouse
         for (var i = 0; i < Bulbs; i++)
         {
             var share = (i + 0.5f) / Bulbs;
-            festoon.Disc(0.022f, colours[i % colours.Length], 6).At(share * span, -4 * Sag * share * (1 - share) - 0.025f, -0.01f);
+            festoon.Disc(0.022f, colours[i % colours.Length], 6)
+                .At(share * span, -4 * Sag * share * (1 - share) - 0.025f, -0.01f);
         }
 
         return festoon;

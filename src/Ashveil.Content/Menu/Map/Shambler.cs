@@ -1,6 +1,8 @@
 namespace Ashveil.Content;
 
-/// <summary>A zombie on the map's pavement. Once out of sight it comes in from the other side, so a few fill the town.</summary>
+/// <summary>
+/// A zombie on the map's pavement. Once out of sight it comes in from the other side, so a few fill the town.
+/// </summary>
 internal sealed class Shambler : Component
 {
     private const int Count = 7;
@@ -19,13 +21,15 @@ internal sealed class Shambler : Component
         for (var i = 0; i < Count; i++)
         {
             var depth = i % 3 == 2 ? -Street.Kerb + 0.1f : Street.Kerb - scatter.Range(0.05f, 0.2f);
-            var unit = town.AddChild("Shambler", Town.Ground(leftEnd + 2 * Reach * (i + scatter.Next()) / Count, depth));
+            var unit =
+                town.AddChild("Shambler", Town.Ground(leftEnd + 2 * Reach * (i + scatter.Next()) / Count, depth));
             unit.LocalScale = new Vector3(Size);
             unit.Add<Menu_Bg_Zombie>();
             var model = ZombieBody.AddTo(unit, ZombieLooks.Walkers[i % ZombieLooks.Walkers.Count]);
             model.Get<Figure>()!.Material = Town.Presence;
             Skeleton.Animate(model, "zombie").Speed = Stride * scatter.Range(0.85f, 1.15f);
-            unit.Add(new Shambler { eye = eye, leftEnd = leftEnd, speed = Pace * scatter.Range(0.8f, 1.2f) * (i % 2 * 2 - 1) });
+            unit.Add(new Shambler { eye = eye, leftEnd = leftEnd,
+                speed = Pace * scatter.Range(0.8f, 1.2f) * (i % 2 * 2 - 1) });
         }
     }
 

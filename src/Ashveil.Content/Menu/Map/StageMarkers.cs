@@ -16,8 +16,10 @@ internal sealed class StageMarkers
 
     public StageMarkers() => signs =
     [
-        .. Enumerable.Range(0, 10).Select(digit => new Node($"{digit}").Show($"Digit {digit}", () => MeshDigits.Of(digit), plain)),
-        new Node("Cutscene").Show("Cutscene mark", () => new Shape().Polygon(0xFFFFFF, (-0.08f, -0.12f), (0.13f, 0), (-0.08f, 0.12f)), plain),
+        .. Enumerable.Range(0, 10)
+            .Select(digit => new Node($"{digit}").Show($"Digit {digit}", () => MeshDigits.Of(digit), plain)),
+        new Node("Cutscene").Show("Cutscene mark", () =>
+            new Shape().Polygon(0xFFFFFF, (-0.08f, -0.12f), (0.13f, 0), (-0.08f, 0.12f)), plain),
         new Node("Random").Show("Random mark", () => Emblems.Lightning(0xFFFFFF).Whole().Scale(0.25f), plain),
     ];
 
@@ -31,12 +33,14 @@ internal sealed class StageMarkers
 
         var sign = AddSign(node, slate);
         marker.go_Mesh = ByMode(mode => AddStand(node, mode));
-        marker.go_MeshBoss = ByMode(_ => sign.AddChild("Boss", new(0.27f, -0.17f, -0.12f)).Show("Boss mark", BossMark, Town.Presence));
+        marker.go_MeshBoss =
+            ByMode(_ => sign.AddChild("Boss", new(0.27f, -0.17f, -0.12f)).Show("Boss mark", BossMark, Town.Presence));
         marker.renderer_Bg = [sign.Get<MeshView>()!];
         marker.go_fx_Select = sign.AddChild(EffectLibrary.Build("fx_MapSelect"));
         marker.sc_MeshNum = AddNumber(sign, marker.EDITOR_GetStageNum(), marker.Type);
 
-        var (stars, missions) = (ByMode(_ => Slots(sign, "Stars", Star)), ByMode(_ => Slots(sign, "Mission stars", MissionStar)));
+        var (stars, missions) =
+            (ByMode(_ => Slots(sign, "Stars", Star)), ByMode(_ => Slots(sign, "Mission stars", MissionStar)));
         (marker.go_StageMode_StarRoot, marker.go_StageMode_StarMissionRoot) = (stars, missions);
         (marker.go_Star, marker.go_Star_Hell, marker.go_Star_Impossible) = (Stars(0), Stars(1), Stars(2));
         (marker.go_Star_Mission, marker.go_Star_Mission_Hell, marker.go_Star_Mission_Impossible) =
@@ -68,22 +72,26 @@ internal sealed class StageMarkers
         return material;
     }
 
-    private static Node[] ByMode(Func<int, Node> build) => [.. Enumerable.Range(0, Menu_MeshStageNum.ModeCount).Select(build)];
+    private static Node[] ByMode(Func<int, Node> build) =>
+        [.. Enumerable.Range(0, Menu_MeshStageNum.ModeCount).Select(build)];
 
     private static Node AddSign(Node node, Material face) => node.AddChild("Sign", Vector3.UnitY * SignHeight).Show(
         "Node plate", () => new Shape().Disc(SignRadius - 0.04f, 0xFFFFFF, 28).Shade(0.75f).At(0, 0, -0.02f), face);
 
-    private static Node AddStand(Node node, int mode) => node.AddChild("Stand").Show($"Node stand {mode}", () => new Shape()
+    private static Node AddStand(Node node, int mode) =>
+        node.AddChild("Stand").Show($"Node stand {mode}", () => new Shape()
         .Disc(SignRadius + 0.025f, Outline with { Glow = 1 }, 28).At(0, SignHeight)
         .Disc(SignRadius, ModePaints[mode] with { Glow = 0.85f }, 28).Shade(0.65f, 1.15f).At(0, SignHeight, -0.01f)
-        .Polygon((ModePaints[mode] * 0.65f) with { Glow = 0.85f }, (-0.1f, 0.17f), (0, 0), (0.1f, 0.17f)).At(0, 0, -0.005f)
+        .Polygon((ModePaints[mode] * 0.65f) with { Glow = 0.85f }, (-0.1f, 0.17f), (0, 0), (0.1f, 0.17f))
+        .At(0, 0, -0.005f)
         .Add(Town.Sloped(new Shape()
             .Disc(0.2f, ModePaints[mode] with { Glow = 0.6f }, 20).Lay().At(0, 0.012f)
             .Disc(0.155f, Outline, 20).Lay().At(0, 0.016f))), Town.Presence);
 
     private static Node Slots(Node sign, string name, Func<int, Paint, Shape> star) => sign.AddChild(name).Show(
         $"Unwon {name}",
-        () => Enumerable.Range(0, Info.StageStarCount).Aggregate(new Shape(), (all, slot) => all.Add(star(slot, Unwon))),
+        () => Enumerable.Range(0, Info.StageStarCount)
+            .Aggregate(new Shape(), (all, slot) => all.Add(star(slot, Unwon))),
         Materials.Unlit);
 
     private static Node[] Row(Node root, string key, Func<int, Shape> star) =>
@@ -96,7 +104,8 @@ internal sealed class StageMarkers
     private static Paint StarPaint(int mode, int slot) =>
         mode == 2 ? Red : slot == Info.StageStarCount - 1 == (mode == 0) ? Rare : Gold;
 
-    private static Shape Star(int slot, Paint paint) => FlatStar(0.092f, paint).At(0, SignRadius + 0.14f, -0.03f).Roll(51 - 34 * slot);
+    private static Shape Star(int slot, Paint paint) =>
+        FlatStar(0.092f, paint).At(0, SignRadius + 0.14f, -0.03f).Roll(51 - 34 * slot);
 
     private static Shape MissionStar(int slot, Paint paint) =>
         FlatStar(0.055f, paint).At(0.135f * (slot - 1.5f), -SignHeight + 0.03f, -0.3f);
@@ -104,7 +113,8 @@ internal sealed class StageMarkers
     private static Shape FlatStar(float radius, Paint paint)
     {
         (float, float)[] points = [.. Enumerable.Range(0, 10).Select(i =>
-            (MathF.Sin(MathF.Tau * i / 10) * (i % 2 == 0 ? 1 : 0.52f), MathF.Cos(MathF.Tau * i / 10) * (i % 2 == 0 ? 1 : 0.52f)))];
+            (MathF.Sin(MathF.Tau * i / 10) * (i % 2 == 0 ? 1 : 0.52f),
+                MathF.Cos(MathF.Tau * i / 10) * (i % 2 == 0 ? 1 : 0.52f)))];
         return new Shape()
             .Polygon(Outline, points).Scale(radius * 1.3f)
             .Polygon(paint, points).Shade(0.8f, 1.2f).Scale(radius).At(0, 0, Staging.Coat).Whole();
@@ -133,7 +143,8 @@ internal sealed class StageMarkers
             Mtl_Lock = slate,
         });
         digits.OnShowNum(number, type);
-        digits.tm_SpawnPoint.LocalScale = new Vector3(digits.tm_SpawnPoint.Children.Count switch { 1 => 1.1f, 2 => 0.92f, _ => 0.72f });
+        digits.tm_SpawnPoint.LocalScale =
+            new Vector3(digits.tm_SpawnPoint.Children.Count switch { 1 => 1.1f, 2 => 0.92f, _ => 0.72f });
         return digits;
     }
 }

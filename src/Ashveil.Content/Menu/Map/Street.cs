@@ -29,10 +29,12 @@ internal static class Street
             .Add(Level(Frontage, FarEdge, district.Soil)).At(0, Step)
             .Add(Level(NearEdge, -Frontage, district.Soil * 0.8f)).At(0, Step)
             .Prop(district.Boundary(Width / PropScale, variant), -Width / 2, FarEdge - 0.05f)
-            .Prop(district.Kerbside[variant % district.Kerbside.Length](), scatter.Spread(0.1f) + 0.4f, -Kerb - 0.3f, Step);
+            .Prop(district.Kerbside[variant % district.Kerbside.Length](), scatter.Spread(0.1f) + 0.4f, -Kerb - 0.3f,
+                Step);
         for (var i = 0; i < 5; i++)
             street.Prop(Clutter.Weeds(0.3f, Leaf, i), scatter.Spread(0.8f), -scatter.Range(1.5f, 2.6f), Step);
-        return street.Add(Buildings.Tree(scatter.Range(0.5f, 0.8f), 0x2C4A48, variant)).At(scatter.Spread(0.5f), 0, -2.7f);
+        return street.Add(Buildings.Tree(scatter.Range(0.5f, 0.8f), 0x2C4A48, variant))
+            .At(scatter.Spread(0.5f), 0, -2.7f);
     }
 
     /// <summary>The road on a bridge, over water that runs from the skyline to the camera.</summary>
@@ -42,8 +44,10 @@ internal static class Street
         var scatter = new Scatter(3);
         var canal = Road(scatter)
             .Add(Level(NearEdge, FarEdge + 0.3f, Water)).At(0, Drop)
-            .Box(0.16f, 0.26f, FarEdge - Frontage, Concrete).At(Width / 2 - 0.08f, -0.04f, (FarEdge + Frontage) / 2).MirrorX()
-            .Box(0.16f, 0.26f, -NearEdge - Frontage, Concrete).At(Width / 2 - 0.08f, -0.04f, (NearEdge - Frontage) / 2).MirrorX()
+            .Box(0.16f, 0.26f, FarEdge - Frontage, Concrete).At(Width / 2 - 0.08f, -0.04f, (FarEdge + Frontage) / 2)
+            .MirrorX()
+            .Box(0.16f, 0.26f, -NearEdge - Frontage, Concrete).At(Width / 2 - 0.08f, -0.04f, (NearEdge - Frontage) / 2)
+            .MirrorX()
             .Box(Width, 0.1f, 0.06f, Concrete * 0.7f).At(0, -0.03f, -Frontage)
             .Add(Girder(0.62f)).At(0, 0, Frontage).Add(Girder(0.2f)).At(0, 0, -Frontage)
             .Extrude(0.24f, 0x7A4A44, (-0.3f, 0), (-0.36f, 0.12f), (0.42f, 0.15f), (0.28f, 0)).At(0, Drop, 2.2f)
@@ -93,12 +97,14 @@ internal static class Street
         for (var slab = 0; slab < 2 * Slabs; slab++)
         {
             road.Plate(Width / Slabs - 0.015f, 0.21f, scatter.Vary(Paving)).Lay()
-                .At((slab % Slabs + 0.5f) * Width / Slabs - Width / 2, Step, Kerb + 0.15f + slab / Slabs * 0.235f).MirrorZ();
+                .At((slab % Slabs + 0.5f) * Width / Slabs - Width / 2, Step, Kerb + 0.15f + slab / Slabs * 0.235f)
+                .MirrorZ();
         }
 
         for (var i = 0; i < 4; i++)
         {
-            road.Blot(scatter.Range(0.3f, 0.6f), scatter.Range(0.15f, 0.3f), i == 0 ? Water * 0.8f : Asphalt * 0.84f, scatter)
+            road.Blot(scatter.Range(0.3f, 0.6f), scatter.Range(0.15f, 0.3f), i == 0 ? Water * 0.8f : Asphalt * 0.84f,
+                scatter)
                 .Lay().At(scatter.Spread(0.5f), 0.005f - 0.001f * i, scatter.Spread(0.75f));
         }
 
@@ -109,7 +115,8 @@ internal static class Street
     {
         const int Bays = 8;
         var arch = Enumerable.Range(0, Bays + 1)
-            .Select(i => (X: Width * i / Bays - Width / 2, Y: 0.1f + height * MathF.Sin(MathF.PI * i / Bays), Z: 0f)).ToArray();
+            .Select(i => (X: Width * i / Bays - Width / 2, Y: 0.1f + height * MathF.Sin(MathF.PI * i / Bays), Z: 0f))
+            .ToArray();
         var girder = new Shape().Rod(0.03f, 0x9A4E48, 4, arch);
         foreach (var (x, y, _) in arch)
             girder.Box(0.025f, y, 0.025f, 0x7A4440).On(x, 0);

@@ -6,7 +6,9 @@ namespace Ashveil.Content;
 /// </summary>
 internal sealed class Town
 {
-    /// <summary>The ground climbs by this for each unit of depth: it is seen from above, and lamp pools are round.</summary>
+    /// <summary>
+    /// The ground climbs by this for each unit of depth: it is seen from above, and lamp pools are round.
+    /// </summary>
     private const float Rise = 0.3f;
 
     private const int FirstLot = -9, BarricadeLot = -2, LotsPastTheEnd = 3;
@@ -55,14 +57,16 @@ internal sealed class Town
     public Node Add(string name, Vector3 place = default) => root.AddChild(name, place);
 
     public void Light(Vector3 place, float power, int reach = 2) =>
-        menu.sc_PixelLight_Ctl.Node.AddChild("Lamp", place).Add(new PixelLightPos { LightPower = power, LightSize = reach });
+        menu.sc_PixelLight_Ctl.Node.AddChild("Lamp", place)
+            .Add(new PixelLightPos { LightPower = power, LightSize = reach });
 
     /// <summary>A burning barrel.</summary>
     public void Brazier(float x, float depth, float size)
     {
         var barrel = Paint(Add("Brazier", Ground(x, depth)), "Brazier", () => Clutter.Barrel(Palette.Rust * 1.3f));
         barrel.LocalScale = new Vector3(size);
-        barrel.AddChild("Fire", new Vector3(0, 0.36f, -0.05f)).Add(new ParticleEmitter { Style = World.State<Shelf>().Fire })
+        barrel.AddChild("Fire", new Vector3(0, 0.36f, -0.05f))
+            .Add(new ParticleEmitter { Style = World.State<Shelf>().Fire })
             .Node.Show("Town/Fire glare", () => LampProps.Glare(0.7f, Spray.Flame), Materials.Glow);
         Light(barrel.LocalPosition + Vector3.UnitY * 0.2f, power: 1.1f);
     }
@@ -129,7 +133,8 @@ internal sealed class Town
         var post = Paint(Add("Street lamp", Ground(x, Street.Kerb + 0.1f)), "Street lamp", LampProps.Street);
         post.LocalScale = new Vector3(Size);
         var bulb = post.AddChild("Glare", LampProps.StreetBulb - Vector3.UnitZ * 0.15f).Show("Town/Lamp glare",
-            () => LampProps.Glare(0.55f, Palette.LampLight).Add(LampProps.Beam(1.9f, 1.8f, Palette.LampLight)), Materials.Glow);
+            () => LampProps.Glare(0.55f, Palette.LampLight)
+                .Add(LampProps.Beam(1.9f, 1.8f, Palette.LampLight)), Materials.Glow);
         Light(bulb.Position - Vector3.UnitY * 0.8f, power: 0.95f);
     }
 
@@ -138,6 +143,7 @@ internal sealed class Town
         public readonly Material Presence = NightMaterial(presence: 1);
 
         public readonly ParticleStyle Fire =
-            Spray.Fire(16, 0.22f, 0.6f).Toward(0, 1, 14).Across(0.14f, 0).EachSecond().With(layer => layer.Prewarm = true);
+            Spray.Fire(16, 0.22f, 0.6f).Toward(0, 1, 14).Across(0.14f, 0).EachSecond()
+                .With(layer => layer.Prewarm = true);
     }
 }

@@ -1,6 +1,8 @@
 namespace Ashveil.Content;
 
-/// <summary>The world of the menu: a road of nodes made from the stage table, the town along it, and the camera.</summary>
+/// <summary>
+/// The world of the menu: a road of nodes made from the stage table, the town along it, and the camera.
+/// </summary>
 public static class TownMap
 {
     /// <summary>Left of the first node lies the overview.</summary>
@@ -93,7 +95,8 @@ public static class TownMap
     private static void AddDragSurface(Node eye)
     {
         const float Z = 2, Bottom = -1.53f, Top = 1.84f;
-        var surface = eye.AddChild("Drag surface", new Vector3(0, (Bottom + Top) / 2 - Staging.Oblique.Y * Z, CameraDistance + Z));
+        var surface = eye.AddChild(
+            "Drag surface", new Vector3(0, (Bottom + Top) / 2 - Staging.Oblique.Y * Z, CameraDistance + Z));
         surface.Tag = Tags.TouchHit;
         surface.Add(new BoxCollider { Size = new Vector3(6 * CameraSize, Top - Bottom, 0.1f) });
     }

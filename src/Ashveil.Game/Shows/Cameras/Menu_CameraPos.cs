@@ -58,7 +58,8 @@ public sealed class Menu_CameraPos : Component
         while (nodes[next].Node.Position.X <= x)
             next++;
 
-        var (from, to) = (next > 0 ? nodes[next - 1].Node.Position : tm_AutoModePos.Position, nodes[next].Node.Position);
+        var (from, to) =
+            (next > 0 ? nodes[next - 1].Node.Position : tm_AutoModePos.Position, nodes[next].Node.Position);
         var point = Mix.Lerp(from, to, Mix.Progress(from.X, to.X, x));
         if (next > 0)
             menu.sc_PixelLight_Ctl.SetSelectPos(point);

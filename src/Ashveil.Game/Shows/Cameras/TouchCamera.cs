@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>A camera that is dragged over a "TouchHit" surface, coasts on, zooms with the wheel and glides to a point.</summary>
+/// <summary>
+/// A camera that is dragged over a "TouchHit" surface, coasts on, zooms with the wheel and glides to a point.
+/// </summary>
 public sealed class TouchCamera : Component
 {
     private const float GlideRate = 2;

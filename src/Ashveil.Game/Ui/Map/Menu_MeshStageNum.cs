@@ -34,7 +34,9 @@ public sealed class Menu_MeshStageNum : Component
     private Delegate_Void_SetInt2? event_Select;
     private ui_Shake? sc_Shake;
 
-    /// <summary>The first four are kinds of entries of the stage table; the last two say how a node is numbered.</summary>
+    /// <summary>
+    /// The first four are kinds of entries of the stage table; the last two say how a node is numbered.
+    /// </summary>
     public enum TYPE
     {
         Stage = 0,
@@ -62,9 +64,12 @@ public sealed class Menu_MeshStageNum : Component
     /// <summary>The number that is compared with the group's highest stage.</summary>
     public int StageNum => GroupType == TYPE.Main ? Num : SubNum;
 
-    public static bool HasNormalStars(int starCode) => Info.GetStarNormal_int_Count(starCode) == Info.StageStarCount - 1;
+    public static bool HasNormalStars(int starCode) =>
+        Info.GetStarNormal_int_Count(starCode) == Info.StageStarCount - 1;
 
-    /// <summary>Whether this is the node of a stage: a main group's by its index, any other's by group and number.</summary>
+    /// <summary>
+    /// Whether this is the node of a stage: a main group's by its index, any other's by group and number.
+    /// </summary>
     public bool StandsFor(int num, int group) => ModeOf(group) >= 0 ? Num == num : SubNum == num && GroupNum == group;
 
     public void Init(ui_Shake shake)
@@ -122,7 +127,9 @@ public sealed class Menu_MeshStageNum : Component
         Info.GameObjectArray_Active(hasMission ? stageMode : -1, go_StageMode_StarMissionRoot);
     }
 
-    /// <summary>The name that a builder gives the node; a number from 1000 up also sets its group and sub number.</summary>
+    /// <summary>
+    /// The name that a builder gives the node; a number from 1000 up also sets its group and sub number.
+    /// </summary>
     public string EDIT_GetNumtoName(bool name)
     {
         GroupType = Num < FirstSubNum ? TYPE.Main : TYPE.Sub;

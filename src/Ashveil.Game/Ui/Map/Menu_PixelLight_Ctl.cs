@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>Lights the stage map with the lamps among its children, and with a pulsing light on the selection.</summary>
+/// <summary>
+/// Lights the stage map with the lamps among its children, and with a pulsing light on the selection.
+/// </summary>
 public sealed class Menu_PixelLight_Ctl : Component
 {
     public Node tm_PixelLightCenter = null!;

@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>The menu's idle income: on two real-time timers, coins fly to the money counter and pay as they arrive.</summary>
+/// <summary>
+/// The menu's idle income: on two real-time timers, coins fly to the money counter and pay as they arrive.
+/// </summary>
 public sealed class AutoPlay_Manager : Component
 {
     private const int PoolSize = 20;

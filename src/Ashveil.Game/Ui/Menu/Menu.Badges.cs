@@ -4,7 +4,8 @@ namespace Ashveil.Game;
 public sealed partial class Menu
 {
     /// <summary>The numbers of the buttons that can be locked.</summary>
-    public const int SkillButton = 1, BagButton = 2, QuestButton = 3, RuneButton = 4, StoreButton = 5, CostumeButton = 6;
+    public const int SkillButton = 1, BagButton = 2, QuestButton = 3;
+    public const int RuneButton = 4, StoreButton = 5, CostumeButton = 6;
 
     private const int SkillsFromIndex = 2, RunesFromScene = 4, QuestsFromScene = 5, RankFromScene = 7;
     private const float BadgePeriod = 0.1f;
@@ -91,7 +92,8 @@ public sealed partial class Menu
     /// <summary>Refreshes all badges, one after the other.</summary>
     public void Alarm_Check() => Restart(ref co_Loop_Alarm_Check, IE_Loop_Alarm_Check());
 
-    public void Alarm_Quest() => go_Alarm_Quest.Active = Enumerable.Range(0, Info.QuestTypeCount).Any(sc_Quest_View.Alarm_Complete);
+    public void Alarm_Quest() =>
+        go_Alarm_Quest.Active = Enumerable.Range(0, Info.QuestTypeCount).Any(sc_Quest_View.Alarm_Complete);
 
     public void ui_Alarm_Bag_Check() => go_Alarm_Bag.Active = CanEquipMore;
 
@@ -115,7 +117,8 @@ public sealed partial class Menu
         ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Blue, 0, false) >= Store_View.FreePrice
         || sc_Store_View.Alarm_Tap_Exchange_Money_Update();
 
-    public void ui_Alarm_RuneView() => go_Alarm_RuneView.Active = sc_Rune_View.Alarm_RuneView() || sc_Rune_View.Alarm_RuneUpgrade();
+    public void ui_Alarm_RuneView() =>
+        go_Alarm_RuneView.Active = sc_Rune_View.Alarm_RuneView() || sc_Rune_View.Alarm_RuneUpgrade();
 
     public void ui_Alarm_Rank_Update()
     {
@@ -126,11 +129,14 @@ public sealed partial class Menu
     }
 
     public void ui_Alarm_Costume_Check() =>
-        go_Alarm_Costume.Active = csKey.GetInt(csKey.PP_ALARM_COSTUME) == 1 || sc_Costume_View.sc_Costume_Upgrade.GetAlarm();
+        go_Alarm_Costume.Active =
+            csKey.GetInt(csKey.PP_ALARM_COSTUME) == 1 || sc_Costume_View.sc_Costume_Upgrade.GetAlarm();
 
     public void ui_Alarm_Coupon_Check() => go_Alarm_Email.Active = sc_Coupon_View.ShowCouponList();
 
-    /// <summary>Locks what has not been earned. Only the costume button is ever unlocked again within one menu.</summary>
+    /// <summary>
+    /// Locks what has not been earned. Only the costume button is ever unlocked again within one menu.
+    /// </summary>
     public void ui_btn_Active_Update()
     {
         if (ZItem.GetGunCount() <= 0 && ZItem.GetHammerCount() <= 0)
@@ -152,7 +158,8 @@ public sealed partial class Menu
         static int Owned(bool[,] flags) => flags.Cast<bool>().Count(owned => owned);
     }
 
-    public void ui_btn_MenuActive(int n, bool state) => (go_btn_MenuList[n].Active, go_btn_MenuList_Lock[n].Active) = (state, !state);
+    public void ui_btn_MenuActive(int n, bool state) =>
+        (go_btn_MenuList[n].Active, go_btn_MenuList_Lock[n].Active) = (state, !state);
 
     /// <summary>Shows how a locked button is earned.</summary>
     public void btn_Alarm_MenuBtnUnlock(Node go)

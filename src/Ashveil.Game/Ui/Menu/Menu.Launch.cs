@@ -26,7 +26,8 @@ public sealed partial class Menu
         Enumerable.Range(0, CampaignScenes).TakeWhile(scene => Scenes.Exists(SceneNames.Stage(scene))).Count();
 
     /// <summary>The scene number of an entry of the stage table: how many stages to play come before it.</summary>
-    public static int GetPlayStageSceneNum(int stageNum, int groupNum) => CountBefore(stageNum, Menu_MeshStageNum.TYPE.Stage);
+    public static int GetPlayStageSceneNum(int stageNum, int groupNum) =>
+        CountBefore(stageNum, Menu_MeshStageNum.TYPE.Stage);
 
     public static int GetCutSceneNum(int stageNum, int group) => CountBefore(stageNum, Menu_MeshStageNum.TYPE.Cutscene);
 
@@ -133,7 +134,8 @@ public sealed partial class Menu
 
         Run(IE_Start(LaunchDelay, SceneNames.Stage(scene)));
         Data_Manager.SetFabric_LogCustom(
-            Manager.StageMission ? "Start_StageMission" : "Start_Stage", new Dictionary<string, object> { ["StageNum"] = scene });
+            Manager.StageMission ? "Start_StageMission" : "Start_Stage",
+            new Dictionary<string, object> { ["StageNum"] = scene });
     }
 
     private static int CountBefore(int index, Menu_MeshStageNum.TYPE kind) =>

@@ -184,11 +184,14 @@ public sealed partial class Menu
         SetStage(hit.Node.Get<Menu_MeshStageNum>());
     }
 
-    /// <summary>Selects an index, or the last that the shown mode has reached: a won challenge moves it on too.</summary>
+    /// <summary>
+    /// Selects an index, or the last that the shown mode has reached: a won challenge moves it on too.
+    /// </summary>
     private void SelectReachable(int num, int group)
     {
         var shownGroup = GetMeshStage(0, group)?.GroupNum ?? group;
-        SetStage(GetMeshStage(Math.Min(num, Math.Min(Manager.GetMaxStageNum(shownGroup), MeshStageNum.Length - 1)), group));
+        SetStage(GetMeshStage(
+            Math.Min(num, Math.Min(Manager.GetMaxStageNum(shownGroup), MeshStageNum.Length - 1)), group));
     }
 
     private void BackgroundColor_Init()

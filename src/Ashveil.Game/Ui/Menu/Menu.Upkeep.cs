@@ -18,7 +18,8 @@ public sealed partial class Menu
     public void QuestMission_Check()
     {
         foreach (var (slot, tab, place) in Equipped())
-            Quest_Mission.SetQuestMission(EquipMissions[slot], Manager.GetInventory(tab, place, Info.ITEMINFO_ItemLv), 1, add: true);
+            Quest_Mission.SetQuestMission(
+                EquipMissions[slot], Manager.GetInventory(tab, place, Info.ITEMINFO_ItemLv), 1, add: true);
 
         var hellScene = GetPlayStageSceneNum(Manager.GetMaxStageNum(StageGroup.Hell), StageGroup.Hell);
         Quest_Mission.SetQuestMission(Quest_Mission.TYPE.StageClear, 0, HighestScene, add: false);
@@ -32,7 +33,8 @@ public sealed partial class Menu
     public static void BugCheck()
     {
         Data.CostumeActive_0[0, 0] = Data.CostumeBagActive_0[0, 0] = true;
-        if (Manager.GetBaseInfo(BASEINFOTYPE.QuestMission_Num0) == 0 && Manager.GetBaseInfo(BASEINFOTYPE.QuestMission_Num1) == 0)
+        if (Manager.GetBaseInfo(BASEINFOTYPE.QuestMission_Num0) == 0
+            && Manager.GetBaseInfo(BASEINFOTYPE.QuestMission_Num1) == 0)
             Manager.SetBaseInfo(BASEINFOTYPE.QuestMission_Num1, 1, add: false);
 
         RemoveCurrenciesFromBag();

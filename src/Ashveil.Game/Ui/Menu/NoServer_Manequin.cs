@@ -1,6 +1,8 @@
 namespace Ashveil.Game;
 
-/// <summary>The two who stand in the menu: the hero in the player's costume and, once she is met, the companion.</summary>
+/// <summary>
+/// The two who stand in the menu: the hero in the player's costume and, once she is met, the companion.
+/// </summary>
 public sealed class NoServer_Manequin : Component
 {
     private const int CompanionFromScene = 7;

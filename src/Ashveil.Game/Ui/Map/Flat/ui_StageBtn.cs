@@ -142,7 +142,8 @@ public sealed class ui_StageBtn : Component
             Tm_LineDir[i].LookAt(target.Position);
             var line = sc_LineRenderer[i];
             line.Enabled = line.Node.Active = true;
-            (line.Start, line.End) = (Tm_LinePoint[i].Position with { Z = 0 }, Tm_LineEndPoint[i]!.Position with { Z = 0 });
+            (line.Start, line.End) =
+                (Tm_LinePoint[i].Position with { Z = 0 }, Tm_LineEndPoint[i]!.Position with { Z = 0 });
             line.Width = LineWidth;
         }
     }
