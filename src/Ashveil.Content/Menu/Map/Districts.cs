@@ -11,8 +11,8 @@ namespace Ashveil.Content;
 /// <param name="Kerbside">Props for the near pavement, in the stages' size.</param>
 /// <param name="Plots">What stands on its lots, in turn.</param>
 internal sealed record District(
-    string Name, Paint Soil, Func<float, int, Shape> Boundary, Func<Shape> Landmark, Func<Shape>[] Kerbside,
-        Func<Shape>[] Plots);
+    string Name, Paint Soil, Func<float, int, Shape> Boundary, Func<Shape> Landmark,
+    Func<Shape>[] Kerbside, Func<Shape>[] Plots);
 
 /// <summary>The districts in the order in which the street meets them, over and over.</summary>
 internal static class Districts
@@ -21,8 +21,8 @@ internal static class Districts
 
     private static readonly Paint Ward = Paint.Lit(0x9AE6E0), Fumes = Paint.Lit(0xA8D858);
 
-    public static IReadOnlyList<District> All { get; } = [OldTown(), Suburb(), Works(), Hospital(), Docks(),
-        Graveyard()];
+    public static IReadOnlyList<District> All { get; } =
+        [OldTown(), Suburb(), Works(), Hospital(), Docks(), Graveyard()];
 
     private static District OldTown() => new("Old town", 0x4A4C5C, Hoardings, Landmarks.ClockTower,
         [() => StreetProps.Car(0x7A4658), StreetProps.Hydrant, () => StreetProps.Car(0x4A6A78), StreetProps.Dustbin,
@@ -113,9 +113,9 @@ internal static class Districts
         for (var i = 0; i < 6; i++)
         {
             var (height, tilt) = (scatter.Range(0.35f, 0.55f), scatter.Spread(10));
-            graves.Prop(scatter.Chance(0.4f) ? GraveProps.Cross(height * 1.3f, tilt) : GraveProps.Headstone(
-                height, tilt),
-                i * 0.28f - 0.7f, scatter.Range(0.05f, 0.3f));
+            var grave =
+                scatter.Chance(0.4f) ? GraveProps.Cross(height * 1.3f, tilt) : GraveProps.Headstone(height, tilt);
+            graves.Prop(grave, i * 0.28f - 0.7f, scatter.Range(0.05f, 0.3f));
         }
 
         return graves.Prop(GraveProps.Candles(4, seed), scatter.Spread(0.5f), 0);

@@ -21,8 +21,8 @@ internal static class SafeHouse
         town.Light(Town.Ground(X + 1.5f, Street.Frontage), power: 0.7f);
 
         var pair = town.Add("Survivors").Add<Menu_AutoMode>().Node;
-        var (hero, companion) = (Stand(pair, "Hero mannequin", -0.55f, Hero.AddBare),
-            Stand(pair, "Companion mannequin", 1.35f, HumanFigures.Companion));
+        var hero = Stand(pair, "Hero mannequin", -0.55f, Hero.AddBare);
+        var companion = Stand(pair, "Companion mannequin", 1.35f, HumanFigures.Companion);
         companion.Node.LocalEuler = new Vector3(0, 180, 0);
         var (idle, costume) = (ShowLibrary.Get("hero/idle01"), hero.Node.Add<ct_Costume>());
         scene.Menu.sc_NoServer_Manequin = pair.Add(new NoServer_Manequin

@@ -28,8 +28,8 @@ internal sealed class Shambler : Component
             var model = ZombieBody.AddTo(unit, ZombieLooks.Walkers[i % ZombieLooks.Walkers.Count]);
             model.Get<Figure>()!.Material = Town.Presence;
             Skeleton.Animate(model, "zombie").Speed = Stride * scatter.Range(0.85f, 1.15f);
-            unit.Add(new Shambler { eye = eye, leftEnd = leftEnd,
-                speed = Pace * scatter.Range(0.8f, 1.2f) * (i % 2 * 2 - 1) });
+            var speed = Pace * scatter.Range(0.8f, 1.2f) * (i % 2 == 0 ? -1 : 1);
+            unit.Add(new Shambler { eye = eye, leftEnd = leftEnd, speed = speed });
         }
     }
 

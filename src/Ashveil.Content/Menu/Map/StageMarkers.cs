@@ -79,14 +79,16 @@ internal sealed class StageMarkers
         "Node plate", () => new Shape().Disc(SignRadius - 0.04f, 0xFFFFFF, 28).Shade(0.75f).At(0, 0, -0.02f), face);
 
     private static Node AddStand(Node node, int mode) =>
-        node.AddChild("Stand").Show($"Node stand {mode}", () => new Shape()
+        node.AddChild("Stand").Show($"Node stand {mode}", () => Stand(mode), Town.Presence);
+
+    private static Shape Stand(int mode) => new Shape()
         .Disc(SignRadius + 0.025f, Outline with { Glow = 1 }, 28).At(0, SignHeight)
         .Disc(SignRadius, ModePaints[mode] with { Glow = 0.85f }, 28).Shade(0.65f, 1.15f).At(0, SignHeight, -0.01f)
         .Polygon((ModePaints[mode] * 0.65f) with { Glow = 0.85f }, (-0.1f, 0.17f), (0, 0), (0.1f, 0.17f))
         .At(0, 0, -0.005f)
         .Add(Town.Sloped(new Shape()
             .Disc(0.2f, ModePaints[mode] with { Glow = 0.6f }, 20).Lay().At(0, 0.012f)
-            .Disc(0.155f, Outline, 20).Lay().At(0, 0.016f))), Town.Presence);
+            .Disc(0.155f, Outline, 20).Lay().At(0, 0.016f)));
 
     private static Node Slots(Node sign, string name, Func<int, Paint, Shape> star) => sign.AddChild(name).Show(
         $"Unwon {name}",
