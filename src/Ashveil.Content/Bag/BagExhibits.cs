@@ -83,7 +83,7 @@ public static class BagExhibits
         }
     }
 
-    /// <summary>Gives a new player what the first stages do: a hammer and a gun in his hands, and a second gun.</summary>
+    /// <summary>Gives what the first stages do: a hammer and a gun in the hands, and a second gun.</summary>
     public static void StockForLesson()
     {
         var (manager, data) = (Manager.Instance, Data_Manager.Instance);
@@ -104,10 +104,10 @@ public static class BagExhibits
         arrange();
     }, seconds: 2);
 
-    private static Exhibit Crafting(string name, Action<Create_View> arrange) => Exhibit.InGame($"crafting/{name}", () =>
+    private static Exhibit Crafting(string name, Action<Create_View> use) => Exhibit.InGame($"crafting/{name}", () =>
     {
         Stock();
         csKey.SetInt(csKey.PP_CREATELV, 2);
-        arrange(CraftingWindow.Open(Manager.Instance.sc_Menu!));
+        use(CraftingWindow.Open(Manager.Instance.sc_Menu!));
     });
 }

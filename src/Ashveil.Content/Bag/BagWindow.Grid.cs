@@ -52,7 +52,8 @@ public sealed partial class BagWindow
             var button = place.Group($"Page@{number}");
             var dot = button.Centre(32, 32).Surface("Dot", Frames.RadioOff, 0).PopsIn(from: 0.5f);
             button.Clickable().OnClick(turns[number]);
-            return new(button.Node, dot.Node.Get<Sprite>()!, place.Centre(26, 26).Image(Icon.Lock, UiColours.Muted).Node);
+            var cover = place.Centre(26, 26).Image(Icon.Lock, UiColours.Muted);
+            return new(button.Node, dot.Node.Get<Sprite>()!, cover.Node);
         }
     }
 
@@ -65,7 +66,8 @@ public sealed partial class BagWindow
         Bag.sc_ui_Shake_Disassemble = shaken.Shakes();
         Tool(shaken, "Dismantle", SystemText.Dismantle, Icon.Bin, Bag.btn_Win_Disassemble_Open);
         Bag.go_btn_Merge = Tool(places[2], "Merge", SystemText.BagMerge, Icon.Flame, Bag.btn_Merge_Open).Node;
-        StatChangeEntry = Tool(places[3], "ChangeStats", SystemText.BagChangeStats, Icon.Refresh, Bag.btn_Bag_StatChange_Open);
+        StatChangeEntry =
+            Tool(places[3], "ChangeStats", SystemText.BagChangeStats, Icon.Refresh, Bag.btn_Bag_StatChange_Open);
     }
 
     /// <summary>A button with its caption under its icon.</summary>

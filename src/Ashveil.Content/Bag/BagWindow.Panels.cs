@@ -21,8 +21,9 @@ public sealed partial class BagWindow
 
         character.Presets = [.. panel.Bottom(56).Columns(PresetCount).Select(Preset)];
         panel.Bottom(28).Section(SystemText.BagPresets);
-        var guns = panel.Bottom(80).Rows(UnitPlayer.ButtonCount).Select(row => row.Well("Gun", 0).Inset(10, 0)).ToArray();
-        character.Label_GunPower = [.. guns.Select(row => row.Right(136).Text("", TextStyle.Number.Right with { Size = 18 }))];
+        Box[] guns = [.. panel.Bottom(80).Rows(2).Select(row => row.Well("Gun", 0).Inset(10, 0))];
+        character.Label_GunPower =
+            [.. guns.Select(row => row.Right(136).Text("", TextStyle.Number.Right with { Size = 18 }))];
         character.Label_GunName = [.. guns.Select(row => row.Text("", TextStyle.Note.Left with { Wraps = false }))];
         var health = panel.Bottom(32, gap: 12);
         health.Left(32).Image(Icon.Heart);
@@ -85,7 +86,8 @@ public sealed partial class BagWindow
     {
         var use = main.Primary("Use", "").OnClick(Bag.btn_Use);
         var upgrade = Tool(tools[0], "Enhance", "", Icon.Anvil, Bag.btn_Upgrade);
-        info.go_btn_ItemUp = Tool(tools[1], "LevelUp", SystemText.BagLevelUp, Icon.ArrowUp, Bag.btn_Bag_ItemChange_Open).Node;
+        info.go_btn_ItemUp =
+            Tool(tools[1], "LevelUp", SystemText.BagLevelUp, Icon.ArrowUp, Bag.btn_Bag_ItemChange_Open).Node;
         info.go_btn_Reset = Tool(tools[2], "Undo", SystemText.BagUndo, Icon.Undo, Bag.btn_Bag_UpgradeReset_Open).Node;
 
         var face = main.Face("Combine", Frames.Buy);

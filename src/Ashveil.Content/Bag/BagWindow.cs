@@ -1,6 +1,6 @@
 namespace Ashveil.Content;
 
-/// <summary>The bag: the character and the selected item on the left, the grid on the right, and the tabs above.</summary>
+/// <summary>The bag: the character and the selected item on the left, the grid and its tabs on the right.</summary>
 public sealed partial class BagWindow
 {
     private const float GridWidth = 480, CharacterWidth = 344, SlideSeconds = 0.4f;
@@ -15,6 +15,8 @@ public sealed partial class BagWindow
         Bag = kept.Manager.sc_Bag = window.Node.Add<Bag>();
         Bag.go_btn_Close = window.ClosedBy(Bag.btn_Close, "CloseBag").Node;
         Bag.sc_ui_Shake = window.Frame.Shakes();
+        Bag.sc_Tween_FadeOut =
+            window.Node.Add(new AlphaTween { From = 1, To = 0, Delay = 0.3f, Duration = 0.6f, Enabled = false });
         Bag.sc_Blur = kept.Manager.go_Camera[0].Node.Add(new Blur { Enabled = false });
 
         var gridSide = window.Body.Right(GridWidth, gap: 16).Group("Grid side");
@@ -113,7 +115,8 @@ public sealed partial class BagWindow
         bench.Square().Inset(-40).Sunburst(UiColours.Sky.WithAlpha(0.3f));
         bench.Inset(24).Image(Icon.Anvil);
 
-        Bag.go_fx_BoltGet = Desk.Burst(Spray.Volt, Spray.Chunks(22, 0.06f, 2.6f, Spray.Metal), Spray.Sparks(16, 3, Spray.Flame));
+        Bag.go_fx_BoltGet =
+            Desk.Burst(Spray.Volt, Spray.Chunks(22, 0.06f, 2.6f, Spray.Metal), Spray.Sparks(16, 3, Spray.Flame));
 
         Node Message(SystemText text)
         {

@@ -54,6 +54,7 @@ public static class CraftingWindow
         var cell = place.ItemCell($"Recipe@{number}");
         var frame = Box.Around(cell.Frame.Node, cell.Frame.Width, cell.Frame.Height).PopsIn();
         var box = frame.Node.Add(new Create_ItemBox { tm_MeshUi = cell.Holder, go_Alarm = frame.Badge().Node });
+        box.go_Chosen = frame.Selection().Node;
         box.sc_Button = frame.Clickable().OnClick(box.Click);
         return box;
     }
@@ -64,7 +65,8 @@ public static class CraftingWindow
         var make = panel.Bottom(Buttons.Tall, gap: 16).Centre(320, Buttons.Tall);
         view.btn_Make = make.Primary("Craft", SystemText.Craft, Icon.Anvil).OnClick(view.btn_Create);
         view.go_Alarm_Create = make.Badge().Node;
-        view.Materials = [.. panel.Bottom(112).Columns(Create_Manager.MaterialColumns).Select(place => place.ItemCell())];
+        view.Materials =
+            [.. panel.Bottom(112).Columns(Create_Manager.MaterialColumns).Select(place => place.ItemCell())];
         panel.Bottom(32).Section(SystemText.CraftingMaterials);
         view.Label_Info = panel.Bottom(64).Text("");
         view.Label_Name = panel.Top(40).Text("", TextStyle.Title);

@@ -29,7 +29,7 @@ public static class GoodsModels
         ETC_ITEMTYPE.Rune_DoublePower => Rune(0xFFD23F, Emblems.Lightning),
 
         // The gaps in the numbering, which no item has.
-        >= ETC_ITEMTYPE.Rune_Attack => Rune(0xC9D2E0, paint => Emblems.Ring(paint)),
+        >= ETC_ITEMTYPE.Rune_Attack => Rune(0xF2F6FF, paint => Emblems.Star(paint)),
         _ => Parcel(),
     };
 

@@ -19,7 +19,7 @@ public static class ItemPieces
                 frame.Node.Get<Sprite>()!, holder, level, count.Node.Get<Sprite>()!, count.Inset(3, 0).Text("", style));
         }
 
-        /// <summary>A name, a tile, the enhancement pips and the stats, top down; 340 x 440 holds the longest.</summary>
+        /// <summary>A name, a tile, the enhancement pips and the stats, top down. Give it 340 x 440.</summary>
         public ItemCard ItemCard(float tile = 176, float secondsPerTurn = 0)
         {
             var name = box.Top(36, gap: 4).Text("", TextStyle.Heading with { Size = 26 });

@@ -18,7 +18,8 @@ public static class Words
     public static string System(int row) => GetLocalizationText(TYPE.System, row);
 
     /// <summary>"3/5", with what is held in red while it is too little.</summary>
-    public static string HeldOf(int held, int needed) => held >= needed ? $"{held}/{needed}" : $"[FF0000]{held}[FFFFFF]/{needed}";
+    public static string HeldOf(int held, int needed) =>
+        held >= needed ? $"{held}/{needed}" : $"[FF0000]{held}[FFFFFF]/{needed}";
 
     /// <summary>Seven digits at most, so that three steps of 0.1 read as 0.3.</summary>
     public static string Number(float value) => value.General();

@@ -41,7 +41,8 @@ public sealed partial class Manager
     }
 
     /// <summary>Switches a node after so many real seconds, even if its window has closed by then.</summary>
-    public void ObjectActive(Node node, bool state, float delay) => Run(AfterRealSeconds(delay, () => node.Active = state));
+    public void ObjectActive(Node node, bool state, float delay) =>
+        Run(AfterRealSeconds(delay, () => node.Active = state));
 
     public void Bag_Tuto() => sc_Bag.Tuto_GunEquip();
 

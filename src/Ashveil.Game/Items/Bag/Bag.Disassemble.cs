@@ -90,8 +90,8 @@ public sealed partial class Bag
         var graded = DisassembleNumList.Count(slot => Item(slot)[ITEMINFO_Grade] > ItemGrade.Normal);
         var mostStones = Dice.Range(1, TotalLv(SKILL.RedStone) * graded + 1);
         var yields = MenuSelectNum != BagTab.Etc;
-        var stonesCount = yields || TotalLv(SKILL.RedStone) > 0;
-        if (!Manager.HasRoomFor((ETC_ITEMTYPE.Bolt, 0, PickedBolts), (ETC_ITEMTYPE.Ston_Red, 0, stonesCount ? mostStones : 0)))
+        var stoneRoom = yields || TotalLv(SKILL.RedStone) > 0 ? mostStones : 0;
+        if (!Manager.HasRoomFor((ETC_ITEMTYPE.Bolt, 0, PickedBolts), (ETC_ITEMTYPE.Ston_Red, 0, stoneRoom)))
             return false;
         if (!yields)
             return true;
@@ -129,7 +129,7 @@ public sealed partial class Bag
         var model = item[ITEMINFO_ItemNum];
         if (MenuSelectNum == BagTab.Etc)
         {
-            var kept = (ETC_ITEMTYPE)model is (>= ETC_ITEMTYPE.Bandage and <= ETC_ITEMTYPE.Bolt) or ETC_ITEMTYPE.Ston_Red;
+            var kept = (ETC_ITEMTYPE)model is <= ETC_ITEMTYPE.Bolt or ETC_ITEMTYPE.Ston_Red;
             return kept ? CannotDisassemble : None;
         }
 

@@ -58,7 +58,8 @@ public sealed partial class Bag
         if (IsBandage(item))
             return $"{Words.Level} {Skills.GetSkill_Lv(SKILL.BandagePower) + 1}";
 
-        var raise = GetSkillBonus_ItemLv(type, model, true) + (tab == BagTab.Etc ? 0 : Skills.GetSkill_LvUp(type, model));
+        var raise = GetSkillBonus_ItemLv(type, model, true)
+            + (tab == BagTab.Etc ? 0 : Skills.GetSkill_LvUp(type, model));
         return $"{(raise > 0 ? Raised : "")}{Words.Level} {item[ITEMINFO_ItemLv] + raise + 1}";
     }
 

@@ -33,7 +33,8 @@ public sealed partial class Bag
 
     public void EventState_ItemChangeClose() => Refresh();
 
-    public void btn_Bag_ItemUp_Open() => OnSelected((tab, slot) => sc_Bag_ItemUp.btn_Open(tab, slot, EventState_ItemUp));
+    public void btn_Bag_ItemUp_Open() =>
+        OnSelected((tab, slot) => sc_Bag_ItemUp.btn_Open(tab, slot, EventState_ItemUp));
 
     public void EventState_ItemUp(int state) => Refresh();
 
@@ -45,7 +46,8 @@ public sealed partial class Bag
 
     public void btn_Bag_StatChange_Open() => OnSelected((tab, slot) => sc_Bag_StatChange.Show(tab, slot, ShowChanged));
 
-    public void btn_Bag_UpgradeReset_Open() => OnSelected((tab, slot) => sc_Bag_UpgradeReset.Open(tab, slot, ShowChanged));
+    public void btn_Bag_UpgradeReset_Open() =>
+        OnSelected((tab, slot) => sc_Bag_UpgradeReset.Open(tab, slot, ShowChanged));
 
     public void btn_Bag_UpgradeReset_Close()
     {

@@ -25,6 +25,7 @@ public sealed partial class Bag : Component
     public Menu_TweenPos sc_Tween_ItemInfo = null!;
     public ui_Shake sc_ui_Shake = null!;
     public Blur sc_Blur = null!;
+    public Tween sc_Tween_FadeOut = null!;
 
     /// <summary>What a tap on a cell does.</summary>
     public enum MODE
@@ -83,7 +84,8 @@ public sealed partial class Bag : Component
         sc_ItemInfo.Active(true);
         sc_ItemInfo.SetEvent_LockUpdate(Event_SelectItemBox_LockUpdate);
         SetEvent_ItemBoxSelect();
-        go_fx_BoltGet.Active = sc_Bag_Merge.Node.Active = go_win_Disassemble.Active = go_Closing.Active = false;
+        go_fx_BoltGet.Active = sc_Bag_Merge.Node.Active = go_win_Disassemble.Active = false;
+        go_Closing.Active = sc_Tween_FadeOut.Enabled = false;
 
         (Lv, MenuPage) = (BoughtLv, 0);
         go_btn_Close.Active = true;
@@ -102,7 +104,7 @@ public sealed partial class Bag : Component
     {
         Click();
         go_btn_Close.Active = go_win_Disassemble.Active = false;
-        go_Closing.Active = true;
+        go_Closing.Active = sc_Tween_FadeOut.Enabled = true;
         Slide(TWEENDIR.Start, TabOutStagger);
         sc_Tween_ItemInfo.OnTween(TWEENDIR.Start, 0);
         Skills.EquipSkill_Update();

@@ -2,7 +2,7 @@ using static Ashveil.Game.Info;
 
 namespace Ashveil.Game;
 
-/// <summary>The bag's panel for the player: what he wears, the health and power that gives him, and his presets.</summary>
+/// <summary>The bag's panel for the player: what he wears, his health and power, and his presets.</summary>
 public sealed class Bag_ChrInfo : Component
 {
     private const int PowerDigits = 2;
@@ -18,7 +18,7 @@ public sealed class Bag_ChrInfo : Component
     public Label Label_Hp = null!;
     public Label[] Label_GunName = [], Label_GunPower = [];
 
-    /// <summary>An equipment slot: its tinted outline, the picture that stands for it while empty, and its item.</summary>
+    /// <summary>An equipment slot: its tinted outline, its picture while empty, and its item.</summary>
     public sealed record PartView(Sprite Image, Node Vacant, Node Holder);
 
     public sealed record PresetButton(Label Label, Sprite Image, Sprite Background);
@@ -70,8 +70,11 @@ public sealed class Bag_ChrInfo : Component
         }
     }
 
-    public void Hp_Update() =>
-        (Label_Hp.Text, img_Hp.FillAmount) = ($"{Player.CurrentHp:#,##0}/{Player.Hp:#,##0}", (float)Player.CurrentHp / Player.Hp);
+    public void Hp_Update()
+    {
+        Label_Hp.Text = $"{Player.CurrentHp:#,##0}/{Player.Hp:#,##0}";
+        img_Hp.FillAmount = (float)Player.CurrentHp / Player.Hp;
+    }
 
     public void Color_Update()
     {

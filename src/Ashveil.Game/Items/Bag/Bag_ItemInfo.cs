@@ -66,7 +66,8 @@ public sealed class Bag_ItemInfo : Component
     public void ui_ItemCount_Update(int tab, int slot) =>
         Card.Cell.ShowCount(Data.GetInventory(tab, slot, ITEMINFO_ItemCount));
 
-    public void ui_ItemLock_Update(int tab) => GameObjectArray_Active(tab == BagTab.Etc ? -1 : IsLocked ? 0 : 1, go_Lock);
+    public void ui_ItemLock_Update(int tab) =>
+        GameObjectArray_Active(tab == BagTab.Etc ? -1 : IsLocked ? 0 : 1, go_Lock);
 
     public void ui_btn_UseText_Update(int tab, int slot) =>
         Label_Btn[UseButton].Text = (Bag.GetItemEquip(tab, slot) ? SystemText.Unequip : SystemText.Equip).Text();

@@ -3,7 +3,7 @@ namespace Ashveil.Game;
 /// <summary>One entry of the crafting window's catalogue.</summary>
 public sealed class Create_ItemBox : Component
 {
-    public Node tm_MeshUi = null!, go_Alarm = null!;
+    public Node tm_MeshUi = null!, go_Alarm = null!, go_Chosen = null!;
     public Button sc_Button = null!;
 
     private int Num;

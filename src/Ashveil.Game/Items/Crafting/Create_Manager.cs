@@ -9,7 +9,7 @@ public sealed class Create_Manager : Component
     /// <summary>The most that it shows.</summary>
     public const int MaterialColumns = 5;
 
-    /// <summary>A recipe's rows hold the kinds, the models, the level offsets and the counts of its materials.</summary>
+    /// <summary>A recipe's rows hold its materials' kinds, models, level offsets and counts.</summary>
     private const int FirstRecipeRow = 120, RowsPerRecipe = 4, FirstMaterialColumn = 3;
 
     /// <summary>The kind (x) and the model (y) of each entry.</summary>
@@ -43,8 +43,9 @@ public sealed class Create_Manager : Component
             list.AddRange(entries);
         }
 
-        static IEnumerable<Point2> Models(params int[] kinds) => kinds.SelectMany(kind =>
-            Enumerable.Range(0, Info.GetItemType_ItemCount((EQUIPWEAPON)kind)).Select(model => new Point2(kind, model)));
+        static IEnumerable<Point2> Models(params int[] kinds) => kinds.SelectMany(
+            kind => Enumerable.Range(0, Info.GetItemType_ItemCount((EQUIPWEAPON)kind)),
+            (kind, model) => new Point2(kind, model));
     }
 
     public Point2 GetItemTypeAndNum(int tab, int box) => Entries(tab).ElementAtOrDefault(box);
@@ -55,8 +56,8 @@ public sealed class Create_Manager : Component
     public int GetDataNum(int tab, int box) =>
         FirstRecipeRow + RowsPerRecipe * (Enumerable.Range(0, tab).Sum(GetCreateItemCount) + box);
 
-    public Node? GetMeshUiPf(int tab, int box) => box < GetCreateItemCount(tab) && GetItemTypeAndNum(tab, box) is var entry
-        ? SpawnPfList.Instance.GetMeshUiPf(entry.x, entry.y)
+    public Node? GetMeshUiPf(int tab, int box) => box < GetCreateItemCount(tab)
+        ? SpawnPfList.Instance.GetMeshUiPf(Entries(tab)[box].x, Entries(tab)[box].y)
         : null;
 
     /// <summary>The stats of a plain item of that entry and level.</summary>
@@ -83,7 +84,7 @@ public sealed class Create_Manager : Component
     {
         var row = GetDataNum(tab, box);
         return Enumerable.Range(FirstMaterialColumn, MaterialColumns)
-            .Select(column => new Ingredient(Cell(0, column), Cell(1, column), GetCreateLv(lv) + Cell(2, column), Cell(3, column)))
+            .Select(at => new Ingredient(Cell(0, at), Cell(1, at), GetCreateLv(lv) + Cell(2, at), Cell(3, at)))
             .TakeWhile(material => material.Type >= 0);
 
         int Cell(int line, int column) => (int)Data_Manager.GetDataValue(row + line, column);

@@ -77,7 +77,8 @@ public sealed partial class Create_View : Component
         if (!CanMake(SelectItem, SelectLv) || !Manager.Instance.GetEmpty(0, ZItem.GetItemInvenType(type)))
             return;
 
-        foreach (var material in Catalogue.Recipe(SelectMenuNum, SelectItem, SelectLv).Take(Create_Manager.MaterialCount))
+        var recipe = Catalogue.Recipe(SelectMenuNum, SelectItem, SelectLv);
+        foreach (var material in recipe.Take(Create_Manager.MaterialCount))
             Take(material);
         Manager.Instance.AddNewItem(type, num, Create_Manager.GetCreateLv(SelectLv), ItemGrade.Normal);
         Data_Manager.Instance.Save_Inventory_All();
@@ -93,11 +94,12 @@ public sealed partial class Create_View : Component
 
     private static void Click() => Sound.Instance.Play(Sound.SOUNDMENU.Btn_Samll);
 
-    /// <summary>Takes from the last stack back, so that no slot still to be used moves. What is worn is spared.</summary>
+    /// <summary>Takes from the last stack back, so that no slot still to be used moves. Spares what is worn.</summary>
     private static void Take(Create_Manager.Ingredient material)
     {
         var needed = material.Count;
-        foreach (var (tab, slot) in Enumerable.Reverse(ZItem.GetItemKeep_InvenNumList(material.Type, material.Num, material.Lv)))
+        var places = ZItem.GetItemKeep_InvenNumList(material.Type, material.Num, material.Lv);
+        foreach (var (tab, slot) in Enumerable.Reverse(places))
         {
             if (needed == 0 || (tab != BagTab.Etc && Bag.GetItemEquip(tab, slot)))
                 continue;
@@ -128,6 +130,7 @@ public sealed partial class Create_View : Component
             Catalogue.GetMeshUiPf(tab, i)?.SpawnUnder(box.tm_MeshUi);
             box.Active(i < Catalogue.GetCreateItemCount(tab));
             box.ui_Color(Colour.White);
+            box.go_Chosen.Active = false;
         }
 
         go_Preview.Active = false;
@@ -156,7 +159,10 @@ public sealed partial class Create_View : Component
     private void OnPrivew_Update()
     {
         foreach (var (i, box) in sc_ItemBox.Index())
+        {
             box.ui_Color(OnOrGrey(i == SelectItem));
+            box.go_Chosen.Active = i == SelectItem;
+        }
 
         var (type, num) = Catalogue.GetItemTypeAndNum(SelectMenuNum, SelectItem);
         var lv = Create_Manager.GetCreateLv(SelectLv);

@@ -19,7 +19,7 @@ public sealed class BagLedger
     /// <summary>All runes, in runes of level 0, which combining does not change.</summary>
     public long Runes { get; set; }
 
-    public static long WorthOf(int[] item) => item[ITEMINFO_ItemType] == ItemKind.Etc && item[ITEMINFO_ItemNum] >= RuneNum_Attack
+    public static long WorthOf(int[] item) => item[ITEMINFO_ItemNum] >= RuneNum_Attack
         ? item[ITEMINFO_ItemCount] * (long)Math.Pow(Bag.RunesPerCombine, item[ITEMINFO_ItemLv])
         : 0;
 

@@ -2,7 +2,7 @@ using static Ashveil.Game.Info;
 
 namespace Ashveil.Tests;
 
-/// <summary>Thousands of random presses in the open bag. A new operation is one more line in <see cref="Operations"/>.</summary>
+/// <summary>Thousands of random presses in the open bag. A new operation is a line in the table.</summary>
 public sealed class RandomBagTests
 {
     private const int Rounds = 8, OperationsPerRound = 500;
@@ -65,7 +65,7 @@ public sealed class RandomBagTests
             saved = inStage ? saved : BagLedger.Snapshot(game);
         }
 
-        Assert.Superset(new HashSet<string> { "sort", "lock", "use", "change preset", "combine", "dismantle" }, effective);
+        Assert.Superset((HashSet<string>)["sort", "lock", "use", "change preset", "combine", "dismantle"], effective);
     }
 
     private static void FindGear(Session session)
