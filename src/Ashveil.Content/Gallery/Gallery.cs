@@ -22,6 +22,7 @@ public static class Gallery
         .. RewardExhibits.All(),
         .. PreStageExhibits.All(),
         .. OptionExhibits.All(),
+        .. RuneWindow.Exhibits(),
         .. ArtExhibits.All(),
         .. ThemeExhibits.All(),
         .. StagePictures.All(),

@@ -45,7 +45,7 @@ public sealed class MenuScene
         QuestWindow.AddTo(menu);
         menu.Menu.sc_HellModeComplete_Check = ProgressWindows.HellRequirement(menu.Screen);
 
-        menu.Menu.sc_Rune_View = menu.Pending<Rune_View>();
+        menu.Menu.sc_Rune_View = RuneWindow.AddTo(menu.Screen);
         menu.Menu.sc_Costume_View = menu.Pending<Costume_View>();
 
         Cinema.AddTo(menu);

@@ -1,0 +1,65 @@
+namespace Ashveil.Tests;
+
+public sealed class RuneWindowTests : RealGame
+{
+    private const int Attack = (int)ETC_ITEMTYPE.Rune_Attack;
+
+    public RuneWindowTests()
+    {
+        Data_Manager.Instance.SecretData.AttendanceNum = 1;
+        MenuExhibits.Reach(14);
+        Play(1);
+    }
+
+    private static int[,] Sockets => Rune_Manager.Instance.RuneInfo;
+
+    [Fact]
+    public void Runes_go_into_sockets_two_of_a_kind_at_most_and_come_back_out()
+    {
+        Open(runes: 3);
+
+        for (var socket = 0; socket < 3; socket++)
+            ClickAll($"Socket@{socket}", "Rune@0", "SetRune");
+        Assert.True(VirtualPlayer.Reads(SystemText.RuneLimit.Text()));
+        Assert.Equal((1, -1), (Held(Attack), Sockets[2, Info.RUNEINFO_Num]));
+        Assert.True(Rune_Manager.Instance.GetRuneTotalValue(Attack) > 0);
+
+        Player.Press(Key.Escape);
+        ClickAll("Socket@0", "RemoveRune");
+        var saved = FileSaveLoad.Load_Rune();
+        Assert.Equal((2, -1, Attack), (Held(Attack), saved[0, Info.RUNEINFO_Num], saved[1, Info.RUNEINFO_Num]));
+    }
+
+    [Fact]
+    public void A_stack_used_up_by_combining_is_no_longer_selected()
+    {
+        Open(runes: 5, stones: 9);
+
+        ClickAll("Socket@0", "Rune@0", "CombineRunes", "SetRune");
+
+        Assert.Equal((0, 1, -1), (Held(Attack), Held(Attack, level: 1), Sockets[0, Info.RUNEINFO_Num]));
+    }
+
+    [Fact]
+    public void A_re_roll_costs_its_price_or_the_days_advert_and_leaves_a_better_socket()
+    {
+        Open(stones: Rune_View.GetRuneViewChnage_Price() + 1);
+
+        ClickAll("OpenReroll", "RerollByStones", "OpenReroll", "RerollByAdvert", "FinishAdvert", "OpenReroll", "RerollByAdvert");
+
+        Assert.Empty(VirtualPlayer.Shown("FinishAdvert"));
+        Assert.Equal(1, Held((int)ETC_ITEMTYPE.Ston_Red));
+        Assert.Contains(Enumerable.Range(0, 3), socket => Sockets[socket, Info.RUNEINFO_Grade] > 0);
+    }
+
+    private static int Held(int kind, int level = 0) => ZItem.GetItemKeepCount(ItemKind.Etc, kind, level, false);
+
+    private void Open(int runes = 0, int stones = 0)
+    {
+        foreach (var (kind, count) in new[] { (Attack, runes), ((int)ETC_ITEMTYPE.Ston_Red, stones) }.Where(goods => goods.Item2 > 0))
+            Manager.Instance.AddItem_Etc(ItemKind.Etc, kind, 0, count);
+        Player.Click("OpenRunes");
+    }
+
+    private void ClickAll(params string[] names) => Array.ForEach(names, Player.Click);
+}
