@@ -11,7 +11,7 @@ public static class Previews
 
     private static readonly Vector3 ThreeQuarters = new(-6, 14, 0);
 
-    /// <summary>Fills the catalogue's previews of armour, goods, runes and skills.</summary>
+    /// <summary>Fills the catalogue's previews of armour, goods, runes, skills and costumes.</summary>
     public static void Fill(SpawnPfList catalogue)
     {
         catalogue.go_MeshUi_Hat.AddRange(Series("Hat", ArmourModels.SetCount, ArmourModels.Hat));
@@ -21,6 +21,8 @@ public static class Previews
         catalogue.go_MeshUi_Rune.AddRange(Series("Rune", RuneCount, kind => GoodsModels.Of(ETC_ITEMTYPE.Rune_Attack + kind)));
         var skills = SkillModels.All;
         catalogue.go_MeshUi_Skill.AddRange(Series("Skill", skills.Length, icon => skills[icon]()));
+        catalogue.go_MeshUi_Costume.AddRange(Outfits.All.Select(Dressed));
+        catalogue.go_MeshUi_CostumeBag.AddRange(BackBags.All().Select(bag => Merged(bag, yaw: 25)));
     }
 
     /// <summary>A preview of a shape of any size, seen at a slight angle.</summary>
@@ -40,6 +42,19 @@ public static class Previews
         model.LocalScale = new Vector3(scale);
         model.Add(new MeshView { Mesh = mesh, Material = Materials.Figure });
         return preview;
+    }
+
+    private static Node Dressed(Outfit outfit)
+    {
+        var unit = new Node(outfit.Name);
+        Hero.AddDressed(unit, outfit);
+        return Merged(unit, yaw: 55);
+    }
+
+    private static Node Merged(Node template, float yaw)
+    {
+        template.LocalEuler = new Vector3(0, yaw, 0);
+        return Of(template.Name, MeshMerge.InWorld(template.Tree()));
     }
 
     private static IEnumerable<Node> Series(string name, int count, Func<int, Shape> shape) =>

@@ -46,7 +46,7 @@ public sealed class MenuScene
         menu.Menu.sc_HellModeComplete_Check = ProgressWindows.HellRequirement(menu.Screen);
 
         menu.Menu.sc_Rune_View = RuneWindow.AddTo(menu.Screen);
-        menu.Menu.sc_Costume_View = menu.Pending<Costume_View>();
+        menu.Menu.sc_Costume_View = WardrobeWindow.AddTo(menu.Screen);
 
         Cinema.AddTo(menu);
 

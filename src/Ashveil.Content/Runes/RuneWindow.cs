@@ -17,7 +17,7 @@ public static class RuneWindow
         AddReroll(view, window.Overlay);
         view.go_Alarm_RuneEquip = window.Overlay.Notice("RuneLimit", SystemText.RunesTitle, SystemText.RuneLimit, Icon.Warning).Node;
         view.go_Alarm_BagInven = window.Overlay.Notice("NoRoom", SystemText.NoRoomForReward, SystemText.RuneNoRoom, Icon.Bag).Node;
-        view.sc_Store_Mini = ShortagePopup.AddTo(window.Overlay);
+        view.sc_Store_Mini = MiniStore.AddTo(window.Overlay);
         return view;
     }
 

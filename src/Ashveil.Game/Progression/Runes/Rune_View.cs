@@ -145,7 +145,7 @@ public sealed partial class Rune_View : Component
 
         // The stacks may shift, and the selection must not pass to another rune.
         var (kind, level) = (Field(place, Info.ITEMINFO_ItemNum), Field(place, Info.ITEMINFO_ItemLv));
-        go_Alarm_BagInven.Active = !Manager.sc_Bag.RuneUpgrade(place);
+        go_Alarm_BagInven.Active = !Bag.RuneUpgrade(place);
         ui_RuneList_Update();
         Select_RuneSelectNum = InvenNum.FindIndex(now => Field(now, Info.ITEMINFO_ItemNum) == kind && Field(now, Info.ITEMINFO_ItemLv) == level);
         ui_Selection_Update();
