@@ -108,6 +108,15 @@ public static class Windows
         public UiWindow FullScreen(string name, Wording title, string? icon = null) =>
             UiWindow.FullScreen(screen, name, title, icon);
 
+        /// <summary>A notice with nothing to decide: its one button, or the back key, hides it.</summary>
+        public Node Message(string name, Wording title, Wording message, string? icon = null)
+        {
+            var notice = screen.Notice(name, title, message, icon);
+            notice.Body.Centre(240, Buttons.Tall).Primary("Okay", SystemText.StoreOkay)
+                .OnClick(() => notice.Node.Active = false).WithSound().WithBackKey();
+            return notice.Node;
+        }
+
         /// <summary>A dialog that says one thing; its body is the strip that is left for the buttons.</summary>
         public UiWindow Notice(string name, Wording title, Wording message, string? icon = null)
         {

@@ -8,8 +8,8 @@ internal static class MenuPopups
     public static void AddTo(MenuScene scene)
     {
         var (menu, screen) = (scene.Menu, scene.Screen);
-        menu.go_Warning_Equip = screen.Notice("Unarmed", SystemText.UnarmedTitle, SystemText.Unarmed, Icon.Warning).Node;
-        menu.go_win_StageEnd = screen.Notice("RoadEnds", SystemText.RoadEndsTitle, SystemText.RoadEnds, Icon.Map).Node;
+        menu.go_Warning_Equip = screen.Message("Unarmed", SystemText.UnarmedTitle, SystemText.Unarmed, Icon.Warning);
+        menu.go_win_StageEnd = screen.Message("RoadEnds", SystemText.RoadEndsTitle, SystemText.RoadEnds, Icon.Map);
         menu.go_UiRoot = screen.Group("Behind attendance").Hidden().Node;
         Box.Screen(menu.go_UiRoot).Backdrop();
 

@@ -15,8 +15,8 @@ public static class RuneWindow
         AddRing(view, window.Body.Left(672, gap: 16).Card(padding: 8));
         AddList(view, window.Body);
         AddReroll(view, window.Overlay);
-        view.go_Alarm_RuneEquip = window.Overlay.Notice("RuneLimit", SystemText.RunesTitle, SystemText.RuneLimit, Icon.Warning).Node;
-        view.go_Alarm_BagInven = window.Overlay.Notice("NoRoom", SystemText.NoRoomForReward, SystemText.RuneNoRoom, Icon.Bag).Node;
+        view.go_Alarm_RuneEquip = window.Overlay.Message("RuneLimit", SystemText.RunesTitle, SystemText.RuneLimit, Icon.Warning);
+        view.go_Alarm_BagInven = window.Overlay.Message("NoRoom", SystemText.NoRoomForReward, SystemText.RuneNoRoom, Icon.Bag);
         view.sc_Store_Mini = MiniStore.AddTo(window.Overlay);
         return view;
     }

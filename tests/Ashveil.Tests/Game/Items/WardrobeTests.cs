@@ -36,7 +36,7 @@ public sealed class WardrobeTests
         Array.ForEach(["Costume@5", "Wear", "Costume@1", "OpenLevelUp", "PayLevelUp"], game.Player.Click);
 
         Assert.Equal((0, 0), (Data_Manager.Instance.GetBaseInfo(BASEINFOTYPE.CostumeBagNum), SecondBag.Level));
-        Assert.NotNull(World.Find<Store_Mini>());
+        game.PlayUntil(() => World.Find<Store_Mini>() != null);
     }
 
     private static RealGame OpenBackBags(MemoryDrive drive)
