@@ -64,7 +64,7 @@ public sealed class Autoplayer
         AnswerLesson(step);
         damage += Math.Max(hitPoints - Pilot.Hero.CurrentHp, 0);
         hitPoints = Pilot.Hero.CurrentHp;
-        if (manager.Mode is MENU.StageComplete or MENU.Logo or MENU.Map)
+        if (manager.Mode is MENU.StageComplete or MENU.Logo)
             throw new StageOver(null);
         if (Pilot.Hero.MainState == UNITACTION.death)
             throw new StageOver($"died at {Here}");
