@@ -49,6 +49,16 @@ public sealed class Quest_Item : Component
 
     public void SetCompesationEvent(Delegate_Void claimed) => event_Compensation = claimed;
 
+    /// <summary>Does nothing: a claim writes the quest record itself.</summary>
+    public void SaveState_Quest(int value)
+    {
+    }
+
+    /// <summary>Does nothing: the base counters are written as a claim changes them.</summary>
+    public void SaveState_BaseData(int value)
+    {
+    }
+
     public void Refresh() => QuestUpdate(Quests.GetQuestValue((int)Quest));
 
     /// <param name="currentValue">The counter; for a tier entry, the tiers already claimed.</param>

@@ -8,6 +8,25 @@ public sealed class Quest_Manager : Component
 {
     private const float PlayTimeTick = 1;
 
+    /// <summary>The quests that each kill moves.</summary>
+    public static readonly QUESTLIST[] KillZomibeQuestArray = [QUESTLIST.Kill_Z80, QUESTLIST.Kill_Z500, QUESTLIST.Kill_Z1300];
+
+    public const QUESTLIST WeakPoint_Damage = QUESTLIST.WeakPoint_Damage;
+    public const QUESTLIST WeakPoint_Death = QUESTLIST.WeakPoint_Death;
+
+    /// <summary>The collection quests, by item kind from the guns to the etc items.</summary>
+    public static readonly QUESTLIST[] CollectQuestArray =
+    [
+        QUESTLIST.Collect_Gun, QUESTLIST.Collect_Hammer, QUESTLIST.Collect_Hat, QUESTLIST.Collect_Top,
+        QUESTLIST.Collect_Down, QUESTLIST.Collect_Rune,
+    ];
+
+    /// <summary>The quests that each second of play moves.</summary>
+    public static readonly QUESTLIST[] TimeQuestArray = [QUESTLIST.Time10, QUESTLIST.Time40, QUESTLIST.Time150];
+
+    /// <summary>The play-time count that runs.</summary>
+    public Routine? co_PlayTimeCheck;
+
     public static Quest_Manager Instance => Singleton.FindOrCreate<Quest_Manager>("0_QuestManager");
 
     private static Data_Manager Data => Data_Manager.Instance;
@@ -25,19 +44,19 @@ public sealed class Quest_Manager : Component
     }
 
     /// <summary>Starts counting seconds of real time, so that a paused game counts too.</summary>
-    public void TimeQuestCheck() => Run(IE_TimeQuestCheck());
+    public void TimeQuestCheck() => co_PlayTimeCheck = Run(IE_TimeQuestCheck());
 
-    public void AddZombieKill() => Count(1, QUESTLIST.Kill_Z80, QUESTLIST.Kill_Z500, QUESTLIST.Kill_Z1300);
+    public void AddZombieKill() => Count(1, KillZomibeQuestArray);
 
-    public void AddZombieDamage_Weakpoint() => Count(1, QUESTLIST.WeakPoint_Damage);
+    public void AddZombieDamage_Weakpoint() => Count(1, WeakPoint_Damage);
 
-    public void AddZombieKill_Weakpoint() => Count(1, QUESTLIST.WeakPoint_Death);
+    public void AddZombieKill_Weakpoint() => Count(1, WeakPoint_Death);
 
     /// <summary>Counts items of a kind. The star and grade quests are reported by their own numbers.</summary>
     public void AddCollectQuest(int itemType, int count)
     {
         if (itemType is >= ItemKind.Gun and <= ItemKind.Etc)
-            Count(count, QUESTLIST.Collect_Gun + Math.Max(itemType - 1, 0));
+            Count(count, CollectQuestArray[Math.Max(itemType - 1, 0)]);
         else if ((QUESTLIST)itemType is >= QUESTLIST.Collect_StarNor and <= QUESTLIST.Collect_Rare)
             Count(count, (QUESTLIST)itemType);
     }
@@ -103,7 +122,7 @@ public sealed class Quest_Manager : Component
         while (true)
         {
             yield return Wait.RealSeconds(PlayTimeTick);
-            Count(1, QUESTLIST.Time10, QUESTLIST.Time40, QUESTLIST.Time150);
+            Count(1, TimeQuestArray);
         }
     }
 

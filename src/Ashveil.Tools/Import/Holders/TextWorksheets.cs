@@ -18,12 +18,19 @@ public abstract class TextWorksheet<TRow> : Asset where TRow : TextWorksheetRow
 
 public abstract class TextWorksheetRow
 {
-    public string English { get; set; } = "";
-    public string Chinesesimplified { get; set; } = "";
-    public string Japan { get; set; } = "";
-    public string Russian { get; set; } = "";
-    public string Korea { get; set; } = "";
-    public string Chinesetraditional { get; set; } = "";
+    private string english = "";
+    private string chinesesimplified = "";
+    private string japan = "";
+    private string russian = "";
+    private string korea = "";
+    private string chinesetraditional = "";
+
+    public string English { get => english; set => english = value; }
+    public string Chinesesimplified { get => chinesesimplified; set => chinesesimplified = value; }
+    public string Japan { get => japan; set => japan = value; }
+    public string Russian { get => russian; set => russian = value; }
+    public string Korea { get => korea; set => korea = value; }
+    public string Chinesetraditional { get => chinesetraditional; set => chinesetraditional = value; }
 }
 
 public sealed class VqSystem : TextWorksheet<VqSystemData>;
