@@ -9,7 +9,8 @@ public sealed class Quest_Manager : Component
     private const float PlayTimeTick = 1;
 
     /// <summary>The quests that each kill moves.</summary>
-    public static readonly QUESTLIST[] KillZomibeQuestArray = [QUESTLIST.Kill_Z80, QUESTLIST.Kill_Z500, QUESTLIST.Kill_Z1300];
+    public static readonly QUESTLIST[] KillZomibeQuestArray =
+        [QUESTLIST.Kill_Z80, QUESTLIST.Kill_Z500, QUESTLIST.Kill_Z1300];
 
     public const QUESTLIST WeakPoint_Damage = QUESTLIST.WeakPoint_Damage;
     public const QUESTLIST WeakPoint_Death = QUESTLIST.WeakPoint_Death;

@@ -267,6 +267,11 @@ public class SaveFileTests
         data.Save_ChallengeTime(3, 1, 900);
         data.Save_ItemUpgradeInfo(ETC_ITEMTYPE.Ston_Blue);
         SetTuto(TUTOLIST.Climb, true);
+        Skill_Manager.Instance.SetSkill_Lv(205, 3);
+        Skill_Manager.Instance.Save();
+        var sockets = Rune_Manager.Instance.RuneInfo;
+        (sockets[5, Info.RUNEINFO_Num], sockets[5, Info.RUNEINFO_Grade], sockets[5, Info.RUNEINFO_Lv]) = (105, 2, 3);
+        Rune_Manager.Instance.Save();
         Action[] saves =
         [
             () => data.Save_EquipInfo(), data.Save_PackageInfo, data.Save_Store_StarInfo, data.Save_Store_Rune,
@@ -285,6 +290,7 @@ public class SaveFileTests
             data.Store_StarInfo, data.Info_Store_Rune_Data, data.ItemUpgradeInfo, data.CostumeActive_0,
             data.CostumeLv_0, data.CostumeBagActive_0, data.CostumeBagLv_0, data.storeExchange, data.AdTime, data.quest,
             data.QuestMissionValue, data.SkillBonus, data.SkillBonusNum, data.ChallengeValue, data.ChallengeTime,
+            data.Skill, Rune_Manager.Instance.RuneInfo,
             secret.Coupon_Check, new object[] { secret.Code, secret.Check_DayNum, secret.AttendanceNum },
             Array.ConvertAll(Enum.GetValues<TUTOLIST>(), GetTuto),
         ];

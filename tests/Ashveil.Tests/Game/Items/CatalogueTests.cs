@@ -31,15 +31,17 @@ public class CatalogueTests
     {
         using var game = new RealGame();
         var catalogue = SpawnPfList.Instance;
-        var (outfits, bags) = (Data_Manager.Instance.Info_Costume_Data.Length, Data_Manager.Instance.Info_CostumeBag_Data.Length);
+        var store = Data_Manager.Instance;
+        var (outfits, bags) = (store.Info_Costume_Data.Length, store.Info_CostumeBag_Data.Length);
 
         foreach (var (list, least) in new (List<Node>, int)[]
         {
             (catalogue.go_MeshUi_Gun, 5), (catalogue.go_MeshUi_Hammer, 5), (catalogue.go_MeshUi_Hat, 5),
             (catalogue.go_MeshUi_Armor, 5), (catalogue.go_MeshUi_Pants, 5), (catalogue.go_MeshUi_Etc, 17),
             (catalogue.go_MeshUi_Rune, 7), (catalogue.go_MeshUi_Skill, 32), (catalogue.go_MeshUi_Costume, outfits),
-            (catalogue.go_MeshUi_CostumeBag, bags), (catalogue.go_Item_Gun, 5), (catalogue.go_Item_Hammer, 5), (catalogue.go_Item_Hat, outfits),
-            (catalogue.go_Item_Armor, outfits), (catalogue.go_Item_Pants, outfits), (catalogue.go_Item_Bag, bags),
+            (catalogue.go_MeshUi_CostumeBag, bags), (catalogue.go_Item_Gun, 5), (catalogue.go_Item_Hammer, 5),
+            (catalogue.go_Item_Hat, outfits), (catalogue.go_Item_Armor, outfits), (catalogue.go_Item_Pants, outfits),
+            (catalogue.go_Item_Bag, bags),
         })
         {
             Assert.InRange(list.Count, least, int.MaxValue);
