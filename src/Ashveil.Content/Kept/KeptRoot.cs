@@ -39,7 +39,8 @@ public sealed class KeptRoot : IShared
         kept.AddRootsAndPanels();
         kept.AddCameras();
         kept.AddWindows();
-        kept.Node.GetBelow<Skill_Manager>()!.sc_Skill_View = kept.Manager.go_UiRoot[Manager.SkillRoot].Add<Skill_View>();
+        var skills = kept.Node.GetBelow<Skill_Manager>()!;
+        skills.sc_Skill_View = SkillTreeWindow.AddTo(kept, skills.Layout);
         HumanTemplates.AddTo(kept);
         StageInterface.AddTo(kept);
         GuidancePanels.AddTo(kept);

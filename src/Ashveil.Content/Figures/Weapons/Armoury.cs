@@ -11,6 +11,10 @@ public static class Armoury
         catalogue.go_Item_Hammer.AddRange(Hammers.All.Select(hammer => hammer()));
         catalogue.go_MeshUi_Gun.AddRange(catalogue.go_Item_Gun.Select(gun => Preview(gun, roll: 20)));
         catalogue.go_MeshUi_Hammer.AddRange(catalogue.go_Item_Hammer.Select(hammer => Preview(hammer, roll: -35)));
+
+        // The skill tree shows each gun's power skills with the gun.
+        foreach (var (number, preview) in catalogue.go_MeshUi_Gun.Index())
+            Resources.Register($"Prefab/Item/MeshUi_Gun0{number}", () => preview);
     }
 
     public static IEnumerable<Exhibit> Exhibits() =>

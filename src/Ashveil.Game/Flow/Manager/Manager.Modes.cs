@@ -60,6 +60,7 @@ public sealed partial class Manager
                 go_UiRoot[BagRoot].Active = true;
                 break;
             case MENU.Skill:
+                go_Camera[1].Node.Active = true;
                 go_UiRoot[SkillRoot].Active = true;
                 break;
         }

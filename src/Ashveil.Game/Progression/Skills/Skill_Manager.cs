@@ -12,6 +12,9 @@ public sealed partial class Skill_Manager : Component
 
     private readonly int[] Skill_Lv_Item = new int[SlotCount];
 
+    /// <summary>The tree window, which holds the group panels.</summary>
+    public Skill_View sc_Skill_View = null!;
+
     /// <summary>The one in the kept hierarchy; never created here.</summary>
     public static Skill_Manager Instance
     {
