@@ -63,6 +63,47 @@ public static class StageTrial
             EnterChallenge(name);
         else if (scene >= StandInScene)
             Arm(scene);
+        if (name == SceneNames.TestStage && World.Host.Developer)
+            Stock(scene);
+    }
+
+    /// <summary>
+    /// For a developer the proving ground also puts every other gun and hammer in the bag, to change to there, and
+    /// one of each consumable in hand.
+    /// </summary>
+    private static void Stock(int scene)
+    {
+        var (data, skills) = (Data_Manager.Instance, Skill_Manager.Instance);
+        for (var gun = 0; gun <= Info.GUNNUM_LAZER; gun++)
+            Carry(ItemKind.Gun, gun, scene);
+        Carry(ItemKind.Hammer, 1, scene);
+        data.Save_Inventory_All();
+
+        ReadOnlySpan<Skill_Manager.SKILL> consumables =
+        [
+            Skill_Manager.SKILL.Bandage, Skill_Manager.SKILL.EtcItem_Magazine, Skill_Manager.SKILL.EtcItem_Mine,
+            Skill_Manager.SKILL.Compass,
+        ];
+        foreach (var kind in consumables)
+            skills.SetSkill_Lv((int)kind, Math.Max(1, skills.GetSkill_Lv(kind)));
+        skills.OnSkillItem_Update();
+        skills.EquipSkill_Update();
+    }
+
+    /// <summary>Puts an item in the bag unless one of its kind and model is there already or the bag is full.</summary>
+    private static void Carry(int kind, int model, int scene)
+    {
+        var (data, tab) = (Data_Manager.Instance, ZItem.GetItemInvenType(kind));
+        var owned = Enumerable.Range(0, Data_Manager.TabSlotCount).Select(slot => data.GetInventory(tab, slot))
+            .Any(item => Same(item[Info.ITEMINFO_ItemType]) && item[Info.ITEMINFO_ItemNum] == model);
+        if (owned || !Manager.Instance.GetEmpty(0, tab))
+            return;
+        var item = ZItem.GetNewItem(kind, model, (scene + 9) / 20, ItemGrade.Normal);
+        var slot = Enumerable.Range(0, Data_Manager.TabSlotCount)
+            .First(slot => data.GetInventory(tab, slot)[Info.ITEMINFO_ItemType] < 0);
+        data.SetInventoryItem(tab, slot, item);
+
+        bool Same(int type) => type == kind || (ItemKind.IsGun(type) && ItemKind.IsGun(kind));
     }
 
     private static void EnterChallenge(string name)

@@ -95,6 +95,9 @@ public sealed partial class YouDie
         Label_ResurrectionInfo[1].Text = $"{ItemText.Healing.Text()} 100%";
         Label_ResurrectionInfo[2].Text = $"{SystemText.StageMissionTimeAttack.Text()} +{ExtraSeconds}";
 
+        // Cash adds time only to a countdown that runs, so only then does it say so.
+        Label_ResurrectionInfo[2].Node.Active = Manager.IsStageCountdownRunning;
+
         Manager.OnTimeScale(-Ramp);
         go_Win.Active = go_btn_GoMenu.Active = false;
         go_Win_Resurrection.Active = bStop = true;

@@ -26,6 +26,7 @@ public sealed class MoveMoney : Component
     private bool bUp;
     private float UpTime;
     private Vector3 Up_StartDir;
+    private Vector3 Up_EndDir;
 
     public enum TYPE
     {
@@ -52,25 +53,36 @@ public sealed class MoveMoney : Component
 
     public void Hide() => tm_Parent.Active = false;
 
-    protected override void WhenEnabled()
+    /// <summary>Turns the picture at random as it appears.</summary>
+    public void Init() => Node.LocalEuler = new Vector3(0, 0, Dice.Range(0, 360));
+
+    /// <summary>Sets off, with a swing of its own.</summary>
+    public void OnUp()
     {
-        Node.LocalEuler = new Vector3(0, 0, Dice.Range(0, 360));
-        if (Tm_End == null)
-            return;
-        bUp = true;
+        (bUp, UpTime, Up_EndDir) = (true, 0, Vector3.Zero);
         Up_StartDir = new Vector3(Dice.Range(-UpPower.X, UpPower.X), Dice.Range(-UpPower.X, UpPower.X), 0);
     }
 
-    protected override void Step()
+    /// <summary>Follows the curve from the icon to the counter, both read afresh each frame.</summary>
+    public void run_Up()
     {
         if (!bUp)
             return;
         UpTime += Clock.Delta * MoveSpeed;
         Node.Position = Info.GetBezier_Dir_Vec3(
-            tm_Parent.Position, Up_StartDir, Tm_End!.Position, Vector3.Zero, Mix.Clamp01(UpTime));
+            tm_Parent.Position, Up_StartDir, Tm_End!.Position, Up_EndDir, Mix.Clamp01(UpTime));
         if (UpTime > 1)
             Hide();
     }
+
+    protected override void WhenEnabled()
+    {
+        Init();
+        if (Tm_End != null)
+            OnUp();
+    }
+
+    protected override void Step() => run_Up();
 
     protected override void WhenDisabled()
     {

@@ -11,6 +11,9 @@ public partial class UnitPlayer
 
     public readonly int[] BulletCount = new int[GunCount];
     public readonly int[] CurrentBulletCount = new int[GunCount];
+
+    /// <summary>The bullets that a running recharge has reached, by gun.</summary>
+    public readonly int[] CurrentBulletCount_Recharge = new int[GunCount];
     public readonly bool[] GunBulletRechargeState = new bool[ButtonCount];
 
     /// <summary>Whether the attack-speed buff is on.</summary>
@@ -88,7 +91,7 @@ public partial class UnitPlayer
                 continue;
             var progress = GunBulletRechargeTime[button] += Clock.Delta * GunBulletRechargeTimeMul[button];
             var gun = GunNum[button];
-            var reached = (int)Mix.Lerp(0, BulletCount[gun], progress);
+            var reached = CurrentBulletCount_Recharge[gun] = (int)Mix.Lerp(0, BulletCount[gun], progress);
             if (CurrentBulletCount[gun] != reached)
                 Hud.Bullet_Update(button, BulletCount[gun], CurrentBulletCount[gun] = reached, true);
             if (progress < 1)

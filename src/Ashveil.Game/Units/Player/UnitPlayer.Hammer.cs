@@ -189,6 +189,12 @@ public partial class UnitPlayer
         GetHammerAttack(ref hint, ref side);
     }
 
+    /// <summary>A swing that waits and then does nothing more.</summary>
+    public static IEnumerator<Wait> IE_HammerAction(DIR dir, int power, float delay)
+    {
+        yield return delay;
+    }
+
     private IEnumerator<Wait> IE_HintAttack(ZombieLife target)
     {
         yield return HammerWindUp;

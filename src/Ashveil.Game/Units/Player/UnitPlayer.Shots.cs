@@ -19,6 +19,19 @@ public partial class UnitPlayer
 
     private readonly Qn_BicInt burnPower = new();
 
+    /// <summary>The effects of a shot's end: slot 0 where a ray meets anything but a zombie.</summary>
+    private readonly string[] ShowFx_attack_w =
+    [
+        "fx_weapon0_hit", "fx_weapon0_hit", "fx_weapon0_hit", "fx_weapon0_hit", "fx_weapon0_hit", "fx_weapon0_hit",
+        "fx_ElectricDamage_01",
+    ];
+
+    /// <summary>Which of the rolled powers the last cast took.</summary>
+    public int RandomPowerNum;
+
+    /// <summary>What the last cast of a shot met.</summary>
+    public RayHit? RayHit3D;
+
     // How far above the centre ray each ray of a fan ends.
     private static ReadOnlySpan<float> FireFan => [0, 0.3f, -0.3f];
 
@@ -34,8 +47,11 @@ public partial class UnitPlayer
         }
     }
 
-    public Qn_BicInt GetRandomPower(int attackBtnNum) =>
-        (attackBtnNum == 0 ? Random_Power0 : Random_Power1)[Dice.Range(0, Info.PlayerRandomPowerCount)];
+    public Qn_BicInt GetRandomPower(int attackBtnNum)
+    {
+        RandomPowerNum = Dice.Range(0, Info.PlayerRandomPowerCount);
+        return (attackBtnNum == 0 ? Random_Power0 : Random_Power1)[RandomPowerNum];
+    }
 
     /// <summary>One ray that ends at the first thing it meets.</summary>
     public void OneHit_AttackType_Detail(
@@ -60,7 +76,8 @@ public partial class UnitPlayer
     /// <summary>One ray that bursts to both sides of the zombie it hits.</summary>
     public void PowerShotHit_AttackType_Detail(
         float delay, int attackType, int attackBtnNum, Vector3 startPos, Vector3 dir, float length) =>
-        Manager.Instance.Run(IE_PowerShotHit(delay, new Shot(attackType, attackBtnNum, startPos, dir, length)));
+        Manager.Instance.Run(
+            IE_PowerShotHit_AttackType_Detail(delay, new Shot(attackType, attackBtnNum, startPos, dir, length)));
 
     public void Hit_Body(int attackType, UnitZombie zombie, int attackBtnNum, Vector3 damagePoint, Qn_BicInt power,
         float stunTime, DIR fxDir, bool x2)
@@ -111,16 +128,45 @@ public partial class UnitPlayer
     {
         // The manager outlives the shooter, and a fan that has left the barrel lands whatever becomes of them.
         Component owner = gun is Info.GUNNUM_FIRE or Info.GUNNUM_SHOTGUN ? Manager.Instance : this;
-        if (delay > 0)
-            owner.Run(IE_Shot(gun, delay, shot));
-        else
+        if (delay <= 0)
+        {
             Resolve(gun, shot);
+            return;
+        }
+        var task = gun switch
+        {
+            0 or Info.GUNNUM_SMG => IE_OneHit_AttackType_Detail(delay, shot),
+            Info.GUNNUM_FIRE => IE_FiregunHit_AttackType_Detail(delay, shot),
+            Info.GUNNUM_SHOTGUN => IE_ShotgunHit_AttackType_Detail(delay, shot),
+            Info.GUNNUM_LAZER => IE_RazerHit_AttackType_Detail(delay, shot),
+            _ => null,
+        };
+        if (task != null)
+            owner.Run(task);
     }
 
-    private IEnumerator<Wait> IE_Shot(int gun, float delay, Shot shot)
+    private IEnumerator<Wait> IE_OneHit_AttackType_Detail(float delay, Shot shot)
     {
         yield return Wait.RealSeconds(delay);
-        Resolve(gun, shot);
+        CastSingle(shot);
+    }
+
+    private IEnumerator<Wait> IE_FiregunHit_AttackType_Detail(float delay, Shot shot)
+    {
+        yield return Wait.RealSeconds(delay);
+        CastFan(shot, FireFan, Piercing.Flame);
+    }
+
+    private IEnumerator<Wait> IE_ShotgunHit_AttackType_Detail(float delay, Shot shot)
+    {
+        yield return Wait.RealSeconds(delay);
+        CastFan(shot, ShotgunFan, Piercing.Pellet);
+    }
+
+    private IEnumerator<Wait> IE_RazerHit_AttackType_Detail(float delay, Shot shot)
+    {
+        yield return Wait.RealSeconds(delay);
+        Pierce(shot, Piercing.Beam, findsWeakPoints: true);
     }
 
     private void Resolve(int gun, Shot shot)
@@ -134,7 +180,7 @@ public partial class UnitPlayer
         }
     }
 
-    private IEnumerator<Wait> IE_PowerShotHit(float delay, Shot shot)
+    private IEnumerator<Wait> IE_PowerShotHit_AttackType_Detail(float delay, Shot shot)
     {
         yield return Wait.RealSeconds(delay);
         if (CastSingle(shot) is not { } point)
@@ -185,11 +231,12 @@ public partial class UnitPlayer
     /// <summary>The zombie that the ray meets first. On anything else it leaves a spark.</summary>
     private (UnitZombie Zombie, RayHit Hit)? CastForZombie(Shot shot)
     {
-        if (Rays.Cast(shot.Start, shot.Direction, shot.Length) is not { } hit)
+        RayHit3D = Rays.Cast(shot.Start, shot.Direction, shot.Length);
+        if (RayHit3D is not { } hit)
             return null;
         if (hit.Tag is Tags.Body or Tags.WeakPoint && hit.Node.Parent?.Get<UnitZombie>() is { } zombie)
             return (zombie, hit);
-        ShowHitFx("fx_weapon0_hit", hit.Point, Dir);
+        ShowHitFx(ShowFx_attack_w[0], hit.Point, Dir);
         return null;
     }
 

@@ -7,8 +7,8 @@ public sealed partial class UnitZombie
     private const float PoisonSeconds = 4;
     private const float DashReboundSpeed = 2;
 
-    private bool playerHit;
-    private bool humansHit;
+    /// <summary>Whether the attack has hit, in this window: [0] the player, [1] the humans.</summary>
+    public readonly bool[] HitState = new bool[2];
     private float AttackHitLoopTime;
     private UNITACTION TargetDamageType;
     private Vector2 TargetDamageType_Value;
@@ -30,7 +30,7 @@ public sealed partial class UnitZombie
             (TargetDamageType, TargetDamageType_Value) = (action, new Vector2(speedX, height));
     }
 
-    public void HitState_Init() => playerHit = humansHit = false;
+    public void HitState_Init() => HitState[0] = HitState[1] = false;
 
     public void run_Hit()
     {
@@ -54,7 +54,7 @@ public sealed partial class UnitZombie
             : (at + CurrentStartArea_R, at + CurrentEndArea_R);
         var box = new Vector4(start, end.X, end.Y);
 
-        if (!playerHit && Info.GetBoxColl(box, manager.GetPlayerCollBoxSize()))
+        if (!HitState[0] && Info.GetBoxColl(box, manager.GetPlayerCollBoxSize()))
         {
             if (manager.HasStageMission(Info.StageMission_OneKill))
             {
@@ -65,8 +65,8 @@ public sealed partial class UnitZombie
             HitPlayer(manager);
         }
 
-        if (!humansHit)
-            humansHit = HitHumans(manager, NPCTYPE.Human, box) | HitHumans(manager, NPCTYPE.Enemy, box);
+        if (!HitState[1])
+            HitState[1] = HitHumans(manager, NPCTYPE.Human, box) | HitHumans(manager, NPCTYPE.Enemy, box);
     }
 
     /// <summary>Dashes forward at a speed shaped by a curve over 0 to 1; without a curve, evenly.</summary>
@@ -126,7 +126,7 @@ public sealed partial class UnitZombie
             manager.sc_Player.OnDamageFly(UnitPos.X, TargetDamageType_Value.X, TargetDamageType_Value.Y, false);
         if (bPosionAttack || IsImpossibleStage)
             manager.DotDamage(DAMAGETYPE.Poison, PosionPower, PoisonTickSeconds, PoisonSeconds);
-        playerHit = true;
+        HitState[0] = true;
     }
 
     private bool HitHumans(Manager manager, NPCTYPE kind, Vector4 box) =>

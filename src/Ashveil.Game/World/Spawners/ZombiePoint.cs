@@ -33,6 +33,9 @@ public sealed class ZombiePoint : Component
     /// <summary>The placed zombie, until it goes back to its pool.</summary>
     public UnitZombie? sc_Zombie => placed.Zombie;
 
+    /// <summary>The object of the placed zombie.</summary>
+    public Node? go_ChildZombie => placed.Zombie?.Node;
+
     public void OnScStart() => Restart(ref placing, PlaceOncePlayBegins());
 
     public void Star_Check()

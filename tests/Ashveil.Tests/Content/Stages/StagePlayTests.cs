@@ -3,7 +3,7 @@ namespace Ashveil.Tests;
 public sealed class StagePlayTests
 {
     [Fact]
-    public void The_developer_key_opens_the_test_stage_and_play_begins_a_second_later()
+    public void The_developer_key_opens_the_test_stage_with_every_weapon_and_consumable_and_play_begins_a_second_later()
     {
         using var game = new RealGame(new RunOptions { Developer = true });
         game.Play(0.1f);
@@ -15,6 +15,22 @@ public sealed class StagePlayTests
 
         Assert.True(Manager.Instance.isGamePlay());
         Assert.Equal(0, Vector3.Distance(new Vector3(1.25f, 0, 0), Manager.Instance.GetPlayerPos()), 0.001f);
+
+        var weapons = Enumerable.Range(0, Data_Manager.TabSlotCount)
+            .Select(slot => Manager.Instance.GetInventory(BagTab.Weapon, slot))
+            .Where(item => item[Info.ITEMINFO_ItemType] >= 0)
+            .Select(item => (ItemKind.IsGun(item[Info.ITEMINFO_ItemType]), item[Info.ITEMINFO_ItemNum]))
+            .ToHashSet();
+        HashSet<(bool IsGun, int Model)> everyWeapon =
+            [(true, 0), (true, 1), (true, 2), (true, 3), (true, 4), (false, 0), (false, 1)];
+        Assert.Superset(everyWeapon, weapons);
+        Assert.Equal(
+            [Skill_Manager.SKILL.Bandage, Skill_Manager.SKILL.EtcItem_Magazine, Skill_Manager.SKILL.EtcItem_Mine,
+                Skill_Manager.SKILL.Compass],
+            Manager.Instance.sc_Player.EtcItem_List);
+        var bandages = Manager.Instance.sc_Player.EtcItem_BandageCount;
+        game.Player.Press(Key.J);
+        Assert.Equal(bandages - 1, Manager.Instance.sc_Player.EtcItem_BandageCount);
     }
 
     [Theory]

@@ -36,7 +36,7 @@ public sealed class DeathWindowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Cash_adds_time_only_to_a_countdown_that_was_running(bool isRunning)
+    public void Cash_adds_time_and_offers_it_only_where_a_countdown_was_running(bool isRunning)
     {
         using var game = new ArmedStage();
         game.Manager.SetBaseInfo(BASEINFOTYPE.CashCount, 1000, add: false);
@@ -44,7 +44,10 @@ public sealed class DeathWindowTests
         if (isRunning)
             game.Manager.OnStageMission_Time(20);
 
-        Revive(game, "Cash@1");
+        game.Hero.Death();
+        Assert.Equal(isRunning, game.Manager.sc_YouDie.Label_ResurrectionInfo[2].Node.ActiveInTree);
+        game.Player.Click("Cash@1");
+        game.PlayUntil(() => game.Manager.Mode == MENU.GamePlay && Clock.Scale == 1);
         Assert.Equal(isRunning, game.Manager.IsStageCountdownRunning);
         Assert.Equal(isRunning, game.Manager.StageMission_Time is > 40 and <= 50);
     }
