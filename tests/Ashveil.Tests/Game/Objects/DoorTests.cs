@@ -78,7 +78,12 @@ public class DoorTests
         game.PlayUntil(() => game.Manager.GetCamaraPosX() < 1);
         game.PlayUntil(game.Manager.isGamePlay);
 
-        game.Play(6);
+        // While he waits there, he wonders every five seconds where the switch may be.
+        static bool Wonders() => World.FindAll<SpeechBubble>()
+            .Exists(bubble => bubble.Node.ActiveInTree && bubble.go_Img[(int)TALK.Search].Active);
+        game.PlayUntil(Wonders, seconds: 0.2f);
+        game.PlayUntil(() => !Wonders(), seconds: 3.2f);
+        game.PlayUntil(Wonders, seconds: 2.2f);
         Assert.True(game.Manager.isGamePlay());
         Assert.Equal(1, Clock.Scale);
     }
