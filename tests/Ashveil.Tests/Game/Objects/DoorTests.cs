@@ -6,7 +6,7 @@ public class DoorTests
     public void Every_door_opens_in_its_own_way_and_joins_its_rooms()
     {
         using var game = new Walkthrough("TestStage_Doors");
-        var things = game.All<LifeObj>();
+        var (things, crumbs) = (game.All<LifeObj>(), Assert.Single(game.All<Obj_Active_LifeObj>()).Node);
 
         // Each join renumbers the rooms under the doors that are still shut.
         foreach (var (door, blows) in new[] { (things[0], 2), (things[1], 3), (things[2], 1), (things[4], 3) })
@@ -18,6 +18,7 @@ public class DoorTests
             game.ShootAll();
         }
 
+        Assert.False(crumbs.Active);
         Assert.True(game.IsSet("alarm"));
         game.WalkTo(things[5].GetPosX() - 0.5f);
         game.Player.Press(Key.F);
