@@ -45,6 +45,9 @@ internal static class ObjectEffects
         new("fx_Fumes", Smoke(3, 0.3f, 0.3f, Acid.WithAlpha(0.35f)).Across(0.4f, 0).EachSecond(),
             Bubbles(4, 0.15f, Acid).At(0, 0.15f).EachSecond()),
         new("fx_Lurking", Bubbles(9, 0.1f, Water).At(0, 0.08f).EachSecond()),
+        new("fx_Crumbs",
+            Chunks(6, 0.05f, 0.4f, Stone).Toward(0, -1, 20).Across(0.35f, 0.6f).At(0, 0.75f).Landing().EachSecond(),
+            Smoke(3, 0.2f, 0.2f, Dust).Toward(0, -1, 40).Across(0.3f, 0.5f).At(0, 0.7f).EachSecond()),
 
         // What hangs about a lamp: dust, embers, cold sparks and fumes.
         Motes("fx_Light_0", Core), Motes("fx_Light_1", Flame), Motes("fx_Light_2", Volt), Motes("fx_Light_3", Acid),

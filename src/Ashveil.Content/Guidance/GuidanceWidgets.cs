@@ -79,6 +79,7 @@ public static class GuidanceWidgets
         root.Add(new MiniGame_Timing_Ui
         {
             tm_Img = target.Node,
+            img_Circle = target,
             img_Ring = ring,
             tm_img_Ring = ring.Node,
             pf_fx_Complete = [.. Enum.GetValues<MiniGame_Timing.REWARD>().Select(TimingEffects.Hit)],

@@ -87,6 +87,16 @@ public static class Breakables
 
         var life = AddBreakable(thing, site, node, $"{stuff}".ToLowerInvariant(), door.Hits, Terrain.DoorHeight);
         (life.BlockCombine, life.go_HideColl) = (true, [.. life.go_HideColl, AddDoorSolid(node).Node]);
+
+        // Grit trickles from a weak wall's cracks for as long as it stands.
+        if (stuff == Stuff.Bricks)
+        {
+            node.AddChild("Crumbs", -Vector3.UnitZ * 0.3f).Add(new Obj_Active_LifeObj
+            {
+                Type = Obj_Active_LifeObj.TYPE.Hp_Zero_Hide,
+                sc_LifeObj = life,
+            }).Node.AddChild(EffectLibrary.Build("fx_Crumbs"));
+        }
     }
 
     private static void BuildCrate(Thing thing, StageSite site)

@@ -63,6 +63,7 @@ public sealed partial class Manager
             case EVENTLIST.NpcOn: bNpcActive = true; break;
             case EVENTLIST.NpcOff: bNpcActive = false; break;
             case EVENTLIST.CashBox:
+                bAllStageLv = false;
                 for (var slot = 0; slot < CashPerBox; slot++)
                     sc_IconList.ShowIcon(IconList.TYPE.Cash, FOLLOWTYPE.Pos, runGo.Position, slot);
                 break;

@@ -4,6 +4,7 @@ namespace Ashveil.Game;
 public abstract class MaterialMotion : Component
 {
     private ParticleEmitter? sc_ParticleSystem;
+    private fx_MtlBase? sc_MtlBase;
 
     /// <summary>The values of the effect's own material; null when there is none to animate.</summary>
     protected ShaderValues? Values { get; private set; }
@@ -15,7 +16,8 @@ public abstract class MaterialMotion : Component
     {
         sc_ParticleSystem = Node.Get<ParticleEmitter>();
         CurveEndTimeMul = 1 / sc_ParticleSystem?.StartLifetime ?? 0;
-        Values = Node.Get<fx_MtlBase>()?.GetMtl()?.Values;
+        sc_MtlBase = Node.Get<fx_MtlBase>();
+        Values = sc_MtlBase?.GetMtl()?.Values;
     }
 
     protected abstract void Show(ShaderValues values, float particleTime);

@@ -11,6 +11,9 @@ public sealed class MiniGame_Timing_Ui : Component
     /// <summary>Where the effect of a miss appears.</summary>
     public Node tm_Img = null!;
 
+    /// <summary>The centre that the ring closes on; it stays as it is.</summary>
+    public Sprite? img_Circle;
+
     public Sprite img_Ring = null!;
     public Node tm_img_Ring = null!;
 

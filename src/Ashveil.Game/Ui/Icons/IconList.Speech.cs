@@ -3,6 +3,9 @@ namespace Ashveil.Game;
 // Speech bubbles and hints, which have lists of their own.
 public sealed partial class IconList
 {
+    /// <summary>What a cap or hair adds to a body's height.</summary>
+    private const float HeadRoom = 0.2f;
+
     /// <summary>A hint widget, not yet switched on; -1 asks for a free one.</summary>
     public ui_Hint ShowIconHint(int n, out int uiNum)
     {
@@ -30,9 +33,16 @@ public sealed partial class IconList
     public void ShowIconSpeechBubble_Ui(SPEECHBUBBLETYPE type, TALK talk, DIR bubbleDir, Vector3 pos, float lifeTime) =>
         sc_SpeechBubble_List[AttachUi_IconInfo.FreeSlot(sc_SpeechBubble_List)].Show_Ui(bubbleDir, talk, pos);
 
-    /// <summary>Walls ask for a picture bubble here; none is shown.</summary>
+    /// <summary>
+    /// A picture bubble whose tail points just over the height <paramref name="sizeY"/> above a speaker's feet, such
+    /// as the hero waiting at a shut gate. The type is ignored.
+    /// </summary>
     public void ShowIconSpeechBubble(SPEECHBUBBLETYPE type, TALK talk, int floorNum, Node tm, float sizeY)
     {
+        var isAbove = floorNum >= 0 && Manager.Instance.GetPlayerFloorNum() < floorNum;
+        var bubble = sc_SpeechBubble_List[AttachUi_IconInfo.FreeSlot(sc_SpeechBubble_List)];
+        Sound.Instance.Play(Sound.SOUNDMENU.SpeechBubbleOpen);
+        bubble.Show(isAbove ? DIR.Down : DIR.Up, talk, tm, isAbove ? 0 : sizeY + HeadRoom - bubble.Pos_Offset.Y);
     }
 
     public void HideSpeech(int num) => sc_SpeechBubble_List[num].SetActive(false);

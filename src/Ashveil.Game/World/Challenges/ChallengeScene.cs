@@ -18,6 +18,12 @@ public abstract class ChallengeScene(int hudKind, int seconds) : Component
         var manager = Manager.Instance;
         if (!MissionInit && manager.isGamePlay())
             Mission_Init(manager);
+        ZombieCheck(manager);
+    }
+
+    /// <summary>Takes the win once no zombie is left and none is to come.</summary>
+    private void ZombieCheck(Manager manager)
+    {
         if (bCompleteCheck && MissionInit && AllCame && manager.ZombieList.Count == 0)
             Win(manager);
     }

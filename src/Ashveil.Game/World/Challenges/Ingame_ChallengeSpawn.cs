@@ -27,6 +27,10 @@ public sealed class Ingame_ChallengeSpawn() : ChallengeScene(hudKind: 1, seconds
 
     public PoolManager_Sub sc_PoolManger_Sub = null!;
 
+    // The next entry of the round's list, and the next spawn point.
+    private int SpawnNum;
+    private int SpawnPointNum;
+
     private Routine? co_Spawn;
     private float AmountTime;
     private int RoundNum;
@@ -50,9 +54,11 @@ public sealed class Ingame_ChallengeSpawn() : ChallengeScene(hudKind: 1, seconds
 
     public void Spawn_Zombie()
     {
-        var turn = Total - SpawnCount--;
-        var (name, point) = (Info.GetZombieName(ZombieNumAt(turn)), SpawnPoint[turn % SpawnPoint.Length]);
+        var (name, point) = (Info.GetZombieName(ZombieNumAt(SpawnNum)), SpawnPoint[SpawnPointNum]);
         PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(name, point.Position)?.PlayOwnCopy(Show_SpawnStart);
+        SpawnNum = (SpawnNum + 1) % Spawn_ZombieNum[RoundNum].SpawnNum.Length;
+        SpawnPointNum = (SpawnPointNum + 1) % SpawnPoint.Length;
+        SpawnCount--;
     }
 
     protected override void WhenStarted()

@@ -23,9 +23,25 @@ public sealed class EventKey_AttachUi : EventKey_PlayShow
             Forget();
             ShowStop();
         }
-        else if (run_Check(aim: null))
+        else
         {
-            Hide_AttachUi();
+            run_Check(aim: null);
         }
     }
+
+    public override void Play_True_Ing_Show()
+    {
+        if (True_Ing_Show != null)
+            Hide_AttachUi();
+        base.Play_True_Ing_Show();
+    }
+
+    public override void Play_False_Ing_Show()
+    {
+        if (False_Ing_Show != null)
+            Hide_AttachUi();
+        base.Play_False_Ing_Show();
+    }
+
+    protected override void WhenKeyChanges() => Hide_AttachUi();
 }

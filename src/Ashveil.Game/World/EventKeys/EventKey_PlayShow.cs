@@ -19,6 +19,11 @@ public class EventKey_PlayShow : Component, IEventKeyUser
     public Node? Tm_ShowTarget;
     public ShowPlay? sc_ShowPlay;
 
+    // Whether each show is set, and this object's own copies of them: the true one first, then the false one.
+    private bool bShow_True, bShow_True_Ing, bShow_False, bShow_False_Ing;
+    private Info_ShowInfo?[] ShowArrow = [null, null];
+    private Info_ShowInfo?[] ShowArrow_Ing = [null, null];
+
     /// <summary>The value last acted on.</summary>
     private int State = Unseen;
 
@@ -28,11 +33,26 @@ public class EventKey_PlayShow : Component, IEventKeyUser
 
     public bool UsesEventKey(int key) => EventKey.EventKeyNum == key;
 
-    public void Init() => sc_ShowPlay ??= (Target ?? Node).Get<ShowPlay>();
+    public void Init()
+    {
+        sc_ShowPlay ??= (Target ?? Node).Get<ShowPlay>();
+        (bShow_True, bShow_True_Ing) = (True_Show != null, True_Ing_Show != null);
+        (bShow_False, bShow_False_Ing) = (False_Show != null, False_Ing_Show != null);
+        ShowArrow = [True_Show?.Duplicate(), False_Show?.Duplicate()];
+        ShowArrow_Ing = [True_Ing_Show?.Duplicate(), False_Ing_Show?.Duplicate()];
+    }
 
-    public void Play_True_Ing_Show() => Play(True_Ing_Show, Target);
+    public virtual void Play_True_Ing_Show()
+    {
+        if (bShow_True_Ing)
+            Play(ShowArrow_Ing[0], Target);
+    }
 
-    public void Play_False_Ing_Show() => Play(False_Ing_Show, Target);
+    public virtual void Play_False_Ing_Show()
+    {
+        if (bShow_False_Ing)
+            Play(ShowArrow_Ing[1], Target);
+    }
 
     public void ShowStop() => sc_ShowPlay?.ShowStop(false);
 
@@ -48,21 +68,28 @@ public class EventKey_PlayShow : Component, IEventKeyUser
             run_Check(Target);
     }
 
-    /// <summary>Acts on the key if it has changed, and tells whether it had.</summary>
-    protected bool run_Check(Node? aim)
+    /// <summary>Acts on the key if it has changed.</summary>
+    protected void run_Check(Node? aim)
     {
         var value = EventKey.Get_Int();
         if (value == State)
-            return false;
+            return;
         followUp?.Stop();
-        if ((value == 1 ? True_Show : False_Show) is { } show)
+        WhenKeyChanges();
+        var side = value == 1 ? 0 : 1;
+        if (side == 0 ? bShow_True : bShow_False)
         {
-            Play(show, aim);
-            followUp = CallAfter(show.Length, value == 1 ? Play_True_Ing_Show : Play_False_Ing_Show);
+            Play(ShowArrow[side], aim);
+            if (side == 0 ? bShow_True_Ing : bShow_False_Ing)
+                followUp = CallAfter(ShowArrow[side]!.Length, side == 0 ? Play_True_Ing_Show : Play_False_Ing_Show);
         }
 
         State = EventKey.Get_Int();
-        return true;
+    }
+
+    /// <summary>Runs as a change of the key is acted on, before its show starts.</summary>
+    protected virtual void WhenKeyChanges()
+    {
     }
 
     /// <summary>Makes the next check act as if the key had changed.</summary>
@@ -75,6 +102,6 @@ public class EventKey_PlayShow : Component, IEventKeyUser
     private void Play(Info_ShowInfo? show, Node? aim)
     {
         if (show != null)
-            sc_ShowPlay?.OnShowPlay(show.Duplicate(), aim);
+            sc_ShowPlay?.OnShowPlay(show, aim);
     }
 }

@@ -28,6 +28,7 @@ public class Trigger_Damage : Component, IEventKeyUser
     public int DamagePercent = 30;
 
     private float damageTime_H;
+    private Vector3 MyPos;
     private int FloorNum;
 
     public Rect Area { get; private set; }
@@ -36,7 +37,7 @@ public class Trigger_Damage : Component, IEventKeyUser
 
     public bool UsesEventKey(int key) => EventKey_Hide && EventKeyNum == key;
 
-    public void Area_Init() => Area = Coll_DamageArea.AreaAt(Node);
+    public void Area_Init() => (Area, MyPos) = (Coll_DamageArea.AreaAt(Node), Node.Position);
 
     public void Attack()
     {
@@ -60,20 +61,32 @@ public class Trigger_Damage : Component, IEventKeyUser
 
     protected override void FixedStep()
     {
-        if (RealtimeAreaUpdate)
-            Area_Init();
+        run_Area_Update();
         run_Check();
     }
 
     protected void run_Check()
     {
         damageTime_H += Clock.Delta;
-        if (EventKey_Hide && Manager.Instance.GetEventKey(EventKeyNum) > 0)
-            Node.Active = false;
+        ItemKey_Check();
         if (TargetType is UNITTYPE.Player or UNITTYPE.All)
             CheckPlayer();
         if (TargetType is UNITTYPE.Zombie or UNITTYPE.All)
             SlowZombies();
+    }
+
+    /// <summary>Follows the node, if the area is to.</summary>
+    private void run_Area_Update()
+    {
+        if (RealtimeAreaUpdate && Node.Position != MyPos)
+            Area_Init();
+    }
+
+    /// <summary>Removes the hazard once its key is set; the current pass still completes.</summary>
+    private void ItemKey_Check()
+    {
+        if (EventKey_Hide && Manager.Instance.GetEventKey(EventKeyNum) > 0)
+            Node.Active = false;
     }
 
     private bool Catches(UnitBase unit) => unit.FloorNum == FloorNum && Area.Touches(unit.GetCollBoxSize());

@@ -25,12 +25,15 @@ public sealed class CreateTree : Component
     private float createTime;
     private bool bReady;
     private bool bCreate;
+
+    /// <summary>Whether the bar of the time left is kept up.</summary>
+    private bool bUi_Hp;
     private ui_HpBar? sc_HpBar;
 
     /// <summary>Makes it stand, for its whole duration from now.</summary>
     public void OnCreate()
     {
-        (bCreate, createTime) = (true, Duration);
+        (bCreate, bUi_Hp, createTime) = (true, true, Duration);
         ActiveObjState(true);
     }
 
@@ -42,7 +45,7 @@ public sealed class CreateTree : Component
 
     public void Death()
     {
-        bCreate = false;
+        (bCreate, bUi_Hp) = (false, false);
         foreach (var point in tm_DeathPoint)
             go_fx_Death.Spawn(point.Position).Active = true;
         ActiveObjState(false);
@@ -53,7 +56,7 @@ public sealed class CreateTree : Component
     {
         go_fx_Death.Active = false;
         ActiveObjState(false);
-        (readyTime, bReady, bCreate) = (0, true, false);
+        (readyTime, bReady, bCreate, bUi_Hp) = (0, true, false, false);
         go_fx_Ready.Blink();
         sc_Ani.Play(PlayAnimation);
     }
@@ -68,7 +71,7 @@ public sealed class CreateTree : Component
 
         if (bCreate && (createTime -= Clock.Delta) < 0)
             Death();
-        if (bCreate && Info.Distance(Manager.Instance.GetPlayerPosX(), Node.Position.X) <= BarReach)
+        if (bUi_Hp && Info.Distance(Manager.Instance.GetPlayerPosX(), Node.Position.X) <= BarReach)
             ShowTimeLeft();
     }
 

@@ -56,6 +56,9 @@ public sealed class LifeObj : Component, IEventKeyUser
     /// <summary>Whether, once opened, it is gone when its column shows again.</summary>
     public bool DeathHide;
 
+    // The copies that are played.
+    private Info_ShowInfo? h_show_damage, h_show_idle, h_show_death;
+
     private NearIcon icon = new();
     private ui_HpBar? sc_HpBar;
     private Vector3 v3_Pos;
@@ -77,7 +80,7 @@ public sealed class LifeObj : Component, IEventKeyUser
             return;
         CurrentHp--;
         ui_HpUpdate();
-        Play(Show_Damage);
+        Play(h_show_damage);
         if (CurrentHp <= 0)
             Open();
     }
@@ -85,12 +88,16 @@ public sealed class LifeObj : Component, IEventKeyUser
     public void Open()
     {
         (bDeath, bAction, CurrentHp) = (true, true, 0);
-        Play(Show_Death);
-        icon.Hide(IconType);
+        Play(h_show_death);
+        IconHide();
         OnBlockCombine();
         Run(IE_CollBoxActive(false, HideColl_DelayTime));
-        ShowWallBlack(0);
+        WallBlack_Hide();
     }
+
+    public void WallBlack_Hide() => ShowWallBlack(0);
+
+    public void IconHide() => icon.Hide(IconType);
 
     /// <summary>Closes it again; its look is left to the show that asked.</summary>
     public void OnResurrection()
@@ -119,14 +126,14 @@ public sealed class LifeObj : Component, IEventKeyUser
 
     protected override void WhenCreated()
     {
-        Show_Damage = OwnCopy(Show_Damage, nameof(Show_Damage));
-        Show_Idle = OwnCopy(Show_Idle, nameof(Show_Idle));
-        Show_Death = OwnCopy(Show_Death, nameof(Show_Death));
+        h_show_damage = OwnCopy(Show_Damage, nameof(Show_Damage));
+        h_show_idle = OwnCopy(Show_Idle, nameof(Show_Idle));
+        h_show_death = OwnCopy(Show_Death, nameof(Show_Death));
     }
 
     protected override void WhenStarted()
     {
-        Play(Show_Idle);
+        Play(h_show_idle);
         CollBox_Active(true);
         bAction = false;
         ShowWallBlack(WallBlackCount);
@@ -144,7 +151,7 @@ public sealed class LifeObj : Component, IEventKeyUser
         else if (bAction)
         {
             sc_ShowPlay.ShowStop(false);
-            Play(Show_Death);
+            Play(h_show_death);
         }
     }
 
@@ -154,7 +161,7 @@ public sealed class LifeObj : Component, IEventKeyUser
             icon.Follow(IconType, Node, tm_Ui_IconPos, Icon_ShowDist);
     }
 
-    protected override void WhenDisabled() => icon.Hide(IconType);
+    protected override void WhenDisabled() => IconHide();
 
     private static Info_ShowInfo? OwnCopy(Info_ShowInfo? show, string name)
     {

@@ -19,6 +19,11 @@ public sealed class PushObj : Component, IEventKeyUser
 
     private NearIcon icon = new();
 
+    /// <summary>How far the left face (x) and the right face (y) lie from the box's x.</summary>
+    private Vector2 CollBoxPos;
+
+    private bool bTriggerClimb;
+
     public bool UsesEventKey(int key) => EventKeyActive && ActiveTure_EventKey == key;
 
     /// <summary>Gives way to a push, and tells how fast the player may go in this frame.</summary>
@@ -26,15 +31,16 @@ public sealed class PushObj : Component, IEventKeyUser
     {
         if (!MoveState)
             return 0;
-        sc_trigger_Climb?.Length_Init();
+        ClimbPos_Update();
         if (dir is not (DIR.Left or DIR.Right))
             return Speed;
 
-        var (box, player) = (CollBox.AreaAt(Node), Manager.Instance.sc_Player);
-        if (IsStopped(dir, box))
+        var (player, x) = (Manager.Instance.sc_Player, Node.Position.X);
+        var (left, right) = (x - CollBoxPos.X, x + CollBoxPos.Y);
+        if (IsStopped(dir, left, right))
             return 0;
-        var (x, half) = (player.GetPosition_X(), player.Size.X / 2);
-        if (dir == DIR.Right ? x <= box.Min.X - half : x >= box.Max.X + half)
+        var (p, half) = (player.GetPosition_X(), player.Size.X / 2);
+        if (dir == DIR.Right ? p <= left - half : p >= right + half)
             return 2 * Speed;
         Move(dir, Speed);
         return Speed;
@@ -43,27 +49,45 @@ public sealed class PushObj : Component, IEventKeyUser
     public void Move(DIR dir, float speed) =>
         Node.MoveAlongAxes(Vector3.UnitX * Clock.Delta * Info.GetRayDirToInt(dir) * speed);
 
-    protected override void WhenEnabled() => MoveState = true;
+    public void Area_Init() =>
+        CollBoxPos = new Vector2(CollBox.Size.X / 2 - CollBox.Centre.X, CollBox.Size.X / 2 + CollBox.Centre.X);
 
-    protected override void WhenDisabled() => icon.Hide(IconList.TYPE.Push);
+    /// <summary>The box may have moved: the climbable face that it carries goes with it.</summary>
+    public void ClimbPos_Update()
+    {
+        if (bTriggerClimb)
+            sc_trigger_Climb!.Length_Init();
+    }
 
-    protected override void FixedStep()
+    public void PlayerCheck() => icon.Follow(IconList.TYPE.Push, Node, tm_Ui_IconPos, IconShowDist);
+
+    public void IconHide() => icon.Hide(IconList.TYPE.Push);
+
+    protected override void WhenCreated() => Area_Init();
+
+    protected override void WhenEnabled() => (MoveState, bTriggerClimb) = (true, sc_trigger_Climb != null);
+
+    protected override void WhenDisabled() => IconHide();
+
+    protected override void FixedStep() => run_EventKey_Check();
+
+    protected override void AfterStep()
+    {
+        if (MoveState)
+            PlayerCheck();
+    }
+
+    private void run_EventKey_Check()
     {
         if (EventKeyActive)
             MoveState = Manager.Instance.GetEventKey(ActiveTure_EventKey) == 1;
     }
 
-    protected override void AfterStep()
-    {
-        if (MoveState)
-            icon.Follow(IconList.TYPE.Push, Node, tm_Ui_IconPos, IconShowDist);
-    }
-
-    private bool IsStopped(DIR dir, Rect box)
+    private bool IsStopped(DIR dir, float left, float right)
     {
         var way = Vector3.UnitX * Info.GetRayDirToInt(dir);
         var origin = Node.Position - way * 0.1f - Vector3.UnitY * 0.03f;
         return Rays.Cast(origin, way, 10) is { Tag: Tags.PushBox } hit
-            && (dir == DIR.Right ? hit.Point.X <= box.Max.X : hit.Point.X >= box.Min.X);
+            && (dir == DIR.Right ? hit.Point.X <= right : hit.Point.X >= left);
     }
 }

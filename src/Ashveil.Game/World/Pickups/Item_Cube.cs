@@ -43,10 +43,12 @@ public sealed class Item_Cube : Component
     public int NewItemLv = -1;
     public int Grade;
 
+    private Info_ShowInfo? h_show_death;
     private Vector3 H_moveDir;
     private Vector3 StartPos;
     private Vector3 DownPos;
     private float H_MoveTime;
+    private float MoveTimeMul;
     private int IconNum = -1;
     private bool bMove;
     private bool used;
@@ -80,6 +82,7 @@ public sealed class Item_Cube : Component
     public void OnMove(float addPosX)
     {
         (H_MoveTime, StartPos, bMove, used) = (0, Node.Position, true, false);
+        MoveTimeMul = 1 / (Grade == ItemGrade.Rare ? MoveTime * RareSlowness : MoveTime);
         var direction = MoveDir + new Vector3(Draw(MoveDirX_Random), Draw(MoveDirY_Random), 0);
         H_moveDir = direction * (addPosX + MovePower + Draw(MovePower_Random));
         if (Type != TYPE.Down)
@@ -112,7 +115,7 @@ public sealed class Item_Cube : Component
     {
         if (Show_Death == null)
             Log.Error("Show_Death Null");
-        Show_Death = Show_Death?.Duplicate();
+        h_show_death = Show_Death?.Duplicate();
     }
 
     protected override void WhenEnabled()
@@ -145,7 +148,7 @@ public sealed class Item_Cube : Component
 
     private void run_Move()
     {
-        H_MoveTime += Clock.Delta / (Grade == ItemGrade.Rare ? MoveTime * RareSlowness : MoveTime);
+        H_MoveTime += Clock.Delta * MoveTimeMul;
         var (end, endDir) = Type switch
         {
             TYPE.Move_Player => (Manager.Instance.sc_Player.GetTm(BIP.Pelvis)!.Position, ArrivalDir),
@@ -186,9 +189,9 @@ public sealed class Item_Cube : Component
 
     private void Vanish()
     {
-        if (Show_Death == null)
+        if (h_show_death == null)
             Node.Active = false;
         else
-            sc_ShowPlay.OnShowPlay(Show_Death);
+            sc_ShowPlay.OnShowPlay(h_show_death);
     }
 }

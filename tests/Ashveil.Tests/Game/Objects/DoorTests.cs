@@ -6,7 +6,7 @@ public class DoorTests
     public void Every_door_opens_in_its_own_way_and_joins_its_rooms()
     {
         using var game = new Walkthrough("TestStage_Doors");
-        var things = game.All<LifeObj>();
+        var (things, crumbs) = (game.All<LifeObj>(), Assert.Single(game.All<Obj_Active_LifeObj>()).Node);
 
         // Each join renumbers the rooms under the doors that are still shut.
         foreach (var (door, blows) in new[] { (things[0], 2), (things[1], 3), (things[2], 1), (things[4], 3) })
@@ -18,6 +18,7 @@ public class DoorTests
             game.ShootAll();
         }
 
+        Assert.False(crumbs.Active);
         Assert.True(game.IsSet("alarm"));
         game.WalkTo(things[5].GetPosX() - 0.5f);
         game.Player.Press(Key.F);
@@ -78,7 +79,12 @@ public class DoorTests
         game.PlayUntil(() => game.Manager.GetCamaraPosX() < 1);
         game.PlayUntil(game.Manager.isGamePlay);
 
-        game.Play(6);
+        // While he waits there, he wonders every five seconds where the switch may be.
+        static bool Wonders() => World.FindAll<SpeechBubble>()
+            .Exists(bubble => bubble.Node.ActiveInTree && bubble.go_Img[(int)TALK.Search].Active);
+        game.PlayUntil(Wonders, seconds: 0.2f);
+        game.PlayUntil(() => !Wonders(), seconds: 3.2f);
+        game.PlayUntil(Wonders, seconds: 2.2f);
         Assert.True(game.Manager.isGamePlay());
         Assert.Equal(1, Clock.Scale);
     }

@@ -35,6 +35,32 @@ public class LootTests
         Assert.Equal((Item_Cube.TYPE.Down, 1), (Assert.Single(Boxes).Type, Boxes[0].NewItemNum));
     }
 
+    [Fact]
+    public void In_the_loot_stage_each_gun_reaches_the_bag_once_a_full_bag_drops_it_again_and_every_star_counts()
+    {
+        using var game = new Walkthrough("TestStage_Loot");
+        var (chests, before) = (game.All<Trigger_PutShow>(), Guns);
+        foreach (var (chest, guns) in new[] { (chests[0], before + 1), (chests[1], before + 2) })
+        {
+            game.WalkTo(chest.Node.Position.X + 0.4f);
+            game.Play(3);
+            Assert.Equal(guns, Guns);
+            Assert.Empty(Boxes);
+        }
+
+        while (game.Manager.GetEmpty(0, 0))
+            game.Manager.AddNewItem(ItemKind.Gun, 0, 0, ItemGrade.Normal);
+        game.WalkTo(chests[2].Node.Position.X + 0.4f);
+        game.Play(4);
+        Assert.True(VirtualPlayer.Reads("Bag's full"));
+        game.WalkTo(chests[2].Node.Position.X + 3);
+        game.Play(1);
+        Assert.Equal((Item_Cube.TYPE.Down, 2), (Assert.Single(Boxes).Type, Boxes[0].NewItemNum));
+
+        game.Finish();
+        Assert.All(Enumerable.Range(0, 4), star => Assert.True(game.Manager.GetStageTmpStar(star), $"star {star}"));
+    }
+
     [Theory]
     [InlineData("c")]
     [InlineData("X")]
