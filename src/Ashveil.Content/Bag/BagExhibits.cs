@@ -87,6 +87,26 @@ public static class BagExhibits
         }, seconds: 3),
         Lesson("lesson", () => { }),
         Lesson("lesson-equip", () => Bag.CallAfter(1, () => Bag.btn_Tuto(Bag.go_Tuto[(int)Bag.Lesson.SecondGun]))),
+        Exhibit.InGame("bag/kind-upgrades", () =>
+        {
+            Stock();
+            GearOverviews.OpenUpgrades(Manager.Instance.sc_Menu!).OnItemUpgrade(0);
+        }),
+        Exhibit.InGame("bag/kind-upgrades-stones", () =>
+        {
+            Stock();
+            GearOverviews.OpenUpgrades(Manager.Instance.sc_Menu!).Open(ETC_ITEMTYPE.Ston_Blue);
+        }),
+        Exhibit.InGame("bag/equipment-overview", () =>
+        {
+            Stock();
+            GearOverviews.OpenOverview(Manager.Instance.sc_Menu!).Select(1);
+        }),
+        Exhibit.InGame("bag/equipment-sockets", () =>
+        {
+            Stock();
+            GearOverviews.OpenOverview(Manager.Instance.sc_Menu!).ui_ChangeView(1);
+        }),
         Crafting("catalogue", _ => { }),
         Crafting("recipe", view => view.ItemClick(3)),
         Crafting("runes", view =>

@@ -346,6 +346,7 @@ public enum SystemText
     LevelUpMax = 1068,
     GradeEpic = 1069,
     BagPickAll = 1070,
+    EquipmentTitle = 1071,
     RunesTitle = 1100,
     RuneSet = 1101,
     RuneCombine = 1102,

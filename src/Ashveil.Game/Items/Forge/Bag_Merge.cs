@@ -64,6 +64,9 @@ public sealed class Bag_Merge : Component
     /// <summary>The slot of the item received last; -1 for none.</summary>
     public int GetItemSlot { get; private set; } = -1;
 
+    /// <summary>The level of the item received, which a swap keeps.</summary>
+    private int receivedLv;
+
     private static Manager Manager => Manager.Instance;
 
     private static Data_Manager Data => Data_Manager.Instance;
@@ -209,6 +212,8 @@ public sealed class Bag_Merge : Component
 
     public void btn_GetItem()
     {
+        // The offer may be older than the score.
+        ui_btn_GetItem_Update();
         if (Merge_NewItemLv < 0)
             return;
 
@@ -222,12 +227,14 @@ public sealed class Bag_Merge : Component
         }
 
         Manager.SetBaseInfo(BASEINFOTYPE.MergeScore, -GetLvToScore(Merge_NewItemLv), true);
+        receivedLv = Merge_NewItemLv;
         OnGetItem();
+        MergeScore_Update();
     }
 
     public void OnGetItem()
     {
-        GetMergeItem(InvenType, out var item, ItemGrade.Rare, Merge_NewItemLv);
+        GetMergeItem(InvenType, out var item, ItemGrade.Rare, receivedLv);
         go_btn_GetItemClose.Active = go_btn_GetItemChange.Active = false;
         go_GetItem.Active = true;
         sc_Store_GetItem.SetItem(InvenType, item, Store_GetItem.RareBox, 0);
