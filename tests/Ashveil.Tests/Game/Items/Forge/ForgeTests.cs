@@ -46,6 +46,55 @@ public sealed class ForgeTests
         Assert.False(game.Shows("Timing"));
     }
 
+    [Fact]
+    public void An_enhanced_gun_hits_harder_in_the_next_stage()
+    {
+        Assert.True(StagePower(enhance: true) > StagePower(enhance: false));
+
+        static long StagePower(bool enhance)
+        {
+            using var game = new BagGame();
+            BagExhibits.StockForLesson();
+            var slot = GearWithSteps(game, ItemKind.Gun, steps: 3);
+            Rich(game);
+            game.OpenBag();
+            game.Click(slot, "Use");
+            if (enhance)
+                game.Click("Enhance", "ConfirmStep", "CloseEnhancing");
+            game.Click("CloseBag");
+            game.Play(1.2f);
+            game.Player.OpenStage("TestStage_");
+            game.Play(1.5f);
+            var hero = game.Manager.sc_Player;
+            var hand = Array.IndexOf(game.Worn[..2], slot);
+            Assert.True(hand >= 0);
+            var power = hero.GetGunPowerMax(hand).Value;
+            return power[0] + 1000L * power[1] + 1_000_000L * power[2];
+        }
+    }
+
+    [Fact]
+    public void The_longest_descriptions_fit_the_workshop_and_the_upgrade_bonus()
+    {
+        using var game = new BagGame();
+        var (change, bonus) = (game.Bag.sc_Bag_ItemChange, game.Bag.sc_Bag_Upgrade.sc_UpgradeBonus);
+        Label[] labels = [change.Card.Stats, .. change.sc_Bag_ItemChange_Grade.Label_Info, .. bonus.Label_Skill0_Name, bonus.Label_Skill1_Name];
+        for (var draw = 0; draw < 200; draw++)
+        {
+            var item = ZItem.GetNewItem(draw % ItemKind.Etc, draw % 5, 30, ItemGrade.Rare);
+            change.Card.Show(item);
+            foreach (var (i, grade) in ((int[])[ItemGrade.Rare, ItemGrade.Epic]).Index())
+            {
+                var copy = (int[])item.Clone();
+                copy[ITEMINFO_Grade] = grade;
+                change.sc_Bag_ItemChange_Grade.Label_Info[i].Text = ZItem.GetItemInfo_Total(copy, true)[2].TrimEnd();
+            }
+            foreach (var label in (Label[])[.. bonus.Label_Skill0_Name, bonus.Label_Skill1_Name])
+                label.Text = ZItem.GetItemInfo_Total(item, true)[2].Split('\n').MaxBy(line => line.Length)!;
+            Assert.All(labels, label => Assert.False(label.Spills || label.FittedFontSize < 11, label.Text));
+        }
+    }
+
     [Theory]
     [InlineData(0, 60)]
     [InlineData(5, 35)]
