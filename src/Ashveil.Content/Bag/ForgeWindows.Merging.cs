@@ -101,6 +101,7 @@ public static partial class ForgeWindows
         root.Inset(-32).Backdrop(0.9f);
         merge.go_GetItem = root.Node;
         merge.sc_Store_GetItem = ItemReveal.Card(root.Shift(0, 40));
+        merge.sc_Store_GetItem.AndroidBackKey_Active = true;
 
         var buttons = root.Bottom(Buttons.Tall + 40).Centre(600, Buttons.Tall).Columns(2, gap: 24);
         merge.go_btn_GetItemClose = buttons[0].Primary("KeepItem", SystemText.TakeItems, Icon.Check)

@@ -193,6 +193,43 @@ public sealed class Bag_Merge : Component
         Bag.btn_Merge_GetItem_Close();
     }
 
+    /// <summary>
+    /// The older merge of exactly three picks into one item a grade higher, or from rare a level higher. No button
+    /// offers it.
+    /// </summary>
+    public void btn_Merge_Old()
+    {
+        var picks = Bag.MergetemCountList;
+        if (picks.Count != 3)
+            return;
+        var first = Data.GetInventory(InvenType, picks[0]);
+        var (grade, lv) = (first[ITEMINFO_Grade], first[ITEMINFO_ItemLv]);
+        var (newGrade, newLv) = grade >= ItemGrade.Rare ? (ItemGrade.Rare, lv + 1) : (grade + 1, lv);
+        var stones = lv + grade + 1;
+        if (!Manager.HasRoomFor((ETC_ITEMTYPE.Ston_Blue, 0, stones)) || ZItem.IsLvCapped(newLv))
+        {
+            sc_Shake.OnShake(0.3f, 20);
+            go_Alarm_Full.Blink();
+            return;
+        }
+
+        Manager.SetAndroid_Back_Active(false);
+        Quest_Mission.SetQuestMission(Quest_Mission.TYPE.Merge, 0, 1, true);
+        if (grade is >= ItemGrade.Normal and <= ItemGrade.Rare)
+            Quest_Mission.SetQuestMission(Quest_Mission.TYPE.Merge_Nor + grade, 0, 1, true);
+        Bag.RemoveItems(InvenType, picks);
+        picks.Clear();
+        Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Blue, 0, stones);
+
+        GetMergeItem(InvenType, out var item, newGrade, newLv);
+        go_btn_GetItemClose.Active = go_btn_GetItemChange.Active = false;
+        go_GetItem.Active = true;
+        sc_Store_GetItem.SetItem(InvenType, item, Store_GetItem.RareBox, 0);
+        Shop.ShowAfter(go_btn_GetItemClose, CardButtonsDelay);
+        Shop.ShowAfter(go_btn_GetItemChange, CardButtonsDelay);
+        MergeScore_Update();
+    }
+
     public void btn_win_GetItemCheck_Open(Node button)
     {
         if (Merge_NewItemLv < 0)

@@ -330,6 +330,24 @@ public sealed class ForgeTests
         Assert.True(count < ZItem.GetBag_Inventory_ItemCount(0));
     }
 
+    [Fact]
+    public void The_older_merge_turns_three_picks_into_one_of_the_next_grade_and_blue_stones()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, 1, 1, 2, 2, 3);
+        game.OpenBag();
+        game.Click("Merge", 0, 1);
+        game.Bag.sc_Bag_Merge.btn_Merge_Old();
+        Assert.Equal(5, game.Items(BagTab.Weapon).Length);
+        game.Click(2);
+        game.Bag.sc_Bag_Merge.btn_Merge_Old();
+        Assert.Equal((3, 1), (game.Items(BagTab.Weapon).Length, game.Count(ETC_ITEMTYPE.Ston_Blue)));
+        Assert.Equal(ItemGrade.Magic, game.Data.GetInventory(BagTab.Weapon, game.Bag.sc_Bag_Merge.GetItemSlot, ITEMINFO_Grade));
+        Assert.False(game.Manager.Android_Back_Active);
+        game.Play(3);
+        Assert.True(game.Manager.Android_Back_Active);
+    }
+
     /// <summary>Puts a piece of gear into the bag with some steps to take; returns its cell.</summary>
     private static int GearWithSteps(BagGame game, int kind, int steps, int lv = 0, int taken = 0, int grade = ItemGrade.Normal)
     {
