@@ -69,7 +69,8 @@ public static partial class ForgeWindows
 
         var buttons = body.Bottom(Buttons.Tall).Group("Buttons");
         upgrade.go_BtnList = buttons.Node;
-        var slide = buttons.Left(Buttons.Tall, gap: 16);
+        var slide = buttons.Left(Buttons.Tall, gap: 16).Group("Slide");
+        upgrade.go_btn_RootMove = slide.Node;
         var slider = slide.IconButton("ShowBonus", Icon.ArrowRight).OnClick(upgrade.btn_RootMove_Update);
         upgrade.img_RootMove = slider.Node.GetAllBelow<Sprite>().Last();
         upgrade.go_Alarm_RootMove = slide.Badge().Node;

@@ -33,6 +33,7 @@ public sealed class Bag_Upgrade : Component
     public Node go_StatRoot = null!, go_PriceRoot = null!, go_BtnList = null!, go_fx_Upgrade = null!;
     public Button btn_UpgradeReset = null!;
     public Sprite img_RootMove = null!;
+    public Node go_btn_RootMove = null!;
     public Node go_Alarm_RootMove = null!;
 
     /// <summary>The window's body, and the bonus panel that slides out from behind it.</summary>
@@ -118,6 +119,9 @@ public sealed class Bag_Upgrade : Component
 
         var hasBonus = item[ITEMINFO_Grade] != ItemGrade.Normal;
         sc_UpgradeBonus.Active(hasBonus);
+
+        // A common item has no bonus to slide out.
+        go_btn_RootMove.Active = hasBonus;
         if (!hasBonus)
             OnRootMove(DIR.Left);
         sc_UpgradeBonus.Init(invenType, invenNum);
