@@ -257,6 +257,9 @@ public sealed class Bag_ItemUp : Component
     /// <summary>1 asks the panel to close on the next frame.</summary>
     public void Backend_State(int state) => bClose |= state == 1;
 
+    /// <summary>A tab changed during the effect ends it too, and must not leave the window without its close button.</summary>
+    protected override void WhenDisabled() => go_btn_Close.Active = true;
+
     protected override void Step()
     {
         if (bClose)

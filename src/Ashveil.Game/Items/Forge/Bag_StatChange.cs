@@ -188,9 +188,12 @@ public sealed class Bag_StatChange : Component
 
     protected override void WhenDisabled()
     {
-        // Closed during the reveal, the panel skips it, and must not leave the back key dead.
+        // Closed during the reveal, the panel skips it, and must leave neither the back key nor the close button dead.
         if (revealing)
+        {
             Manager.SetAndroid_Back_Active(true);
+            go_Close.Active = true;
+        }
         revealing = false;
     }
 }

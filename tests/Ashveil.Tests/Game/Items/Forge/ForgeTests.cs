@@ -226,9 +226,9 @@ public sealed class ForgeTests
         Assert.Equal([-1, -1, -1], item[(ITEMINFO_Skill0 + 1)..(ITEMINFO_Skill0 + 4)]);
         Assert.Equal((1000 - prices[1], cash), (game.Count(ETC_ITEMTYPE.Ston_Red), game.Data.GetBaseInfo(BASEINFOTYPE.CashCount)));
 
-        // Leaving the tab within the reveal's second skips it, and the back key works again.
-        game.Click("WorkshopTab@0");
-        Assert.True(game.Manager.Android_Back_Active);
+        // Leaving the tab within the reveal's second skips it, and the back key and the close button work again.
+        game.Click("WorkshopTab@2");
+        Assert.True(game.Manager.Android_Back_Active && game.Shows("CloseWorkshop"));
         game.Click("WorkshopTab@1", "Change@0");
         game.Play(1.2f);
         Assert.Equal(4, game.Data.GetInventory(BagTab.Armor, 0, ITEMINFO_Ability_UpCount_Armor));
