@@ -44,8 +44,10 @@ internal static class StartUpScenario
         Start(folder.Path, log, run => run.World.Step());
 
         var watch = Stopwatch.StartNew();
+        var opening = 0.0;
         using (var window = new GameWindow(ContentFiles.Shipped))
         {
+            opening = watch.Elapsed.TotalSeconds;
             var pacer = new FramePacer();
             var last = Stopwatch.GetTimestamp();
             Start(folder.Path, log, run =>
@@ -62,7 +64,11 @@ internal static class StartUpScenario
             });
         }
 
-        return [new("in a window, beyond the waits", watch.Elapsed.TotalSeconds - LogoWaits, "s", LimitSeconds)];
+        return
+        [
+            new("opening the window", opening, "s"),
+            new("in a window, beyond the waits", watch.Elapsed.TotalSeconds - LogoWaits, "s", LimitSeconds),
+        ];
     }
 
     /// <summary>Runs the game on that folder until the menu is built.</summary>
