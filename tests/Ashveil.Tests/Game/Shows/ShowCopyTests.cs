@@ -7,7 +7,10 @@ public sealed class ShowCopyTests
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>Every list of the show gets a step of its kind, with every field set to something of its own.</summary>
+    /// <summary>
+    /// Every list of the show gets a step of its kind, with every field set to something of its own; the step that
+    /// plays a next show names the show itself.
+    /// </summary>
     [Fact]
     public void A_duplicate_show_shares_with_its_original_just_what_the_general_copy_of_an_asset_shares()
     {
@@ -20,10 +23,12 @@ public sealed class ShowCopyTests
             list.Add(step);
         }
 
+        show.NextShow[0].Info_Show = show;
         var quick = show.Duplicate();
         var general = AssetExtensions.Duplicate(show);
 
         Assert.Equal(11, ListsOf(show).Count(list => list.Count == 1));
+        Assert.Same(show, quick.NextShow[0].Info_Show);
         AssertAlike(show, quick, general);
         foreach (var (original, copy, reference) in ListsOf(show).Zip(ListsOf(quick), ListsOf(general)))
         {
