@@ -41,6 +41,24 @@ public sealed class RuneWindowTests : RealGame
     }
 
     [Fact]
+    public void Only_a_rune_goes_into_a_socket_whatever_now_lies_where_the_list_pointed()
+    {
+        Open(runes: 1);
+        ClickAll("Socket@0", "Rune@0");
+
+        // The stack that the list remembers becomes three red stones under the open window.
+        var manager = Manager.Instance;
+        var place = Enumerable.Range(0, Info.ItemCount * Info.ItemPageCount).First(at => manager.GetInventory(BagTab.Etc, at, Info.ITEMINFO_ItemNum) == Attack);
+        var stones = manager.GetInventory(BagTab.Etc, place);
+        (stones[Info.ITEMINFO_ItemNum], stones[Info.ITEMINFO_ItemCount]) = ((int)ETC_ITEMTYPE.Ston_Red, 3);
+        manager.SetInventoryItem(BagTab.Etc, place, stones);
+        Player.Click("SetRune");
+
+        Assert.Equal((-1, 3), (Sockets[0, Info.RUNEINFO_Num], Held((int)ETC_ITEMTYPE.Ston_Red)));
+        Assert.False(VirtualPlayer.Shown("SetRune").Single().Get<Button>()!.Interactable);
+    }
+
+    [Fact]
     public void A_re_roll_costs_its_price_or_the_days_advert_and_leaves_a_better_socket()
     {
         Open(stones: Rune_View.GetRuneViewChnage_Price() + 1);
