@@ -44,7 +44,8 @@ public sealed class StoreWindow
         DrawPage.AddTo(store);
         ExchangePages.AddTo(store);
 
-        store.View.sc_Store_Costume = store.Page(Store_View.CostumeTab).Node.Add<Store_Costume>();
+        ShopPages.AddTo(store);
+        OutfitPages.AddTo(store);
 
         store.AddPopups();
     }
