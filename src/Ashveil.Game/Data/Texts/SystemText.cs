@@ -311,6 +311,7 @@ public enum SystemText
     OutfitOffer = 943,
     CashPacksNote = 944,
     BagFullNote = 945,
+    DeathOutfitOffer = 946,
     BagWeapons = 1000,
     BagArmour = 1001,
     BagSupplies = 1002,
