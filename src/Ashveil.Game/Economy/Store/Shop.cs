@@ -48,7 +48,7 @@ public static class Shop
     public static bool HasRoomFor(IEnumerable<(ETC_ITEMTYPE Goods, int Lv, int Count)> goods)
     {
         var stacked = goods.Where(good => GoesInBag(good.Goods) && good.Count > 0).ToArray();
-        var slots = Enumerable.Range(0, ZItem.GetBag_Inventory_ItemCount(BagLv)).Select(slot => Data.GetInventory(ItemKind.Etc, slot)).ToArray();
+        var slots = Enumerable.Range(0, ZItem.GetBag_Inventory_ItemCount(BagLv)).Select(slot => Data.GetInventory(BagTab.Etc, slot)).ToArray();
         var free = slots.Count(item => item[Info.ITEMINFO_ItemType] < 0);
         var newStacks = stacked.Count(good => slots
             .Where(item => item[Info.ITEMINFO_ItemType] == ItemKind.Etc && item[Info.ITEMINFO_ItemNum] == (int)good.Goods
