@@ -43,5 +43,7 @@ public static class DeveloperPanel
         ("Crafting", _ => CraftingWindow.Open(menu)),
         ("ResetGame", _ => Menu.btn_TestMode_GameReset()),
         ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
+
+        ("StorePanel", _ => menu.sc_Store_View.sc_Store_Main.OpenGacha()),
     ];
 }

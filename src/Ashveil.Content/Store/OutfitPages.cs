@@ -86,7 +86,7 @@ internal static class OutfitPages
         OutfitOffer(store.View, cells[^1]);
     }
 
-    private static void CashPack(Store_View view, Box cell, int number)
+    internal static void CashPack(Store_View view, Box cell, int number)
     {
         var root = cell.Group($"CashPack@{number}");
         var card = root.Offer("Cash pack", SystemText.TabCashPacks, UiColours.Good, footer: Buttons.Tall, detail: 40);

@@ -33,6 +33,7 @@ public static class StoreExhibits
         Of("packages", Store_View.PackageTab),
         Of("outfits", Store_View.CostumeTab),
         Of("cash-packs", Store_View.CashPackTab),
+        Exhibit.InGame("store/panel", () => Store.sc_Store_Main.OpenGacha()),
         Of("lack", Store_View.DrawTab, () => Store.Show_Alarm_Lack()),
         Of("bag-full", Store_View.DrawTab, () => Store.Show_Alarm_BagFull()),
         Of("outfit-info", Store_View.CostumeTab, () => Store.win_CostumeInfo_Open(1)),

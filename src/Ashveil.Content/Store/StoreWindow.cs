@@ -48,6 +48,7 @@ public sealed class StoreWindow
         OutfitPages.AddTo(store);
 
         store.AddPopups();
+        store.View.sc_Store_Main = StorePanel.AddTo(scene.Screen, store.View);
     }
 
     /// <summary>A tab's page, 1016 x 616. Its node is switched on whenever the tab is chosen.</summary>
