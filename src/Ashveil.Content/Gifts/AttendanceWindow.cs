@@ -60,7 +60,9 @@ public static class AttendanceWindow
         var goods = card.Group("Goods");
         box.go_GetItem = goods.Node;
         var cells = goods.Centre(2 * Cell + 8, 3 * Cell + 2 * 8).Grid(2, 3);
-        box.tm_PosArray = [.. cells.Take(Goods.Length).Select(cell => goods.Node.AddChild("Place", new Vector3(cell.Area.Centre, 0)))];
+        // The few goods of a day sit in the middle of its box; the back-bag of a day has the last cell.
+        int[] order = [2, 3, 0, 1, 4];
+        box.tm_PosArray = [.. order.Select(cell => goods.Node.AddChild("Place", new Vector3(cells[cell].Area.Centre, 0)))];
         var previews = Goods.Select(good => Preview(goods.Centre(Cell, Cell), good.Goods, good.Light)).ToArray();
         box.go_Preview_GetItem = [.. previews.Select(preview => preview.Node)];
         box.Lable_ItemCount = [.. previews.Select(preview => preview.Count)];
