@@ -32,7 +32,7 @@ internal static class ShopPages
         top.Text(SystemText.RuneShopNote, TextStyle.Note.Left with { Size = 17 });
         shop.sc_Store_RuneBox = [.. page.Grid(5, 2, gap: 12).Select((cell, i) => RuneBox(store.View, cell, i))];
 
-        var info = store.Overlay.Dialog("RuneInfo", SystemText.RuneBox, 520, 260, Icon.Rune);
+        var info = store.Overlay.Dialog("RuneInfo", SystemText.RunesTitle, 520, 260, Icon.Rune);
         info.ClosedBy(() => info.Node.Active = false, "CloseRuneInfo").WithSound();
         shop.go_Info = info.Node;
         shop.Label_Info_Name = info.Body.Top(40).Text("", TextStyle.Title.In(UiColours.Amber));
