@@ -18,6 +18,7 @@ public static class Gallery
         .. MenuExhibits.All(),
         .. BagExhibits.All(),
         .. StoreExhibits.All(),
+        .. GiftExhibits.All(),
         .. QuestExhibits.All(),
         .. RewardExhibits.All(),
         .. PreStageExhibits.All(),

@@ -49,5 +49,7 @@ public static class DeveloperPanel
         ("EquipmentOverview", _ => GearOverviews.OpenOverview(menu)),
         ("ResetGame", _ => Menu.btn_TestMode_GameReset()),
         ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
+
+        ("StorePanel", _ => menu.sc_Store_View.sc_Store_Main.OpenGacha()),
     ];
 }
