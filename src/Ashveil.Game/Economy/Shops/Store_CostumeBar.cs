@@ -57,7 +57,7 @@ public sealed class Store_CostumeBar : Component
             return;
         }
 
-        Manager.Instance.Backend_Log("Costume Purchase", $"{price}");
+        Manager.Backend_Log("Costume Purchase", $"{price}");
         Manager.Instance.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, -price);
         Event_Click?.Invoke(MyNum, CostumeNum);
     }

@@ -62,11 +62,11 @@ public sealed partial class Store_PackageView : Component
                 Data.SetBaseInfo(BASEINFOTYPE.AdPass, 1, add: false);
                 foreach (var advert in go_img_Ads)
                     advert.Blink();
-                Manager.Instance.Backend_Log("Package", "Ad_Del");
+                Manager.Backend_Log("Package", "Ad_Del");
                 break;
             case Store_PackageViewBar.MoneyX2Goods:
                 Data.SetBaseInfo(BASEINFOTYPE.MoneyX2, 1, add: false);
-                Manager.Instance.Backend_Log("Package", "MoneyX2");
+                Manager.Backend_Log("Package", "MoneyX2");
                 break;
             case Store_PackageViewBar.DailyCardsGoods:
                 OwnPackage(PACKAGEINFO.Day_CardX5, "CardX5");
@@ -78,7 +78,7 @@ public sealed partial class Store_PackageView : Component
                 var stars = (PACKAGEINFO)(row.ItemNum_0 - Store_PackageViewBar.StarGoodsOffset);
                 Data.SetStore_StarInfo(stars, 1, add: false);
                 Data.Save_Store_StarInfo();
-                Manager.Instance.Backend_Log("Store_Star", stars.ToString());
+                Manager.Backend_Log("Store_Star", stars.ToString());
                 break;
             case <= Store_PackageViewBar.LastPlainGoods:
                 Store_View.AddStoreItem_Etc((ETC_ITEMTYPE)row.ItemNum_0, row.ItemLv_0, row.ItemCount_0);
@@ -92,6 +92,6 @@ public sealed partial class Store_PackageView : Component
     {
         Data.SetPackageInfo(entry, 1, add: false);
         Data.Save_PackageInfo();
-        Manager.Instance.Backend_Log("Package", name);
+        Manager.Backend_Log("Package", name);
     }
 }

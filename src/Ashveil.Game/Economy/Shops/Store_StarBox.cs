@@ -98,7 +98,7 @@ public sealed class Store_StarBox : Component
         Data.SetStore_StarInfo((PACKAGEINFO)ItemNum, 1, add: false);
         Data.Save_Store_StarInfo();
         sc_StoreView.ui_Money_Update();
-        Manager.Instance.Backend_Log("Store_Star", ((PACKAGEINFO)ItemNum).ToString());
+        Manager.Backend_Log("Store_Star", ((PACKAGEINFO)ItemNum).ToString());
         EventPurchase?.Invoke(1);
     }
 }
