@@ -23,6 +23,7 @@ public static class Gallery
         .. PreStageExhibits.All(),
         .. OptionExhibits.All(),
         .. RuneWindow.Exhibits(),
+        .. RankingWindow.Exhibits(),
         .. WardrobeWindow.Exhibits(),
         .. ArtExhibits.All(),
         .. ThemeExhibits.All(),
