@@ -25,6 +25,7 @@ public static class Gallery
         .. OptionExhibits.All(),
         .. RuneWindow.Exhibits(),
         .. SkillExhibits.All(),
+        .. RankingWindow.Exhibits(),
         .. WardrobeWindow.Exhibits(),
         .. ArtExhibits.All(),
         .. ThemeExhibits.All(),

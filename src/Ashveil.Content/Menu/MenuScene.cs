@@ -51,6 +51,7 @@ public sealed class MenuScene
         Cinema.AddTo(menu);
 
         menu.Menu.sc_Menu_Review = ReviewPrompt.AddTo(menu.Screen);
+        menu.Menu.sc_Rank_View = RankingWindow.AddTo(menu.Screen);
         OptionsWindow.AddTo(menu);
 
         if (World.Host.Developer)
