@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Ashveil.Tests;
+
+/// <summary>The game killed at random moments as a headless process on a real data folder.</summary>
+public sealed class KillTests
+{
+    /// <summary>How many kills; a long run sets ASHVEIL_KILLS.</summary>
+    private static int Kills => int.TryParse(Environment.GetEnvironmentVariable("ASHVEIL_KILLS"), out var kills) ? kills : 4;
+
+    private static int Seed => int.TryParse(Environment.GetEnvironmentVariable("ASHVEIL_KILL_SEED"), out var seed) ? seed : 0;
+
+    [Fact]
+    public void Each_restart_after_a_kill_loads_and_every_file_holds_its_old_or_its_new_text()
+    {
+        using var folder = new TempFolder();
+        var dice = new Random(Seed);
+        var (changed, kept) = (0, 0);
+        for (var round = 0; round < Kills; round++)
+        {
+            var before = Snapshot(folder.Path);
+
+            // A rich start saves at once, and the random player goes on saving in menus, bags and stages.
+            using var game = Process.Start(new ProcessStartInfo("dotnet",
+            [
+                typeof(Tools.Program).Assembly.Location, "monkey", "--data-dir", folder.Path, "--save", "advanced",
+                "--frames", "100000000", "--seed", $"{Seed * 1000 + round}",
+            ])
+            { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            Thread.Sleep(dice.Next(1000, 4000));
+            game.Kill();
+            game.WaitForExit();
+
+            foreach (var (path, text) in Snapshot(folder.Path))
+            {
+                if (before.TryGetValue(path, out var old) && old.AsSpan().SequenceEqual(text))
+                {
+                    kept++;
+                    continue;
+                }
+
+                changed++;
+                Assert.True(IsWhole(path, text), $"After kill {round + 1}, {path} holds neither its old nor a new text.");
+            }
+
+            Assert.All(before.Keys, path => Assert.True(File.Exists(Path.Combine(folder.Path, path)), path));
+            using var restarted = new RealGame(new RunOptions { DataFolder = folder.Path });
+            Assert.False(FileSaveLoad.FoundDamage, $"After kill {round + 1} the game found a damaged record.");
+            Assert.False(Directory.Exists(folder["Damaged"]), $"After kill {round + 1} a file was moved aside.");
+        }
+
+        Console.WriteLine($"{Kills} kills: {changed} files found rewritten and {kept} unchanged.");
+        Assert.True(changed > 0, "No kill came after a save.");
+    }
+
+    /// <summary>The records and the preferences, by path within the folder.</summary>
+    private static Dictionary<string, byte[]> Snapshot(string folder) =>
+        Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(folder, path))
+                .Where(path => path.EndsWith(".dat", StringComparison.Ordinal) || path == "preferences.json")
+                .ToDictionary(path => path, path => File.ReadAllBytes(Path.Combine(folder, path)))
+            : [];
+
+    private static bool IsWhole(string path, byte[] text)
+    {
+        if (path.EndsWith(".dat", StringComparison.Ordinal))
+            return RecordBody.Decode(text) != null;
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}
