@@ -16,7 +16,7 @@ public sealed class KillTests
     {
         using var folder = new TempFolder();
         var dice = new Random(Seed);
-        var (changed, kept) = (0, 0);
+        var (changed, kept, midWrite) = (0, 0, 0);
         for (var round = 0; round < Kills; round++)
         {
             var before = Snapshot(folder.Path);
@@ -32,6 +32,8 @@ public sealed class KillTests
             game.Kill();
             game.WaitForExit();
 
+            // A file half written beside its record shows that the kill came while the game saved.
+            midWrite += Directory.EnumerateFiles(folder.Path, "*.draft", SearchOption.AllDirectories).Any() ? 1 : 0;
             foreach (var (path, text) in Snapshot(folder.Path))
             {
                 if (before.TryGetValue(path, out var old) && old.AsSpan().SequenceEqual(text))
@@ -50,7 +52,8 @@ public sealed class KillTests
             Assert.False(Directory.Exists(folder["Damaged"]), $"After kill {round + 1} a file was moved aside.");
         }
 
-        Console.WriteLine($"{Kills} kills: {changed} files found rewritten and {kept} unchanged.");
+        Console.WriteLine(
+            $"{Kills} kills, {midWrite} of them in the middle of a write: {changed} files found rewritten and {kept} unchanged.");
         Assert.True(changed > 0, "No kill came after a save.");
     }
 
