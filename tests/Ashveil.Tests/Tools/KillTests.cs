@@ -16,10 +16,11 @@ public sealed class KillTests
     {
         using var folder = new TempFolder();
         var dice = new Random(Seed);
-        var (changed, kept, midWrite) = (0, 0, 0);
+        var (changed, kept, struckWrites, halfWritten) = (0, 0, 0, 0);
         for (var round = 0; round < Kills; round++)
         {
             var before = Snapshot(folder.Path);
+            var roundStart = DateTime.UtcNow;
 
             // A rich start saves at once, and the random player goes on saving in menus, bags and stages.
             using var game = Process.Start(new ProcessStartInfo("dotnet",
@@ -28,12 +29,24 @@ public sealed class KillTests
                 "--frames", "100000000", "--seed", $"{Seed * 1000 + round}",
             ])
             { RedirectStandardOutput = true, RedirectStandardError = true })!;
-            Thread.Sleep(dice.Next(1000, 4000));
+
+            // Most kills wait for the game to begin writing a file, and strike while it does; the rest come blind.
+            using var watcher = new FileSystemWatcher(folder.Path, "*.draft") { IncludeSubdirectories = true };
+            using var writing = new ManualResetEventSlim();
+            watcher.Created += (_, _) => writing.Set();
+            watcher.Changed += (_, _) => writing.Set();
+            Thread.Sleep(dice.Next(500, 3000));
+            writing.Reset();
+            watcher.EnableRaisingEvents = true;
+            var struck = dice.Next(4) > 0 && writing.Wait(TimeSpan.FromSeconds(3));
             game.Kill();
             game.WaitForExit();
+            struckWrites += struck ? 1 : 0;
 
-            // A file half written beside its record shows that the kill came while the game saved.
-            midWrite += Directory.EnumerateFiles(folder.Path, "*.draft", SearchOption.AllDirectories).Any() ? 1 : 0;
+            // A draft written in this round and left beside its file shows that the kill cut a write short.
+            halfWritten += Directory.EnumerateFiles(folder.Path, "*.draft", SearchOption.AllDirectories)
+                .Any(draft => File.GetLastWriteTimeUtc(draft) >= roundStart) ? 1 : 0;
+
             foreach (var (path, text) in Snapshot(folder.Path))
             {
                 if (before.TryGetValue(path, out var old) && old.AsSpan().SequenceEqual(text))
@@ -53,7 +66,8 @@ public sealed class KillTests
         }
 
         Console.WriteLine(
-            $"{Kills} kills, {midWrite} of them in the middle of a write: {changed} files found rewritten and {kept} unchanged.");
+            $"{Kills} kills, {struckWrites} as soon as a file began to be written and {halfWritten} that cut a write " +
+            $"short: {changed} files found rewritten and {kept} unchanged.");
         Assert.True(changed > 0, "No kill came after a save.");
     }
 
