@@ -60,7 +60,8 @@ public sealed class KillTests
             }
 
             Assert.All(before.Keys, path => Assert.True(File.Exists(Path.Combine(folder.Path, path)), path));
-            using var restarted = new RealGame(new RunOptions { DataFolder = folder.Path });
+            using var restarted = new RealGame(new RunOptions { DataFolder = folder.Path }, toMenu: false);
+            ReachMenu(restarted, round);
             Assert.False(FileSaveLoad.FoundDamage, $"After kill {round + 1} the game found a damaged record.");
             Assert.False(Directory.Exists(folder["Damaged"]), $"After kill {round + 1} a file was moved aside.");
         }
@@ -69,6 +70,23 @@ public sealed class KillTests
             $"{Kills} kills, {struckWrites} as soon as a file began to be written and {halfWritten} that cut a write " +
             $"short: {changed} files found rewritten and {kept} unchanged.");
         Assert.True(changed > 0, "No kill came after a save.");
+    }
+
+    /// <summary>Starts up as a player would, keeping the local records when the game asks which to keep.</summary>
+    private static void ReachMenu(RealGame game, int round)
+    {
+        for (var waited = 0; Scenes.Current != SceneNames.Menu; waited++)
+        {
+            if (waited > 30 * Clock.FramesPerSecond)
+            {
+                Assert.Fail($"After kill {round + 1} the game stayed in {Scenes.Current} with " +
+                    string.Join(", ", World.FindAll<Button>().Where(button => button.Node.ActiveInTree).Select(button => button.Node.Path)));
+            }
+
+            if (VirtualPlayer.Shown("KeepLocal").Any())
+                game.Player.Click("KeepLocal");
+            game.Step();
+        }
     }
 
     /// <summary>The records and the preferences, by path within the folder.</summary>
