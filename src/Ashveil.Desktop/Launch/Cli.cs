@@ -42,12 +42,19 @@ public static class Cli
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception failure)
-            when (failure is CommandException or ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (Explained(failure) is { } known)
         {
-            return Fail(failure.Message, 1);
+            return Fail(known.Message, 1);
         }
     }
+
+    // State made on first use reaches here wrapped, as when a shipped file is missing from a copied folder.
+    private static Exception? Explained(Exception failure) => failure switch
+    {
+        CommandException or ContentException or IOException or UnauthorizedAccessException => failure,
+        System.Reflection.TargetInvocationException { InnerException: { } inner } => Explained(inner),
+        _ => null,
+    };
 
     private static int Fail(string message, int exitCode)
     {
