@@ -16,6 +16,8 @@ public static class Program
             DriveCommand.Create(),
             ImportCommand.Create(),
             KeysCommand.Create(),
+            LabelsCommand.Create(),
+            PoseCommand.Create(),
             SoundsCommand.Create(),
         },
         arguments);
