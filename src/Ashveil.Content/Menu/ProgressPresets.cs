@@ -32,7 +32,7 @@ public static class ProgressPresets
             });
             buttons.Add(button.Node);
             var note = row.Group($"Change@{n}");
-            note.Well().Text(Note(TestOption.Presets[n]), TextStyle.Body.Left);
+            note.Well().Text(Note(TestOption.Presets[n]), TextStyle.Body.Left with { Size = 18 });
             notes.Add(note.Node);
         }
 

@@ -11,6 +11,11 @@ public sealed class TestMethod : Component
     {
         GetT.Restart();
         GetT.Stop();
+
+        // Once the game is up its plain messages are muted; a probe that was asked for is meant to be read.
+        var wasHeard = Log.Output;
+        Log.Output = true;
         Log.Info($"Timer: {GetT.Elapsed.TotalMilliseconds:0.######} ms");
+        Log.Output = wasHeard;
     }
 }
