@@ -9,7 +9,7 @@ internal static class PoseCommand
 
     public static Command Create()
     {
-        var clip = new Argument<string>("CLIP") { Description = "A clip as the gallery names it, such as hero/run." };
+        var clip = new Argument<string>("CLIP") { Description = "A clip as the gallery names it, such as hero/run01." };
         var at = new Option<float>("--at")
         {
             HelpName = "MOMENT",
