@@ -16,7 +16,9 @@ public static class Program
             DriveCommand.Create(),
             ImportCommand.Create(),
             KeysCommand.Create(),
+            LabelsCommand.Create(),
             MonkeyCommand.Create(),
+            PoseCommand.Create(),
             SoundsCommand.Create(),
         },
         arguments);

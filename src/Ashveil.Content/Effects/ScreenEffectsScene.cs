@@ -1,6 +1,9 @@
 namespace Ashveil.Content;
 
-/// <summary>A scene for developers: the showcase through one screen effect after another, changed by a click.</summary>
+/// <summary>
+/// A scene for developers: the showcase through one screen effect after another, changed by a click, with a pointer
+/// over the street that turns toward the hero and a camera that draws once off screen.
+/// </summary>
 public sealed class ScreenEffectsScene : Component
 {
     public const string SceneName = "TestStage_ScreenEffects";
@@ -25,6 +28,7 @@ public sealed class ScreenEffectsScene : Component
     private static void Build(Node scene, int first)
     {
         var camera = ShowcaseScene.Build(scene).Node;
+        AddProbes(scene);
         var bloom = new TestBloom { FilterMat = new Material("bloom"), screensize = TestBloom.ScreenSize.half };
         camera.Add(new ScreenEffectsScene
         {
@@ -36,6 +40,17 @@ public sealed class ScreenEffectsScene : Component
                 camera.Add(new ImageEffect_0 { CustomShader = "daze" }),
             ],
         });
+    }
+
+    private static void AddProbes(Node scene)
+    {
+        var hero = scene.Children.First(child => child.Name == nameof(Hero));
+        var paint = new Paint(UiColours.Amber, 0.6f);
+        var arrow = new Shape().Rod(0.025f, paint, 6, (-0.2f, 0, 0), (0.18f, 0, 0))
+            .Add(new Shape().Box(0.09f, 0.09f, 0.09f, paint).At(0.2f, 0, 0));
+        var pointer = scene.AddChild("Look-at probe", new Vector3(-0.4f, 2.25f, -0.2f));
+        pointer.Show(arrow, Materials.Unlit).Add(new Test_Lookat { tm_target = hero });
+        scene.AddChild("Off-screen camera").Add<Test_0>();
     }
 
     private void ShowOnly(int index)

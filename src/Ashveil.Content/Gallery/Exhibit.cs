@@ -12,6 +12,9 @@ public sealed record Exhibit(string Name, Action<Node> Build, float Seconds = 0.
     /// <summary>Runs once the scene is up and before its time begins: the place to open a window or load a stage.</summary>
     public Action? Arrange { get; init; }
 
+    /// <summary>For a clip's exhibit: one figure held at a moment of the clip, from 0 to 1.</summary>
+    public Func<float, Exhibit>? Pose { get; init; }
+
     /// <summary>An exhibit of the running game itself, arranged from its menu.</summary>
     public static Exhibit InGame(string name, Action arrange, float seconds = 1) =>
         new(name, NoScene, seconds) { NeedsGame = true, Arrange = arrange };

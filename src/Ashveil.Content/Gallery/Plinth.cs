@@ -44,7 +44,17 @@ public static class Plinth
                 animator.Speed = 0;
                 animator.Play(clip.Name, start: (float)i / (clip.Loops ? units.Count : units.Count - 1));
             }
-        }, Seconds: 0.1f));
+        }, Seconds: 0.1f)
+        {
+            Pose = at => new Exhibit($"poses/{clipSet}/{clip.Name}", scene =>
+            {
+                var unit = Places(scene, columns: 1, rows: 1)[0];
+                if (setting?.Invoke(clip.Name) is { } props)
+                    scene.AddChild("Setting", unit.Position).Show(props, Materials.Scenery);
+                var animator = Skeleton.Animate(figure(unit), clipSet);
+                unit.Add(new Editor_AniPlay { animator = animator, PlayAniName = clip.Name, PlayTimePos = at });
+            }, Seconds: 0.1f),
+        });
 
     /// <summary>Builds lit shelves with a camera that fits them, and returns an empty unit for each place.</summary>
     public static List<Node> Places(Node scene, int columns, int rows)

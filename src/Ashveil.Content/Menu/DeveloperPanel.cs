@@ -8,11 +8,12 @@ public static class DeveloperPanel
     public static void AddTo(MenuScene scene)
     {
         var menu = scene.Menu;
+        var presets = ProgressPresets.AddTo(scene.Screen);
         var window = scene.Screen.Dialog("Developer", SystemText.DeveloperPanel, 1120, 600, Icon.Computer);
         window.Closable();
         scene.BetweenBars.At(Pivots.TopRight, 64, 56).IconButton("OpenDeveloper", Icon.Computer).OnClick(() => menu.btn_Toggle(window.Node));
 
-        foreach (var (place, (name, act)) in window.Body.Grid(Columns, Rows).Zip(Entries(menu)))
+        foreach (var (place, (name, act)) in window.Body.Grid(Columns, Rows).Zip(Entries(menu, presets)))
         {
             place.Secondary(name, name).OnClick(button =>
             {
@@ -26,7 +27,7 @@ public static class DeveloperPanel
     private static Menu_Reincarnation Reincarnation(Menu menu) =>
         menu.go_ui_Menu.GetBelow<Menu_Reincarnation>() ?? ProgressWindows.Reincarnation(Box.Screen(menu.go_ui_Menu));
 
-    private static (string Name, Action<Node> Act)[] Entries(Menu menu) =>
+    private static (string Name, Action<Node> Act)[] Entries(Menu menu, Node presets) =>
     [
         ("Riches", _ => menu.btn_TestStar()),
         ("Runes", _ => Menu.btn_Test0()),
@@ -51,5 +52,7 @@ public static class DeveloperPanel
         ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
 
         ("StorePanel", _ => menu.sc_Store_View.sc_Store_Main.OpenGacha()),
+        ("ProgressPresets", _ => presets.Active = true),
+        ("ReadOuts", _ => ReadOutsDisplay.Toggle()),
     ];
 }

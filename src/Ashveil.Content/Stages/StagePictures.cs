@@ -35,7 +35,8 @@ public static class StagePictures
     }
 
     /// <summary>
-    /// A whole stage in rows, evenly lit, with its zombies' links, its spawners and its event keys drawn in.
+    /// A whole stage in rows, evenly lit, with its zombies' links, its spawners and its event keys drawn in, and its
+    /// things marked by their icons.
     /// </summary>
     public static void ShowWhole(Node scene, StagePlan plan)
     {
@@ -61,6 +62,7 @@ public static class StagePictures
         }
 
         scene.AddChild("Guides").Show(guides, Materials.Unlit);
+        PlanMarkers.Draw(site, scene, ShiftAt);
         ShaderValues.Global.Set("_AmbientColor", new Colour(1.1f, 1.1f, 1.2f));
         ShaderValues.Global.Set("_Vignette", 0);
         var centre = new Vector2(perRow * MapCombineCheck.ColumnWidth / 2, height * (1 - Rows(perRow) / 2f) - Gap);

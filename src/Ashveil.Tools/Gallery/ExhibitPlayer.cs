@@ -10,10 +10,13 @@ public static class ExhibitPlayer
     }
 
     /// <summary>Plays an exhibit to its moment, calls <paramref name="then"/>, and returns the faults that were logged.</summary>
-    public static IReadOnlyCollection<string> Play(Exhibit exhibit, ContentFiles content, Action<World>? then = null)
+    /// <param name="language">The tag of the system's language, which a first start takes for the game's.</param>
+    public static IReadOnlyCollection<string> Play(
+        Exhibit exhibit, ContentFiles content, Action<World>? then = null, string language = "en")
     {
         var faults = new FaultList();
-        using (var run = new GameRun(new RunOptions { Content = content, LogSink = faults.Hear }))
+        var options = new RunOptions { Content = content, LogSink = faults.Hear, SystemLanguage = language };
+        using (var run = new GameRun(options))
         {
             Open(exhibit, run.World);
             for (var frame = 0; frame < exhibit.Seconds * Clock.FramesPerSecond; frame++)

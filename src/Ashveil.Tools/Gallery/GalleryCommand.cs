@@ -36,7 +36,7 @@ internal static class GalleryCommand
         return command;
     }
 
-    private static Exhibit[] Choose(string? name)
+    public static Exhibit[] Choose(string? name)
     {
         var chosen = ExhibitPlayer.List(ContentFiles.Shipped)
             .Where(exhibit => name == null || exhibit.Name == name || exhibit.Name.StartsWith($"{name.TrimEnd('/')}/"))

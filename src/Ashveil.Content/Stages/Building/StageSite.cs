@@ -131,6 +131,7 @@ public sealed class StageSite
         var node = parent.AddChild(thing.Kind.Name);
         node.Position = thing.Spot.Position;
         origins[node] = thing;
+        node.Add(new DrawGizmos { ImgName = PlanMarkers.IconOf(thing.Kind.Name) });
         return node;
     }
 }

@@ -93,6 +93,21 @@ public sealed class StageTextTests : TestWorld
         Assert.Equal(2, KeysCommand.Users(site, null).Count());
     }
 
+    [Fact]
+    public void The_plan_of_a_stage_marks_its_things_by_icon_in_front_of_the_plane_of_play()
+    {
+        var plan = Read(StageGame.Drawn($".S...z..*.*.*.R.\n{Ground}"));
+        var scene = new Node("Plan");
+
+        StagePictures.ShowWhole(scene, plan);
+
+        var markers = scene.GetAllBelow<Sprite>().Where(sprite => sprite.Node.Name.StartsWith("Marker"))
+            .Select(sprite => (sprite.SpriteName, sprite.Node.Position.Z)).ToArray();
+        HashSet<(string, float)> expected =
+            [(Icon.Play, DrawGizmos.Depth), (Icon.Zombie, DrawGizmos.Depth), (Icon.Star, DrawGizmos.Depth)];
+        Assert.Superset(expected, markers.ToHashSet());
+    }
+
     private static StagePlan Read(string text) => StageFile.Read("Written", Yaml.Parse("stage", text));
 
     private static StageSite Build(string text) => StageBuilder.Build(Read(text), new Node("Scene"));
