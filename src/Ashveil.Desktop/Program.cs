@@ -46,6 +46,7 @@ public static class Program
 
         _ = ThemeRehearsal.Begin();
         GameSetup.Begin();
+        StageRehearsal.AfterStartUp();
         if (stage != null)
             StageTrial.OpenAfterStartUp(stage);
         window.Play(run.World);

@@ -25,8 +25,88 @@ public static class BagExhibits
             Bag.ItemSelect(3);
             Bag.btn_Disassemble();
         })),
+        Of("enhancing", () => Enhancing(BagTab.Weapon, 5)),
+        Of("enhancing-bonus", () =>
+        {
+            Enhancing(BagTab.Armor, 4);
+            Bag.sc_Bag_Upgrade.btn_RootMove_Update();
+        }),
+        Of("enhanced", () =>
+        {
+            Enhancing(BagTab.Weapon, 5);
+            Bag.sc_Bag_Upgrade.btn_Upgrade();
+        }, seconds: 1.3f),
+        Of("enhancing-short", () =>
+        {
+            Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.Money, 0, add: false);
+            Enhancing(BagTab.Weapon, 5);
+            Bag.sc_Bag_Upgrade.btn_Upgrade();
+        }, seconds: 1.5f),
+        Of("undo", () =>
+        {
+            Select(BagTab.Weapon, 5);
+            Bag.btn_Bag_UpgradeReset_Open();
+        }),
+        Of("workshop", () => Workshop(BagTab.Weapon, 5, Bag_ItemChange.TabLevelUp)),
+        Of("workshop-refund", () =>
+        {
+            Workshop(BagTab.Armor, 4, Bag_ItemChange.TabLevelUp);
+            Bag.sc_Bag_ItemUp.win_ItemUp_MoneyCheck(false);
+        }),
+        Of("workshop-warning", () =>
+        {
+            Workshop(BagTab.Armor, 4, Bag_ItemChange.TabLevelUp);
+            Bag.sc_Bag_ItemUp.win_Warring_Open();
+        }),
+        Of("workshop-levelled", () =>
+        {
+            Manager.Instance.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, 2000);
+            Workshop(BagTab.Weapon, 5, Bag_ItemChange.TabLevelUp);
+            Bag.sc_Bag_ItemUp.btn_NowUp();
+        }, seconds: 0.6f),
+        Of("workshop-stats", () => Workshop(BagTab.Armor, 4, Bag_ItemChange.TabStatChange)),
+        Of("workshop-grade", () => Workshop(BagTab.Armor, 2, Bag_ItemChange.TabGrade)),
+        Of("merging", () =>
+        {
+            Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.MergeScore, 140, add: false);
+            Bag.btn_Merge_Open();
+            foreach (var cell in (int[])[6, 7, 8])
+                Bag.ItemSelect(cell);
+        }),
+        Of("merge-check", () =>
+        {
+            Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.MergeScore, 300, add: false);
+            Bag.btn_Merge_Open();
+            Bag.sc_Bag_Merge.btn_win_GetItemCheck_Open(Bag.sc_Bag_Merge.btn_GetItemOpen.Node);
+        }),
+        Of("merge-item", () =>
+        {
+            Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.MergeScore, 300, add: false);
+            Bag.btn_Merge_Open();
+            Bag.sc_Bag_Merge.btn_GetItem();
+        }, seconds: 3),
         Lesson("lesson", () => { }),
         Lesson("lesson-equip", () => Bag.CallAfter(1, () => Bag.btn_Tuto(Bag.go_Tuto[(int)Bag.Lesson.SecondGun]))),
+        Exhibit.InGame("bag/kind-upgrades", () =>
+        {
+            Stock();
+            GearOverviews.OpenUpgrades(Manager.Instance.sc_Menu!).OnItemUpgrade(0);
+        }),
+        Exhibit.InGame("bag/kind-upgrades-stones", () =>
+        {
+            Stock();
+            GearOverviews.OpenUpgrades(Manager.Instance.sc_Menu!).Open(ETC_ITEMTYPE.Ston_Blue);
+        }),
+        Exhibit.InGame("bag/equipment-overview", () =>
+        {
+            Stock();
+            GearOverviews.OpenOverview(Manager.Instance.sc_Menu!).Select(1);
+        }),
+        Exhibit.InGame("bag/equipment-sockets", () =>
+        {
+            Stock();
+            GearOverviews.OpenOverview(Manager.Instance.sc_Menu!).ui_ChangeView(1);
+        }),
         Crafting("catalogue", _ => { }),
         Crafting("recipe", view => view.ItemClick(3)),
         Crafting("runes", view =>
@@ -44,6 +124,18 @@ public static class BagExhibits
         Manager.Instance.sc_Menu!.btn_Bag();
         arrange();
     }, seconds);
+
+    public static void Enhancing(int tab, int cell)
+    {
+        Select(tab, cell);
+        Bag.btn_Upgrade();
+    }
+
+    public static void Workshop(int tab, int cell, int tap)
+    {
+        Select(tab, cell);
+        Bag.sc_Bag_ItemChange.btn_Open(tab, Bag.GetItemSelectNum(), Bag.EventState_ItemChangeClose, tap);
+    }
 
     public static void Select(int tab, int cell)
     {

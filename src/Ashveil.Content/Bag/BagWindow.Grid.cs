@@ -68,6 +68,7 @@ public sealed partial class BagWindow
         Bag.go_btn_Merge = Tool(places[2], "Merge", SystemText.BagMerge, Icon.Flame, Bag.btn_Merge_Open).Node;
         StatChangeEntry =
             Tool(places[3], "ChangeStats", SystemText.BagChangeStats, Icon.Refresh, Bag.btn_Bag_StatChange_Open);
+        StatChangeBadge = places[3].Badge().Node;
     }
 
     /// <summary>A button with its caption under its icon.</summary>

@@ -37,6 +37,9 @@ public sealed partial class BagWindow
     /// <summary>The button under the grid that opens the stat change.</summary>
     public Button StatChangeEntry { get; private set; } = null!;
 
+    /// <inheritdoc cref="StatChangeEntry"/>
+    public Node StatChangeBadge { get; private set; } = null!;
+
     public static void AddTo(KeptRoot kept)
     {
         var bag = new BagWindow(kept);

@@ -28,12 +28,18 @@ public static class Plinth
     });
 
     /// <summary>For each clip of a set, "clips/SET/CLIP": ten moments of it, read like a page.</summary>
-    public static IEnumerable<Exhibit> ClipStrips(string clipSet, FigureBuilder figure) =>
+    /// <param name="clipSet">The clips.</param>
+    /// <param name="figure">Who plays them.</param>
+    /// <param name="setting">What stands beside each figure in a clip, such as the wall that it hangs from.</param>
+    public static IEnumerable<Exhibit> ClipStrips(
+        string clipSet, FigureBuilder figure, Func<string, Shape?>? setting = null) =>
         ClipLibrary.Load(clipSet).All.Select(clip => new Exhibit($"clips/{clipSet}/{clip.Name}", scene =>
         {
             var units = Places(scene, StripColumns, StripRows);
             for (var i = 0; i < units.Count; i++)
             {
+                if (setting?.Invoke(clip.Name) is { } props)
+                    scene.AddChild("Setting", units[i].Position).Show(props, Materials.Scenery);
                 var animator = Skeleton.Animate(figure(units[i]), clipSet);
                 animator.Speed = 0;
                 animator.Play(clip.Name, start: (float)i / (clip.Loops ? units.Count : units.Count - 1));

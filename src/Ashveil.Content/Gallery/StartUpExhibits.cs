@@ -3,7 +3,7 @@ namespace Ashveil.Content;
 /// <summary>What the player sees on the way to the menu, and the windows of the outside services.</summary>
 internal static class StartUpExhibits
 {
-    private const string Stamp = "42/7/0/2024-03-09 21:14";
+    private const string Stamp = "42/7/0/2024-3-9[21:14]/0";
 
     public static IEnumerable<Exhibit> All() =>
     [

@@ -41,6 +41,8 @@ public static class DeveloperPanel
 
         ("Reincarnation", _ => ProgressWindows.Reincarnation(Box.Screen(menu.go_ui_Menu)).Open()),
         ("Crafting", _ => CraftingWindow.Open(menu)),
+        ("KindUpgrades", _ => GearOverviews.OpenUpgrades(menu)),
+        ("EquipmentOverview", _ => GearOverviews.OpenOverview(menu)),
         ("ResetGame", _ => Menu.btn_TestMode_GameReset()),
         ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
     ];

@@ -44,8 +44,9 @@ public sealed partial class SkillTreeWindow
         AddPanels(nodes);
         SetLimits(nodes.Values);
         view.sc_tuto_Skill_NodeBtn = nodes[(int)SKILL.Bag];
-        view.go_Alarm_Bandage = Box.Around(nodes[(int)SKILL.Bandage].Node, NodeSize, NodeSize)
-            .Astride(Pivots.TopLeft, 28, 28).Badge("+").Node;
+        // Until the first bandage is bought, its node glows to say that the hero has none.
+        view.go_Alarm_Bandage = Box.Around(nodes[(int)SKILL.Bandage].Node, NodeSize, NodeSize).Inset(-22)
+            .Glow(UiColours.Good.WithAlpha(0.55f)).Pulsing(1.08f, 0.7f).Node;
     }
 
     private static Material LineMaterial(Colour colour, Blend blend)

@@ -146,7 +146,7 @@ public sealed class StageCheck
 
     private void CheckRooms()
     {
-        foreach (var (floor, rooms) in site.Root.FloorBlockList.Index())
+        foreach (var (floor, rooms) in Enumerable.Range(0, MapCombineCheck.FloorCount).Select(site.Root.GetFloorBlockList).Index())
         {
             if (rooms[^1].Y < site.Plan.Terrain.Width)
                 Error(Stage, $"floor {floor} has more than {rooms.Count} rooms; leave some of its walls open");

@@ -28,6 +28,7 @@ internal static class BenchCommand
         StageLoadScenario.Scenario,
         HordeScenario.Scenario,
         MenuScenario.Scenario,
+        StartUpScenario.Scenario,
     ];
 
     public static Command Create()

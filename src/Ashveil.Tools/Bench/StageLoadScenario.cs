@@ -17,6 +17,7 @@ internal static class StageLoadScenario
         // In the game this runs behind the logos, which take seconds; here they pass at once.
         ThemeRehearsal.Begin().Wait();
         GameSetup.Begin();
+        StageRehearsal.AfterStartUp();
         player.WaitUntil(() => StageTrial.CanOpen, () => "no menu came");
         var times = StageLibrary.Names.Prepend(SceneNames.TestStage).Select(name => (Name: name, Time: Load(name))).ToArray();
         var slowest = times[1..].MaxBy(load => load.Time);

@@ -17,9 +17,24 @@ public readonly record struct CloudStamp(string Text)
 
     public string RareStars => Field(Info.CloudSave_StarCount_Rare);
 
-    public string Date => Field(Info.CloudSave_TimeTxt);
+    /// <summary>
+    /// When the stamp was written, as the player reads it: the record's "2026-1-5[9:7]" as 2026-01-05 09:07. The
+    /// scrambler keeps no colon, so a stored stamp has a full stop in its place.
+    /// </summary>
+    public string Date => ShownDate(Field(Info.CloudSave_TimeTxt));
 
     public static CloudStamp Of(string pack) => new(FileSaveLoad.GetCloudDataToCloudInfo(pack));
+
+    private static string ShownDate(string text)
+    {
+        var parts = text.Split('-', '[', ':', '.', ']');
+        if (parts is not [var year, var month, var day, var hour, var minute, ""] || !int.TryParse(year, out _))
+            return text;
+        return int.TryParse(month, out var m) && int.TryParse(day, out var d)
+            && int.TryParse(hour, out var h) && int.TryParse(minute, out var min)
+            ? $"{year}-{m:00}-{d:00} {h:00}:{min:00}"
+            : text;
+    }
 
     private string Field(int index) => Text.Split('/').ElementAtOrDefault(index) ?? "";
 }

@@ -11,6 +11,12 @@ public sealed partial class Manager
     /// <summary>Fills the purse and opens the test stage.</summary>
     public void btn_TestStage()
     {
+        // From a stage, as from the menu: a death or result window left open would stay over the new stage, and
+        // the slow-down of a death would go on to stop its clock.
+        OnStopTimeScale();
+        bTimeScale = false;
+        sc_PoolManager.HideAll();
+        Menu_Init();
         Data.SetBaseInfo(BASEINFOTYPE.Money, TestMoney, add: false);
         Data.SetBaseInfo(BASEINFOTYPE.CashCount, TestCash, add: false);
         Data.Save_BaseInfo();

@@ -53,7 +53,7 @@ public sealed partial class Manager
     public void OnGoMenu(float delay)
     {
         sc_PoolManager.HideAll();
-        SceneLoad(SceneNames.Menu, delay);
+        Run(IE_GoMenu(delay));
     }
 
     public void btn_GoMenu()
@@ -90,6 +90,9 @@ public sealed partial class Manager
     public bool GetAds_StageEnd() => bAds_StageEnd;
 
     private IEnumerator<Wait> IE_ShowStageComplete(float delay) => AfterRealSeconds(delay, sc_StageComplete.Show);
+
+    private static IEnumerator<Wait> IE_GoMenu(float delay) =>
+        AfterRealSeconds(delay, () => Scenes.Load(SceneNames.Menu));
 
     private IEnumerator<Wait> IE_GameReset(float delay)
     {

@@ -44,7 +44,9 @@ public sealed partial class Bag
         MenuSelect(MenuSelectNum);
     }
 
-    public void btn_Bag_StatChange_Open() => OnSelected((tab, slot) => sc_Bag_StatChange.Show(tab, slot, ShowChanged));
+    /// <summary>The stat change lives in the workshop, which opens on it whatever the tab.</summary>
+    public void btn_Bag_StatChange_Open() => OnSelected((tab, slot) =>
+        sc_Bag_ItemChange.btn_Open(tab, slot, EventState_ItemChangeClose, Bag_ItemChange.TabStatChange));
 
     public void btn_Bag_UpgradeReset_Open() =>
         OnSelected((tab, slot) => sc_Bag_UpgradeReset.Open(tab, slot, ShowChanged));

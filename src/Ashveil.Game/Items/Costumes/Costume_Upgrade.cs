@@ -29,6 +29,12 @@ public sealed class Costume_Upgrade : Component
     private WardrobeEntry shown;
     private Delegate_Void? Event_Close;
 
+    /// <summary>The family of the costume shown: outfit or back-bag.</summary>
+    public int CostumeType => shown.Type;
+
+    /// <summary>The box of the costume shown, counted on through the pages.</summary>
+    public int SelectBoxNum => shown.Place;
+
     private static int RedStones => ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false);
 
     /// <summary>The red stones that the next level costs.</summary>
@@ -104,8 +110,24 @@ public sealed class Costume_Upgrade : Component
             Info.GameObjectArray_Active(shown.Type, column.go_StarIcon);
         }
 
-        Label_Price.Text = $"{GetPrice(shown):#,##0}";
+        ui_Price_Update();
         ui_RedStoneCount_Update();
+    }
+
+    public void ui_Price_Update() => Label_Price.Text = $"{GetPrice(shown):#,##0}";
+
+    /// <summary>Shakes the menu and shows the costume afresh, after a delay; nothing starts it.</summary>
+    public IEnumerator<Wait> IE_Upgrade(float delay, int num)
+    {
+        yield return Wait.RealSeconds(delay);
+        if (Node.ActiveInTree)
+            UpgradeEnd();
+    }
+
+    public void UpgradeEnd()
+    {
+        Manager.Instance.sc_Menu.OrNull()?.OnShake(0.3f, 30);
+        Show();
     }
 
     /// <summary>The widgets that describe the costume at one level.</summary>

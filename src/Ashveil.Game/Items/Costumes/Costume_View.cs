@@ -7,6 +7,9 @@ public sealed class Costume_View : Component
 {
     public const int COSTUMETYPE_Cloth = Costume_Manager.Outfit, COSTUMETYPE_Bag = Costume_Manager.BackBag;
 
+    /// <summary>The highest page.</summary>
+    public const int ViewMax = 4;
+
     private const int ScenesPerBag = 10;
     private const float CloseSeconds = 0.5f;
 
@@ -36,6 +39,24 @@ public sealed class Costume_View : Component
     private WardrobeEntry? selected;
     private Delegate_Void? Event_Close;
 
+    /// <summary>The page. The grid always shows the pages from the first on, so only the buttons that nothing binds move it.</summary>
+    public int ViewNum { get; private set; }
+
+    /// <summary>The selected box, counted on through the pages; -1 for none.</summary>
+    public int SelectNum_ItemBoxNum => selected?.Place ?? -1;
+
+    /// <summary>The row of the selected outfit, or the number of the selected back-bag; -1 for none.</summary>
+    public int SelectCostumeNum => selected?.Num ?? -1;
+
+    /// <summary>The highest wardrobe place of an outfit that is shown.</summary>
+    public int CostumeMax { get; private set; } = 1;
+
+    /// <summary>How many back-bags are shown.</summary>
+    public int CostumeMax_Bag => Info.CostumeBag_ShowMaxCount;
+
+    /// <summary>The back-bags shown, by number.</summary>
+    public readonly List<int> ShowBagList = [];
+
     private static Data_Manager Data => Data_Manager.Instance;
 
     private static Costume_Manager Costumes => Costume_Manager.Instance;
@@ -52,6 +73,7 @@ public sealed class Costume_View : Component
     {
         Event_Close = closeEvent;
         (ViewType, selected) = (COSTUMETYPE_Cloth, null);
+        CostumeMax_Check();
         ui_Update();
         Node.Active = go_btn_Close.Active = true;
         sc_TweenPos.OnTween(Menu_TweenPos.TWEENDIR.End, 0);
@@ -102,6 +124,20 @@ public sealed class Costume_View : Component
         EventState_UpgreadClose();
     }
 
+    public void btn_ViewNext() => ViewNum = ViewNum + 1 > ViewMax ? 0 : ViewNum + 1;
+
+    public void btn_ViewBack() => ViewNum = Math.Max(ViewNum - 1, 0);
+
+    /// <summary>Finds how many outfits and back-bags the grid shows.</summary>
+    public void CostumeMax_Check()
+    {
+        var shown = WardrobeEntry.All(COSTUMETYPE_Cloth).Count();
+        if (shown > 0)
+            CostumeMax = shown - 1;
+        ShowBagList.Clear();
+        ShowBagList.AddRange(WardrobeEntry.All(COSTUMETYPE_Bag).Select(entry => entry.Num));
+    }
+
     public void btn_Upgrade_Open()
     {
         if (selected is { } entry)
@@ -124,26 +160,58 @@ public sealed class Costume_View : Component
 
     private void ui_Update()
     {
+        ViewNum = 0;
+        CostumeItem_Update();
+        ui_btn_TypeColor_Update();
+        ui_Selection_Update();
+        ui_TotalInfo_Update();
+        ui_Have_StarCount_Update();
+    }
+
+    /// <summary>Fills the boxes of the view shown, from the first page on.</summary>
+    public void CostumeItem_Update()
+    {
         foreach (var box in sc_Costume_Item)
             box.Node.Active = false;
         foreach (var (box, entry) in sc_Costume_Item.Zip(WardrobeEntry.All(ViewType)))
             box.Show(entry, entry.Owned ? Mtl_Have : Mtl_None);
+    }
+
+    public void ui_btn_TypeColor_Update()
+    {
         Info.GameObjectArray_Active(ViewType, go_Type_On);
         Info.GameObjectArray_Active(1 - ViewType, go_Type_Off);
-        ui_Selection_Update();
+    }
 
-        Label_Total.Text = string.Join('\n', Enumerable.Range(0, Data.Costume_Ability.Length)
-            .Where(slot => Data.Costume_Ability[slot] > 0).Select(Costumes.GetTotalAbility_Have));
+    public void ui_TotalInfo_Update() => Label_Total.Text = string.Join('\n', Enumerable.Range(0, Data.Costume_Ability.Length)
+        .Where(slot => Data.Costume_Ability[slot] > 0).Select(Costumes.GetTotalAbility_Have));
+
+    public void ui_Have_StarCount_Update()
+    {
         Label_StarTotal[0].Text = $"+ {Costume_Manager.GetCostumeStarCount_Nor()}";
         Label_StarTotal[1].Text = $"+ {Costume_Manager.GetCostumeStarCount_Rare()}";
     }
 
-    private void ui_Selection_Update()
+    /// <summary>Marks the selected box and the worn one.</summary>
+    public void ui_CostumeItemState_Update()
     {
         foreach (var box in sc_Costume_Item.Where(box => box.Node.Active))
             (box.go_Select.Active, box.go_Equip.Active) = (box.Entry == selected, box.Entry.Worn);
-        btn_Wear.Interactable = selected is { Owned: true, Worn: false };
+    }
+
+    public void ui_btn_Equip_Update() => btn_Wear.Interactable = selected is { Owned: true, Worn: false };
+
+    private void ui_Selection_Update()
+    {
+        ui_CostumeItemState_Update();
+        ui_btn_Equip_Update();
         sc_Costume_Upgrade.ui_btn_State(selected);
+        ui_SelectInfo_Update();
+    }
+
+    /// <summary>What the selected costume gives, worn and owned, and the stars that owning it adds.</summary>
+    public void ui_SelectInfo_Update()
+    {
         (go_SelectInfo.Active, go_NoSelection.Active) = (selected != null, selected == null);
         if (selected is not { } entry)
             return;

@@ -3,7 +3,7 @@ using static Ashveil.Game.Data_Manager;
 namespace Ashveil.Game;
 
 /// <summary>The per-kind upgrade: a percent bonus on every item of one kind, bought level by level.</summary>
-public sealed partial class Bag_Upgrade_New
+public sealed partial class Bag_Upgrade_New : Component
 {
     public enum TYPE
     {

@@ -38,6 +38,27 @@ public sealed class Info_ShowInfo : Asset
     /// <summary>The asset itself, not a duplicate.</summary>
     public Info_ShowInfo Copy() => this;
 
+    /// <summary>
+    /// An own copy, with its own steps, for one player. Every unit takes one of each of its shows as it is made, so
+    /// this is done by hand: the general copy of an asset reads each field through reflection.
+    /// </summary>
+    public Info_ShowInfo Duplicate()
+    {
+        var copy = (Info_ShowInfo)MemberwiseClone();
+        copy.AnimationList = Clone(AnimationList);
+        copy.SpawnObjetPoolList = Clone(SpawnObjetPoolList);
+        copy.ShowUiList = Clone(ShowUiList);
+        copy.EventKey = Clone(EventKey);
+        copy.PcEventKey = Clone(PcEventKey);
+        copy.ZombieEventKey = Clone(ZombieEventKey);
+        copy.NpcEventKey = Clone(NpcEventKey);
+        copy.Sound = Clone(Sound);
+        copy.NextShow = Clone(NextShow);
+        copy.Fx = Clone(Fx);
+        copy.CutsceneObj = Clone(CutsceneObj);
+        return copy;
+    }
+
     /// <summary>Orders each list by time, which decides who acts first among the steps of one frame.</summary>
     public void Sort()
     {
@@ -53,6 +74,8 @@ public sealed class Info_ShowInfo : Asset
         Sort(Fx);
         Sort(CutsceneObj);
     }
+
+    private static List<T> Clone<T>(List<T> steps) where T : ShowStep => steps.ConvertAll(step => (T)step.Clone());
 
     private static void Sort<T>(List<T> steps) where T : ShowStep => steps.Sort((a, b) => a.SortValue - b.SortValue);
 }

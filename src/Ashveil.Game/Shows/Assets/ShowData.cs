@@ -67,6 +67,13 @@ public sealed class ShowData_PcEventKey : ShowSpan
 
     /// <summary>Whether the state is entered with its default show.</summary>
     public bool BaseAnimation;
+
+    internal override ShowStep Clone()
+    {
+        var copy = (ShowData_PcEventKey)base.Clone();
+        copy.v3_Value = [.. v3_Value];
+        return copy;
+    }
 }
 
 /// <summary>Acts on the zombie that is the step's target.</summary>

@@ -19,6 +19,9 @@ public abstract class ShowStep
     public float StartTime;
 
     internal virtual int SortValue => Info_ShowInfo.GetSortValue(StartTime, 0);
+
+    /// <summary>An own copy of the step. Its texts, shows, curves and templates stay shared.</summary>
+    internal virtual ShowStep Clone() => (ShowStep)MemberwiseClone();
 }
 
 /// <summary>A step that lasts until an end time.</summary>

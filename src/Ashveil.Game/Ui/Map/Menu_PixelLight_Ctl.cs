@@ -38,7 +38,7 @@ public sealed class Menu_PixelLight_Ctl : Component
     public void OnPixelLight_Update()
     {
         ranking.Publish(PixelLightPos_List, tm_PixelLightCenter.Position.AsVector2(), LightPosCheck_Dist);
-        ranking.PublishOwn(Select_Pos.AsVector2(), GetLightSize(), Select_Power);
+        ranking.Put_OnShaderValue_Player(Select_Pos.AsVector2(), GetLightSize(), Select_Power);
     }
 
     protected override void WhenEnabled() =>

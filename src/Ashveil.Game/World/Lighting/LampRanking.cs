@@ -10,11 +10,15 @@ public sealed class LampRanking(Lamps lamps, float unusedSize)
     /// <summary>Added for each place in the list, so that lamps at one distance keep their order.</summary>
     private const float PlaceBias = 0.0031f;
 
-    private readonly List<float> keys = [];
+    /// <summary>The ranking key of each lamp, in the order of the list when it was last ranked.</summary>
+    public readonly List<float> PixelLightPosDist_List = [];
+
     private readonly float[] Shader_PosX = new float[lamps.Slots];
     private readonly float[] Shader_PosY = new float[lamps.Slots];
     private readonly float[] Shader_Size = new float[lamps.Slots];
     private readonly float[] Shader_Power = new float[lamps.Slots];
+
+    public int Shader_ValueName_Count => lamps.Slots;
 
     /// <summary>What lamps are ranked by: the sum of the two signed differences, made positive.</summary>
     public static float GetLightDist(Vector2 light, Vector2 centre) =>
@@ -23,17 +27,39 @@ public sealed class LampRanking(Lamps lamps, float unusedSize)
     /// <summary>Sorts the list, best first, and publishes those of the first that are within reach along x.</summary>
     public void Publish(List<PixelLightPos> lights, Vector2 centre, float reach)
     {
-        FastSort(lights, centre);
+        run_ZLightPos_Update(lights, centre);
+        PixelLight_Pos_Update(lights, centre, reach);
+        Put_OnShaderValue_ZLight();
+    }
+
+    /// <summary>Gives each lamp its key, from its distance and its place in the list.</summary>
+    public void run_ZLightPos_Update(List<PixelLightPos> lights, Vector2 centre)
+    {
+        PixelLightPosDist_List.Clear();
+        for (var i = 0; i < lights.Count; i++)
+            PixelLightPosDist_List.Add(GetLightDist(lights[i].Position.AsVector2(), centre) + PlaceBias * i);
+    }
+
+    /// <summary>Ranks the lamps by their keys and fills the slots with the first of them that are within reach.</summary>
+    public void PixelLight_Pos_Update(List<PixelLightPos> lights, Vector2 centre, float reach)
+    {
+        FastSort(lights, PixelLightPosDist_List);
         for (var slot = 0; slot < lamps.Slots; slot++)
         {
             var light = slot < lights.Count ? lights[slot] : null;
-            (Shader_PosX[slot], Shader_PosY[slot], Shader_Size[slot], Shader_Power[slot]) =
-                light != null && MathF.Abs(light.Position.X - centre.X) < reach
-                    ? (light.Position.X, light.Position.Y, light.GetLightSize() * light.GetLightSize(),
-                        light.LightPower)
-                    : (Parked, Parked, unusedSize, 0);
-        }
+            if (light == null || MathF.Abs(light.Position.X - centre.X) >= reach)
+            {
+                ZLightValue_Zero(slot);
+                continue;
+            }
 
+            (Shader_PosX[slot], Shader_PosY[slot]) = (light.Position.X, light.Position.Y);
+            (Shader_Size[slot], Shader_Power[slot]) = (light.GetLightSize() * light.GetLightSize(), light.LightPower);
+        }
+    }
+
+    public void Put_OnShaderValue_ZLight()
+    {
         var (values, names) = (ShaderValues.Global, lamps.Lamp);
         values.Set(names.Size, Shader_Size);
         values.Set(names.X, Shader_PosX);
@@ -41,8 +67,12 @@ public sealed class LampRanking(Lamps lamps, float unusedSize)
         values.Set(names.Power, Shader_Power);
     }
 
+    /// <summary>Empties a slot.</summary>
+    public void ZLightValue_Zero(int n) =>
+        (Shader_PosX[n], Shader_PosY[n], Shader_Size[n], Shader_Power[n]) = (Parked, Parked, unusedSize, 0);
+
     /// <summary>Publishes the one light that follows the player or the selection.</summary>
-    public void PublishOwn(Vector2 place, float size, float power)
+    public void Put_OnShaderValue_Player(Vector2 place, float size, float power)
     {
         var (values, names) = (ShaderValues.Global, lamps.Player);
         values.Set(names.X, place.X);
@@ -51,13 +81,14 @@ public sealed class LampRanking(Lamps lamps, float unusedSize)
         values.Set(names.Power, power);
     }
 
-    /// <summary>An insertion sort: it is stable, and the list is nearly in order from the last time.</summary>
-    private void FastSort(List<PixelLightPos> lights, Vector2 centre)
+    /// <summary>
+    /// An insertion sort of the lamps by their keys, which move with them. It is stable, so lamps whose keys are
+    /// equal keep their order and none is lost; and the list is nearly in order from the last time.
+    /// </summary>
+    public static void FastSort(List<PixelLightPos> lights, List<float> keys)
     {
-        keys.Clear();
-        for (var i = 0; i < lights.Count; i++)
+        for (var i = 1; i < lights.Count; i++)
         {
-            keys.Add(GetLightDist(lights[i].Position.AsVector2(), centre) + PlaceBias * i);
             for (var k = i; k > 0 && keys[k] < keys[k - 1]; k--)
             {
                 (keys[k], keys[k - 1]) = (keys[k - 1], keys[k]);

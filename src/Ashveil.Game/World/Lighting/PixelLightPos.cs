@@ -16,8 +16,11 @@ public sealed class PixelLightPos : Component
     /// <summary>The distance at which the light ends.</summary>
     public int LightSize = 10;
 
-    private float AddSize;
-    private bool bPlus = true;
+    /// <summary>How far the pool swells past its size: a tenth of it.</summary>
+    public float AddSizeMax = 1;
+
+    public float AddSize;
+    public bool bPlus = true;
 
     public Vector3 Position => (tm_LightPos ?? Node).Position;
 
@@ -25,13 +28,13 @@ public sealed class PixelLightPos : Component
 
     protected override void WhenEnabled()
     {
-        (bPlus, AddSize) = (true, 0);
+        (bPlus, AddSize, AddSizeMax) = (true, 0, LightSize * Swing);
         tm_LightPos ??= Node;
     }
 
     protected override void Step()
     {
         AddSize += Clock.Delta * (bPlus ? RiseSpeed : -FallSpeed);
-        bPlus = bPlus ? AddSize <= LightSize * Swing : AddSize < 0;
+        bPlus = bPlus ? AddSize <= AddSizeMax : AddSize < 0;
     }
 }

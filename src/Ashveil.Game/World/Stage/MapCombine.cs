@@ -5,15 +5,16 @@ public sealed class MapCombine : Component
 {
     public const string MaterialPath = "Fbx/Materials/Color_bg";
 
-    private const int FloorLists = 7;
-
     public Material? Mtl;
 
     /// <summary>Whether the group is hidden after the merge, to be shown with its column.</summary>
     public bool Streamed = true;
 
-    /// <summary>The group's children by floor.</summary>
-    public List<Node>[] go_floor = [.. Enumerable.Range(0, FloorLists).Select(_ => new List<Node>())];
+    // The group's children by floor: below the first into the first, above the sixth into the last.
+    public List<Node> go_floor_0 = [], go_floor_1 = [], go_floor_2 = [], go_floor_3 = [];
+    public List<Node> go_floor_4 = [], go_floor_5 = [], go_floor_6 = [];
+
+    private List<Node>[] FloorLists => [go_floor_0, go_floor_1, go_floor_2, go_floor_3, go_floor_4, go_floor_5, go_floor_6];
 
     /// <summary>The scenery material of a kind: "Obj", "Wall", "Back", "Road" or "Out".</summary>
     public static Material? MaterialOf(string kind) => Resources.Load<Material>($"{MaterialPath}_{kind}");
@@ -29,7 +30,7 @@ public sealed class MapCombine : Component
 
     public void OnCombineList()
     {
-        foreach (var pieces in go_floor)
+        foreach (var pieces in FloorLists)
             CreateCombineMesh(pieces);
     }
 
@@ -60,10 +61,11 @@ public sealed class MapCombine : Component
 
     public void FloorCheck()
     {
-        foreach (var pieces in go_floor)
+        var lists = FloorLists;
+        foreach (var pieces in lists)
             pieces.Clear();
         foreach (var child in Node.Children)
-            go_floor[Info.GetFloorNum(child.Position.Y)].Add(child);
+            lists[Math.Clamp(Info.GetFloorNum(child.Position.Y), 0, lists.Length - 1)].Add(child);
     }
 }
 

@@ -9,8 +9,9 @@ public sealed partial class MapCombineCheck
     private const float LeftEdge = -100;
     private const float RightEdge = 20000;
 
-    /// <summary>The rooms of each floor, from left to right.</summary>
-    public List<Vector2>[] FloorBlockList = [.. Enumerable.Range(0, FloorCount).Select(_ => new List<Vector2>())];
+    // The rooms of each floor, from left to right.
+    public List<Vector2> FloorBlockList_0 = [], FloorBlockList_1 = [], FloorBlockList_2 = [];
+    public List<Vector2> FloorBlockList_3 = [], FloorBlockList_4 = [], FloorBlockList_5 = [];
 
     private int RayLoopEnd;
 
@@ -37,8 +38,13 @@ public sealed partial class MapCombineCheck
 
     public void OnBlockDivide(int floorNum, float dividePosX)
     {
-        if (RoomsOf(floorNum) is not { } rooms)
-            return;
+        if (RoomsOf(floorNum) is { } rooms)
+            BlockDivide(rooms, dividePosX);
+    }
+
+    /// <summary>Cuts the room that holds the place in two, with a gap of 0.2 between them.</summary>
+    public static void BlockDivide(List<Vector2> rooms, float dividePosX)
+    {
         var index = rooms.FindIndex(room => room.X < dividePosX && dividePosX < room.Y);
         if (index < 0)
             return;
@@ -53,7 +59,7 @@ public sealed partial class MapCombineCheck
         RayLoopEnd = 0;
         for (var floor = 0; floor < FloorCount; floor++)
         {
-            var rooms = FloorBlockList[floor];
+            var rooms = GetFloorBlockList(floor);
             rooms.Clear();
             var start = LeftEdge;
             while (rooms.Count < MaxRoomsPerFloor && start < RightEdge)
@@ -100,5 +106,17 @@ public sealed partial class MapCombineCheck
         return start + 0.1f;
     }
 
-    private List<Vector2>? RoomsOf(int floorNum) => (uint)floorNum < FloorCount ? FloorBlockList[floorNum] : null;
+    /// <summary>The rooms of a floor from 0 to 5.</summary>
+    public List<Vector2> GetFloorBlockList(int floorNum) => floorNum switch
+    {
+        0 => FloorBlockList_0,
+        1 => FloorBlockList_1,
+        2 => FloorBlockList_2,
+        3 => FloorBlockList_3,
+        4 => FloorBlockList_4,
+        5 => FloorBlockList_5,
+        _ => throw new ArgumentOutOfRangeException(nameof(floorNum)),
+    };
+
+    private List<Vector2>? RoomsOf(int floorNum) => (uint)floorNum < FloorCount ? GetFloorBlockList(floorNum) : null;
 }

@@ -33,6 +33,23 @@ public sealed class StagePlayTests
         Assert.Equal(bandages - 1, Manager.Instance.sc_Player.EtcItem_BandageCount);
     }
 
+    [Fact]
+    public void The_developer_key_opens_the_test_stage_afresh_from_the_death_window()
+    {
+        using var game = new RealGame(new RunOptions { Developer = true });
+        game.Player.Press(Key.Digit2);
+        game.PlayUntil(Manager.Instance.isGamePlay);
+        Manager.Instance.DamageKill();
+        game.PlayUntil(() => Manager.Instance.sc_YouDie.Node.ActiveInTree);
+
+        game.Player.Press(Key.Digit2);
+        game.PlayUntil(Manager.Instance.isGamePlay);
+
+        Assert.Equal(MENU.GamePlay, Manager.Instance.Mode);
+        Assert.False(Manager.Instance.sc_YouDie.Node.ActiveInTree);
+        Assert.Equal(UNITACTION.idle, Manager.Instance.sc_Player.MainState);
+    }
+
     [Theory]
     [InlineData(Info.CTL_Hammer)]
     [InlineData(Info.CTL_OLD)]

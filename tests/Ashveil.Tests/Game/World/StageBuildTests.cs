@@ -93,14 +93,14 @@ public sealed class StageBuildTests : TestWorld
         stage.OnBlockCheck();
 
         Assert.Equal([0, 0, 1, 2, 0], new[] { 7, 10.15f, 10.25f, 31, -150 }.Select(x => stage.GetBlockNum(0, x)));
-        Assert.Single(stage.FloorBlockList[1]);
+        Assert.Single(stage.FloorBlockList_1);
         Assert.Equal(0, stage.GetBlockNum(7, 31));
     }
 
     [Fact]
     public void Rooms_are_joined_and_divided()
     {
-        var rooms = stage.FloorBlockList[0] = [new(-100, 10.2f), new(10.1f, 30.2f), new(30.1f, 900)];
+        var rooms = stage.FloorBlockList_0 = [new(-100, 10.2f), new(10.1f, 30.2f), new(30.1f, 900)];
 
         stage.OnBlockCombine(0, 0, 3);
         stage.OnBlockDivide(0, -100);

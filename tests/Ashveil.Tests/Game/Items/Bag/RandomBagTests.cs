@@ -23,6 +23,21 @@ public sealed class RandomBagTests
         ("dismantle", 3, Dismantle),
         ("start merging", 1, session => session.Press("Merge")),
         ("stop picking", 2, session => session.PressAny("CloseDismantling", "CloseMerging")),
+        ("start enhancing", 2, session => session.Press("Enhance")),
+        ("enhance", 3, session => session.Press("ConfirmStep")),
+        ("start undoing", 1, session => session.PressAny("Undo", "UndoStep")),
+        ("undo", 2, session => session.Press("UndoForStones")),
+        ("open the workshop", 2, session => session.PressAny("LevelUp", "ChangeStats")),
+        ("change workshop tab", 1, session => session.Press($"WorkshopTab@{session.Random.Next(3)}")),
+        ("level up", 2, session => session.PressAny("LevelUpNow", "LevelUpFree", "RefundHalf", "RefundAll")),
+        ("change", 2, session => session.Press($"Change@{session.Random.Next(2)}")),
+        ("merge", 2, Merge),
+        ("take an item for score", 1, TakeForScore),
+        ("swap the item taken", 1, Swap),
+        ("let time pass", 2, session => session.Game.Play(0.4f)),
+        ("close a window", 3, session => session.PressAny(
+            "CloseEnhancing", "CloseUndo", "CloseWorkshop", "CloseShortage", "CloseRefund", "CloseWarning",
+            "KeepItem", "CloseTakeCheck")),
     ];
 
     [Fact]
@@ -41,6 +56,11 @@ public sealed class RandomBagTests
             var inStage = round % 2 == 1;
             if (inStage)
                 game.Player.OpenStage("TestStage_");
+            game.Data.SetBaseInfo(BASEINFOTYPE.Money, 5_000_000, add: false);
+            game.Data.SetBaseInfo(BASEINFOTYPE.CashCount, 2000, add: false);
+            game.Data.SetBaseInfo(BASEINFOTYPE.MergeScore, 2000, add: true);
+            game.Give(ETC_ITEMTYPE.Bolt, 400);
+            game.Give(ETC_ITEMTYPE.Ston_Red, 400);
             ledger.Adopt(game);
             game.Data.Save_Inventory(BagTab.Etc, ignoreGamePlay: true);
             saved = BagLedger.Snapshot(game);
@@ -65,7 +85,13 @@ public sealed class RandomBagTests
             saved = inStage ? saved : BagLedger.Snapshot(game);
         }
 
-        Assert.Superset((HashSet<string>)["sort", "lock", "use", "change preset", "combine", "dismantle"], effective);
+        Assert.Superset(
+            (HashSet<string>)
+            [
+                "sort", "lock", "use", "change preset", "combine", "dismantle", "enhance", "undo", "level up", "change",
+                "merge", "take an item for score",
+            ],
+            effective);
     }
 
     private static void FindGear(Session session)
@@ -103,6 +129,37 @@ public sealed class RandomBagTests
         if (done)
             session.Ledger.Consumed(picked);
         Assert.Equal(done && bag.MenuSelectNum != BagTab.Etc, game.Count(ETC_ITEMTYPE.Bolt) > bolts);
+    }
+
+    private static void Merge(Session session)
+    {
+        var (game, bag) = (session.Game, session.Game.Bag);
+        var picked = bag.MergetemCountList.ConvertAll(slot => game.Data.GetInventory(bag.MenuSelectNum, slot));
+        var count = game.Items(bag.MenuSelectNum).Length;
+        if (session.Press("ConfirmMerge") && game.Items(bag.MenuSelectNum).Length < count)
+            session.Ledger.Consumed(picked);
+    }
+
+    private static void TakeForScore(Session session)
+    {
+        var game = session.Game;
+        var count = game.Items(BagTab.Weapon).Length + game.Items(BagTab.Armor).Length;
+        session.Press("TakeOffer");
+        session.Press("TakeItem");
+        session.Ledger.Gained(game, game.Items(BagTab.Weapon).Length + game.Items(BagTab.Armor).Length - count);
+    }
+
+    private static void Swap(Session session)
+    {
+        var (game, merge) = (session.Game, session.Game.Bag.sc_Bag_Merge);
+        if (merge.GetItemSlot < 0)
+            return;
+        var taken = game.Data.GetInventory(merge.InvenType, merge.GetItemSlot);
+        var cash = game.Data.GetBaseInfo(BASEINFOTYPE.CashCount);
+        if (!session.Press("SwapItem") || game.Data.GetBaseInfo(BASEINFOTYPE.CashCount) == cash)
+            return;
+        session.Ledger.Consumed([taken]);
+        session.Ledger.Gained(game, 1);
     }
 
     private sealed record Session(BagGame Game, BagLedger Ledger, Random Random)
