@@ -16,6 +16,7 @@ public static class Program
             DriveCommand.Create(),
             ImportCommand.Create(),
             KeysCommand.Create(),
+            MonkeyCommand.Create(),
             SoundsCommand.Create(),
         },
         arguments);

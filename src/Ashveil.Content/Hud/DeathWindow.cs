@@ -16,6 +16,32 @@ internal static class DeathWindow
         return death;
     }
 
+    /// <summary>An outfit that suits the player's guns, with what it gives.</summary>
+    private static Store_Preview OutfitOffer(Box place)
+    {
+        var panel = place.Panel(padding: 16);
+        var preview = place.Node.Add<Store_Preview>();
+        var picture = panel.Left(152, gap: 16).Well(padding: 0);
+        picture.Glow(UiColours.Amber.WithAlpha(0.45f));
+        preview.tm_MeshUiPos = picture.Showcase(span: 1.1f);
+        panel.Top(28, gap: 4).Text(SystemText.DeathOutfitOffer, TextStyle.Heading.Left.In(UiColours.Amber));
+        var guns = panel.Top(24, gap: 8).Columns(2);
+        var hidden = panel.Group("Gun names").Hidden();
+        preview.Label_Name = [.. guns.Select(_ => hidden.Text("", TextStyle.Note))];
+        preview.Label_NameNext = [.. guns.Select(gun =>
+        {
+            gun.Left(24, gap: 4).Image(Icon.Gun, UiColours.Muted);
+            return gun.Text("", TextStyle.Note.Left);
+        })];
+        var bonuses = panel.Rows(2, gap: 4);
+        preview.Label_Power = [.. bonuses.Zip([SystemText.WhileWorn, SystemText.WhileOwned], (line, title) =>
+        {
+            line.Left(112).Text(title, TextStyle.Note.Left with { Size = 15 });
+            return line.Text("", TextStyle.Body.Left with { Size = 17 });
+        })];
+        return preview;
+    }
+
     private static void AddOffer(YouDie death, Box screen)
     {
         var window = screen.Dialog("Offer", SystemText.GetBackUp, 704, 512, Icon.Heart);
@@ -66,7 +92,7 @@ internal static class DeathWindow
         column.Top(96, gap: 16).Group("Words").PopsIn(from: 0.6f).Ribbon(SystemText.YouDied);
 
         var advice = column.Top(208, gap: 24);
-        death.sc_Store_Priview = advice.Group("Costume offer").Node.Add<Store_Preview>();
+        death.sc_Store_Priview = OutfitOffer(advice.Group("Costume offer"));
         var stars = advice.Panel("Stars left", padding: 24);
         death.go_Root_Start = stars.Node;
         stars.Top(32).Text(SystemText.StarsToWin, TextStyle.Heading);

@@ -21,7 +21,7 @@ public static class Pointers
             foreach (var part in around)
                 part.Fill("", UiColours.Night.WithAlpha(0.6f));
             hole.Selection();
-            hole.Group("Follow" + name).Clickable().OnClick(follow);
+            hole.Group("FollowLesson").Clickable().OnClick(follow);
 
             var side = centre.Y > 0 ? -1 : 1;
             hole.Centre(48, 48).Shift(0, side * (size.Y / 2 + 36))

@@ -22,6 +22,10 @@ public static class DeveloperPanel
         }
     }
 
+    /// <summary>The menu's one reincarnation window, made when it is first asked for.</summary>
+    private static Menu_Reincarnation Reincarnation(Menu menu) =>
+        menu.go_ui_Menu.GetBelow<Menu_Reincarnation>() ?? ProgressWindows.Reincarnation(Box.Screen(menu.go_ui_Menu));
+
     private static (string Name, Action<Node> Act)[] Entries(Menu menu) =>
     [
         ("Riches", _ => menu.btn_TestStar()),
@@ -39,11 +43,13 @@ public static class DeveloperPanel
         ("Achievements", _ => PlatformManager.Instance.ShowAchievementUI()),
         ("NoNetwork", _ => menu.ShowError(EnumList.ERROR.Internet)),
 
-        ("Reincarnation", _ => ProgressWindows.Reincarnation(Box.Screen(menu.go_ui_Menu)).Open()),
+        ("Reincarnation", _ => Reincarnation(menu).Open()),
         ("Crafting", _ => CraftingWindow.Open(menu)),
         ("KindUpgrades", _ => GearOverviews.OpenUpgrades(menu)),
         ("EquipmentOverview", _ => GearOverviews.OpenOverview(menu)),
         ("ResetGame", _ => Menu.btn_TestMode_GameReset()),
         ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
+
+        ("StorePanel", _ => menu.sc_Store_View.sc_Store_Main.OpenGacha()),
     ];
 }

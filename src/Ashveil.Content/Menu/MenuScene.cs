@@ -39,8 +39,8 @@ public sealed class MenuScene
 
         StoreWindow.AddTo(menu);
 
-        menu.Menu.sc_Attendance_View = menu.Pending<Attendance_View>();
-        menu.Menu.sc_Coupon_View = menu.Pending<Coupon_View>();
+        menu.Menu.sc_Attendance_View = AttendanceWindow.AddTo(menu.Screen);
+        menu.Menu.sc_Coupon_View = GiftWindow.AddTo(menu.Screen);
 
         QuestWindow.AddTo(menu);
         menu.Menu.sc_HellModeComplete_Check = ProgressWindows.HellRequirement(menu.Screen);
@@ -51,13 +51,11 @@ public sealed class MenuScene
         Cinema.AddTo(menu);
 
         menu.Menu.sc_Menu_Review = ReviewPrompt.AddTo(menu.Screen);
+        menu.Menu.sc_Rank_View = RankingWindow.AddTo(menu.Screen);
         OptionsWindow.AddTo(menu);
 
         if (World.Host.Developer)
             DeveloperPanel.AddTo(menu);
         MenuPopups.AddCovers(menu);
     }
-
-    /// <summary>The component of a window that has no widgets yet.</summary>
-    private T Pending<T>() where T : Component, new() => Scene.AddChild(typeof(T).Name).Add<T>();
 }

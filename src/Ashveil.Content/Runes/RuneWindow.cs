@@ -15,8 +15,8 @@ public static class RuneWindow
         AddRing(view, window.Body.Left(672, gap: 16).Card(padding: 8));
         AddList(view, window.Body);
         AddReroll(view, window.Overlay);
-        view.go_Alarm_RuneEquip = window.Overlay.Message("RuneLimit", SystemText.RunesTitle, SystemText.RuneLimit, Icon.Warning);
-        view.go_Alarm_BagInven = window.Overlay.Message("NoRoom", SystemText.NoRoomForReward, SystemText.RuneNoRoom, Icon.Bag);
+        view.go_Alarm_RuneEquip = Notice(window.Overlay, "RuneLimit", SystemText.RunesTitle, SystemText.RuneLimit, Icon.Warning, _ => view.btn_Alarm_RuneEquip_Close());
+        view.go_Alarm_BagInven = Notice(window.Overlay, "NoRoom", SystemText.NoRoomForReward, SystemText.RuneNoRoom, Icon.Bag, view.btn_Object_Hide);
         view.sc_Store_Mini = MiniStore.AddTo(window.Overlay);
         return view;
     }
@@ -26,6 +26,15 @@ public static class RuneWindow
         Exhibit.InGame("runes/sockets", () => Stocked().sc_Rune_Socket[1].btn_Bg.Click()),
         Exhibit.InGame("runes/re-roll", () => Stocked().btn_win_RuneViewChange_Open(new Node(""))),
     ];
+
+    /// <summary>A notice that the window's own handler hides, from its button or the back key.</summary>
+    private static Node Notice(Box overlay, string name, Wording title, Wording message, string icon, Action<Node> hide)
+    {
+        var notice = overlay.Notice(name, title, message, icon);
+        notice.Body.Centre(240, Buttons.Tall).Primary("Okay", SystemText.StoreOkay)
+            .OnClick(() => hide(notice.Node)).WithSound().WithBackKey();
+        return notice.Node;
+    }
 
     private static Rune_View Stocked()
     {

@@ -22,6 +22,18 @@ public static class StoreExhibits
         Of("rare-result", Store_View.DrawTab, () => Store.sc_Store_GachaBtn[3].btn_Click(), seconds: 2),
         Of("cash-exchange", Store_View.CashExchangeTab, () => Store.btn_Exchange_Cash_ViewNum_Next()),
         Of("coin-exchange", Store_View.MoneyExchangeTab),
+        Of("runes", Store_View.RuneTab),
+        Of("rune-info", Store_View.RuneTab, () => Store.go_Root_Type[Store_View.RuneTab].GetBelow<Store_RuneBox>()!.btn_Info()),
+        Of("runes-bought", Store_View.RuneTab, () =>
+        {
+            foreach (var box in Store.go_Root_Type[Store_View.RuneTab].GetAllBelow<Store_RuneBox>().Take(3))
+                box.btn_Purchase();
+        }),
+        Of("stars", Store_View.StarTab),
+        Of("packages", Store_View.PackageTab),
+        Of("outfits", Store_View.CostumeTab),
+        Of("cash-packs", Store_View.CashPackTab),
+        Exhibit.InGame("store/panel", () => Store.sc_Store_Main.OpenGacha()),
         Of("lack", Store_View.DrawTab, () => Store.Show_Alarm_Lack()),
         Of("bag-full", Store_View.DrawTab, () => Store.Show_Alarm_BagFull()),
         Of("outfit-info", Store_View.CostumeTab, () => Store.win_CostumeInfo_Open(1)),

@@ -44,9 +44,11 @@ public sealed class StoreWindow
         DrawPage.AddTo(store);
         ExchangePages.AddTo(store);
 
-        store.View.sc_Store_Costume = store.Page(Store_View.CostumeTab).Node.Add<Store_Costume>();
+        ShopPages.AddTo(store);
+        OutfitPages.AddTo(store);
 
         store.AddPopups();
+        store.View.sc_Store_Main = StorePanel.AddTo(scene.Screen, store.View);
     }
 
     /// <summary>A tab's page, 1016 x 616. Its node is switched on whenever the tab is chosen.</summary>

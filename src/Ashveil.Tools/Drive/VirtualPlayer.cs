@@ -139,7 +139,7 @@ public sealed class VirtualPlayer(Action step)
         }
     }
 
-    private void HoldAt(Vector2 viewport, float seconds)
+    public void HoldAt(Vector2 viewport, float seconds)
     {
         MoveTo(viewport);
         Input.Feed.SetPointer(true);

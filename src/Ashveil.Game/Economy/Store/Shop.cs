@@ -33,9 +33,28 @@ public static class Shop
     /// <summary>Whether all of the goods would find a place. Counters always do.</summary>
     public static bool HasRoomFor(ETC_ITEMTYPE goods, int lv, int count)
     {
-        var isRune = goods >= ETC_ITEMTYPE.Rune_Attack;
-        var goesInBag = isRune || goods is ETC_ITEMTYPE.Bolt or ETC_ITEMTYPE.Ston_Blue or ETC_ITEMTYPE.Ston_Red;
-        return !goesInBag || Data.GetEmpty_Etc(BagLv, ItemKind.Etc, (int)goods, isRune ? lv : 0, count);
+        return !GoesInBag(goods) || Data.GetEmpty_Etc(BagLv, ItemKind.Etc, (int)goods, LevelOf(goods, lv), count);
+    }
+
+    private static bool GoesInBag(ETC_ITEMTYPE goods) =>
+        goods >= ETC_ITEMTYPE.Rune_Attack || goods is ETC_ITEMTYPE.Bolt or ETC_ITEMTYPE.Ston_Blue or ETC_ITEMTYPE.Ston_Red;
+
+    private static int LevelOf(ETC_ITEMTYPE goods, int lv) => goods >= ETC_ITEMTYPE.Rune_Attack ? lv : 0;
+
+    /// <summary>
+    /// Whether several goods would all find a place together: each that does not fit on the stacks of its kind takes
+    /// a free slot of its own.
+    /// </summary>
+    public static bool HasRoomFor(IEnumerable<(ETC_ITEMTYPE Goods, int Lv, int Count)> goods)
+    {
+        var stacked = goods.Where(good => GoesInBag(good.Goods) && good.Count > 0).ToArray();
+        var slots = Enumerable.Range(0, ZItem.GetBag_Inventory_ItemCount(BagLv)).Select(slot => Data.GetInventory(BagTab.Etc, slot)).ToArray();
+        var free = slots.Count(item => item[Info.ITEMINFO_ItemType] < 0);
+        var newStacks = stacked.Count(good => slots
+            .Where(item => item[Info.ITEMINFO_ItemType] == ItemKind.Etc && item[Info.ITEMINFO_ItemNum] == (int)good.Goods
+                && item[Info.ITEMINFO_ItemLv] == LevelOf(good.Goods, good.Lv))
+            .Sum(item => (long)Info.ItemOverlapCount - item[Info.ITEMINFO_ItemCount]) < good.Count);
+        return newStacks <= free;
     }
 
     /// <summary>Grants all of the goods or none.</summary>

@@ -22,6 +22,9 @@ public sealed partial class Store_View : Component
     public Label Label_Money = null!, Label_Cash = null!, Label_BlueStone = null!;
 
     public Store_Costume sc_Store_Costume = null!;
+
+    /// <summary>The smaller store panel, which only a developer opens.</summary>
+    public Store_Main sc_Store_Main = null!;
     public Node go_win_CostumeInfo = null!, tm_CostumeInfo_MeshUiPos = null!;
     public Label[] Label_CostumeInfo = [];
 

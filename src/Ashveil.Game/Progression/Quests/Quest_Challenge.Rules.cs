@@ -6,6 +6,9 @@ public sealed partial class Quest_Challenge
     public const int RoundCount = 15, KindCount = 2;
     public const int Named = 0, Horde = 1;
 
+    /// <summary>The seconds that each kind of fight lasts.</summary>
+    public const int Time_Challenge_0 = 25, Time_Challenge_1 = 60;
+
     /// <summary>The stored counter is the highest open round plus this.</summary>
     private const int RoundOffset = 100;
 

@@ -12,6 +12,9 @@ public sealed partial class Quest_Mission : Component
 
     public Delegate_Void? Event_ItemGet;
 
+    /// <summary>Which slots can be claimed; worked out afresh, as the menu asks before the panel was ever shown.</summary>
+    public bool[] bAlarmState => [CanClaim(0), CanClaim(1)];
+
     public void Init(Delegate_Void itemGet)
     {
         Event_ItemGet = itemGet;

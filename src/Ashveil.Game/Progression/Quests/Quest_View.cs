@@ -74,7 +74,7 @@ public sealed class Quest_View : Component
     /// <summary>Whether a tab has something to claim.</summary>
     public bool Alarm_Complete(int tab) => tab switch
     {
-        MissionTab => Quest_Mission.CanClaim(0) || Quest_Mission.CanClaim(1),
+        MissionTab => sc_Mission.bAlarmState.Contains(true),
         _ when bQuestLock => false,
         HunterTab => Refresh(Quest_Hunter),
         CollectTab => Refresh(Quest_Collect),

@@ -40,8 +40,11 @@ public sealed partial class Rune_View
         go.Blink();
         go_win_RuneViewChange.Active = true;
         win_RuneViewChange_Update();
-        Restart(ref co_RuneViewChange_AdTime, IE_RuneViewChange_Ad_Update());
+        RuneViewChange_Ad_Loop();
     }
+
+    /// <summary>Starts the advert countdown afresh, ending one that runs.</summary>
+    public void RuneViewChange_Ad_Loop() => Restart(ref co_RuneViewChange_AdTime, IE_RuneViewChange_Ad_Update());
 
     public void btn_win_RuneViewChange_Close()
     {

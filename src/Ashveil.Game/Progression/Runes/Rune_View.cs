@@ -121,6 +121,15 @@ public sealed partial class Rune_View : Component
             return;
         var stack = Manager.GetInventory(BagTab.Etc, place);
         var (kind, level) = (stack[Info.ITEMINFO_ItemNum], stack[Info.ITEMINFO_ItemLv]);
+
+        // Only a rune goes into a socket, whatever the bag holds now at the place that the list remembers.
+        if (stack[Info.ITEMINFO_ItemType] < 0 || kind < Info.RuneNum_Attack || stack[Info.ITEMINFO_ItemCount] <= 0)
+        {
+            Select_RuneSelectNum = -1;
+            Init();
+            return;
+        }
+
         if (!RuneEquip_Check(kind))
         {
             go_Alarm_RuneEquip.Active = true;
@@ -167,6 +176,15 @@ public sealed partial class Rune_View : Component
         Manager.AddNewItem(ItemKind.Etc, kind, level, ItemGrade.Normal);
         Select_RuneSelectNum = -1;
         FillSelectedSocket(-1, -1);
+    }
+
+    public void btn_Alarm_RuneEquip_Close() => go_Alarm_RuneEquip.Active = false;
+
+    public void btn_Object_Hide(Node go) => go.Active = false;
+
+    /// <summary>The sockets are drawn by the full refresh; this has nothing left to do.</summary>
+    public void ui_btn_Socket_Update()
+    {
     }
 
     private static void Play(SOUNDMENU sound) => Sound.Instance.Play(sound);

@@ -14,6 +14,9 @@ public sealed partial class Menu
     public Attendance_View sc_Attendance_View = null!;
     public Coupon_View sc_Coupon_View = null!;
     public Menu_Review sc_Menu_Review = null!;
+
+    /// <summary>Built, but the ranking button shows the games service's board instead.</summary>
+    public Rank_View sc_Rank_View = null!;
     public NoServer_Manequin sc_NoServer_Manequin = null!;
 
     /// <summary>The options.</summary>

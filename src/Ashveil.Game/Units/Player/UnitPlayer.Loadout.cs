@@ -148,10 +148,14 @@ public partial class UnitPlayer
             CurrentHp = Hp;
     }
 
+    /// <summary>Like a gun's, the hammer's level counts the levels that skills and group bonuses add to it.</summary>
     private void LoadHammerPower(int[] item)
     {
+        var type = item[ITEMINFO_ItemType];
+        var level = GetSkillBonus_ItemLv(type, HammerNum, true) + Skill_Manager.Instance.GetSkill_LvUp(type, HammerNum)
+            + item[ITEMINFO_ItemLv];
         var range = ZItem.GetHammerPower_Base(
-            HammerNum, item[ITEMINFO_Grade], item[ITEMINFO_ItemLv], item[ITEMINFO_UserLvUp], UpValues(item));
+            HammerNum, item[ITEMINFO_Grade], level, item[ITEMINFO_UserLvUp], UpValues(item));
         var factor = Share(GetSkillBonus_ItemPower(ItemKind.Hammer, HammerNum, true)) + 1;
         HammerAdd_Power_Min.SetInt((int)range.X);
         HammerAdd_Power_Max.SetInt((int)range.Y);

@@ -1,7 +1,7 @@
 namespace Ashveil.Game;
 
 /// <summary>The challenge in which one round's group of enemies must fall within 25 seconds.</summary>
-public sealed class Ingame_ChallengeNamed() : ChallengeScene(hudKind: 0, seconds: 25)
+public sealed class Ingame_ChallengeNamed() : ChallengeScene(hudKind: 0, seconds: Quest_Challenge.Time_Challenge_0)
 {
     /// <summary>For each round, the parent of its enemies.</summary>
     public Node[] go_EnemyArray = [];

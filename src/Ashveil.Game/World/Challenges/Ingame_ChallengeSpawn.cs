@@ -1,7 +1,7 @@
 namespace Ashveil.Game;
 
 /// <summary>The challenge in which a hundred zombies must fall within a minute.</summary>
-public sealed class Ingame_ChallengeSpawn() : ChallengeScene(hudKind: 1, seconds: 60)
+public sealed class Ingame_ChallengeSpawn() : ChallengeScene(hudKind: 1, seconds: Quest_Challenge.Time_Challenge_1)
 {
     private const int Total = 100;
 

@@ -72,6 +72,9 @@ public sealed class PreStageTests
     {
         var game = new RealGame();
         game.Play(0.1f);
+
+        // A first return to the menu would bring the attendance window.
+        Data_Manager.Instance.SecretData.AttendanceNum = 1;
         MenuExhibits.Reach(reached);
         Manager.SetCurrentStageNum(stage);
         Manager.SetBaseInfo(BASEINFOTYPE.CardMul2, 2, add: false);

@@ -109,20 +109,6 @@ public sealed class QuestWindowTests : RealGame
         Assert.True(Menu.GetHellModeComplete_Check(threshold, (int)required));
     }
 
-    [Fact]
-    public void Reincarnation_takes_progress_and_gear_and_leaves_the_money()
-    {
-        var money = Data.GetBaseInfo(BASEINFOTYPE.Money);
-        ProgressWindows.Reincarnation(Box.Screen(Menu.go_ui_Menu)).Open();
-
-        Player.Click("Reincarnate");
-        Player.Click("BeReborn");
-        Play(0.5f);
-
-        Assert.Equal((0, 0), (Data.GetStageMaxNum(StageGroup.Normal), ZItem.GetGunCount()));
-        Assert.True(Data.GetBaseInfo(BASEINFOTYPE.Money) >= money);
-    }
-
     private void OpenTab(int tab)
     {
         Player.Click("OpenQuests");

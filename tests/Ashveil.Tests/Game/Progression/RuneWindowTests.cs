@@ -41,6 +41,45 @@ public sealed class RuneWindowTests : RealGame
     }
 
     [Fact]
+    public void Only_a_rune_goes_into_a_socket_whatever_now_lies_where_the_list_pointed()
+    {
+        Open(runes: 1);
+        ClickAll("Socket@0", "Rune@0");
+
+        // The stack that the list remembers becomes three red stones under the open window.
+        var manager = Manager.Instance;
+        var place = Enumerable.Range(0, Info.ItemCount * Info.ItemPageCount).First(at => manager.GetInventory(BagTab.Etc, at, Info.ITEMINFO_ItemNum) == Attack);
+        var stones = manager.GetInventory(BagTab.Etc, place);
+        (stones[Info.ITEMINFO_ItemNum], stones[Info.ITEMINFO_ItemCount]) = ((int)ETC_ITEMTYPE.Ston_Red, 3);
+        manager.SetInventoryItem(BagTab.Etc, place, stones);
+        Player.Click("SetRune");
+
+        Assert.Equal((-1, 3), (Sockets[0, Info.RUNEINFO_Num], Held((int)ETC_ITEMTYPE.Ston_Red)));
+        Assert.False(VirtualPlayer.Shown("SetRune").Single().Get<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void Setting_and_combining_runes_completes_the_missions_that_ask_for_it()
+    {
+        var data = Data_Manager.Instance;
+        (data.QuestMissionValue[0], data.QuestMissionValue[1]) = (0, 0);
+        data.SetBaseInfo(BASEINFOTYPE.QuestMission_Num0, 9, false);
+        data.SetBaseInfo(BASEINFOTYPE.QuestMission_Num1, 26, false);
+        Assert.Equal([Quest_Mission.TYPE.RuneEquip, Quest_Mission.TYPE.RuneUpgrade], new[] { 0, 1 }.Select(slot => (Quest_Mission.TYPE)Quest_Mission.GetMission(slot)!.Quest));
+        var cash = data.GetBaseInfo(BASEINFOTYPE.CashCount);
+
+        Open(runes: 6);
+        ClickAll("Socket@0", "Rune@0", "SetRune", "Rune@0", "CombineRunes");
+        Assert.Equal((1, 1), (data.QuestMissionValue[0], data.QuestMissionValue[1]));
+        Player.Press(Key.Escape);
+        Play(1);
+        ClickAll("OpenQuests", "ClaimMission@0", "ClaimMission@1");
+
+        Assert.Equal(data.Info_QuestMission[9].RewardItemCount + data.Info_QuestMission[26].RewardItemCount, data.GetBaseInfo(BASEINFOTYPE.CashCount) - cash);
+        Assert.Equal((27, 28), (Quest_Mission.GetMissionNum(0), Quest_Mission.GetMissionNum(1)));
+    }
+
+    [Fact]
     public void A_re_roll_costs_its_price_or_the_days_advert_and_leaves_a_better_socket()
     {
         Open(stones: Rune_View.GetRuneViewChnage_Price() + 1);

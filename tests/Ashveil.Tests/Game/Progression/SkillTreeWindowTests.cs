@@ -118,7 +118,7 @@ public sealed class SkillTreeWindowTests : RealGame
         Play(1);
         var bagLevel = Skills.GetSkill_Lv(SKILL.Bag);
 
-        ClickAll("SkillLesson", "FollowTreeLesson@0", "FollowTreeLesson@1");
+        ClickAll("SkillLesson", "TreeLesson@0/FollowLesson", "TreeLesson@1/FollowLesson");
 
         Assert.Equal(bagLevel + 1, Skills.GetSkill_Lv(SKILL.Bag));
         Assert.True(FileSaveLoad.GetTuto(TUTOLIST.Skill));

@@ -1,0 +1,76 @@
+namespace Ashveil.Tests;
+
+public sealed class AttendanceTests
+{
+    private static Secret_Data Secret => StoreGame.Data.SecretData;
+
+    [Fact]
+    public void One_box_is_claimed_a_day_across_restarts_and_a_full_bag_keeps_it_waiting()
+    {
+        var drive = new MemoryDrive();
+        using (var game = new StoreGame(drive: null, arrange: () => Secret.Check_DayNum = 0))
+        {
+            drive = game.Drive;
+            game.Player.Click("OpenAttendance");
+            var (cash, stones) = (StoreGame.Cash, StoreGame.Stones(ETC_ITEMTYPE.Ston_Red));
+            var cards = StoreGame.Data.GetBaseInfo(BASEINFOTYPE.CardMul2);
+            game.Player.Click("Day@1/ClaimDay");
+            Manager.Instance.sc_Menu!.sc_Attendance_View.Attendance_Boxes[1].btn_GetItem();
+
+            Assert.Equal((cash, stones + 80), (StoreGame.Cash, StoreGame.Stones(ETC_ITEMTYPE.Ston_Red)));
+            Assert.Equal((cards + 1, 2), (StoreGame.Data.GetBaseInfo(BASEINFOTYPE.CardMul2), Secret.AttendanceNum));
+            Assert.Empty(VirtualPlayer.Shown("ClaimDay"));
+        }
+
+        using (var game = new StoreGame(drive, StoreGame.Monday.AddHours(13.99)))
+        {
+            Assert.False(StoreGame.Shows("Attendance"));
+            game.Player.Click("OpenAttendance");
+            Assert.Empty(VirtualPlayer.Shown("ClaimDay"));
+        }
+
+        // Days that were missed cost nothing; the menu shows the box by itself.
+        using (var game = new StoreGame(drive, StoreGame.Monday.AddDays(3).AddHours(-9.99)))
+        {
+            var cash = StoreGame.Cash;
+            game.Player.Click("Day@2/ClaimDay");
+            Assert.Equal((3, cash + 100), (Secret.AttendanceNum, StoreGame.Cash));
+        }
+
+        using (var game = new StoreGame(drive, StoreGame.Monday.AddDays(4).AddHours(-9.99)))
+        {
+            // Red stones that join a stack need no slot of their own.
+            Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Red, 0, -StoreGame.Stones(ETC_ITEMTYPE.Ston_Red));
+            StoreGame.FillEtcTab();
+            var cards = StoreGame.Data.GetBaseInfo(BASEINFOTYPE.CardMul3);
+            game.Player.Click("Day@3/ClaimDay");
+            Assert.Equal((3, 0, cards), (Secret.AttendanceNum, StoreGame.Stones(ETC_ITEMTYPE.Ston_Red), StoreGame.Data.GetBaseInfo(BASEINFOTYPE.CardMul3)));
+
+            StoreGame.FreeEtcSlot();
+            game.Player.Click("Day@3/ClaimDay");
+            Assert.Equal((4, 120, cards + 1), (Secret.AttendanceNum, StoreGame.Stones(ETC_ITEMTYPE.Ston_Red), StoreGame.Data.GetBaseInfo(BASEINFOTYPE.CardMul3)));
+        }
+
+        using (new StoreGame(drive, StoreGame.Monday.AddDays(4).AddHours(13)))
+            Assert.Equal((4, Shop.Today), (Secret.AttendanceNum, Secret.Check_DayNum));
+    }
+
+    [Fact]
+    public void The_doubler_doubles_what_a_box_gives_and_the_back_bag_of_its_day_is_owned()
+    {
+        using var game = new StoreGame(arrange: () =>
+        {
+            (Secret.AttendanceNum, Secret.Check_DayNum) = (6, 0);
+            StoreGame.Data.SetPackageInfo(PACKAGEINFO.AttendanceX2, 1, add: false);
+        });
+        game.Player.Click("OpenAttendance");
+        var cash = StoreGame.Cash;
+        Assert.True(VirtualPlayer.Reads("200"));
+
+        game.Player.Click("Day@6/ClaimDay");
+
+        Assert.Equal(cash + 400, StoreGame.Cash);
+        Assert.True(StoreGame.Data.CostumeBagActive_0[0, 2]);
+        Assert.Equal(1, csKey.GetInt(csKey.PP_ALARM_COSTUME));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Ashveil.Tests;
+
+public sealed class MonkeyTests
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Random_play_from_a_new_and_an_advanced_save_finds_no_fault_and_always_comes_home(int seed, bool advanced)
+    {
+        using var monkey = new Monkey(new RunOptions { Seed = seed }, seed, advanced);
+
+        var outcome = monkey.Play(4000);
+
+        Assert.Null(outcome.Fault);
+        Assert.True(outcome is { Steps: > 100, HomeTrips: > 0 }, $"{outcome}");
+    }
+
+    [Fact]
+    public void The_monkey_tells_goods_below_zero()
+    {
+        using var game = new RealGame();
+        Assert.Empty(Monkey.NegativeGoods());
+        Assert.True(Monkey.AtHome());
+
+        Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.CashCount, -3, add: false);
+        Assert.Equal(["CashCount is -3"], Monkey.NegativeGoods());
+    }
+
+    [Fact]
+    public void Memory_stays_flat_over_rounds_of_stage_loads()
+    {
+        var marks = StageLoadMemory.Measure(3 * StageCount());
+
+        // The first round fills the caches; later rounds of the same stages hold no more.
+        var (first, last) = (marks[1], marks[^1]);
+        Assert.True(last.Managed < first.Managed + 4_000_000, $"{first}\n{last}");
+    }
+
+    private static int StageCount()
+    {
+        using var game = new RealGame(toMenu: false);
+        return StageLibrary.Names.Count();
+    }
+}
