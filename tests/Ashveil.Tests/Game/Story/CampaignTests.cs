@@ -50,7 +50,11 @@ public sealed class CampaignTests
     /// <summary>Follows the menu's lessons and closes whatever else a return to the menu brings up.</summary>
     private static void ClearMenu(RealGame game, int node)
     {
-        string[] lessons = ["SkillLesson", "EquipLesson", "Lesson@2/FollowLesson", "Lesson@3/FollowLesson"];
+        string[] lessons =
+        [
+            "SkillLesson", "TreeLesson@0/FollowLesson", "TreeLesson@1/FollowLesson",
+            "EquipLesson", "Lesson@2/FollowLesson", "Lesson@3/FollowLesson",
+        ];
         for (var tries = 0; tries < 20; tries++)
         {
             game.Play(0.5f);
