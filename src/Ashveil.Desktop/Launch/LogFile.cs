@@ -1,6 +1,8 @@
 namespace Ashveil.Desktop;
 
-/// <summary>The log of this run in the data folder, beside that of the run before. Faults also go to the console.</summary>
+/// <summary>
+/// The log of this run in the data folder, beside that of the run before. Faults and warnings also go to the console.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     public const string FileName = "ashveil.log";
@@ -30,7 +32,7 @@ internal sealed class LogFile : IDisposable
     {
         if (entry.IsFault ? !faults.Add(entry.Message) : entry is { Muted: true, Level: LogLevel.Info })
             return;
-        if (entry.IsFault)
+        if (entry.IsFault || entry.Level == LogLevel.Warning)
             Console.Error.WriteLine(entry);
 
         try

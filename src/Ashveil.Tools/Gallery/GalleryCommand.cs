@@ -18,14 +18,19 @@ internal static class GalleryCommand
         };
         var live = new Option<bool>("--window") { Description = "Keep the exhibit running in a window." };
         var size = Cli.Size();
+        var language = new Option<int?>("--language")
+        {
+            HelpName = "N",
+            Description = "Show the game's windows in language N, numbered as the options window lists them (0-7).",
+        };
 
         var command = new Command("gallery", "Draws models, clips, effects, windows and stages to PNG.")
         {
-            name, output, size, live,
+            name, output, size, live, language,
         };
         command.SetAction(given =>
         {
-            var exhibits = Choose(given.GetValue(name));
+            var exhibits = InLanguage(Choose(given.GetValue(name)), given.GetValue(language));
             var path = given.GetValue(output);
             if (path == null && !given.GetValue(live))
                 return List(exhibits);
@@ -44,6 +49,22 @@ internal static class GalleryCommand
         return chosen.Length > 0
             ? chosen
             : throw new CommandException($"There is no exhibit \"{name}\". \"gallery\" alone lists them.");
+    }
+
+    private static Exhibit[] InLanguage(Exhibit[] exhibits, int? language)
+    {
+        if (language is not { } chosen)
+            return exhibits;
+        if (chosen < 0 || chosen >= Manager.LanguageTags.Count)
+            throw new CommandException($"There is no language {chosen}; they are numbered 0 to {Manager.LanguageTags.Count - 1}.");
+        return [.. exhibits.Select(exhibit => !exhibit.NeedsGame ? exhibit : exhibit with
+        {
+            Arrange = () =>
+            {
+                Manager.Instance.Text_LanguageNum = chosen;
+                exhibit.Arrange?.Invoke();
+            },
+        })];
     }
 
     private static int List(Exhibit[] exhibits)

@@ -25,6 +25,10 @@ public class TableCheckTests
     [InlineData("text/system.csv", @"^305,.*\n", "", "row 305 is missing")]
     [InlineData("text/talk.csv", @"^59,.*\n", "", "reads it as TalkText.NoBullets")]
     [InlineData("text/item.csv", "^3,Smg", "3,Shotgun", "row 3 is named Shotgun")]
+    [InlineData("text/system.csv", @"\[FF7A70\]永久", "永久", "row 527 in chinese_simplified lacks [FF7A70]")]
+    [InlineData("text/system.csv", "abgebucht\\[F6F2E8\\]", "abgebucht[F6F2E8][F6F2E8]", "row 888 in german adds [F6F2E8]")]
+    [InlineData("text/system.csv", @"^(2,Start,Start),[^,]*", "$1,开始{0}", "row 2 in chinese_simplified adds {0}")]
+    [InlineData("text/talk.csv", "Я иду.", "Я иду. [FF0000]", "in russian adds [FF0000]")]
     public void A_spoilt_table_is_named_with_line_and_cause(string file, string pattern, string edit, string cause)
     {
         using var copy = new TableCopy();

@@ -9,6 +9,28 @@ public sealed class SkiaArtTests() : TestWorld(new Host { Art = new SkiaArt(Cont
         Assert.Equal(lacks, new Label { Text = text }.LacksGlyph);
 
     [Fact]
+    public void Every_text_has_its_glyphs_in_every_language()
+    {
+        var tables = DesignTables.Load(ContentFiles.Shipped);
+        var lacking = new List<string>();
+        foreach (var texts in new[] { tables.SystemTexts, tables.TalkTexts, tables.ItemTexts })
+        {
+            foreach (var row in texts.Rows)
+            {
+                for (var language = 0; language < Manager.LanguageTags.Count; language++)
+                {
+                    var label = new Label { Text = row.Value.In(language), Language = Manager.LanguageTags[language] };
+                    if (label.LacksGlyph)
+                        lacking.Add($"{texts.File} row {row.Number} in {Manager.LanguageTags[language]}");
+                }
+            }
+        }
+
+        Assert.Empty(lacking);
+        Assert.All(Enumerable.Range(0, Manager.LanguageTags.Count), language => Assert.Null(FontHint.For(language)));
+    }
+
+    [Fact]
     public void Han_characters_take_the_forms_of_the_language()
     {
         var glyphs = new List<Glyph>();
