@@ -51,5 +51,6 @@ public static class DeveloperPanel
         ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
 
         ("StorePanel", _ => menu.sc_Store_View.sc_Store_Main.OpenGacha()),
+        ("ItemExp", _ => menu.sc_Store_View.Node.Root.GetBelow<gacha_Menu>()?.Show()),
     ];
 }
