@@ -52,6 +52,7 @@ public static class DeveloperPanel
         ("NextTester", _ => Menu.btn_Test_Kelvo_NextId()),
 
         ("StorePanel", _ => menu.sc_Store_View.sc_Store_Main.OpenGacha()),
+        ("ItemExp", _ => menu.sc_Store_View.Node.Root.GetBelow<gacha_Menu>()?.Show()),
         ("ProgressPresets", _ => presets.Active = true),
         ("ReadOuts", _ => ReadOutsDisplay.Toggle()),
     ];

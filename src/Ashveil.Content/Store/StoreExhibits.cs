@@ -34,6 +34,10 @@ public static class StoreExhibits
         Of("outfits", Store_View.CostumeTab),
         Of("cash-packs", Store_View.CashPackTab),
         Exhibit.InGame("store/panel", () => Store.sc_Store_Main.OpenGacha()),
+        Reveal("cover", seconds: 0.5f),
+        Reveal("new-item", seconds: 2.5f),
+        Reveal("step", () => RevealOwn(ItemKind.Body, lv: 1, BagTab.Armor), seconds: 2.5f),
+        Reveal("level-up", () => RevealOwn(ItemKind.Gun, lv: 2, BagTab.Weapon), seconds: 3.2f),
         Of("lack", Store_View.DrawTab, () => Store.Show_Alarm_Lack()),
         Of("bag-full", Store_View.DrawTab, () => Store.Show_Alarm_BagFull()),
         Of("outfit-info", Store_View.CostumeTab, () => Store.win_CostumeInfo_Open(1)),
@@ -47,6 +51,25 @@ public static class StoreExhibits
             popup.sc_MiniBar[1].Show_PurchaseCash();
         }),
     ];
+
+    private static gacha_Menu Reveal() => Store.Node.Root.GetBelow<gacha_Menu>()!;
+
+    /// <summary>Reveals a new item of the bag, which is not new to the screen.</summary>
+    private static void RevealOwn(int kind, int lv, int tab)
+    {
+        Manager.Instance.AddNewItem(kind, 1, lv, ItemGrade.Rare);
+        var slot = Enumerable.Range(0, Data_Manager.TabSlotCount).Last(slot => Manager.Instance.GetInventory(tab, slot, 0) == kind);
+        Reveal().ShowGachaItem(0.2f, 0, tab, slot);
+        Reveal().CallAfter(1.05f, () => Reveal().NewItemActive(false));
+    }
+
+    /// <summary>The item reveal after the cover has opened, or on another item of the bag.</summary>
+    private static Exhibit Reveal(string name, Action? act = null, float seconds = 1) => Exhibit.InGame($"store/item-exp-{name}", () =>
+    {
+        Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Cash, 0, 240);
+        Reveal().Show();
+        act?.Invoke();
+    }, seconds);
 
     /// <summary>A tab of the store as a player with something to spend sees it, and what happens there.</summary>
     public static Exhibit Of(string name, int tab, Action? act = null, float seconds = 1) => Exhibit.InGame($"store/{name}", () =>

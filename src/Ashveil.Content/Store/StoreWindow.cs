@@ -48,7 +48,9 @@ public sealed class StoreWindow
         OutfitPages.AddTo(store);
 
         store.AddPopups();
+        var reveal = ItemExpScreen.AddTo(scene.Screen, store.View);
         store.View.sc_Store_Main = StorePanel.AddTo(scene.Screen, store.View);
+        reveal.sc_Store_Main = reveal.sc_gacha_ShowItemBar.sc_gacha_CashExp.sc_Store_Main = store.View.sc_Store_Main;
     }
 
     /// <summary>A tab's page, 1016 x 616. Its node is switched on whenever the tab is chosen.</summary>

@@ -437,4 +437,9 @@ public enum SystemText
     SkillRedStars = 1315,
     SkillLessonTap = 1316,
     SkillLessonBuy = 1317,
+    ItemExpTitle = 1500,
+    ItemExpAgain = 1501,
+    ItemExpDone = 1502,
+    ItemExpNew = 1503,
+    ItemExpMore = 1504,
 }
