@@ -52,7 +52,6 @@ public sealed class MenuScene
 
         menu.Menu.sc_Menu_Review = ReviewPrompt.AddTo(menu.Screen);
         menu.Menu.sc_Rank_View = RankingWindow.AddTo(menu.Screen);
-        menu.Menu.sc_Nickname_View = menu.Menu.Node.AddChild("Nickname").Add<NickName_View>();
         OptionsWindow.AddTo(menu);
 
         if (World.Host.Developer)
