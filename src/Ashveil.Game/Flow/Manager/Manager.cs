@@ -15,6 +15,8 @@ public sealed partial class Manager : Component
     /// <summary>The frame-rate display.</summary>
     public Node go_FPS = null!;
 
+    public InGameInfo? sc_InGameInfo;
+
     /// <summary>The frame loop and the reaction to a pause act only while this is true.</summary>
     public bool bUpdateActive = true;
 

@@ -23,6 +23,9 @@ public sealed class Menu_CameraPos : Component
     /// <summary>Depth added to both views.</summary>
     public float AddPosZ;
 
+    /// <summary>The overview and the stage view of the last frame, with their added depth.</summary>
+    public Vector3 LerpStartPos, LerpEndPos;
+
     // Before the widgets that follow points of the map.
     protected override int StepOrder => -1;
 
@@ -45,8 +48,10 @@ public sealed class Menu_CameraPos : Component
 
         var height = menu == null ? 0 : FollowNodes(menu, x);
         var blend = Mix.Progress(BlendFromX, BlendToX, tm_Target.Position.X);
-        var view = Mix.Lerp(tm_AutoModePos.Position, tm_StageSelectPos.Position, blend);
-        Node.Position = new Vector3(view.X, height, view.Z + AddPosZ);
+        LerpStartPos = tm_AutoModePos.Position + new Vector3(0, 0, AddPosZ);
+        LerpEndPos = tm_StageSelectPos.Position + new Vector3(0, 0, AddPosZ);
+        var view = Mix.Lerp(LerpStartPos, LerpEndPos, blend);
+        Node.Position = new Vector3(view.X, height, view.Z);
         Node.Rotation = Mix.Lerp(tm_AutoModePos.Rotation, tm_StageSelectPos.Rotation, blend);
     }
 

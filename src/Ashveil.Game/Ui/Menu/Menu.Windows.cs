@@ -163,6 +163,7 @@ public sealed partial class Menu
         ui_Alarm_Bag_Check();
         ui_Alarm_BagInfo();
         ui_Goods_Update();
+        ui_StageWarning_Init();
         Skill_Manager.Instance.sc_Skill_View.ui_Skill_Bouns_Update();
         Data.Save_QuestData();
     }
@@ -187,6 +188,7 @@ public sealed partial class Menu
         RefreshStars();
         ui_Alarm_Skill();
         ui_Alarm_BagInfo();
+        ui_StageWarning_Init();
         SaveAndReturn();
     }
 

@@ -62,6 +62,7 @@ public sealed partial class Menu : Component
         MeshStageNum_Init();
         GetStageStar_Update();
         SelectReachable(Manager.GetCurrentStageNum(), Manager.GetGroupNum());
+        ui_StageWarning_Init();
         ui_CutsceneHide();
         Tuto_Init();
         Tuto_Skill_Bag_Check();

@@ -14,6 +14,11 @@ public sealed class Rank_View : Component
 
     public Node go_Root_RankView = null!;
     public Node tm_Root_RankBar = null!;
+
+    /// <summary>The row that the rows were copied from, and where the first copy sits.</summary>
+    public Node? go_pf_SpawnRankBar;
+
+    public Vector3 v3_RankBarPos_Offset;
     public List<Rank_RankBar> sc_RankBar_List = [];
     public Node go_win_Waiting = null!;
     public Node go_win_Error = null!;
@@ -23,12 +28,21 @@ public sealed class Rank_View : Component
     public Label Label_MyScore = null!;
     public Node go_win_PlayerInfo = null!;
     public Label Label_PlayerInfo_ItemInfo = null!;
+    public Label Label_UserRank = null!, Label_UserScore = null!, Label_UserName = null!;
+    public Rank_PlayerInfo_ItemBox[] sc_PlayerInfo_ItemBox = [];
+    public Node? go_UserInfo_Loading;
+
+    /// <summary>The pictures of the parts of the player page's character.</summary>
+    public Sprite[] img_Parts = [];
+
+    public Label? Label_Hp, Label_GunName, Label_Power;
     public Menu_TweenPos[] sc_TweenPos = [];
     public Node go_btn_Close = null!;
     public int RankTypeNum;
+    public int RankNum;
+    public bool bRankBar_Init;
     public bool UserInfo_Update;
-
-    private Delegate_Void? event_Close;
+    public Delegate_Void? event_Close;
 
     private static Data_Manager Data => Data_Manager.Instance;
 
@@ -118,6 +132,49 @@ public sealed class Rank_View : Component
             btn_win_Error_Open();
     }
 
+    /// <summary>Nothing asks for a ranked player's details, so there is nothing to bring up to date.</summary>
+    public void run_serInfo_Update()
+    {
+    }
+
+    /// <summary>Shows the text of the equipment box that was pressed and marks the box.</summary>
+    public void btn_UserInfo_ItemBox(Node go)
+    {
+        go.Blink();
+        Label_PlayerInfo_ItemInfo.Node.Blink();
+        var number = Info.GetGameObjectNametoNum(go.Name);
+        for (var i = 0; i < sc_PlayerInfo_ItemBox.Length; i++)
+            sc_PlayerInfo_ItemBox[i].SelectState(i == number);
+        if (number < 0 || number >= sc_PlayerInfo_ItemBox.Length || !sc_PlayerInfo_ItemBox[number].Active)
+        {
+            Label_PlayerInfo_ItemInfo.Text = "";
+            return;
+        }
+
+        var lines = ZItem.GetItemInfo_Total(sc_PlayerInfo_ItemBox[number].ItemInfo, true);
+        Label_PlayerInfo_ItemInfo.Text = $"{lines[1]}\n{lines[2]}";
+    }
+
+    public void SetInfoView_PartColor(int num, bool state) => img_Parts[num].Tint = state ? Colour.White : Grey;
+
+    /// <summary>Lays a hundred copies of the row template under the row parent, each named by its place.</summary>
+    public void RankBar_Init(string prefix, float pitch)
+    {
+        if (go_pf_SpawnRankBar == null)
+            return;
+        tm_Root_RankBar.DestroyChildren();
+        sc_RankBar_List.Clear();
+        for (var i = 0; i < Rank_Data.ListLength; i++)
+        {
+            var row = go_pf_SpawnRankBar.SpawnUnder(tm_Root_RankBar);
+            (row.Name, row.LocalScale) = ($"{prefix}@{i}", Vector3.One);
+            row.LocalPosition = new Vector3(0, -pitch * i, 0) + v3_RankBarPos_Offset;
+            sc_RankBar_List.Add(row.Get<Rank_RankBar>()!);
+        }
+
+        bRankBar_Init = true;
+    }
+
     public void btn_win_Waiting_Open() => ShowPage(go_win_Waiting, true);
 
     public void btn_win_Waiting_Close() => ShowPage(go_win_Waiting, false);
@@ -158,6 +215,7 @@ public sealed class Rank_RankBar : Component
     public Label Label_Nickname = null!;
     public Label Label_Score = null!;
     public Node go_img_Arrow = null!;
+    public Sprite? img_Bg_Rank, img_Bg_Nickname_Score;
     public Delegate_Void_SetInt? event_Click;
 
     public void Set(int rank, string nickname, string socre, bool myRank)

@@ -36,6 +36,16 @@ public sealed class Stage_Box : Component
     public void SetStageMission_Update(int value) =>
         ShowStars(value, go_Star_Nor_StageMission, go_Star_Hell_StageMission);
 
+    /// <summary>The stars are brought up to date by their codes alone; there is nothing more to refresh.</summary>
+    public void ui_Star_Update()
+    {
+    }
+
+    /// <summary>A tile is only shown; pressing it does nothing.</summary>
+    public void btn_Click()
+    {
+    }
+
     public void Star_AllHide() => Info.GameObjectArray_Active(-1, [.. go_Star_Nor, .. go_Star_Hell]);
 
     private void ShowStars(int code, Node[] normal, Node[] hell)

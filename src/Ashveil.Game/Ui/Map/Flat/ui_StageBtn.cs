@@ -103,6 +103,11 @@ public sealed class ui_StageBtn : Component
             Array.ForEach(go_ClearStar[1..], star => star.Parent!.Active = false);
     }
 
+    /// <summary>The flat map draws every button at one depth, so the side that a line leaves by changes nothing.</summary>
+    public void SetDepth(DIR dir)
+    {
+    }
+
     public void btn_Click()
     {
         Sound.Instance.Play(Sound.SOUNDMENU.Btn_Samll);
