@@ -9,7 +9,7 @@ public static class CraftingWindow
     public static Create_View Open(Menu menu)
     {
         Create_Manager.Instance.Init();
-        var view = menu.go_ui_Menu.Child(Name)?.Get<Create_View>() ?? AddTo(Box.Screen(menu.go_ui_Menu));
+        var view = MenuWindows.Once(menu, Name, AddTo);
         view.Open();
         return view;
     }

@@ -11,14 +11,14 @@ public static class GearOverviews
     /// <summary>Opens the per-kind upgrade over the menu on money, and builds it if it is not there yet.</summary>
     public static Bag_Upgrade_New OpenUpgrades(Menu menu)
     {
-        var panel = menu.go_ui_Menu.Child(UpgradeName)?.Get<Bag_Upgrade_New>() ?? AddUpgrades(Box.Screen(menu.go_ui_Menu));
+        var panel = MenuWindows.Once(menu, UpgradeName, AddUpgrades);
         panel.Open(ETC_ITEMTYPE.Money);
         return panel;
     }
 
     public static Bag_Skill_Socket_View OpenOverview(Menu menu)
     {
-        var view = menu.go_ui_Menu.Child(OverviewName)?.Get<Bag_Skill_Socket_View>() ?? AddOverview(Box.Screen(menu.go_ui_Menu));
+        var view = MenuWindows.Once(menu, OverviewName, AddOverview);
         view.Open();
         return view;
     }
