@@ -25,7 +25,15 @@ public sealed class MonkeyTests
         Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.CashCount, -3, add: false);
         Assert.Equal(["CashCount is -3"], Monkey.NegativeGoods());
     }
+}
 
+/// <summary>
+/// Measures the memory of the whole process, so it runs after the other tests and alone: their allocations would
+/// otherwise count as its own.
+/// </summary>
+[Collection(nameof(Alone))]
+public sealed class StageLoadMemoryTests
+{
     [Fact]
     public void Memory_stays_flat_over_rounds_of_stage_loads()
     {
@@ -42,3 +50,7 @@ public sealed class MonkeyTests
         return StageLibrary.Names.Count();
     }
 }
+
+/// <summary>The tests that must have the process to themselves.</summary>
+[CollectionDefinition(nameof(Alone), DisableParallelization = true)]
+public sealed class Alone;
