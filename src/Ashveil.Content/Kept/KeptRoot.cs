@@ -45,6 +45,7 @@ public sealed class KeptRoot : IShared
         StageInterface.AddTo(kept);
         GuidancePanels.AddTo(kept);
         kept.Manager.go_FPS = FrameRateDisplay.AddTo(Box.Screen(kept.Interface.Node));
+        SaveWarningNotice.AddTo(Box.Screen(kept.Interface.Node));
         if (World.Host.Developer)
             ReadOutsDisplay.AddTo(Box.Screen(kept.Interface.Node));
         EffectLibrary.AddTo(kept);

@@ -12,6 +12,9 @@ public interface IFileStore : IShared
     /// <summary>Replaces the whole file, so that a kill or a full disk leaves the old bytes or the new.</summary>
     void Write(string path, byte[] bytes);
 
+    /// <summary>Whether a write waits that the storage has refused.</summary>
+    bool Refusing { get; }
+
     /// <summary>Tries refused writes again, as every <see cref="Write"/> does.</summary>
     void RetryRefused();
 

@@ -39,6 +39,15 @@ public abstract class QueuedFileStore : IFileStore
         LogFaults();
     }
 
+    public bool Refusing
+    {
+        get
+        {
+            lock (queueLock)
+                return refused.Count > 0;
+        }
+    }
+
     public void RetryRefused()
     {
         bool anyRefused;

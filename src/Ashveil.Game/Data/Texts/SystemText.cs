@@ -442,4 +442,6 @@ public enum SystemText
     ItemExpDone = 1502,
     ItemExpNew = 1503,
     ItemExpMore = 1504,
+    CannotSaveTitle = 1730,
+    CannotSave = 1731,
 }

@@ -65,7 +65,15 @@ public sealed class DamagedFolderTests
         var fresh = new MemoryDrive();
         fresh.Data.RefuseWrites = true;
         using (var game = new RealGame(new RunOptions { Memory = fresh }))
+        {
             game.ExpectFault("Cannot write");
+
+            // The player is told once that nothing is being kept.
+            game.Player.WaitUntil(() => VirtualPlayer.Shown("CannotSave").Any(), () => "no notice that saving fails");
+            game.Player.Click("Okay");
+            game.Player.Wait(2);
+            Assert.Empty(VirtualPlayer.Shown("CannotSave"));
+        }
 
         var drive = Played();
         var before = Records(drive.Data);
