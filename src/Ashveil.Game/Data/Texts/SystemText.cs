@@ -442,4 +442,12 @@ public enum SystemText
     ItemExpDone = 1502,
     ItemExpNew = 1503,
     ItemExpMore = 1504,
+    PackageNameStarter = 1640,
+    PackageNameWorkshop = 1641,
+    PackageNameScavenger = 1642,
+    PackageNameAdPass = 1643,
+    PackageNameMoneyX2 = 1644,
+    PackageNameStars = 1645,
+    PackageNameRareStars = 1646,
+    PackageNameBothStars = 1647,
 }
