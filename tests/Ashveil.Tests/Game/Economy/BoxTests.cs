@@ -253,4 +253,44 @@ public sealed class BoxTests
             Assert.Equal(armour + 3, Items(BagTab.Armor));
         }
     }
+
+    [Fact]
+    public void The_menu_store_badge_follows_the_stones_that_boxes_take_and_the_map_answers_after_the_store()
+    {
+        using var game = new StoreGame(arrange: () =>
+        {
+            StoreGame.Data.SetBaseInfo(BASEINFOTYPE.Money, 0, add: false);
+            StoreGame.Data.SetBaseInfo(BASEINFOTYPE.CashCount, 100, add: false);
+        });
+        var badge = Manager.Instance.sc_Menu!.go_Alarm_Store;
+        Assert.False(badge.Active);
+
+        // Blue stones bought in the cash trade light it; a trade also puts the map to sleep until the store closes.
+        game.OpenStoreTab(Store_View.CashExchangeTab);
+        game.Player.Click("Ston_BlueForCash/Buy");
+        var stones = Shop.BlueStones;
+        Assert.True(stones >= Store_View.FreePrice);
+        game.Player.Click("CloseStore");
+        game.Play(1);
+        Assert.True(badge.Active);
+
+        game.OpenStoreTab(Store_View.BoxTab);
+        for (var box = 0; box < stones / Store_View.FreePrice; box++)
+        {
+            Assert.True(Store.sc_Store_FreeBtn[0].go_Alarm.Active);
+            game.Player.Click("Supply/WeaponBox/Take");
+            game.Player.Click("TakeItems");
+        }
+        Assert.False(Store.sc_Store_FreeBtn[0].go_Alarm.Active);
+        game.Player.Click("CloseStore");
+        game.Play(1);
+        Assert.False(badge.Active);
+
+        var menu = Manager.Instance.sc_Menu!;
+        var (stage, next) = (Manager.Instance.GetCurrentStageNum(), Manager.Instance.GetCurrentStageNum() - 1);
+        var spot = menu.MenuRay_Camera.WorldToViewport(menu.GetMeshStage(next, StageGroup.Normal)!.Node.Position).AsVector2();
+        game.Player.ClickAt(spot);
+        Assert.Equal((MENU.Map, next), (Manager.Instance.GetMode(), Manager.Instance.GetCurrentStageNum()));
+        Assert.NotEqual(stage, next);
+    }
 }
