@@ -293,4 +293,18 @@ public sealed class BoxTests
         Assert.Equal((MENU.Map, next), (Manager.Instance.GetMode(), Manager.Instance.GetCurrentStageNum()));
         Assert.NotEqual(stage, next);
     }
+
+    [Fact]
+    public void Red_stones_that_lose_their_room_during_the_advert_leave_the_box_as_it_was()
+    {
+        using var game = new StoreGame();
+        game.OpenStoreTab(Store_View.BoxTab);
+        game.Player.Click("RedStoneBox/Take");
+        StoreGame.FillEtcTab();
+        game.Player.Click("FinishAdvert");
+
+        Assert.True(StoreGame.Shows("BagFull"));
+        Assert.Equal((0, -1), (StoreGame.Stones(ETC_ITEMTYPE.Ston_Red), StoreGame.Data.AdTime[Info.AD_REDSTONE]));
+        Assert.True(AdBox(Info.AD_REDSTONE).go_Alarm.Active);
+    }
 }
