@@ -168,6 +168,7 @@ public sealed class BoxTests
         game.Player.Click("WeaponDraw/Buy");
         Assert.Equal((cash - price, weapons + 3), (StoreGame.Cash, Items(BagTab.Weapon)));
         game.Player.Click("TakeItems");
+        Assert.Equal(["Gacha_Start", "Gacha_End"], game.Heard.Effects.Where(sound => sound.StartsWith("Gacha")).Distinct());
 
         game.Player.Click("WeaponDraw/UseVoucher");
         Assert.Equal((cash - price, weapons + 6, 0), (StoreGame.Cash, Items(BagTab.Weapon), Counter(BASEINFOTYPE.Card_Cash)));
