@@ -83,7 +83,8 @@ public static class ItemExpScreen
             var row = rows[u].Well($"Stat@{u}", padding: 8);
             rowNodes[u] = row.Node;
             card.img_UpgreadType[u] = row.Left(row.Height).Image(Icon.Gear);
-            card.Label_StatLv[u] = row.Right(120).Text("", TextStyle.Number.Right);
+            // The level reads before the stat's name, as "2 : Power".
+            card.Label_StatLv[u] = row.Left(64, gap: 4).Text("", TextStyle.Number.Right);
             card.Label_Stat[u] = row.Text("", TextStyle.Heading.Left);
         }
         menu.go_UpgreadBar2 = rowNodes[1];

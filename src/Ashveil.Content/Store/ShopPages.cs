@@ -131,11 +131,14 @@ internal static class ShopPages
         var look = root.Group("Look").PopsIn(from: 0.9f);
         bar.go_Root = [look.Node];
         var card = look.Card(padding: 12);
-        var picture = card.Top(196, gap: 8);
+        var package = Data_Manager.Instance.Info_Store_PackageData_New[row];
+        var light = ShopModels.PackageLight(package);
+        bar.Label_Name = card.Top(30, gap: 6).Text("", TextStyle.Heading.In(light) with { Size = 22 });
+        var picture = card.Top(160, gap: 8);
         picture.Fill(Frames.Well);
-        picture.Inset(4).Glow(UiColours.Amber.WithAlpha(0.45f));
-        picture.Inset(-12).Sunburst(UiColours.Amber.WithAlpha(0.35f));
-        picture.Centre(180, 180).Showcase([ShopModels.Bundle()], span: 1.35f);
+        picture.Inset(4).Glow(light.WithAlpha(0.45f));
+        picture.Inset(-12).Sunburst(light.WithAlpha(0.35f));
+        picture.Centre(160, 160).Showcase([ShopModels.Package(package, row)], span: 1.35f);
 
         var price = card.Bottom(Buttons.Tall, gap: 8).PriceIn("BuyPackage", [Icon.Cash, Icon.Store]);
         price.Button.OnClick(bar.btn_Purchase).WithSound();

@@ -111,6 +111,7 @@ internal static class TableColumns
         ItemCount_2 = row.Int("count_2"),
         ItemLv_2 = row.Int("level_2"),
         Price = row.Int("product"),
+        TextNum = row.Int("text_row"),
     };
 
     public static Store_StarData StarOffer(CsvRow row) => new()

@@ -14,6 +14,7 @@ public sealed partial class TableChecks
         RowsNamedInCode<TalkText>(tables.TalkTexts);
         RowsNamedInCode<ItemText>(tables.ItemTexts);
         NamedTexts(tables.Quests, quest => quest.Value.QuestTextNum);
+        NamedTexts(tables.Packages, package => package.Value.TextNum);
         NamedTexts(tables.Missions, mission => MissionNames + mission.Value.Quest);
         NamedTexts(tables.StageMissions, mission => StageMissionNames + mission.Value.Type);
         NamedTexts(tables.Challenges, round => NamedEnemyNames + Math.Min(round.Number, ChallengeRounds - 1));

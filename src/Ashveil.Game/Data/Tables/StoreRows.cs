@@ -35,6 +35,9 @@ public sealed record Store_Package_Data_New
     public int ItemLv_1 { get; init; }
     public int ItemLv_2 { get; init; }
     public int Price { get; init; }
+
+    /// <summary>The row of the system texts that names the package; a star count fills its gap.</summary>
+    public int TextNum { get; init; }
 }
 
 /// <summary>An offer of the star shop; an item number below 0 marks an empty slot.</summary>

@@ -444,4 +444,12 @@ public enum SystemText
     ItemExpMore = 1504,
     CannotSaveTitle = 1730,
     CannotSave = 1731,
+    PackageNameStarter = 1640,
+    PackageNameWorkshop = 1641,
+    PackageNameScavenger = 1642,
+    PackageNameAdPass = 1643,
+    PackageNameMoneyX2 = 1644,
+    PackageNameStars = 1645,
+    PackageNameRareStars = 1646,
+    PackageNameBothStars = 1647,
 }

@@ -14,6 +14,9 @@ public sealed class Store_PackageViewBar : Component
     public Label[] Label_Count = [], Label_Lv = [], Label_Star = [];
     public Label Label_Price = null!;
 
+    /// <summary>The package's name, over its picture.</summary>
+    public Label Label_Name = null!;
+
     private Delegate_Void_SetInt? Event_Click;
 
     public int PackageNum { get; private set; }
@@ -78,6 +81,7 @@ public sealed class Store_PackageViewBar : Component
         PackageNum = packageNum;
         var row = Data.Info_Store_PackageData_New[packageNum];
         Label_Price.Text = Products.PriceText(row.Price);
+        Label_Name.Text = GetPackageName(row);
         int[] counts = [row.ItemCount_0, row.ItemCount_1, row.ItemCount_2];
         foreach (var (label, count) in Label_Count.Zip(counts))
             label.Text = $"{count:#,##0}";
@@ -101,6 +105,13 @@ public sealed class Store_PackageViewBar : Component
             label.Node.Active = level > 0;
             label.Text = $"{SystemText.PackageLevel.Text()} : {level + 1}";
         }
+    }
+
+    /// <summary>The name of a package in the player's language; a star package's says how many stars.</summary>
+    public static string GetPackageName(Store_Package_Data_New row)
+    {
+        var stars = row.ItemNum_0 is >= FirstStarGoods and <= LastStarGoods ? GetStarPackage_StarCount(row.ItemNum_0 - StarGoodsOffset) : 0;
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, ((SystemText)row.TextNum).Text(), stars);
     }
 
     public void ShowMeshUi(Node[] array, int itemNum) => Info.GameObjectArray_Active((ETC_ITEMTYPE)itemNum switch

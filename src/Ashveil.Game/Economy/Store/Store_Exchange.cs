@@ -28,6 +28,9 @@ public sealed class Store_Exchange : Component
     /// <summary>One less than the number of exchanges that a purchase makes.</summary>
     public int ViewNum { get; private set; }
 
+    /// <summary>Purchases of this offer today, from which its labels are priced.</summary>
+    public int PurchaseCount => Store_View.GetExchangePurchaseCount(Type, Item);
+
     private static Data_Manager Data => Data_Manager.Instance;
 
     private BASEINFOTYPE Purse => Type == TYPE.Cash ? BASEINFOTYPE.CashCount : BASEINFOTYPE.Money;

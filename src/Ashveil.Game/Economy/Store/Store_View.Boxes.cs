@@ -108,6 +108,14 @@ public sealed partial class Store_View
     {
         if (state != AdsHelper.Rewarded)
             return;
+
+        // Room was there when the advert began; stones that would now be lost leave the box waiting instead.
+        if (!Shop.HasRoomFor(goods, 0, GetAdItem_Count(slot)))
+        {
+            Show_Alarm_BagFull();
+            return;
+        }
+
         Data.AdTime[slot] = Manager.GetCurrentTime_Second() + (int)Data_Manager.GetDataValue(AdCooldownRow, slot);
         GrantAdBox(slot, goods);
     }

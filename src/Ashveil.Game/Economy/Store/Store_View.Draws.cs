@@ -83,7 +83,7 @@ public sealed partial class Store_View
         var rune = ZItem.GetRune_Random().x;
         var item = new int[ItemInfoCount];
         (item[ITEMINFO_ItemType], item[ITEMINFO_ItemNum], item[ITEMINFO_ItemLv]) = (ItemKind.Etc, rune, lv);
-        item[ITEMINFO_ItemCount] = 1;
+        item[ITEMINFO_ItemCount] = StageComplete_Reward.GetReward_RuneCount(rune);
         if (Manager.AddItem_Etc(ItemKind.Etc, rune, lv, item[ITEMINFO_ItemCount]))
             csKey.SetInt(csKey.PP_BAGALARM_ETC, 1);
         return item;

@@ -47,6 +47,7 @@ public sealed class ItemExpTests
         Reveal.Show();
         game.Play(1.2f);
         Assert.Equal((0, 1), (Card.InvenType, Card.ItemNum));
+        Assert.Contains("ItemGet", game.Heard.Effects);
         Assert.Equal(1, Manager.Instance.GetItemEquipInfo(EQUIPWEAPON.Gun_1));
         Assert.True(StoreGame.Shows("ItemExpClose"));
 

@@ -189,4 +189,18 @@ public sealed class ShopTests
         Assert.Equal(Store_View.GetAdItem_Count(Info.AD_REDSTONE), StoreGame.Stones(ETC_ITEMTYPE.Ston_Red));
         Assert.True(StoreGame.Data.AdTime[Info.AD_REDSTONE] > Manager.Instance.GetCurrentTime_Second());
     }
+
+    [Fact]
+    public void Every_package_for_sale_goes_by_a_name_of_its_own()
+    {
+        using var game = new StoreGame();
+        game.OpenStoreTab(Store_View.PackageTab);
+        string[] names = [.. Store.go_Root_Type[Store_View.PackageTab].GetAllBelow<Store_PackageViewBar>()
+            .Where(bar => bar.Node.ActiveInTree).Select(bar => bar.Label_Name.PlainText)];
+
+        Assert.True(names.Length > 3);
+        Assert.Equal(names.Length, names.Distinct().Count());
+        Assert.Contains("25 stars", names);
+        Assert.DoesNotContain(names, name => name.Length == 0 || name.Contains('{'));
+    }
 }

@@ -69,6 +69,33 @@ public sealed class DeathWindowTests
         Assert.Equal(("0", false), (game.Manager.sc_YouDie.Label_StarCount[0].Text, game.Manager.isGamePlay()));
     }
 
+    [Fact]
+    public void Short_of_stones_the_dead_buy_them_on_the_spot_for_the_price_shown_and_then_get_up()
+    {
+        using var game = new ArmedStage();
+        game.Manager.SetBaseInfo(BASEINFOTYPE.CashCount, 1000, add: false);
+        Revive(game, "Advert@0", "FinishAdvert");
+        game.Hero.Death();
+        game.Player.Click("Stones@0");
+        game.Play(0.6f);
+
+        // The smallest bulk of the cash trade that covers the whole price.
+        var bar = game.Manager.sc_YouDie.sc_Store_Mini.sc_MiniBar[0];
+        var (offer, cost) = (Number(bar.Label_ItemCount[0]), Number(bar.Label_Price[0]));
+        Assert.True(offer > 2 * (int)Data_Manager.GetDataValue(PriceRow, 0));
+        game.Player.Click("Shortage/BuyGoods");
+        Assert.Equal((1000 - cost, offer), (game.Count(BASEINFOTYPE.CashCount), Stones()));
+        Assert.True(game.Shows("Bought"));
+
+        game.Player.Click("CloseShortage");
+        Revive(game, "Stones@0");
+        Assert.Equal(offer - 2 * (int)Data_Manager.GetDataValue(PriceRow, 0), Stones());
+
+        static int Number(Label label) => int.Parse(label.PlainText.Replace(",", ""));
+
+        static int Stones() => ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false);
+    }
+
     private static void Revive(ArmedStage game, params string[] clicks)
     {
         game.Hero.Death();
