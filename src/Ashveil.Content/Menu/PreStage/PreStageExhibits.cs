@@ -26,6 +26,9 @@ internal static class PreStageExhibits
         Exhibit.InGame($"pre-stage/{name}", () =>
         {
             var manager = Manager.Instance;
+
+            // The day's attendance box would open over the window.
+            Data_Manager.Instance.SecretData.AttendanceNum = 1;
             MenuExhibits.Reach(13);
             manager.SetCurrentStageNum(index);
             manager.SetBaseInfo(BASEINFOTYPE.CardMul2, 2, add: false);

@@ -71,7 +71,7 @@ internal static class SpeedClearWindows
     private static void AddResult(SpeedClear_View view, Box overlay)
     {
         var window = overlay.Dialog("Speed cleared", SystemText.StageClear, 688, 376, Icon.CardSpeed);
-        (view.go_win_Complete, view.Shake_Complete) = (window.Node, window.Frame.Shakes());
+        view.go_win_Complete = window.Node;
         view.go_btn_Complete_Close = window.Body.Bottom(Buttons.Tall, gap: 16).Centre(280, Buttons.Tall)
             .Primary("CloseSpeedClear", SystemText.CutsceneContinue).OnClick(view.btn_Complete_Close).WithSound().Node;
 
@@ -82,5 +82,13 @@ internal static class SpeedClearWindows
         foreach (var (slot, icon) in slots.Skip(1).Zip([Icon.Gun, Icon.Armour, Icon.Rune]))
             slot.Image(icon);
         view.go_fx_GetItem = [.. slots.Select(slot => slot.Holds(ResultEffects.Arrived))];
+        view.go_BagLack = [.. slots.Select(BagFull)];
+    }
+
+    private static Node BagFull(Box slot)
+    {
+        var mark = slot.Centre(slot.Width, 40).Surface("No room", Frames.Danger, 8).PopsIn(1.4f).Hidden();
+        mark.Text(SystemText.NoRoomInBag, TextStyle.Tag with { Size = 18 });
+        return mark.Node;
     }
 }

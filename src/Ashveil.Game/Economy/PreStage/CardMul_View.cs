@@ -23,6 +23,9 @@ public sealed class CardMul_View : Component
 
     private int SelectNum = NoCard;
 
+    /// <summary>The cards of each kind that the player owns, as last shown.</summary>
+    private readonly int[] CardCount = new int[Cards.Length];
+
     private static Manager Manager => Manager.Instance;
 
     /// <summary>Takes one of the cards that the manager's drop multiplier stands for, if any.</summary>
@@ -36,10 +39,10 @@ public sealed class CardMul_View : Component
     {
         SelectNum = NoCard;
         ui_CardColor_Update();
+        ui_CardCount_Update();
         go_Alarm_Boss.Active = false;
         for (var card = 0; card < Cards.Length; card++)
         {
-            Label_CardCount[card].Text = $"{CardCount(card)}";
             Label_CardInfo[card].Text = $"{SystemText.ItemDrops.Text()} {Cards[card].Name}";
             go_fx_CountMinus[card].Active = false;
         }
@@ -57,7 +60,7 @@ public sealed class CardMul_View : Component
         go_Card[card].Blink();
         if (card == SelectNum)
             (SelectNum, Manager.ItemDropMul) = (NoCard, 0);
-        else if (CardCount(card) < 1)
+        else if (CardCount[card] < 1)
             Shake_Card[card].OnShake();
         else
             (SelectNum, Manager.ItemDropMul) = (card, Cards[card].DropMul);
@@ -73,12 +76,18 @@ public sealed class CardMul_View : Component
 
     protected override void WhenEnabled() => Init();
 
-    private static int CardCount(int card) => Math.Max(Manager.GetBaseInfo(Cards[card].Counter), 0);
+    private static int Owned(int card) => Math.Max(Manager.GetBaseInfo(Cards[card].Counter), 0);
 
     private void ui_CardColor_Update()
     {
         Info.GameObjectArray_Active(SelectNum, go_Select);
         for (var card = 0; card < Cards.Length; card++)
-            go_Alarm_Card[card].Active = card != SelectNum && CardCount(card) > 0;
+            go_Alarm_Card[card].Active = card != SelectNum && Owned(card) > 0;
+    }
+
+    private void ui_CardCount_Update()
+    {
+        for (var card = 0; card < Cards.Length; card++)
+            Label_CardCount[card].Text = $"{CardCount[card] = Owned(card)}";
     }
 }

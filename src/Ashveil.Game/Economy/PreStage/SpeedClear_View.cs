@@ -27,9 +27,17 @@ public sealed class SpeedClear_View : Component
 
     public Node go_win_Complete = null!;
     public Node go_btn_Complete_Close = null!;
-    public ui_Shake Shake_Complete = null!;
     public Label[] Label_Count = [];
-    public Node[] go_fx_GetItem = [], go_GoodsType = [];
+
+    /// <summary>For each slot of the result: that the bag had no room, and its effect.</summary>
+    public Node[] go_BagLack = [], go_fx_GetItem = [];
+
+    public Node[] go_GoodsType = [];
+
+    /// <summary>What each slot of the result shows. A speed clear grants nothing, so they stay 0 and false.</summary>
+    public readonly int[] Complete_GetItemCount = new int[SlotCount];
+
+    public readonly bool[] Complete_BagLack = new bool[SlotCount];
 
     public CardMul_View sc_CardMul_View = null!;
 
@@ -75,18 +83,23 @@ public sealed class SpeedClear_View : Component
         }
 
         Manager.SetAndroid_Back_Active(false);
+        (go_Check.Active, go_win_Complete.Active) = (false, true);
+        Array.Clear(Complete_GetItemCount);
+        Array.Clear(Complete_BagLack);
         Manager.ZombieLvCheck_Height %= ZombiesPerStrongOne;
         CardMul_View.SpendChosenCard();
+        go_btn_Complete_Close.Active = false;
         Manager.SetBaseInfo(BASEINFOTYPE.StageKey, -Price_SpeedClear, add: true);
         Quest_Mission.SetQuestMission(Quest_Mission.TYPE.SpeedClear, 0, 1, add: true);
         Quest_Manager.Instance.AddHunter(QUESTLIST.SpeedClear, 1);
 
-        (go_Check.Active, go_win_Complete.Active, go_btn_Complete_Close.Active) = (false, true, true);
         for (var slot = 0; slot < SlotCount; slot++)
         {
-            (go_fx_GetItem[slot].Active, Label_Count[slot].Text) = (false, "");
+            (go_BagLack[slot].Active, go_fx_GetItem[slot].Active, Label_Count[slot].Text) = (false, false, "");
             Run(IE_co_ItemGet(0.5f + 0.2f * slot, slot));
         }
+
+        go_btn_Complete_Close.Active = true;
 
         var group = Manager.GetGroupNum();
         Info.GameObjectArray_Active(group < MissionGroupOffset ? group : group - MissionGroupOffset, go_GoodsType);
@@ -98,6 +111,7 @@ public sealed class SpeedClear_View : Component
         go_win_Complete.Active = false;
         Manager.ItemDropMul = 0;
         Manager.sc_Menu!.ui_Goods_Update();
+        Manager.sc_Menu.ui_StageKeyCount_Update();
         sc_CardMul_View.Init();
         ui_Alarm_Check();
         Manager.SetAndroid_Back_Active(true);
@@ -119,7 +133,10 @@ public sealed class SpeedClear_View : Component
         go_fx_GetItem[slot].Active = true;
         Sound.Instance.Play(Sound.SOUNDMENU.SpeedClear);
         yield return Wait.RealSeconds(0.1f);
-        Label_Count[slot].Text = "X 0";
-        Shake_Complete.OnShake(0.2f + 0.1f * slot, 20 + 10 * slot);
+        Label_Count[slot].Text = $"X {Complete_GetItemCount[slot]}";
+        Manager.sc_Menu!.OnShake(0.2f + 0.1f * slot, 20 + 10 * slot);
+        go_BagLack[slot].Active = Complete_BagLack[slot];
+        if (slot == SlotCount - 1)
+            go_btn_Complete_Close.Active = true;
     }
 }

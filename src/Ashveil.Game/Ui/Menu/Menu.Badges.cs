@@ -51,6 +51,11 @@ public sealed partial class Menu
         Label_GoodsCount[1].Text = $"{Manager.GetBaseInfo(BASEINFOTYPE.CashCount):#,##0}";
     }
 
+    /// <summary>The menu shows no stage-key counter, so there is nothing to refresh.</summary>
+    public void ui_StageKeyCount_Update()
+    {
+    }
+
     public void ui_StarCount_Update()
     {
         ShowStars(Label_StarNormalCount, Data.StarCount_Nor_Total - Data.StarCount_Nor_Use, Data.StarCount_Nor_Total);

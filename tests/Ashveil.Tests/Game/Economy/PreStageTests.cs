@@ -45,8 +45,15 @@ public sealed class PreStageTests
     public void A_speed_clear_takes_six_keys_and_the_card_and_only_while_there_are_keys()
     {
         using var game = Before(AllStars);
-        foreach (var name in (string[])["DropCard@0", "SpeedClear", "ConfirmSpeedClear", "CloseSpeedClear"])
+        foreach (var name in (string[])["DropCard@0", "SpeedClear", "ConfirmSpeedClear"])
             game.Player.Click(name);
+
+        // Each of the four slots lands with nothing in it and no full-bag mark.
+        game.Play(1.5f);
+        var view = World.Find<SpeedClear_View>()!;
+        Assert.Equal(["X 0", "X 0", "X 0", "X 0"], view.Label_Count.Select(label => label.Text));
+        Assert.Equal([false, false, false, false], view.go_BagLack.Select(mark => mark.ActiveInTree));
+        game.Player.Click("CloseSpeedClear");
         game.Player.Click("SpeedClear");
         game.Player.Click("ConfirmSpeedClear");
 

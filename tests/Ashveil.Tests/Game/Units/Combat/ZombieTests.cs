@@ -210,4 +210,24 @@ public class ZombieTests
             World.Add(node.Add(box).Node);
         }
     }
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(Info.Card_Mul_0, 3)]
+    [InlineData(Info.Card_Mul_1, 5)]
+    public void A_drop_card_makes_a_hell_zombie_drop_its_red_stones_and_its_item_that_many_times(int dropMul, int drops)
+    {
+        using var game = new Fight(prepare: () =>
+        {
+            Manager.Instance.SetGroupNum(StageGroup.Hell);
+            Manager.Instance.ItemDropMul = dropMul;
+        });
+        var manager = game.Manager;
+        (manager.ZombieDeath_StoneRedDropNum, manager.ZombieDeath_ItemDropNum) = (1000, 1000);
+
+        game.Target(3).DamageKill();
+        game.Play(0.1f);
+        Assert.Equal(drops, PoolManager.Instance.PoolDic["ItemCube_00_Down"].PoolList.Count(cube => cube.Active));
+        game.Play(3);
+        Assert.Equal(drops * manager.GetStoneRedValue(), manager.GetObtatinGoods(1));
+    }
 }
