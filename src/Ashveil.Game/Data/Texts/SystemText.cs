@@ -442,4 +442,8 @@ public enum SystemText
     ItemExpDone = 1502,
     ItemExpNew = 1503,
     ItemExpMore = 1504,
+    NicknameTitle = 1660,
+    NicknameNote = 1661,
+    NicknameCheck = 1662,
+    NicknameConfirm = 1663,
 }
