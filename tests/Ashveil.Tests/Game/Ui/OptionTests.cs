@@ -45,6 +45,26 @@ public sealed class OptionTests
         Assert.Equal(fails, VirtualPlayer.Shown("LinkAccount").Any());
     }
 
+    [Fact]
+    public void A_game_started_without_the_service_is_linked_by_the_sign_in_button()
+    {
+        MemoryDrive drive;
+        using (var first = new RealGame())
+        {
+            csKey.SetInt(csKey.PP_LOGIN_PLATFORM, csKey.PLATFORM_GUEST);
+            first.Play(0.1f);
+            drive = first.Drive;
+        }
+
+        using var game = new RealGame(new RunOptions { Memory = drive });
+        Assert.False(PlatformManager.Instance.isLogin());
+        Click(game, "OpenOptions", "OpenAccount", "LinkAccount");
+        game.Play(2);
+        Assert.True(PlatformManager.Instance.isLogin());
+        Assert.Equal(csKey.PLATFORM_GOOGLE, csKey.GetInt(csKey.PP_LOGIN_PLATFORM));
+        Assert.True(VirtualPlayer.Shown("OpenLogout").Any());
+    }
+
     [Theory]
     [InlineData("ReviewLater", false)]
     [InlineData("WriteReview@0", true)]
