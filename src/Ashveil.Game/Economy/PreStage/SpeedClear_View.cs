@@ -98,6 +98,7 @@ public sealed class SpeedClear_View : Component
         go_win_Complete.Active = false;
         Manager.ItemDropMul = 0;
         Manager.sc_Menu!.ui_Goods_Update();
+        Manager.sc_Menu.ui_StageKeyCount_Update();
         sc_CardMul_View.Init();
         ui_Alarm_Check();
         Manager.SetAndroid_Back_Active(true);

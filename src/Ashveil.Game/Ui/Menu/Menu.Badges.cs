@@ -54,6 +54,16 @@ public sealed partial class Menu
         Label_GoodsCount[1].Text = $"{Manager.GetBaseInfo(BASEINFOTYPE.CashCount):#,##0}";
     }
 
+    /// <summary>The stage keys have no counter in the menu, so there is nothing to refresh.</summary>
+    public void ui_StageKeyCount_Update()
+    {
+    }
+
+    /// <summary>Flying stars hide themselves on arrival, so there is nothing to hide.</summary>
+    public void HideMoveStar()
+    {
+    }
+
     public void ui_StarCount_Update()
     {
         ShowStars(Label_StarNormalCount, Data.StarCount_Nor_Total - Data.StarCount_Nor_Use, Data.StarCount_Nor_Total);
