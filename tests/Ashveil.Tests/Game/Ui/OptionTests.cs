@@ -27,6 +27,19 @@ public sealed class OptionTests
         Assert.Equal((1, 0), (csKey.GetInt(csKey.PP_GRIPHICLV), csKey.GetInt(csKey.PP_NOTIFICATION)));
     }
 
+    [Fact]
+    public void The_mode_caption_follows_a_change_of_language_at_once()
+    {
+        using var game = new MapGame(highest: 11);
+        var caption = Manager.Instance.sc_Menu!.TxtLo_Mode.Node.Get<Label>()!;
+        var english = caption.Text;
+        Click(game, "OpenOptions", "Language@6");
+        game.Player.Press(Key.Escape);
+        game.Play(0.1f);
+        Assert.NotEqual(english, caption.Text);
+        Assert.Equal(SystemText.ModeNormal.Text(), caption.Text);
+    }
+
     [Theory]
     [InlineData(false, csKey.PLATFORM_GOOGLE)]
     [InlineData(true, csKey.PLATFORM_GUEST)]
