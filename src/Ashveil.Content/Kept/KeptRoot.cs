@@ -14,6 +14,7 @@ public sealed class KeptRoot : IShared
         Node = scene.AddChild("Kept");
         Node.Add<KeepAlive>();
         Manager = Node.AddChild("0_Manager").Add<Manager>();
+        Manager.sc_InGameInfo = Manager.Node.Add<InGameInfo>();
         Pools = Manager.sc_PoolManager = Node.AddChild("1_ObjectPool").Add<PoolManager>();
         Pools.tm_Unit = Pools.Node.AddChild("Units");
         Interface = InterfaceRoot.AddTo(Node, "Interface", InterfaceCameraOrder, place: InterfacePlace);

@@ -27,6 +27,13 @@ public static class DeveloperPanel
     private static Menu_Reincarnation Reincarnation(Menu menu) =>
         menu.go_ui_Menu.GetBelow<Menu_Reincarnation>() ?? ProgressWindows.Reincarnation(Box.Screen(menu.go_ui_Menu));
 
+    /// <summary>The ranking window, which no player button opens: the menu's trophy shows the games service's board.</summary>
+    private static void OpenRanking(Menu menu)
+    {
+        menu.WinMode(true, true);
+        menu.sc_Rank_View.Open(menu.btn_Rank_Close);
+    }
+
     private static (string Name, Action<Node> Act)[] Entries(Menu menu, Node presets) =>
     [
         ("Riches", _ => menu.btn_TestStar()),
@@ -55,5 +62,7 @@ public static class DeveloperPanel
         ("ItemExp", _ => menu.sc_Store_View.Node.Root.GetBelow<gacha_Menu>()?.Show()),
         ("ProgressPresets", _ => presets.Active = true),
         ("ReadOuts", _ => ReadOutsDisplay.Toggle()),
+        ("Ranking", _ => OpenRanking(menu)),
+        ("Nickname", _ => NicknameWindow.Open(menu)),
     ];
 }

@@ -116,7 +116,7 @@ internal sealed class MenuBars(Menu menu)
         menu.go_btn_StageModeChange = button.Node;
 
         var face = button.Inset(8, 10).Shift(0, 2);
-        menu.TxtLo_Mode = face.Bottom(22, gap: 0).Text("", TextStyle.Tag);
+        menu.TxtLo_Mode = face.Bottom(22, gap: 0).Text(SystemText.ModeNormal, TextStyle.Tag).Node.Get<ui_LumoText_Localization>()!;
         menu.go_Mode_MeshUi =
             [.. new[] { Icon.Map, Icon.Flame, Icon.Map, Icon.Flame, Icon.Skull }.Select(icon => face.Square().Image(icon).Node)];
     }

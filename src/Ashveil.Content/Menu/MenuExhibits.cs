@@ -34,6 +34,14 @@ public static class MenuExhibits
         Exhibit.InGame("menu/unarmed", () => Menu.go_Warning_Equip.Active = true),
         Exhibit.InGame("menu/road-ends", () => Menu.btn_win_StageEnd_Open()),
         Exhibit.InGame("menu/sign-in-expired", () => Menu.ShowError(ERROR.AccessToken)),
+        Exhibit.InGame("menu/nickname", () => NicknameWindow.Open(Menu)),
+        Exhibit.InGame("menu/nickname-confirm", () =>
+        {
+            NicknameWindow.Open(Menu);
+            var view = Menu.sc_Nickname_View!;
+            view.Label_Input!.Text = view.Label_Confirm_Nickname!.Text = "Marlow";
+            view.go_Confirm!.Active = true;
+        }),
     ];
 
     /// <summary>Shows the menu of a player who has come that far, with a mixed bag of stars.</summary>

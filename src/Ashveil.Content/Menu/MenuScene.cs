@@ -52,6 +52,7 @@ public sealed class MenuScene
 
         menu.Menu.sc_Menu_Review = ReviewPrompt.AddTo(menu.Screen);
         menu.Menu.sc_Rank_View = RankingWindow.AddTo(menu.Screen);
+        menu.Menu.sc_Nickname_View = NicknameWindow.AddTo(menu.Menu, menu.Screen);
         OptionsWindow.AddTo(menu);
 
         if (World.Host.Developer)

@@ -452,4 +452,8 @@ public enum SystemText
     PackageNameStars = 1645,
     PackageNameRareStars = 1646,
     PackageNameBothStars = 1647,
+    NicknameTitle = 1660,
+    NicknameNote = 1661,
+    NicknameCheck = 1662,
+    NicknameConfirm = 1663,
 }

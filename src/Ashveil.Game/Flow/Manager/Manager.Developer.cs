@@ -24,6 +24,11 @@ public sealed partial class Manager
         Scenes.Load(SceneNames.TestStage);
     }
 
+    /// <summary>Gives no item: test items come from the test stage's purse and the developer panel.</summary>
+    public void btn_TestItem()
+    {
+    }
+
     private void ReadDeveloperKeys()
     {
         if (Input.Pressed(Key.Z))

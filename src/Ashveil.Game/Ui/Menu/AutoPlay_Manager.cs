@@ -72,6 +72,11 @@ public sealed class AutoPlay_Manager : Component
         sc_Menu.ui_Goods_Update();
     }
 
+    /// <summary>The answer to a save of the base counters; each arrival has already written them.</summary>
+    public void Return_BaseInfo_Save(int state)
+    {
+    }
+
     protected override void WhenEnabled()
     {
         sc_AttachUi_MoneyTimer.SetTarget(tm_Head, 1);

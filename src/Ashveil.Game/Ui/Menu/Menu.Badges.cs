@@ -28,6 +28,9 @@ public sealed partial class Menu
     public Node[] go_btn_MenuList = [], go_btn_MenuList_Lock = [], go_btn_MenuList_Lock_UnlockAlarm = [];
     public Quest_Mission_MiniWin sc_QuestMini = null!;
 
+    /// <summary>The next step of the badge loop.</summary>
+    public int AlarmCheck_Num;
+
     private int Alarm_Bag_Count;
     private Routine? co_Loop_Alarm_Check;
 
@@ -53,6 +56,11 @@ public sealed partial class Menu
 
     /// <summary>The menu shows no stage-key counter, so there is nothing to refresh.</summary>
     public void ui_StageKeyCount_Update()
+    {
+    }
+
+    /// <summary>Flying stars hide themselves on arrival, so there is nothing to hide.</summary>
+    public void HideMoveStar()
     {
     }
 
@@ -95,7 +103,14 @@ public sealed partial class Menu
     ]);
 
     /// <summary>Refreshes all badges, one after the other.</summary>
-    public void Alarm_Check() => Restart(ref co_Loop_Alarm_Check, IE_Loop_Alarm_Check());
+    public void Alarm_Check()
+    {
+        AlarmCheck_Num = 0;
+        Loop_Alarm_Check();
+    }
+
+    /// <summary>Starts the next step of the badge loop.</summary>
+    public void Loop_Alarm_Check() => Restart(ref co_Loop_Alarm_Check, IE_Loop_Alarm_Check(BadgePeriod, AlarmCheck_Num++));
 
     public void Alarm_Quest() =>
         go_Alarm_Quest.Active = Enumerable.Range(0, Info.QuestTypeCount).Any(sc_Quest_View.Alarm_Complete);
@@ -195,21 +210,19 @@ public sealed partial class Menu
             hint.Position = tm_Bag_AlarmPos[Math.Min(Alarm_Bag_Count++, tm_Bag_AlarmPos.Length - 1)].Position;
     }
 
-    private IEnumerator<Wait> IE_Loop_Alarm_Check()
+    private IEnumerator<Wait> IE_Loop_Alarm_Check(float wait, int alarmNum)
     {
         Action?[] refreshes =
         [
             Alarm_Quest, ui_Alarm_Bag_Check, ui_Alarm_Skill, ui_Alarm_Store, ui_Alarm_RuneView, ui_Alarm_Rank_Update,
             null, ui_Alarm_BagInfo, ui_Alarm_Costume_Check, ui_Alarm_Coupon_Check,
         ];
-        foreach (var refresh in refreshes)
-        {
-            yield return Wait.RealSeconds(BadgePeriod);
+        yield return Wait.RealSeconds(wait);
 
-            // A log-out has taken the data away.
-            if (!Enabled)
-                yield break;
-            refresh?.Invoke();
-        }
+        // A log-out has taken the data away.
+        if (!Enabled || alarmNum < 0 || alarmNum >= refreshes.Length)
+            yield break;
+        refreshes[alarmNum]?.Invoke();
+        Loop_Alarm_Check();
     }
 }

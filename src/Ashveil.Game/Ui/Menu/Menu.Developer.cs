@@ -23,6 +23,28 @@ public sealed partial class Menu
 
     public static void btn_TestMode_GameReset() => Manager.btn_GameReset();
 
+    public static void btn_TestItem() => Manager.btn_TestItem();
+
+    /// <summary>There is only one character, so choosing one changes nothing.</summary>
+    public static void btn_ChrSelection(Node go) => _ = Info.GetGameObjectNametoNum(go.Name);
+
+    /// <summary>Levels are not chosen here; the button only sounds.</summary>
+    public void btn_SelectLevel(Node go)
+    {
+        _ = Info.GetGameObjectNametoNum(go.Name);
+        Click();
+    }
+
+    /// <summary>There is no server to reset.</summary>
+    public static void btn_Test_ServerReset(Sprite sprite)
+    {
+    }
+
+    /// <summary>Resetting everything is <see cref="btn_TestMode_GameReset"/>; this one does nothing.</summary>
+    public static void btn_Test_AllReset()
+    {
+    }
+
     /// <summary>Resets the game into the short test campaign, as the next test player.</summary>
     public static void btn_Test_Kelvo_NextId()
     {

@@ -17,7 +17,8 @@ public sealed partial class Menu
     public ui_Shake Shake_GameCamera = null!;
 
     public Node go_btn_StageModeChange = null!;
-    public Label TxtLo_Mode = null!;
+    /// <summary>The mode's caption, which follows the language as it changes.</summary>
+    public ui_LumoText_Localization TxtLo_Mode = null!;
 
     /// <summary>The emblem of each mode, at the mode's group number.</summary>
     public Node[] go_Mode_MeshUi = [];
@@ -119,12 +120,13 @@ public sealed partial class Menu
         }
 
         CurrentmStageModeNum = csKey.GetInt(csKey.PP_STAGEMODE);
-        TxtLo_Mode.Text = (CurrentmStageModeNum switch
+        TxtLo_Mode.TextNum = (int)(CurrentmStageModeNum switch
         {
             StageGroup.Hell => SystemText.ModeHell,
             StageGroup.Impossible => SystemText.ModeImpossible,
             _ => SystemText.ModeNormal,
-        }).Text();
+        });
+        TxtLo_Mode.Node.Blink();
         Info.GameObjectArray_Active(CurrentmStageModeNum, go_Mode_MeshUi);
 
         foreach (var node in MeshStageNum)

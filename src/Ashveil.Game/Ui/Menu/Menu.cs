@@ -186,7 +186,8 @@ public sealed partial class Menu : Component
         Active_Blur(false);
         csKey.SetInt(csKey.PP_GO_STORE, 0);
         ui_Alarm_AllHide();
-        Alarm_Check();
+        AlarmCheck_Num = 0;
+        Loop_Alarm_Check();
         sc_HellModeComplete_Check.btn_Close();
         win_Alarm_NoEquipAndCard_Close();
         ui_btn_Active_Update();

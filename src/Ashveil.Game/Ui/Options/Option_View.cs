@@ -104,7 +104,15 @@ public sealed class Option_View : Component
         ShowAccount(PlatformManager.Instance.isLogin());
     }
 
-    public void btn_GoogleInterlink() => PlatformManager.Instance.Login(EventState_NoServerGooglelink);
+    /// <summary>
+    /// Signs in. A game started without the service never configured it, and an unconfigured service refuses every
+    /// sign-in, so it is configured first.
+    /// </summary>
+    public void btn_GoogleInterlink()
+    {
+        PlatformManager.Instance.Init();
+        PlatformManager.Instance.Login(EventState_NoServerGooglelink);
+    }
 
     public void EventState_NoServerGooglelink(int state)
     {

@@ -34,6 +34,25 @@ public sealed class RankingTests
     }
 
     [Theory]
+    [InlineData("Ranking", "Ranking/Close")]
+    [InlineData("Nickname", "Nickname/Close")]
+    public void The_developer_panel_opens_the_windows_that_no_player_button_opens(string entry, string close)
+    {
+        using var game = new RealGame(new RunOptions { Developer = true });
+        var menu = Manager.Instance.sc_Menu!;
+        game.Player.Click("OpenDeveloper");
+        game.Player.Click(entry);
+        game.Play(0.5f);
+        Assert.False(menu.go_ui_Menu.Active);
+        Assert.True(entry == "Ranking" ? menu.sc_Rank_View.Node.Active : menu.sc_Nickname_View!.Node.Active);
+
+        game.Player.Click(close);
+        game.Play(0.6f);
+        Assert.True(menu.go_ui_Menu.Active);
+        Assert.False(menu.sc_Rank_View.Node.Active || menu.sc_Nickname_View!.Node.Active);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
     [InlineData(2, 2)]

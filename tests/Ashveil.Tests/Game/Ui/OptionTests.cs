@@ -27,6 +27,19 @@ public sealed class OptionTests
         Assert.Equal((1, 0), (csKey.GetInt(csKey.PP_GRIPHICLV), csKey.GetInt(csKey.PP_NOTIFICATION)));
     }
 
+    [Fact]
+    public void The_mode_caption_follows_a_change_of_language_at_once()
+    {
+        using var game = new MapGame(highest: 11);
+        var caption = Manager.Instance.sc_Menu!.TxtLo_Mode.Node.Get<Label>()!;
+        var english = caption.Text;
+        Click(game, "OpenOptions", "Language@6");
+        game.Player.Press(Key.Escape);
+        game.Play(0.1f);
+        Assert.NotEqual(english, caption.Text);
+        Assert.Equal(SystemText.ModeNormal.Text(), caption.Text);
+    }
+
     [Theory]
     [InlineData(false, csKey.PLATFORM_GOOGLE)]
     [InlineData(true, csKey.PLATFORM_GUEST)]
@@ -43,6 +56,26 @@ public sealed class OptionTests
         game.Play(2);
         Assert.Equal(platform, csKey.GetInt(csKey.PP_LOGIN_PLATFORM));
         Assert.Equal(fails, VirtualPlayer.Shown("LinkAccount").Any());
+    }
+
+    [Fact]
+    public void A_game_started_without_the_service_is_linked_by_the_sign_in_button()
+    {
+        MemoryDrive drive;
+        using (var first = new RealGame())
+        {
+            csKey.SetInt(csKey.PP_LOGIN_PLATFORM, csKey.PLATFORM_GUEST);
+            first.Play(0.1f);
+            drive = first.Drive;
+        }
+
+        using var game = new RealGame(new RunOptions { Memory = drive });
+        Assert.False(PlatformManager.Instance.isLogin());
+        Click(game, "OpenOptions", "OpenAccount", "LinkAccount");
+        game.Play(2);
+        Assert.True(PlatformManager.Instance.isLogin());
+        Assert.Equal(csKey.PLATFORM_GOOGLE, csKey.GetInt(csKey.PP_LOGIN_PLATFORM));
+        Assert.True(VirtualPlayer.Shown("OpenLogout").Any());
     }
 
     [Theory]
