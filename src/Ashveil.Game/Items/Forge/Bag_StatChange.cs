@@ -181,7 +181,10 @@ public sealed class Bag_StatChange : Component
     public void ui_btn_Update(int invenType, int invenNum)
     {
         go_btn_Entry.Active = invenType != BagTab.Etc;
-        var lit = invenNum >= 0 && Manager.GetInventory(invenType, invenNum, ITEMINFO_Grade) != ItemGrade.Normal;
+
+        // The badge sits beside the button, so it goes with it.
+        var lit = go_btn_Entry.Active && invenNum >= 0
+            && Manager.GetInventory(invenType, invenNum, ITEMINFO_Grade) != ItemGrade.Normal;
         go_Alarm_Entry.Active = lit && RedStones >= BadgePrice;
         (Label_Entry.Tint, img_EntryBg.Tint) = (Shop.Lit(lit), Shop.Lit(lit));
     }
