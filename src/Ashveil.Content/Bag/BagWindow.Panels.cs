@@ -35,9 +35,10 @@ public sealed partial class BagWindow
         AddMannequin(panel);
     }
 
-    private static Bag_ChrInfo.PartView Part(Box place, int entry)
+    private Bag_ChrInfo.PartView Part(Box place, int entry)
     {
         var well = place.Square().Well($"Part {entry}", padding: 0);
+        well.Clickable().OnClick(() => Bag.btn_Part(entry));
         var vacant = well.Inset(14).Image(PartIcons[entry], UiColours.Muted.WithAlpha(0.45f));
         well.Glow(UiColours.Muted.WithAlpha(0.3f));
         return new(well.Fill(Frames.Outline), vacant.Node, well.ModelHolder(span: 1.35f));

@@ -121,9 +121,11 @@ public static partial class ForgeWindows
         (SystemText Title, string Icon, SystemText Verb)[] changes =
             [(SystemText.StatRaise, Icon.ArrowUp, SystemText.Upgrade), (SystemText.SkillDraw, Icon.Skill, SystemText.BagChangeStats)];
         var (buttons, effects, bars, prices) = (new List<Node>(), new List<Node>(), new List<ui_Shake>(), new List<Label>());
+        var changeRows = new List<Node>();
         foreach (var (i, (title, icon, verb)) in changes.Index())
         {
             var row = rows[i].Card($"Change {i}", padding: 12);
+            changeRows.Add(row.Node);
             var buy = row.Right(220, gap: 16).Group("Buy");
             var price = buy.Price($"Change@{i}", Content.Icon.RedStone, caption: verb);
             price.Button.OnClick(change.btn_Change);
@@ -138,6 +140,7 @@ public static partial class ForgeWindows
 
         (change.go_btn_Change, change.go_fx_Change, change.sc_Shake_Bar, change.Label_Price) =
             ([.. buttons], [.. effects], [.. bars], [.. prices]);
+        change.go_ChangeRow = [.. changeRows];
         change.go_btn_Entry = bagWindow.StatChangeEntry.Node;
         change.go_Alarm_Entry = bagWindow.StatChangeBadge;
         change.Label_Entry = bagWindow.StatChangeEntry.Node.GetBelow<Label>()!;

@@ -80,6 +80,23 @@ public sealed partial class Bag
         ui_Slot_Update();
     }
 
+    /// <summary>A tap on a part of the character panel selects the item worn there, on its own tab and page.</summary>
+    public void btn_Part(int entry)
+    {
+        if (Mode != MODE.ItemSelect || (uint)entry >= (uint)Worn.Length || Worn[entry] < 0)
+            return;
+        var (tab, slot) = (ZItem.GetItemInvenType(entry), Worn[entry]);
+        if (slot >= ZItem.GetBag_Inventory_ItemCount(Lv))
+            return;
+        if (tab != MenuSelectNum || slot / ItemCount != MenuPage)
+        {
+            MenuPage = slot / ItemCount;
+            MenuSelect(tab);
+        }
+        Click();
+        ItemSelect(slot % ItemCount);
+    }
+
     public void ui_Slot_Update() => sc_ChrInfo.ui_Select_SlotNum(ActivePreset);
 
     public void Item_Equip_Update(int tab)

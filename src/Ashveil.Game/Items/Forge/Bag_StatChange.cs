@@ -24,6 +24,9 @@ public sealed class Bag_StatChange : Component
     public Label[] Label_Price = [], Label_Stat = [];
     public Label Label_Step = null!;
     public Node[] go_btn_Change = [], go_fx_Change = [];
+
+    /// <summary>The row of each change, with its caption and button.</summary>
+    public Node[] go_ChangeRow = [];
     public ui_Shake[] sc_Shake_Bar = [];
     public ui_Shake sc_Shake = null!;
     public Node go_Close = null!;
@@ -92,6 +95,10 @@ public sealed class Bag_StatChange : Component
         foreach (var button in go_btn_Change)
             button.Active = true;
 
+        // A weapon has no set bonus, so raising it would only take the stones.
+        if (ChangeStat < go_ChangeRow.Length)
+            go_ChangeRow[ChangeStat].Active = InvenType != BagTab.Weapon;
+
         var item = Item;
         tm_Root.Active = InvenType != BagTab.Weapon;
         if (tm_Root.Active)
@@ -112,6 +119,8 @@ public sealed class Bag_StatChange : Component
     public void btn_Change(Node button)
     {
         var num = GetGameObjectNametoNum(button.Name);
+        if (num == ChangeStat && InvenType == BagTab.Weapon)
+            return;
         button.Blink();
         if (RedStones < Price[num])
         {
@@ -181,7 +190,10 @@ public sealed class Bag_StatChange : Component
     public void ui_btn_Update(int invenType, int invenNum)
     {
         go_btn_Entry.Active = invenType != BagTab.Etc;
-        var lit = invenNum >= 0 && Manager.GetInventory(invenType, invenNum, ITEMINFO_Grade) != ItemGrade.Normal;
+
+        // The badge sits beside the button, so it goes with it.
+        var lit = go_btn_Entry.Active && invenNum >= 0
+            && Manager.GetInventory(invenType, invenNum, ITEMINFO_Grade) != ItemGrade.Normal;
         go_Alarm_Entry.Active = lit && RedStones >= BadgePrice;
         (Label_Entry.Tint, img_EntryBg.Tint) = (Shop.Lit(lit), Shop.Lit(lit));
     }

@@ -93,6 +93,30 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void A_worn_part_selects_its_item_on_its_tab_and_page_and_supplies_carry_no_reroll_badge()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, [.. Enumerable.Repeat(1, 17)]);
+        game.Give(ItemKind.Cap, 1);
+        game.Give(ETC_ITEMTYPE.Ston_Red, Bag_StatChange.BadgePrice);
+        game.Give((ETC_ITEMTYPE)RuneNum_Attack, 7);
+        game.OpenBag();
+        game.Click("Page@1", 0, "Use", "BagTab@1", 0, "Use", "BagTab@2");
+        game.Click("Part 0");
+        Assert.Equal((BagTab.Weapon, 1, 16), (game.Bag.MenuSelectNum, game.Bag.MenuPage, game.Bag.GetItemSelectNum()));
+        Assert.Equal(EQUIPWEAPON.Gun_0, (EQUIPWEAPON)game.Bag.sc_ChrInfo.SelectParts);
+        game.Click("Part 3");
+        Assert.Equal((BagTab.Armor, 0, 0), (game.Bag.MenuSelectNum, game.Bag.MenuPage, game.Bag.GetItemSelectNum()));
+
+        // An empty part selects nothing.
+        game.Click("Part 4");
+        Assert.Equal(0, game.Bag.GetItemSelectNum());
+
+        game.Click("BagTab@2", 1);
+        Assert.False(game.Bag.sc_Bag_StatChange.go_Alarm_Entry.ActiveInTree);
+    }
+
+    [Fact]
     public void With_nothing_selected_the_item_buttons_change_nothing()
     {
         using var game = new BagGame();

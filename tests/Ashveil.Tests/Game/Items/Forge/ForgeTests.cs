@@ -236,6 +236,28 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void On_a_weapon_the_stat_change_offers_only_the_skill_draw()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, 1);
+        var item = game.Data.GetInventory(BagTab.Weapon, 0);
+        (item[ITEMINFO_Grade], item[ITEMINFO_SkillCount]) = (ItemGrade.Rare, 2);
+        game.Data.SetInventoryItem(BagTab.Weapon, 0, item);
+        game.Give(ETC_ITEMTYPE.Ston_Red, 1000);
+        game.OpenBag();
+        game.Click(0, "ChangeStats");
+        Assert.False(game.Shows("Change@0"));
+
+        // Pressed all the same, the raise takes nothing and changes nothing.
+        item = game.Data.GetInventory(BagTab.Weapon, 0);
+        game.Bag.sc_Bag_StatChange.btn_Change(game.Bag.Node.Find("Change@0")!);
+        Assert.Equal(1000, game.Count(ETC_ITEMTYPE.Ston_Red));
+        Assert.Equal(item, game.Data.GetInventory(BagTab.Weapon, 0));
+        game.Click("Change@1");
+        Assert.Equal(1000 - game.Bag.sc_Bag_StatChange.Price[1], game.Count(ETC_ITEMTYPE.Ston_Red));
+    }
+
+    [Fact]
     public void A_grade_change_costs_what_its_label_shows_and_the_same_grade_is_free()
     {
         using var game = new BagGame();
