@@ -232,6 +232,8 @@ public sealed partial class Skill_View
         ui_win_ResetInfo_Active(false);
         if (price > 0)
             Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Red, 0, -price);
+        // The counter stays in sight after the reset, so it shows what is left.
+        ui_RedStoneCount_Update();
         Game.Manager.Backend_Log("Skill_Reset", $"{price}");
         (ResetStar_Nor, ResetStar_Rare) = (0, 0);
     }

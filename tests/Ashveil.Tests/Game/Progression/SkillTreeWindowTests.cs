@@ -61,6 +61,7 @@ public sealed class SkillTreeWindowTests : RealGame
         Assert.True(price > 0);
         ClickAll("ResetForStones");
         Assert.Equal((1, 0, 99 - price), (Skills.GetSkill_Lv(SKILL.Bag), Skills.GetSkill_Lv(SKILL.Money), Held(RedStone)));
+        Assert.True(VirtualPlayer.Reads($"{99 - price}"), "The red-stone counter shows what the reset left.");
 
         ClickAll("OpenReset", "Hp", "Money");
         Assert.False(View.bResetAd, "Two groups are never reset for an advert.");
