@@ -88,7 +88,8 @@ public sealed partial class Skill_View
     {
         Play(SOUNDMENU.Btn_Samll);
         ResetMode(false);
-        go_SkillInfo.Active = true;
+        // The selection is cleared below, so the panel would describe a node whose purchase no longer goes through.
+        go_SkillInfo.Active = false;
         ui_go_ResetMenu_Active(true);
         ui_win_ResetInfo_Active(false);
         go_Alarm_BagReset.Active = false;

@@ -74,6 +74,17 @@ public sealed class SkillTreeWindowTests : RealGame
     }
 
     [Fact]
+    public void Leaving_the_reset_mode_offers_no_purchase_for_the_node_chosen_before_it()
+    {
+        Open();
+        ClickAll("Hp", "OpenReset", "CloseReset");
+
+        Assert.Empty(VirtualPlayer.Shown("Upgrade"));
+        ClickAll("Hp");
+        Assert.NotEmpty(VirtualPlayer.Shown("Upgrade"));
+    }
+
+    [Fact]
     public void The_bag_keeps_its_level_while_a_page_holds_more_than_the_smallest_bag()
     {
         Skills.SetSkill_Lv((int)SKILL.Bag, 3);
