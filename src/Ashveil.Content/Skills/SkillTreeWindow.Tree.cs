@@ -130,6 +130,9 @@ public sealed partial class SkillTreeWindow
     private Node SkillIcon(SKILL kind, int groupNumber)
     {
         var catalogue = kept.Node.GetBelow<SpawnPfList>()!;
+        // The bag's node shows the pack that it enlarges rather than the shared icon of power.
+        if (kind == SKILL.Bag && catalogue.go_MeshUi_CostumeBag is [var pack, ..])
+            return pack;
         return kind is SKILL.Gun_Power or SKILL.Gun_Power2 && Resources.Load<Node>($"Prefab/Item/MeshUi_Gun0{groupNumber}") is { } gun
             ? gun
             : catalogue.GetSkillPf(kind, groupNumber);

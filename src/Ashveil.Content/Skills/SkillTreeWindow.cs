@@ -21,7 +21,6 @@ public sealed partial class SkillTreeWindow
         view = window.Node.Add<Skill_View>();
         view.go_btn_Close = window.ClosedBy(view.Close, "CloseSkills").Node;
         view.Shake_SkillUi = window.Frame.Shakes();
-        view.sc_Store_Mini = MiniStore.AddTo(window.Overlay);
 
         var side = window.Body.Right(SideWidth, gap: 16).Group("Side");
         var tree = window.Body.Group("Tree");
@@ -142,6 +141,9 @@ public sealed partial class SkillTreeWindow
         AddLineHelp(overlay);
         AddRedStars(overlay);
 
+        // The shortage popup opens from the bonus dialog too, so it goes above every dialog.
+        view.sc_Store_Mini = MiniStore.AddTo(overlay);
+
         var loading = overlay.Group("Loading").FadesIn(depth: 2 * UiWindow.Depth).Hidden();
         loading.Backdrop(0.4f);
         loading.Centre(96, 96).Spinner();
@@ -252,7 +254,7 @@ public sealed partial class SkillTreeWindow
         view.go_Tuto =
         [
             overlay.Lesson("TreeLesson@0", centre, new Vector2(NodeSize + 24), view.btn_tuto_SkillBag, SystemText.SkillLessonTap),
-            overlay.Lesson("TreeLesson@1", button, upgrade.Get<HitArea>()!.Size + new Vector2(16),
+            overlay.Lesson("TreeLesson@1", button, upgrade.Get<HitArea>()!.Bounds.Size + new Vector2(16),
                 view.btn_tuto_SkillBag_Upgrade, SystemText.SkillLessonBuy),
         ];
     }

@@ -131,11 +131,11 @@ public sealed class Skill_NodeBtn : Component
         img_UpStateAmount.FillAmount = bought > Info.SkillUpMax - 1 ? 1 : bought / (float)Info.SkillUpMax;
     }
 
-    /// <summary>Marks the per-gun power slots; the mark itself stays hidden.</summary>
+    /// <summary>Marks the power slots of guns 0 to 7; the mark itself stays hidden.</summary>
     public void AddInfo_Update(SKILL slot)
     {
         go_AddInfo.Active = false;
-        if (slot is >= SKILL.Gun_Power and < SKILL.Gun_Bullet)
+        if ((int)slot is >= (int)SKILL.Gun_Power and <= (int)SKILL.Gun_Power + 7)
             Label_AddInfo.Text = "[FF0000]P";
     }
 

@@ -88,7 +88,8 @@ public sealed partial class Skill_View
     {
         Play(SOUNDMENU.Btn_Samll);
         ResetMode(false);
-        go_SkillInfo.Active = true;
+        // The selection is cleared below, so the panel would describe a node whose purchase no longer goes through.
+        go_SkillInfo.Active = false;
         ui_go_ResetMenu_Active(true);
         ui_win_ResetInfo_Active(false);
         go_Alarm_BagReset.Active = false;
@@ -232,6 +233,8 @@ public sealed partial class Skill_View
         ui_win_ResetInfo_Active(false);
         if (price > 0)
             Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Red, 0, -price);
+        // The counter stays in sight after the reset, so it shows what is left.
+        ui_RedStoneCount_Update();
         Game.Manager.Backend_Log("Skill_Reset", $"{price}");
         (ResetStar_Nor, ResetStar_Rare) = (0, 0);
     }

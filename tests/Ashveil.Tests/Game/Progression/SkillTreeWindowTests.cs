@@ -61,6 +61,7 @@ public sealed class SkillTreeWindowTests : RealGame
         Assert.True(price > 0);
         ClickAll("ResetForStones");
         Assert.Equal((1, 0, 99 - price), (Skills.GetSkill_Lv(SKILL.Bag), Skills.GetSkill_Lv(SKILL.Money), Held(RedStone)));
+        Assert.True(VirtualPlayer.Reads($"{99 - price}"), "The red-stone counter shows what the reset left.");
 
         ClickAll("OpenReset", "Hp", "Money");
         Assert.False(View.bResetAd, "Two groups are never reset for an advert.");
@@ -70,6 +71,17 @@ public sealed class SkillTreeWindowTests : RealGame
         Skills.SetSkill_Lv((int)SKILL.Hp, 2);
         ClickAll("OpenReset", "Hp");
         Assert.False(View.bResetAd, "The advert is spent for today.");
+    }
+
+    [Fact]
+    public void Leaving_the_reset_mode_offers_no_purchase_for_the_node_chosen_before_it()
+    {
+        Open();
+        ClickAll("Hp", "OpenReset", "CloseReset");
+
+        Assert.Empty(VirtualPlayer.Shown("Upgrade"));
+        ClickAll("Hp");
+        Assert.NotEmpty(VirtualPlayer.Shown("Upgrade"));
     }
 
     [Fact]
@@ -95,11 +107,13 @@ public sealed class SkillTreeWindowTests : RealGame
         ClickAll("Bonuses@0/Head", "RerollGroup");
         ClickAll("RerollBonuses");
         Assert.True(View.sc_Store_Mini.Node.ActiveInTree);
+        // The popup lies over the bonus dialog that opened it, so its own close button can be pressed.
+        ClickAll("CloseShortage");
+        Assert.False(View.sc_Store_Mini.Node.ActiveInTree);
 
         var price = (int)Data_Manager.GetDataValue(248, 0);
         Manager.Instance.AddItem_Etc(ItemKind.Etc, RedStone, 0, price);
         var before = Sockets(0);
-        View.sc_Store_Mini.Active(false);
         for (var tries = 0; tries < 4 && Sockets(0).SequenceEqual(before); tries++)
         {
             Manager.Instance.AddItem_Etc(ItemKind.Etc, RedStone, 0, tries == 0 ? 0 : price);
@@ -118,7 +132,12 @@ public sealed class SkillTreeWindowTests : RealGame
         Play(1);
         var bagLevel = Skills.GetSkill_Lv(SKILL.Bag);
 
-        ClickAll("SkillLesson", "TreeLesson@0/FollowLesson", "TreeLesson@1/FollowLesson");
+        ClickAll("SkillLesson", "TreeLesson@0/FollowLesson");
+        // A player presses the button that the lesson points at anywhere, not only in its middle.
+        var upgrade = View.img_btn_Upgrade.Node;
+        var corner = upgrade.ToWorld(new Vector3(upgrade.Get<HitArea>()!.Bounds.Min + new Vector2(12), 0));
+        Player.ClickAt(Manager.Instance.go_Camera[1].WorldToViewport(corner).AsVector2());
+        Play(0.7f);
 
         Assert.Equal(bagLevel + 1, Skills.GetSkill_Lv(SKILL.Bag));
         Assert.True(FileSaveLoad.GetTuto(TUTOLIST.Skill));
