@@ -137,10 +137,12 @@ public static partial class ForgeWindows
         var holder = Box.Around(window.Node, 640, 640).Centre(400, 520).Group("Bonus");
         var panel = holder.Surface("Bonus panel", Frames.Panel, 20);
         var bonus = upgrade.sc_UpgradeBonus = holder.Node.Add<Bag_UpgradeBonus>();
-        panel.Top(40).Text(SystemText.ForgeBonus, TextStyle.Title.Left with { Size = 26 });
-        panel.Top(48).Text(SystemText.ForgeBonusNote, Small.Left);
+        // The window covers the panel's right side, so everything stays within what shows beside it.
+        var shown = panel.Width - 120;
+        panel.Top(40).Left(shown).Text(SystemText.ForgeBonus, TextStyle.Title.Left with { Size = 26 });
+        panel.Top(64).Left(shown).Text(SystemText.ForgeBonusNote, Small.Left);
 
-        var rows = panel.Left(panel.Width - 120).Rows(2, gap: 16);
+        var rows = panel.Left(shown).Rows(2, gap: 16);
         var three = rows[0].Card(padding: 10);
         bonus.Label_UpgradeCount_0 = three.Top(32).Text("", TextStyle.Number.Left with { Size = 26 });
         Label[] names = [null!, null!], levels = [null!, null!];
