@@ -65,7 +65,7 @@ public sealed class UiWindow
         var header = inside.Top(HeaderHeight, gap: 0);
         header.Fill(Frames.Header);
         var window = new UiWindow(root, frame, header.Inset(12, 8).Shift(0, 2), inside.Inset(Padding - 4));
-        return window.Titled(title, icon, window.Header.Width - (icon == null ? 8 : 56));
+        return window.Titled(title, icon, width: null);
     }
 
     internal static UiWindow FullScreen(Box screen, string name, Wording title, string? icon)
@@ -85,13 +85,41 @@ public sealed class UiWindow
     private static Box Root(Box screen, string name) =>
         Box.Screen(screen.Node).Group(name).FadesIn(depth: Depth).Hidden();
 
-    private UiWindow Titled(Wording title, string? icon, float width)
+    /// <param name="width">The title's room; without it, the title keeps to what the counters and tabs that the
+    /// window puts on the right of its header leave free, so a long title shrinks instead of running under them.</param>
+    private UiWindow Titled(Wording title, string? icon, float? width)
     {
         var lead = Header.Left(icon == null ? 0 : 48);
         if (icon != null)
             lead.Image(icon);
-        Title = Header.Left(width).Text(title, TextStyle.Title.Left);
+        if (width is { } fixedWidth)
+        {
+            Title = Header.Left(fixedWidth).Text(title, TextStyle.Title.Left);
+            return this;
+        }
+
+        var room = Header.At(Pivots.Left, Header.Width, Header.Height);
+        Title = room.Text(title, TextStyle.Title.Left);
+        Title.Node.Add(new TitleRoom { Title = Title, Header = Header, Left = room.Area.Min.X });
         return this;
+    }
+
+    /// <summary>Narrows a dialog's title to the header's free part once the window is built.</summary>
+    private sealed class TitleRoom : Component
+    {
+        public required Label Title { get; init; }
+
+        public required Box Header { get; init; }
+
+        public required float Left { get; init; }
+
+        protected override void WhenStarted()
+        {
+            var width = MathF.Max(0, MathF.Min(Title.Width, Header.Area.Max.X - Left));
+            Title.Width = width;
+            var place = Title.Node.LocalPosition;
+            Title.Node.LocalPosition = place with { X = Left + width / 2 };
+        }
     }
 }
 

@@ -29,6 +29,16 @@ public static class SkillExhibits
         Exhibit.InGame("skills/bonuses", () => Opened().Select_SkillBouns(0)),
         Exhibit.InGame("skills/line-help", () => Opened().win_AmplifyHelp_Open()),
         Exhibit.InGame("skills/lesson", () => Opened().tuto_SkillBag()),
+        Exhibit.InGame("skills/bonus-lists", () =>
+        {
+            var view = Opened();
+            foreach (var panel in view.sc_Skill_Bonus)
+            {
+                csKey.SetInt($"{csKey.PP_SKILLBONUS_SHOW}{panel.DataNum}", 1);
+                panel.ui_btn_Show_Down_State();
+            }
+            view.cam_MoveCamera.Size = 1.6f;
+        }),
     ];
 
     private static Skill_View Opened()

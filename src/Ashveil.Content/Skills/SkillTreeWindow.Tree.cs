@@ -6,7 +6,10 @@ namespace Ashveil.Content;
 // The tree itself: the skill file's groups as node groups, their lines, the connectors and the bonus panels.
 public sealed partial class SkillTreeWindow
 {
-    private const float Cell = 124, NodeSize = 92, PanelWidth = 300, PanelRowHeight = 40;
+    private const float Cell = 124, NodeSize = 92, PanelWidth = 360, PanelRowHeight = 40;
+
+    // A socket row holds two lines of its bonus at the full size of the tag style.
+    private const float SocketRowHeight = 56, SocketGap = 4;
 
     /// <summary>Lines in world units: about 5 interface units wide.</summary>
     private const float LineWidth = 5f / 360;
@@ -177,7 +180,7 @@ public sealed partial class SkillTreeWindow
 
     private Skill_Bonus AddPanel(Node parent, SkillGroup group, Skill_View_Group nodes)
     {
-        var height = PanelRowHeight * (Info.SkillBonusSocketCount + 1) + 56;
+        var height = 56 + 16 + PanelRowHeight + 6 + Info.SkillBonusSocketCount * (SocketRowHeight + SocketGap) - SocketGap;
         var place = parent.AddChild($"Bonuses@{group.Number}", new Vector3(group.PanelPlace * Cell, 0));
         var box = Box.Around(place, PanelWidth, height);
         var head = box.Top(52, gap: 4).Card("Head", padding: 6);
@@ -200,9 +203,9 @@ public sealed partial class SkillTreeWindow
         change.Secondary("RerollGroup", SystemText.SkillReroll, Icon.Refresh).OnClick(panel.btn_Change).WithSound();
         panel.go_btn_Change = change.Node;
 
-        var rows = list.Rows(Info.SkillBonusSocketCount, gap: 4).Select(row => row.Well("Socket", padding: 4)).ToArray();
+        var rows = list.Rows(Info.SkillBonusSocketCount, gap: SocketGap).Select(row => row.Well("Socket", padding: 4)).ToArray();
         panel.img_Bg = [.. rows.Select(row => row.Node.Get<Sprite>()!)];
-        panel.Label_Lv = [.. rows.Select(row => row.Right(76).Text("", TextStyle.Tag.Right))];
+        panel.Label_Lv = [.. rows.Select(row => row.Right(96).Text("", TextStyle.Tag.Right with { Wraps = true }))];
         panel.Label_Name = [.. rows.Select(row => row.Text("", TextStyle.Tag.Left with { Wraps = true }))];
         return panel;
     }

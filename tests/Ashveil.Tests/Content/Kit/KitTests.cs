@@ -31,4 +31,20 @@ public sealed class KitTests
         hidden.Node.Active = true;
         Assert.Equal(("Abbrechen", "Abbrechen"), (shown.Text, hidden.Text));
     }
+
+    [Fact]
+    public void A_dialog_title_shrinks_to_the_room_that_its_header_counters_leave()
+    {
+        using var game = new RealGame();
+        var screen = Box.Screen(Manager.Instance.go_UiRoot[Manager.MainRoot]);
+        var window = screen.Dialog("Long title", "A longer title", 640, 400, Icon.Anvil);
+        var counters = window.Header.Right(320);
+        window.Node.Active = true;
+        game.Step();
+
+        var title = window.Title;
+        Assert.True(title.Node.LocalPosition.X + title.Width / 2 <= counters.Area.Min.X);
+        Assert.False(title.Spills);
+        Assert.True(title.FittedFontSize < title.FontSize);
+    }
 }

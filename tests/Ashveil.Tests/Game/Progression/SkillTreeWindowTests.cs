@@ -101,6 +101,28 @@ public sealed class SkillTreeWindowTests : RealGame
     }
 
     [Fact]
+    public void Every_bonus_line_of_a_group_list_fits_its_row_in_every_language()
+    {
+        Open();
+        var panel = View.sc_Skill_Bonus[0];
+        var entry = Skill_Bonus.GetSocketEntry(panel.DataNum, 0);
+        for (var language = 0; language < Manager.LanguageTags.Count; language++)
+        {
+            Manager.Instance.Text_LanguageNum = language;
+            foreach (var kind in Enum.GetValues<Skill_Bonus.SKILLBONUS>())
+            {
+                for (var model = 0; model < 5; model++)
+                {
+                    (Data_Manager.Instance.SkillBonus[entry], Data_Manager.Instance.SkillBonusNum[entry]) = ((int)kind, model);
+                    panel.OnUpdate();
+                    foreach (var label in new[] { panel.Label_Name[0], panel.Label_Lv[0] })
+                        Assert.False(label.Spills || label.FittedFontSize < 13, $"{Manager.LanguageTags[language]}: {label.Text}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void A_re_roll_draws_all_five_sockets_for_red_stones_and_without_them_offers_the_store()
     {
         Open();

@@ -207,11 +207,16 @@ public sealed class BagTests
     {
         using var game = new BagGame();
         var card = game.Bag.sc_ItemInfo.Card;
-        for (var draw = 0; draw < 200; draw++)
+        for (var language = 0; language < Manager.LanguageTags.Count; language++)
         {
-            var item = ZItem.GetNewItem(draw % ItemKind.Etc, draw % 5, 30, ItemGrade.Rare);
-            card.Show(item);
-            Assert.False(card.Stats.Spills || card.Name.Spills || card.Stats.FittedFontSize < 14, card.Stats.Text);
+            game.Manager.Text_LanguageNum = language;
+            for (var draw = 0; draw < 200; draw++)
+            {
+                var item = ZItem.GetNewItem(draw % ItemKind.Etc, draw % 5, 30, ItemGrade.Rare);
+                card.Show(item);
+                Assert.False(card.Stats.Spills || card.Name.Spills || card.Stats.FittedFontSize < 14,
+                    $"{Manager.LanguageTags[language]}: {card.Stats.Text}");
+            }
         }
     }
 
