@@ -24,6 +24,8 @@ public static class StartUpRehearsal
                 // A rehearsal only makes later work quicker: whatever went wrong, the player's run meets it again.
             }
 
+            // What the rehearsal built is garbage now; giving its memory back keeps the game's footprint as it was.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             done.SetResult();
         })
         {

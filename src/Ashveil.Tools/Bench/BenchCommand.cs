@@ -33,6 +33,7 @@ internal static class BenchCommand
         MenuScenario.Scenario,
         StartUpScenario.Scenario,
         CampaignScenario.Scenario,
+        DrawingScenario.Scenario,
     ];
 
     public static Command Create()
