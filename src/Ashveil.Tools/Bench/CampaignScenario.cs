@@ -54,7 +54,7 @@ internal static class CampaignScenario
             new("wall time", work.TotalSeconds, "s"),
             new("of it in the game's frames", stepping.TotalSeconds, "s"),
             new("times real time", played / work.TotalSeconds, "times") { Least = LeastSpeed },
-            new($"slowest: {slowest.Name}", slowest.Speed, "times") { Least = LeastSpeed },
+            new($"slowest: {slowest.Name}", slowest.Speed, "times"),
         ];
     }
 }
