@@ -39,7 +39,7 @@ public sealed class GameRun : IDisposable
         var themes = ThemeRehearsal.Begin();
         var start = StartUpRehearsal.Begin(content);
         GameSetup.Begin();
-        StageRehearsal.AfterStartUp(unless: () => start.IsCompleted);
+        StageRehearsal.AfterStartUp(unless: () => start is { IsCompletedSuccessfully: true, Result: true });
         return Task.WhenAll(themes, start);
     }
 

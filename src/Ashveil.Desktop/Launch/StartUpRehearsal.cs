@@ -10,23 +10,28 @@ public static class StartUpRehearsal
     /// <summary>Enough for the start and a stage's first moments; a run that is held up is given up.</summary>
     private const int MostFrames = 60 * Clock.FramesPerSecond, StageFrames = 30;
 
-    public static Task Begin(ContentFiles content)
+    /// <summary>
+    /// Starts the rehearsal. Its task says whether it got as far as the stage, and fails with whatever stopped it;
+    /// <paramref name="log"/> hears what its run logs.
+    /// </summary>
+    public static Task<bool> Begin(ContentFiles content, Action<LogEntry>? log = null)
     {
-        var done = new TaskCompletionSource();
+        var done = new TaskCompletionSource<bool>();
         var thread = new Thread(() =>
         {
             try
             {
-                Rehearse(content);
-            }
-            catch (Exception)
-            {
-                // A rehearsal only makes later work quicker: whatever went wrong, the player's run meets it again.
-            }
+                var reached = Rehearse(content, log ?? (_ => { }));
 
-            // What the rehearsal built is garbage now; giving its memory back keeps the game's footprint as it was.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            done.SetResult();
+                // What the rehearsal built is garbage now; giving its memory back keeps the game's footprint as it was.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                done.SetResult(reached);
+            }
+            catch (Exception failure)
+            {
+                // Only later work is quicker for it: the player's run meets the same fault, and reports it.
+                done.SetException(failure);
+            }
         })
         {
             IsBackground = true,
@@ -37,17 +42,17 @@ public static class StartUpRehearsal
         return done.Task;
     }
 
-    private static void Rehearse(ContentFiles content)
+    private static bool Rehearse(ContentFiles content, Action<LogEntry> log)
     {
-        using var run = new GameRun(new RunOptions { Content = content, LogSink = _ => { } });
+        using var run = new GameRun(new RunOptions { Content = content, LogSink = log });
         GameSetup.Begin();
-        var frames = 0;
-        for (; frames < MostFrames && !StageTrial.CanOpen; frames++)
+        for (var frames = 0; frames < MostFrames && !StageTrial.CanOpen; frames++)
             run.World.Step();
         if (!StageTrial.CanOpen)
-            return;
+            return false;
         StageTrial.Open(SceneNames.Stage(0));
-        for (var stage = 0; stage < StageFrames; stage++)
+        for (var frame = 0; frame < StageFrames; frame++)
             run.World.Step();
+        return Scenes.Current == SceneNames.Stage(0);
     }
 }

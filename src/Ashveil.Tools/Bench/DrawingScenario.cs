@@ -26,6 +26,8 @@ internal static class DrawingScenario
 
     private static Measurement[] Measure(Action<LogEntry> log)
     {
+        // What scenarios before this one left in the process is given back, so that the memory held is the stage's.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var window = new GameWindow(ContentFiles.Shipped, PixelSize.Standard);
         var stage = PlayStage(window, log);
         var look = DrawStreet(window, log, LookZombies);
