@@ -44,9 +44,7 @@ public static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
 
-        _ = ThemeRehearsal.Begin();
-        GameSetup.Begin();
-        StageRehearsal.AfterStartUp();
+        _ = run.Begin();
         if (stage != null)
             StageTrial.OpenAfterStartUp(stage);
         window.Play(run.World);

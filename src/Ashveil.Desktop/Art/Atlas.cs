@@ -20,6 +20,12 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
     private Texture? page;
     private Texture? sparePage;
 
+    /// <summary>How many glyphs and pictures have been rasterised onto a page so far.</summary>
+    public int Rasterised { get; private set; }
+
+    /// <summary>The time that rasterising them took, all told.</summary>
+    public TimeSpan RasterisingTime { get; private set; }
+
     public static SKBitmap NewBitmap(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -39,8 +45,11 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
         {
             if (glyphs.TryGetValue(glyph, out var known))
                 return known;
+            var begun = System.Diagnostics.Stopwatch.GetTimestamp();
             using var bitmap = GlyphRasteriser.Rasterise(glyph, out var corner);
-            return glyphs[glyph] = bitmap == null ? White() with { Pixels = default } : Add(bitmap, corner);
+            var image = glyphs[glyph] = bitmap == null ? White() with { Pixels = default } : Add(bitmap, corner);
+            RasterisingTime += System.Diagnostics.Stopwatch.GetElapsedTime(begun);
+            return image;
         }
     }
 
@@ -50,8 +59,11 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
         {
             if (pictures.TryGetValue((picture, width, height), out var known))
                 return known;
+            var begun = System.Diagnostics.Stopwatch.GetTimestamp();
             using var bitmap = icons.Rasterise(picture, Math.Min(width, side / 2), Math.Min(height, side / 2));
-            return pictures[(picture, width, height)] = Add(bitmap, Vector2.Zero);
+            var image = pictures[(picture, width, height)] = Add(bitmap, Vector2.Zero);
+            RasterisingTime += System.Diagnostics.Stopwatch.GetElapsedTime(begun);
+            return image;
         }
     }
 
@@ -61,6 +73,7 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
     // The edge pixels are repeated all round, so that filtering never reaches a neighbour.
     private AtlasImage Add(ReadOnlySpan<uint> pixels, int width, int height, Vector2 corner)
     {
+        Rasterised++;
         var (left, top) = Reserve(width + 2, height + 2);
         page ??= new Texture(side, side) { Name = "Atlas" };
         for (var y = 0; y < height + 2; y++)

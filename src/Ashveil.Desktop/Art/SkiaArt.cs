@@ -26,5 +26,11 @@ public sealed class SkiaArt : IArt
 
     public Picture? FindPicture(string name) => icons.Find(name);
 
+    /// <summary>How many glyphs and pictures either atlas has rasterised: each is drawn for the first time.</summary>
+    public int Rasterised => smallAtlas.Rasterised + largeAtlas.Rasterised;
+
+    /// <summary>The time that rasterising them took, all told.</summary>
+    public TimeSpan RasterisingTime => smallAtlas.RasterisingTime + largeAtlas.RasterisingTime;
+
     public IAtlas? AtlasFor(int pixelHeight) => pixelHeight <= SmallScreenHeight ? smallAtlas : largeAtlas;
 }

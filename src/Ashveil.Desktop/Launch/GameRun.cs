@@ -5,9 +5,11 @@ public sealed class GameRun : IDisposable
 {
     // Ended last to first.
     private readonly Stack<IDisposable> parts = new();
+    private readonly ContentFiles content;
 
     public GameRun(RunOptions options)
     {
+        content = options.Content;
         try
         {
             World = Own(new World(MakeHost(options)));
@@ -27,6 +29,19 @@ public sealed class GameRun : IDisposable
     public World World { get; }
 
     public LocalServices Services { get; }
+
+    /// <summary>
+    /// Starts the game as the player meets it, from its logos, and readies on other threads the work of the first
+    /// stage and of the frames to come. The task ends when those threads are done.
+    /// </summary>
+    public Task Begin()
+    {
+        var themes = ThemeRehearsal.Begin();
+        var start = StartUpRehearsal.Begin(content);
+        GameSetup.Begin();
+        StageRehearsal.AfterStartUp(unless: () => start is { IsCompletedSuccessfully: true, Result: true });
+        return Task.WhenAll(themes, start);
+    }
 
     public void Dispose()
     {

@@ -12,6 +12,15 @@ public sealed class FramePacer
     /// <summary>How long until the next update is due.</summary>
     public TimeSpan UntilDue => TimeSpan.FromSeconds((1 - owed) / Clock.FramesPerSecond);
 
+    /// <summary>
+    /// One update at once, for a frame that need not keep the display's pace; the pace begins afresh after it.
+    /// </summary>
+    public int UpdateNow()
+    {
+        owed = 0.5;
+        return 1;
+    }
+
     /// <summary>How many updates to run now, given the time since the last call.</summary>
     public int UpdatesFor(TimeSpan elapsed)
     {

@@ -7,6 +7,8 @@ namespace Ashveil.Desktop;
 /// <summary>The native window, which shows whichever world runs on its thread.</summary>
 public sealed class GameWindow : IDisposable
 {
+    private static readonly TimeSpan UnpacedPictureTime = TimeSpan.FromSeconds(0.1);
+
     private readonly Renderer renderer;
     private readonly WindowInput input;
     private volatile bool closeRequested;
@@ -34,22 +36,35 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
-    /// <summary>Runs the world on the player's input until the window is closed or the game quits.</summary>
-    public void Play(World world)
+    /// <summary>
+    /// Runs the world on the player's input until the window is closed, the game quits or <paramref name="until"/>
+    /// holds after a frame.
+    /// </summary>
+    public void Play(World world, Func<bool>? until = null)
     {
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
-        while (!closeRequested && !Raylib.WindowShouldClose() && !world.QuitRequested)
+        var drawn = last;
+        while (!closeRequested && !Raylib.WindowShouldClose() && !world.QuitRequested && until?.Invoke() != true)
         {
             var now = Stopwatch.GetTimestamp();
-            var updates = pacer.UpdatesFor(Stopwatch.GetElapsedTime(last, now));
+            var unpaced = Clock.Unpaced;
+            var updates = unpaced ? pacer.UpdateNow() : pacer.UpdatesFor(Stopwatch.GetElapsedTime(last, now));
             last = now;
 
             for (var i = 0; i < updates && !world.QuitRequested; i++)
                 world.Step();
 
-            if (updates > 0 && !Raylib.IsWindowMinimized())
+            // Frames that come at once only get work done behind a gauge, so a few pictures a second show it; more
+            // would cost the time that they save, and a swap that waits for the display would pace them after all.
+            var due = !unpaced || Stopwatch.GetElapsedTime(drawn) >= UnpacedPictureTime;
+            if (updates > 0 && due && !Raylib.IsWindowMinimized())
+            {
                 Draw();
+                drawn = Stopwatch.GetTimestamp();
+            }
+            else if (unpaced)
+                Raylib.PollInputEvents();
             else
                 Idle(pacer.UntilDue);
             input.Read();

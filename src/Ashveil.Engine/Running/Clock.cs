@@ -27,6 +27,16 @@ public static class Clock
     /// <summary>Real time since the run began.</summary>
     public static float RealTime => (float)PreciseRealTime;
 
+    /// <summary>
+    /// Set during a frame that only gets work done, such as building things behind a loading gauge: the next frame may
+    /// then come at once, without waiting for the display's pace. Cleared as each frame begins.
+    /// </summary>
+    public static bool Unpaced
+    {
+        get => Now.Unpaced;
+        set => Now.Unpaced = value;
+    }
+
     /// <summary>How many frames have begun.</summary>
     public static long Frame => Now.Frame;
 
@@ -41,6 +51,7 @@ public static class Clock
         var now = Now;
         var elapsed = (double)now.Scale / FramesPerSecond;
         now.Frame++;
+        now.Unpaced = false;
         now.Time += elapsed;
         now.FixedBacklog += elapsed;
         now.Delta = now.FrameDelta = (float)elapsed;
@@ -62,6 +73,7 @@ public static class Clock
         public double Time;
         public double FixedBacklog;
         public float Scale = 1;
+        public bool Unpaced;
         public float FrameDelta;
         public float Delta;
     }

@@ -2,14 +2,17 @@ using System.CommandLine;
 
 namespace Ashveil.Tools;
 
-/// <summary>One measured figure, and the most that it may be.</summary>
+/// <summary>One measured figure, and the most (or the least) that it may be.</summary>
 internal sealed record Measurement(string Name, double Value, string Unit, double? Limit = null)
 {
-    public bool IsOverLimit => Value > Limit;
+    public double? Least { get; init; }
+
+    public bool IsOverLimit => Value > Limit || Value < Least;
 
     public override string ToString() =>
         $"{Name,-24}{Value,10:0.###} {Unit}"
-        + (Limit == null ? "" : $" ({(IsOverLimit ? "OVER the " : "")}limit {Limit})");
+        + (Limit == null ? "" : $" ({(Value > Limit ? "OVER the " : "")}limit {Limit})")
+        + (Least == null ? "" : $" ({(Value < Least ? "UNDER the " : "")}least {Least})");
 }
 
 /// <summary>Something to measure. It runs its own world, whose host logs to the given sink.</summary>
@@ -29,6 +32,8 @@ internal static class BenchCommand
         HordeScenario.Scenario,
         MenuScenario.Scenario,
         StartUpScenario.Scenario,
+        CampaignScenario.Scenario,
+        DrawingScenario.Scenario,
     ];
 
     public static Command Create()

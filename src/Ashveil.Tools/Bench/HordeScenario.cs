@@ -56,7 +56,7 @@ internal static class HordeScenario
     }
 
     /// <summary>Opens the street and returns one frame of the fight, which never ends.</summary>
-    private static Action Begin(World world, int zombies)
+    public static Action Begin(World world, int zombies)
     {
         var user = new VirtualPlayer(world.Step);
         GameSetup.Begin();

@@ -14,10 +14,8 @@ internal static class StageLoadScenario
         using var run = new GameRun(new RunOptions { LogSink = sink });
         var player = new VirtualPlayer(run.World.Step);
 
-        // In the game this runs behind the logos, which take seconds; here they pass at once.
-        ThemeRehearsal.Begin().Wait();
-        GameSetup.Begin();
-        StageRehearsal.AfterStartUp();
+        // In the game the rehearsals run behind the logos, which take seconds; here they pass at once.
+        run.Begin().Wait();
         player.WaitUntil(() => StageTrial.CanOpen, () => "no menu came");
         var times = StageLibrary.Names.Prepend(SceneNames.TestStage).Select(name => (Name: name, Time: Load(name))).ToArray();
         var slowest = times[1..].MaxBy(load => load.Time);

@@ -36,7 +36,7 @@ internal static class GalleryCommand
                 return List(exhibits);
 
             using var window = new GameWindow(ContentFiles.Shipped, given.GetValue(size) ?? PixelSize.Standard);
-            return path == null ? Show(exhibits[0], window.Play) : Draw(exhibits, window, path);
+            return path == null ? Show(exhibits[0], world => window.Play(world)) : Draw(exhibits, window, path);
         });
         return command;
     }

@@ -24,6 +24,17 @@ public sealed class WindowMathsTests
         Assert.Equal(1, pacer.UpdatesFor(TimeSpan.FromSeconds(Clock.RealDelta)));
     }
 
+    [Fact]
+    public void After_updates_at_once_the_pace_begins_afresh()
+    {
+        var pacer = new FramePacer();
+        pacer.UpdatesFor(TimeSpan.FromSeconds(Clock.RealDelta * 0.9));
+
+        Assert.Equal(1, pacer.UpdateNow());
+        Assert.Equal(0, pacer.UpdatesFor(TimeSpan.FromSeconds(Clock.RealDelta * 0.4)));
+        Assert.Equal(1, pacer.UpdatesFor(TimeSpan.FromSeconds(Clock.RealDelta * 0.2)));
+    }
+
     [Theory]
     [InlineData(2000, 720, 360, 0)]
     [InlineData(1280, 1000, 0, 140)]

@@ -6,7 +6,8 @@ namespace Ashveil.Content;
 /// </summary>
 public static class StageRehearsal
 {
-    public static void AfterStartUp()
+    /// <param name="unless">Whether that code has run already, when the menu comes.</param>
+    public static void AfterStartUp(Func<bool>? unless = null)
     {
         World.Current.FrameEnded += Try;
 
@@ -15,7 +16,8 @@ public static class StageRehearsal
             if (!StageTrial.CanOpen)
                 return;
             World.Current.FrameEnded -= Try;
-            StageBuilder.Build(StageLibrary.Plan(SceneNames.Stage(0)), new Node("Rehearsal"));
+            if (unless?.Invoke() != true)
+                StageBuilder.Build(StageLibrary.Plan(SceneNames.Stage(0)), new Node("Rehearsal"));
         }
     }
 }

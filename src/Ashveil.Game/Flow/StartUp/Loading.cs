@@ -190,8 +190,13 @@ public sealed partial class Loading : Component
         });
         go_LoginRoot.Active = false;
 
+        // Nothing here waits on the player, so the next share need not wait for the display.
         if (!manager.ObjectPoolCreateEnd())
+        {
+            Clock.Unpaced = true;
             return;
+        }
+
         ui_LoadingGauge(1);
         Scenes.Load(SceneNames.Menu);
     }

@@ -49,6 +49,34 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Only_the_frames_that_build_the_pools_may_come_at_once()
+    {
+        using var game = Start(home, toMenu: false);
+        game.Services.Games.Failing = GamesCall.SignIn;
+        for (var frame = 0; frame < 8 * Clock.FramesPerSecond; frame++)
+        {
+            game.Play(Clock.RealDelta);
+            Assert.False(Clock.Unpaced, "a frame that waits for the player's answer came at once");
+        }
+
+        game.Services.Games.Failing = GamesCall.None;
+        game.Player.Click("RetrySignIn");
+        var built = new List<float>();
+        var menuCameAtOnce = false;
+        game.PlayUntil(() =>
+        {
+            if (Clock.Unpaced && Scenes.Current == SceneNames.Loading)
+                built.Add(PoolManager.Instance.GetCreateStage_Percent());
+            menuCameAtOnce = Clock.Unpaced && Scenes.Current == SceneNames.Menu;
+            return Scenes.Current == SceneNames.Menu;
+        });
+
+        Assert.True(built.Count > 10, $"only {built.Count} frames came at once");
+        Assert.Equal(built.Order(), built);
+        Assert.False(menuCameAtOnce, "the frame that loads the menu came at once");
+    }
+
+    [Fact]
     public void Playing_without_the_service_is_remembered_and_uploads_nothing()
     {
         using (var game = Start(home, toMenu: false))
