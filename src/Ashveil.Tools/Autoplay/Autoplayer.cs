@@ -146,8 +146,9 @@ public sealed class Autoplayer
             .Select(zombie => map.PlaceOf(zombie.Node.Position)).Where(ways.ContainsKey)
             .OrderBy(place => ways[place].Cost)
             .FirstOrDefault(ways.Keys.MaxBy(place => place.X));
+        // Close enough to shoot is close enough: a boss is not walked into.
         var rethink = Clock.RealTime + 1;
-        if (Travel(goal, () => Clock.RealTime > rethink))
+        if (Travel(goal, () => Clock.RealTime > rethink || Pilot.SeesTarget))
             pilot.Idle(0.2f);
     }
 

@@ -9,7 +9,27 @@ internal sealed class Reflexes
     /// <summary>What a charge covers while the hero gets above it.</summary>
     private const float Margin = 0.7f;
 
+    /// <summary>Just beyond the shortest blows of a boss, and the room that stepping back to there needs.</summary>
+    private const float BossClearance = 1.15f, Room = 0.8f;
+
     private readonly List<DamageCollBox> fuses = PoolManager.Instance.Node.GetAllBelow<DamageCollBox>();
+
+    /// <summary>
+    /// The side to step to when a boss stands within reach of its blows and there is room behind; a practised player
+    /// keeps out of the reach of a boss rather than trading blows inside it.
+    /// </summary>
+    public static int? WayClearOfBoss()
+    {
+        var hero = Pilot.Hero;
+        var boss = Manager.Instance.ZombieList.Find(zombie => zombie.bBoss && zombie.FloorNum == hero.FloorNum
+            && zombie.MainState is not (UNITACTION.death or UNITACTION.sleep)
+            && zombie.GetDist(hero.UnitPos.X) < BossClearance);
+        if (boss == null)
+            return null;
+        var away = hero.UnitPos.X >= boss.UnitPos.X ? 1 : -1;
+        var chest = hero.Node.Position + Vector3.UnitY * hero.FrontRayList[2];
+        return Rays.Cast(chest, Vector3.UnitX * away, Room, Info.CollType_Bg) == null ? away : null;
+    }
 
     public bool MustJump() => Manager.Instance.ZombieList.Exists(IsStriking) || fuses.Exists(IsGoingOff);
 
