@@ -108,6 +108,17 @@ internal sealed partial class RouteMap
         }
     }
 
+    /// <summary>Down through boards that give way: standing on them until they fall.</summary>
+    private IEnumerable<Move> FallsThrough(Place here)
+    {
+        var point = new Vector3(here.X, HeightOf(here) + 0.05f, 0);
+        if (CellOf(here).HasSlab || solids.Cast(point, -Vector3.UnitY, 0.1f)?.Node.GetAbove<Kw_EventBoom>() == null)
+            yield break;
+        var landing = here with { Floor = terrain.FloorBelow(here.Floor, here.Cell) };
+        if (CanStand(landing))
+            yield return new Move(here, landing, Gait.Drop, 3);
+    }
+
     private IEnumerable<Move> Shoves(PushObj box)
     {
         var start = PlaceOf(box.Node.Position);

@@ -32,7 +32,8 @@ internal sealed partial class RouteMap
         var aided = holds.SelectMany(MovesOver)
             .Concat(stage.GetAllBelow<Trigger_Link>().SelectMany(Rides))
             .Concat(stage.GetAllBelow<PushObj>().SelectMany(Shoves))
-            .Concat(moves.Keys.SelectMany(Summons));
+            .Concat(moves.Keys.SelectMany(Summons))
+            .Concat(moves.Keys.SelectMany(FallsThrough));
         foreach (var move in aided)
             moves[move.From].Add(move);
 
