@@ -103,6 +103,9 @@ internal sealed partial class Pilot(Action step)
         });
     }
 
+    /// <summary>Walks one way for a while.</summary>
+    public void Step(int side, float seconds) => Until(() => false, seconds, () => Hold(Steer(side)));
+
     /// <summary>Touches a point that may take a jump.</summary>
     public void Reach(Vector3 point, bool isOverFloor)
     {

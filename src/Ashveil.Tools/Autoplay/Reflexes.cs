@@ -26,9 +26,11 @@ internal sealed class Reflexes
             && zombie.GetDist(hero.UnitPos.X) < BossClearance);
         if (boss == null)
             return null;
+        // Cornered, the way out is through it: a boss does not block the way.
         var away = hero.UnitPos.X >= boss.UnitPos.X ? 1 : -1;
         var chest = hero.Node.Position + Vector3.UnitY * hero.FrontRayList[2];
-        return Rays.Cast(chest, Vector3.UnitX * away, Room, Info.CollType_Bg) == null ? away : null;
+        bool HasRoom(int side) => Rays.Cast(chest, Vector3.UnitX * side, Room, Info.CollType_Bg) == null;
+        return HasRoom(away) ? away : HasRoom(-away) ? -away : null;
     }
 
     public bool MustJump() => Manager.Instance.ZombieList.Exists(IsStriking) || fuses.Exists(IsGoingOff);
