@@ -15,15 +15,14 @@ internal sealed class Reflexes
     private readonly List<DamageCollBox> fuses = PoolManager.Instance.Node.GetAllBelow<DamageCollBox>();
 
     /// <summary>
-    /// The side to step to when a boss stands within reach of its blows and there is room behind; a practised player
-    /// keeps out of the reach of a boss rather than trading blows inside it.
+    /// The side to step to when a boss whose blows poison winds up within reach and there is room behind: a jump keeps
+    /// out the blow but not the poison, so a practised player steps out of its reach.
     /// </summary>
     public static int? WayClearOfBoss()
     {
         var hero = Pilot.Hero;
-        var boss = Manager.Instance.ZombieList.Find(zombie => zombie.bBoss && zombie.FloorNum == hero.FloorNum
-            && zombie.MainState is not (UNITACTION.death or UNITACTION.sleep)
-            && zombie.GetDist(hero.UnitPos.X) < BossClearance);
+        var boss = Manager.Instance.ZombieList.Find(zombie => zombie is { bBoss: true, bPosionAttack: true }
+            && zombie.FloorNum == hero.FloorNum && zombie.isAttack() && zombie.GetDist(hero.UnitPos.X) < BossClearance);
         if (boss == null)
             return null;
         // Cornered, the way out is through it: a boss does not block the way.
