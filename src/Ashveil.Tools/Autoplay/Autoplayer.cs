@@ -141,15 +141,36 @@ public sealed class Autoplayer
     {
         if (pilot.Fight())
             return;
+        if (Reflexes.WayClearOfBoss() is { } side)
+        {
+            pilot.Step(side, 0.3f);
+            return;
+        }
+
         var ways = map.WaysFrom(Here);
-        var goal = manager.ZombieList.Where(zombie => zombie.MainState != UNITACTION.death)
-            .Select(zombie => map.PlaceOf(zombie.Node.Position)).Where(ways.ContainsKey)
-            .OrderBy(place => ways[place].Cost)
-            .FirstOrDefault(ways.Keys.MaxBy(place => place.X));
+        var living = manager.ZombieList.Where(zombie => zombie.MainState != UNITACTION.death).ToList();
+        var near = living.Select(zombie => map.PlaceOf(zombie.Node.Position)).Where(ways.ContainsKey)
+            .OrderBy(place => ways[place].Cost).ToList();
+
+        // A boss that is on its way in, or out of reach for now, is waited for where the hero stands: at the far end
+        // he would only be cornered.
+        if (near.Count == 0 && living.Exists(zombie => zombie.bBoss))
+        {
+            pilot.Idle(0.2f);
+            return;
+        }
+
+        // Close enough to shoot is close enough: a boss is not walked into, nor walked past as it comes in.
+        var goal = near.Count > 0 ? near[0] : FarthestOn(ways.Keys, Here.Floor) ?? ways.Keys.MaxBy(place => place.X);
         var rethink = Clock.RealTime + 1;
-        if (Travel(goal, () => Clock.RealTime > rethink))
+        if (Travel(goal, () => Clock.RealTime > rethink || Pilot.SeesTarget
+            || (living.Count == 0 && manager.ZombieList.Exists(zombie => zombie.bBoss))))
             pilot.Idle(0.2f);
     }
+
+    /// <summary>Going on means going on along the floor, not pushing a box a stage's length to climb a wall.</summary>
+    private static Place? FarthestOn(IEnumerable<Place> places, int floor) =>
+        places.Where(place => place.Floor == floor).Select(place => (Place?)place).MaxBy(place => place!.Value.X);
 
     /// <summary>Goes to a place, and tells whether it got there before a move failed or the reason went away.</summary>
     private bool Travel(Place goal, Func<bool> isPointless)
@@ -158,7 +179,7 @@ public sealed class Autoplayer
         {
             if (isPointless() || !manager.isGamePlay())
                 return false;
-            if (map.IsFirm(move.From) && pilot.Fight() && Here != move.From)
+            if (map.IsFirm(move.From) && pilot.Fight() && (Here != move.From || isPointless()))
                 return false;
             BreakDoor(move);
             pilot.Make(move, map.HeightOf(move.To));

@@ -13,9 +13,12 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// <summary>Every star, and everything that sets a key or runs an event.</summary>
     public static List<Errand> AllIn(MapCombineCheck stage) =>
     [
-        .. stage.StarList.Where(star => star.Node.Active).Select(ForStar),
+        .. stage.StarList.Where(star => star.Node.Active && !IsPaidByTime(star)).Select(ForStar),
         .. stage.Node.GetAllBelow<TriggerBase>().Select(ForTrigger).OfType<Errand>(),
     ];
+
+    /// <summary>A marker that stands for a star that a boss's timer pays, which nothing can pick up.</summary>
+    private static bool IsPaidByTime(Star star) => star.Hide && star.Node.Get<ZombiePoint>() == null;
 
     private static Errand ForStar(Star star) => new(
         star,

@@ -27,6 +27,9 @@ internal enum Gait
 
     /// <summary>Pushing a box to a wall, and over it onto that wall.</summary>
     Shove,
+
+    /// <summary>Up the ladder that the companion builds against the wall of a floor above.</summary>
+    Summon,
 }
 
 /// <summary>

@@ -54,6 +54,25 @@ internal sealed partial class Pilot
             WalkTo(move.To.X);
     }
 
+    /// <summary>Faces the wall, calls the companion, and climbs her ladder once it stands.</summary>
+    private void Summon(Move move, float height)
+    {
+        WalkTo(move.From.X);
+        Hold(Steer(move.Side));
+        Hold(Companion);
+        Hold();
+        Trigger_climb? ladder = null;
+        Until(() => (ladder = BuiltLadder()) != null, 4, () => Hold());
+        if (ladder != null)
+            ClimbNet(ladder, move.To.X, height);
+    }
+
+    /// <summary>The companion's ladder near the hero, once it can be climbed.</summary>
+    private static Trigger_climb? BuiltLadder() => PoolManager.Instance.Node.GetAllBelow<CreateTree>()
+        .Where(tree => tree.Node.ActiveInTree && Info.Distance(tree.Node.Position.X, Feet.X) < 1)
+        .SelectMany(tree => tree.go_Active).Where(part => part.ActiveInTree)
+        .Select(part => part.Get<Trigger_climb>() ?? part.GetBelow<Trigger_climb>()).FirstOrDefault(hold => hold != null);
+
     private void Shove(PushObj box, Move move, float height)
     {
         var before = float.NaN;

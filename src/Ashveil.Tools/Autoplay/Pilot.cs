@@ -5,7 +5,7 @@ namespace Ashveil.Tools;
 /// </summary>
 internal sealed partial class Pilot(Action step)
 {
-    private const Key Jump = Key.O, Climb = Key.W, Use = Key.F, LetGo = Key.G;
+    private const Key Jump = Key.O, Climb = Key.W, Use = Key.F, LetGo = Key.G, Companion = Key.N;
     private const float Near = 0.06f, CrowdRange = 2;
     private const int Crowd = 3;
 
@@ -78,6 +78,9 @@ internal sealed partial class Pilot(Action step)
             case Gait.Shove:
                 Shove((PushObj)move.Aid!, move, height);
                 break;
+            case Gait.Summon:
+                Summon(move, height);
+                break;
         }
 
         Land(move.To.X, height);
@@ -99,6 +102,9 @@ internal sealed partial class Pilot(Action step)
                 Land(x, Feet.Y + 1);
         });
     }
+
+    /// <summary>Walks one way for a while.</summary>
+    public void Step(int side, float seconds) => Until(() => false, seconds, () => Hold(Steer(side)));
 
     /// <summary>Touches a point that may take a jump.</summary>
     public void Reach(Vector3 point, bool isOverFloor)
@@ -123,7 +129,13 @@ internal sealed partial class Pilot(Action step)
         if (!IsGrounded || Hero.MainState is UNITACTION.sit_idle or UNITACTION.sit_move || ChooseGun() == null)
             return false;
         Until(() => ChooseGun() == null || Hero.isClimb(), seconds, () =>
-            Hold(ChooseGun() is { } gun ? Pump(gun) : null, reflexes.MustJump() ? Tap(Jump) : null));
+        {
+            var mustJump = reflexes.MustJump();
+            if (!mustJump && Reflexes.WayClearOfBoss() is { } away)
+                Hold(Steer(away));
+            else
+                Hold(ChooseGun() is { } gun ? Pump(gun) : null, mustJump ? Tap(Jump) : null);
+        });
         return true;
     }
 
@@ -136,6 +148,9 @@ internal sealed partial class Pilot(Action step)
     private static Key? Steer(int side) => side == 0 ? null : side > 0 ? Key.D : Key.A;
 
     private static Key? Toward(float x) => Info.Distance(x, Feet.X) < Near / 2 ? null : Steer(Math.Sign(x - Feet.X));
+
+    /// <summary>Whether either gun has something to shoot at.</summary>
+    public static bool SeesTarget => ChooseGun() != null;
 
     /// <summary>The gun to fire: the second against a crowd or while the first recharges, else the first.</summary>
     private static Key? ChooseGun()

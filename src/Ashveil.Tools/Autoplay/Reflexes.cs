@@ -9,7 +9,28 @@ internal sealed class Reflexes
     /// <summary>What a charge covers while the hero gets above it.</summary>
     private const float Margin = 0.7f;
 
+    /// <summary>Just beyond the shortest blows of a boss, and the room that stepping back to there needs.</summary>
+    private const float BossClearance = 1.15f, Room = 0.8f;
+
     private readonly List<DamageCollBox> fuses = PoolManager.Instance.Node.GetAllBelow<DamageCollBox>();
+
+    /// <summary>
+    /// The side to step to when a boss whose blows poison winds up within reach and there is room behind: a jump keeps
+    /// out the blow but not the poison, so a practised player steps out of its reach.
+    /// </summary>
+    public static int? WayClearOfBoss()
+    {
+        var hero = Pilot.Hero;
+        var boss = Manager.Instance.ZombieList.Find(zombie => zombie is { bBoss: true, bPosionAttack: true }
+            && zombie.FloorNum == hero.FloorNum && zombie.isAttack() && zombie.GetDist(hero.UnitPos.X) < BossClearance);
+        if (boss == null)
+            return null;
+        // Cornered, the way out is through it: a boss does not block the way.
+        var away = hero.UnitPos.X >= boss.UnitPos.X ? 1 : -1;
+        var chest = hero.Node.Position + Vector3.UnitY * hero.FrontRayList[2];
+        bool HasRoom(int side) => Rays.Cast(chest, Vector3.UnitX * side, Room, Info.CollType_Bg) == null;
+        return HasRoom(away) ? away : HasRoom(-away) ? -away : null;
+    }
 
     public bool MustJump() => Manager.Instance.ZombieList.Exists(IsStriking) || fuses.Exists(IsGoingOff);
 

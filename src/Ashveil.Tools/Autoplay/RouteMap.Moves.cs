@@ -85,6 +85,40 @@ internal sealed partial class RouteMap
         return [new Move(left, right, Gait.Ride, cost, platform), new Move(right, left, Gait.Ride, cost, platform)];
     }
 
+    /// <summary>Whether the companion would come now: her button is shown and she is not already out.</summary>
+    private static bool CanSummon => Manager.Instance is { bBtnD_Active: true } manager
+        && manager.sc_Ui_InGameInfo.GetCtlBtn_Active(BTNLIST.btn_D) && !manager.sc_D.Node.Active;
+
+    /// <summary>
+    /// From under the open sky beside a higher floor, which nothing else climbs to, up the companion's ladder. She
+    /// jumps ahead of the hero, so a wall must stop her at its foot.
+    /// </summary>
+    private IEnumerable<Move> Summons(Place here)
+    {
+        const float LadderReach = Staging.Storey + 0.1f;
+        if (terrain[here.Floor + 1, here.Cell] is not { HasSlab: false, IsSolid: false })
+            yield break;
+        foreach (var side in (int[])[-1, 1])
+        {
+            var top = new Place(here.Floor + 1, here.Cell + side);
+            var wall = here with { Cell = here.Cell + side };
+            if (moves.ContainsKey(top) && CellOf(wall).IsSolid && HeightOf(top) - HeightOf(here) <= LadderReach
+                && !moves[here].Exists(move => move.To == top))
+                yield return new Move(here, top, Gait.Summon, 8);
+        }
+    }
+
+    /// <summary>Down through boards that give way: standing on them until they fall.</summary>
+    private IEnumerable<Move> FallsThrough(Place here)
+    {
+        var point = new Vector3(here.X, HeightOf(here) + 0.05f, 0);
+        if (CellOf(here).HasSlab || solids.Cast(point, -Vector3.UnitY, 0.1f)?.Node.GetAbove<Kw_EventBoom>() == null)
+            yield break;
+        var landing = here with { Floor = terrain.FloorBelow(here.Floor, here.Cell) };
+        if (CanStand(landing))
+            yield return new Move(here, landing, Gait.Drop, 3);
+    }
+
     private IEnumerable<Move> Shoves(PushObj box)
     {
         var start = PlaceOf(box.Node.Position);

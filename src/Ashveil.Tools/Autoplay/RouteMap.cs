@@ -31,7 +31,9 @@ internal sealed partial class RouteMap
         var holds = stage.GetAllBelow<Trigger_climb>().Where(hold => hold.Node.GetAbove<PushObj>() == null);
         var aided = holds.SelectMany(MovesOver)
             .Concat(stage.GetAllBelow<Trigger_Link>().SelectMany(Rides))
-            .Concat(stage.GetAllBelow<PushObj>().SelectMany(Shoves));
+            .Concat(stage.GetAllBelow<PushObj>().SelectMany(Shoves))
+            .Concat(moves.Keys.SelectMany(Summons))
+            .Concat(moves.Keys.SelectMany(FallsThrough));
         foreach (var move in aided)
             moves[move.From].Add(move);
 
@@ -76,6 +78,8 @@ internal sealed partial class RouteMap
                 if (move.Gait != Gait.Walk && failures.GetValueOrDefault((place, move.To)) >= MostFailures)
                     continue;
                 if (!throughGates && move.Aid is PushObj { MoveState: false })
+                    continue;
+                if (move.Gait == Gait.Summon && !throughGates && !CanSummon)
                     continue;
                 var total = cost + move.Cost + FailureCost * failures.GetValueOrDefault((place, move.To))
                     + (hazards.Contains(move.To) ? HazardCost : 0);

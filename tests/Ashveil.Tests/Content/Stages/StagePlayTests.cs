@@ -92,6 +92,21 @@ public sealed class StagePlayTests
         Assert.Equal(4, game.Autoplay().Stars);
     }
 
+    [Fact]
+    public void A_star_shut_under_boards_that_give_way_is_taken_by_standing_on_them_and_the_vault_is_left_by_its_switch()
+    {
+        using var game = new StageGame(StageGame.Drawn("""
+            ................................
+            ..=###%%%%%%####................
+            .S|....R..w..G......*...*...*...
+            ################################
+            """, "legend: {w: {switch: vault}, G: {gate: vault}}"));
+
+        var outcome = game.Autoplay();
+
+        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
+    }
+
     [Theory]
     [InlineData("down a hatch", ".........z......\n..####H######...\n.S....H.........")]
     [InlineData("over steps", "................\n................\n.S..nnmmn..z....")]
