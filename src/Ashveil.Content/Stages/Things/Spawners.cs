@@ -14,7 +14,15 @@ public static class Spawners
             Options = ["show", "star"],
         },
         new("green", (thing, site) => Build(thing, site, ZombiePoint.TYPE.Green)) { Options = ["show", "star"] },
+        new("human", BuildHuman) { Options = ["show"] },
     ];
+
+    /// <summary>The humans that a stage can place, by the name that its text gives them.</summary>
+    private static readonly Dictionary<string, int> Humans = new()
+    {
+        ["escort"] = HumanTemplates.EscortNum,
+        ["gunman"] = HumanTemplates.GunmanNum,
+    };
 
     /// <summary>
     /// A zombie number, or a list of them from which the thing's place picks one. Without, a common zombie.
@@ -39,5 +47,25 @@ public static class Spawners
         });
         if (thing["star"] is { } star)
             Treasure.MarkCarrier(node, star);
+    }
+
+    /// <summary>
+    /// A human who appears as the player comes within two columns. An escort with a show plays it as he appears,
+    /// since whoever of the friendly humans stands on the spot is ordered to.
+    /// </summary>
+    private static void BuildHuman(Thing thing, StageSite site)
+    {
+        var name = thing.Value?.Text ?? "";
+        if (!Humans.TryGetValue(name, out var num))
+            throw thing.Problem($"there is no human \"{name}\"; expected one of {string.Join(", ", Humans.Keys)}");
+        var node = site.Add(thing, columnsAhead: 1);
+        node.Add(new NpcPoint { NpcNum = num, tm_SpawnPoint = node.AddChild("Spawn point") });
+        if (thing["show"] is not { } show)
+            return;
+        if (num != HumanTemplates.EscortNum)
+            throw thing.Problem("only an escort can be given a show");
+        // Until a show lets the humans act, nothing finds his floor for him.
+        Triggers.AddOrder(site.AddLasting(thing), site.Show(show), UNITTYPE.Npc, Terrain.CellWidth * 2)
+            .Floor_Check = false;
     }
 }

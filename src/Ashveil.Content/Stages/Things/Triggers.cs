@@ -70,17 +70,18 @@ public static class Triggers
     }
 
     /// <summary>Whoever enters plays the show himself.</summary>
-    private static void BuildOrder(Thing thing, StageSite site)
-    {
-        var node = site.AddLasting(thing);
+    private static void BuildOrder(Thing thing, StageSite site) =>
+        AddOrder(site.AddLasting(thing), site.Show(thing.Needs("order")), Watched(thing), thing.Spot.Width).Oneshot =
+            !(thing[Repeat]?.Bool ?? false);
+
+    /// <summary>Whoever of that kind first comes into a stretch that wide plays the show himself.</summary>
+    public static Trigger_PutShow AddOrder(Node node, Info_ShowInfo show, UNITTYPE type, float width) =>
         node.Add(new Trigger_PutShow
         {
-            UnitType = Watched(thing),
-            Oneshot = !(thing[Repeat]?.Bool ?? false),
-            Show = site.Show(thing.Needs("order")),
-            Coll_TriggerArea = node.AddArea(Prop.Over(thing.Spot.Width)),
+            UnitType = type,
+            Show = show,
+            Coll_TriggerArea = node.AddArea(Prop.Over(width)),
         });
-    }
 
     private static void BuildSpeech(Thing thing, StageSite site) =>
         AddSpeech(site.AddLasting(thing), thing.Needs("say").Int, thing.Spot.Width).Type = Watched(thing);

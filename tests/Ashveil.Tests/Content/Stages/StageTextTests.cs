@@ -61,6 +61,15 @@ public sealed class StageTextTests : TestWorld
     public void The_check_finds_what_the_game_would_play_on_with(string map, string more, string cause) =>
         Assert.Contains(Check(StageGame.Drawn(map, more)), problem => problem.Cause.Contains(cause));
 
+    [Theory]
+    [InlineData("{human: pilot}", "there is no human \"pilot\"")]
+    [InlineData("{human: gunman, show: humans on}", "only an escort")]
+    public void A_human_is_an_escort_or_a_gunman_and_only_an_escort_is_given_a_show(string form, string cause)
+    {
+        var text = StageGame.Drawn($"..a.............\n{Ground}", $"legend: {{a: {form}}}");
+        Assert.Contains(cause, Assert.Throws<ContentException>(() => Build(text)).Problem.Cause);
+    }
+
     [Fact]
     public void The_check_finds_what_a_builder_put_in_the_wrong_place()
     {

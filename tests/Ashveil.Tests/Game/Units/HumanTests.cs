@@ -1,3 +1,4 @@
+using Ashveil.Engine;
 using static Ashveil.Game.EnumList.UNITACTION;
 
 namespace Ashveil.Tests;
@@ -91,6 +92,32 @@ public class HumanTests
 
         Assert.Equal(150.3f, escort.Node.Position.X, 0.05f);
         Assert.Equal((0, false), (escort.Node.Position.Y, escort.GetMoveLerpActive()));
+    }
+
+    [Fact]
+    public void A_placed_escort_calls_out_waits_for_the_hero_and_then_follows_him()
+    {
+        using var game = Walkthrough.Street(
+            "S.......................................h.......................",
+            "h: {human: escort, show: \"humans on; human.face Left; human.wait-near 2; human.say 430\"}");
+        Assert.Null(Placed());
+        game.HoldUntil(Key.D, () => Placed() != null);
+        var escort = Placed()!;
+        var post = escort.Node.Position.X;
+        game.Play(1);
+        Assert.True(game.Manager.bNpcActive);
+        Assert.True(escort.isSpeech());
+
+        game.WalkTo(post - 4);
+        Assert.Equal(post, escort.Node.Position.X, 0.01f);
+
+        game.WalkTo(post - 1);
+        game.WalkTo(post - 6);
+        game.Play(3);
+        Assert.InRange(escort.Node.Position.X, post - 6, post - 6 + escort.FollowDist + 0.1f);
+
+        static UnitNpc? Placed() => World.FindAll<UnitNpc>()
+            .FirstOrDefault(npc => npc.Node.Name.StartsWith("Npc_000", StringComparison.Ordinal));
     }
 
     private static UnitNpc Spawn(Course game, int kind, float x)
