@@ -9,9 +9,7 @@ public static class CraftingWindow
     public static Create_View Open(Menu menu)
     {
         Create_Manager.Instance.Init();
-        var view = MenuWindows.Once(menu, Name, AddTo);
-        view.Open();
-        return view;
+        return MenuWindows.Open(menu, Name, AddTo, view => view.Open());
     }
 
     private static Create_View AddTo(Box screen)

@@ -9,19 +9,11 @@ public static class GearOverviews
     private static readonly string[] CurrencyIcons = [Icon.Money, Icon.RedStone, Icon.BlueStone];
 
     /// <summary>Opens the per-kind upgrade over the menu on money, and builds it if it is not there yet.</summary>
-    public static Bag_Upgrade_New OpenUpgrades(Menu menu)
-    {
-        var panel = MenuWindows.Once(menu, UpgradeName, AddUpgrades);
-        panel.Open(ETC_ITEMTYPE.Money);
-        return panel;
-    }
+    public static Bag_Upgrade_New OpenUpgrades(Menu menu) =>
+        MenuWindows.Open(menu, UpgradeName, AddUpgrades, panel => panel.Open(ETC_ITEMTYPE.Money));
 
-    public static Bag_Skill_Socket_View OpenOverview(Menu menu)
-    {
-        var view = MenuWindows.Once(menu, OverviewName, AddOverview);
-        view.Open();
-        return view;
-    }
+    public static Bag_Skill_Socket_View OpenOverview(Menu menu) =>
+        MenuWindows.Open(menu, OverviewName, AddOverview, view => view.Open());
 
     private static Bag_Upgrade_New AddUpgrades(Box screen)
     {
