@@ -33,91 +33,6 @@ public sealed class BoxTests
     }
 
     [Fact]
-    public void An_advert_box_counts_its_wait_down_over_a_restart_and_gives_what_it_shows()
-    {
-        var (drive, wait) = (new MemoryDrive(), 0);
-        using (var game = new StoreGame())
-        {
-            (drive, wait) = (game.Drive, (int)Data_Manager.GetDataValue(CooldownRow, Info.AD_MONEY));
-            game.OpenStoreTab(Store_View.BoxTab);
-            Assert.All(Store.sc_Store_FreeBtn_Ad, box => Assert.True(box.go_Alarm.Active));
-
-            var (money, shown) = (Counter(BASEINFOTYPE.Money), StoreGame.Number(AdBox(Info.AD_MONEY).Label_Lv));
-            Watch(game, "MoneyBox/Take");
-            Assert.Equal(money + shown, Counter(BASEINFOTYPE.Money));
-            var left = Seconds(AdBox(Info.AD_MONEY).Label_Price);
-            Assert.InRange(left, wait - 2, wait);
-            Assert.False(AdBox(Info.AD_MONEY).go_Alarm.Active);
-
-            game.Play(3);
-            Assert.InRange(Seconds(AdBox(Info.AD_MONEY).Label_Price), left - 4, left - 2);
-            game.Player.Click("MoneyBox/Take");
-            Assert.False(StoreGame.Shows("FinishAdvert"));
-            Assert.Equal(money + shown, Counter(BASEINFOTYPE.Money));
-
-            // A skipped advert gives nothing and starts no wait.
-            var cash = StoreGame.Cash;
-            Watch(game, "CashBox/Take", toTheEnd: false);
-            Assert.Equal((cash, ""), (StoreGame.Cash, AdBox(Info.AD_CASH).Label_Price.PlainText));
-            Assert.True(AdBox(Info.AD_CASH).go_Alarm.Active);
-        }
-
-        using (var game = new StoreGame(drive, StoreGame.Monday.AddSeconds(wait / 2)))
-        {
-            game.OpenStoreTab(Store_View.BoxTab);
-            Assert.InRange(Seconds(AdBox(Info.AD_MONEY).Label_Price), wait / 2 - 4, wait / 2 + 2);
-            Assert.False(AdBox(Info.AD_MONEY).go_Alarm.Active);
-        }
-
-        using (var game = new StoreGame(drive, StoreGame.Monday.AddSeconds(wait + 10)))
-        {
-            game.OpenStoreTab(Store_View.BoxTab);
-            Assert.Equal("", AdBox(Info.AD_MONEY).Label_Price.PlainText);
-            Assert.True(AdBox(Info.AD_MONEY).go_Alarm.Active);
-            var money = Counter(BASEINFOTYPE.Money);
-            Watch(game, "MoneyBox/Take");
-            Assert.Equal(money + Store_View.GetAdItem_Count(Info.AD_MONEY), Counter(BASEINFOTYPE.Money));
-        }
-    }
-
-    [Fact]
-    public void Stage_keys_come_for_two_adverts_a_day_and_again_the_next_day()
-    {
-        var (drive, each) = (new MemoryDrive(), 0);
-        using (var game = new StoreGame())
-        {
-            (drive, each) = (game.Drive, Store_View.GetAdItem_Count(Info.AD_KEY));
-            game.OpenStoreTab(Store_View.BoxTab);
-            var keys = Counter(BASEINFOTYPE.StageKey);
-            Assert.Equal($"{each} (2/2)", AdBox(Info.AD_KEY).Label_Lv.PlainText);
-
-            Watch(game, "StageKeyBox/Take");
-            Assert.Equal(($"{each} (1/2)", keys + each), (AdBox(Info.AD_KEY).Label_Lv.PlainText, Counter(BASEINFOTYPE.StageKey)));
-            Watch(game, "StageKeyBox/Take");
-            Assert.Equal(($"{each} (0/2)", keys + 2 * each), (AdBox(Info.AD_KEY).Label_Lv.PlainText, Counter(BASEINFOTYPE.StageKey)));
-
-            // Until midnight, counted from 10 o'clock.
-            Assert.InRange(Seconds(AdBox(Info.AD_KEY).Label_Price), 14 * 3600 - 30, 14 * 3600);
-            game.Player.Click("StageKeyBox/Take");
-            Assert.False(StoreGame.Shows("FinishAdvert"));
-        }
-
-        using (var game = new StoreGame(drive, StoreGame.Monday.AddHours(13.9)))
-        {
-            game.OpenStoreTab(Store_View.BoxTab);
-            Assert.Equal($"{each} (0/2)", AdBox(Info.AD_KEY).Label_Lv.PlainText);
-        }
-
-        using (var game = new StoreGame(drive, StoreGame.Monday.AddHours(14.1)))
-        {
-            game.Player.Click("CloseAttendance");
-            game.OpenStoreTab(Store_View.BoxTab);
-            Assert.Equal(($"{each} (2/2)", ""), (AdBox(Info.AD_KEY).Label_Lv.PlainText, AdBox(Info.AD_KEY).Label_Price.PlainText));
-            Assert.True(AdBox(Info.AD_KEY).go_Alarm.Active);
-        }
-    }
-
-    [Fact]
     public void Blue_stone_boxes_take_the_price_they_show_and_a_full_tab_takes_nothing()
     {
         using var game = new StoreGame(arrange: () => Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Blue, 0, 50));
@@ -216,46 +131,6 @@ public sealed class BoxTests
     }
 
     [Fact]
-    public void An_advert_draw_comes_once_a_day_and_a_skipped_advert_spends_the_day()
-    {
-        var drive = new MemoryDrive();
-        using (var game = new StoreGame())
-        {
-            drive = game.Drive;
-            game.OpenStoreTab(Store_View.DrawTab);
-            var weapons = Items(BagTab.Weapon);
-            Watch(game, "WeaponDraw/WatchAdvert");
-            Assert.Equal(weapons + 3, Items(BagTab.Weapon));
-            game.Player.Click("TakeItems");
-
-            var armour = Items(BagTab.Armor);
-            Watch(game, "ArmorDraw/WatchAdvert", toTheEnd: false);
-            Assert.Equal(armour, Items(BagTab.Armor));
-            Assert.False(Draw(Store_GachaBtn.TYPE.Armor).GetAd());
-            game.Player.Click("ArmorDraw/WatchAdvert");
-            Assert.False(StoreGame.Shows("FinishAdvert"));
-            Assert.InRange(Seconds(Draw(Store_GachaBtn.TYPE.Armor).Label_AdTime), 14 * 3600 - 30, 14 * 3600);
-            Assert.True(Draw(Store_GachaBtn.TYPE.Rune).GetAd());
-        }
-
-        using (var game = new StoreGame(drive, StoreGame.Monday.AddHours(13.9)))
-        {
-            game.OpenStoreTab(Store_View.DrawTab);
-            Assert.Equal((false, false, true), (Draw(Store_GachaBtn.TYPE.Weapon).GetAd(), Draw(Store_GachaBtn.TYPE.Armor).GetAd(), Draw(Store_GachaBtn.TYPE.Rune).GetAd()));
-        }
-
-        using (var game = new StoreGame(drive, StoreGame.Monday.AddHours(14.1)))
-        {
-            game.Player.Click("CloseAttendance");
-            game.OpenStoreTab(Store_View.DrawTab);
-            Assert.True(Draw(Store_GachaBtn.TYPE.Armor).GetAd());
-            var armour = Items(BagTab.Armor);
-            Watch(game, "ArmorDraw/WatchAdvert");
-            Assert.Equal(armour + 3, Items(BagTab.Armor));
-        }
-    }
-
-    [Fact]
     public void The_menu_store_badge_follows_the_stones_that_boxes_take_and_the_map_answers_after_the_store()
     {
         using var game = new StoreGame(arrange: () =>
@@ -295,17 +170,146 @@ public sealed class BoxTests
         Assert.NotEqual(stage, next);
     }
 
-    [Fact]
-    public void Red_stones_that_lose_their_room_during_the_advert_leave_the_box_as_it_was()
+    /// <summary>The advert boxes and advert draws, in a class of their own so that they run beside the others.</summary>
+    public sealed class Adverts
     {
-        using var game = new StoreGame();
-        game.OpenStoreTab(Store_View.BoxTab);
-        game.Player.Click("RedStoneBox/Take");
-        StoreGame.FillEtcTab();
-        game.Player.Click("FinishAdvert");
+        [Fact]
+        public void An_advert_box_counts_its_wait_down_over_a_restart_and_gives_what_it_shows()
+        {
+            var (drive, wait) = (new MemoryDrive(), 0);
+            using (var game = new StoreGame())
+            {
+                (drive, wait) = (game.Drive, (int)Data_Manager.GetDataValue(CooldownRow, Info.AD_MONEY));
+                game.OpenStoreTab(Store_View.BoxTab);
+                Assert.All(Store.sc_Store_FreeBtn_Ad, box => Assert.True(box.go_Alarm.Active));
 
-        Assert.True(StoreGame.Shows("BagFull"));
-        Assert.Equal((0, -1), (StoreGame.Stones(ETC_ITEMTYPE.Ston_Red), StoreGame.Data.AdTime[Info.AD_REDSTONE]));
-        Assert.True(AdBox(Info.AD_REDSTONE).go_Alarm.Active);
+                var (money, shown) = (Counter(BASEINFOTYPE.Money), StoreGame.Number(AdBox(Info.AD_MONEY).Label_Lv));
+                Watch(game, "MoneyBox/Take");
+                Assert.Equal(money + shown, Counter(BASEINFOTYPE.Money));
+                var left = Seconds(AdBox(Info.AD_MONEY).Label_Price);
+                Assert.InRange(left, wait - 2, wait);
+                Assert.False(AdBox(Info.AD_MONEY).go_Alarm.Active);
+
+                game.Play(3);
+                Assert.InRange(Seconds(AdBox(Info.AD_MONEY).Label_Price), left - 4, left - 2);
+                game.Player.Click("MoneyBox/Take");
+                Assert.False(StoreGame.Shows("FinishAdvert"));
+                Assert.Equal(money + shown, Counter(BASEINFOTYPE.Money));
+
+                // A skipped advert gives nothing and starts no wait.
+                var cash = StoreGame.Cash;
+                Watch(game, "CashBox/Take", toTheEnd: false);
+                Assert.Equal((cash, ""), (StoreGame.Cash, AdBox(Info.AD_CASH).Label_Price.PlainText));
+                Assert.True(AdBox(Info.AD_CASH).go_Alarm.Active);
+            }
+
+            using (var game = new StoreGame(drive, StoreGame.Monday.AddSeconds(wait / 2)))
+            {
+                game.OpenStoreTab(Store_View.BoxTab);
+                Assert.InRange(Seconds(AdBox(Info.AD_MONEY).Label_Price), wait / 2 - 4, wait / 2 + 2);
+                Assert.False(AdBox(Info.AD_MONEY).go_Alarm.Active);
+            }
+
+            using (var game = new StoreGame(drive, StoreGame.Monday.AddSeconds(wait + 10)))
+            {
+                game.OpenStoreTab(Store_View.BoxTab);
+                Assert.Equal("", AdBox(Info.AD_MONEY).Label_Price.PlainText);
+                Assert.True(AdBox(Info.AD_MONEY).go_Alarm.Active);
+                var money = Counter(BASEINFOTYPE.Money);
+                Watch(game, "MoneyBox/Take");
+                Assert.Equal(money + Store_View.GetAdItem_Count(Info.AD_MONEY), Counter(BASEINFOTYPE.Money));
+            }
+        }
+
+        [Fact]
+        public void Stage_keys_come_for_two_adverts_a_day_and_again_the_next_day()
+        {
+            var (drive, each) = (new MemoryDrive(), 0);
+            using (var game = new StoreGame())
+            {
+                (drive, each) = (game.Drive, Store_View.GetAdItem_Count(Info.AD_KEY));
+                game.OpenStoreTab(Store_View.BoxTab);
+                var keys = Counter(BASEINFOTYPE.StageKey);
+                Assert.Equal($"{each} (2/2)", AdBox(Info.AD_KEY).Label_Lv.PlainText);
+
+                Watch(game, "StageKeyBox/Take");
+                Assert.Equal(($"{each} (1/2)", keys + each), (AdBox(Info.AD_KEY).Label_Lv.PlainText, Counter(BASEINFOTYPE.StageKey)));
+                Watch(game, "StageKeyBox/Take");
+                Assert.Equal(($"{each} (0/2)", keys + 2 * each), (AdBox(Info.AD_KEY).Label_Lv.PlainText, Counter(BASEINFOTYPE.StageKey)));
+
+                // Until midnight, counted from 10 o'clock.
+                Assert.InRange(Seconds(AdBox(Info.AD_KEY).Label_Price), 14 * 3600 - 30, 14 * 3600);
+                game.Player.Click("StageKeyBox/Take");
+                Assert.False(StoreGame.Shows("FinishAdvert"));
+            }
+
+            using (var game = new StoreGame(drive, StoreGame.Monday.AddHours(13.9)))
+            {
+                game.OpenStoreTab(Store_View.BoxTab);
+                Assert.Equal($"{each} (0/2)", AdBox(Info.AD_KEY).Label_Lv.PlainText);
+            }
+
+            using (var game = new StoreGame(drive, StoreGame.Monday.AddHours(14.1)))
+            {
+                game.Player.Click("CloseAttendance");
+                game.OpenStoreTab(Store_View.BoxTab);
+                Assert.Equal(($"{each} (2/2)", ""), (AdBox(Info.AD_KEY).Label_Lv.PlainText, AdBox(Info.AD_KEY).Label_Price.PlainText));
+                Assert.True(AdBox(Info.AD_KEY).go_Alarm.Active);
+            }
+        }
+
+        [Fact]
+        public void An_advert_draw_comes_once_a_day_and_a_skipped_advert_spends_the_day()
+        {
+            var drive = new MemoryDrive();
+            using (var game = new StoreGame())
+            {
+                drive = game.Drive;
+                game.OpenStoreTab(Store_View.DrawTab);
+                var weapons = Items(BagTab.Weapon);
+                Watch(game, "WeaponDraw/WatchAdvert");
+                Assert.Equal(weapons + 3, Items(BagTab.Weapon));
+                game.Player.Click("TakeItems");
+
+                var armour = Items(BagTab.Armor);
+                Watch(game, "ArmorDraw/WatchAdvert", toTheEnd: false);
+                Assert.Equal(armour, Items(BagTab.Armor));
+                Assert.False(Draw(Store_GachaBtn.TYPE.Armor).GetAd());
+                game.Player.Click("ArmorDraw/WatchAdvert");
+                Assert.False(StoreGame.Shows("FinishAdvert"));
+                Assert.InRange(Seconds(Draw(Store_GachaBtn.TYPE.Armor).Label_AdTime), 14 * 3600 - 30, 14 * 3600);
+                Assert.True(Draw(Store_GachaBtn.TYPE.Rune).GetAd());
+            }
+
+            using (var game = new StoreGame(drive, StoreGame.Monday.AddHours(13.9)))
+            {
+                game.OpenStoreTab(Store_View.DrawTab);
+                Assert.Equal((false, false, true), (Draw(Store_GachaBtn.TYPE.Weapon).GetAd(), Draw(Store_GachaBtn.TYPE.Armor).GetAd(), Draw(Store_GachaBtn.TYPE.Rune).GetAd()));
+            }
+
+            using (var game = new StoreGame(drive, StoreGame.Monday.AddHours(14.1)))
+            {
+                game.Player.Click("CloseAttendance");
+                game.OpenStoreTab(Store_View.DrawTab);
+                Assert.True(Draw(Store_GachaBtn.TYPE.Armor).GetAd());
+                var armour = Items(BagTab.Armor);
+                Watch(game, "ArmorDraw/WatchAdvert");
+                Assert.Equal(armour + 3, Items(BagTab.Armor));
+            }
+        }
+
+        [Fact]
+        public void Red_stones_that_lose_their_room_during_the_advert_leave_the_box_as_it_was()
+        {
+            using var game = new StoreGame();
+            game.OpenStoreTab(Store_View.BoxTab);
+            game.Player.Click("RedStoneBox/Take");
+            StoreGame.FillEtcTab();
+            game.Player.Click("FinishAdvert");
+
+            Assert.True(StoreGame.Shows("BagFull"));
+            Assert.Equal((0, -1), (StoreGame.Stones(ETC_ITEMTYPE.Ston_Red), StoreGame.Data.AdTime[Info.AD_REDSTONE]));
+            Assert.True(AdBox(Info.AD_REDSTONE).go_Alarm.Active);
+        }
     }
 }

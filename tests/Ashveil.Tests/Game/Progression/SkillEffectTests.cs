@@ -90,12 +90,17 @@ public partial class SkillEffectTests
     /// Every kind of the tree but the two that promise a share of what merging pays: dismantling reads their levels by
     /// a rule of its own, so their rows belong with the merge panel.
     /// </summary>
-    public static TheoryData<SKILL> Kinds() =>
-        [.. Tree.Nodes.Select(node => node.Kind).Distinct().Except([SKILL.Bolt, SKILL.RedStone])];
+    public static TheoryData<SKILL> Kinds(int half) =>
+    [
+        .. Tree.Nodes.Select(node => node.Kind).Distinct().Except([SKILL.Bolt, SKILL.RedStone])
+            .Where((_, i) => i % 2 == half),
+    ];
 
     [Theory]
-    [MemberData(nameof(Kinds))]
-    public void Each_level_does_in_the_next_stage_what_its_value_line_says(SKILL kind)
+    [MemberData(nameof(Kinds), 0)]
+    public void Each_level_does_in_the_next_stage_what_its_value_line_says(SKILL kind) => Holds(kind);
+
+    private static void Holds(SKILL kind)
     {
         var effect = Effects[kind];
         foreach (var node in Tree.Nodes.Where(node => node.Kind == kind))
@@ -292,4 +297,12 @@ public partial class SkillEffectTests
         int? Rune = null,
         bool HammerOnGun = false,
         bool OtherPants = false);
+
+    /// <summary>The other half of the kinds, in a class of its own so that the two halves run side by side.</summary>
+    public sealed class OtherHalf
+    {
+        [Theory]
+        [MemberData(nameof(Kinds), 1, MemberType = typeof(SkillEffectTests))]
+        public void Each_level_does_in_the_next_stage_what_its_value_line_says(SKILL kind) => Holds(kind);
+    }
 }
