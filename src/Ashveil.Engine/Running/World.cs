@@ -53,7 +53,7 @@ public sealed partial class World : IDisposable, IShared
 
     /// <summary>Every active node, in tree order.</summary>
     public static IEnumerable<Node> ActiveNodes() =>
-        Roots.SelectMany(root => root.Tree()).Where(node => node.ActiveInTree);
+        Roots.SelectMany(root => root.Tree(activeOnly: true));
 
     /// <summary>This run's one object of a type, made on first use: the home of what would otherwise be static.</summary>
     public static T State<T>() where T : class, new()

@@ -30,7 +30,21 @@ public sealed partial class Node
     }
 
     /// <summary>This node and every node below it.</summary>
-    public IEnumerable<Node> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    /// <param name="activeOnly">Leaves out inactive nodes and, without looking at them, everything below them.</param>
+    public IEnumerable<Node> Tree(bool activeOnly = false)
+    {
+        // A stack rather than nested iterators, whose cost would grow with the depth of every node.
+        var waiting = new Stack<Node>();
+        waiting.Push(this);
+        while (waiting.TryPop(out var node))
+        {
+            if (activeOnly && !node.ActiveInTree)
+                continue;
+            yield return node;
+            for (var i = node.children.Count - 1; i >= 0; i--)
+                waiting.Push(node.children[i]);
+        }
+    }
 
     /// <summary>The node's first component of that type.</summary>
     public T? Get<T>() where T : class

@@ -35,6 +35,22 @@ public sealed class TreeTests : TestWorld
     }
 
     [Fact]
+    public void Walks_go_depth_first_in_child_order_and_the_active_walk_skips_whole_switched_off_branches()
+    {
+        var root = World.Add(new Node("root"));
+        var left = root.AddChild("left");
+        left.AddChild("left-leaf").AddChild("deep");
+        var middle = root.AddChild("middle");
+        middle.AddChild("hidden-leaf");
+        root.AddChild("right");
+        middle.Active = false;
+
+        Assert.Equal(["root", "left", "left-leaf", "deep", "middle", "hidden-leaf", "right"],
+            root.Tree().Select(node => node.Name));
+        Assert.Equal(["root", "left", "left-leaf", "deep", "right"], World.ActiveNodes().Select(node => node.Name));
+    }
+
+    [Fact]
     public void A_copy_points_into_itself_and_shares_assets_and_outsiders()
     {
         var outsider = World.Add(new Node("outsider"));
