@@ -34,10 +34,22 @@ internal static class RewardBoxes
         window.tm_RewardItem_Pos = [.. places.Select(place => place.Group("Box place").Node)];
         window.sc_StageComplete_RewardItem = [.. places.Select((place, i) => AddBox(window, place, i, catalogue))];
         window.go_RewardItem = [.. window.sc_StageComplete_RewardItem.Select(box => box.Node)];
-        window.go_fx_Get = [.. places.Select(place => place.Holds(ResultEffects.Taken))];
-        window.go_fx_Del = [.. places.Select(place => place.Holds(ResultEffects.Left))];
+        window.go_fx_Get = [.. places.Select((place, i) => Over(place.Holds(ResultEffects.Taken), Layer(i) + 2))];
+        window.go_fx_Del = [.. places.Select((place, i) => Over(place.Holds(ResultEffects.Left), Layer(i) + 2))];
         window.go_fx_LerpEnd = [.. places.Select(_ => bagPlace.Holds(ResultEffects.Arrived))];
         return window;
+    }
+
+    /// <summary>
+    /// How deep a box draws. Boxes fly right, to the bag, over the boxes to their right: so each box, with the figures
+    /// over its picture (one deeper) and its effects (two deeper), lies above all of those.
+    /// </summary>
+    private static int Layer(int number) => 3 * (StageComplete_Reward.RewardItem_Count - 1 - number);
+
+    private static Node Over(Node effect, int depth)
+    {
+        effect.Parent!.Add(new Panel { Depth = depth });
+        return effect;
     }
 
     private static void AddTakeAll(StageComplete_Reward window, Box[] places)
@@ -64,6 +76,7 @@ internal static class RewardBoxes
         StageComplete_Reward window, Box place, int number, SpawnPfList catalogue)
     {
         var flier = place.Group($"Box {number}");
+        flier.Node.Add(new Panel { Depth = Layer(number) });
         var box = flier.Node.Add<StageComplete_RewardItem>();
         var card = flier.Panel(padding: 12);
         card.Plays("deal").Speed = 1 - 0.2f * number;

@@ -68,7 +68,16 @@ public sealed class Option_View : Component
         Node.Blink();
     }
 
-    public void ui_Language_Update() => ShowChoice(Manager.Text_LanguageNum, Label_LanguageArray, img_LanguageBgArray);
+    /// <summary>Marks the language in use. The others go back to their own size; the chosen one keeps its own.</summary>
+    public void ui_Language_Update()
+    {
+        ShowChoice(Manager.Text_LanguageNum, Label_LanguageArray, img_LanguageBgArray);
+        foreach (var (i, label) in Label_LanguageArray.Index())
+        {
+            if (i != Manager.Text_LanguageNum)
+                label.Node.LocalScale = Vector3.One;
+        }
+    }
 
     public void btn_Alarm()
     {

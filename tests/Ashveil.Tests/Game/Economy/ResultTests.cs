@@ -102,6 +102,22 @@ public sealed class ResultTests
         Assert.Equal(1, ZItem.GetGunCount(4));
     }
 
+    [Fact]
+    public void Each_box_draws_whole_above_the_boxes_that_it_flies_over_to_the_bag()
+    {
+        using var game = new StageGame(SceneNames.TestStage);
+        WinWith(game, Bolts, Coins, Runes);
+        var camera = World.Current.Root.GetAllBelow<Camera>(activeOnly: true)
+            .Single(camera => new DrawOrder().Collect(camera)
+                .Any(item => item.Visual.Node.IsWithin(Boxes.go_RewardItem[0])));
+        var drawn = new DrawOrder().Collect(camera).Select(item => item.Visual.Node).ToList();
+        var places = Boxes.go_RewardItem
+            .Select(box => drawn.Index().Where(item => item.Item.IsWithin(box)).Select(item => item.Index).ToList())
+            .ToList();
+        Assert.All(places, place => Assert.NotEmpty(place));
+        Assert.True(places[2].Max() < places[1].Min() && places[1].Max() < places[0].Min());
+    }
+
     [Theory]
     [InlineData(StageGroup.Normal, 0, 1000)]
     [InlineData(StageGroup.ImpossibleMission, 1, 2000)]
