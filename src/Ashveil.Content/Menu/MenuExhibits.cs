@@ -10,25 +10,25 @@ public static class MenuExhibits
     public static IEnumerable<Exhibit> All() =>
     [
         Exhibit.InGame("menu/first-start", () => { }),
-        Exhibit.InGame("menu/skill-lesson", () => Reach(2), seconds: 2),
-        Exhibit.InGame("menu/under-way", () => Reach(11), seconds: 2),
+        Exhibit.InGame("menu/skill-lesson", () => OnTheMap(2), seconds: 2),
+        Exhibit.InGame("menu/under-way", () => OnTheMap(11), seconds: 2),
         Exhibit.InGame("menu/hell", () =>
         {
             csKey.SetInt(csKey.PP_STAGEMODE, StageGroup.Hell);
-            Reach(11, StageGroup.Hell);
+            OnTheMap(11, StageGroup.Hell);
         }, seconds: 2),
         Exhibit.InGame("menu/impossible", () =>
         {
             csKey.SetInt(csKey.PP_STAGEMODE, StageGroup.Impossible);
-            Reach(104, StageGroup.Impossible);
+            OnTheMap(104, StageGroup.Impossible);
         }),
         Exhibit.InGame("menu/safe-house", () =>
         {
-            Reach(11);
+            OnTheMap(11);
             csKey.SetInt(csKey.PP_FIRSTSTART, 1);
         }, seconds: 3.5f),
         .. Districts.All.Index().Select(district =>
-            Exhibit.InGame($"menu/district-{district.Index}", () => Reach(BossIndexes.ElementAt(district.Index) - 1))),
+            Exhibit.InGame($"menu/district-{district.Index}", () => OnTheMap(BossIndexes.ElementAt(district.Index) - 1))),
         .. MapPieceExhibits.All(),
         Exhibit.InGame("menu/pre-stage", () => Menu.win_Alarm_NoEquipAndCard_Open()),
         Exhibit.InGame("menu/unarmed", () => Menu.go_Warning_Equip.Active = true),
@@ -43,6 +43,13 @@ public static class MenuExhibits
             view.go_Confirm!.Active = true;
         }),
     ];
+
+    /// <summary>As <see cref="Reach"/>, for a player who has taken today's attendance box: its window would hide the map.</summary>
+    private static void OnTheMap(int index, int group = StageGroup.Normal)
+    {
+        Data_Manager.Instance.SecretData.Check_DayNum = Shop.Today;
+        Reach(index, group);
+    }
 
     /// <summary>Shows the menu of a player who has come that far, with a mixed bag of stars.</summary>
     public static void Reach(int index, int group = StageGroup.Normal)

@@ -22,7 +22,7 @@ internal sealed partial class CutsceneBuilder
         node.Add(new CutsceneObj { Tm_Move = unit });
         AddShow(node, ShowLibrary.Parse($"length {show.ShowTime}; {string.Join("; ", script.Moves)}"));
         if (part.Optional("show") is { } steps)
-            AddShow(node, ShowLibrary.From(steps));
+            AddCues(node, steps);
         AddClips(node, script);
         AddBubbles(node, script);
         return unit;
@@ -32,6 +32,13 @@ internal sealed partial class CutsceneBuilder
     {
         show.ShowPlayList.Add(node.Add<ShowPlay>());
         show.ShowInfoList.Add(steps);
+    }
+
+    /// <summary>The actor's sounds and effects, which the set's director cues.</summary>
+    private void AddCues(Node node, Yaml steps)
+    {
+        director.ShowPlayList.Add(node.Add<ShowPlay>());
+        director.ShowInfoList.Add(ShowLibrary.From(steps));
     }
 
     private void Read(ShowLine act, Script script)

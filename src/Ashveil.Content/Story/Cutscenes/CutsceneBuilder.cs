@@ -13,6 +13,9 @@ internal sealed partial class CutsceneBuilder
     private readonly Yaml file;
     private readonly Node set;
     private readonly ct_Show show;
+
+    /// <summary>Cues the actors' sounds and effects.</summary>
+    private readonly ct_Director director;
     private readonly Cues cues;
     private readonly Box screen;
     private readonly Camera camera;
@@ -34,6 +37,7 @@ internal sealed partial class CutsceneBuilder
         });
         cues = show.Node.Add<Cues>();
         set = show.Node.AddChild("Set", Place);
+        director = set.Add<ct_Director>();
         screen = Box.ScreenAt(show.Node, scene.Interface.Node.Position);
         floor = Terrain.HeightOf(file.Optional("floor")?.Int ?? 0);
         camera = Staging.AddCamera(AddActor("Camera", file["camera"]), new Vector2(0, EyeLevel), CameraSize);

@@ -51,6 +51,9 @@ public sealed class Lamps
 
         public string Y { get; } = $"{stem}_y";
 
+        /// <summary>Written for the map's lamps, whose world has depth; the shaders light by x and y alone.</summary>
+        public string Z { get; } = $"{stem}_z";
+
         public string Size { get; } = $"{stem}_Size";
 
         public string Power { get; } = $"{stem}_Power";

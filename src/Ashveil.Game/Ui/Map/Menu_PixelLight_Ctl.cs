@@ -19,7 +19,7 @@ public sealed class Menu_PixelLight_Ctl : Component
     public float Select_Power = 1;
     public Vector3 Select_Pos_Offset;
 
-    private readonly LampRanking ranking = new(Lamps.Menu, unusedSize: -1);
+    private readonly LampRanking ranking = new(Lamps.Menu, unusedSize: -1, withDepth: true);
     private List<PixelLightPos> PixelLightPos_List = [];
     private Vector3 Select_Pos;
     private float Select_Size_AddMax = 1;
@@ -38,7 +38,7 @@ public sealed class Menu_PixelLight_Ctl : Component
     public void OnPixelLight_Update()
     {
         ranking.Publish(PixelLightPos_List, tm_PixelLightCenter.Position.AsVector2(), LightPosCheck_Dist);
-        ranking.Put_OnShaderValue_Player(Select_Pos.AsVector2(), GetLightSize(), Select_Power);
+        ranking.Put_OnShaderValue_Player(Select_Pos, GetLightSize(), Select_Power);
     }
 
     protected override void WhenEnabled() =>

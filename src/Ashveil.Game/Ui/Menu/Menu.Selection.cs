@@ -105,6 +105,7 @@ public sealed partial class Menu
             csKey.SetInt(csKey.PP_STAGEMODE, next);
 
         SetColor(next);
+        ui_StageWarning_Init();
         ui_Mode_Update();
         GetStageStar_Update();
         CurrentNum = -1;

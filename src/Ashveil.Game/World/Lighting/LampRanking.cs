@@ -3,7 +3,8 @@ namespace Ashveil.Game;
 /// <summary>Chooses the lamps that a shader has slots for, and hands them over.</summary>
 /// <param name="lamps">The shader values to fill.</param>
 /// <param name="unusedSize">The size that marks an empty slot.</param>
-public sealed class LampRanking(Lamps lamps, float unusedSize)
+/// <param name="withDepth">Whether the lamps' depths are handed over too, as the map's shader values have them.</param>
+public sealed class LampRanking(Lamps lamps, float unusedSize, bool withDepth = false)
 {
     private const float Parked = -100;
 
@@ -15,6 +16,7 @@ public sealed class LampRanking(Lamps lamps, float unusedSize)
 
     private readonly float[] Shader_PosX = new float[lamps.Slots];
     private readonly float[] Shader_PosY = new float[lamps.Slots];
+    private readonly float[] Shader_PosZ = new float[lamps.Slots];
     private readonly float[] Shader_Size = new float[lamps.Slots];
     private readonly float[] Shader_Power = new float[lamps.Slots];
 
@@ -53,7 +55,8 @@ public sealed class LampRanking(Lamps lamps, float unusedSize)
                 continue;
             }
 
-            (Shader_PosX[slot], Shader_PosY[slot]) = (light.Position.X, light.Position.Y);
+            (Shader_PosX[slot], Shader_PosY[slot], Shader_PosZ[slot]) =
+                (light.Position.X, light.Position.Y, light.Position.Z);
             (Shader_Size[slot], Shader_Power[slot]) = (light.GetLightSize() * light.GetLightSize(), light.LightPower);
         }
     }
@@ -65,18 +68,26 @@ public sealed class LampRanking(Lamps lamps, float unusedSize)
         values.Set(names.X, Shader_PosX);
         values.Set(names.Y, Shader_PosY);
         values.Set(names.Power, Shader_Power);
+        if (withDepth)
+            values.Set(names.Z, Shader_PosZ);
     }
 
-    /// <summary>Empties a slot.</summary>
+    /// <summary>Empties a slot. Its depth is left as it was.</summary>
     public void ZLightValue_Zero(int n) =>
         (Shader_PosX[n], Shader_PosY[n], Shader_Size[n], Shader_Power[n]) = (Parked, Parked, unusedSize, 0);
 
     /// <summary>Publishes the one light that follows the player or the selection.</summary>
-    public void Put_OnShaderValue_Player(Vector2 place, float size, float power)
+    public void Put_OnShaderValue_Player(Vector2 place, float size, float power) =>
+        Put_OnShaderValue_Player(new Vector3(place, 0), size, power);
+
+    /// <inheritdoc cref="Put_OnShaderValue_Player(Vector2, float, float)"/>
+    public void Put_OnShaderValue_Player(Vector3 place, float size, float power)
     {
         var (values, names) = (ShaderValues.Global, lamps.Player);
         values.Set(names.X, place.X);
         values.Set(names.Y, place.Y);
+        if (withDepth)
+            values.Set(names.Z, place.Z);
         values.Set(names.Size, size);
         values.Set(names.Power, power);
     }

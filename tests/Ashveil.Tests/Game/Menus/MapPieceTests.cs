@@ -53,4 +53,27 @@ public class MapPieceTests
 
         Assert.Equal(size, camera.Size, 0.002f);
     }
+
+    [Fact]
+    public void The_map_sends_its_twenty_nearest_lamps_within_reach_with_their_depths()
+    {
+        using var game = new TestGame();
+        var centre = new Node("Centre");
+        var map = new Node("Map").Add(new Menu_PixelLight_Ctl { tm_PixelLightCenter = centre });
+
+        // The nearest of all by its key, but beyond the reach along x.
+        map.Node.AddChild("Far lamp", new Vector3(6, -6, 30)).Add<PixelLightPos>();
+        for (var i = 0; i < 21; i++)
+            map.Node.AddChild("Lamp", new Vector3(0.1f * i, 0, i)).Add<PixelLightPos>();
+        World.Add(centre);
+        World.Add(map.Node);
+        map.SetSelectPos(new Vector3(1, 2, 4));
+        game.Step(3);
+
+        var (lamp, player) = (Lamps.Menu.Lamp, Lamps.Menu.Player);
+        Assert.Equal(-100, ShaderValues.Global.Get(lamp.X)[0]);
+        Assert.Equal(Enumerable.Range(0, 19).Select(z => (float)z), ShaderValues.Global.Get(lamp.Z)[1..].ToArray());
+        Assert.Equal([1, 2, 4], [ShaderValues.Global.GetFloat(player.X), ShaderValues.Global.GetFloat(player.Y),
+            ShaderValues.Global.GetFloat(player.Z)]);
+    }
 }

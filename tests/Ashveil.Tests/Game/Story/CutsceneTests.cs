@@ -30,6 +30,10 @@ public class CutsceneTests
             Assert.Equal(0, Clock.Scale, 0.001f);
             Assert.Empty(VirtualPlayer.Shown("Subtitle"));
 
+            // The actors' cues: the switchboard of the ending comes on with its sounds.
+            if (number == nodes - 1)
+                Assert.Contains("Gacha_End", game.Heard.Effects);
+
             game.Player.Click(button);
             Assert.Equal(1, Clock.Scale);
             Assert.Empty(World.FindAll<ct_Show>());
