@@ -7,6 +7,8 @@ internal sealed class MenuBars(Menu menu)
 
     private readonly Box[] tiles = new Box[Menu.CostumeButton + 1];
 
+    private Node bagHints = null!;
+
     public static void AddTo(MenuScene scene)
     {
         var (menu, layer) = (scene.Menu, scene.Screen.Group("Menu layer"));
@@ -125,13 +127,15 @@ internal sealed class MenuBars(Menu menu)
     {
         var first = tiles[Menu.BagButton].At(Pivots.TopLeft, 200, 36).Shift(0, 48);
         menu.tm_Bag_AlarmPos = [.. Enumerable.Range(0, 3).Select(place => first.Shift(0, 40 * place).Group("Hint place").Node)];
+        var hints = first.Group("Bag hints");
+        bagHints = hints.Node;
         menu.go_Alarm_Equip = Hint("EquipHint", Icon.Gun, SystemText.HintEquip);
         menu.go_Alarm_BagFull = Hint("BagFullHint", Icon.Warning, SystemText.HintBagFull);
         menu.go_Alarm_Upgrade = Hint("UpgradeHint", Icon.Anvil, SystemText.HintUpgrade);
 
         Node Hint(string name, string icon, SystemText text)
         {
-            var hint = first.Group(name).PopsIn();
+            var hint = hints.Group(name).PopsIn();
             var inside = hint.Plate(padding: 4);
             inside.Left(36).Image(icon);
             inside.Text(text, TextStyle.Tag.Left);
@@ -158,5 +162,19 @@ internal sealed class MenuBars(Menu menu)
             Callout(place.Shift(0, 48), "Words", text, 360, 88, TextStyle.Heading);
             menu.go_TutoList[number] = bubble.Node;
         }
+
+        layer.Node.Add(new ClearOfBubbles { Hints = bagHints, Bubbles = menu.go_TutoList });
+    }
+
+    /// <summary>
+    /// Keeps the bag's hints away while a lesson's bubble is up: they would sit under its arrow, and open the bag
+    /// past the one way on that the bubble leaves.
+    /// </summary>
+    private sealed class ClearOfBubbles : Component
+    {
+        public required Node Hints;
+        public required Node[] Bubbles;
+
+        protected override void AfterStep() => Hints.Active = !Array.Exists(Bubbles, static bubble => bubble.Active);
     }
 }

@@ -8,6 +8,9 @@ internal sealed class LessonPointer : Component
 
     public required Node Pointer;
 
+    /// <summary>Drawn over the pointer where the button shows its key, which the ring would cover.</summary>
+    public required Node Key;
+
     /// <summary>Is given the popup.</summary>
     public required Action<Node> Used;
 
@@ -28,6 +31,9 @@ internal sealed class LessonPointer : Component
         var target = buttons.Count > 0 ? button?.Node : Array.Find(Hud.go_Btn_Move_Root, static root => root.Active);
         Pointer.Active = target != null;
         Pointer.Position = target?.Position ?? Pointer.Position;
+        var key = button?.Node.Find("Key");
+        Key.Active = key is { ActiveInTree: true };
+        Key.Position = key?.Position ?? Key.Position;
 
         var isPressed = button is { bPressed: true };
         if (isPressed && !wasPressed)

@@ -55,11 +55,11 @@ internal sealed class LessonPopups
     {
         const BTNLIST gun = BTNLIST.btn_GunAttack0_AutoDir, hammer = BTNLIST.btn_Hammer;
         Teach(Popup.Gun, SystemText.LessonGun, SystemText.LessonGunHow, Demonstrations.Firing,
-            gun, Icon.Gun, tuto.btn_Attack);
+            gun, HeldGun, tuto.btn_Attack);
         Teach(Popup.Hammer, SystemText.LessonHammer, SystemText.LessonHammerHow, Demonstrations.Swinging,
             hammer, Icon.Hammer, tuto.btn_Hammer);
         Teach(Popup.GunEquipped, SystemText.LessonOwnGun, SystemText.LessonOwnGunHow, Demonstrations.Firing,
-            gun, Icon.Gun, _ => tuto.btn_CloseTuto_0());
+            gun, HeldGun, _ => tuto.btn_CloseTuto_0());
         Teach(Popup.HammerEquipped, SystemText.LessonOwnHammer, SystemText.LessonOwnHammerHow, Demonstrations.Swinging,
             hammer, Icon.Hammer, _ => tuto.btn_CloseTuto_1());
 
@@ -89,21 +89,51 @@ internal sealed class LessonPopups
         var button = card.Right(112, gap: 16).Centre(96, 96).Shift(0, 8);
         button.Inset(-32).Glow(UiColours.Amber.WithAlpha(0.5f)).Pulsing();
         var face = button.Surface("Try", Frames.Round, 0);
-        face.Emblem(icon);
+        if (icon == HeldGun)
+            face.Node.Add(new HeldGunPicture { Holder = face.Inset(face.Width * 0.14f).Shift(0, 3).ModelHolder() });
+        else
+            face.Emblem(icon);
         face.KeyHint(ControlKeys.Of(control));
         face.Clickable().OnClick(() => end(popup)).Node.Add(new Hotkey { Keys = ControlKeys.Confirm });
 
         card.Top(40, gap: 4).Text(title, TextStyle.Title.Left.In(UiColours.Amber));
         card.Text(how, TextStyle.Body.TopLeft);
-        popup.Add(new LessonPointer { Control = control, Pointer = Pointer(popup), Used = end });
+        var (pointer, key) = Pointer(popup, control);
+        popup.Add(new LessonPointer { Control = control, Pointer = pointer, Key = key, Used = end });
     }
 
-    private static Node Pointer(Node popup)
+    /// <summary>The ring round the control, and a copy of the control's key that stays readable over the ring.</summary>
+    private static (Node Pointer, Node Key) Pointer(Node popup, BTNLIST control)
     {
         var pointer = Box.Around(popup, 120, 120).Group("Pointer");
         pointer.Image(Frames.Ring, UiColours.Amber).Pulsing();
         pointer.Astride(Pivots.Top, 56, 56).Shift(0, 40).Bobbing(y: 16).Image(Icon.ArrowDown, UiColours.Amber);
-        return pointer.Node;
+
+        var name = ControlKeys.Of(control)[0].ToString();
+        var key = Box.Around(popup.AddChild("PointerKey"), 18 + 10 * name.Length, 28);
+        key.KeyCap(name);
+        return (pointer.Node, key.Hidden().Node);
+    }
+
+    /// <summary>Stands for the model of the gun that the player holds.</summary>
+    private const string HeldGun = "held gun";
+
+    /// <summary>Shows the gun of the first gun button as the button does; it changes when the gun is handed over.</summary>
+    private sealed class HeldGunPicture : Component
+    {
+        public required Node Holder;
+
+        private int shown = -1;
+
+        protected override void AfterStep()
+        {
+            var gun = Manager.Instance.sc_Player?.GetGunNum(0) ?? -1;
+            if (gun == shown || SpawnPfList.Instance.GetEquipMeshUi(ItemKind.Gun, gun) is not { } model)
+                return;
+            Holder.DestroyChildren();
+            model.SpawnUnder(Holder).ResetLocal();
+            shown = gun;
+        }
     }
 
     /// <summary>Takes the popups away while the bag, the death window or the result is up.</summary>
