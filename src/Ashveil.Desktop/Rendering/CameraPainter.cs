@@ -33,6 +33,9 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
         return !list.Commands.IsEmpty;
     }
 
+    /// <summary>What was prepared, as a painter that records the camera's draw calls.</summary>
+    public IPainter Prepared => list;
+
     /// <summary>Draws what was prepared. For a scene, the surface must have a cleared depth buffer.</summary>
     public void Paint(Surface surface)
     {

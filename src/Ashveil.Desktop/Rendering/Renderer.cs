@@ -12,6 +12,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly ScreenPasses passes;
     private readonly CameraPainter painter;
     private readonly ShaderProgram sceneShader;
+    private readonly TextWarmup warmup = new();
     private Surface window;
     private GpuImage? layer;
 
@@ -42,6 +43,7 @@ public sealed unsafe class Renderer : IDisposable
             return;
         var libraryViewport = TakeOverDriver();
         (window, nothingBelow, device.DrawCalls) = (new Surface(0, x, y, width, height), true, 0);
+        warmup.BeginFrame();
 
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
@@ -139,7 +141,9 @@ public sealed unsafe class Renderer : IDisposable
 
     private void DrawInterface(Camera camera)
     {
-        if (!painter.Prepare(camera, window.Height) && camera.Background == null)
+        var drawn = painter.Prepare(camera, window.Height);
+        warmup.Warm(painter.Prepared);
+        if (!drawn && camera.Background == null)
             return;
         LayDownLayer();
         if (camera.Background is { } background)
@@ -151,7 +155,9 @@ public sealed unsafe class Renderer : IDisposable
     private void DrawScene(Camera camera)
     {
         var (width, height) = ((int)(window.Width * Screen.SceneScale), (int)(window.Height * Screen.SceneScale));
-        if (!painter.Prepare(camera, height) && camera.Background == null)
+        var drawn = painter.Prepare(camera, height);
+        warmup.Warm(painter.Prepared);
+        if (!drawn && camera.Background == null)
             return;
 
         var fill = camera.Background?.WithAlpha(1);

@@ -6,6 +6,9 @@ public static class Scenes
     /// <summary>The name of the loaded scene; empty before the first.</summary>
     public static string Current => Shelf.Current;
 
+    /// <summary>How many scenes have loaded in this world, so that a change of scene can be noticed.</summary>
+    public static int Loads => Shelf.Loads;
+
     public static IEnumerable<string> Names => Shelf.Builders.Keys;
 
     private static SceneShelf Shelf => World.State<SceneShelf>();
@@ -45,6 +48,7 @@ public static class Scenes
 
         Unload();
         shelf.Current = name;
+        shelf.Loads++;
         World.Current.Root.AdoptChildrenOf(holder);
         return true;
     }
@@ -61,5 +65,6 @@ public static class Scenes
         public readonly Dictionary<string, Action<Node>> Builders = [];
         public string Current = "";
         public string? Requested;
+        public int Loads;
     }
 }

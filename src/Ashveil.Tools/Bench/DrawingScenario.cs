@@ -65,15 +65,19 @@ internal static class DrawingScenario
         var (rasterised, rasterisedBy, mostRasterising) = (0, TimeSpan.Zero, 0.0);
         using var self = Process.GetCurrentProcess();
         var held = 0L;
+        var slow = new FrameLog();
         var watch = Stopwatch.StartNew();
         try
         {
             new Autoplayer(() =>
             {
+                var before = FrameLog.Take(art);
                 var begun = Stopwatch.GetTimestamp();
                 run.World.Step();
+                var stepped = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
                 window.Draw();
                 times.Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
+                slow.Hear(times.Count, times[^1], stepped, before, FrameLog.Take(art));
                 var spent = art.RasterisingTime;
                 if (times.Count == Clock.FramesPerSecond)
                     rasterised = art.Rasterised;
@@ -95,6 +99,7 @@ internal static class DrawingScenario
         }
 
         var wall = watch.Elapsed.TotalSeconds;
+        slow.Print();
         var sorted = times.Order().ToArray();
         var stalls = times.Count(time => time > StallMilliseconds);
         return (times.Count / wall, sorted[sorted.Length / 2], stalls, sorted[^1], held / 1e6, art.Rasterised - rasterised,

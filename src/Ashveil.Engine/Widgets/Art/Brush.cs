@@ -55,6 +55,16 @@ internal readonly struct Brush
         return brush.Scale > LeastScale && float.IsFinite(brush.Scale) && brush.IsNearScreen(widget.Bounds);
     }
 
+    /// <summary>A brush for a widget whether or not it is shown now, to learn how it would fall on the pixels.</summary>
+    public static bool TryMeasure(IPainter painter, Widget widget, out Brush brush)
+    {
+        brush = default;
+        if (World.Host.Art.AtlasFor(painter.PixelHeight) is not { } atlas)
+            return false;
+        brush = new Brush(painter, atlas, widget);
+        return brush.Scale > LeastScale && float.IsFinite(brush.Scale);
+    }
+
     /// <summary>For an upright widget, the pixel on which a local point falls.</summary>
     public Vector2 ToPixel(Vector2 point) => originPixel + point * Scale;
 

@@ -14,6 +14,9 @@ public sealed partial class Label
 
     private const float ShadowAlpha = 0.7f;
 
+    /// <summary>The most by which a springing label overshoots its resting size, as warmed.</summary>
+    private const float MostSpring = 1.15f;
+
     private Sharpness sharpness;
 
     public override void Draw(IPainter painter)
@@ -55,8 +58,22 @@ public sealed partial class Label
     private void PaintGlyph(in Brush brush, Glyph glyph, Vector2 pen, float em, float spread, Colour colour)
     {
         var emPixels = Math.Clamp(Halves(sharpness.Scale), 1, LargestEm);
-        var (unitsPerPixel, shift) = (em / emPixels, 0f);
-        if (brush.IsUpright && sharpness.IsExact && emPixels < LargestEm)
+        var raster = Place(brush, glyph, ref pen, em, emPixels, sharpness.IsExact, spread, out var unitsPerPixel);
+        var image = brush.Atlas.Glyph(raster);
+        if (image.Pixels.IsEmpty)
+            return;
+        var area = new Rect(pen + image.Pixels.Min * unitsPerPixel, pen + image.Pixels.Max * unitsPerPixel);
+        brush.Patch(image, area, Rect.Unit, colour);
+    }
+
+    /// <summary>How a glyph is rasterised at a pen, which moves onto the pixel grid where it snaps.</summary>
+    private static GlyphRaster Place(
+        in Brush brush, Glyph glyph, ref Vector2 pen, float em, float emPixels, bool exact, float spread,
+        out float unitsPerPixel)
+    {
+        var shift = 0f;
+        unitsPerPixel = em / emPixels;
+        if (brush.IsUpright && exact && emPixels < LargestEm)
         {
             var pixel = brush.ToPixel(pen);
             var steps = emPixels < FinePlacingEm ? 3 : 1;
@@ -66,12 +83,151 @@ public sealed partial class Label
             pen = brush.FromPixel(new Vector2(whole, MathF.Round(pixel.Y)));
         }
 
-        var raster = new GlyphRaster(glyph.Face, glyph.Id, emPixels, Halves(spread / unitsPerPixel), shift);
-        var image = brush.Atlas.Glyph(raster);
-        if (image.Pixels.IsEmpty)
+        return new GlyphRaster(glyph.Face, glyph.Id, emPixels, Halves(spread / unitsPerPixel), shift);
+    }
+
+    /// <summary>
+    /// Rasterises ahead of time the glyphs of a text as this label would draw it through the painter, so that the
+    /// frame which first shows it does not pay for them: at the size at which it rests, with each glyph at its placing
+    /// within a pixel, and the characters of <paramref name="anywhere"/> at every placing. A label that springs up is
+    /// warmed too at the size of its first frame and at the coarse steps that it passes on its way to rest. The label
+    /// itself is left as it was, shown or not.
+    /// </summary>
+    public void Warm(IPainter painter, string text, string anywhere = "")
+    {
+        if (text == "")
             return;
-        var area = new Rect(pen + image.Pixels.Min * unitsPerPixel, pen + image.Pixels.Max * unitsPerPixel);
-        brush.Patch(image, area, Rect.Unit, colour);
+
+        // A spring that was cut short when its window was hidden has left the node smaller than it rests.
+        var springs = Springs();
+        var held = springs.Select(tween => tween.Node.LocalScale).ToArray();
+        foreach (var tween in springs)
+            tween.Node.LocalScale = tween.To;
+        try
+        {
+            if (Brush.TryMeasure(painter, this, out var brush))
+                Warm(brush, text, anywhere, springs);
+        }
+        finally
+        {
+            for (var i = 0; i < springs.Count; i++)
+                springs[i].Node.LocalScale = held[i];
+        }
+    }
+
+    private void Warm(in Brush brush, string text, string anywhere, List<ScaleTween> springs)
+    {
+        var layout = new TextLayout();
+        layout.Update(
+            new TextSource(text, Weight, Language ?? CurrentLanguage),
+            new TextBox(Size, FontSize, FontSize * LeastShrink, LineHeight, Wrap));
+        var em = layout.FontSize;
+        var resting = Math.Clamp(Halves(brush.Scale * em), 1, LargestEm);
+        WarmResting(brush, layout, resting);
+        if (anywhere != "")
+        {
+            var loose = new TextLayout();
+            loose.Update(
+                new TextSource(anywhere, Weight, Language ?? CurrentLanguage),
+                new TextBox(Vector2.Zero, em, em, LineHeight, Wrap: false));
+            WarmExact(brush, loose, brush.Scale * em);
+        }
+
+        if (springs.Count == 0)
+            return;
+        var first = FirstSpring(springs);
+        WarmExact(brush, layout, brush.Scale * em * first);
+        var seen = brush.Scale * em;
+        var last = MathF.Ceiling(2 * MathF.Log2(seen * MostSpring));
+        for (var step = MathF.Ceiling(2 * MathF.Log2(seen * first)); step <= last; step++)
+        {
+            var pixels = Math.Clamp(Halves(MathF.Pow(2, step / 2)), 1, LargestEm);
+            if (pixels != resting)
+                WarmAt(brush.Atlas, layout, pixels, Halves(Outline * pixels / em), 0);
+        }
+    }
+
+    /// <summary>At rest the label stands where it is now, so each glyph is warmed at its own placing.</summary>
+    private void WarmResting(in Brush brush, TextLayout text, float emPixels)
+    {
+        var em = text.FontSize;
+        var box = Place(new Vector2(Width > 0 ? Width : text.Size.X, Height > 0 ? Height : text.Size.Y));
+        var alignment = Alignment ?? Pivot;
+        var top = box.Max.Y - (box.Size.Y - text.Size.Y) * (1 - alignment.Y);
+        Span<(Vector2 Offset, float Spread)> passes = [(Shadow, Outline), (Vector2.Zero, Outline), (Vector2.Zero, 0)];
+        foreach (var (offset, spread) in passes[(Shadow != Vector2.Zero ? 0 : Outline > 0 ? 1 : 2)..])
+        {
+            for (var row = 0; row < text.Lines.Count; row++)
+            {
+                var line = text.Lines[row];
+                var pen = offset + new Vector2(
+                    box.Min.X + (box.Size.X - line.Width * em) * alignment.X,
+                    top - ((row + 0.5f) * LineHeight + BaselineDrop) * em);
+                for (var i = line.First; i < line.End; i++)
+                {
+                    var glyph = text.Glyphs[i];
+                    var at = pen + glyph.Offset * em;
+                    brush.Atlas.Glyph(Place(brush, glyph, ref at, em, emPixels, exact: true, spread, out _));
+                    pen.X += glyph.Advance * em;
+                }
+            }
+        }
+    }
+
+    /// <summary>At an exact scale whose placings are not known beforehand, as in the first frame of a spring.</summary>
+    private void WarmExact(in Brush brush, TextLayout layout, float scale)
+    {
+        var emPixels = Math.Clamp(Halves(scale), 1, LargestEm);
+        var em = layout.FontSize;
+        var spread = Halves(Outline * (brush.IsUpright ? scale : emPixels) / em);
+        if (!brush.IsUpright || emPixels >= LargestEm)
+        {
+            WarmAt(brush.Atlas, layout, emPixels, spread, 0);
+            return;
+        }
+
+        var steps = emPixels < FinePlacingEm ? 3 : 1;
+        for (var shift = 0; shift < steps; shift++)
+            WarmAt(brush.Atlas, layout, emPixels, spread, (float)shift / steps);
+    }
+
+    /// <summary>The scale tweens above the label, which spring it up as it is shown.</summary>
+    private List<ScaleTween> Springs()
+    {
+        var springs = new List<ScaleTween>();
+        for (var node = Node; node != null; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is ScaleTween { To.X: > 0 } tween)
+                    springs.Add(tween);
+            }
+        }
+
+        return springs;
+    }
+
+    /// <summary>The share of its resting size at which the label is first drawn, one frame into its springs.</summary>
+    private static float FirstSpring(List<ScaleTween> springs)
+    {
+        var share = 1f;
+        foreach (var tween in springs)
+        {
+            var progress = tween.Delay > 0 ? 0 : Math.Min(1, Clock.RealDelta / tween.Duration);
+            share *= float.Lerp(tween.From.X, tween.To.X, tween.Curve.At(progress)) / tween.To.X;
+        }
+
+        return share;
+    }
+
+    private static void WarmAt(IAtlas atlas, TextLayout layout, float emPixels, float spread, float shift)
+    {
+        foreach (var glyph in layout.Glyphs)
+        {
+            atlas.Glyph(new GlyphRaster(glyph.Face, glyph.Id, emPixels, 0, shift));
+            if (spread > 0)
+                atlas.Glyph(new GlyphRaster(glyph.Face, glyph.Id, emPixels, spread, shift));
+        }
     }
 
     private static float Halves(float value) => MathF.Round(value * 2) / 2;

@@ -88,6 +88,52 @@ public sealed class SkiaArtTests() : TestWorld(new Host { Art = new SkiaArt(Cont
         Assert.Contains(3 * 64, painter.RasterWidths);
     }
 
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    [InlineData(true, 2f)]
+    public void A_warmed_label_rasterises_nothing_when_it_is_shown(bool springs, float outline)
+    {
+        var label = new Label { Text = "", Size = new Vector2(300, 80), FontSize = 20, Outline = outline };
+        var painter = Show(label);
+        label.Node.LocalPosition = new Vector3(17.3f, -4.6f, 0);
+        if (springs)
+            label.Node.Add(new ScaleTween { From = new Vector3(0.85f), Duration = 0.22f, Curve = Curve.Overshoot });
+        label.Node.Active = false;
+        var text = "Jump while you run to get over whatever is in the way.";
+
+        label.Warm(painter, text);
+        var art = (SkiaArt)World.Host.Art;
+        var warmed = art.Rasterised;
+        label.Text = text;
+        label.Node.Active = true;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            painter.Draw();
+        }
+
+        Assert.True(warmed > text.Length / 2);
+        Assert.Equal(warmed, art.Rasterised);
+    }
+
+    [Fact]
+    public void A_warmed_counter_shows_any_number_without_rasterising()
+    {
+        var label = new Label { Text = "1,000", Size = new Vector2(120, 30), FontSize = 22, Outline = 2 };
+        var painter = Show(label);
+        label.Warm(painter, label.Text, anywhere: "0123456789,");
+        var art = (SkiaArt)World.Host.Art;
+        var warmed = art.Rasterised;
+        foreach (var number in new[] { "1,000", "1,002", "1,003", "9,876", "45,310" })
+        {
+            label.Text = number;
+            painter.Draw();
+        }
+
+        Assert.Equal(warmed, art.Rasterised);
+    }
+
     [Fact]
     public void A_full_atlas_leaves_the_pixels_that_the_frame_already_uses()
     {
