@@ -118,6 +118,8 @@ public sealed class Autoplayer
             pilot.Idle(0.2f);
         else if (NextErrand() is { } errand)
             Run(errand);
+        else if (EndButton() is { } button && map.Route(Here, button) != null)
+            Leave(button);
         else if (map.Exit is { } place && map.Route(Here, place) != null)
             Leave(place);
         else
@@ -155,6 +157,13 @@ public sealed class Autoplayer
         else if (!errand.IsDone())
             pilot.Idle(0.3f);
     }
+
+    /// <summary>Where the button that a show puts up to finish the stage stands, once it is shown.</summary>
+    private Place? EndButton() =>
+        manager.sc_ui_StageEndBtn.OrNull() is { Node.ActiveInTree: true } button
+        && button.sc_AttachUi.Tm_Target is { } over
+            ? map.PlaceUnder(over.Position)
+            : null;
 
     private void Leave(Place place)
     {
