@@ -16,6 +16,9 @@ public sealed class Autoplayer
     private const int MostTries = 6;
     private const float DoorReach = 0.75f, SwingDistance = 0.25f;
 
+    /// <summary>Well inside the distance at which a ring's tap counts as a hit.</summary>
+    private const float RingTapWithin = MiniGame_Timing_Ui.HitWithin / 2;
+
     private readonly Manager manager = Manager.Instance;
     private readonly Pilot pilot;
     private readonly RouteMap map;
@@ -24,6 +27,7 @@ public sealed class Autoplayer
     private readonly float deadline;
     private int hitPoints = Pilot.Hero.CurrentHp;
     private int damage;
+    private bool tapping;
 
     /// <param name="step">Advances the game by one frame.</param>
     /// <param name="seconds">The real seconds after which it gives up.</param>
@@ -62,6 +66,7 @@ public sealed class Autoplayer
     {
         step();
         AnswerLesson(step);
+        TapRing();
         damage += Math.Max(hitPoints - Pilot.Hero.CurrentHp, 0);
         hitPoints = Pilot.Hero.CurrentHp;
         if (manager.Mode is MENU.StageComplete or MENU.Logo)
@@ -83,6 +88,27 @@ public sealed class Autoplayer
         }
     }
 
+    /// <summary>
+    /// Taps the screen once a timing ring has closed on its marker, as a player who watches the rings does: the tap
+    /// is a press and a release on the next frame, in the empty sky above the hero.
+    /// </summary>
+    private void TapRing()
+    {
+        if (tapping)
+        {
+            Input.Feed.SetPointer(tapping = false);
+            return;
+        }
+
+        var pelvis = Pilot.Hero.GetTm_Pos(BIP.Pelvis).X;
+        var closed = manager.sc_IconList.Node.GetAllBelow<MiniGame_Timing_Ui>().Exists(ring => ring.Node.ActiveInTree
+            && ring.Parent.Exists() && Info.Distance(pelvis, ring.Parent.Node.Position.X) < RingTapWithin);
+        if (!closed)
+            return;
+        Input.Feed.MovePointer(new Vector2(0.5f, 0.25f));
+        Input.Feed.SetPointer(tapping = true);
+    }
+
     private void TakeTurn()
     {
         pilot.Hold();
@@ -92,6 +118,8 @@ public sealed class Autoplayer
             pilot.Idle(0.2f);
         else if (NextErrand() is { } errand)
             Run(errand);
+        else if (EndButton() is { } button && map.Route(Here, button) != null)
+            Leave(button);
         else if (map.Exit is { } place && map.Route(Here, place) != null)
             Leave(place);
         else
@@ -129,6 +157,13 @@ public sealed class Autoplayer
         else if (!errand.IsDone())
             pilot.Idle(0.3f);
     }
+
+    /// <summary>Where the button that a show puts up to finish the stage stands, once it is shown.</summary>
+    private Place? EndButton() =>
+        manager.sc_ui_StageEndBtn.OrNull() is { Node.ActiveInTree: true } button
+        && button.sc_AttachUi.Tm_Target is { } over
+            ? map.PlaceUnder(over.Position)
+            : null;
 
     private void Leave(Place place)
     {

@@ -7,7 +7,7 @@ public static class ShowThings
     [
         new("opening", BuildOpening),
         new("ambient", BuildAmbient),
-        new("cue", BuildCue),
+        new("cue", BuildCue) { Options = ["star"] },
         Lessons.Lesson,
         new("hint", BuildHint) { Options = ["height"] },
         new("timing", BuildTimingMarker) { Options = ["reward"] },
@@ -37,6 +37,10 @@ public static class ShowThings
     {
         var node = site.AddLasting(thing);
         Triggers.AddCue(node, ShowOf(thing, site), node.Add<ShowPlay>(), thing.Spot.Width);
+
+        // A star that the show pays, such as the timing game's, is only marked here: the marker numbers it.
+        if (thing["star"] is { } star)
+            Treasure.MarkCarrier(node.AddChild("Star"), star);
     }
 
     private static void BuildHint(Thing thing, StageSite site)

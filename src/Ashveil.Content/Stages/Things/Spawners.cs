@@ -14,7 +14,7 @@ public static class Spawners
             Options = ["show", "star"],
         },
         new("green", (thing, site) => Build(thing, site, ZombiePoint.TYPE.Green)) { Options = ["show", "star"] },
-        new("human", BuildHuman) { Options = ["show"] },
+        new("human", BuildHuman) { Options = ["show", "star"] },
     ];
 
     /// <summary>The humans that a stage can place, by the name that its text gives them.</summary>
@@ -51,7 +51,8 @@ public static class Spawners
 
     /// <summary>
     /// A human who appears as the player comes within two columns. An escort with a show plays it as he appears,
-    /// since whoever of the friendly humans stands on the spot is ordered to.
+    /// since whoever of the friendly humans stands on the spot is ordered to. A star rides him until a show's
+    /// <c>human.star</c> hands it over.
     /// </summary>
     private static void BuildHuman(Thing thing, StageSite site)
     {
@@ -60,6 +61,8 @@ public static class Spawners
             throw thing.Problem($"there is no human \"{name}\"; expected one of {string.Join(", ", Humans.Keys)}");
         var node = site.Add(thing, columnsAhead: 1);
         node.Add(new NpcPoint { NpcNum = num, tm_SpawnPoint = node.AddChild("Spawn point") });
+        if (thing["star"] is { } star)
+            Treasure.MarkCarrier(node, star);
         if (thing["show"] is not { } show)
             return;
         if (num != HumanTemplates.EscortNum)

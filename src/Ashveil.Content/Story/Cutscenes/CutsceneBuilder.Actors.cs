@@ -23,6 +23,8 @@ internal sealed partial class CutsceneBuilder
         AddShow(node, ShowLibrary.Parse($"length {show.ShowTime}; {string.Join("; ", script.Moves)}"));
         if (part.Optional("show") is { } steps)
             AddCues(node, steps);
+        // So that a show can glide the whole actor, over and above its moves.
+        node.Add(new UnitManequin { sc_ShowPlay = node.Get<ShowPlay>()! });
         AddClips(node, script);
         AddBubbles(node, script);
         return unit;

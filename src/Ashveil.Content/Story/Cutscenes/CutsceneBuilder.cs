@@ -42,6 +42,7 @@ internal sealed partial class CutsceneBuilder
         floor = Terrain.HeightOf(file.Optional("floor")?.Int ?? 0);
         camera = Staging.AddCamera(AddActor("Camera", file["camera"]), new Vector2(0, EyeLevel), CameraSize);
         camera.Order = MenuScene.MapOrder + 1;
+        camera.Node.Add(new ShakenWithMenu { Shake = scene.Menu.Shake_GameCamera });
     }
 
     public Node Build()
@@ -84,6 +85,22 @@ internal sealed partial class CutsceneBuilder
         subtitle.Text(line, TextStyle.Body with { Size = 26, Alignment = Pivots.Top });
         cues.Add(from, () => subtitle.Node.Active = true);
         cues.Add(to, () => subtitle.Node.Active = false);
+    }
+
+    /// <summary>
+    /// Takes on the shake of the menu's camera, which a show's menu shake moves, while the cutscene's own camera draws
+    /// in its place.
+    /// </summary>
+    private sealed class ShakenWithMenu : Component
+    {
+        public required ui_Shake Shake;
+
+        private Vector3 rest;
+
+        protected override void WhenStarted() => rest = Node.LocalPosition;
+
+        protected override void Step() =>
+            Node.LocalPosition = rest + (Shake.bShake ? Shake.Node.LocalPosition - Shake.LocalPos : Vector3.Zero);
     }
 
     /// <summary>Does things at scaled seconds from the start.</summary>

@@ -26,8 +26,12 @@ public sealed class NpcPoint : Component
         if (!SpawnRange.Reaches(Node, ColumnsAhead)
             || pools.Show_ObjectPool_Go($"Npc_{NpcNum:000}", tm_SpawnPoint.Position) is not { } human)
             return;
-        if (bShowStar)
-            pools.Show_ObjectPool_Obj<Star>("Bg_Star_0", Node.Position)?.OnFollow(StarNum, human);
+        // The star that rides a human is his to hand over: a show's star step gives it to the player.
+        if (bShowStar && pools.Show_ObjectPool_Obj<Star>("Bg_Star_0", Node.Position) is { } star)
+        {
+            star.OnFollow(StarNum, human);
+            human.Get<UnitNpc>()?.sc_Star = star;
+        }
         (bShowStar, Spawn) = (false, true);
     }
 

@@ -126,4 +126,55 @@ public sealed class StagePlayTests
         game.Player.WaitUntil(() => game.Hero.CurrentHp < game.Hero.Hp, () =>
             $"it did not come {way}: {zombie.Node.Position} {zombie.MainState}", 25);
     }
+
+    private const string RingsMap = "..S.t..*..a..*..b..*..c...e.....\n################################";
+
+    private const string Rings = """
+        legend:
+          t: {cue: timing on}
+          a: {timing: 0, reward: money}
+          b: {timing: 0, reward: bolt}
+          c: timing
+          e: {cue: timing off; timing-star 3, star: rare}
+        """;
+
+    [Fact]
+    public void The_rings_of_the_timing_game_pay_the_rare_star_when_each_is_tapped_as_it_closes_on_the_hero()
+    {
+        using var game = new StageGame(StageGame.Drawn(RingsMap, Rings));
+
+        var outcome = game.Autoplay();
+
+        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
+        Assert.Equal(3, game.Manager.sc_MiniGame_Timing.MiniGame_Timing_Complete);
+    }
+
+    [Fact]
+    public void A_ring_tapped_too_early_is_used_up_and_the_rare_star_is_not_paid()
+    {
+        using var game = new StageGame(StageGame.Drawn(RingsMap, Rings));
+        var first = game.Stage.Node.GetAllBelow<MiniGame_Timing_Obj>().MinBy(marker => marker.Node.Position.X)!;
+        Input.Feed.SetKey(Key.D, true);
+        game.Player.WaitUntil(() => Info.Distance(game.Hero.Node.Position.X, first.Node.Position.X) < 0.8f
+            && game.Manager.GetMiniGameActive(EnumList.MINIGAME_TYPE.Timing), () => "the hero never neared a ring");
+        Input.Feed.SetKey(Key.D, false);
+
+        game.Player.ClickAt(new Vector2(0.5f, 0.25f));
+        game.Player.Hold(Key.D, 6);
+
+        Assert.Equal((true, 0), (first.bState, game.Manager.sc_MiniGame_Timing.MiniGame_Timing_Complete));
+        Assert.False(game.Manager.GetStageTmpStar(Info.StageStarCount - 1));
+    }
+
+    [Fact]
+    public void A_stage_without_an_exit_is_finished_by_the_button_that_a_show_puts_up()
+    {
+        using var game = new StageGame(StageGame.Drawn(
+            "..S.*.*.*.R...........e.........\n################################",
+            "exit: false\nlegend: {e: {cue: 0.3 end-button height=1}}"));
+
+        var outcome = game.Autoplay(seconds: 60);
+
+        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
+    }
 }

@@ -82,4 +82,26 @@ public class CutsceneTests
             Assert.Equal((clip, bubble), (player.Current?.Name, Menu.tm_ct_Ui.Children.SingleOrDefault()?.Name));
         }
     }
+
+    [Fact]
+    public void A_menu_shake_in_a_cutscene_shakes_the_camera_that_draws_it_and_leaves_it_at_rest()
+    {
+        using var game = new RealGame();
+        game.Player.Wait(1);
+        Menu.ShowCutscene(Cinema.Interludes.ToList().IndexOf("halfway"), StageGroup.Normal);
+        var camera = Assert.Single(Assert.Single(World.FindAll<ct_Show>()).Node.GetAllBelow<Camera>()).Node;
+        var rest = camera.LocalPosition;
+
+        // The raider's burst of fire, from 8.7 s to 10.3 s, rocks the view.
+        game.Player.Wait(9);
+        var shaken = Enumerable.Range(0, 10).Select(_ =>
+        {
+            game.Player.Wait(0.05f);
+            return Vector3.Distance(camera.LocalPosition, rest);
+        }).Max();
+        game.Player.Wait(2);
+
+        Assert.InRange(shaken, 0.002f, 0.05f);
+        Assert.Equal(rest, camera.LocalPosition);
+    }
 }
