@@ -23,7 +23,7 @@ public static class Bosses
     [
         Kind(20, BossLooks.Butcher, "butcher", [Hp_30_0, BossTime_60, BossTime_30],
             [Slam, new("hack", Range: (0.6f, 1.7f), Reach: (0, 0.95f)), Stampede]),
-        Kind(21, BossLooks.OldBile, "old-bile", [Hp_20_0, PosionPower_0_5, BossTime_120],
+        Kind(21, BossLooks.OldBile, "old-bile", [Hp_10_0, PosionPower_0_5, BossTime_120],
             [Slam, Spew with { Range = (0.6f, 1.6f) }, Spell("volley", from: 1.3f, to: 4.5f), Flop]),
         Kind(22, BossLooks.Wrecker, "wrecker", [Hp_50_0, Power_1_2, WeakPoint_Def_2, BossTime_120],
         [
