@@ -10,19 +10,22 @@ public partial class UnitBase
     /// <summary>Seconds left of the bubble.</summary>
     public float SpeechTime;
 
+    /// <summary>The talk line of the bubble, while <see cref="isSpeech"/> holds.</summary>
+    protected int SpeechNum = NoBubble;
+
     private Node Mouth => GetTm(BIP.Head) ?? Node;
 
     public void ShowSpeech(int speechNum, float sizeY, float lifeTime)
     {
         Hide_Speech();
-        SpeechTime = lifeTime;
+        (SpeechTime, SpeechNum) = (lifeTime, speechNum);
         Speech_UiNum = Manager.Instance.sc_IconList.ShowSpeech(speechNum, FloorNum, Mouth, sizeY, lifeTime);
     }
 
     public void ShowSpeech(Colour bgColor, int speechNum, float speechSize, float sizeY, float lifeTime)
     {
         Hide_Speech();
-        SpeechTime = lifeTime;
+        (SpeechTime, SpeechNum) = (lifeTime, speechNum);
         Speech_UiNum =
             Manager.Instance.sc_IconList.ShowSpeech(bgColor, speechNum, FloorNum, Mouth, speechSize, sizeY, lifeTime);
     }
@@ -34,6 +37,15 @@ public partial class UnitBase
     }
 
     public bool isSpeech() => Speech_UiNum >= 0;
+
+    /// <summary>Takes the bubble down before its time when it still says that line.</summary>
+    protected void EndSpeech(int speechNum)
+    {
+        if (!isSpeech() || SpeechNum != speechNum)
+            return;
+        Hide_Speech();
+        Speech_UiNum = NoBubble;
+    }
 
     public void run_SpeechNum_Check()
     {

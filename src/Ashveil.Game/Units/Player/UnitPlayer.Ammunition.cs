@@ -98,6 +98,10 @@ public partial class UnitPlayer
                 continue;
             GunBulletRechargeState[button] = false;
             ColourReadyGauges();
+
+            // "Reloading" would be a lie once the magazine is full again.
+            if (!GunBulletRechargeState.Any(state => state))
+                EndSpeech(RechargingSpeech);
         }
     }
 

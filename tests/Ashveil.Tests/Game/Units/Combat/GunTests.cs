@@ -118,6 +118,25 @@ public class GunTests
     }
 
     [Fact]
+    public void The_reloading_line_goes_when_the_magazine_is_full_again()
+    {
+        using var game = new Fight(GUNNUM_LAZER);
+        var hero = game.Hero;
+        Input.Feed.SetKey(Key.K, true);
+        game.PlayUntil(() => hero.GunBulletRechargeState[0]);
+        game.PlayUntil(hero.isSpeech);
+        var bubble = game.Manager.sc_IconList.sc_SpeechBubble_List[hero.Speech_UiNum].Node;
+        Assert.True(bubble.Active);
+
+        // The held trigger keeps asking, so the line is up when the last bullet comes back.
+        game.PlayUntil(() => !hero.GunBulletRechargeState[0]);
+        Input.Feed.SetKey(Key.K, false);
+        game.Play(0.05f);
+        Assert.False(hero.isSpeech());
+        Assert.False(bubble.Active);
+    }
+
+    [Fact]
     public void Without_recharging_only_a_refill_brings_an_empty_gun_back()
     {
         using var game = new Fight(GUNNUM_LAZER);
