@@ -36,13 +36,10 @@ public sealed partial class Label
     {
         var (text, box, alignment) = (Layout, Bounds, Alignment ?? Pivot);
         var em = text.FontSize;
-        var top = box.Max.Y - (box.Size.Y - text.Size.Y) * (1 - alignment.Y);
         for (var row = 0; row < text.Lines.Count; row++)
         {
             var line = text.Lines[row];
-            var pen = offset + new Vector2(
-                box.Min.X + (box.Size.X - line.Width * em) * alignment.X,
-                top - ((row + 0.5f) * LineHeight + BaselineDrop) * em);
+            var pen = offset + LineStart(text, box, alignment, row);
             for (var i = line.First; i < line.End; i++)
             {
                 var glyph = text.Glyphs[i];
@@ -53,6 +50,16 @@ public sealed partial class Label
                 pen.X += glyph.Advance * em;
             }
         }
+    }
+
+    /// <summary>Where a line's first glyph stands, with the text aligned in its box.</summary>
+    private Vector2 LineStart(TextLayout text, Rect box, Vector2 alignment, int row)
+    {
+        var em = text.FontSize;
+        var top = box.Max.Y - (box.Size.Y - text.Size.Y) * (1 - alignment.Y);
+        return new Vector2(
+            box.Min.X + (box.Size.X - text.Lines[row].Width * em) * alignment.X,
+            top - ((row + 0.5f) * LineHeight + BaselineDrop) * em);
     }
 
     private void PaintGlyph(in Brush brush, Glyph glyph, Vector2 pen, float em, float spread, Colour colour)
@@ -153,16 +160,13 @@ public sealed partial class Label
         var em = text.FontSize;
         var box = Place(new Vector2(Width > 0 ? Width : text.Size.X, Height > 0 ? Height : text.Size.Y));
         var alignment = Alignment ?? Pivot;
-        var top = box.Max.Y - (box.Size.Y - text.Size.Y) * (1 - alignment.Y);
         Span<(Vector2 Offset, float Spread)> passes = [(Shadow, Outline), (Vector2.Zero, Outline), (Vector2.Zero, 0)];
         foreach (var (offset, spread) in passes[(Shadow != Vector2.Zero ? 0 : Outline > 0 ? 1 : 2)..])
         {
             for (var row = 0; row < text.Lines.Count; row++)
             {
                 var line = text.Lines[row];
-                var pen = offset + new Vector2(
-                    box.Min.X + (box.Size.X - line.Width * em) * alignment.X,
-                    top - ((row + 0.5f) * LineHeight + BaselineDrop) * em);
+                var pen = offset + LineStart(text, box, alignment, row);
                 for (var i = line.First; i < line.End; i++)
                 {
                     var glyph = text.Glyphs[i];
