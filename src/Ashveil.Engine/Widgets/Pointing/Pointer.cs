@@ -34,6 +34,9 @@ public static class Pointer
     /// </summary>
     public static Vector2 PositionOf(int touch) => Router.PositionOf(touch);
 
+    /// <summary>Whether the pointer has gone so far between two viewport points that a press there is a drag.</summary>
+    public static bool IsDrag(Vector2 from, Vector2 to) => PointerRouter.IsFar(from, to);
+
     /// <summary>Whether some touch holds the area down.</summary>
     public static bool IsPressing(HitArea area) => Router.IsPressing(area);
 

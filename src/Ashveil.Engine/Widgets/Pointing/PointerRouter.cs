@@ -106,7 +106,7 @@ internal sealed class PointerRouter
 
     private static Vector2 PlaceOf(PointerHit hit) => hit.Camera.WorldToViewport(hit.Area.Node.Position).AsVector2();
 
-    private static bool IsFar(Vector2 from, Vector2 to) => ((to - from) * InterfaceRoot.Size).Length() > DragDistance;
+    internal static bool IsFar(Vector2 from, Vector2 to) => ((to - from) * InterfaceRoot.Size).Length() > DragDistance;
 
     private readonly record struct Press(PointerHit Hit, Vector2 Start, Vector2 AreaStart, ScrollView? Scroll);
 }

@@ -33,6 +33,12 @@ public sealed partial class Menu
 
     private Material InstantiateMtl = null!;
 
+    /// <summary>
+    /// A press on the selected node, and where it began: it asks to start the stage when it ends as a tap, and not
+    /// when it turns into a drag of the map.
+    /// </summary>
+    private (Menu_MeshStageNum Node, Vector2 From)? startPress;
+
     /// <summary>Whether the next selection leaves the camera where it is.</summary>
     private bool bCameraFirstPos;
 
@@ -179,13 +185,28 @@ public sealed partial class Menu
     // A press that a widget takes is not meant for the node that happens to lie behind it.
     private void run_StageClick_Check()
     {
-        if (!bStageClickState || Manager.Mode == MENU.Loading || !Input.PointerPressed || Pointer.Hovered != null)
+        var isOpen = bStageClickState && Manager.Mode != MENU.Loading;
+        if (startPress is var (node, from) && !Input.PointerHeld)
+        {
+            startPress = null;
+            if (isOpen && !Pointer.IsDrag(from, Input.PointerViewport))
+                SetStage(node);
+        }
+
+        if (!isOpen || !Input.PointerPressed || Pointer.Hovered != null)
             return;
         if (Rays.Cast(MenuRay_Camera.ScreenRay(Input.PointerPosition)) is not { Tag: Tags.StageNode } hit)
             return;
         Play(SOUNDMENU.StageSelect);
-        SetStage(hit.Node.Get<Menu_MeshStageNum>());
+        var pressed = hit.Node.Get<Menu_MeshStageNum>();
+        if (pressed != null && IsSelected(pressed))
+            startPress = (pressed, Input.PointerViewport);
+        else
+            SetStage(pressed);
     }
+
+    private bool IsSelected(Menu_MeshStageNum node) =>
+        Math.Min(node.StageNum, MeshStageNum.Length - 1) == CurrentNum && node.GroupNum == CurrentGroupNum;
 
     /// <summary>
     /// Selects an index, or the last that the shown mode has reached: a won challenge moves it on too.

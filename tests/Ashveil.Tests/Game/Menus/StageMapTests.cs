@@ -26,6 +26,24 @@ public class StageMapTests
     }
 
     [Fact]
+    public void A_drag_that_begins_on_the_selected_node_moves_the_map_and_starts_nothing()
+    {
+        using var game = new MapGame(highest: 5);
+        game.Tap(4);
+        var (start, onNode) = (CameraX, Shown.MenuRay_Camera.WorldToViewport(NodeAt(4).Node.Position).AsVector2());
+
+        game.Player.DragFrom(onNode, new Vector2(-120, 0));
+        game.Play(1.2f);
+
+        Assert.False(Shows("PreStage"));
+        Assert.True(CameraX > start + 0.2f);
+        Assert.Equal(4, Shown.CurrentNum);
+
+        game.Tap(4);
+        Assert.True(Shows("PreStage"));
+    }
+
+    [Fact]
     public void The_map_follows_a_drag_coasts_after_a_fling_and_ignores_a_drag_over_the_buttons()
     {
         using var game = new MapGame(highest: 12);
