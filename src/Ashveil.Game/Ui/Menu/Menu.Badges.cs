@@ -196,11 +196,12 @@ public sealed partial class Menu
         ui_StarCount_Update();
     }
 
+    // The counter reads free stars over stars owned, as it does at every other time.
     private void StarArrives(Label label, int total, int used)
     {
         tm_StarPos.Blink();
         Manager.ObtainStar_Init();
-        ShowStars(label, total - used, used);
+        ShowStars(label, total - used, total);
     }
 
     private void LineUp(Node hint, bool due)
