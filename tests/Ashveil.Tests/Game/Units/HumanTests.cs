@@ -24,6 +24,30 @@ public class HumanTests
     }
 
     [Fact]
+    public void The_companions_ladder_outlasts_her_and_her_next_call_and_its_bar_drains_until_it_breaks()
+    {
+        using var game = new Course();
+        game.Manager.btn_D();
+        game.PlayUntil(() => World.FindAll<CreateTree>().Any(), seconds: 2);
+        var (ladder, built) = (World.FindAll<CreateTree>().Single(), Clock.Time);
+
+        game.Play(2);
+        var bar = HpList.Instance.ui_NpcHpBarList.Single(bar => bar.Node.Active && bar.sc_Follow.Tm_Target == ladder.Node);
+        var fill = () => bar.img_Hpbar[(int)ui_HpBar.TYPE.HP].FillAmount;
+        Assert.InRange(fill(), 0.85f, 0.95f);
+
+        game.PlayUntil(() => !game.Manager.sc_D.GetActive(), seconds: 6);
+        game.PlayUntil(() => game.Manager.bBtnD_Active, seconds: 8);
+        Assert.InRange(fill(), 0.02f, 0.2f);
+        game.Manager.btn_D();
+        game.Play(0.2f);
+        Assert.True(ladder.Node.Active, "Neither her leaving nor her next call takes the ladder down.");
+
+        game.PlayUntil(() => !ladder.Node.Active, seconds: 2);
+        Assert.Equal(ladder.ReadyTime + ladder.Duration, Clock.Time - built, 0.05f);
+    }
+
+    [Fact]
     public void An_escort_follows_over_a_crate_and_a_gap()
     {
         using var game = new Course(floorEnd: 3);
