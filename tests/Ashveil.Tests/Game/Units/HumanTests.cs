@@ -32,7 +32,8 @@ public class HumanTests
         var (ladder, built) = (World.FindAll<CreateTree>().Single(), Clock.Time);
 
         game.Play(2);
-        var bar = HpList.Instance.ui_NpcHpBarList.Single(bar => bar.Node.Active && bar.sc_Follow.Tm_Target == ladder.Node);
+        var bar = HpList.Instance.ui_NpcHpBarList.Single(
+            bar => bar.Node.Active && bar.sc_Follow.Tm_Target == ladder.Node);
         var fill = () => bar.img_Hpbar[(int)ui_HpBar.TYPE.HP].FillAmount;
         Assert.InRange(fill(), 0.85f, 0.95f);
 
