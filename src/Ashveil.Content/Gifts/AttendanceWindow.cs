@@ -54,7 +54,7 @@ public static class AttendanceWindow
 
         var claim = card.Bottom(Buttons.Tall, gap: 8).Group("Claim");
         box.go_btn_GetItem = claim.Node;
-        claim.Primary("ClaimDay", SystemText.AttendanceClaim).Springy().OnClick(box.btn_GetItem).WithBackKey();
+        claim.Primary("ClaimDay", SystemText.AttendanceClaim).Springy().OnClick(box.btn_GetItem);
         claim.Astride(Pivots.TopRight, 28, 28).Shift(-6, -6).Badge();
 
         var goods = card.Group("Goods");

@@ -42,7 +42,7 @@ public static class GiftWindow
         bar.go_Item = picture.Showcase(Pictures.Select(Offers.PreviewOf), span: 1.25f);
 
         var take = card.Right(160, gap: 16).Centre(160, Buttons.Tall);
-        take.Primary("TakeGift", SystemText.GiftTake).Springy().OnClick(bar.btn_Select).WithBackKey();
+        take.Primary("TakeGift", SystemText.GiftTake).Springy().OnClick(bar.btn_Select);
         bar.Label_Count = card.Right(104, gap: 8).Text("", TextStyle.Number.Right with { Size = 26 });
         var words = card.Centre(card.Width, 64);
         bar.Label_DeathTime = words.Bottom(24, gap: 2).Text("", TextStyle.Note.Left);

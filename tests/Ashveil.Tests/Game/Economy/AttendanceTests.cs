@@ -73,4 +73,26 @@ public sealed class AttendanceTests
         Assert.True(StoreGame.Data.CostumeBagActive_0[0, 2]);
         Assert.Equal(1, csKey.GetInt(csKey.PP_ALARM_COSTUME));
     }
+
+    /// <summary>Escape goes back: it closes the window and claims nothing, however many claim buttons it shows.</summary>
+    [Theory]
+    [InlineData("OpenAttendance", "Attendance", "ClaimDay")]
+    [InlineData("OpenGifts", "Gifts", "TakeGift")]
+    public void The_back_key_closes_the_attendance_and_gift_windows_without_claiming(
+        string opener, string window, string claim)
+    {
+        using var game = new StoreGame(at: StoreGame.Monday.AddHours(5), arrange: () => Secret.Check_DayNum = 0);
+        if (StoreGame.Shows("Attendance"))
+            game.Player.Click("CloseAttendance");
+        game.Player.Click(opener);
+        var (cash, claims, offered) = (StoreGame.Cash, Secret.AttendanceNum, VirtualPlayer.Shown(claim).Count());
+
+        game.Player.Press(Key.Escape);
+        game.Play(0.5f);
+        Assert.False(StoreGame.Shows(window));
+
+        game.Player.Click(opener);
+        Assert.True(offered > 0);
+        Assert.Equal((cash, claims, offered), (StoreGame.Cash, Secret.AttendanceNum, VirtualPlayer.Shown(claim).Count()));
+    }
 }
