@@ -55,13 +55,7 @@ public sealed class DrawOrder
 
     private Group Enter(Panel panel, Camera camera, Group outer)
     {
-        var clip = outer.Clip;
-        if (panel.Clip is { } local)
-        {
-            var min = camera.WorldToViewport(panel.Node.ToWorld(new Vector3(local.Min, 0)));
-            var max = camera.WorldToViewport(panel.Node.ToWorld(new Vector3(local.Max, 0)));
-            clip = clip.Intersect(Rect.Between(min.AsVector2(), max.AsVector2()));
-        }
+        var clip = panel.ClipIn(camera) is { } own ? outer.Clip.Intersect(own) : outer.Clip;
 
         return new Group(outer.Depth + panel.Depth, ++panelCount, outer.Alpha * panel.Alpha, clip, outer.InFigure);
     }

@@ -90,6 +90,9 @@ public abstract partial class Component : SceneObject
     /// <summary>The node became active or inactive in the tree; no callback of that switch has run yet.</summary>
     internal virtual void WhenActivityChanged() { }
 
+    /// <summary><see cref="IsRunning"/> has just turned; no callback of that switch has run yet.</summary>
+    internal virtual void WhenRunningChanged() { }
+
     internal void Attach(Node owner)
     {
         if (node != null)
@@ -116,6 +119,7 @@ public abstract partial class Component : SceneObject
         if (IsRunning == (enabled && IsOnActiveNode))
             return;
         IsRunning = !IsRunning;
+        WhenRunningChanged();
         if (IsRunning)
             World.Current.Enlist(this, needsStart: !started);
         Invoke(IsRunning ? Callback.Enabled : Callback.Disabled);

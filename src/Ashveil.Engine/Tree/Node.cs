@@ -12,13 +12,24 @@ public sealed partial class Node(string name) : SceneObject
     private List<Component> components = [];
     private bool isWorldRoot;
     private bool dying;
+    private int layer;
 
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
 
     /// <summary>Which cameras draw the node and which rays hit it; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value)
+                return;
+            layer = value;
+            HitTester.Relayered(this);
+        }
+    }
 
     /// <summary>Whether the node survives scene loads. It counts only while the node is a root.</summary>
     public bool KeepAlive { get; set; }
@@ -76,6 +87,7 @@ public sealed partial class Node(string name) : SceneObject
         parent = newParent;
         parent?.children.Add(this);
         MarkMoved();
+        HitTester.Rearranged(this);
 
         if (keepWorldPlacement)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
@@ -87,6 +99,7 @@ public sealed partial class Node(string name) : SceneObject
     {
         parent?.children.Remove(this);
         parent?.children.Add(this);
+        HitTester.Rearranged(this);
     }
 
     /// <summary>Whether the node is <paramref name="ancestor"/> or lies below it.</summary>

@@ -30,6 +30,8 @@ public class HitArea : Widget
         return scale.X * scale.Y * scale.Z != 0 && !Bounds.IsEmpty && Bounds.Contains(Node.ToLocal(point).AsVector2());
     }
 
+    internal override void WhenRunningChanged() => HitTester.Switched(this);
+
     internal virtual void NotifyPress(bool pressed)
     {
         for (var i = 0; i < Node.Components.Count && Node.ActiveInTree; i++)
