@@ -16,8 +16,8 @@ public sealed class Autoplayer
     private const int MostTries = 6;
     private const float DoorReach = 0.75f, SwingDistance = 0.25f;
 
-    /// <summary>How long the hero waits at the way out for a human who brings a star, and from how far.</summary>
-    private const float CarrierPatience = 20, CarrierReach = 8;
+    /// <summary>How long the hero waits at the way out for a human who brings a star.</summary>
+    private const float CarrierPatience = 20;
 
     /// <summary>Well inside the distance at which a ring's tap counts as a hit.</summary>
     private const float RingTapWithin = MiniGame_Timing_Ui.HitWithin / 2;
@@ -181,7 +181,7 @@ public sealed class Autoplayer
 
     /// <summary>
     /// Stands at the way out while a friendly human who is coming along still carries a star: it is his to hand over
-    /// on the way, and leaving first would lose it.
+    /// on the way, and leaving first would lose it. One left farther behind than that is taken out of the stage.
     /// </summary>
     private void AwaitCarriers()
     {
@@ -194,7 +194,7 @@ public sealed class Autoplayer
 
         bool IsBringingStar(UnitNpc human) => human.Node.Active && human.MainState != UNITACTION.death
             && human.sc_Star is { Node.Active: true } star && !manager.GetStageTmpStar(star.StarNum)
-            && human.GetDist(Feet.X) < CarrierReach;
+            && human.GetDist(Feet.X) < Info.ZombieHideDist;
     }
 
     /// <summary>
