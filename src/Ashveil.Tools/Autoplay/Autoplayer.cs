@@ -16,6 +16,9 @@ public sealed class Autoplayer
     private const int MostTries = 6;
     private const float DoorReach = 0.75f, SwingDistance = 0.25f;
 
+    /// <summary>How long the hero waits at the way out for a human who brings a star.</summary>
+    private const float CarrierPatience = 20;
+
     /// <summary>Well inside the distance at which a ring's tap counts as a hit.</summary>
     private const float RingTapWithin = MiniGame_Timing_Ui.HitWithin / 2;
 
@@ -167,8 +170,58 @@ public sealed class Autoplayer
 
     private void Leave(Place place)
     {
-        if (Travel(place, () => false))
+        if (!Travel(place, () => false))
+            return;
+        AwaitCarriers();
+        if (EndButton() != null)
+            PressEndButton();
+        else
             pilot.Idle(0.5f);
+    }
+
+    /// <summary>
+    /// Stands at the way out while a friendly human who is coming along still carries a star: it is his to hand over
+    /// on the way, and leaving first would lose it. One left farther behind than that is taken out of the stage.
+    /// </summary>
+    private void AwaitCarriers()
+    {
+        var end = Clock.RealTime + CarrierPatience;
+        while (Clock.RealTime < end && manager.sc_NpcList.Exists(IsBringingStar))
+        {
+            if (!pilot.Fight(1))
+                pilot.Idle(0.2f);
+        }
+
+        bool IsBringingStar(UnitNpc human) => human.Node.Active && human.MainState != UNITACTION.death
+            && human.sc_Star is { Node.Active: true } star && !manager.GetStageTmpStar(star.StarNum)
+            && human.GetDist(Feet.X) < Info.ZombieHideDist;
+    }
+
+    /// <summary>
+    /// Clicks the button that finishes the stage where it is drawn, as a player does once it has popped up and
+    /// stands still; it is off the screen or covered while the hero is too far from it.
+    /// </summary>
+    private void PressEndButton()
+    {
+        Vector2? before = null;
+        for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            var spot = Pointer.Locate(manager.sc_ui_StageEndBtn.Node) is { CoveredBy: null } free
+                ? free.Viewport
+                : (Vector2?)null;
+            if (spot is { } here && before is { } last && ((here - last) * InterfaceRoot.Size).Length() < 1)
+            {
+                Input.Feed.MovePointer(here);
+                Input.Feed.SetPointer(true);
+                pilot.Hold();
+                Input.Feed.SetPointer(false);
+                pilot.Hold();
+                return;
+            }
+
+            before = spot;
+            pilot.Hold();
+        }
     }
 
     /// <summary>With no way out, the stage is waiting for something to be killed, or for the hero to go on.</summary>
@@ -196,16 +249,22 @@ public sealed class Autoplayer
         }
 
         // Close enough to shoot is close enough: a boss is not walked into, nor walked past as it comes in.
-        var goal = near.Count > 0 ? near[0] : FarthestOn(ways.Keys, Here.Floor) ?? ways.Keys.MaxBy(place => place.X);
+        var goal = near.Count > 0 ? near[0] : Onward(ways.Keys);
         var rethink = Clock.RealTime + 1;
         if (Travel(goal, () => Clock.RealTime > rethink || Pilot.SeesTarget
             || (living.Count == 0 && manager.ZombieList.Exists(zombie => zombie.bBoss))))
             pilot.Idle(0.2f);
     }
 
-    /// <summary>Going on means going on along the floor, not pushing a box a stage's length to climb a wall.</summary>
-    private static Place? FarthestOn(IEnumerable<Place> places, int floor) =>
-        places.Where(place => place.Floor == floor).Select(place => (Place?)place).MaxBy(place => place!.Value.X);
+    /// <summary>
+    /// Going on means going on along the floor, not pushing a box a stage's length to climb a wall; but where this
+    /// floor ends, it means getting down or up to the farthest place of all.
+    /// </summary>
+    private Place Onward(ICollection<Place> places)
+    {
+        var along = places.Where(place => place.Floor == Here.Floor).MaxBy(place => place.X);
+        return along.X > Here.X ? along : places.MaxBy(place => place.X);
+    }
 
     /// <summary>Goes to a place, and tells whether it got there before a move failed or the reason went away.</summary>
     private bool Travel(Place goal, Func<bool> isPointless)

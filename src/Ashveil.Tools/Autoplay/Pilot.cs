@@ -27,6 +27,8 @@ internal sealed partial class Pilot(Action step)
     private static bool IsGrounded => Hero.MainState
         is UNITACTION.idle or UNITACTION.run or UNITACTION.push or UNITACTION.sit_idle or UNITACTION.sit_move;
 
+    private static bool IsEndButtonUp => Manager.Instance.sc_ui_StageEndBtn.OrNull() is { Node.ActiveInTree: true };
+
     private static Key Hammer => Manager.Instance.Ctl_Num == Info.CTL_Hammer_No ? Guns[0] : Key.L;
 
     /// <summary>Plays one frame with just these keys down.</summary>
@@ -139,8 +141,12 @@ internal sealed partial class Pilot(Action step)
         return true;
     }
 
-    /// <summary>Waits, and answers whatever may be asking for a key.</summary>
-    public void Idle(float seconds) => Until(() => false, seconds, () => Hold(Tap(Use), Tap(Key.Enter)));
+    /// <summary>
+    /// Waits, and answers whatever may be asking for a key; but the button that finishes the stage, which the same
+    /// key works, is left to be pressed on purpose.
+    /// </summary>
+    public void Idle(float seconds) =>
+        Until(() => false, seconds, () => Hold(IsEndButtonUp ? null : Tap(Use), Tap(Key.Enter)));
 
     /// <summary>Gets back onto a floor from wherever a blow or a failed move has left the hero.</summary>
     public void Recover() => Until(() => IsGrounded, 3, () => Hold(Hero.isClimb() ? Tap(LetGo) : null));

@@ -177,4 +177,37 @@ public sealed class StagePlayTests
 
         Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
     }
+
+    [Fact]
+    public void The_finishing_button_waits_for_a_survivor_who_is_still_on_his_way_with_the_star_he_carries()
+    {
+        using var game = new StageGame(StageGame.Drawn(
+            "..S.*.*.R...........................h...........................k........x.e....\n"
+            + "################################################################################",
+            "exit: false\nlegend:\n"
+            + "  h: {human: escort, star: normal, show: 'humans on; human.hold key=go'}\n"
+            + "  k: {cue: key go}\n"
+            + "  x: {order: human.star, by: npc}\n"
+            + "  e: {cue: 0.3 end-button height=1}"));
+
+        var outcome = game.Autoplay(seconds: 90);
+
+        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
+    }
+
+    [Fact]
+    public void A_hero_whose_floor_ends_over_the_way_on_gets_down_to_the_button_that_finishes_the_stage()
+    {
+        using var game = new StageGame(StageGame.Drawn(
+            "................................\n"
+            + "....*.*.*.R.....................\n"
+            + "..H###########=.................\n"
+            + "S.H.......................e.....\n"
+            + "################################",
+            "exit: false\nlegend: {e: {cue: 0.3 end-button height=1}}"));
+
+        var outcome = game.Autoplay(seconds: 60);
+
+        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
+    }
 }
