@@ -194,7 +194,7 @@ public sealed partial class SkillTreeWindow
         var open = arrow.Group("Open");
         open.Image(Icon.ArrowDown, UiColours.Amber);
         panel.go_img_ShowHide = [open.Node];
-        panel.Label_TotalLv = head.Right(96).Text("", TextStyle.Tag.Right.In(UiColours.Amber));
+        panel.Label_TotalLv = head.Right(128).Text("", TextStyle.Tag.Right.In(UiColours.Amber));
         head.Text(SystemText.SkillBonusTitle, TextStyle.Heading.Left);
         panel.go_Alarm = head.Astride(Pivots.TopRight, 28, 28).Shift(-4, -4).Badge().Node;
 
