@@ -43,13 +43,15 @@ public static class AttendanceWindow
         var place = row.Centre(BoxWidth, BoxHeight).Group($"Day@{day}");
         var isBagDay = Data_Manager.Instance.Info_Attendance_Data.ElementAtOrDefault(day)?.Bag == 1;
         var card = place.Card($"Day {day + 1}", padding: 10);
-        var top = card.Top(44, gap: 6).Centre(136, 44);
-        top.Left(64, gap: 8).Text(SystemText.AttendanceDay, TextStyle.Heading.Right with { Colour = UiColours.Muted });
-        var box = place.Node.Add(new Attendance_Box
+        var top = card.Top(44, gap: 6).Group("Caption");
+        var word = TextStyle.Heading with { Colour = UiColours.Muted };
+        var caption = top.Node.Add(new DayCaption
         {
-            sc_View = view,
-            Label_Day = top.Text($"{day + 1}", TextStyle.Title.Left.In(isBagDay ? UiColours.Amber : UiColours.Paper)),
+            Before = top.Centre(top.Width / 2 - 24, 44).Text("", word),
+            Number = top.Centre(48, 44).Text($"{day + 1}", TextStyle.Title.In(isBagDay ? UiColours.Amber : UiColours.Paper)),
+            After = top.Centre(top.Width / 2 - 24, 44).Text("", word),
         });
+        var box = place.Node.Add(new Attendance_Box { sc_View = view, Label_Day = caption.Number });
         box.go_Lock = place.Centre(64, 64).Image(Icon.Lock).Node;
 
         var claim = card.Bottom(Buttons.Tall, gap: 8).Group("Claim");

@@ -71,6 +71,15 @@ public static class Motions
         public ui_Shake Shakes() => box.Node.Add(new ui_Shake { LocalPos = box.Node.LocalPosition });
     }
 
+    /// <summary>A sine from the middle: out to one side, over to the other and back to the middle.</summary>
+    private static readonly Curve SwayCurve = new(
+        new(0, 0.5f, MathF.PI, MathF.PI), new(0.25f, 1), new(0.5f, 0.5f, -MathF.PI, -MathF.PI), new(0.75f, 0),
+        new(1, 0.5f, MathF.PI, MathF.PI));
+
     internal static RotationTween Turn(Vector3 from, Vector3 by, float seconds) =>
         new() { From = from, To = from + by, Duration = seconds, Style = TweenStyle.Loop };
+
+    /// <summary>Swings the angles that far to either side of the middle and back, once in the given seconds.</summary>
+    internal static RotationTween Sway(Vector3 middle, Vector3 reach, float seconds) =>
+        new() { From = middle - reach, To = middle + reach, Duration = seconds, Curve = SwayCurve, Style = TweenStyle.Loop };
 }

@@ -8,6 +8,9 @@ public static class Surfaces
 {
     private const float EndlessLength = 1 << 15;
 
+    /// <summary>How far, in degrees, a turning model swings to either side.</summary>
+    private const float ModelSway = 35;
+
     extension(Box box)
     {
         /// <summary>A picture stretched over the box; "" is a rectangle of plain colour.</summary>
@@ -73,7 +76,9 @@ public static class Surfaces
 
         /// <summary>
         /// The node under which a 3D model goes, on the interface's layer, seen a little from above. A model
-        /// <paramref name="span"/> world units across fills the box; its origin is the box's middle.
+        /// <paramref name="span"/> world units across fills the box; its origin is the box's middle. With
+        /// <paramref name="secondsPerTurn"/> it swings to either side of <paramref name="yaw"/> and back in that
+        /// time; a whole turn would show a long gun end-on, as a sliver.
         /// </summary>
         public Node ModelHolder(float span = 1, float yaw = 0, float secondsPerTurn = 0)
         {
@@ -82,7 +87,7 @@ public static class Surfaces
             var holder = stand.AddChild("Holder");
             holder.LocalEuler = new Vector3(0, yaw, 0);
             if (secondsPerTurn > 0)
-                holder.Add(Motions.Turn(new Vector3(0, yaw, 0), new Vector3(0, 360, 0), secondsPerTurn));
+                holder.Add(Motions.Sway(new Vector3(0, yaw, 0), new Vector3(0, ModelSway, 0), secondsPerTurn));
             return holder;
         }
 

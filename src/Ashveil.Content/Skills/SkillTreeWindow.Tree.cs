@@ -183,17 +183,18 @@ public sealed partial class SkillTreeWindow
         var height = 56 + 16 + PanelRowHeight + 6 + Info.SkillBonusSocketCount * (SocketRowHeight + SocketGap) - SocketGap;
         var place = parent.AddChild($"Bonuses@{group.Number}", new Vector3(group.PanelPlace * Cell, 0));
         var box = Box.Around(place, PanelWidth, height);
-        var head = box.Top(52, gap: 4).Card("Head", padding: 6);
+        // The head stays where it is and the list opens above it, clear of the group's nodes.
+        var head = box.Bottom(52, gap: 4).Card("Head", padding: 6);
         var panel = place.Add(new Skill_Bonus { DataNum = group.Number, sc_Skill_View_Grop = nodes, sc_Skill_View = view });
 
         var toggle = head.Clickable();
         toggle.OnClick(panel.btn_Show_Down).WithSound();
         var arrow = head.Left(32, gap: 6);
-        arrow.Image(Icon.ArrowDown, UiColours.Muted);
+        arrow.Image(Icon.ArrowUp, UiColours.Muted);
         var open = arrow.Group("Open");
-        open.Image(Icon.ArrowUp, UiColours.Amber);
+        open.Image(Icon.ArrowDown, UiColours.Amber);
         panel.go_img_ShowHide = [open.Node];
-        panel.Label_TotalLv = head.Right(96).Text("", TextStyle.Tag.Right.In(UiColours.Amber));
+        panel.Label_TotalLv = head.Right(128).Text("", TextStyle.Tag.Right.In(UiColours.Amber));
         head.Text(SystemText.SkillBonusTitle, TextStyle.Heading.Left);
         panel.go_Alarm = head.Astride(Pivots.TopRight, 28, 28).Shift(-4, -4).Badge().Node;
 
@@ -210,10 +211,11 @@ public sealed partial class SkillTreeWindow
         return panel;
     }
 
-    // The content may be dragged until its outermost nodes reach the middle of the view.
+    // The content may be dragged until its outermost nodes or panels reach the middle of the view.
     private void SetLimits(IEnumerable<Skill_NodeBtn> nodes)
     {
-        var places = nodes.Select(node => view.tm_SkillList.ToLocal(node.Node.Position).AsVector2()).ToArray();
+        var places = nodes.Select(node => node.Node).Concat(view.sc_Skill_Bonus.Select(panel => panel.Node))
+            .Select(node => view.tm_SkillList.ToLocal(node.Position).AsVector2()).ToArray();
         var (low, high) = (places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
         var drag = view.sc_TouchCamera;
         (drag.Move_LimitX, drag.Move_LimitY) = (new Vector2(-high.X, -low.X), new Vector2(-high.Y, -low.Y));

@@ -15,7 +15,7 @@ internal static class LabelsCommand
             Description = $"The language to show the texts in: {string.Join(", ", Languages)}.",
             DefaultValueFactory = _ => "en",
         };
-        var command = new Command("labels", "Counts the labels of exhibits and names each one that lacks a glyph.")
+        var command = new Command("labels", "Counts the labels of exhibits and names each one that lacks a glyph or, where it is shown, spills.")
         {
             name, language,
         };
@@ -41,7 +41,7 @@ internal static class LabelsCommand
         return command;
     }
 
-    /// <summary>The count of the exhibit's labels, then one line for each that lacks a glyph.</summary>
+    /// <summary>The count of the exhibit's labels, then one line for each that lacks a glyph or spills where it is shown.</summary>
     public static IEnumerable<string> Check(Exhibit exhibit)
     {
         var checks = World.Roots.ToArray().Select(root => root.Add<Editor_Check>()).ToArray();
@@ -50,6 +50,8 @@ internal static class LabelsCommand
         [
             $"{exhibit.Name}: Label Count : {labels.Length}",
             .. labels.Where(label => label.LacksGlyph).Select(label => $"  {Editor_Check.NameOf(label.Node)}: \"{label.Text}\""),
+            .. labels.Where(label => label.Node.ActiveInTree && label.Enabled && label.Spills)
+                .Select(label => $"  {Editor_Check.NameOf(label.Node)} spills: \"{label.Text}\""),
         ];
     }
 }

@@ -47,4 +47,25 @@ public sealed class KitTests
         Assert.False(title.Spills);
         Assert.True(title.FittedFontSize < title.FontSize);
     }
+
+    [Fact]
+    public void A_turning_model_swings_about_its_view_and_never_shows_its_end()
+    {
+        using var world = new TestWorld();
+        var box = Box.Around(new Node("Root"), 176, 176);
+        var holder = box.ModelHolder(yaw: 20, secondsPerTurn: 2);
+        World.Add(box.Node);
+
+        var angles = new List<float>();
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            world.Step();
+            angles.Add(holder.LocalEuler.Y);
+        }
+
+        Assert.InRange(angles[0], 19f, 23f);
+        // A long gun seen within 40 degrees of its side keeps at least three quarters of its length.
+        Assert.All(angles, angle => Assert.InRange(angle - 20, -40f, 40f));
+        Assert.True(angles.Max() - angles.Min() > 60, "The model moves to both sides.");
+    }
 }

@@ -95,4 +95,26 @@ public sealed class AttendanceTests
         Assert.True(offered > 0);
         Assert.Equal((cash, claims, offered), (StoreGame.Cash, Secret.AttendanceNum, VirtualPlayer.Shown(claim).Count()));
     }
+
+    [Theory]
+    [InlineData(0, "Day", "")]
+    [InlineData(5, "", "日目")]
+    [InlineData(1, "第", "天")]
+    public void A_days_number_stands_where_its_language_puts_it_and_the_caption_is_centred(int language, string before, string after)
+    {
+        using var game = new StoreGame();
+        Manager.Instance.Text_LanguageNum = language;
+        game.Player.Click("OpenAttendance");
+        game.Step();
+
+        var caption = Manager.Instance.sc_Menu!.sc_Attendance_View.Attendance_Boxes[3].Node.GetBelow<DayCaption>()!;
+        Assert.Equal((before, "4", after), (caption.Before.Text, caption.Number.Text, caption.After.Text));
+        var shown = new[] { caption.Before, caption.Number, caption.After }.Where(label => label.Text.Length > 0).ToArray();
+        var (left, right) = (Edge(shown[0], -1), Edge(shown[^1], 1));
+        Assert.InRange((left + right) / 2, -2f, 2f);
+        for (var i = 1; i < shown.Length; i++)
+            Assert.True(Edge(shown[i - 1], 1) < Edge(shown[i], -1), $"\"{shown[i - 1].Text}\" overlaps \"{shown[i].Text}\".");
+
+        static float Edge(Label label, int side) => label.Node.LocalPosition.X + side * label.TextSize.X / 2;
+    }
 }

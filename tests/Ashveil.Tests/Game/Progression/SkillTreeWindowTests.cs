@@ -123,6 +123,28 @@ public sealed class SkillTreeWindowTests : RealGame
     }
 
     [Fact]
+    public void The_opening_view_cuts_no_group_panel_and_shows_the_supplies_panel_whole()
+    {
+        Open();
+        var camera = Manager.Instance.go_Camera[1];
+        var surface = View.tm_ViewCentre.Parent!.Child("Drag surface")!;
+        var view = OnScreen(surface, Rect.Around(Vector2.Zero, surface.Get<BoxCollider>()!.Size.AsVector2()));
+        foreach (var panel in View.sc_Skill_Bonus)
+        {
+            var head = panel.Node.Child("Head")!;
+            var place = OnScreen(head, head.Get<HitArea>()!.Bounds);
+            var seen = place.Intersect(view);
+            var whole = seen == place;
+            Assert.True(whole || seen.IsEmpty, $"Panel {panel.DataNum} at {place} is cut by the view {view}.");
+            Assert.True(whole || panel.DataNum != 0, "The supplies' panel is seen with the Bag.");
+        }
+
+        Rect OnScreen(Node node, Rect local) => Rect.Between(
+            camera.WorldToViewport(node.ToWorld(new Vector3(local.Min, 0))).AsVector2(),
+            camera.WorldToViewport(node.ToWorld(new Vector3(local.Max, 0))).AsVector2());
+    }
+
+    [Fact]
     public void A_re_roll_draws_all_five_sockets_for_red_stones_and_without_them_offers_the_store()
     {
         Open();
