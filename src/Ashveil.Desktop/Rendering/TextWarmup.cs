@@ -14,6 +14,12 @@ internal sealed class TextWarmup
     /// <summary>A label that shows a number may show any other, wherever its digits and marks fall.</summary>
     private const string Digits = "0123456789,.:/%+-";
 
+    /// <summary>
+    /// How much of the atlas warming fills at the menu: its windows show texts that are set as they open, such as the
+    /// names of what the player holds, and their glyphs need room then.
+    /// </summary>
+    private const float MenuShare = 0.6f;
+
     /// <summary>What a frame spends on warming at most.</summary>
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
 
@@ -21,6 +27,7 @@ internal sealed class TextWarmup
     private World? warmedWorld;
     private int warmedLoads;
     private bool loaded;
+    private float share;
     private TimeSpan spent;
 
     public int Waiting => waiting.Count;
@@ -32,6 +39,7 @@ internal sealed class TextWarmup
         if (World.Current == warmedWorld && Scenes.Loads == warmedLoads)
             return;
         (warmedWorld, warmedLoads, loaded) = (World.Current, Scenes.Loads, true);
+        share = Scenes.Current == SceneNames.Menu ? MenuShare : 1;
         waiting.Clear();
         var cameras = Camera.All;
         var texts = Texts().Where(text => text.Shown != "").ToList();
@@ -63,13 +71,21 @@ internal sealed class TextWarmup
     {
         if (waiting.Count == 0)
             return;
-        if (loaded && World.Host.Art.AtlasFor(painter.PixelHeight) is { } atlas)
+        if (World.Host.Art.AtlasFor(painter.PixelHeight) is not { } atlas)
+            return;
+        if (loaded)
             atlas.MakeRoom();
         loaded = false;
 
         var begun = Stopwatch.GetTimestamp();
         for (var left = waiting.Count; left > 0 && spent + Stopwatch.GetElapsedTime(begun) < FrameBudget; left--)
         {
+            if (atlas.Filled > share)
+            {
+                waiting.Clear();
+                break;
+            }
+
             var next = waiting.Dequeue();
             if (next.Camera != painter.Camera)
                 waiting.Enqueue(next);

@@ -33,6 +33,9 @@ public interface IAtlas
     /// </summary>
     bool Warm(GlyphRaster glyph);
 
+    /// <summary>The share of the atlas that is taken, from 0 to 1.</summary>
+    float Filled { get; }
+
     /// <summary>
     /// Starts afresh if what earlier scenes left fills so much that a newly loaded scene's texts could not be warmed.
     /// What is drawn comes back by itself.
