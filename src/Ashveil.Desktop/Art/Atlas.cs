@@ -12,6 +12,12 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
     /// <summary>Shelf heights are multiples of this, so that images of about one height share them.</summary>
     private const int ShelfStep = 8;
 
+    /// <summary>The share of the page that warming may fill; the rest is kept for what is drawn.</summary>
+    private const float WarmingShare = 0.85f;
+
+    /// <summary>Past this share, a new scene starts on a fresh page.</summary>
+    private const float LeftoverShare = 0.4f;
+
     private readonly Lock gate = new();
     private readonly Dictionary<GlyphRaster, AtlasImage> glyphs = [];
     private readonly Dictionary<(Picture Picture, int Width, int Height), AtlasImage> pictures = [];
@@ -22,6 +28,27 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
 
     /// <summary>How many glyphs and pictures have been rasterised onto a page so far.</summary>
     public int Rasterised { get; private set; }
+
+    /// <summary>How many of those were glyphs warmed ahead of their drawing, and the time that that took.</summary>
+    public int Warmed { get; private set; }
+
+    public TimeSpan WarmingTime { get; private set; }
+
+    /// <summary>How many of those were pictures.</summary>
+    public int PicturesRasterised { get; private set; }
+
+    /// <summary>How many times the page has filled up and a fresh one was begun.</summary>
+    public int PagesTurned { get; private set; }
+
+    /// <summary>The share of the page's height that its shelves take.</summary>
+    public float Filled
+    {
+        get
+        {
+            lock (gate)
+                return (float)Bottom() / side;
+        }
+    }
 
     /// <summary>The time that rasterising them took, all told.</summary>
     public TimeSpan RasterisingTime { get; private set; }
@@ -53,6 +80,30 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
         }
     }
 
+    public bool Warm(GlyphRaster glyph)
+    {
+        lock (gate)
+        {
+            if (glyphs.ContainsKey(glyph))
+                return true;
+            if (Bottom() > side * WarmingShare)
+                return false;
+            var (spent, count) = (RasterisingTime, Rasterised);
+            Glyph(glyph);
+            (Warmed, WarmingTime) = (Warmed + Rasterised - count, WarmingTime + RasterisingTime - spent);
+            return true;
+        }
+    }
+
+    public void MakeRoom()
+    {
+        lock (gate)
+        {
+            if (Bottom() > side * LeftoverShare)
+                TurnPage();
+        }
+    }
+
     public AtlasImage Picture(Picture picture, int width, int height)
     {
         lock (gate)
@@ -61,6 +112,7 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
                 return known;
             var begun = System.Diagnostics.Stopwatch.GetTimestamp();
             using var bitmap = icons.Rasterise(picture, Math.Min(width, side / 2), Math.Min(height, side / 2));
+            PicturesRasterised++;
             var image = pictures[(picture, width, height)] = Add(bitmap, Vector2.Zero);
             RasterisingTime += System.Diagnostics.Stopwatch.GetElapsedTime(begun);
             return image;
@@ -112,8 +164,12 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
         return (0, free);
     }
 
+    /// <summary>How far down the page the shelves reach.</summary>
+    private int Bottom() => shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+
     private void TurnPage()
     {
+        PagesTurned++;
         (page, sparePage, white) = (sparePage, page, null);
         glyphs.Clear();
         pictures.Clear();

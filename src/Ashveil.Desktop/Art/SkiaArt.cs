@@ -29,6 +29,20 @@ public sealed class SkiaArt : IArt
     /// <summary>How many glyphs and pictures either atlas has rasterised: each is drawn for the first time.</summary>
     public int Rasterised => smallAtlas.Rasterised + largeAtlas.Rasterised;
 
+    /// <summary>How many of those were glyphs warmed ahead of their drawing, and the time that that took.</summary>
+    public int Warmed => smallAtlas.Warmed + largeAtlas.Warmed;
+
+    public TimeSpan WarmingTime => smallAtlas.WarmingTime + largeAtlas.WarmingTime;
+
+    /// <summary>How many of those were pictures rather than glyphs.</summary>
+    public int PicturesRasterised => smallAtlas.PicturesRasterised + largeAtlas.PicturesRasterised;
+
+    /// <summary>The share of the small atlas's page that is taken.</summary>
+    public float SmallAtlasFilled => smallAtlas.Filled;
+
+    /// <summary>How many times an atlas has filled up and started afresh.</summary>
+    public int PagesTurned => smallAtlas.PagesTurned + largeAtlas.PagesTurned;
+
     /// <summary>The time that rasterising them took, all told.</summary>
     public TimeSpan RasterisingTime => smallAtlas.RasterisingTime + largeAtlas.RasterisingTime;
 

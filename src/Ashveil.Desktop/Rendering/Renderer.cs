@@ -36,6 +36,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => device.DrawCalls;
 
+    /// <summary>How many texts still wait to be warmed.</summary>
+    public int TextsWaiting => warmup.Waiting;
+
     /// <summary>Draws a frame into that area of the window, in physical pixels, and blackens the rest.</summary>
     public void Draw(int x, int y, int width, int height)
     {

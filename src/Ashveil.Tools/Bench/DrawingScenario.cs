@@ -38,7 +38,7 @@ internal static class DrawingScenario
             new($"{OrdinaryStage}: median frame", stage.Median, "ms"),
             new($"{OrdinaryStage}: frames over {StallMilliseconds:0} ms", stage.Stalls, "frames", Limit: 0),
             new($"{OrdinaryStage}: slowest frame", stage.Slowest, "ms"),
-            new($"{OrdinaryStage}: glyphs drawn anew after 1 s", stage.FirstDrawn, "glyphs"),
+            new($"{OrdinaryStage}: glyphs rasterised as drawn after 1 s", stage.FirstDrawn, "glyphs"),
             new($"{OrdinaryStage}: most of a frame on them", stage.MostRasterising, "ms"),
             new($"street, {LookZombies} zombies: median picture", look, "ms"),
             new($"street, {Crowd} zombies: median picture", crowd, "ms"),
@@ -62,7 +62,7 @@ internal static class DrawingScenario
 
         var times = new List<double>();
         var art = (SkiaArt)World.Host.Art;
-        var (rasterised, rasterisedBy, mostRasterising) = (0, TimeSpan.Zero, 0.0);
+        var (rasterised, pictures, rasterisedBy, mostRasterising) = (0, 0, TimeSpan.Zero, 0.0);
         using var self = Process.GetCurrentProcess();
         var held = 0L;
         var slow = new FrameLog();
@@ -78,9 +78,9 @@ internal static class DrawingScenario
                 window.Draw();
                 times.Add(Stopwatch.GetElapsedTime(begun).TotalMilliseconds);
                 slow.Hear(times.Count, times[^1], stepped, before, FrameLog.Take(art));
-                var spent = art.RasterisingTime;
+                var spent = art.RasterisingTime - art.WarmingTime;
                 if (times.Count == Clock.FramesPerSecond)
-                    rasterised = art.Rasterised;
+                    (rasterised, pictures) = (OnDemand(art), art.PicturesRasterised);
                 else if (times.Count > Clock.FramesPerSecond)
                     mostRasterising = Math.Max(mostRasterising, (spent - rasterisedBy).TotalMilliseconds);
                 rasterisedBy = spent;
@@ -99,12 +99,17 @@ internal static class DrawingScenario
         }
 
         var wall = watch.Elapsed.TotalSeconds;
+        Console.WriteLine($"  pictures rasterised after 1 s: {art.PicturesRasterised - pictures}");
+        Console.WriteLine($"  the atlas: {art.SmallAtlasFilled:P0} filled, {art.PagesTurned} pages turned since the start");
         slow.Print();
         var sorted = times.Order().ToArray();
         var stalls = times.Count(time => time > StallMilliseconds);
-        return (times.Count / wall, sorted[sorted.Length / 2], stalls, sorted[^1], held / 1e6, art.Rasterised - rasterised,
+        return (times.Count / wall, sorted[sorted.Length / 2], stalls, sorted[^1], held / 1e6, OnDemand(art) - rasterised,
             mostRasterising);
     }
+
+    /// <summary>The glyphs that frames rasterised as they drew them, not ahead.</summary>
+    private static int OnDemand(SkiaArt art) => art.Rasterised - art.PicturesRasterised - art.Warmed;
 
     private static double DrawStreet(GameWindow window, Action<LogEntry> log, int zombies)
     {

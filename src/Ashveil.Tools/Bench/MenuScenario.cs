@@ -2,11 +2,27 @@ using System.Diagnostics;
 
 namespace Ashveil.Tools;
 
-/// <summary>The menu: the frame in which it is built, and its map at rest.</summary>
+/// <summary>
+/// The menu: the frame in which it is built, and its map at rest; in the window also each of its own windows as the
+/// player first opens it, a few seconds after the menu has come, and the frames that follow.
+/// </summary>
 internal static class MenuScenario
 {
     private const double LoadLimitMilliseconds = 300;
     private const int Reloads = 5, DrawnFrames = 150;
+
+    /// <summary>How long the player looks at the menu before opening a window, and how long the window is watched.</summary>
+    private const int RestingFrames = 3 * Clock.FramesPerSecond, OpenFrames = Clock.FramesPerSecond;
+
+    private static readonly (string Name, Action<Menu> Open)[] Windows =
+    [
+        ("bag", menu => menu.btn_Bag()),
+        ("skill tree", menu => menu.btn_Skill()),
+        ("store", menu => menu.btn_StoreOpen()),
+        ("quests", menu => menu.btn_Quest_Open()),
+        ("runes", menu => menu.win_RuneView_Open()),
+        ("wardrobe", menu => menu.btn_Hanger_Open()),
+    ];
 
     public static Scenario Scenario { get; } =
         new("menu", "loading the menu, and showing its map", Measure) { RunInWindow = Draw };
@@ -46,7 +62,63 @@ internal static class MenuScenario
         player.Wait(1);
         var median =
             Enumerable.Range(0, DrawnFrames).Select(_ => Time(() => window.Draw())).Order().ElementAt(DrawnFrames / 2);
-        return [new("median picture", median, "ms"), new("draw calls", window.DrawCalls, "calls", Limit: 200)];
+        var calls = window.DrawCalls;
+        var art = (SkiaArt)World.Host.Art;
+        var opened = new List<Measurement>();
+        var loads = new List<double>();
+        foreach (var (name, open) in Windows)
+        {
+            // Each window is opened from a fresh menu, at which the player has looked for a while.
+            loads.Add(Time(() =>
+            {
+                Scenes.Load(SceneNames.Menu);
+                run.World.Step();
+                run.World.Step();
+            }));
+            Frames(RestingFrames);
+            Console.WriteLine($"  {name}: {window.TextsWaiting} texts still to warm, atlas {art.SmallAtlasFilled:P0} filled, "
+                + $"{art.PagesTurned} pages turned so far");
+            var (before, pictures, warmed) = (art.Rasterised, art.PicturesRasterised, art.Warmed);
+            var slow = new FrameLog();
+            var (worst, mostRasterising) = (0.0, 0.0);
+            open(Manager.Instance.sc_Menu!);
+            for (var frame = 1; frame <= OpenFrames; frame++)
+            {
+                var counts = FrameLog.Take(art);
+                var begun = Stopwatch.GetTimestamp();
+                run.World.Step();
+                var stepped = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
+                window.Draw();
+                var took = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
+                var after = FrameLog.Take(art);
+                slow.Hear(frame, took, stepped, counts, after);
+                worst = Math.Max(worst, took);
+                mostRasterising = Math.Max(mostRasterising, (after.Rasterising - counts.Rasterising).TotalMilliseconds);
+            }
+
+            Console.WriteLine($"  {name}, opened:");
+            slow.Print(shown: 3);
+            opened.Add(new($"{name}: glyphs drawn anew as it opens",
+                art.Rasterised - before - (art.PicturesRasterised - pictures) - (art.Warmed - warmed), "glyphs"));
+            opened.Add(new($"{name}: pictures drawn anew", art.PicturesRasterised - pictures, "pictures"));
+            opened.Add(new($"{name}: slowest of its first frames", worst, "ms"));
+            opened.Add(new($"{name}: most of a frame on rasterising", mostRasterising, "ms"));
+        }
+
+        return
+        [
+            new("median picture", median, "ms"), new("draw calls", calls, "calls", Limit: 200),
+            new("slowest later load, drawn", loads.Max(), "ms", LoadLimitMilliseconds), .. opened,
+        ];
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                run.World.Step();
+                window.Draw();
+            }
+        }
     }
 
     private static double Time(Action work)

@@ -27,5 +27,20 @@ public interface IAtlas
     /// <summary>The glyph in white.</summary>
     AtlasImage Glyph(GlyphRaster glyph);
 
+    /// <summary>
+    /// Rasterises the glyph ahead of its first drawing, if the atlas has room to spare for it: it keeps room for what
+    /// is drawn, so that warming never pushes out what is in use. Whether the glyph is held now.
+    /// </summary>
+    bool Warm(GlyphRaster glyph);
+
+    /// <summary>The share of the atlas that is taken, from 0 to 1.</summary>
+    float Filled { get; }
+
+    /// <summary>
+    /// Starts afresh if what earlier scenes left fills so much that a newly loaded scene's texts could not be warmed.
+    /// What is drawn comes back by itself.
+    /// </summary>
+    void MakeRoom();
+
     AtlasImage Picture(Picture picture, int width, int height);
 }

@@ -98,12 +98,16 @@ public sealed partial class Label
     /// frame which first shows it does not pay for them: at the size at which it rests, with each glyph at its placing
     /// within a pixel, and the characters of <paramref name="anywhere"/> at every placing. A label that springs up is
     /// warmed too at the size of its first frame and at the coarse steps that it passes on its way to rest. The label
-    /// itself is left as it was, shown or not.
+    /// itself is left as it was, shown or not. False when the atlas has no more room to spare for warming.
     /// </summary>
-    public void Warm(IPainter painter, string text, string anywhere = "")
+    /// <param name="painter">What will draw the label.</param>
+    /// <param name="text">What the label will show.</param>
+    /// <param name="anywhere">Characters that may stand at any placing.</param>
+    /// <param name="part">Whether the glyphs at rest are warmed, those that may come elsewhere, or both.</param>
+    public bool Warm(IPainter painter, string text, string anywhere = "", WarmedPart part = WarmedPart.All)
     {
         if (text == "")
-            return;
+            return true;
 
         // A spring that was cut short when its window was hidden has left the node smaller than it rests.
         var springs = Springs();
@@ -112,8 +116,7 @@ public sealed partial class Label
             tween.Node.LocalScale = tween.To;
         try
         {
-            if (Brush.TryMeasure(painter, this, out var brush))
-                Warm(brush, text, anywhere, springs);
+            return !Brush.TryMeasure(painter, this, out var brush) || Warm(brush, text, anywhere, springs, part);
         }
         finally
         {
@@ -122,7 +125,7 @@ public sealed partial class Label
         }
     }
 
-    private void Warm(in Brush brush, string text, string anywhere, List<ScaleTween> springs)
+    private bool Warm(in Brush brush, string text, string anywhere, List<ScaleTween> springs, WarmedPart part)
     {
         var layout = new TextLayout();
         layout.Update(
@@ -130,32 +133,39 @@ public sealed partial class Label
             new TextBox(Size, FontSize, FontSize * LeastShrink, LineHeight, Wrap));
         var em = layout.FontSize;
         var resting = Math.Clamp(Halves(brush.Scale * em), 1, LargestEm);
-        WarmResting(brush, layout, resting);
+        if (part.HasFlag(WarmedPart.Resting) && !WarmResting(brush, layout, resting))
+            return false;
+        if (!part.HasFlag(WarmedPart.Elsewhere))
+            return true;
         if (anywhere != "")
         {
             var loose = new TextLayout();
             loose.Update(
                 new TextSource(anywhere, Weight, Language ?? CurrentLanguage),
                 new TextBox(Vector2.Zero, em, em, LineHeight, Wrap: false));
-            WarmExact(brush, loose, brush.Scale * em);
+            if (!WarmExact(brush, loose, brush.Scale * em))
+                return false;
         }
 
         if (springs.Count == 0)
-            return;
+            return true;
         var first = FirstSpring(springs);
-        WarmExact(brush, layout, brush.Scale * em * first);
+        if (!WarmExact(brush, layout, brush.Scale * em * first))
+            return false;
         var seen = brush.Scale * em;
         var last = MathF.Ceiling(2 * MathF.Log2(seen * MostSpring));
         for (var step = MathF.Ceiling(2 * MathF.Log2(seen * first)); step <= last; step++)
         {
             var pixels = Math.Clamp(Halves(MathF.Pow(2, step / 2)), 1, LargestEm);
-            if (pixels != resting)
-                WarmAt(brush.Atlas, layout, pixels, Halves(Outline * pixels / em), 0);
+            if (pixels != resting && !WarmAt(brush.Atlas, layout, pixels, Halves(Outline * pixels / em), 0))
+                return false;
         }
+
+        return true;
     }
 
     /// <summary>At rest the label stands where it is now, so each glyph is warmed at its own placing.</summary>
-    private void WarmResting(in Brush brush, TextLayout text, float emPixels)
+    private bool WarmResting(in Brush brush, TextLayout text, float emPixels)
     {
         var em = text.FontSize;
         var box = Place(new Vector2(Width > 0 ? Width : text.Size.X, Height > 0 ? Height : text.Size.Y));
@@ -171,28 +181,33 @@ public sealed partial class Label
                 {
                     var glyph = text.Glyphs[i];
                     var at = pen + glyph.Offset * em;
-                    brush.Atlas.Glyph(Place(brush, glyph, ref at, em, emPixels, exact: true, spread, out _));
+                    if (!brush.Atlas.Warm(Place(brush, glyph, ref at, em, emPixels, exact: true, spread, out _)))
+                        return false;
                     pen.X += glyph.Advance * em;
                 }
             }
         }
+
+        return true;
     }
 
     /// <summary>At an exact scale whose placings are not known beforehand, as in the first frame of a spring.</summary>
-    private void WarmExact(in Brush brush, TextLayout layout, float scale)
+    private bool WarmExact(in Brush brush, TextLayout layout, float scale)
     {
         var emPixels = Math.Clamp(Halves(scale), 1, LargestEm);
         var em = layout.FontSize;
         var spread = Halves(Outline * (brush.IsUpright ? scale : emPixels) / em);
         if (!brush.IsUpright || emPixels >= LargestEm)
-        {
-            WarmAt(brush.Atlas, layout, emPixels, spread, 0);
-            return;
-        }
+            return WarmAt(brush.Atlas, layout, emPixels, spread, 0);
 
         var steps = emPixels < FinePlacingEm ? 3 : 1;
         for (var shift = 0; shift < steps; shift++)
-            WarmAt(brush.Atlas, layout, emPixels, spread, (float)shift / steps);
+        {
+            if (!WarmAt(brush.Atlas, layout, emPixels, spread, (float)shift / steps))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The scale tweens above the label, which spring it up as it is shown.</summary>
@@ -224,15 +239,30 @@ public sealed partial class Label
         return share;
     }
 
-    private static void WarmAt(IAtlas atlas, TextLayout layout, float emPixels, float spread, float shift)
+    private static bool WarmAt(IAtlas atlas, TextLayout layout, float emPixels, float spread, float shift)
     {
         foreach (var glyph in layout.Glyphs)
         {
-            atlas.Glyph(new GlyphRaster(glyph.Face, glyph.Id, emPixels, 0, shift));
-            if (spread > 0)
-                atlas.Glyph(new GlyphRaster(glyph.Face, glyph.Id, emPixels, spread, shift));
+            if (!atlas.Warm(new GlyphRaster(glyph.Face, glyph.Id, emPixels, 0, shift))
+                || (spread > 0 && !atlas.Warm(new GlyphRaster(glyph.Face, glyph.Id, emPixels, spread, shift))))
+                return false;
         }
+
+        return true;
     }
 
     private static float Halves(float value) => MathF.Round(value * 2) / 2;
+}
+
+/// <summary>What of a text <see cref="Label.Warm"/> rasterises.</summary>
+[Flags]
+public enum WarmedPart
+{
+    /// <summary>Its glyphs as they stand where the label rests.</summary>
+    Resting = 1,
+
+    /// <summary>Those that it may need elsewhere: at other placings, and on the way as it springs up.</summary>
+    Elsewhere = 2,
+
+    All = Resting | Elsewhere,
 }

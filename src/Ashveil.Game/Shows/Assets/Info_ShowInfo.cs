@@ -33,6 +33,20 @@ public sealed class Info_ShowInfo : Asset
         .. NpcEventKey, .. Sound, .. NextShow, .. Fx, .. CutsceneObj,
     ];
 
+    /// <summary>The talk rows that the steps put up in speech bubbles, whoever says them.</summary>
+    public IEnumerable<int> TalkRows() =>
+    [
+        .. EventKey.Where(step => step.EventKey == SHOWEVENTKEY.Speech).Select(step => step.Value1),
+        .. PcEventKey.Where(step => step.EventKey == SHOWPCENTKEY.Pc_Speech).Select(step => step.Value),
+        .. NpcEventKey.Where(step => step.EventKey == SHOWNPCEVENTKEY.Npc_Speech).Select(step => step.Value),
+        .. ZombieEventKey.Where(step => step.EventKey == SHOWZOMBIEEVENTKEY.Zombie_Speech).Select(step => step.Value),
+    ];
+
+    /// <summary>The shows that the steps hand on to or start.</summary>
+    public IEnumerable<Info_ShowInfo> HandedOn() =>
+        EventKey.Select(step => step.Show).Concat(ZombieEventKey.Select(step => step.Show))
+            .Concat(NextShow.Select(step => step.Info_Show)).OfType<Info_ShowInfo>();
+
     public static int GetSortValue(float startTime, float endTime) => (int)(startTime * 1000 + endTime * 10);
 
     /// <summary>The asset itself, not a duplicate.</summary>

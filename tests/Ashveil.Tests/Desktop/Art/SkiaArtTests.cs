@@ -135,6 +135,50 @@ public sealed class SkiaArtTests() : TestWorld(new Host { Art = new SkiaArt(Cont
     }
 
     [Fact]
+    public void A_warmed_line_draws_wherever_its_speaker_stands()
+    {
+        var label = new Label { Text = "", Size = new Vector2(260, 0), FontSize = 24, Wrap = true };
+        var painter = Show(label);
+        var line = "Shh. Walkers. Let's not wake them.";
+        label.Warm(painter, line, anywhere: line);
+        var art = (SkiaArt)World.Host.Art;
+        var warmed = art.Rasterised;
+        label.Text = line;
+        foreach (var x in new[] { 0f, 10.4f, -33.7f, 101.15f, 7.83f })
+        {
+            label.Node.LocalPosition = new Vector3(x, x / 3, 0);
+            painter.Draw();
+        }
+
+        Assert.Equal(warmed, art.Rasterised);
+    }
+
+    [Fact]
+    public void Warming_stops_short_of_a_full_atlas_and_a_new_scene_makes_room()
+    {
+        var art = (SkiaArt)World.Host.Art;
+        var atlas = art.AtlasFor(720)!;
+        var warmed = 0;
+        for (var size = 40; atlas.Warm(new GlyphRaster(0, 40, size, 0, 0)); size++)
+            warmed++;
+
+        Assert.InRange(warmed, 20, 2000);
+        Assert.Equal(0, art.PagesTurned);
+        Assert.InRange(art.SmallAtlasFilled, 0.5f, 0.95f);
+
+        // What a frame draws still finds room, and what was warmed stays warm.
+        atlas.Glyph(new GlyphRaster(0, 41, 40, 0, 0));
+        Assert.True(atlas.Warm(new GlyphRaster(0, 40, 40, 0, 0)));
+        Assert.Equal(0, art.PagesTurned);
+
+        atlas.MakeRoom();
+        Assert.Equal(1, art.PagesTurned);
+        Assert.True(atlas.Warm(new GlyphRaster(0, 40, 300, 0, 0)));
+        atlas.MakeRoom();
+        Assert.Equal(1, art.PagesTurned);
+    }
+
+    [Fact]
     public void A_full_atlas_leaves_the_pixels_that_the_frame_already_uses()
     {
         var (atlas, disc) = (World.Host.Art.AtlasFor(720)!, World.Host.Art.FindPicture("disc")!);
