@@ -83,6 +83,20 @@ public sealed class ShowKeyTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_that_pushes_up_through_a_vault_floor_is_below_it_until_it_stands()
+    {
+        // Switching the mesh hides nothing, so the show itself must keep the zombie under the floor at first.
+        Play("spawn-green 0 stage-events/vault-rise at=1,0", seconds: 0.15f);
+        var zombie = Assert.Single(Manager.ZombieList);
+        var floor = zombie.Node.Position.Y;
+        var risen = zombie.GetTm_Pos(BIP.Head).Y - floor;
+        game.Play(1.6f);
+        var stood = zombie.GetTm_Pos(BIP.Head).Y - floor;
+
+        Assert.True(risen < stood / 2, $"its head was at {risen} of {stood} as it began");
+    }
+
+    [Fact]
     public void Zombie_keys_move_turn_and_send_their_target()
     {
         var zombie = game.Spawn(8);
