@@ -6,6 +6,9 @@ public static class Input
     /// <summary>Where the window, a test or a script sends input.</summary>
     public static InputFeed Feed => World.State<InputFeed>();
 
+    /// <summary>The pointer from (0, 0) at the bottom left of the picture to (1, 1) at the top right.</summary>
+    public static Vector2 PointerViewport => Feed.Pointer;
+
     /// <summary>The pointer in the pixels of <see cref="Screen"/>, from the bottom left.</summary>
     public static Vector2 PointerPosition => Feed.Pointer * Screen.Size;
 
