@@ -102,7 +102,7 @@ public static class Breakables
     private static void BuildCrate(Thing thing, StageSite site)
     {
         var node = site.AddLasting(thing);
-        node.Part(Prop.Body, "Loot crate", LootCrate, new Vector3(0, 0, 0.3f));
+        Weathered(node.Part(Prop.Body, "Loot crate", LootCrate, new Vector3(0, 0, 0.3f)));
         AddDebris(node, "Wood debris", 0xA8825A);
         var life = AddBreakable(thing, site, node, "crate", hits: 1, height: 0.55f);
         life.Type = LIFEOBJTYPE.HammerFront;
@@ -119,7 +119,7 @@ public static class Breakables
     private static void BuildDrum(Thing thing, StageSite site)
     {
         var node = site.AddLasting(thing);
-        node.Part(Prop.Body, "Fuel drum", FuelDrum, new Vector3(0, 0, 0.26f));
+        Weathered(node.Part(Prop.Body, "Fuel drum", FuelDrum, new Vector3(0, 0, 0.26f)));
         AddDebris(node, "Drum debris", 0x8A2A30);
         var life = AddBreakable(thing, site, node, "drum", hits: 1, height: 0.6f);
         life.Type = LIFEOBJTYPE.HammerFront;
@@ -163,6 +163,27 @@ public static class Breakables
             });
             piece.Add(new RandomRotation { Z = true, RotZ_Lmit = new(-180, 180) });
             piece.Add(Hide.After(SplinterFlightTime));
+        }
+    }
+
+    /// <summary>Lets a body come up in one of a few weathered shades, so that a row of them is no row of copies.</summary>
+    private static void Weathered(Node body)
+    {
+        var view = body.Get<MeshView>()!;
+        body.Add(new ColorVariation { sc_Renderer = view, MtlList = [view.Material!, .. Weathering] });
+    }
+
+    private static IEnumerable<Material> Weathering => World.State<Shades>().All;
+
+    private sealed class Shades
+    {
+        public readonly Material[] All = [Tinted(Colour.Hex(0xE6D8C4)), Tinted(Colour.Hex(0xC8CCD6))];
+
+        private static Material Tinted(Colour tint)
+        {
+            var material = Materials.Figure.Duplicate();
+            material.Values.Set("_Color", tint);
+            return material;
         }
     }
 
