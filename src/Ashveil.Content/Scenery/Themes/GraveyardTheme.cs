@@ -20,7 +20,7 @@ public sealed class GraveyardTheme : ComposedTheme
         Horizon.Row(0.6f, 0.75f, FarProps.Graves, FarProps.Tree, FarProps.Graves, FarProps.Graves),
         Horizon.Row(0.95f, 1, FarProps.Fir, FarProps.Church, FarProps.Fir, FarProps.Tree, FarProps.Hill, FarProps.Fir),
         Horizon.Row(1.15f, 2, FarProps.Hill))
-    { Moon = new(-0.8f, 1.25f) };
+    { Moon = new(-0.8f, 1.25f), Crow = true };
 
     protected override Paint Structure => Ashlar;
 

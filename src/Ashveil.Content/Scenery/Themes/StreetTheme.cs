@@ -38,7 +38,7 @@ public sealed class StreetTheme : ComposedTheme
 
     public override Horizon Horizon { get; } = new(0x4C7890, 0x121C3A,
         Horizon.Towers(0.85f, 1.4f, 3), Horizon.Towers(1.25f, 1.75f, 4), Horizon.Towers(1.55f, 2, 5))
-    { Moon = new(-1.7f, 1.36f) };
+    { Moon = new(-1.7f, 1.36f), Crow = true };
 
     protected override Paint Structure => Brick;
 
