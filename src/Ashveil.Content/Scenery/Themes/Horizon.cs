@@ -37,7 +37,13 @@ public sealed record Horizon(int Haze, int Zenith, params SkylineRow[] Rows)
         var sky = AddLayer(Vector2.Zero, 0);
         Draw(sky, "sky", () => Skyline.Sky(Span, haze, Paint.Lit(Zenith)).Whole().At(-Span / 2, 0), Materials.Unlit);
         if (Crow)
-            AddCrow(Draw(sky.AddChild("Flight"), "crow", () => Skyline.Crow().SeenAt(0, 0, CrowZ), Materials.Unlit));
+        {
+            var crow = Draw(sky.AddChild("Flight"), "crow", () => Skyline.Crow().SeenAt(0, 0, CrowZ), Materials.Unlit);
+            AddCrow(crow);
+
+            // One crow serves every sky; its own tint steeps it in this one's haze.
+            crow.Add(new IngameBgColor { Set = true, MainColor = Colour.Hex(Haze), FogColor = Colour.Hex(Haze) });
+        }
         if (Moon is not { } moon)
             return;
         Draw(sky, "moon", () => Skyline.Moon(moon.X, Parallax.Level + moon.Y), Materials.Unlit);
