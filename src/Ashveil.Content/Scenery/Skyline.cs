@@ -32,6 +32,20 @@ public static class Skyline
         .Disc(0.028f, Paint.Lit(0x9CB2C2), 8).At(0.08f, -0.02f, Staging.Coat).Repeat(2, -0.08f, -0.08f)
         .Whole().SeenAt(x, y, SkyZ - 0.2f);
 
+    /// <summary>A crow seen from below as it glides, wings spread and tail fanned, about a third of a unit across.</summary>
+    public static Shape Crow()
+    {
+        var feathers = Paint.Lit(0x3A4058);
+        return new Shape()
+            .Polygon(feathers, (0, 0.006f), (-0.03f, 0.016f), (-0.07f, 0.026f), (-0.105f, 0.018f), (-0.085f, 0.01f),
+                (-0.05f, 0.002f), (-0.02f, -0.008f), (0, -0.004f))
+            .MirrorX()
+            .Disc(0.012f, feathers, 6).Scale(2.2f, 1, 1).At(0.004f, 0)
+            .Polygon(feathers, (-0.03f, 0), (-0.05f, -0.012f), (-0.048f, 0.012f))
+            .Disc(0.008f, feathers, 6).At(0.03f, 0.003f)
+            .Whole().Scale(1.6f);
+    }
+
     /// <summary>The moon's glow, for an additive material.</summary>
     public static Shape Moonlight(float x, float y) =>
         new Shape().Halo(0.85f, Paint.Lit(0x7FB0D8, 0.45f), 20).SeenAt(x, y, SkyZ - 0.8f);

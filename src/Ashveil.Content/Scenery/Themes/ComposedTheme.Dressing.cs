@@ -6,7 +6,7 @@ namespace Ashveil.Content;
 public abstract partial class ComposedTheme
 {
     private const float RoomBay = 3.4f, YardBay = 4, NarrowestLitBay = 1;
-    private const float BulbHeight = 1.08f, BulbZ = 0.12f, PostZ = Back - 0.1f;
+    private const float BulbHeight = 1.08f, BulbZ = 0.12f, PostZ = Back - 0.1f, GlareDepth = 0.18f;
 
     private enum Space
     {
@@ -148,12 +148,23 @@ public abstract partial class ComposedTheme
             column.Props.Add(vignette.Facing(way)).At(middle, stretch.Y, Back);
             if (vignette.Halo is { } halo)
             {
-                column.Glare.Halo(halo.Radius, Paint.Lit(halo.Rgb, 0.3f))
-                    .SeenAt(middle + way * halo.X + Oblique.X * Back, stretch.Y + halo.Y + Oblique.Y * Back, 0.18f);
+                var glare = new Vector3(
+                    middle + way * halo.X + Oblique.X * Back, stretch.Y + halo.Y + Oblique.Y * Back, GlareDepth);
+                column.Glare.Halo(halo.Radius, Paint.Lit(halo.Rgb, 0.3f)).SeenAt(glare.X, glare.Y, glare.Z);
+                if (vignette.Motes is { } motes)
+                    column.AddLive(() => Motes(motes, glare));
             }
 
             x += vignette.Width + gap;
         }
+    }
+
+    /// <summary>Borrows a pooled cloud of motes for the glare at that place while its column is shown.</summary>
+    private static Node Motes(int kind, Vector3 glare)
+    {
+        var node = new Node("Motes") { Position = glare };
+        node.Add(new IngameLightFx { LightNum = kind, tm_AttachPoint = node });
+        return node;
     }
 
     /// <summary>The widest part of a bay whose cells pass a test; it has no width if none does.</summary>

@@ -20,7 +20,7 @@ public sealed class GraveyardTheme : ComposedTheme
         Horizon.Row(0.6f, 0.75f, FarProps.Graves, FarProps.Tree, FarProps.Graves, FarProps.Graves),
         Horizon.Row(0.95f, 1, FarProps.Fir, FarProps.Church, FarProps.Fir, FarProps.Tree, FarProps.Hill, FarProps.Fir),
         Horizon.Row(1.15f, 2, FarProps.Hill))
-    { Moon = new(-0.8f, 1.25f) };
+    { Moon = new(-0.8f, 1.25f), Crow = true };
 
     protected override Paint Structure => Ashlar;
 
@@ -81,7 +81,7 @@ public sealed class GraveyardTheme : ComposedTheme
         new(0.5f, v => v.Put(Cross(0.75f, 0), 0).Stand(Skull(), 0.17f)),
         new(0.5f, v => v.Stand(Urn(), 0).Put(Banner(), 0, 1.05f)),
         new(0.5f, v => v.Stand(Heap(0.4f, Stone * 0.8f, 1), 0).Put(Creeper(0.45f, 0.8f, Ivy, 5), 0, 1.12f)),
-        new(0.5f, v => v.Put(Shrine(), 0, 0.45f)) { Halo = (0, 0.55f, 0.35f, Candlelight) },
+        new(0.5f, v => v.Put(Shrine(), 0, 0.45f)) { Halo = (0, 0.55f, 0.35f, Candlelight), Motes = 1 },
     ];
 
     protected override Vignette[] Hangings { get; } =

@@ -16,6 +16,9 @@ public sealed record Horizon(int Haze, int Zenith, params SkylineRow[] Rows)
     /// <summary>Where the moon stands from the middle of the view, if it shows.</summary>
     public Vector2? Moon { get; init; }
 
+    /// <summary>Whether a crow glides across the sky, once, as the stage begins.</summary>
+    public bool Crow { get; init; }
+
     /// <summary>Adds the sky and the rows, which keep up with the eye the more, the farther they are.</summary>
     public void AddTo(Node parent, string name)
     {
@@ -33,6 +36,14 @@ public sealed record Horizon(int Haze, int Zenith, params SkylineRow[] Rows)
 
         var sky = AddLayer(Vector2.Zero, 0);
         Draw(sky, "sky", () => Skyline.Sky(Span, haze, Paint.Lit(Zenith)).Whole().At(-Span / 2, 0), Materials.Unlit);
+        if (Crow)
+        {
+            var crow = Draw(sky.AddChild("Flight"), "crow", () => Skyline.Crow().SeenAt(0, 0, CrowZ), Materials.Unlit);
+            AddCrow(crow);
+
+            // One crow serves every sky; its own tint steeps it in this one's haze.
+            crow.Add(new IngameBgColor { Set = true, MainColor = Colour.Hex(Haze), FogColor = Colour.Hex(Haze) });
+        }
         if (Moon is not { } moon)
             return;
         Draw(sky, "moon", () => Skyline.Moon(moon.X, Parallax.Level + moon.Y), Materials.Unlit);
@@ -48,6 +59,20 @@ public sealed record Horizon(int Haze, int Zenith, params SkylineRow[] Rows)
             return node;
         }
     }
+
+    /// <summary>Between the sky and the farthest row.</summary>
+    private const float CrowZ = 2.5f;
+
+    /// <summary>From beyond the left of the view, up and over the roofs, and away beyond the right.</summary>
+    private static void AddCrow(Node crow) => crow.Add(new BezierMove
+    {
+        Type = AXISTYPE.Local,
+        StartPos = new(-4.2f, Parallax.Level + 0.3f, 0),
+        Start_BezierDir = new(2.5f, 0.7f, 0),
+        EndPos = new(4.4f, Parallax.Level + 0.95f, 0),
+        End_BezierDir = new(-2.8f, -0.2f, 0),
+        Duration = 15,
+    });
 
     /// <summary>Towers between two heights.</summary>
     public static SkylineRow Towers(float lowest, float highest, int seed) =>

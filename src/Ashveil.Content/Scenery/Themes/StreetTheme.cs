@@ -25,7 +25,7 @@ public sealed class StreetTheme : ComposedTheme
                 .Stand(Clutter.BinBag(3), 0.5f)),
             new(1, v => v.Put(Fittings.Door(0x6A3848), -0.2f)
                 .Add(Signs.Neon(Paint.Lit(0x7DF0FF), Paint.Lit(0xFF5FA8))).At(0.6f, 0.72f, -0.04f))
-            { Halo = (0.3f, 0.72f, 0.55f, 0xB43A7C) }),
+            { Halo = (0.3f, 0.72f, 0.55f, 0xB43A7C), Motes = 2 }),
         new(Brickwork(0x584850), Store(0x35507E, 0x9CD0FF, 3, () => new Shape().Add(Furniture.Television())
                 .Scale(1, 1, 0.1f).At(-0.36f, 0).Repeat(3, 0.36f)),
             new(1, v => v.Stand(Furniture.VendingMachine(0x6A3848), -0.2f).Stand(Dustbin(), 0.25f))),
@@ -38,7 +38,7 @@ public sealed class StreetTheme : ComposedTheme
 
     public override Horizon Horizon { get; } = new(0x4C7890, 0x121C3A,
         Horizon.Towers(0.85f, 1.4f, 3), Horizon.Towers(1.25f, 1.75f, 4), Horizon.Towers(1.55f, 2, 5))
-    { Moon = new(-1.7f, 1.36f) };
+    { Moon = new(-1.7f, 1.36f), Crow = true };
 
     protected override Paint Structure => Brick;
 

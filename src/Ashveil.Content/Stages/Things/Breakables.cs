@@ -81,7 +81,7 @@ public static class Breakables
 
         var node = site.AddLasting(thing);
         node.Part(Prop.Body, $"{stuff} door", door.Model);
-        node.Part("Debris", $"{stuff} debris", () => Debris(door.Debris)).Active = false;
+        AddDebris(node, $"{stuff} debris", door.Debris);
         if (stuff != Stuff.Bricks)
             node.Part("Frame", "Door frame", Frame);
 
@@ -102,8 +102,8 @@ public static class Breakables
     private static void BuildCrate(Thing thing, StageSite site)
     {
         var node = site.AddLasting(thing);
-        node.Part(Prop.Body, "Loot crate", LootCrate, new Vector3(0, 0, 0.3f));
-        node.Part("Debris", "Wood debris", () => Debris(0xA8825A)).Active = false;
+        Weathered(node.Part(Prop.Body, "Loot crate", LootCrate, new Vector3(0, 0, 0.3f)));
+        AddDebris(node, "Wood debris", 0xA8825A);
         var life = AddBreakable(thing, site, node, "crate", hits: 1, height: 0.55f);
         life.Type = LIFEOBJTYPE.HammerFront;
         life.Show_Death!.And(thing.Value?.As<Loot>() switch
@@ -119,8 +119,8 @@ public static class Breakables
     private static void BuildDrum(Thing thing, StageSite site)
     {
         var node = site.AddLasting(thing);
-        node.Part(Prop.Body, "Fuel drum", FuelDrum, new Vector3(0, 0, 0.26f));
-        node.Part("Debris", "Drum debris", () => Debris(0x8A2A30)).Active = false;
+        Weathered(node.Part(Prop.Body, "Fuel drum", FuelDrum, new Vector3(0, 0, 0.26f)));
+        AddDebris(node, "Drum debris", 0x8A2A30);
         var life = AddBreakable(thing, site, node, "drum", hits: 1, height: 0.6f);
         life.Type = LIFEOBJTYPE.HammerFront;
         life.Show_Death!.And($"2 blast 2 {thing.Value?.Int ?? 500}");
@@ -137,4 +137,63 @@ public static class Breakables
             life.Show_Death!.And(site.Show(Yaml.Parse(key.File, $"key {key.Text}")));
         return life;
     }
+
+    /// <summary>
+    /// The heap that is left when a thing breaks, a little turned and sized by chance so that no two look alike, and
+    /// a few splinters that are thrown out of it as it appears and drawn over the scene until they are gone.
+    /// </summary>
+    private static void AddDebris(Node node, string model, Paint paint)
+    {
+        var debris = node.Part("Debris", model, () => Debris(paint));
+        debris.Active = false;
+        debris.Add(new RandomRotation { Y = true, RotY_Lmit = new(-20, 20) });
+        debris.Add(new RandomSize { Limit = new(-0.12f, 0.08f) });
+
+        var splinters = debris.AddChild("Splinters", new Vector3(0, 0.35f, -0.35f));
+        splinters.Add(new Object_SetLeyer { Layer = Object_SetLeyer.LAYER.Fx });
+        for (var i = 0; i < SplinterCount; i++)
+        {
+            var piece = splinters.AddChild($"Splinter {i}").AddChild("Piece");
+            piece.Show($"Object/{model} splinter", () => Splinter(paint), Materials.Figure);
+            piece.Add(new XYmove
+            {
+                Power_Min = new(-1.6f, 0.6f),
+                Power_Max = new(1.6f, 1.1f),
+                MoveCurve = SplinterFlight,
+            });
+            piece.Add(new RandomRotation { Z = true, RotZ_Lmit = new(-180, 180) });
+            piece.Add(Hide.After(SplinterFlightTime));
+        }
+    }
+
+    /// <summary>Lets a body come up in one of a few weathered shades, so that a row of them is no row of copies.</summary>
+    private static void Weathered(Node body)
+    {
+        var view = body.Get<MeshView>()!;
+        body.Add(new ColorVariation { sc_Renderer = view, MtlList = [view.Material!, .. Weathering] });
+    }
+
+    private static IEnumerable<Material> Weathering => World.State<Shades>().All;
+
+    private sealed class Shades
+    {
+        public readonly Material[] All = [Tinted(Colour.Hex(0xE6D8C4)), Tinted(Colour.Hex(0xC8CCD6))];
+
+        private static Material Tinted(Colour tint)
+        {
+            var material = Materials.Figure.Duplicate();
+            material.Values.Set("_Color", tint);
+            return material;
+        }
+    }
+
+    private const int SplinterCount = 4;
+    private const float SplinterFlightTime = 0.55f;
+
+    /// <summary>Height over time of a splinter's flight: up out of the heap, and down below the floor.</summary>
+    private static Curve SplinterFlight => Curve.Smooth((0, 0), (0.22f, 0.32f), (SplinterFlightTime, -0.4f));
+
+    private static Shape Splinter(Paint paint) => new Shape()
+        .Box(0.1f, 0.022f, 0.03f, paint * 0.8f).Roll(12)
+        .Box(0.05f, 0.018f, 0.028f, paint * 0.6f).Roll(-30).At(0.05f, 0.01f);
 }

@@ -107,12 +107,44 @@ internal sealed class LessonPopups
     {
         var pointer = Box.Around(popup, 120, 120).Group("Pointer");
         pointer.Image(Frames.Ring, UiColours.Amber).Pulsing();
+        AddEmbers(pointer.Node);
         pointer.Astride(Pivots.Top, 56, 56).Shift(0, 40).Bobbing(y: 16).Image(Icon.ArrowDown, UiColours.Amber);
 
         var name = ControlKeys.Of(control)[0].ToString();
         var key = Box.Around(popup.AddChild("PointerKey"), 18 + 10 * name.Length, 28);
         key.KeyCap(name);
         return (pointer.Node, key.Hidden().Node);
+    }
+
+    /// <summary>
+    /// Sparks that rise off the ring. A lesson stops the game, so they keep to real time while it stands still.
+    /// </summary>
+    private static void AddEmbers(Node pointer)
+    {
+        var embers = pointer.AddChild(new Node("Embers") { Layer = Layer.UI });
+        embers.Add(new ParticleEmitter
+        {
+            Style = new ParticleStyle
+            {
+                Loops = true,
+                Prewarm = true,
+                Rate = 26,
+                Shape = EmitterShape.Sphere,
+                Radius = 66,
+                Flat = true,
+                Speed = (14, 32),
+                Gravity = -20,
+                Drag = 1,
+                Lifetime = (0.7f, 1.3f),
+                Look = ParticleLook.Dot,
+                Blend = Blend.Additive,
+                Size = (10, 18),
+                SizeOverLife = Curve.Straight((0, 1), (1, 0.3f)),
+                Palette = [UiColours.Amber, Colour.Hex(0xFFE2A0)],
+                AlphaOverLife = Curve.Straight((0, 0), (0.2f, 0.9f), (1, 0)),
+            },
+        });
+        embers.Add<RealTimeFx>();
     }
 
     /// <summary>Stands for the model of the gun that the player holds.</summary>

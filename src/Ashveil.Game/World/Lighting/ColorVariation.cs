@@ -19,7 +19,7 @@ public sealed class ColorVariation : Component
         if (sc_Renderer == null)
             return;
         BaseMtl ??= sc_Renderer.Material;
-        sc_Renderer.Material = MtlList.Length > 0 ? MtlList[Dice.Range(0, MtlList.Length)] : BaseMtl;
+        sc_Renderer.Material = MtlList.Length > 0 ? MtlList[SceneryDice.Range(0, MtlList.Length)] : BaseMtl;
     }
 
     protected override void WhenEnabled() => Init();

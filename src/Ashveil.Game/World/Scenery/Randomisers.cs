@@ -15,7 +15,7 @@ public sealed class RandomRotation : Component
     protected override void WhenEnabled() =>
         Node.LocalEuler = new Vector3(Angle(X, RotX_Lmit), Angle(Y, RotY_Lmit), Angle(Z, RotZ_Lmit));
 
-    private static float Angle(bool turns, Vector2 limit) => turns ? Dice.Range(limit.X, limit.Y) : 0;
+    private static float Angle(bool turns, Vector2 limit) => turns ? SceneryDice.Range(limit.X, limit.Y) : 0;
 }
 
 /// <summary>Varies the node's size by chance each time it is enabled.</summary>
@@ -24,5 +24,5 @@ public sealed class RandomSize : Component
     public Vector3 StartSize = Vector3.One;
     public Vector2 Limit = new(-0.05f, 0.05f);
 
-    protected override void WhenEnabled() => Node.LocalScale = StartSize + new Vector3(Dice.Range(Limit.X, Limit.Y));
+    protected override void WhenEnabled() => Node.LocalScale = StartSize + new Vector3(SceneryDice.Range(Limit.X, Limit.Y));
 }

@@ -19,8 +19,8 @@ public sealed class XYmove : Component
     {
         MoveTime = 0;
         Node.LocalPosition = Vector3.Zero;
-        PowerX = Dice.Range(Power_Min.X, Power_Max.X);
-        PowerY = Dice.Range(Power_Min.Y, Power_Max.Y);
+        PowerX = SceneryDice.Range(Power_Min.X, Power_Max.X);
+        PowerY = SceneryDice.Range(Power_Min.Y, Power_Max.Y);
         Dir = Node.Position.X > TurningPoint ? DIR.Right : DIR.Left;
     }
 

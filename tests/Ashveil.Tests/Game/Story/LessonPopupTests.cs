@@ -41,4 +41,25 @@ public sealed class LessonPopupTests
         var shown = popup.Find("Try")!.Find("Holder")!.Children.Single().Name;
         Assert.Equal(hud.GetCtlMeshUi(gun)!.Children.Single().Name, shown);
     }
+
+    [Fact]
+    public void The_ring_s_sparks_play_on_while_the_lesson_stops_the_game()
+    {
+        using var game = new RealGame();
+        StageLibrary.Register(Name, Text);
+        StageTrial.Open(Name);
+        game.PlayUntil(Manager.Instance.isGamePlay);
+
+        var popup = World.Find<Tuto>()![Tuto.Popup.Gun];
+        popup.Active = true;
+        Clock.Scale = 0;
+        var sparks = popup.Find("Embers")!.Get<ParticleEmitter>()!;
+        game.Play(0.1f);
+        var time = sparks.Time;
+        game.Play(0.5f);
+
+        // The emitter's time runs round its cycle of one second.
+        Assert.True(sparks.Count > 0);
+        Assert.InRange((sparks.Time - time + 1) % 1, 0.4f, 0.6f);
+    }
 }

@@ -41,6 +41,22 @@ public sealed class SmallComponentTests : TestWorld
     }
 
     [Fact]
+    public void Scenery_varies_by_its_own_chance_and_leaves_the_run_s_draws_alone()
+    {
+        var expected = new Random(World.Host.Seed).NextSingle();
+        var sizes = Enumerable.Range(0, 3).Select(_ => Live(new RandomSize { Limit = new(-0.5f, 0.5f) })).ToList();
+        Live(new RandomRotation { X = true, Y = true, Z = true, RotZ_Lmit = new(-90, 90) });
+        World.Add(new Node("Hand")).AddChild("Thrown").Add(new XYmove { Power_Max = new(3, 3) });
+        var view = World.Add(new Node("Bin")).Add<MeshView>();
+        view.Node.Add(new ColorVariation { sc_Renderer = view, MtlList = [new("world"), new("world")] });
+
+        Step();
+
+        Assert.Equal(3, sizes.Select(size => size.Node.LocalScale.X).Distinct().Count());
+        Assert.Equal(expected, Dice.Value);
+    }
+
+    [Fact]
     public void Objects_that_share_a_material_each_feed_their_own_copy()
     {
         var shared = new Material("world");
