@@ -27,7 +27,7 @@ public static class StageCameraRig
 
         (follow.sc_Blur, follow.sc_Blur_Ios) = (AddBlur(stage, 0), AddBlur(stage, 1));
         (follow.sc_Blur_Bg, follow.sc_Blur_Bg_Ios) = (AddBlur(backdrop, BackdropBlur), AddBlur(backdrop, BackdropBlur));
-        follow.go_fx_Rain = rig.AddChild(Rain(follow.v3_CameraReset_Pos.X));
+        follow.go_fx_Rain = rig.AddChild(Rain(follow.v3_CameraReset_Pos.X, stage));
         return stage;
     }
 
@@ -43,9 +43,10 @@ public static class StageCameraRig
         camera.Node.Add(new Blur { Size = size, Enabled = false });
 
     /// <summary>
-    /// A downpour behind the back walls, which therefore shows only outdoors, and a thin veil in front.
+    /// A downpour behind the back walls, which therefore shows only outdoors, and a thin veil in front. Both sheets
+    /// are as wide as <see cref="RainWidth"/> on a picture of the usual shape and follow the picture's shape.
     /// </summary>
-    private static Node Rain(float centreX)
+    private static Node Rain(float centreX, Camera camera)
     {
         var rain = new Node("Rain") { Active = false, LocalPosition = new Vector3(centreX, 0, 0) };
         Sheet(Staging.Back + Staging.FloorDepth, density: 0.8f, alpha: 1);
@@ -63,6 +64,12 @@ public static class StageCameraRig
             drops.Node.LocalPosition = new Vector3(new Vector2(0, RainTop) - Staging.Oblique * z, z);
             (drops.Style.WorldSpace, drops.Tint) = (true, Colour.White.WithAlpha(alpha));
             drops.Style.Rate *= density;
+            drops.Node.Add(new ui_LumoScreenScale
+            {
+                Type = ui_LumoScreenScale.TYPE.Y,
+                Cam = camera,
+                Scale = new Vector2(1 / Screen.Aspect, 1),
+            });
         }
     }
 }

@@ -24,7 +24,7 @@ public static class StageInterface
         HudOverlays.AddIntro(hud, screen);
 
         HealthBars.AddTo(Layered(panel, HpList.NodeName, BarDepth));
-        manager.sc_IconList = WorldIcons.AddTo(Layered(Box.Screen(kept.MainUi), "Icons", IconDepth));
+        manager.sc_IconList = WorldIcons.AddTo(Layered(Box.Screen(kept.MainUi), "Icons", IconDepth), kept.Interface.Camera);
         manager.sc_ui_StageEndBtn = WorldButtons.StageEnd(Layered(unpaused, "Way out", IconDepth));
         manager.sc_BossName = BossBanner.AddTo(kept.Node);
         manager.sc_YouDie = DeathWindow.AddTo(Box.Screen(kept.MainUi));

@@ -9,11 +9,16 @@ public static class WorldIcons
     /// <summary>Goods fly over the HUD, to which they are going.</summary>
     private const int OverTheHud = 4;
 
-    public static IconList AddTo(Node holder)
+    public static IconList AddTo(Node holder, Camera uiCamera)
     {
         var list = holder.Add<IconList>();
         list.go_Spawn_AttachUi = [.. Enum.GetValues<IconType>().Where(type => type != IconType.None).Select(Template)];
         PlayerIcons.AddTo(list);
+        foreach (var widget in list.go_Spawn_AttachUi.Append(list.Node))
+        {
+            foreach (var hide in widget!.GetAllBelow<ui_LumoPos_PosOut_Hide>())
+                hide.Cam = uiCamera;
+        }
 
         var burst = Box.Around(holder, 32, 32).Group("Coin burst").Hidden();
         list.sc_MoveMoney = burst.Node.Add(new MoveMoneyCtl
@@ -32,10 +37,15 @@ public static class WorldIcons
         return icon;
     }
 
-    /// <summary>A picture on a pin that points down at its place.</summary>
+    /// <summary>
+    /// A picture on a pin that points down at its place, drawn only while the pin is on the screen; it keeps following
+    /// its place while it is off.
+    /// </summary>
     internal static Box Pin(Box icon, Colour colour)
     {
-        var pin = icon.Centre(56, 68).Shift(0, 30).Bobbing().Group("Pin").PopsIn(from: 0.3f);
+        var post = icon.Centre(56, 68).Shift(0, 30).Bobbing().Group("Pin").PopsIn(from: 0.3f);
+        var pin = post.Group("On screen");
+        post.Node.Add(new ui_LumoPos_PosOut_Hide { go_Target = pin.Node });
         pin.Fill("hud_pin", colour);
         var face = pin.At(Pivots.Top, 56, 56);
         face.Inset(6).Fill(Frames.Disc, Colour.Hex(0x151B2D));

@@ -53,6 +53,27 @@ public sealed class WorldIconTests
     }
 
     [Fact]
+    public void A_pin_is_drawn_only_while_its_place_is_on_the_screen()
+    {
+        using var game = new ArmedStage();
+        var target = World.Add(new Node("Target") { LocalPosition = game.Place + Vector3.UnitX });
+        var icon =
+            game.Icons.GetIcon_GameObject(IconType.Push, game.Icons.ShowIcon_Follow(IconType.Push, target, 0.5f, -1));
+        var drawn = icon.Find("On screen")!;
+        game.Play(0.1f);
+        Assert.True(drawn.ActiveInTree);
+
+        target.LocalPosition += Vector3.UnitX * 40;
+        game.Play(0.1f);
+        Assert.True(icon.Active);
+        Assert.False(drawn.ActiveInTree);
+
+        target.LocalPosition -= Vector3.UnitX * 40;
+        game.Play(0.1f);
+        Assert.True(drawn.ActiveInTree);
+    }
+
+    [Fact]
     public void Damage_numbers_take_over_the_first_slot_and_then_free_themselves()
     {
         using var game = new ArmedStage();
