@@ -8,8 +8,8 @@ public static class StageTrial
 
     private const int Smg = 1, Shotgun = 3;
 
-    /// <summary>Whether the game has started up as far as its menu.</summary>
-    public static bool CanOpen => Singleton.Find<Manager>() is { sc_Menu: not null };
+    /// <summary>Whether the menu is up, or a stage that was opened from it.</summary>
+    public static bool CanOpen => Singleton.Find<Manager>() is { sc_Menu: not null } || Exists(Scenes.Current);
 
     /// <summary>The names that can be opened: the stages of the content, and any registered in place.</summary>
     public static bool Exists(string name) =>

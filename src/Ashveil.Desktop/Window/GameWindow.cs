@@ -12,6 +12,8 @@ public sealed class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly WindowInput input;
     private volatile bool closeRequested;
+    private World? drawnWorld;
+    private int drawnLoads;
 
     /// <param name="size">In pixels; null for the standard size at the display's density.</param>
     public GameWindow(ContentFiles content, PixelSize? size = null)
@@ -74,6 +76,20 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// What the scene before held is garbage once a new one has loaded, and much of it sits in the oldest generation,
+    /// which no ordinary collection reaches for a long while. Collected and compacted before the new scene's first
+    /// picture, in the frame that the load already makes long, it goes back to the system instead of staying with the
+    /// game for the rest of the scene.
+    /// </summary>
+    private void GiveBackOldScene()
+    {
+        if (World.Current == drawnWorld && Scenes.Loads == drawnLoads)
+            return;
+        (drawnWorld, drawnLoads) = (World.Current, Scenes.Loads);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     /// <summary>Ends <see cref="Play"/> after the present frame; may be called from any thread.</summary>
     public void RequestClose() => closeRequested = true;
 
@@ -82,6 +98,7 @@ public sealed class GameWindow : IDisposable
     {
         var size = new PixelSize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var area = Letterbox.Fit(size.Width, size.Height);
+        GiveBackOldScene();
         Raylib.BeginDrawing();
         renderer.Draw(area.X, area.Y, area.Width, area.Height);
         if (screenshotPath != null)

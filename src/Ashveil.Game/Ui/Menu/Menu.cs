@@ -76,6 +76,13 @@ public sealed partial class Menu : Component
         go_Warning_Equip.Active = false;
     }
 
+    // The manager outlives the menu; left pointing at it, it would keep the whole menu alive through every stage.
+    protected override void WhenDestroyed()
+    {
+        if (Singleton.Find<Manager>() is { } manager && manager.sc_Menu == this)
+            manager.sc_Menu = null;
+    }
+
     protected override void Step()
     {
         run_StageClick_Check();
