@@ -136,13 +136,8 @@ internal sealed class Copier
         return copy;
     }
 
-    private static FieldInfo[] FindReferenceFields(Type type)
-    {
-        var fields = new List<FieldInfo>();
-        for (var level = type; level != null && level != typeof(Component); level = level.BaseType)
-            fields.AddRange(level.GetFields(OwnFields).Where(field => MayHoldReferences(field.FieldType)));
-        return [.. fields];
-    }
+    private static FieldInfo[] FindReferenceFields(Type type) =>
+        InstanceFields.Of(type, typeof(Component), MayHoldReferences);
 
     private static bool MayHoldReferences(Type type) => type.IsValueType
         ? !type.IsPrimitive && !type.IsEnum && ReferenceFields.GetOrAdd(type, FindReferenceFields).Length > 0

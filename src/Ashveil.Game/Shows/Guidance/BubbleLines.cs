@@ -10,9 +10,6 @@ namespace Ashveil.Game;
 /// </summary>
 public static class BubbleLines
 {
-    private const BindingFlags Own =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     /// <summary>What the hero says by himself: a full bag, an empty gun, a gun that recharges.</summary>
     private static readonly int[] HeroLines =
         [(int)TalkText.BagFull, (int)TalkText.NoBullets, (int)TalkText.Recharging];
@@ -78,13 +75,7 @@ public static class BubbleLines
         }
     }
 
-    private static FieldInfo[] FindShowFields(Type type)
-    {
-        var fields = new List<FieldInfo>();
-        for (var level = type; level != null && level != typeof(object); level = level.BaseType)
-            fields.AddRange(level.GetFields(Own).Where(field => Reaches(field.FieldType)));
-        return [.. fields];
-    }
+    private static FieldInfo[] FindShowFields(Type type) => InstanceFields.Of(type, typeof(object), Reaches);
 
     /// <summary>Whether a value of the type can be a show, or hold one: as an asset, or in an array or a list.</summary>
     private static bool Reaches(Type type)

@@ -166,47 +166,35 @@ public sealed class StagePlayTests
         Assert.False(game.Manager.GetStageTmpStar(Info.StageStarCount - 1));
     }
 
-    [Fact]
-    public void A_stage_without_an_exit_is_finished_by_the_button_that_a_show_puts_up()
-    {
-        using var game = new StageGame(StageGame.Drawn(
-            "..S.*.*.*.R...........e.........\n################################",
-            "exit: false\nlegend: {e: {cue: 0.3 end-button height=1}}"));
-
-        var outcome = game.Autoplay(seconds: 60);
-
-        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
-    }
-
-    [Fact]
-    public void The_finishing_button_waits_for_a_survivor_who_is_still_on_his_way_with_the_star_he_carries()
-    {
-        using var game = new StageGame(StageGame.Drawn(
-            "..S.*.*.R...........................h...........................k........x.e....\n"
+    /// <summary>
+    /// Stages without an exit, finished by the button that a show puts up: plainly; with a survivor still on his way
+    /// with the star he carries, whom the button waits for; and with the hero's floor ending over the way on, from
+    /// which he must get down to the button.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "..S.*.*.*.R...........e.........\n################################",
+        "legend: {e: {cue: 0.3 end-button height=1}}", 60)]
+    [InlineData(
+        "..S.*.*.R...........................h...........................k........x.e....\n"
             + "################################################################################",
-            "exit: false\nlegend:\n"
+        "legend:\n"
             + "  h: {human: escort, star: normal, show: 'humans on; human.hold key=go'}\n"
             + "  k: {cue: key go}\n"
             + "  x: {order: human.star, by: npc}\n"
-            + "  e: {cue: 0.3 end-button height=1}"));
-
-        var outcome = game.Autoplay(seconds: 90);
-
-        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
-    }
-
-    [Fact]
-    public void A_hero_whose_floor_ends_over_the_way_on_gets_down_to_the_button_that_finishes_the_stage()
-    {
-        using var game = new StageGame(StageGame.Drawn(
-            "................................\n"
+            + "  e: {cue: 0.3 end-button height=1}", 90)]
+    [InlineData(
+        "................................\n"
             + "....*.*.*.R.....................\n"
             + "..H###########=.................\n"
             + "S.H.......................e.....\n"
             + "################################",
-            "exit: false\nlegend: {e: {cue: 0.3 end-button height=1}}"));
+        "legend: {e: {cue: 0.3 end-button height=1}}", 60)]
+    public void A_stage_without_an_exit_is_finished_by_the_button_with_every_star(string map, string legend, int seconds)
+    {
+        using var game = new StageGame(StageGame.Drawn(map, "exit: false\n" + legend));
 
-        var outcome = game.Autoplay(seconds: 60);
+        var outcome = game.Autoplay(seconds: seconds);
 
         Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
     }
