@@ -56,6 +56,26 @@ float pool(vec4 light)
     return light.w * inside * inside * inside * max(response.a + dot(surface.zw, toward), 0.1);
 }
 
+#ifdef HERO_SHEEN
+// Standing water gives back the lamp that the hero carries: a soft patch of it around where he stands, which follows
+// him as he walks by. The material says whether it shows and how far it reaches across and up.
+uniform int _Light;
+uniform float _LightSizeX = 1.0;
+uniform float _LightSizeY = 1.0;
+uniform float _PosX = -100.0;
+uniform float _PosY = -100.0;
+
+const vec2 SheenReach = vec2(0.8, 1.0);
+const float SheenStrength = 3.0;
+
+vec3 sheen()
+{
+    vec2 away = (surface.xy - vec2(_PosX, _PosY)) / (SheenReach * vec2(_LightSizeX, _LightSizeY));
+    float inside = max(1.0 - dot(away, away), 0.0);
+    return float(_Light) * SheenStrength * inside * inside * inside * _PlayerLightColor * (1.0 - _Flash.a);
+}
+#endif
+
 void main()
 {
     float lamps = 0.0;
@@ -66,5 +86,8 @@ void main()
     float player = pool(lights[0]);
     vec3 light = (_LampColor * lamps + _PlayerLightColor * player) / (1.0 + 0.6 * lamps + 0.3 * player);
     pixel = vec4(unlit.rgb + response.rgb * light, unlit.a);
+#ifdef HERO_SHEEN
+    pixel.rgb += sheen() * unlit.a;
+#endif
 }
 #endif

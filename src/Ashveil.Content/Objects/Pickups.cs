@@ -43,11 +43,13 @@ public static class Pickups
         };
 
         var node = star.AddChild($"{look}");
-        node.Part(Prop.Body, $"Star {look}", () => FacetedStar(paint));
+        var body = node.Part(Prop.Body, $"Star {look}", () => FacetedStar(paint));
         node.Animated("hover");
         if (look == Star.Look.Won)
             return node;
-        node.Aura(0.42f, paint);
+
+        // The rays come from the star itself as it bobs and turns in its glow.
+        node.Aura(0.42f, paint).Add(new MtlUpdate_MyPos { Mtl = Materials.Shine, Tm = body });
         node.AddChild(EffectLibrary.Build("fx_Twinkle"));
         return node;
     }

@@ -7,6 +7,7 @@ public abstract partial class ComposedTheme
 {
     private const float RoomBay = 3.4f, YardBay = 4, NarrowestLitBay = 1;
     private const float BulbHeight = 1.08f, BulbZ = 0.12f, PostZ = Back - 0.1f, GlareDepth = 0.18f;
+    private const float PuddleWidth = 0.7f, PuddleZ = -0.14f;
 
     private enum Space
     {
@@ -208,9 +209,20 @@ public abstract partial class ComposedTheme
         }
 
         var foot = new Vector3(open.Middle - LampProps.StreetBulb.X, bay.Y, PostZ);
-        column.Props.Add(LampPost()).At(foot.X, foot.Y, foot.Z)
-            .Add(Floors.Puddle(0.7f, column.Seed + (int)foot.X)).At(open.Middle, bay.Y, -0.14f);
+        column.Props.Add(LampPost()).At(foot.X, foot.Y, foot.Z);
+        var puddle = Floors.Puddle(PuddleWidth, column.Seed + (int)foot.X).ToMesh(nameof(Floors.Puddle));
+        var place = new Vector3(open.Middle, bay.Y, PuddleZ);
+        column.AddLive(() => Puddle(puddle, place));
         Shine(column, foot + LampProps.StreetBulb, LampProps.StreetBulb.Y);
+    }
+
+    /// <summary>Water under a street lamp that shows the hero's own light as he walks through it.</summary>
+    private static Node Puddle(Mesh mesh, Vector3 place)
+    {
+        var node = new Node(nameof(Floors.Puddle)) { Position = place };
+        node.Add(new MeshView { Mesh = mesh, Material = Materials.Wet });
+        node.Add(new LightValue { Light = true });
+        return node;
     }
 
     private void Shine(ColumnSet column, Vector3 bulb, float height)

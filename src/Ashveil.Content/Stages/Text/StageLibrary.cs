@@ -13,7 +13,7 @@ public static class StageLibrary
 
     public static void Register()
     {
-        Resources.Register(MapCombine.MaterialPath, () => Materials.Scenery);
+        Resources.Register(MapCombine.MaterialPath, () => Materials.Wet);
         foreach (var kind in (string[])["Obj", "Wall", "Back", "Road", "Out"])
             Resources.Register($"{MapCombine.MaterialPath}_{kind}", () => Materials.Scenery);
         foreach (var name in Names)
