@@ -10,10 +10,26 @@ public sealed class MtlUpdate_MyPos : Component
     /// <summary>The node whose position is fed, if not the own.</summary>
     public Node? Tm;
 
+    public void Init()
+    {
+        Tm ??= Node;
+        InstantiateMtl ??= Mtl.Duplicate();
+    }
+
+    /// <summary>Takes the mesh on the node, else the first below it, each child's whole branch before the next.</summary>
+    public bool loop_SearchRenderer(Node tm)
+    {
+        if (tm.GetBelow<MeshView>() is not { } found)
+            return false;
+        sc_Renderer = found;
+        return true;
+    }
+
     protected override void WhenEnabled()
     {
-        sc_Renderer ??= Node.GetBelow<MeshView>();
-        InstantiateMtl ??= Mtl.Duplicate();
+        if (sc_Renderer == null)
+            loop_SearchRenderer(Node);
+        Init();
         sc_Renderer?.Material = InstantiateMtl;
     }
 

@@ -6,7 +6,12 @@ public abstract class OwnMaterial : Component
     public Material? BaseMtl;
     public Material? InstantiateMtl;
 
-    public Material? GetBaseMtl() => BaseMtl ??= DefaultMaterial();
+    public Material? GetBaseMtl()
+    {
+        if (BaseMtl == null)
+            Init();
+        return BaseMtl;
+    }
 
     public Material? GetMtl()
     {
@@ -17,7 +22,8 @@ public abstract class OwnMaterial : Component
 
     public void Init()
     {
-        InstantiateMtl = GetBaseMtl()?.Duplicate();
+        BaseMtl ??= DefaultMaterial();
+        InstantiateMtl = BaseMtl?.Duplicate();
         Node.Get<MeshView>()?.Material = InstantiateMtl;
         if (InstantiateMtl != null)
             Write(InstantiateMtl.Values);
