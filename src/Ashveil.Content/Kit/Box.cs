@@ -97,8 +97,9 @@ public sealed class Box(Node node, Rect area)
     public Box Group(string name) => Around(node.AddChild(name, new Vector3(Area.Centre, 0)), Width, Height);
 
     /// <summary>
-    /// The same room under a new node at one of its corners or edges, which the camera then keeps at that share of
-    /// the screen. The node starts where it will be placed, so the first picture matches the later ones.
+    /// For a box that covers the screen: the same room under a new node at one of its corners or edges, which the
+    /// camera then keeps at that share of the screen. The node starts where it will be placed, so the first picture
+    /// matches the later ones.
     /// </summary>
     public Box Pinned(string name, Vector2 share, Camera camera)
     {
