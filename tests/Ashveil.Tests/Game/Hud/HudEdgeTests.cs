@@ -39,4 +39,31 @@ public sealed class HudEdgeTests
         game.Play(0.2f);
         Assert.True(game.Manager.go_UiRoot[Manager.PauseRoot].ActiveInTree);
     }
+
+    [Fact]
+    public void A_pin_without_a_camera_or_a_screen_says_so_stays_put_and_is_placed_once_there_is_a_screen()
+    {
+        using var world = new TestWorld();
+        var (root, camera) = InterfaceRoot.AddTo(World.Add(new Node("Scene")), "Interface", 0);
+        var blind = root.AddChild("Blind", new Vector3(5, 5, 0)).Add(new ui_LumoPos { Pos = Pivots.TopLeft });
+        world.Step();
+        world.ExpectFault("ui_LumoPos Cam Null");
+        Assert.Equal(new Vector3(5, 5, 0), blind.Node.LocalPosition);
+        blind.Node.Active = false;
+
+        Screen.Request(0, 720);
+        var pin = root.AddChild("Pin", new Vector3(5, 5, 0))
+            .Add(new ui_LumoPos { Cam = camera, Pos = Pivots.TopRight, ScreenSizeActive = true });
+        world.Step(2);
+        world.ExpectFault("DIVIDE ZERO");
+        Assert.Equal(new Vector3(5, 5, 0), pin.Node.LocalPosition);
+
+        // A screen wider than 16:9 shrinks the pinned group to fit, from the time it is next shown.
+        Screen.Request(2560, 1080);
+        pin.Node.Active = false;
+        pin.Node.Active = true;
+        world.Step();
+        Assert.InRange((new Vector2(0.98f, 1) - camera.WorldToViewport(pin.Node.Position).AsVector2()).Length(), 0, 1e-5f);
+        Assert.Equal(1.7777f * 1080 / 2560, pin.Node.LocalScale.X, 1e-4f);
+    }
 }
