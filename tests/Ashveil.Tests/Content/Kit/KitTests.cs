@@ -25,8 +25,9 @@ public sealed class KitTests
             Pivots.TopLeft, Pivots.Top, Pivots.TopRight, Pivots.Left, Pivots.Centre, Pivots.Right,
             Pivots.BottomLeft, Pivots.Bottom, Pivots.BottomRight,
         ];
-        var pieces = shares.Select(share => screen.Pinned("Pin", share, camera).Inset(16).At(share, 40, 40).Group("Piece"))
-            .Select(piece => piece.Node).ToArray();
+        var pieces = shares
+            .Select(share => screen.Pinned("Pin", share, camera).Inset(16).At(share, 40, 40).Group("Piece").Node)
+            .ToArray();
         var built = pieces.Select(piece => camera.WorldToScreen(piece.Position)).ToArray();
         world.Step();
 

@@ -63,7 +63,8 @@ public sealed class HudEdgeTests
         pin.Node.Active = false;
         pin.Node.Active = true;
         world.Step();
-        Assert.InRange((new Vector2(0.98f, 1) - camera.WorldToViewport(pin.Node.Position).AsVector2()).Length(), 0, 1e-5f);
+        var seen = camera.WorldToViewport(pin.Node.Position).AsVector2();
+        Assert.InRange((new Vector2(0.98f, 1) - seen).Length(), 0, 1e-5f);
         Assert.Equal(1.7777f * 1080 / 2560, pin.Node.LocalScale.X, 1e-4f);
     }
 }
