@@ -52,11 +52,12 @@ public sealed class HudEdgeTests
         blind.Node.Active = false;
 
         Screen.Request(0, 720);
-        var pin = root.AddChild("Pin", new Vector3(5, 5, 0))
-            .Add(new ui_LumoPos { Cam = camera, Pos = Pivots.TopRight, ScreenSizeActive = true });
+        var held = root.AddChild("Pin", new Vector3(5, 5, 0));
+        held.LocalScale = new Vector3(0.5f);
+        var pin = held.Add(new ui_LumoPos { Cam = camera, Pos = Pivots.TopRight, ScreenSizeActive = true });
         world.Step(2);
         world.ExpectFault("DIVIDE ZERO");
-        Assert.Equal(new Vector3(5, 5, 0), pin.Node.LocalPosition);
+        Assert.Equal((new Vector3(5, 5, 0), new Vector3(0.5f)), (held.LocalPosition, held.LocalScale));
 
         // A screen wider than 16:9 shrinks the pinned group to fit, from the time it is next shown.
         Screen.Request(2560, 1080);
