@@ -16,15 +16,17 @@ public static class StageInterface
         var hud = manager.sc_Ui_InGameInfo = screen.Node.Add<ui_InGameInfo>();
         HudOverlays.AddFlash(hud, screen);
         HudOverlays.AddCompass(hud, screen, manager);
-        HudBars.AddTo(hud, screen.Inset(16).At(Pivots.TopLeft, 312, 176));
-        HudGoals.AddTo(hud, screen.Inset(16).At(Pivots.Top, 520, 176));
-        HudPurse.AddTo(hud, screen.Inset(16).At(Pivots.TopRight, 424, 208), manager);
-        ControlLayouts.AddTo(hud, screen);
-        Joysticks.AddTo(hud, screen, kept.Interface.Camera);
+        var camera = kept.Interface.Camera;
+        Box Edge(string name, Vector2 share) => screen.Pinned(name, share, camera);
+        HudBars.AddTo(hud, Edge("Top left", Pivots.TopLeft).Inset(16).At(Pivots.TopLeft, 312, 176));
+        HudGoals.AddTo(hud, Edge("Top", Pivots.Top).Inset(16).At(Pivots.Top, 520, 176));
+        HudPurse.AddTo(hud, Edge("Top right", Pivots.TopRight).Inset(16).At(Pivots.TopRight, 424, 208), manager);
+        ControlLayouts.AddTo(hud, Edge("Bottom right", Pivots.BottomRight));
+        Joysticks.AddTo(hud, Edge("Bottom left", Pivots.BottomLeft), camera);
         HudOverlays.AddIntro(hud, screen);
 
         HealthBars.AddTo(Layered(panel, HpList.NodeName, BarDepth));
-        manager.sc_IconList = WorldIcons.AddTo(Layered(Box.Screen(kept.MainUi), "Icons", IconDepth), kept.Interface.Camera);
+        manager.sc_IconList = WorldIcons.AddTo(Layered(Box.Screen(kept.MainUi), "Icons", IconDepth), camera);
         manager.sc_ui_StageEndBtn = WorldButtons.StageEnd(Layered(unpaused, "Way out", IconDepth));
         manager.sc_BossName = BossBanner.AddTo(kept.Node);
         manager.sc_YouDie = DeathWindow.AddTo(Box.Screen(kept.MainUi));

@@ -96,6 +96,19 @@ public sealed class Box(Node node, Rect area)
     /// <summary>The same room under a new node in its middle, to be shown, hidden or moved as one.</summary>
     public Box Group(string name) => Around(node.AddChild(name, new Vector3(Area.Centre, 0)), Width, Height);
 
+    /// <summary>
+    /// For a box that covers the screen: the same room under a new node at one of its corners or edges, which the
+    /// camera then keeps at that share of the screen. The node starts where it will be placed, so the first picture
+    /// matches the later ones.
+    /// </summary>
+    public Box Pinned(string name, Vector2 share, Camera camera)
+    {
+        var corner = Area.Min + Size * share;
+        var pin = node.AddChild(name, new Vector3(corner, 0));
+        pin.Add(new ui_LumoPos { Cam = camera, Pos = share, PosZ = camera.WorldToViewport(pin.Position).Z });
+        return new Box(pin, new Rect(Area.Min - corner, Area.Max - corner));
+    }
+
     private Box Cut(Vector2 side, float width, float height, Vector2 taken)
     {
         var strip = At(side, width, height);

@@ -31,8 +31,11 @@ public sealed class ui_LumoPos : Component
     protected override void WhenEnabled()
     {
         bInit = false;
+        // Without a screen the after-step says so and waits; the scale waits for the next enable.
+        if (Screen.Width == 0 || Screen.Height == 0)
+            return;
         var fit = ScreenSize_Lock * Screen.Height / Screen.Width;
-        Node.LocalScale = new Vector3(ScreenSizeActive && fit > 0 ? MathF.Min(LimitSizeUp, fit) : 1);
+        Node.LocalScale = new Vector3(ScreenSizeActive ? MathF.Min(LimitSizeUp, fit) : 1);
     }
 
     protected override void AfterStep()

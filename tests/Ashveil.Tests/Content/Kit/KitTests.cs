@@ -15,6 +15,34 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_pinned_group_starts_where_its_camera_then_keeps_it()
+    {
+        using var world = new TestWorld();
+        var (root, camera) = InterfaceRoot.AddTo(World.Add(new Node("Scene")), "Interface", 0, place: new(3, 5, 0));
+        var screen = Box.Screen(root.AddChild("Middle"));
+        Vector2[] shares =
+        [
+            Pivots.TopLeft, Pivots.Top, Pivots.TopRight, Pivots.Left, Pivots.Centre, Pivots.Right,
+            Pivots.BottomLeft, Pivots.Bottom, Pivots.BottomRight,
+        ];
+        var pieces = shares
+            .Select(share => screen.Pinned("Pin", share, camera).Inset(16).At(share, 40, 40).Group("Piece").Node)
+            .ToArray();
+        var built = pieces.Select(piece => camera.WorldToScreen(piece.Position)).ToArray();
+        world.Step();
+
+        foreach (var (share, i) in shares.Select((share, i) => (share, i)))
+        {
+            Near(share * InterfaceRoot.Size, camera.WorldToScreen(pieces[i].Parent!.Position));
+            Near(built[i].AsVector2(), camera.WorldToScreen(pieces[i].Position));
+            Near(new Vector2(36) + share * (InterfaceRoot.Size - new Vector2(72)), built[i]);
+        }
+
+        static void Near(Vector2 wanted, Vector3 seen) =>
+            Assert.True((wanted - seen.AsVector2()).Length() < 0.01f, $"{seen} is not at {wanted}");
+    }
+
+    [Fact]
     public void A_bound_label_follows_the_language_whether_shown_or_hidden()
     {
         using var game = new RealGame();

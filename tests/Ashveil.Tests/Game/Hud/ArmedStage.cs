@@ -28,6 +28,13 @@ public sealed class ArmedStage : RealGame
 
     public Manager Manager => Manager.Instance;
 
+    /// <summary>Opens the same stage afresh, as a player does who plays it again, and waits until it runs.</summary>
+    public void Restart()
+    {
+        StageTrial.Open(Name);
+        PlayUntil(Manager.isGamePlay);
+    }
+
     public ui_InGameInfo Hud => Manager.sc_Ui_InGameInfo;
 
     public IconList Icons => Manager.sc_IconList;
