@@ -76,9 +76,10 @@ internal static class MenuScenario
                 run.World.Step();
             }));
             Frames(RestingFrames);
-            Console.WriteLine($"  {name}: {window.TextsWaiting} texts still to warm, atlas {art.SmallAtlasFilled:P0} filled, "
+            Console.WriteLine($"  {name}: {window.WaitingToWarm} texts and pictures still to warm, atlas {art.SmallAtlasFilled:P0} filled, "
                 + $"{art.PagesTurned} pages turned so far");
-            var (before, pictures, warmed) = (art.Rasterised, art.PicturesRasterised, art.Warmed);
+            var (before, pictures, warmed, picturesWarmed) =
+                (art.Rasterised, art.PicturesRasterised, art.Warmed, art.PicturesWarmed);
             var slow = new FrameLog();
             var (worst, mostRasterising) = (0.0, 0.0);
             open(Manager.Instance.sc_Menu!);
@@ -100,7 +101,8 @@ internal static class MenuScenario
             slow.Print(shown: 3);
             opened.Add(new($"{name}: glyphs drawn anew as it opens",
                 art.Rasterised - before - (art.PicturesRasterised - pictures) - (art.Warmed - warmed), "glyphs"));
-            opened.Add(new($"{name}: pictures drawn anew", art.PicturesRasterised - pictures, "pictures"));
+            opened.Add(new($"{name}: pictures drawn anew",
+                art.PicturesRasterised - pictures - (art.PicturesWarmed - picturesWarmed), "pictures"));
             opened.Add(new($"{name}: slowest of its first frames", worst, "ms"));
             opened.Add(new($"{name}: most of a frame on rasterising", mostRasterising, "ms"));
         }
