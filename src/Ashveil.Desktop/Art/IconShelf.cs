@@ -18,7 +18,7 @@ public sealed class IconShelf(ContentFiles content)
         new(() => content.List(Folder, "*.svg").ToLookup(path => Path.GetFileNameWithoutExtension(path)));
 
     private readonly ConcurrentDictionary<string, Picture?> pictures = [];
-    private readonly ConcurrentDictionary<string, Lazy<SKSvg>> drawings = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = [];
     private Task? readingAhead;
 
     /// <summary>Reports files that share a name, cannot be read or draw nothing.</summary>
@@ -70,7 +70,7 @@ public sealed class IconShelf(ContentFiles content)
 
     /// <summary>Two threads that ask for one drawing at once read it once.</summary>
     private SKPicture Drawing(string path) =>
-        drawings.GetOrAdd(path, static (key, shelf) => new Lazy<SKSvg>(() => shelf.Load(key)), this).Value.Picture!;
+        drawings.GetOrAdd(path, static (key, shelf) => new Lazy<SKPicture>(() => shelf.Load(key)), this).Value;
 
     private static float[] Numbers(XAttribute? attribute) =>
         [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
@@ -108,16 +108,19 @@ public sealed class IconShelf(ContentFiles content)
         }
     }
 
-    private SKSvg Load(string path)
+    /// <summary>The drawing alone: the parsed document that it was made from is let go.</summary>
+    private SKPicture Load(string path)
     {
         // With the size spelled out, the drawing covers exactly the viewBox.
         var (root, size) = (ReadRoot(path), Measure(path).Size);
         root.SetAttributeValue("width", size.X);
         root.SetAttributeValue("height", size.Y);
-        var svg = new SKSvg();
-        if (svg.FromSvg(root.ToString()) == null)
+        using var svg = new SKSvg();
+        if (svg.FromSvg(root.ToString()) is not { } drawing)
             throw new ContentException(path, 0, "it is not an SVG picture");
-        return svg;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
     }
 
     private void CheckDrawing(string path)

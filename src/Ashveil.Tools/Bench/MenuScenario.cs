@@ -82,6 +82,7 @@ internal static class MenuScenario
                 (art.Rasterised, art.PicturesRasterised, art.Warmed, art.PicturesWarmed);
             var slow = new FrameLog();
             var (worst, mostRasterising) = (0.0, 0.0);
+            var times = new List<double>();
             open(Manager.Instance.sc_Menu!);
             for (var frame = 1; frame <= OpenFrames; frame++)
             {
@@ -94,6 +95,7 @@ internal static class MenuScenario
                 var after = FrameLog.Take(art);
                 slow.Hear(frame, took, stepped, counts, after);
                 worst = Math.Max(worst, took);
+                times.Add(took);
                 mostRasterising = Math.Max(mostRasterising, (after.Rasterising - counts.Rasterising).TotalMilliseconds);
             }
 
@@ -104,6 +106,10 @@ internal static class MenuScenario
             opened.Add(new($"{name}: pictures drawn anew",
                 art.PicturesRasterised - pictures - (art.PicturesWarmed - picturesWarmed), "pictures"));
             opened.Add(new($"{name}: slowest of its first frames", worst, "ms"));
+
+            // On a shared machine any frame may be slow; the first ones against the window's usual show its own cost.
+            opened.Add(new($"{name}: its first frame", times[0], "ms"));
+            opened.Add(new($"{name}: its median frame", times.Order().ElementAt(times.Count / 2), "ms"));
             opened.Add(new($"{name}: most of a frame on rasterising", mostRasterising, "ms"));
         }
 
