@@ -173,23 +173,27 @@ internal sealed class ArtWarmup
     /// </summary>
     private static IEnumerable<Warmed> Shown()
     {
+        // Away from the menu the game's scenes warm only texts: a stage's pools hold so many pictures that they would
+        // leave no room for what it draws, and its pictures come up a few at a time.
+        var manager = Singleton.Find<Manager>();
+        var isMenu = Scenes.Current == SceneNames.Menu;
+        var pictures = manager == null || isMenu;
         var scene = World.Roots.Where(root => !root.KeepAlive).ToArray();
         foreach (var widget in scene.SelectMany(root => root.GetAllBelow<Widget>()))
         {
-            if (Resting(widget) is { } resting)
+            if (Resting(widget, pictures) is { } resting)
                 yield return resting;
         }
 
-        if (Singleton.Find<Manager>() is not { } manager)
+        if (manager == null)
             yield break;
-        var isMenu = Scenes.Current == SceneNames.Menu;
         var kept = manager.go_UiRoot
             .Where((_, index) => (index is Manager.MainRoot or Manager.PauseRoot) != isMenu).ToList();
         if (!isMenu)
             kept.Add(manager.sc_PoolManager.Node);
         foreach (var widget in kept.SelectMany(root => root.GetAllBelow<Widget>()))
         {
-            if (Resting(widget) is { } resting)
+            if (Resting(widget, pictures) is { } resting)
                 yield return resting;
         }
 
@@ -220,14 +224,14 @@ internal sealed class ArtWarmup
         return count;
     }
 
-    private static Warmed? Resting(Widget widget)
+    private static Warmed? Resting(Widget widget, bool pictures)
     {
         switch (widget)
         {
             case Label label when TextOf(label) is not "" and var shown:
                 return new Warmed(
                     label, shown, shown.Any(char.IsAsciiDigit) ? Digits : "", WarmedPart.Resting, 0, Switches(label));
-            case Sprite { SpriteName: not "" } sprite:
+            case Sprite { SpriteName: not "" } sprite when pictures:
                 return new Warmed(sprite, "", "", WarmedPart.Resting, 0, Switches(sprite));
             default:
                 return null;
