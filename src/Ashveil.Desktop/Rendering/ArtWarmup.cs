@@ -147,23 +147,23 @@ internal sealed class ArtWarmup
         if (!waiting[0].TryGetValue(painter.Camera, out var queue))
             return;
 
-        var begun = Stopwatch.GetTimestamp();
-        while (queue.Count > 0 && spent + Stopwatch.GetElapsedTime(begun) < FrameBudget)
+        // The cameras of a phase share the frame's budget, so that the first drawn does not keep the others waiting.
+        var (begun, own) = (Stopwatch.GetTimestamp(), FrameBudget / waiting[0].Count);
+        var full = false;
+        while (queue.Count > 0 && Stopwatch.GetElapsedTime(begun) < own
+               && spent + Stopwatch.GetElapsedTime(begun) < FrameBudget)
         {
             var next = queue.Dequeue();
-            if (atlas.Filled > share || (next.Widget.Node.Exists() && !next.Warm(painter)))
-            {
-                waiting.Clear();
-                return;
-            }
+            full = atlas.Filled > share || (next.Widget.Node.Exists() && !next.Warm(painter));
+            if (full)
+                break;
         }
 
-        if (queue.Count > 0)
-            return;
-        waiting[0].Remove(painter.Camera);
-        if (waiting[0].Count == 0)
-            waiting.RemoveAt(0);
         spent += Stopwatch.GetElapsedTime(begun);
+        if (full)
+            waiting.Clear();
+        else if (queue.Count == 0 && waiting[0].Remove(painter.Camera) && waiting[0].Count == 0)
+            waiting.RemoveAt(0);
     }
 
     /// <summary>
