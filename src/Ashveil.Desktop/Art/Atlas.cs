@@ -4,14 +4,12 @@ using SkiaSharp;
 namespace Ashveil.Desktop;
 
 /// <summary>
-/// Packs glyphs and pictures onto shelves of one texture. When that is full it starts afresh on a second, so the
-/// quads of the frame being drawn keep their pixels and whatever is still in use comes back by itself.
+/// Packs glyphs and pictures into one texture, each as low as it goes on the skyline of what is already there, so that
+/// a tall picture takes no more than its own column. When that is full it starts afresh on a second, so the quads of
+/// the frame being drawn keep their pixels and whatever is still in use comes back by itself.
 /// </summary>
 internal sealed class Atlas(int side, IconShelf icons) : IAtlas
 {
-    /// <summary>Shelf heights are multiples of this, so that images of about one height share them.</summary>
-    private const int ShelfStep = 8;
-
     /// <summary>The share of the page that warming may fill; the rest is kept for what is drawn.</summary>
     private const float WarmingShare = 0.85f;
 
@@ -21,7 +19,11 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
     private readonly Lock gate = new();
     private readonly Dictionary<GlyphRaster, AtlasImage> glyphs = [];
     private readonly Dictionary<(Picture Picture, int Width, int Height), AtlasImage> pictures = [];
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    /// <summary>From left to right, the runs of columns that are taken from the top of the page down to a depth.</summary>
+    private readonly List<(int Left, int Depth, int Width)> skyline = [(0, 0, side)];
+
+    /// <summary>The pixels above the skyline: taken, or shut in where nothing else fits.</summary>
+    private long covered;
     private AtlasImage? white;
     private Texture? page;
     private Texture? sparePage;
@@ -37,16 +39,19 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
     /// <summary>How many of those were pictures.</summary>
     public int PicturesRasterised { get; private set; }
 
+    /// <summary>How many of the pictures were warmed ahead of their drawing; their time is in the warming's.</summary>
+    public int PicturesWarmed { get; private set; }
+
     /// <summary>How many times the page has filled up and a fresh one was begun.</summary>
     public int PagesTurned { get; private set; }
 
-    /// <summary>The share of the page's height that its shelves take.</summary>
+    /// <summary>The share of the page that is taken.</summary>
     public float Filled
     {
         get
         {
             lock (gate)
-                return (float)Bottom() / side;
+                return Taken();
         }
     }
 
@@ -86,7 +91,7 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
         {
             if (glyphs.ContainsKey(glyph))
                 return true;
-            if (Bottom() > side * WarmingShare)
+            if (Taken() > WarmingShare)
                 return false;
             var (spent, count) = (RasterisingTime, Rasterised);
             Glyph(glyph);
@@ -95,11 +100,27 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
         }
     }
 
+    public bool Warm(Picture picture, int width, int height)
+    {
+        lock (gate)
+        {
+            if (pictures.ContainsKey((picture, width, height)))
+                return true;
+            if (Taken() > WarmingShare)
+                return false;
+            var (spent, count) = (RasterisingTime, PicturesRasterised);
+            Picture(picture, width, height);
+            (PicturesWarmed, WarmingTime) =
+                (PicturesWarmed + PicturesRasterised - count, WarmingTime + RasterisingTime - spent);
+            return true;
+        }
+    }
+
     public void MakeRoom()
     {
         lock (gate)
         {
-            if (Bottom() > side * LeftoverShare)
+            if (Taken() > LeftoverShare)
                 TurnPage();
         }
     }
@@ -111,6 +132,7 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
             if (pictures.TryGetValue((picture, width, height), out var known))
                 return known;
             var begun = System.Diagnostics.Stopwatch.GetTimestamp();
+            icons.ReadAhead();
             using var bitmap = icons.Rasterise(picture, Math.Min(width, side / 2), Math.Min(height, side / 2));
             PicturesRasterised++;
             var image = pictures[(picture, width, height)] = Add(bitmap, Vector2.Zero);
@@ -143,29 +165,70 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
 
     private (int Left, int Top) Reserve(int width, int height)
     {
-        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var free = 0;
-        foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
-        {
-            free = shelf.Top + shelf.Height;
-            if (shelf.Height < shelfHeight || shelf.Height > shelfHeight * 3 / 2 || shelf.Used + width > side)
-                continue;
-            shelf.Used += width;
-            return (shelf.Used - width, shelf.Top);
-        }
-
-        if (free + shelfHeight > side)
+        if (Fit(width, height) is not { } place)
         {
             TurnPage();
-            free = 0;
+            place = Fit(width, height) ?? throw new InvalidOperationException($"{width} x {height} is larger than the page");
         }
 
-        shelves.Add((free, shelfHeight, width));
-        return (0, free);
+        var left = skyline[place.Run].Left;
+        Take(place.Run, place.Top, width, height);
+        return (left, place.Top);
     }
 
-    /// <summary>How far down the page the shelves reach.</summary>
-    private int Bottom() => shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+    /// <summary>The run at whose left edge the image goes least deep, and the depth at which its top then lies.</summary>
+    private (int Run, int Top)? Fit(int width, int height)
+    {
+        (int Run, int Top)? best = null;
+        for (var run = 0; run < skyline.Count && skyline[run].Left + width <= side; run++)
+        {
+            var (top, reach) = (0, 0);
+            for (var next = run; reach < width; next++)
+                (top, reach) = (Math.Max(top, skyline[next].Depth), reach + skyline[next].Width);
+            if (top + height <= side && (best == null || top < best.Value.Top))
+                best = (run, top);
+        }
+
+        return best;
+    }
+
+    /// <summary>Lowers the skyline under the image, from the left edge of a run.</summary>
+    private void Take(int run, int top, int width, int height)
+    {
+        var left = skyline[run].Left;
+        var end = left + width;
+        var after = run;
+        while (after < skyline.Count && skyline[after].Left + skyline[after].Width <= end)
+        {
+            covered += (long)(top + height - skyline[after].Depth) * skyline[after].Width;
+            after++;
+        }
+
+        if (after < skyline.Count && skyline[after].Left < end)
+        {
+            var (runLeft, depth, runWidth) = skyline[after];
+            covered += (long)(top + height - depth) * (end - runLeft);
+            skyline[after] = (end, depth, runLeft + runWidth - end);
+        }
+
+        skyline.RemoveRange(run, after - run);
+        skyline.Insert(run, (left, top + height, width));
+
+        // Neighbours at one depth become one run, so that the skyline stays short.
+        if (run + 1 < skyline.Count && skyline[run + 1].Depth == top + height)
+        {
+            skyline[run] = (left, top + height, width + skyline[run + 1].Width);
+            skyline.RemoveAt(run + 1);
+        }
+
+        if (run > 0 && skyline[run - 1].Depth == top + height)
+        {
+            skyline[run - 1] = (skyline[run - 1].Left, top + height, skyline[run - 1].Width + skyline[run].Width);
+            skyline.RemoveAt(run);
+        }
+    }
+
+    private float Taken() => (float)covered / ((long)side * side);
 
     private void TurnPage()
     {
@@ -173,6 +236,8 @@ internal sealed class Atlas(int side, IconShelf icons) : IAtlas
         (page, sparePage, white) = (sparePage, page, null);
         glyphs.Clear();
         pictures.Clear();
-        shelves.Clear();
+        skyline.Clear();
+        skyline.Add((0, 0, side));
+        covered = 0;
     }
 }

@@ -18,7 +18,8 @@ public sealed class IconShelf(ContentFiles content)
         new(() => content.List(Folder, "*.svg").ToLookup(path => Path.GetFileNameWithoutExtension(path)));
 
     private readonly ConcurrentDictionary<string, Picture?> pictures = [];
-    private readonly ConcurrentDictionary<string, SKSvg> drawings = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture>> drawings = [];
+    private Task? readingAhead;
 
     /// <summary>Reports files that share a name, cannot be read or draw nothing.</summary>
     public static void Check(ContentFiles content, ContentReport report)
@@ -37,16 +38,39 @@ public sealed class IconShelf(ContentFiles content)
     public Picture? Find(string name) => pictures.GetOrAdd(
         name, static (key, shelf) => shelf.files.Value[key].Select(shelf.Measure).FirstOrDefault(), this);
 
+    /// <summary>
+    /// Reads every file's drawing on a worker thread, so that a picture's first rasterising does not wait for its
+    /// file to be read and parsed. Only the first call starts it.
+    /// </summary>
+    internal void ReadAhead()
+    {
+        if (readingAhead != null)
+            return;
+        readingAhead = Task.Factory.StartNew(
+            () =>
+            {
+                foreach (var namesakes in files.Value)
+                    Drawing(namesakes.First());
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+    }
+
     /// <summary>Draws a picture over the whole of a bitmap.</summary>
     internal SKBitmap Rasterise(Picture picture, int width, int height)
     {
-        var drawing = drawings.GetOrAdd(files.Value[picture.Name].First(), Load).Picture!;
+        var drawing = Drawing(files.Value[picture.Name].First());
         var bitmap = Atlas.NewBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing);
         return bitmap;
     }
+
+    /// <summary>Two threads that ask for one drawing at once read it once.</summary>
+    private SKPicture Drawing(string path) =>
+        drawings.GetOrAdd(path, static (key, shelf) => new Lazy<SKPicture>(() => shelf.Load(key)), this).Value;
 
     private static float[] Numbers(XAttribute? attribute) =>
         [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
@@ -84,16 +108,19 @@ public sealed class IconShelf(ContentFiles content)
         }
     }
 
-    private SKSvg Load(string path)
+    /// <summary>The drawing alone: the parsed document that it was made from is let go.</summary>
+    private SKPicture Load(string path)
     {
         // With the size spelled out, the drawing covers exactly the viewBox.
         var (root, size) = (ReadRoot(path), Measure(path).Size);
         root.SetAttributeValue("width", size.X);
         root.SetAttributeValue("height", size.Y);
-        var svg = new SKSvg();
-        if (svg.FromSvg(root.ToString()) == null)
+        using var svg = new SKSvg();
+        if (svg.FromSvg(root.ToString()) is not { } drawing)
             throw new ContentException(path, 0, "it is not an SVG picture");
-        return svg;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
     }
 
     private void CheckDrawing(string path)

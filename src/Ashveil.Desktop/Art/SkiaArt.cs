@@ -29,13 +29,16 @@ public sealed class SkiaArt : IArt
     /// <summary>How many glyphs and pictures either atlas has rasterised: each is drawn for the first time.</summary>
     public int Rasterised => smallAtlas.Rasterised + largeAtlas.Rasterised;
 
-    /// <summary>How many of those were glyphs warmed ahead of their drawing, and the time that that took.</summary>
+    /// <summary>How many of those were glyphs warmed ahead of their drawing, and the time that warming took.</summary>
     public int Warmed => smallAtlas.Warmed + largeAtlas.Warmed;
 
     public TimeSpan WarmingTime => smallAtlas.WarmingTime + largeAtlas.WarmingTime;
 
     /// <summary>How many of those were pictures rather than glyphs.</summary>
     public int PicturesRasterised => smallAtlas.PicturesRasterised + largeAtlas.PicturesRasterised;
+
+    /// <summary>How many of the pictures were warmed ahead of their drawing.</summary>
+    public int PicturesWarmed => smallAtlas.PicturesWarmed + largeAtlas.PicturesWarmed;
 
     /// <summary>The share of the small atlas's page that is taken.</summary>
     public float SmallAtlasFilled => smallAtlas.Filled;

@@ -12,7 +12,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly ScreenPasses passes;
     private readonly CameraPainter painter;
     private readonly ShaderProgram sceneShader;
-    private readonly TextWarmup warmup = new();
+    private readonly ArtWarmup warmup = new();
     private Surface window;
     private GpuImage? layer;
 
@@ -36,8 +36,8 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>The draw calls of the last frame.</summary>
     public int DrawCalls => device.DrawCalls;
 
-    /// <summary>How many texts still wait to be warmed.</summary>
-    public int TextsWaiting => warmup.Waiting;
+    /// <summary>How many texts and pictures still wait to be warmed.</summary>
+    public int WaitingToWarm => warmup.Waiting;
 
     /// <summary>Draws a frame into that area of the window, in physical pixels, and blackens the rest.</summary>
     public void Draw(int x, int y, int width, int height)

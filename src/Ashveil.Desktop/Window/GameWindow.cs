@@ -38,8 +38,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
-    /// <summary>How many texts still wait to have their glyphs rasterised ahead of their showing.</summary>
-    public int TextsWaiting => renderer.TextsWaiting;
+    /// <summary>How many texts and pictures still wait to be rasterised ahead of their showing.</summary>
+    public int WaitingToWarm => renderer.WaitingToWarm;
 
     /// <summary>
     /// Runs the world on the player's input until the window is closed, the game quits or <paramref name="until"/>

@@ -40,6 +40,64 @@ public sealed partial class Sprite
         return brush.Atlas.Picture(shown, (int)pixels.X, (int)pixels.Y);
     }
 
+    /// <summary>
+    /// Rasterises the picture ahead of time as the sprite would be drawn through the painter, so that the frame which
+    /// first shows it does not pay for it: at the size at which it rests, and for a sprite that springs up also at the
+    /// size of its first frame and at the coarse steps that it passes on its way to rest. The sprite itself is left
+    /// as it was, shown or not. False when the atlas has no more room to spare for warming.
+    /// </summary>
+    /// <param name="painter">What will draw the sprite.</param>
+    /// <param name="part">Whether the picture at rest is warmed, that of the spring's first frame, those on the way, or all.</param>
+    /// <param name="mostPixels">Sizes of more pixels than this are left for later.</param>
+    public bool Warm(IPainter painter, WarmedPart part = WarmedPart.All, int mostPixels = int.MaxValue)
+    {
+        if (LookUp() is not { } shown)
+            return true;
+        var springs = Springs();
+        var limit = new RasterLimit(painter.PixelHeight, mostPixels);
+        return AtRest(springs, () =>
+            !Brush.TryMeasure(painter, this, out var brush) || Warm(brush, shown, limit, springs, part));
+    }
+
+    private bool Warm(in Brush brush, Picture shown, RasterLimit limit, List<ScaleTween> springs, WarmedPart part)
+    {
+        var area = Bounds;
+        if (area.IsEmpty)
+            return true;
+        var stretch = area.Size / shown.Size;
+        if (KeepAspect)
+            stretch = new Vector2(MathF.Min(stretch.X, stretch.Y));
+        var resting = brush.Scale * (shown.IsSliced ? 1 : MathF.Max(stretch.X, stretch.Y));
+        if (part.HasFlag(WarmedPart.Resting) && !WarmAt(brush.Atlas, shown, resting, limit))
+            return false;
+        if (springs.Count == 0)
+            return true;
+        var first = FirstSpring(springs);
+        if (part.HasFlag(WarmedPart.Opening) && !WarmAt(brush.Atlas, shown, resting * first, limit))
+            return false;
+        if (!part.HasFlag(WarmedPart.Elsewhere))
+            return true;
+        foreach (var step in SpringSteps(resting, first))
+        {
+            if (!WarmAt(brush.Atlas, shown, step, limit))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>At a scale in pixels to a unit, as <see cref="Rasterise"/> asks for it.</summary>
+    private static bool WarmAt(IAtlas atlas, Picture shown, float scale, RasterLimit limit)
+    {
+        scale = MathF.Min(scale, LargestRaster * limit.ScreenHeight / MathF.Max(shown.Size.X, shown.Size.Y));
+        var pixels = WholePixels(shown.Size * scale);
+        return pixels.X * pixels.Y > limit.MostPixels || atlas.Warm(shown, (int)pixels.X, (int)pixels.Y);
+    }
+
+    /// <param name="ScreenHeight">In pixels.</param>
+    /// <param name="MostPixels">The most pixels of a size that is warmed now.</param>
+    private readonly record struct RasterLimit(int ScreenHeight, int MostPixels);
+
     private static Vector2 WholePixels(Vector2 size) => Vector2.Max(Vector2.One, Vector2.Round(size));
 
     private void Paint(in Brush brush, in AtlasImage image, Rect area, Colour colour, Blend blend)

@@ -80,7 +80,7 @@ internal static class DrawingScenario
                 slow.Hear(times.Count, times[^1], stepped, before, FrameLog.Take(art));
                 var spent = art.RasterisingTime - art.WarmingTime;
                 if (times.Count == Clock.FramesPerSecond)
-                    (rasterised, pictures) = (OnDemand(art), art.PicturesRasterised);
+                    (rasterised, pictures) = (OnDemand(art), PicturesOnDemand(art));
                 else if (times.Count > Clock.FramesPerSecond)
                     mostRasterising = Math.Max(mostRasterising, (spent - rasterisedBy).TotalMilliseconds);
                 rasterisedBy = spent;
@@ -99,7 +99,7 @@ internal static class DrawingScenario
         }
 
         var wall = watch.Elapsed.TotalSeconds;
-        Console.WriteLine($"  pictures rasterised after 1 s: {art.PicturesRasterised - pictures}");
+        Console.WriteLine($"  pictures rasterised as drawn after 1 s: {PicturesOnDemand(art) - pictures}");
         Console.WriteLine($"  the atlas: {art.SmallAtlasFilled:P0} filled, {art.PagesTurned} pages turned since the start");
         slow.Print();
         var sorted = times.Order().ToArray();
@@ -110,6 +110,9 @@ internal static class DrawingScenario
 
     /// <summary>The glyphs that frames rasterised as they drew them, not ahead.</summary>
     private static int OnDemand(SkiaArt art) => art.Rasterised - art.PicturesRasterised - art.Warmed;
+
+    /// <summary>The pictures that frames rasterised as they drew them, not ahead.</summary>
+    private static int PicturesOnDemand(SkiaArt art) => art.PicturesRasterised - art.PicturesWarmed;
 
     private static double DrawStreet(GameWindow window, Action<LogEntry> log, int zombies)
     {

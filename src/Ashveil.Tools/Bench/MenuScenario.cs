@@ -76,11 +76,13 @@ internal static class MenuScenario
                 run.World.Step();
             }));
             Frames(RestingFrames);
-            Console.WriteLine($"  {name}: {window.TextsWaiting} texts still to warm, atlas {art.SmallAtlasFilled:P0} filled, "
+            Console.WriteLine($"  {name}: {window.WaitingToWarm} texts and pictures still to warm, atlas {art.SmallAtlasFilled:P0} filled, "
                 + $"{art.PagesTurned} pages turned so far");
-            var (before, pictures, warmed) = (art.Rasterised, art.PicturesRasterised, art.Warmed);
+            var (before, pictures, warmed, picturesWarmed) =
+                (art.Rasterised, art.PicturesRasterised, art.Warmed, art.PicturesWarmed);
             var slow = new FrameLog();
             var (worst, mostRasterising) = (0.0, 0.0);
+            var times = new List<double>();
             open(Manager.Instance.sc_Menu!);
             for (var frame = 1; frame <= OpenFrames; frame++)
             {
@@ -93,6 +95,7 @@ internal static class MenuScenario
                 var after = FrameLog.Take(art);
                 slow.Hear(frame, took, stepped, counts, after);
                 worst = Math.Max(worst, took);
+                times.Add(took);
                 mostRasterising = Math.Max(mostRasterising, (after.Rasterising - counts.Rasterising).TotalMilliseconds);
             }
 
@@ -100,8 +103,13 @@ internal static class MenuScenario
             slow.Print(shown: 3);
             opened.Add(new($"{name}: glyphs drawn anew as it opens",
                 art.Rasterised - before - (art.PicturesRasterised - pictures) - (art.Warmed - warmed), "glyphs"));
-            opened.Add(new($"{name}: pictures drawn anew", art.PicturesRasterised - pictures, "pictures"));
+            opened.Add(new($"{name}: pictures drawn anew",
+                art.PicturesRasterised - pictures - (art.PicturesWarmed - picturesWarmed), "pictures"));
             opened.Add(new($"{name}: slowest of its first frames", worst, "ms"));
+
+            // On a shared machine any frame may be slow; the first ones against the window's usual show its own cost.
+            opened.Add(new($"{name}: its first frame", times[0], "ms"));
+            opened.Add(new($"{name}: its median frame", times.Order().ElementAt(times.Count / 2), "ms"));
             opened.Add(new($"{name}: most of a frame on rasterising", mostRasterising, "ms"));
         }
 

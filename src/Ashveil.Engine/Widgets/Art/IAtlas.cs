@@ -33,6 +33,9 @@ public interface IAtlas
     /// </summary>
     bool Warm(GlyphRaster glyph);
 
+    /// <summary>As <see cref="Warm(GlyphRaster)"/>, for a picture at a size in pixels.</summary>
+    bool Warm(Picture picture, int width, int height);
+
     /// <summary>The share of the atlas that is taken, from 0 to 1.</summary>
     float Filled { get; }
 

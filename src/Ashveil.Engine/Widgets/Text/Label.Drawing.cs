@@ -14,9 +14,6 @@ public sealed partial class Label
 
     private const float ShadowAlpha = 0.7f;
 
-    /// <summary>The most by which a springing label overshoots its resting size, as warmed.</summary>
-    private const float MostSpring = 1.15f;
-
     private Sharpness sharpness;
 
     public override void Draw(IPainter painter)
@@ -103,26 +100,14 @@ public sealed partial class Label
     /// <param name="painter">What will draw the label.</param>
     /// <param name="text">What the label will show.</param>
     /// <param name="anywhere">Characters that may stand at any placing.</param>
-    /// <param name="part">Whether the glyphs at rest are warmed, those that may come elsewhere, or both.</param>
+    /// <param name="part">Whether the glyphs at rest are warmed, those that its opening needs, those on the way, or all.</param>
     public bool Warm(IPainter painter, string text, string anywhere = "", WarmedPart part = WarmedPart.All)
     {
         if (text == "")
             return true;
-
-        // A spring that was cut short when its window was hidden has left the node smaller than it rests.
         var springs = Springs();
-        var held = springs.Select(tween => tween.Node.LocalScale).ToArray();
-        foreach (var tween in springs)
-            tween.Node.LocalScale = tween.To;
-        try
-        {
-            return !Brush.TryMeasure(painter, this, out var brush) || Warm(brush, text, anywhere, springs, part);
-        }
-        finally
-        {
-            for (var i = 0; i < springs.Count; i++)
-                springs[i].Node.LocalScale = held[i];
-        }
+        return AtRest(springs, () =>
+            !Brush.TryMeasure(painter, this, out var brush) || Warm(brush, text, anywhere, springs, part));
     }
 
     private bool Warm(in Brush brush, string text, string anywhere, List<ScaleTween> springs, WarmedPart part)
@@ -135,29 +120,34 @@ public sealed partial class Label
         var resting = Math.Clamp(Halves(brush.Scale * em), 1, LargestEm);
         if (part.HasFlag(WarmedPart.Resting) && !WarmResting(brush, layout, resting))
             return false;
-        if (!part.HasFlag(WarmedPart.Elsewhere))
-            return true;
+
+        // A number may change to any other as it is shown, so its digits and marks are warmed wherever its own are.
+        TextLayout? loose = null;
         if (anywhere != "")
         {
-            var loose = new TextLayout();
+            loose = new TextLayout();
             loose.Update(
                 new TextSource(anywhere, Weight, Language ?? CurrentLanguage),
                 new TextBox(Vector2.Zero, em, em, LineHeight, Wrap: false));
-            if (!WarmExact(brush, loose, brush.Scale * em))
-                return false;
         }
 
+        if (part.HasFlag(WarmedPart.Opening) && loose != null && !WarmExact(brush, loose, brush.Scale * em))
+            return false;
         if (springs.Count == 0)
             return true;
         var first = FirstSpring(springs);
-        if (!WarmExact(brush, layout, brush.Scale * em * first))
+        if (part.HasFlag(WarmedPart.Opening)
+            && (!WarmExact(brush, layout, brush.Scale * em * first)
+                || (loose != null && !WarmExact(brush, loose, brush.Scale * em * first))))
             return false;
-        var seen = brush.Scale * em;
-        var last = MathF.Ceiling(2 * MathF.Log2(seen * MostSpring));
-        for (var step = MathF.Ceiling(2 * MathF.Log2(seen * first)); step <= last; step++)
+        if (!part.HasFlag(WarmedPart.Elsewhere))
+            return true;
+        foreach (var step in SpringSteps(brush.Scale * em, first))
         {
-            var pixels = Math.Clamp(Halves(MathF.Pow(2, step / 2)), 1, LargestEm);
-            if (pixels != resting && !WarmAt(brush.Atlas, layout, pixels, Halves(Outline * pixels / em), 0))
+            var pixels = Math.Clamp(Halves(step), 1, LargestEm);
+            var spread = Halves(Outline * pixels / em);
+            if (pixels != resting && (!WarmAt(brush.Atlas, layout, pixels, spread, 0)
+                    || (loose != null && !WarmAt(brush.Atlas, loose, pixels, spread, 0))))
                 return false;
         }
 
@@ -210,35 +200,6 @@ public sealed partial class Label
         return true;
     }
 
-    /// <summary>The scale tweens above the label, which spring it up as it is shown.</summary>
-    private List<ScaleTween> Springs()
-    {
-        var springs = new List<ScaleTween>();
-        for (var node = Node; node != null; node = node.Parent)
-        {
-            foreach (var component in node.Components)
-            {
-                if (component is ScaleTween { To.X: > 0 } tween)
-                    springs.Add(tween);
-            }
-        }
-
-        return springs;
-    }
-
-    /// <summary>The share of its resting size at which the label is first drawn, one frame into its springs.</summary>
-    private static float FirstSpring(List<ScaleTween> springs)
-    {
-        var share = 1f;
-        foreach (var tween in springs)
-        {
-            var progress = tween.Delay > 0 ? 0 : Math.Min(1, Clock.RealDelta / tween.Duration);
-            share *= float.Lerp(tween.From.X, tween.To.X, tween.Curve.At(progress)) / tween.To.X;
-        }
-
-        return share;
-    }
-
     private static bool WarmAt(IAtlas atlas, TextLayout layout, float emPixels, float spread, float shift)
     {
         foreach (var glyph in layout.Glyphs)
@@ -254,15 +215,21 @@ public sealed partial class Label
     private static float Halves(float value) => MathF.Round(value * 2) / 2;
 }
 
-/// <summary>What of a text <see cref="Label.Warm"/> rasterises.</summary>
+/// <summary>What of a text or a picture <see cref="Label.Warm"/> and <see cref="Sprite.Warm"/> rasterise.</summary>
 [Flags]
 public enum WarmedPart
 {
-    /// <summary>Its glyphs as they stand where the label rests.</summary>
+    /// <summary>Its glyphs as they stand where the label rests, or the picture at its resting size.</summary>
     Resting = 1,
 
-    /// <summary>Those that it may need elsewhere: at other placings, and on the way as it springs up.</summary>
-    Elsewhere = 2,
+    /// <summary>
+    /// What the first frames of its showing need beyond that: the first frame of its spring, and the digits and marks
+    /// that a number may show, at every placing.
+    /// </summary>
+    Opening = 2,
 
-    All = Resting | Elsewhere,
+    /// <summary>The coarse steps that it passes on its way as it springs up.</summary>
+    Elsewhere = 4,
+
+    All = Resting | Opening | Elsewhere,
 }

@@ -117,6 +117,90 @@ public sealed class SkiaArtTests() : TestWorld(new Host { Art = new SkiaArt(Cont
         Assert.Equal(warmed, art.Rasterised);
     }
 
+    [Theory]
+    [InlineData("disc", false)]
+    [InlineData("disc", true)]
+    [InlineData("rounded", true)]
+    public void A_warmed_sprite_rasterises_nothing_when_it_is_shown(string picture, bool springs)
+    {
+        var sprite = new Sprite { SpriteName = picture, Size = new Vector2(150, 90) };
+        var painter = Show(sprite);
+        sprite.Node.LocalPosition = new Vector3(17.3f, -4.6f, 0);
+        if (springs)
+            sprite.Node.Add(new ScaleTween { From = new Vector3(0.85f), Duration = 0.22f, Curve = Curve.Overshoot });
+        sprite.Node.Active = false;
+
+        Assert.True(sprite.Warm(painter));
+        var art = (SkiaArt)World.Host.Art;
+        var warmed = art.Rasterised;
+        sprite.Node.Active = true;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            painter.Draw();
+        }
+
+        Assert.InRange(warmed, springs ? 2 : 1, 12);
+        Assert.Equal(warmed, art.Rasterised);
+    }
+
+    [Fact]
+    public void A_window_opened_after_the_warming_draws_only_what_was_warmed()
+    {
+        var ui = InterfaceRoot.AddTo(World.Add(new Node("Scene")), "Interface", order: 0);
+        var window = ui.Node.AddChild("Window");
+        window.Add(new ScaleTween { From = new Vector3(0.85f), Duration = 0.22f, Curve = Curve.Overshoot });
+        Widget[] widgets =
+        [
+            new Sprite { SpriteName = "rounded", Size = new Vector2(500, 300) },
+            new Sprite { SpriteName = "disc", Size = new Vector2(48, 48) },
+            new Label { Text = "Bag", FontSize = 30, Outline = 2, Size = new Vector2(200, 40) },
+            new Label { Text = "1,250", FontSize = 20, Size = new Vector2(120, 30) },
+        ];
+        foreach (var widget in widgets)
+            window.AddChild(widget.GetType().Name).Add(widget).Node.LocalPosition = new Vector3(3.3f, 1.7f, 0);
+        window.Active = false;
+        var painter = new MeasuringPainter(ui.Camera, widgets);
+
+        // The warming follows the renderer: a little at the start of each frame that draws the camera.
+        var warmup = new ArtWarmup();
+        for (var frame = 0; frame < 600 && (frame == 0 || warmup.Waiting > 0); frame++)
+        {
+            Step();
+            warmup.BeginFrame();
+            warmup.Warm(painter);
+        }
+
+        var art = (SkiaArt)World.Host.Art;
+        var warmed = art.Rasterised;
+        var pics = art.PicturesRasterised;
+        window.Active = true;
+        widgets.OfType<Label>().Last().Text = "9,064";
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Step();
+            painter.Draw();
+        }
+
+        Assert.Equal(0, warmup.Waiting);
+        Assert.Equal(pics, art.PicturesRasterised);
+        Assert.InRange(warmed, 20, 2000);
+        Assert.Equal(warmed, art.Rasterised);
+    }
+
+    [Fact]
+    public void A_tall_picture_takes_only_its_own_column_of_the_atlas()
+    {
+        var (atlas, disc) = (World.Host.Art.AtlasFor(720)!, World.Host.Art.FindPicture("disc")!);
+        atlas.Picture(disc, 100, 1000);
+        for (var size = 20; size < 1000; size++)
+            atlas.Glyph(new GlyphRaster(0, 40, 20 + (size % 7), 0, size / 7 / 300f));
+
+        var art = (SkiaArt)World.Host.Art;
+        Assert.Equal(0, art.PagesTurned);
+        Assert.InRange(art.SmallAtlasFilled, 0.03f, 0.4f);
+    }
+
     [Fact]
     public void A_warmed_counter_shows_any_number_without_rasterising()
     {
