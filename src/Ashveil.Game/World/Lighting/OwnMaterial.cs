@@ -25,6 +25,12 @@ public abstract class OwnMaterial : Component
         BaseMtl ??= DefaultMaterial();
         InstantiateMtl = BaseMtl?.Duplicate();
         Node.Get<MeshView>()?.Material = InstantiateMtl;
+        WriteOwn();
+    }
+
+    /// <summary>Writes this component's values to the own copy, once there is one.</summary>
+    protected void WriteOwn()
+    {
         if (InstantiateMtl != null)
             Write(InstantiateMtl.Values);
     }
@@ -43,6 +49,14 @@ public sealed class LightValue : OwnMaterial
     public Vector3 PlayerPos;
 
     protected override Material? DefaultMaterial() => Resources.Load<Material>(MapCombine.MaterialPath);
+
+    /// <summary>Writes the switch, the light's size and the last known place of the player to the own material.</summary>
+    public void SetValue() => WriteOwn();
+
+    /// <summary>Kept for scenes that call it; the light follows the player by itself each frame.</summary>
+    public void LightUpdate()
+    {
+    }
 
     protected override void Write(ShaderValues values)
     {
@@ -73,6 +87,9 @@ public sealed class IngameBgColor : OwnMaterial
     public Colour FogColor;
 
     protected override Material? DefaultMaterial() => Node.Get<MeshView>()?.Material;
+
+    /// <summary>Writes the tint and haze to the own material, when <see cref="Set"/> asks for them.</summary>
+    public void SetColor() => WriteOwn();
 
     protected override void Write(ShaderValues values)
     {

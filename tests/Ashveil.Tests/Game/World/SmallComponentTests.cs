@@ -76,6 +76,27 @@ public sealed class SmallComponentTests : TestWorld
     }
 
     [Fact]
+    public void A_fed_material_is_copied_once_into_the_first_branch_that_holds_a_mesh()
+    {
+        var node = new Node("Fed");
+        var deep = node.AddChild("Early").AddChild("Middle").AddChild("Deep").Add<MeshView>();
+        var near = node.AddChild("Late").Add<MeshView>();
+        var feed = node.Add(new MtlUpdate_MyPos { Mtl = new Material("world") });
+        World.Add(node);
+        Step();
+        var copy = deep.Material;
+
+        node.Active = false;
+        node.Active = true;
+        Step();
+
+        Assert.Same(deep, feed.sc_Renderer);
+        Assert.Null(near.Material);
+        Assert.NotNull(copy);
+        Assert.Same(copy, deep.Material);
+    }
+
+    [Fact]
     public void Children_are_sorted_by_name_and_laid_out_by_number()
     {
         var parent = new Node("Shelf");
