@@ -73,6 +73,7 @@ public static class Icon
     public const string Back = "back";
     public const string Check = "check";
     public const string Close = "close";
+    public const string FastForward = "fast_forward";
     public const string Home = "home";
     public const string LogOut = "log_out";
     public const string Minus = "minus";
@@ -83,7 +84,6 @@ public static class Icon
     public const string Plus = "plus";
     public const string Question = "question";
     public const string Refresh = "refresh";
-    public const string Skip = "skip";
     public const string Sort = "sort";
     public const string Speaker = "speaker";
     public const string SpeakerOff = "speaker_off";

@@ -38,7 +38,7 @@ public static class ServiceScreens
         var (capture, screen) = NewScreen();
         var window = screen.Dialog("Advert", SystemText.Advert, 704, 544, Icon.Advert);
         var buttons = window.Body.Bottom(Buttons.Tall).Columns(2, gap: 16);
-        buttons[0].Secondary("SkipAdvert", SystemText.SkipAdvert, Icon.Skip).OnClick(() => End(watched: false));
+        buttons[0].Secondary("SkipAdvert", SystemText.SkipAdvert, Icon.FastForward).OnClick(() => End(watched: false));
         buttons[1].Primary("FinishAdvert", SystemText.FinishAdvert, Icon.Check).OnClick(() => End(watched: true));
         window.Body.Bottom(40).Text(SystemText.AdvertNote, TextStyle.Note with { Size = 18 });
         AddCommercial(window.Body.Well("Picture"));

@@ -9,14 +9,7 @@ public sealed class Panel : Component
     public int Depth
     {
         get => depth;
-        set
-        {
-            if (depth == value)
-                return;
-            depth = value;
-            if (IsRunning)
-                HitTester.Rearranged(Node);
-        }
+        set => HitTester.SetDepth(this, ref depth, value);
     }
 
     public float Alpha { get; set; } = 1;

@@ -9,14 +9,7 @@ public abstract class Visual : Component
     public int Depth
     {
         get => depth;
-        set
-        {
-            if (depth == value)
-                return;
-            depth = value;
-            if (this is HitArea { IsRunning: true })
-                HitTester.Reordered();
-        }
+        set => HitTester.SetDepth(this, ref depth, value);
     }
 
     /// <summary>Multiplies the visual's own colours.</summary>

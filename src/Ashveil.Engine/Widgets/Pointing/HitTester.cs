@@ -66,6 +66,21 @@ internal sealed class HitTester
         tester.version++;
     }
 
+    /// <summary>
+    /// Gives a panel or a visual its new depth. A panel's depth orders every area below it; a visual's matters only
+    /// when it is a running area itself.
+    /// </summary>
+    internal static void SetDepth(Component owner, ref int depth, int value)
+    {
+        if (depth == value)
+            return;
+        depth = value;
+        if (owner is Panel { IsRunning: true })
+            Rearranged(owner.Node);
+        else if (owner is HitArea { IsRunning: true })
+            Reordered();
+    }
+
     /// <summary>Something changed that may reorder the running areas or take one onto or off a camera.</summary>
     internal static void Reordered()
     {
