@@ -133,6 +133,28 @@ public class GuidanceTests
         Assert.Equal((int?)popup ?? -1, Array.FindIndex(tuto.go_TutoList, node => node.Active));
     }
 
+    [Fact]
+    public void The_hammer_lesson_fades_the_display_out_for_its_blow_and_the_display_fades_back_in()
+    {
+        using var game = new Course();
+        var tuto = AddTutorial();
+        var display = game.Manager.go_Ui[Manager.HudPanel];
+        var panel = display.Get<Panel>()!;
+
+        tuto.btn_Hammer(tuto.go_TutoList[0]);
+        game.Play(0.12f);
+        Assert.True(display.ActiveInTree);
+        Assert.InRange(panel.Alpha, 0.2f, 0.8f);
+        game.Play(0.3f);
+        Assert.False(display.ActiveInTree);
+
+        game.Manager.Ui_Active(Manager.HudPanel, true);
+        game.Play(0.1f);
+        Assert.InRange(panel.Alpha, 0.1f, 0.9f);
+        game.Play(0.4f);
+        Assert.Equal(1, panel.Alpha);
+    }
+
     private static Tuto AddTutorial() =>
         Manager.Instance.sc_Tuto = Stagehand.AddNode().Add(new Tuto
         {
