@@ -80,12 +80,14 @@ public static partial class FileSaveLoad
         foreach (var entry in pack.Split(EntryEnd))
         {
             if (entry.Split(NameEnd) is not [var name, var stored] || !IsKnownRecord(name)
-                || Unscramble(name, stored) is null || !records.TryAdd(name, stored))
+                || Unscramble(name, stored, whole: true) is null || !records.TryAdd(name, stored))
             {
                 return null;
             }
         }
-        return records;
+
+        // Every record but the draw codes exists from the first start on, so a pack without one was cut short.
+        return KnownRecords.All(name => records.ContainsKey(name) || name == GachaRecord) ? records : null;
     }
 
     private static IEnumerable<(string Name, string Stored)> Entries(string pack) =>

@@ -4,11 +4,13 @@ namespace Ashveil.Game;
 // a stray file or a hostile cloud pack cannot add records.
 public static partial class FileSaveLoad
 {
+    private const string GachaRecord = "Gacha";
+
     private static readonly string[] PlainRecordNames =
     [
         StampRecord, "Secret", "BaseInfo", "MaxStage", "Achievements", "TutoInfo", "SkillBonus", "SkillBonusNum",
         "StoreExchangeInfo", "AdTime", "Package", "Store_StarInfo", "Store_Rune", "Rune", "Quest", "QuestMission",
-        "Challenge", "ChallengeTime", "PlayTime", "Gacha",
+        "Challenge", "ChallengeTime", "PlayTime", GachaRecord,
     ];
 
     private static readonly HashSet<string> KnownRecords = [.. PlainRecordNames, .. NumberedRecordNames()];

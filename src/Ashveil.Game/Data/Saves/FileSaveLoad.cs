@@ -93,12 +93,12 @@ public static partial class FileSaveLoad
     }
 
     /// <summary>The plain text of a record, or null when the stored text is not one of that record.</summary>
-    private static string? Unscramble(string name, string stored)
+    private static string? Unscramble(string name, string stored, bool whole = false)
     {
         if (stored.Length > RecordLayout.LongestStoredText)
             return null;
         var plain = csKey.decrypt(stored);
-        return RecordLayout.Fits(name, plain) && !stored.AsSpan().ContainsAny(NameEnd, EntryEnd) ? plain : null;
+        return RecordLayout.Fits(name, plain, whole) && !stored.AsSpan().ContainsAny(NameEnd, EntryEnd) ? plain : null;
     }
 
     private sealed class Findings

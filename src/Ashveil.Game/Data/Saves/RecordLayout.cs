@@ -4,8 +4,9 @@ namespace Ashveil.Game;
 
 /// <summary>
 /// Tells whether a plain text is one that the readers of its record can take; any other is damaged. A record must
-/// have its own number of fields, and each field a value that the game itself could have written there: a shifted
-/// separator or another record's text copied over it is refused, not read as progress.
+/// have its own number of fields (or, where its reader takes what is missing at the end as a default, no more), and
+/// each field a value that the game itself could have written there: a shifted separator or another record's text
+/// copied over it is refused, not read as progress.
 /// </summary>
 internal static class RecordLayout
 {
@@ -13,7 +14,7 @@ internal static class RecordLayout
     private const int SecretTextFields = 2;
     private const int StarCodeCount = 16;
     private const int Unset = -1;
-    private const int LowestDrawCode = 10, HighestDrawCode = 55;
+    private const int LowestDrawCode = 10, HighestDrawCode = 55, GachaCodeCount = 100;
 
     /// <summary>No record the game writes comes near this many characters; a longer stored text is damaged.</summary>
     public const int LongestStoredText = 8 * 1024;
@@ -23,7 +24,10 @@ internal static class RecordLayout
     private static readonly Bounds CountOrUnset = new(Unset, int.MaxValue);
     private static readonly Bounds Flag = new(0, 1);
 
-    public static bool Fits(string recordName, string text) => KindOf(recordName) switch
+    /// <summary>Whether the text holds for its record.</summary>
+    /// <param name="whole">Whether a record that its reader could pad must be whole, as every one that the game
+    /// writes is: a cloud pack cut short then shows where it was cut.</param>
+    public static bool Fits(string recordName, string text, bool whole = false) => KindOf(recordName) switch
     {
         "0_CloudInfo" => text.Split('/') is { Length: >= Info.CloudSaveCount } stamp
             && stamp[..Info.CloudSave_Time].All(stars => IsInteger(stars, Count))
@@ -37,29 +41,29 @@ internal static class RecordLayout
             && slots.All(slot => new Bounds(Unset, Data_Manager.TabSlotCount - 1).Holds(slot)),
         "ChrEquipList" => Exactly(text, Info.EquipCount) is not null,
         "ChrStar" => All(text, Info.StageBlockDataCount, new Bounds(0, StarCodeCount - 1)),
-        "MaxStage" => All(text, Info.StageGroupCount, new Bounds(0, Info.StageMaxCount)),
-        "Achievements" => Exactly(text, Info.AchievementsCount) is not null,
-        "TutoInfo" => All(text, Info.TutoCount, Flag),
-        "Data" => All(text, Info.SkillCount, Count),
-        "SkillBonus" => AllIndex(text, Info.SkillBonusCount),
-        "SkillBonusNum" => AllIndex(text, Info.SkillBonusNumCount),
+        "MaxStage" => UpTo(text, whole, Info.StageGroupCount, new Bounds(0, Info.StageMaxCount)),
+        "Achievements" => UpTo(text, whole, Info.AchievementsCount, Any),
+        "TutoInfo" => UpTo(text, whole, Info.TutoCount, Flag),
+        "Data" => UpTo(text, whole, Info.SkillCount, Count),
+        "SkillBonus" => AllIndex(text, whole, Info.SkillBonusCount),
+        "SkillBonusNum" => AllIndex(text, whole, Info.SkillBonusNumCount),
         "SkillSkill" => text.Split('/', '#').All(field => IsInteger(field, Any)),
-        "ItemUpgrade" => All(text, Info.ItemUpgrade_SaveCount, new Bounds(0, Info.ItemUpgradeMaxLv)),
-        "StoreExchangeInfo" => All(text, Info.StoreExchangeInfoCount, Count),
-        "AdTime" => All(text, Info.AdTimeCount, CountOrUnset),
-        "Package" => All(text, Info.PackageInfoCount, Count),
-        "Store_StarInfo" => All(text, Info.Store_StarCount, Count),
-        "Store_Rune" => IsRuneShop(text),
+        "ItemUpgrade" => UpTo(text, whole, Info.ItemUpgrade_SaveCount, new Bounds(0, Info.ItemUpgradeMaxLv)),
+        "StoreExchangeInfo" => UpTo(text, whole, Info.StoreExchangeInfoCount, Count),
+        "AdTime" => UpTo(text, whole, Info.AdTimeCount, CountOrUnset),
+        "Package" => UpTo(text, whole, Info.PackageInfoCount, CountOrUnset),
+        "Store_StarInfo" => UpTo(text, whole, Info.Store_StarCount, CountOrUnset),
+        "Store_Rune" => IsRuneShop(text, whole),
         "Rune" => text.Split('#') is { Length: Info.RuneSocketCount } sockets
             && sockets.All(socket => Exactly(socket, Info.RuneSocketInfoCount) is not null),
-        "Quest" => All(text, Info.TotalQuestCount, Count),
-        "QuestMission" => All(text, Info.TotalMissionCount, Count),
-        "Challenge" => All(text, Info.TotalChallengeCount, Count),
-        "ChallengeTime" => All(text, Info.TotalChallengeCount, CountOrUnset),
+        "Quest" => UpTo(text, whole, Info.TotalQuestCount, Count),
+        "QuestMission" => UpTo(text, whole, Info.TotalMissionCount, Count),
+        "Challenge" => UpTo(text, whole, Info.TotalChallengeCount, Count),
+        "ChallengeTime" => UpTo(text, whole, Info.TotalChallengeCount, CountOrUnset),
         "Costume" or "CostumeBag" => All(text, Info.CostumeCount, Flag),
         "CostumeLv" or "CostumeBagLv" => All(text, Info.CostumeCount, Count),
         "PlayTime" => Parse(text) is not null,
-        "Gacha" => Parse(text)?.All(new Bounds(LowestDrawCode, HighestDrawCode).Holds) == true,
+        "Gacha" => UpTo(text, whole, GachaCodeCount, new Bounds(LowestDrawCode, HighestDrawCode)),
         _ => true,
     };
 
@@ -78,16 +82,18 @@ internal static class RecordLayout
         _ => Count,
     };
 
-    // Four items of thirty fields, each "#"-ended as the store writes them, or "#"-joined as the first start does.
+    // At most four items, each "#"-ended as the store writes them or "#"-joined as the first start does. A piece that
+    // is no item loads as an empty slot, but every whole item must be one that belongs to the tab.
     private static bool IsInventoryBlock(string recordName, string text)
     {
         var items = text.Split('#');
         if (items.Length == Info.ItemSaveFileBlock + 1 && items[^1] == "")
             items = items[..^1];
-        if (items.Length != Info.ItemSaveFileBlock)
+        if (items.Length is < 2 or > Info.ItemSaveFileBlock)
             return false;
         var tab = int.Parse(recordName[(recordName.LastIndexOf('_') + 1)..], CultureInfo.InvariantCulture);
-        return items.All(item => ParseItem(item) is { } fields && IsItem(fields, tab));
+        var whole = items.Select(ParseItem).OfType<int[]>().ToArray();
+        return whole.Length > 0 && whole.All(item => IsItem(item, tab));
     }
 
     private static bool IsItem(int[] item, int tab)
@@ -100,10 +106,11 @@ internal static class RecordLayout
             && item[Info.ITEMINFO_ItemCount] is >= 0 and <= Info.ItemOverlapCount;
     }
 
-    private static bool IsRuneShop(string text) =>
-        text.Split('/') is { Length: Info.Store_RuneCount } offers
-        && offers.All(offer => offer.Split('#') is [var active, var rune, var lv]
-            && IsInteger(active, Flag) && IsInteger(rune, Count) && IsInteger(lv, Count));
+    // Offers and their values that a record lacks read as 0.
+    private static bool IsRuneShop(string text, bool whole) =>
+        text.Split('/') is { Length: <= Info.Store_RuneCount } offers && (!whole || offers.Length == Info.Store_RuneCount)
+        && offers.All(offer => offer.Split('#') is { Length: <= 3 } values && (!whole || values.Length == 3)
+            && values.Index().All(value => IsInteger(value.Item, value.Index == 0 ? Flag : Count)));
 
     // A numbered record's kind is its name up to the first number: "ChrStar_0_group1_block2" is a "ChrStar".
     private static string KindOf(string name)
@@ -114,9 +121,12 @@ internal static class RecordLayout
 
     private static bool All(string text, int count, Bounds bounds) => Exactly(text, count)?.All(bounds.Holds) == true;
 
-    private static bool AllIndex(string text, int count) =>
-        Parse(text) is { Length: <= Info.SkillBonusSocketCount * Info.SkillBonusCount } values
-        && values.All(index => (uint)index < count);
+    // The records whose readers take what is missing at the end as a default may be shorter, never longer.
+    private static bool UpTo(string text, bool whole, int count, Bounds bounds) =>
+        Parse(text) is { } values && (whole ? values.Length == count : values.Length <= count) && values.All(bounds.Holds);
+
+    private static bool AllIndex(string text, bool whole, int count) =>
+        UpTo(text, whole, Info.SkillBonusSocketCount * Info.SkillBonusCount, new Bounds(0, count - 1));
 
     private static int[]? Exactly(string text, int count) => Parse(text) is { } values && values.Length == count ? values : null;
 
