@@ -25,12 +25,21 @@ public class ChallengeTests
     public void A_round_is_lost_when_its_time_runs_out(string scene, int limit)
     {
         using var game = Open(scene, round: 0, gearOfScene: 99);
-        game.Play(limit - 2);
-        Assert.True(Manager.Instance.sc_Player.CurrentHp > 0);
+
+        // However the fight goes, the hero outlives the clock, which alone must end the round.
+        game.Play(StartSeconds);
+        var hero = Manager.Instance.sc_Player;
+        hero.Hp = Unhurt;
+        hero.CurrentHp = Unhurt;
+        game.Play(limit - 2 - StartSeconds);
+        Assert.True(hero.CurrentHp > 0);
 
         game.PlayUntil(() => Manager.Instance.GetMode() == MENU.YouDie, seconds: 7);
         Assert.Equal(0, Data_Manager.Instance.ChallengeValue[Data_Manager.Instance.ChallengeType]);
     }
+
+    private const float StartSeconds = 2;
+    private const int Unhurt = 10_000_000;
 
     private static RealGame Open(string scene, int round, int gearOfScene)
     {
