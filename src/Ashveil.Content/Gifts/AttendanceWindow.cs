@@ -19,14 +19,15 @@ public static class AttendanceWindow
         view.win_Attendance = window.Frame.Node;
         view.go_btn_Close = window.ClosedBy(view.btn_Close, "CloseAttendance").WithSound().Node;
 
-        window.Body.Top(28).Text(SystemText.AttendanceNote, TextStyle.Note);
+        var note = window.Body.Top(28);
+        note.Text(SystemText.AttendanceNote, TextStyle.Note);
         var list = window.Body.Scroll("Days", horizontal: true);
         (view.sc_UiPenal, view.tm_ScrollView) = (list.View, list.View.Content);
         list.View.Margin = 8;
         var row = list.Entries.At(Pivots.Left, Attendance_Box.Pitch, BoxHeight).Group("Row");
         view.Attendance_Boxes = [.. Enumerable.Range(0, Attendance_View.DayCount).Select(day => Day(view, row, day))];
         view.go_Alarm_BagFull = Toast(window.Overlay.Centre(480, 72), SystemText.BagFullNote);
-        (view.Label_RewardName, view.go_RewardName) = NameToast(window.Overlay.Top(64).Centre(480, 56));
+        (view.Label_RewardName, view.go_RewardName) = NameToast(note.Centre(note.Width, 44));
         return view;
     }
 
