@@ -42,6 +42,19 @@ public class ChallengeTests
         Assert.Empty(VirtualPlayer.Shown("To store"));
     }
 
+    [Theory]
+    [InlineData(0, "Foreman")]
+    [InlineData(4, "Butcher")]
+    public void The_panel_shows_and_names_the_champion_who_leads_a_round(int round, string champion)
+    {
+        using var game = new RealGame();
+        var figure = Manager.Instance.sc_Menu!.sc_Quest_View.sc_Challenge.go_Named[round];
+
+        var look = Champions.All.Single(kind => kind.Look.Name == champion).Look;
+        Assert.Equal(look.Size, figure.Child(Bones.Model)!.LocalScale.X);
+        Assert.Contains(champion, Quest_Challenge.GetEnemyName(round));
+    }
+
     private const float StartSeconds = 2;
     private const int Unhurt = 10_000_000;
 
