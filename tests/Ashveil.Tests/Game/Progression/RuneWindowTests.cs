@@ -84,7 +84,7 @@ public sealed class RuneWindowTests : RealGame
     {
         Open(stones: Rune_View.GetRuneViewChnage_Price() + 1);
 
-        ClickAll("OpenReroll", "RerollByStones", "OpenReroll", "RerollByAdvert", "FinishAdvert", "OpenReroll", "RerollByAdvert");
+        ClickAll("OpenReroll", "RerollByStones", "DealConfirm", "OpenReroll", "RerollByAdvert", "FinishAdvert", "OpenReroll", "RerollByAdvert");
 
         Assert.Empty(VirtualPlayer.Shown("FinishAdvert"));
         Assert.Equal(1, Held((int)ETC_ITEMTYPE.Ston_Red));
