@@ -45,6 +45,7 @@ public static class QuestWindow
         var deal = window.Overlay.Deal();
         foreach (var entry in (Quest_Item[])[.. view.Quest_Hunter, .. view.Quest_Collect, .. view.Quest_Time])
             entry.sc_Deal = deal;
+        view.sc_Mission.sc_Deal = deal;
 
         scene.Menu.sc_QuestMini = MissionPanel.AddBanner(scene);
     }

@@ -79,6 +79,8 @@ public sealed class QuestWindowTests : RealGame
 
         Player.Click("MissionBanner");
         Player.Click("ClaimMission@0");
+        Assert.True(VirtualPlayer.Reads($"{ItemText.Cash.Text()}  {mission.RewardItemCount:#,##0}"));
+        Player.Click("DealOkay");
         Player.Press(Key.Escape);
         Play(1);
 
