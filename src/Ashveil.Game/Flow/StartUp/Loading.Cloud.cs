@@ -83,8 +83,18 @@ public sealed partial class Loading
         Log.Info($"EventState_CloudLoad (4) : {cloud.Time} / {local.Time}");
         if (cloud.Time >= local.Time - CloudGraceSeconds)
         {
-            CloudData_Load(false);
-            return;
+            // A copy that lacks local changes is not taken unasked. One stamped no later than the local records is
+            // an earlier upload of this save, so nothing in it is newer.
+            if (!FileSaveLoad.CloudBehind)
+            {
+                CloudData_Load(false);
+                return;
+            }
+            if (cloud.Time <= local.Time)
+            {
+                AppData_Load(false);
+                return;
+            }
         }
 
         sc_CloudData_Check.Open(cloud.Text, CloudData_Load, AppData_Load);
