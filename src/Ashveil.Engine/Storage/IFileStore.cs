@@ -26,7 +26,7 @@ public interface IFileStore : IShared
 
     /// <summary>
     /// Holds back every write and deletion until the returned scope ends, and then stores them as one set: a kill
-    /// leaves the folder with all of them or with none. Scopes nest; the outermost one commits.
+    /// leaves the folder with all of them or with none. Scopes nest, each disposed once; the outermost one commits.
     /// </summary>
     IDisposable Together();
 

@@ -9,6 +9,7 @@ public abstract partial class QueuedFileStore
     private long setsQueued, setsStored;
     private bool journalStored;
     private volatile bool recovered;
+    private Set? set;
 
     /// <summary>
     /// Raised with each set of changes just before it is queued, on the thread that made it: the folder as it
@@ -26,7 +27,7 @@ public abstract partial class QueuedFileStore
     {
         Recover();
         openSets++;
-        return new Set(this);
+        return set ??= new Set(this);
     }
 
     private void Change(string path, byte[]? bytes)
@@ -43,7 +44,7 @@ public abstract partial class QueuedFileStore
 
     private void Close()
     {
-        if (--openSets > 0)
+        if (--openSets > 0 || held.Count == 0)
             return;
         KeyValuePair<string, byte[]?>[] changes;
         lock (queueLock)
@@ -158,16 +159,9 @@ public abstract partial class QueuedFileStore
         }
     }
 
+    // Every scope is this one object, which a frame's scope must not allocate; each is disposed once.
     private sealed class Set(QueuedFileStore store) : IDisposable
     {
-        private bool closed;
-
-        public void Dispose()
-        {
-            if (closed)
-                return;
-            closed = true;
-            store.Close();
-        }
+        public void Dispose() => store.Close();
     }
 }

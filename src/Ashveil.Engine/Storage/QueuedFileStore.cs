@@ -9,6 +9,9 @@ public abstract partial class QueuedFileStore : IFileStore
 {
     public const string DamagedFolder = "Damaged";
 
+    /// <summary>The journal of a set that is being stored, in the data folder itself.</summary>
+    public const string JournalPath = CommitJournal.Path;
+
     // A path's new bytes, or null for a deletion.
     private readonly OrderedDictionary<string, byte[]?> queued = [];
     private readonly HashSet<string> refused = [];

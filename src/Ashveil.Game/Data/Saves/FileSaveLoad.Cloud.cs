@@ -41,6 +41,7 @@ public static partial class FileSaveLoad
     /// <summary>Writes a pack's records over the local ones; a bad name or a damaged text replaces nothing.</summary>
     public static void StringToSaveData(string pack)
     {
+        using var fromCloud = NotLocalChanges();
         foreach (var (name, stored) in Entries(pack))
         {
             if (IsRecordName(name) && Unscramble(name, stored) is not null)

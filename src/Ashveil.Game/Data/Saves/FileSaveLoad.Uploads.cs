@@ -1,10 +1,10 @@
 namespace Ashveil.Game;
 
-// Whether the cloud copy holds all that the local records do. A mark beside the records says that it may not: it is
+// Whether the cloud copy holds all that the local records do. A mark in the data folder says that it may not: it is
 // written with the first change that no upload has carried, and removed only once an upload of every change is stored.
 public static partial class FileSaveLoad
 {
-    private const string BehindMark = SavePath + "CloudBehind";
+    private const string BehindMark = "cloud-behind";
 
     /// <summary>Whether the local records hold a change that no stored upload carries.</summary>
     public static bool CloudBehind => Uploads.Behind ??= Files.Read(BehindMark) is not null;
@@ -21,15 +21,18 @@ public static partial class FileSaveLoad
         Uploads.Behind = false;
     }
 
-    /// <summary>Record writes within the scope leave the mark alone: the defaults of a first start hold nothing to lose.</summary>
-    public static IDisposable Defaults() => new DefaultsScope(Uploads);
+    /// <summary>
+    /// Record writes within the scope leave the mark alone: the defaults of a first start hold nothing to lose, and
+    /// the records of a cloud copy are in the cloud already.
+    /// </summary>
+    public static IDisposable NotLocalChanges() => new QuietScope(Uploads);
 
     private static Uploaded Uploads => World.State<Uploaded>();
 
     private static void NoteChange(string name)
     {
         var uploads = Uploads;
-        if (name == StampRecord || uploads.Defaults > 0)
+        if (name == StampRecord || uploads.Quiet > 0)
             return;
         uploads.Changes++;
         if (CloudBehind)
@@ -42,23 +45,23 @@ public static partial class FileSaveLoad
     {
         public bool? Behind;
         public long Changes;
-        public int Defaults;
+        public int Quiet;
     }
 
-    private sealed class DefaultsScope : IDisposable
+    private sealed class QuietScope : IDisposable
     {
         private Uploaded? uploads;
 
-        public DefaultsScope(Uploaded uploads)
+        public QuietScope(Uploaded uploads)
         {
             this.uploads = uploads;
-            uploads.Defaults++;
+            uploads.Quiet++;
         }
 
         public void Dispose()
         {
             if (uploads is not null)
-                uploads.Defaults--;
+                uploads.Quiet--;
             uploads = null;
         }
     }

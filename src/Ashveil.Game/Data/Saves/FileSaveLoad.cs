@@ -47,6 +47,7 @@ public static partial class FileSaveLoad
     {
         foreach (var file in Files.List(SavePath))
             Files.Delete(SavePath + file);
+        Files.Delete(BehindMark);
         Uploads.Behind = false;
     }
 

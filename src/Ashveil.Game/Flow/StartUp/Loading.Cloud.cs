@@ -83,9 +83,9 @@ public sealed partial class Loading
         Log.Info($"EventState_CloudLoad (4) : {cloud.Time} / {local.Time}");
         if (cloud.Time >= local.Time - CloudGraceSeconds)
         {
-            // A copy that lacks local changes is not taken unasked. One stamped no later than the local records is
-            // an earlier upload of this save, so nothing in it is newer.
-            if (!FileSaveLoad.CloudBehind)
+            // A copy that lacks local changes is not taken unasked, unless a local record was found damaged. One
+            // stamped no later than the local records is an earlier upload of this save, so nothing in it is newer.
+            if (!FileSaveLoad.CloudBehind || FileSaveLoad.FoundDamage)
             {
                 CloudData_Load(false);
                 return;
