@@ -36,7 +36,7 @@ public sealed class Monkey : IDisposable
     private const int KillReach = 24;
 
     // The buttons that a player presses to leave whatever is open, in the order in which they are tried.
-    private static readonly string[] Homeward = ["Leave", "Leave stage", "Stay", "Back", "Prologue/NextPage"];
+    private static readonly string[] Homeward = ["Leave", "Leave stage", "Stay", "Back", "Prologue/NextPage", "SkipAdvert"];
 
     private static readonly string[] StartUpAnswers = ["KeepLocal", "RetrySignIn"];
 

@@ -14,24 +14,41 @@ public sealed class CommitTests
     {
         using var game = new StoreGame(arrange: () => Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Blue, 0, 300));
         game.OpenStoreTab(Store_View.BoxTab);
-        var outcomes = new List<bool>();
-        for (var kill = 1; ; kill++)
+        KillAtEveryWrite(game.Drive, () => true, () => game.Player.Click("Supply/WeaponBox/Take"),
+            () => game.Player.Click("TakeItems"));
+    }
+
+    [Fact]
+    public void A_kill_at_any_write_of_a_merge_leaves_the_guns_the_bolts_and_the_score_together()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, [.. Enumerable.Repeat(1, ZItem.GetBag_Inventory_ItemCount(0))]);
+        game.OpenBag();
+        game.Click("Merge");
+        KillAtEveryWrite(game.Drive, () => game.Items(BagTab.Weapon).Length >= 2,
+            () => game.Click(0, 1, "ConfirmMerge", "DealConfirm"), () => game.Click("DealOkay"));
+    }
+
+    [Fact]
+    public void A_kill_at_any_write_of_a_win_leaves_the_cleared_stage_with_its_coins_and_stars()
+    {
+        using var game = new RealGame();
+        KillAtEveryWrite(game.Drive, () => true, () =>
         {
-            var before = Records(game.Drive.Data);
-            game.Drive.KillBefore(kill);
-            game.Player.Click("Supply/WeaponBox/Take");
-            var after = Records(game.Drive.Data);
-            Assert.False(Same(after, before));
-            game.Player.Click("TakeItems");
-            if (game.Drive.Remains is not { } remains)
-                break;
-
-            var found = Records(remains.Data);
-            Assert.True(Same(found, before) || Same(found, after), $"A kill before write {kill} left the purchase in part.");
-            outcomes.Add(Same(found, after));
-        }
-
-        Assert.Equal([false, true], outcomes.Distinct().Order());
+            game.Player.OpenStage(SceneNames.TestStage);
+            Manager.SetStageMaxNum(Manager.GetGroupNum(), Manager.GetCurrentStageNum());
+            Manager.SetBaseInfo(BASEINFOTYPE.Money, 500, add: true);
+            Manager.AddStar(2);
+            return () =>
+            {
+                using (World.Host.Files.Together())
+                    Manager.StageComplete(0);
+            };
+        }, () =>
+        {
+            Manager.btn_GoMenu();
+            game.PlayToMenu();
+        });
     }
 
     [Fact]
@@ -88,6 +105,41 @@ public sealed class CommitTests
         // Another machine finds the change in the cloud copy.
         using var elsewhere = new RealGame(new RunOptions { Memory = new MemoryDrive { Profile = killed.Profile } });
         Assert.Equal(purse, Money);
+    }
+
+    /// <summary>
+    /// Plays an action again and again, each time killed before one more of the writes that it stores, and asserts
+    /// that every kill left the records as they were before the action or after it, and that both came about.
+    /// </summary>
+    /// <param name="more">Whether the action can be played again.</param>
+    /// <param name="act">The action; the records it changes must all change.</param>
+    /// <param name="then">What the player does next, with the kill's outcome known.</param>
+    private static void KillAtEveryWrite(MemoryDrive drive, Func<bool> more, Action act, Action then) =>
+        KillAtEveryWrite(drive, more, () => act, then);
+
+    /// <param name="prepare">Readies the action and gives it; what it writes comes before the kill is armed.</param>
+    private static void KillAtEveryWrite(MemoryDrive drive, Func<bool> more, Func<Action> prepare, Action then)
+    {
+        var outcomes = new List<bool>();
+        for (var kill = 1; more(); kill++)
+        {
+            var act = prepare();
+            var before = Records(drive.Data);
+            drive.KillBefore(kill);
+            act();
+            var (after, remains) = (Records(drive.Data), drive.Remains);
+            Assert.False(Same(after, before), "The action changed no record.");
+            drive.KillBefore(int.MaxValue);
+            then();
+            if (remains is null)
+                break;
+
+            var found = Records(remains.Data);
+            Assert.True(Same(found, before) || Same(found, after), $"A kill before write {kill} left the action in part.");
+            outcomes.Add(Same(found, after));
+        }
+
+        Assert.Equal([false, true], outcomes.Distinct().Order());
     }
 
     /// <summary>The stored bytes of every record, by name.</summary>
