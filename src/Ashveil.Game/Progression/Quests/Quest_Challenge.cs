@@ -29,6 +29,9 @@ public sealed partial class Quest_Challenge : Component
 
     public int CurrentRound { get; private set; }
 
+    /// <summary>The quest window is sliding out, and will clear the round when it is gone.</summary>
+    public bool WindowClosing { get; set; }
+
     public void SetRewardEvent(Delegate_Void claimed) => Event_GetReward = claimed;
 
     public void btn_ChangeLv(Node go) => ChangeRound(go, Info.GetGameObjectNametoNum(go.Name) + MiddleRound);
@@ -70,7 +73,7 @@ public sealed partial class Quest_Challenge : Component
     public void btn_ChallengeStart()
     {
         var manager = Manager.Instance;
-        if (manager.QuestChallenge)
+        if (manager.QuestChallenge || WindowClosing)
             return;
         Sound.Instance.Play(SOUNDMENU.Btn_Samll);
         csKey.SetInt(csKey.PP_STAGEMODE, csKey.STAGEMODE_CHALLENGE);

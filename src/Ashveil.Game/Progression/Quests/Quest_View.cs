@@ -47,6 +47,7 @@ public sealed class Quest_View : Component
         sc_TweenPos.OnTween(Menu_TweenPos.TWEENDIR.End, 0);
         event_Close = closeEvent;
         go_btn_Close.Active = true;
+        sc_Challenge.WindowClosing = false;
     }
 
     public void btn_QuestType_Select(Node go)
@@ -63,6 +64,10 @@ public sealed class Quest_View : Component
 
     public void btn_Close()
     {
+        // A challenge being launched owns the round and the mode that closing would clear and restore.
+        if (Manager.Instance.QuestChallenge)
+            return;
+        sc_Challenge.WindowClosing = true;
         Manager.Instance.Mode_Loading(true);
         sc_TweenPos.OnTween(Menu_TweenPos.TWEENDIR.Start, 0);
         go_btn_Close.Active = false;

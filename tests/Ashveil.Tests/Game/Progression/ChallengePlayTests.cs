@@ -28,6 +28,37 @@ public class ChallengePlayTests
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_quest_window_and_launching_a_challenge_exclude_each_other(bool closeFirst)
+    {
+        using var game = new RealGame(new RunOptions { Memory = new MemoryDrive() });
+        Data_Manager.Instance.SecretData.AttendanceNum = 1;
+        MenuExhibits.Reach(8);
+        game.Play(1.5f);
+        var view = Manager.Instance.sc_Menu!.sc_Quest_View;
+        game.Player.Click("OpenQuests");
+        game.Player.Click($"QuestTab@{Quest_View.ChallengeTab}");
+        game.Player.Click($"StartChallenge@{Quest_Challenge.Named}");
+        if (closeFirst)
+            view.btn_Close();
+        game.Player.Click("Fight");
+        if (!closeFirst)
+            view.btn_Close();
+
+        // Either the window goes and the fight is not started, or the fight starts and the window stays.
+        if (closeFirst)
+        {
+            game.Play(2);
+            Assert.Equal(SceneNames.Menu, Scenes.Current);
+            Assert.False(Manager.Instance.QuestChallenge);
+            return;
+        }
+        game.PlayUntil(() => Scenes.Current == SceneNames.ChallengeNamed && Manager.Instance.isGamePlay(), seconds: 10);
+        Assert.Equal(0, Data_Manager.Instance.ChallengeRound);
+    }
+
     private static void WinAndClaim(RealGame game, int kind)
     {
         var stones = ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false);
