@@ -9,6 +9,12 @@ public sealed partial class YouDie : Component
     private const int StarsPerScene = 6;
 
     public Node go_btn_GoMenu = null!;
+
+    /// <summary>
+    /// The way to the store, and in its place after a challenge the way back to the challenges, where the menu
+    /// returns first whatever was asked.
+    /// </summary>
+    public Node go_btn_Store = null!, go_btn_Challenges = null!;
     public Node go_BlackScreen = null!;
 
     /// <summary>The panel that tells of the failure.</summary>
@@ -52,6 +58,7 @@ public sealed partial class YouDie : Component
         Manager.sc_Ui_InGameInfo.Hide_Fade_OutandIn();
         (bStop, OpenTime, ShowNum) = (false, 0, 0);
         go_btn_GoMenu.Active = go_Win.Active = go_Win_Resurrection.Active = false;
+        (go_btn_Store.Active, go_btn_Challenges.Active) = (!Manager.QuestChallenge, Manager.QuestChallenge);
 
         // A player without costumes is offered one at every other failure.
         var offersCostume = ShowHelperNum == 0 && sc_Store_Priview.Preview_CostumeStat();

@@ -30,6 +30,10 @@ public class ChallengeTests
 
         game.PlayUntil(() => Manager.Instance.GetMode() == MENU.YouDie, seconds: 7);
         Assert.Equal(0, Data_Manager.Instance.ChallengeValue[Data_Manager.Instance.ChallengeType]);
+
+        // The menu goes back to the challenges first, so the way out says so instead of offering the store.
+        game.PlayUntil(() => VirtualPlayer.Shown("To challenges").Any(), seconds: 4);
+        Assert.Empty(VirtualPlayer.Shown("To store"));
     }
 
     private static RealGame Open(string scene, int round, int gearOfScene)
