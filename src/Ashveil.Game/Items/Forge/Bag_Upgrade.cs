@@ -260,7 +260,7 @@ public sealed class Bag_Upgrade : Component
         ui_Price_Update(item);
         Label_ItemType.Text = item[ITEMINFO_ItemType] switch
         {
-            ItemKind.Gun or ItemKind.Hammer => SystemText.Power.Text(),
+            ItemKind.Gun or ItemKind.SecondGun or ItemKind.Hammer => SystemText.Power.Text(),
             ItemKind.Cap or ItemKind.Pants => SystemText.Health.Text(),
             ItemKind.Body => SystemText.BodyHealth.Text(),
             _ => Label_ItemType.Text,

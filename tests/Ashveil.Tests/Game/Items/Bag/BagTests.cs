@@ -47,6 +47,56 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void The_panel_of_the_hero_gives_each_worn_gun_the_power_that_its_details_give()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, GUNNUM_SHOTGUN);
+        game.Give(ItemKind.Hammer, GUNNUM_SHOTGUN);
+        game.OpenBag();
+        game.Click(0, "Use", 1, "Use", 0);
+
+        // The hammer of the gun's model adds to the hero's blows; the gun's own figure is still the one shown.
+        var shown = game.Bag.sc_ChrInfo.Label_GunPower[0].Text;
+        Assert.Matches(@"^\d{1,3}(,\d{3})* ~ \d{1,3}(,\d{3})*$", shown);
+        Assert.Contains($"{SystemText.Power.Text()} : {shown}", game.Bag.sc_ItemInfo.Card.Stats.Text);
+    }
+
+    [Fact]
+    public void Currencies_have_no_level_and_a_count_past_99_reads_99_plus()
+    {
+        using var game = new BagGame();
+        game.Give(ETC_ITEMTYPE.Ston_Red, 500);
+        game.Give(ETC_ITEMTYPE.Magazine, 3);
+        game.OpenBag();
+        game.Click("BagTab@2", 0);
+
+        var (stones, magazines) = (game.Bag.sc_ItemBox[0].Cell, game.Bag.sc_ItemBox[1].Cell);
+        Assert.Equal(("", "99+"), (stones.Level.Text, stones.Count.Text));
+        Assert.Equal(("", "500"), (game.Bag.sc_ItemInfo.Card.Cell.Level.Text, game.Bag.sc_ItemInfo.Card.Cell.Count.Text));
+        Assert.Equal(($"{Words.Level} 1", "3"), (magazines.Level.Text, magazines.Count.Text));
+    }
+
+    [Fact]
+    public void A_gun_of_the_model_worn_in_the_other_hand_is_not_offered_for_the_empty_one()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, 0, 0);
+        game.OpenBag();
+        game.Click(0, "Use");
+        var worn = game.Worn[..2];
+
+        // Whichever hand holds the first pistol, the second only takes its place.
+        var equipment = game.Data.GetItemEquipInfo();
+        (equipment[0], equipment[1]) = (-1, worn.Max());
+        Assert.False(Bag.Get_Alarm_Menu(BagTab.Weapon));
+        (equipment[0], equipment[1]) = (worn.Max(), -1);
+        Assert.False(Bag.Get_Alarm_Menu(BagTab.Weapon));
+
+        game.Give(ItemKind.Gun, GUNNUM_SMG);
+        Assert.True(Bag.Get_Alarm_Menu(BagTab.Weapon));
+    }
+
+    [Fact]
     public void In_a_stage_the_bag_stops_time_heals_and_rearms_the_hero_but_writes_nothing()
     {
         MemoryDrive drive;

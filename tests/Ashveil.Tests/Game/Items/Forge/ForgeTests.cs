@@ -485,6 +485,24 @@ public sealed class ForgeTests
     }
 
     /// <summary>Puts a piece of gear into the bag with some steps to take; returns its cell.</summary>
+    [Fact]
+    public void The_enhancement_names_the_stat_of_each_kind_in_the_language_shown()
+    {
+        using var game = new BagGame();
+        var cap = GearWithSteps(game, ItemKind.Cap, steps: 2);
+        var gun = GearWithSteps(game, ItemKind.SecondGun, steps: 2);
+        var window = game.Bag.sc_Bag_Upgrade;
+
+        window.Open(BagTab.Armor, cap, false);
+        Assert.Equal(SystemText.Health.Text(), window.Label_ItemType.Text);
+        game.Manager.Text_LanguageNum = RussianText;
+        window.Open(BagTab.Weapon, gun, false);
+        Assert.Equal(SystemText.Power.Text(), window.Label_ItemType.Text);
+        Assert.NotEqual("Power", window.Label_ItemType.Text);
+    }
+
+    private const int RussianText = 6;
+
     private static int GearWithSteps(BagGame game, int kind, int steps, int lv = 0, int taken = 0, int grade = ItemGrade.Normal)
     {
         game.Manager.AddNewItem(kind, 1, lv, grade);
