@@ -150,6 +150,8 @@ public sealed class ResultTests
         WinWith(game, Coins with { Count = 1740 }, Bolts, Runes);
 
         Assert.Equal("1,740", Boxes.sc_StageComplete_RewardItem[0].Label_Count.Text);
+        Assert.Equal("", Boxes.sc_StageComplete_RewardItem[1].Label_Lv.Text);
+        Assert.Equal($"{Words.Level} 1", Boxes.sc_StageComplete_RewardItem[2].Label_Lv.Text);
         // The count-up of a bonus, stepped by its caller, stays in the form of the count before it.
         Result.OnMoneyMul(1740);
         for (var frame = 0; frame < 50; frame++)

@@ -24,7 +24,7 @@ public sealed class SkillTreeWindowTests : RealGame
         var free = Data_Manager.Instance.StarCount_Nor_Use;
         var price = Skill_Manager.GetUpgradePrice(SKILL.Hp, (int)SKILL.Hp, 0);
 
-        ClickAll("Hp", "Upgrade", "BuySkill");
+        ClickAll("Hp", "Upgrade", "DealConfirm");
         Play(2);
 
         Assert.Equal(1, Skills.GetSkill_Lv(SKILL.Hp));
@@ -59,7 +59,10 @@ public sealed class SkillTreeWindowTests : RealGame
         ClickAll("OpenReset", "Money");
         var price = View.GetResetPrice();
         Assert.True(price > 0);
-        ClickAll("ResetForStones");
+        // Asked first, a reset that is declined changes nothing; confirmed, it tells what came back.
+        ClickAll("ResetForStones", "DealCancel");
+        Assert.Equal((3, 99), (Skills.GetSkill_Lv(SKILL.Money), Held(RedStone)));
+        ClickAll("ResetForStones", "DealConfirm", "DealOkay");
         Assert.Equal((1, 0, 99 - price), (Skills.GetSkill_Lv(SKILL.Bag), Skills.GetSkill_Lv(SKILL.Money), Held(RedStone)));
         Assert.True(VirtualPlayer.Reads($"{99 - price}"), "The red-stone counter shows what the reset left.");
 
@@ -161,7 +164,7 @@ public sealed class SkillTreeWindowTests : RealGame
         for (var tries = 0; tries < 4 && Sockets(0).SequenceEqual(before); tries++)
         {
             Manager.Instance.AddItem_Etc(ItemKind.Etc, RedStone, 0, tries == 0 ? 0 : price);
-            ClickAll("RerollBonuses");
+            ClickAll("RerollBonuses", "DealConfirm");
         }
 
         Assert.NotEqual(before, Sockets(0));
