@@ -239,9 +239,10 @@ public sealed partial class SkillTreeWindow
         var button = overlay.Node.ToLocal(upgrade.Position).AsVector2();
         view.go_Tuto =
         [
-            overlay.Lesson("TreeLesson@0", centre, new Vector2(NodeSize + 24), view.btn_tuto_SkillBag, SystemText.SkillLessonTap),
+            overlay.Lesson("TreeLesson@0", centre, new Vector2(NodeSize + 24), view.btn_tuto_SkillBag,
+                SystemText.SkillLessonTap, beside: true),
             overlay.Lesson("TreeLesson@1", button, upgrade.Get<HitArea>()!.Bounds.Size + new Vector2(16),
-                view.btn_tuto_SkillBag_Upgrade, SystemText.SkillLessonBuy),
+                view.btn_tuto_SkillBag_Upgrade, SystemText.SkillLessonBuy, beside: true),
         ];
     }
 }

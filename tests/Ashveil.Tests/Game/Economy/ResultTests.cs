@@ -62,6 +62,25 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Boxes_bought_for_cash_are_kept_by_a_kill_while_they_fly()
+    {
+        MemoryDrive killed;
+        int cash;
+        using (var game = new StageGame(SceneNames.TestStage))
+        {
+            Manager.SetBaseInfo(BASEINFOTYPE.CashCount, StageComplete_Reward.Price_GetItemAll, add: false);
+            WinWith(game, Bolts, Runes, Runes);
+            game.Player.Click("TakeAllForCash");
+            cash = Count(BASEINFOTYPE.CashCount);
+            killed = new MemoryDrive { Data = game.Drive.Data.Snapshot(), Profile = game.Drive.Profile.Snapshot() };
+        }
+
+        using var again = new RealGame(new RunOptions { Memory = killed });
+        Assert.Equal((0, 5, 4), (cash, Held(Bolts), Held(Runes)));
+        Assert.Equal(0, Count(BASEINFOTYPE.CashCount));
+    }
+
+    [Fact]
     public void Nothing_is_offered_that_the_bought_bag_cannot_hold()
     {
         using var game = new StageGame(SceneNames.TestStage);

@@ -192,6 +192,33 @@ public sealed class SkillTreeWindowTests : RealGame
     }
 
     [Fact]
+    public void The_first_visits_words_cover_neither_the_group_bonuses_nor_the_skill_that_they_teach()
+    {
+        FileSaveLoad.SetTuto(TUTOLIST.Skill, false);
+        MenuExhibits.Reach(2);
+        Play(1);
+        ClickAll("SkillLesson");
+        var words = Seen(Words("TreeLesson@0"));
+        Assert.All(View.sc_Skill_Bonus, panel =>
+            Assert.True(words.Intersect(Seen(panel.Node.Child("Head")!.Get<HitArea>()!)).IsEmpty));
+
+        ClickAll("TreeLesson@0/FollowLesson");
+        words = Seen(Words("TreeLesson@1"));
+        Assert.All(new[] { View.Label_Name, View.Label_Lv, View.Label_Explain, View.Label_NextExplain }, label =>
+            Assert.True(words.Intersect(Seen(label)).IsEmpty, $"The words cover \"{label.PlainText}\"."));
+
+        static Sprite Words(string lesson) => VirtualPlayer.Shown($"{lesson}/Words").Single().Get<Sprite>()!;
+
+        static Rect Seen(Widget widget)
+        {
+            var camera = Manager.Instance.go_Camera[1];
+            var (min, max) = (widget.Node.ToWorld(new Vector3(widget.Bounds.Min, 0)),
+                widget.Node.ToWorld(new Vector3(widget.Bounds.Max, 0)));
+            return Rect.Between(camera.WorldToViewport(min).AsVector2(), camera.WorldToViewport(max).AsVector2());
+        }
+    }
+
+    [Fact]
     public void The_tree_follows_a_drag_and_the_wheel_zooms_it()
     {
         Open();
