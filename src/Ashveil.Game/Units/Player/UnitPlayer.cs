@@ -143,6 +143,7 @@ public partial class UnitPlayer : UnitBase
         if (MainState == death)
         {
             go_fx_Move.Active = false;
+            run_Dazed();
             SinkToFloor();
             return;
         }
@@ -156,6 +157,7 @@ public partial class UnitPlayer : UnitBase
         run_New_GunRecharge();
         run_AttackSpeedMul();
         go_fx_Move.Active = MainState == run;
+        run_Dazed();
         run_IngameCameraPosUpdate();
     }
 

@@ -95,6 +95,27 @@ public class LootTests
         Assert.True(rounds[gun] > left);
     }
 
+    [Theory]
+    [InlineData(0.78f, -0.3f, true)]
+    [InlineData(0.35f, 0.45f, true)]
+    [InlineData(0.95f, -0.3f, false)]
+    public void A_star_drawn_over_the_standing_hero_is_his_at_once_and_one_out_of_reach_waits_for_a_jump(
+        float starY, float stepTop, bool taken)
+    {
+        using var game = new Course();
+        if (stepTop > 0)
+        {
+            game.Solid(-0.5f, 0, 1.5f, stepTop);
+            game.Place(0, stepTop);
+        }
+        var star = game.Star(1, starY);
+        game.HoldUntil(Key.D, () => game.X >= 1);
+
+        game.Play(0.1f);
+
+        Assert.Equal(taken, !star.Node.Active);
+    }
+
     [Fact]
     public void A_zombie_carries_the_rare_star_in_its_own_look_and_gives_it_up_when_shot()
     {
