@@ -102,8 +102,6 @@ public static class HumanTemplates
         unit.tm_Ray[0].Add(new Heel { Unit = unit });
         unit.go_CollBox = [AddBody(node)];
         unit.go_fx_Move = node.AddChild(RunDust());
-        unit.go_fx_Dazed = node.AddChild(EffectLibrary.Build("fx_stun01"));
-        unit.go_fx_Dazed.Active = false;
 
         unit.tm_Chr = figure(node);
         unit.sc_ItemAttach = node.Add<ItemAttach>();

@@ -11,6 +11,9 @@ public partial class UnitBase
     private const float BarEndMargin = 0.1f;
     private const float UnderNetTop = 0.02f;
 
+    /// <summary>How little a step up may raise the body for its net to count as climbed to the top.</summary>
+    private const float TopStep = 0.05f;
+
     /// <summary>The net or bar that was last held.</summary>
     public Trigger_climb? sc_Trigger_climb;
 
@@ -70,6 +73,18 @@ public partial class UnitBase
         else if (HoldAt(MathF.Min(stepped + FrontRayList[3], ceiling)) == null)
             y = top - UnderNetTop;
         return climbFront_up;
+    }
+
+    /// <summary>
+    /// Whether the body hangs at the top of a net or ladder, where no step up raises it and only a leap goes on.
+    /// </summary>
+    public bool IsAtClimbTop()
+    {
+        if (!isClimb_Front() || sc_Trigger_climb is not { Type: Trigger_climb.TYPE.ClimbFront1 })
+            return false;
+        if (GetMoveLerpActive())
+            return MoveLerp_EndPos.Y < MoveLerp_StartPos.Y + TopStep;
+        return ClimbFrontUp_Check(out var y) == climbFront_ing || StepTarget(y) < UnitPos.Y + TopStep;
     }
 
     public void OnClimbFrontUp(float y) => OnMoveLerp(

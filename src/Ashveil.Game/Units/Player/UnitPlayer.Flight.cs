@@ -16,16 +16,13 @@ public partial class UnitPlayer
     public bool bDamageFly;
     public float DamageMove_FlyHeightY;
 
-    /// <summary>The stars that circle the head while a blow keeps the unit from acting.</summary>
-    public Node? go_fx_Dazed;
-
     /// <summary>How far over the head the stars circle.</summary>
-    private const float DazedHeight = 0.2f;
+    private const float DazedHeight = 0.25f;
+
+    private bool bDazed;
 
     /// <summary>Whether a blow has the unit in the air or on the ground, where no control reaches it.</summary>
     public bool IsDazed => bDazed && MainState == UNITACTION.stop;
-
-    private bool bDazed;
 
     /// <summary>Throws the unit away from <paramref name="targetPosX"/>.</summary>
     public void OnDamageFly(float targetPosX, float speedX, float jumpHeightY, bool attackState)
@@ -46,22 +43,12 @@ public partial class UnitPlayer
         Manager.Instance.ui_Ctl_Init();
     }
 
-    /// <summary>Keeps the stars over the head for as long as the blow lasts.</summary>
+    /// <summary>Shows the player the stars over the head that say that no key reaches him until he is up.</summary>
     public void run_Dazed()
     {
         bDazed = IsDazed;
-        if (go_fx_Dazed == null)
-            return;
-        if (!bDazed)
-        {
-            go_fx_Dazed.Active = false;
-            return;
-        }
-
-        go_fx_Dazed.Position = GetTm_Pos(BIP.Head) + Vector3.UnitY * DazedHeight;
-
-        // The stars play out and switch themselves off, so they are lit again until the unit is up.
-        go_fx_Dazed.Active = true;
+        if (IsPlayer && GetTm(BIP.Head) is { } head)
+            Manager.Instance.sc_IconList.ShowDazed(head, DazedHeight, bDazed);
     }
 
     public void run_DamageFly()

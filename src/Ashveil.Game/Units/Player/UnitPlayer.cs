@@ -144,6 +144,7 @@ public partial class UnitPlayer : UnitBase
         {
             go_fx_Move.Active = false;
             run_Dazed();
+            run_ClimbOffHint();
             SinkToFloor();
             return;
         }
@@ -158,7 +159,15 @@ public partial class UnitPlayer : UnitBase
         run_AttackSpeedMul();
         go_fx_Move.Active = MainState == run;
         run_Dazed();
+        run_ClimbOffHint();
         run_IngameCameraPosUpdate();
+    }
+
+    /// <summary>Shows the player the keys that leap off, where he hangs at the top of a climb.</summary>
+    public void run_ClimbOffHint()
+    {
+        if (IsPlayer)
+            Manager.Instance.sc_IconList.ShowClimbOff(Node, Size.Y, MainState != death && IsAtClimbTop());
     }
 
     /// <summary>Whether a stage is being played or has just been won, after which everybody may walk off it.</summary>

@@ -91,26 +91,25 @@ public class PlayerDamageTests
     public void A_flung_hero_wears_stars_over_his_head_for_as_long_as_his_keys_are_refused()
     {
         using var game = Sturdy();
-        var stars = game.Hero.go_fx_Dazed!;
+        var stars = game.Manager.sc_IconList.AttachUi_Dazed!;
         game.Player.Hold(Key.K, 0.3f);
-        Assert.False(stars.ActiveInTree);
+        Assert.False(stars.GetActive());
 
         game.Hero.OnDamageFly(1, 2, 0.5f, false);
         game.Play(0.1f);
         var bullets = game.Hero.CurrentBulletCount[game.Hero.GunNum[0]];
         game.Player.Press(Key.K);
-        var (upright, onHead) = (true, true);
+        var shown = true;
         game.PlayUntil(() =>
         {
-            upright &= stars.Position.Y > game.Hero.GetTm_Pos(BIP.Head).Y;
-            onHead &= stars.ActiveInTree;
+            shown &= stars.GetActive() && stars.Tm_Target == game.Hero.GetTm(BIP.Head);
             return game.State != stop;
         }, seconds: 4);
 
-        Assert.True(onHead && upright, "The stars circle over the head from the blow until he stands.");
+        Assert.True(shown, "The stars circle over his head from the blow until he stands.");
         Assert.Equal(bullets, game.Hero.CurrentBulletCount[game.Hero.GunNum[0]]);
         game.Play(0.1f);
-        Assert.False(stars.ActiveInTree);
+        Assert.False(stars.GetActive());
     }
 
     [Fact]
