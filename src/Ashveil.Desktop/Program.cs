@@ -28,6 +28,16 @@ public static class Program
         return Cli.Run(command, arguments);
     }
 
+    /// <summary>Refuses a stage before the data folder is opened, so that a mistyped name costs no log.</summary>
+    public static void CheckStage(string stage, RunOptions options)
+    {
+        if (!options.Developer)
+            throw new CommandException("--stage needs --dev.");
+        using var look = new GameRun(options with { DataFolder = null, Memory = null, Audible = false });
+        if (!StageTrial.Exists(stage))
+            throw new CommandException($"There is no stage \"{stage}\".");
+    }
+
     private static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -35,9 +45,9 @@ public static class Program
 
     private static void Play(PixelSize? size, string? stage, RunOptions options)
     {
+        if (stage != null)
+            CheckStage(stage, options);
         using var run = new GameRun(options);
-        if (stage != null && !(options.Developer && StageTrial.Exists(stage)))
-            throw new CommandException(options.Developer ? $"There is no stage \"{stage}\"." : "--stage needs --dev.");
         using var window = new GameWindow(options.Content, size);
 
         // Ctrl+C and a system shutdown end the run in good order, like the window's close button.

@@ -24,7 +24,15 @@ public static class BagExhibits
             Bag.btn_Win_Disassemble_Open();
             Bag.ItemSelect(3);
             Bag.btn_Disassemble();
+            Bag.sc_Deal.btn_Confirm();
         })),
+        Of("dismantle-asks", () =>
+        {
+            Bag.btn_Win_Disassemble_Open();
+            foreach (var cell in (int[])[3, 6, 7, 2])
+                Bag.ItemSelect(cell);
+            Bag.btn_Disassemble();
+        }),
         Of("enhancing", () => Enhancing(BagTab.Weapon, 5)),
         Of("enhancing-bonus", () =>
         {
@@ -63,7 +71,28 @@ public static class BagExhibits
             Manager.Instance.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, 2000);
             Workshop(BagTab.Weapon, 5, Bag_ItemChange.TabLevelUp);
             Bag.sc_Bag_ItemUp.btn_NowUp();
+            Bag.sc_Deal.btn_Confirm();
         }, seconds: 0.6f),
+        Of("workshop-level-asks", () =>
+        {
+            Manager.Instance.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, 2000);
+            Workshop(BagTab.Weapon, 5, Bag_ItemChange.TabLevelUp);
+            Bag.sc_Bag_ItemUp.btn_NowUp();
+        }),
+        Of("workshop-grade-asks", () =>
+        {
+            Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.Money, 10_000_000, add: false);
+            Workshop(BagTab.Armor, 2, Bag_ItemChange.TabGrade);
+            Bag.sc_Bag_ItemChange.sc_Bag_ItemChange_Grade.btn_Change(Bag.Node.Find("Change@1")!);
+        }),
+        Of("workshop-draw-refused", () =>
+        {
+            Workshop(BagTab.Weapon, 5, Bag_ItemChange.TabStatChange);
+            var item = Manager.Instance.GetInventory(BagTab.Weapon, Bag.GetItemSelectNum());
+            item[ITEMINFO_SkillCount] = 0;
+            Manager.Instance.SetInventoryItem(BagTab.Weapon, Bag.GetItemSelectNum(), item);
+            Bag.sc_Bag_StatChange.btn_Change(Bag.Node.Find("Change@1")!);
+        }),
         Of("workshop-stats", () => Workshop(BagTab.Armor, 4, Bag_ItemChange.TabStatChange)),
         Of("workshop-grade", () => Workshop(BagTab.Armor, 2, Bag_ItemChange.TabGrade)),
         Of("merging", () =>
@@ -72,6 +101,12 @@ public static class BagExhibits
             Bag.btn_Merge_Open();
             foreach (var cell in (int[])[6, 7, 8])
                 Bag.ItemSelect(cell);
+        }),
+        Of("merge-asks", () =>
+        {
+            Bag.btn_Merge_Open();
+            Bag.btn_Merge_SelectAll();
+            Bag.sc_Bag_Merge.btn_Merge();
         }),
         Of("merge-check", () =>
         {

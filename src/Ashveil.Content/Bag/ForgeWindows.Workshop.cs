@@ -79,10 +79,11 @@ public static partial class ForgeWindows
             .OnClick(up.btn_win_Warring_Close).WithSound();
         warning.Body.Well(padding: 16).Text(SystemText.LevelUpWarning);
 
-        var check = popups.Dialog("LevelUpRefund", SystemText.LevelUpRefund, 720, 460, Icon.Money);
+        var check = popups.Dialog("LevelUpRefund", SystemText.LevelUpRefund, 720, 504, Icon.Money);
         up.go_win_MoneyCheck = check.Node;
         check.ClosedBy(up.win_ItemUp_MoneyCheck_Close, "CloseRefund").WithSound();
         up.Label_Cash = check.Header.Right(176).Counter(Icon.Cash).Amount;
+        up.Label_StatChange = check.Body.Top(32, gap: 12).Text("", TextStyle.Body with { Size = 18 });
         var choices = check.Body.Columns(2, gap: 24);
         (up.Label_Money_Half, up.Label_Bolt_Half) = Refund(choices[0], SystemText.RefundHalf);
         (up.Label_Money_All, up.Label_Bolt_All) = Refund(choices[1], SystemText.RefundAll);

@@ -15,8 +15,11 @@ public static partial class ForgeWindows
         AddWorkshop(window);
         AddMerging(window);
 
-        // The undo panel opens over the enhancement window too.
+        // The undo panel opens over the enhancement window too, and the deal dialog over everything.
         bag.sc_Bag_UpgradeReset.Node.Parent!.MoveToEnd();
+        var deal = bag.sc_Deal = Box.Screen(screen.Group("Deal layer").Node).Deal();
+        (bag.sc_Bag_ItemUp.sc_Deal, bag.sc_Bag_StatChange.sc_Deal, bag.sc_Bag_Merge.sc_Deal) = (deal, deal, deal);
+        bag.sc_Bag_ItemChange.sc_Bag_ItemChange_Grade.sc_Deal = deal;
     }
 
     private static Bag_Upgrade AddEnhancing(Bag bag, Box screen)
@@ -45,13 +48,16 @@ public static partial class ForgeWindows
         upgrade.Label_UpStat = [line.Left(168).Text("", TextStyle.Number.Left with { Size = 26 }), null!];
         line.Left(40).Image(Icon.ArrowRight, UiColours.Amber);
         upgrade.Label_UpStat[1] = line.Text("", TextStyle.Number.Left with { Size = 26, Colour = UiColours.Good });
-        var hints = stat.Top(32);
+        var hints = stat.Top(32).Group("Next step");
+        upgrade.go_NextStep = hints.Node;
         hints.Left(120).Text(SystemText.ForgeNextStep, Small.Left);
         upgrade.go_NextStatInfo = [.. hints.Left(120).Columns(3, gap: 4)
             .Select(place => place.Square().Image(Icon.ArrowUp, UiColours.Good).Node)];
         foreach (var hint in upgrade.go_NextStatInfo)
             Box.Around(hint, 24, 24).PopsIn(from: 0.3f);
-        stat.Text(SystemText.ForgeTiming, Small.Left);
+        var timing = stat.Group("Timing hint");
+        upgrade.go_TimingHint = timing.Node;
+        timing.Text(SystemText.ForgeTiming, Small.Left);
 
         var pips = body.Top(28, gap: 12).Centre(Info.ItemUpgradeMaxLv * 44, 28).Group("Steps");
         upgrade.img_UpValue = pips.Pips(Info.ItemUpgradeMaxLv, gap: 12);
@@ -78,7 +84,8 @@ public static partial class ForgeWindows
             .Secondary("UndoStep", SystemText.BagUndo, Icon.Undo).OnClick(upgrade.btn_ItemUpgradeReset_Open).WithSound();
         var ok = buttons.Group("Confirm");
         upgrade.sc_Shake_Ok = ok.Shakes();
-        upgrade.Label_Ok = ok.Primary("ConfirmStep", SystemText.Upgrade, Icon.Anvil).OnClick(upgrade.btn_Upgrade).Caption;
+        upgrade.btn_Ok = ok.Primary("ConfirmStep", SystemText.Upgrade, Icon.Anvil).OnClick(upgrade.btn_Upgrade);
+        upgrade.Label_Ok = upgrade.btn_Ok.Caption;
         upgrade.go_fx_Upgrade = barRoom.Burst(Spray.Gold, Spray.Sparks(18, 3, Spray.Flame));
 
         upgrade.tm_Info = AddBonus(upgrade, window);

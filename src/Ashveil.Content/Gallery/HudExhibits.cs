@@ -31,7 +31,8 @@ internal static class HudExhibits
         InStage("pause-leave", AskToLeave, 0.5f),
         InStage("pause-graphics", PauseWithLevels, 0.5f),
         InStage("death-offer", () => Manager.YouDie(), 1.2f),
-        InStage("death-failure", Fail, 3.5f),
+        InStage("death-failure", () => Fail(), 3.5f),
+        InStage("death-stars", () => Fail(wearing: 1), 3.5f),
         InStage("stage-levels", StageLevels, 0.9f),
     ];
 
@@ -153,8 +154,10 @@ internal static class HudExhibits
         pause.btn_Bgm();
     }
 
-    private static void Fail()
+    /// <summary>One who wears an outfit is shown the stars still to win in place of an offer of one.</summary>
+    private static void Fail(int wearing = 0)
     {
+        Manager.SetBaseInfo(BASEINFOTYPE.CostumeNum, wearing, add: false);
         Manager.ResurrectionState = false;
         Manager.YouDie();
     }

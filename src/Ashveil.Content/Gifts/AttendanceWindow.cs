@@ -19,14 +19,25 @@ public static class AttendanceWindow
         view.win_Attendance = window.Frame.Node;
         view.go_btn_Close = window.ClosedBy(view.btn_Close, "CloseAttendance").WithSound().Node;
 
-        window.Body.Top(28).Text(SystemText.AttendanceNote, TextStyle.Note);
+        var note = window.Body.Top(28);
+        note.Text(SystemText.AttendanceNote, TextStyle.Note);
         var list = window.Body.Scroll("Days", horizontal: true);
         (view.sc_UiPenal, view.tm_ScrollView) = (list.View, list.View.Content);
         list.View.Margin = 8;
         var row = list.Entries.At(Pivots.Left, Attendance_Box.Pitch, BoxHeight).Group("Row");
         view.Attendance_Boxes = [.. Enumerable.Range(0, Attendance_View.DayCount).Select(day => Day(view, row, day))];
         view.go_Alarm_BagFull = Toast(window.Overlay.Centre(480, 72), SystemText.BagFullNote);
+        (view.Label_RewardName, view.go_RewardName) = NameToast(note.Centre(note.Width, 44));
         return view;
+    }
+
+    /// <summary>The name of whatever goods were tapped last.</summary>
+    private static (Label Name, Node Toast) NameToast(Box place)
+    {
+        var toast = place.Group("Reward name").PopsIn().FadesIn(depth: 1).Hidden();
+        var name = toast.Panel(padding: 8).Text("", TextStyle.Heading.In(UiColours.Amber));
+        toast.Node.Add(new Hide { bStart = false, bTime = true, bRealTime = true, HideTime = 2.5f });
+        return (name, toast.Node);
     }
 
     /// <summary>A line of words that shows for a moment whenever its node is blinked.</summary>
@@ -66,6 +77,8 @@ public static class AttendanceWindow
         int[] order = [2, 3, 0, 1, 4];
         box.tm_PosArray = [.. order.Select(cell => goods.Node.AddChild("Place", new Vector3(cells[cell].Area.Centre, 0)))];
         var previews = Goods.Select(good => Preview(goods.Centre(Cell, Cell), good.Goods, good.Light)).ToArray();
+        foreach (var (kind, preview) in previews.Index())
+            preview.Tap.OnClick(() => box.btn_ShowGetItem(kind)).Feedback = false;
         box.go_Preview_GetItem = [.. previews.Select(preview => preview.Node)];
         box.Lable_ItemCount = [.. previews.Select(preview => preview.Count)];
         box.go_X2 = [.. previews.Select(preview => preview.Doubled)];
@@ -74,6 +87,9 @@ public static class AttendanceWindow
         if (isBagDay)
             bag.Inset(-4).Sunburst(UiColours.Amber);
         box.tm_MeshUi_Bag = bag.Showcase(span: 1.1f);
+        box.Label_BagName = bag.Astride(Pivots.Bottom, 2 * Cell, 24).Text("", TextStyle.Tag.In(UiColours.Amber));
+        if (isBagDay)
+            bag.Group("Back-bag").Clickable().OnClick(() => box.btn_ShowGetItem(Attendance_Box.BagPreview)).Feedback = false;
 
         var claimed = place.Group("Claimed");
         box.go_MeshUi_Cancel = claimed.Node;
@@ -85,15 +101,16 @@ public static class AttendanceWindow
         return box;
     }
 
-    private static (Node Node, Label Count, Node Doubled) Preview(Box cell, ETC_ITEMTYPE goods, Colour light)
+    private static (Node Node, Label Count, Node Doubled, Button Tap) Preview(Box cell, ETC_ITEMTYPE goods, Colour light)
     {
         var preview = cell.Group(goods.ToString());
+        var tap = preview.Clickable();
         var well = preview.Well(padding: 4);
         well.Inset(6).Glow(light.WithAlpha(0.4f));
         well.Top(58, gap: 0).Showcase([Offers.PreviewOf(goods)], span: 1.2f);
         var count = well.Text("", TextStyle.Number with { Size = 18 });
         var doubled = preview.Astride(Pivots.TopRight, 44, 24).Shift(-10, -4).Plate("Doubled", padding: 2);
         doubled.Text("x2", TextStyle.Tag.In(UiColours.Amber));
-        return (preview.Node, count, doubled.Node);
+        return (preview.Node, count, doubled.Node, tap);
     }
 }

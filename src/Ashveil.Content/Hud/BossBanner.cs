@@ -24,8 +24,10 @@ internal static class BossBanner
         Box[] pieces = [.. room.Row(Word.Length, 62, 100, gap: 0).Select(cell => cell.Group("Letter")), strip];
 
         var letter = TextStyle.Display.In(UiColours.Danger) with { Size = 92, Outline = 6 };
+        var widths = new float[Word.Length];
         for (var i = 0; i < Word.Length; i++)
-            pieces[i].PopsIn(from: 2.5f).Inset(-16).Text($"{Word[i]}", letter);
+            widths[i] = pieces[i].PopsIn(from: 2.5f).Inset(-16).Text($"{Word[i]}", letter).TextSize.X;
+        SpaceOut(pieces[..Word.Length], widths);
 
         var forward = -Vector3.UnitZ * Forward * UnitsPerWorldUnit;
         return root.Add(new BossName
@@ -35,5 +37,19 @@ internal static class BossBanner
             go_NameArray =
                 [.. Names.Select(name => strip.Text(name, TextStyle.Display with { Size = 40, Wraps = false }).Node)],
         });
+    }
+
+    /// <summary>Sets the letters side by side by their own widths, as one word, each in its own piece.</summary>
+    private static void SpaceOut(Box[] letters, float[] widths)
+    {
+        // The outline of each letter overlaps its neighbour's by this much, as in a word set whole.
+        const float Overlap = 6;
+        var left = -(widths.Sum() - Overlap * (widths.Length - 1)) / 2;
+        for (var i = 0; i < letters.Length; i++)
+        {
+            var node = letters[i].Node;
+            node.LocalPosition = node.LocalPosition with { X = left + widths[i] / 2 };
+            left += widths[i] - Overlap;
+        }
     }
 }

@@ -102,8 +102,11 @@ internal static class DeathWindow
 
         var ways = column.Top(Buttons.Tall).Group("Ways out");
         death.go_btn_GoMenu = ways.PopsIn().Hidden().Node;
-        ways.Left(208, gap: 16).Secondary("To store", SystemText.Store, Icon.Store).OnClick(death.btn_Go_Store)
-            .WithSound();
+        var side = ways.Left(208, gap: 16);
+        death.go_btn_Store = side.Secondary("To store", SystemText.Store, Icon.Store).OnClick(death.btn_Go_Store)
+            .WithSound().Node;
+        death.go_btn_Challenges = side.Secondary("To challenges", SystemText.DeathToChallenges, Icon.Trophy)
+            .OnClick(death.btn_ShowBlackScreen).WithSound().Node;
         ways.Primary("To menu", SystemText.BackToMap, Icon.Map).OnClick(death.btn_ShowBlackScreen).WithSound()
             .WithBackKey();
     }

@@ -67,6 +67,16 @@ public static class Motions
             curve_MoveValue = Curve.EaseOut,
         });
 
+        /// <summary>Lets the box's node slide that far out of the way when told, and back to where it is now.</summary>
+        public Menu_TweenPos SlidesAway(float x, float y, float seconds = 0.2f) => box.Node.Add(new Menu_TweenPos
+        {
+            StartPos = box.Node.LocalPosition,
+            EndPos = box.Node.LocalPosition + new Vector3(x, y, 0),
+            MoveTime = seconds,
+            CurveMove = true,
+            curve_MoveValue = Curve.EaseOut,
+        });
+
         /// <summary>Lets the box's node be shaken about where it is now.</summary>
         public ui_Shake Shakes() => box.Node.Add(new ui_Shake { LocalPos = box.Node.LocalPosition });
     }

@@ -14,15 +14,25 @@ internal sealed class MenuBars(Menu menu)
         var (menu, layer) = (scene.Menu, scene.Screen.Group("Menu layer"));
         menu.go_ui_Menu = layer.Node;
         menu.shake_MenuUi = scene.Interface.Camera.Node.Add<ui_Shake>();
-        layer.At(Pivots.Bottom, layer.Width + 64, 200).Shift(0, -16).Fill(Frames.Fade, UiColours.Night);
+        var shade = layer.At(Pivots.Bottom, layer.Width + 64, 200).Shift(0, -16).Group("Shade");
+        shade.Fill(Frames.Fade, UiColours.Night);
 
         var (bars, room) = (new MenuBars(menu), layer.Inset(16));
-        bars.AddTop(room.Top(TopHeight));
-        bars.AddBottom(room.Bottom(BottomHeight));
+        var (top, bottom) = (room.Top(TopHeight).Group("Top bar"), room.Bottom(BottomHeight).Group("Bottom bar"));
+        bars.AddTop(top);
+        bars.AddBottom(bottom);
         bars.AddBagHints();
         bars.AddBubbles(layer);
         scene.BetweenBars = room;
+
+        // While the town is dragged the bars make way for it.
+        SlideAway(menu, top.SlidesAway(0, TopHeight + 32), bottom.SlidesAway(0, -BottomHeight - 32),
+            shade.SlidesAway(0, -200));
     }
+
+    /// <summary>Adds panels to those that the map's drag slides out of the way.</summary>
+    internal static void SlideAway(Menu menu, params Menu_TweenPos[] panels) =>
+        menu.sc_TouchCamera.sc_Menu_TweenPos = [.. menu.sc_TouchCamera.sc_Menu_TweenPos, .. panels];
 
     private static Node Badge(Box on) => on.Astride(Pivots.TopRight, BadgeSize, BadgeSize).Shift(-8, -8).Badge().Node;
 

@@ -19,8 +19,10 @@ internal static class ChallengePanel
         panel.Label_NamedName = namedName.Text("", TextStyle.Title.Left);
         hordeName.Text(SystemText.HordeName, TextStyle.Title.Left);
 
+        // Each round shows the champion who leads its fight, whom its name also names.
         var holder = namedStage.ModelHolder(FigureSpan);
-        panel.go_Named = [.. Enumerable.Range(0, Quest_Challenge.RoundCount).Select(round => Figure(holder, NamedLook(round), 0))];
+        var leads = Challenges.NamedLeads();
+        panel.go_Named = [.. Enumerable.Range(0, Quest_Challenge.RoundCount).Select(round => Figure(holder, LookOf(leads[round]), 0))];
         holder = hordeStage.ModelHolder(1.25f * FigureSpan);
         foreach (var (i, x) in new[] { -0.3f, 0.3f, 0 }.Index())
             Figure(holder, ZombieKinds.Common[i].Look, x).LocalPosition += new Vector3(0, i < 2 ? 0.08f : -0.05f, i < 2 ? 0.5f : 0);
@@ -29,7 +31,8 @@ internal static class ChallengePanel
         return panel;
     }
 
-    private static ZombieLook NamedLook(int round) => ZombieKinds.Common[round % ZombieKinds.Common.Count].Look;
+    private static ZombieLook LookOf(int kind) =>
+        ZombieKinds.All.Concat(Champions.All).First(one => one.Name == Info.GetZombieName(kind)).Look;
 
     private static Node Figure(Node holder, ZombieLook look, float x)
     {

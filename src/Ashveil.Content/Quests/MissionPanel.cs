@@ -14,6 +14,7 @@ internal static class MissionPanel
     public static Quest_Mission_MiniWin AddBanner(MenuScene scene)
     {
         var place = scene.BetweenBars.At(Pivots.TopLeft, 320, 64).Group("Mission");
+        MenuBars.SlideAway(scene.Menu, place.SlidesAway(-place.Width - 32, 0));
         var root = place.Group("MissionBanner").PopsIn();
         var banner = place.Node.Add(new Quest_Mission_MiniWin { go_Root = root.Node });
         var inside = root.Plate(padding: 8);

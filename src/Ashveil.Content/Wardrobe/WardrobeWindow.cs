@@ -32,6 +32,8 @@ public static class WardrobeWindow
         view.go_NoSelection = card.Text(SystemText.CostumeChoose, TextStyle.Note).Node;
         var info = card.Group("Selection").PopsIn(from: 0.95f);
         view.go_SelectInfo = info.Node;
+        view.Label_Name = info.Top(36, gap: 4).Text("", TextStyle.Heading.Left);
+        view.Label_Source = info.Bottom(28, gap: 4).Text("", TextStyle.Note.Left.In(UiColours.Amber));
         (view.Label_Equip, view.Label_Have, view.Label_SelectStar, view.go_StarIcon) = Bonuses(info);
 
         var upgrade = view.sc_Costume_Upgrade = LevelUp(window.Overlay);

@@ -8,11 +8,20 @@ public sealed class CommandException(string message) : Exception(message);
 /// <summary>What the game's and the tool's command lines share.</summary>
 public static class Cli
 {
-    public static Option<string> DataDir(string byDefault) => new("--data-dir")
+    public static Option<string> DataDir(string byDefault)
     {
-        HelpName = "DIR",
-        Description = $"The folder for saves, preferences and the log; by default {byDefault}.",
-    };
+        var option = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = $"The folder for saves, preferences and the log; by default {byDefault}.",
+        };
+        option.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("--data-dir takes a folder, not an empty name.");
+        });
+        return option;
+    }
 
     public static Option<int?> Seed() => new("--seed") { HelpName = "N", Description = "The seed of all chance." };
 

@@ -8,6 +8,8 @@ internal static class PreferenceFile
 {
     private const string FloatMark = "float";
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     public static byte[] Encode(Dictionary<string, object> values)
     {
         using var bytes = new MemoryStream();
@@ -23,18 +25,34 @@ internal static class PreferenceFile
         return bytes.ToArray();
     }
 
-    /// <summary>The values of a file, or null when the bytes are anything else.</summary>
-    public static Dictionary<string, object>? Decode(byte[] bytes)
+    /// <summary>
+    /// Every value of a file that can be read, key by key: a value of the wrong kind or a file cut short costs only
+    /// what cannot be read, a repeated key keeps its last value, and a byte-order mark is passed over.
+    /// </summary>
+    /// <returns>The values, and whether the whole file could be read.</returns>
+    public static (Dictionary<string, object> Values, bool Whole) Decode(byte[] bytes)
     {
+        var values = new Dictionary<string, object>();
+        var reader = new Utf8JsonReader(bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes.AsSpan(ByteOrderMark.Length) : bytes);
         try
         {
-            using var document = JsonDocument.Parse(bytes);
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Read(entry.Value));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return (values, false);
+            var whole = true;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                if (Read(ref reader) is { } value)
+                    values[key] = value;
+                else
+                    whole = false;
+            }
+            return (values, whole && reader.TokenType == JsonTokenType.EndObject && !reader.Read());
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException
-            or ArgumentException or KeyNotFoundException)
+        catch (JsonException)
         {
-            return null;
+            return (values, false);
         }
     }
 
@@ -56,10 +74,37 @@ internal static class PreferenceFile
         }
     }
 
-    private static object Read(JsonElement value) => value.ValueKind switch
+    // One value, or null when it is not one of the kinds written here; the reader ends on the value's last token.
+    private static object? Read(ref Utf8JsonReader reader)
     {
-        JsonValueKind.Number => value.GetInt32(),
-        JsonValueKind.String => value.GetString()!,
-        _ => float.Parse(value.GetProperty(FloatMark).GetString()!, CultureInfo.InvariantCulture),
-    };
+        switch (reader.TokenType)
+        {
+            case JsonTokenType.Number:
+                return reader.TryGetInt32(out var number) ? number : null;
+            case JsonTokenType.String:
+                return reader.GetString();
+            case JsonTokenType.StartObject:
+                var start = reader.CurrentDepth;
+                float? value = null;
+                while (reader.Read() && reader.CurrentDepth > start)
+                {
+                    if (reader.TokenType == JsonTokenType.PropertyName && reader.ValueTextEquals(FloatMark) && reader.Read()
+                        && reader.TokenType == JsonTokenType.String
+                        && float.TryParse(reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed))
+                    {
+                        value = parsed;
+                    }
+                    else if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray)
+                    {
+                        reader.Skip();
+                    }
+                }
+                return value;
+            case JsonTokenType.StartArray:
+                reader.Skip();
+                return null;
+            default:
+                return null;
+        }
+    }
 }

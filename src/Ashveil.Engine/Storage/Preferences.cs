@@ -2,7 +2,7 @@ namespace Ashveil.Engine;
 
 /// <summary>
 /// Small typed values that outlast the run. A key that is missing, or holds another type, reads as 0 or the empty
-/// text. Changes are saved at the end of the frame; a damaged file is moved aside and counts as missing.
+/// text. Changes are saved at the end of the frame; a damaged file is moved aside, and what could be read of it is kept.
 /// </summary>
 public static class Preferences
 {
@@ -46,21 +46,27 @@ public static class Preferences
 
     private sealed class Store
     {
-        public readonly Dictionary<string, object> Values = Load();
+        public readonly Dictionary<string, object> Values;
         public bool Changed;
 
-        public Store() => World.Current.FrameEnded += SaveChanges;
+        public Store()
+        {
+            (Values, Changed) = Load();
+            World.Current.FrameEnded += SaveChanges;
+        }
 
-        private static Dictionary<string, object> Load()
+        // What could be read of a damaged file is written again at once, as the file that replaces it.
+        private static (Dictionary<string, object> Values, bool Salvaged) Load()
         {
             if (World.Host.Files.Read(FileName) is not { } bytes)
-                return [];
-            if (PreferenceFile.Decode(bytes) is { } values)
-                return values;
+                return ([], false);
+            var (values, whole) = PreferenceFile.Decode(bytes);
+            if (whole)
+                return (values, false);
 
-            Log.Error($"{FileName} is damaged; it is moved aside and counts as missing.");
+            Log.Error($"{FileName} is damaged; it is moved aside, and the {values.Count} values that could be read are kept.");
             World.Host.Files.MoveAside(FileName);
-            return [];
+            return (values, values.Count > 0);
         }
 
         private void SaveChanges()

@@ -81,7 +81,20 @@ public abstract class QueuedFileStore : IFileStore
         {
             StoreQueued();
             Forget(path);
-            Attempt("move aside", path, () => MoveStored(path, FreeDamagedPath(Path.GetFileName(path))));
+            Attempt("move aside", path, () =>
+            {
+                try
+                {
+                    MoveStored(path, FreeDamagedPath(Path.GetFileName(path)));
+                }
+                catch (Exception fault) when (IsStorageFault(fault))
+                {
+                    // Where the folder cannot be had, as when a file bears its name, the damaged file stays beside
+                    // its place under a name that nothing reads, rather than be written over.
+                    Log.Warning($"Cannot move {path} into {DamagedFolder}: {fault.Message}");
+                    MoveStored(path, FreeName(path + ".damaged", ListStored(ParentOf(path))));
+                }
+            });
         }
     }
 
@@ -177,14 +190,20 @@ public abstract class QueuedFileStore : IFileStore
         }
     }
 
-    private string FreeDamagedPath(string name)
+    private string FreeDamagedPath(string name) => FreeName($"{DamagedFolder}/{name}", ListStored(DamagedFolder));
+
+    // The first of path.1, path.2, ... that no file of the folder has.
+    private static string FreeName(string path, IEnumerable<string> namesInFolder)
     {
-        var taken = ListStored(DamagedFolder).ToHashSet();
+        var taken = namesInFolder.ToHashSet();
+        var name = Path.GetFileName(path);
         var number = 1;
         while (taken.Contains($"{name}.{number}"))
             number++;
-        return $"{DamagedFolder}/{name}.{number}";
+        return $"{path}.{number}";
     }
+
+    private static string ParentOf(string path) => path[..Math.Max(path.LastIndexOf('/'), 0)];
 
     private static void Attempt(string verb, string path, Action action)
     {

@@ -18,6 +18,8 @@ public sealed class DriveScript
           restart
         """;
 
+    private const float LongestTime = 3600;
+
     private readonly string file;
     private readonly List<(int Line, Action<DriveSeat> Act)> commands = [];
 
@@ -47,17 +49,17 @@ public sealed class DriveScript
 
     private static Action<DriveSeat> Parse(string[] words) => words switch
     {
-        ["wait", var time] => With(Number(time), (player, seconds) => player.Wait(seconds)),
+        ["wait", var time] => With(Seconds(time), (player, seconds) => player.Wait(seconds)),
         ["press", var key] => With(KeyNamed(key), (player, it) => player.Press(it)),
-        ["hold", var key, var time] => With((KeyNamed(key), Number(time)), (player, it) => player.Hold(it.Item1, it.Item2)),
+        ["hold", var key, var time] => With((KeyNamed(key), Seconds(time)), (player, it) => player.Hold(it.Item1, it.Item2)),
         ["down" or "up", var key] => With(KeyNamed(key), (_, it) => Input.Feed.SetKey(it, words[0] == "down")),
         ["click", var name] => seat => seat.Player.Click(name),
         ["click", var x, var y] => With(Place(x, y), (player, place) => player.ClickAt(place)),
         ["hover", var name] => seat => seat.Player.Hover(name),
-        ["hold-click", var name, var time] => With(Number(time), (player, seconds) => player.Hold(name, seconds)),
+        ["hold-click", var name, var time] => With(Seconds(time), (player, seconds) => player.Hold(name, seconds)),
         ["drag", _, _, _] => Parse([.. words, "0"]),
         ["drag", var name, var dx, var dy, var time] =>
-            With((Pair(dx, dy), Number(time)), (player, it) => player.Drag(name, it.Item1, it.Item2)),
+            With((Pair(dx, dy), Seconds(time)), (player, it) => player.Drag(name, it.Item1, it.Item2)),
         ["drag-at", var x, var y, var dx, var dy] =>
             With((Place(x, y), Pair(dx, dy)), (player, it) => player.DragFrom(it.Item1, it.Item2)),
         ["wheel", var notches] => With(Number(notches), (player, it) => player.TurnWheel(it)),
@@ -89,6 +91,11 @@ public sealed class DriveScript
     private static float Number(string word) => float.TryParse(word, out var number) && float.IsFinite(number)
         ? number
         : throw new PlayException($"\"{word}\" is not a number");
+
+    /// <summary>A time of 0 to an hour, so that a slip of the pen cannot play for ever.</summary>
+    private static float Seconds(string word) => Number(word) is >= 0 and <= LongestTime and var seconds
+        ? seconds
+        : throw new PlayException($"\"{word}\" is no time from 0 to {LongestTime} seconds");
 
     private static Vector2 Pair(string x, string y) => new(Number(x), Number(y));
 

@@ -26,8 +26,10 @@ public sealed class Monkey : IDisposable
 
     private const int StepsPerHomeTrip = 60;
 
-    // The buttons that a player presses to leave whatever is open, in the order in which they are tried.
-    private static readonly string[] Homeward = ["Leave", "Leave stage", "Stay", "Back", "Prologue/NextPage"];
+    // The buttons that a player presses to leave whatever is open, in the order in which they are tried. The
+    // placeholder advert keeps the back key from the game, so only its own buttons end it.
+    private static readonly string[] Homeward =
+        ["Leave", "Leave stage", "Stay", "Back", "Prologue/NextPage", "SkipAdvert", "FinishAdvert"];
 
     private static readonly string[] StartUpAnswers = ["KeepLocal", "RetrySignIn"];
 

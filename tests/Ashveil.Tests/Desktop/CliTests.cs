@@ -22,4 +22,26 @@ public sealed class CliTests
         Assert.Equal(1, RunThrowing(new TargetInvocationException(missing)));
         Assert.Throws<TargetInvocationException>(() => RunThrowing(new TargetInvocationException(new InvalidOperationException())));
     }
+
+    [Fact]
+    public void An_empty_data_folder_is_refused_in_one_line_by_the_game_and_the_tools()
+    {
+        Assert.Equal(2, Desktop.Program.Main(["--data-dir", ""]));
+        Assert.Equal(2, Tools.Program.Main(["monkey", "--data-dir", " "]));
+        Assert.Equal(2, Tools.Program.Main(["drive", "any.drive", "--data-dir", ""]));
+    }
+
+    [Fact]
+    public void A_refused_stage_leaves_the_logs_of_earlier_runs_alone()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["ashveil.log"], "the last run");
+        File.WriteAllText(folder["ashveil.previous.log"], "the run before");
+
+        Assert.Equal(1, Desktop.Program.Main(["--data-dir", folder.Path, "--dev", "--stage", "Nowhere"]));
+        Assert.Equal(1, Desktop.Program.Main(["--data-dir", folder.Path, "--stage", "Q8_Stage_1"]));
+
+        Assert.Equal("the last run", File.ReadAllText(folder["ashveil.log"]));
+        Assert.Equal("the run before", File.ReadAllText(folder["ashveil.previous.log"]));
+    }
 }

@@ -26,6 +26,8 @@ public sealed class DriveTests
     [InlineData("hold Pedal 1", "test.drive:1: there is no key \"Pedal\"")]
     [InlineData("exhibit showcase/whole\nclick CloseWindow", "test.drive:2: \"CloseWindow\" is not shown")]
     [InlineData("\nexpect scene Nowhere", "test.drive:2: expected scene Nowhere")]
+    [InlineData("wait 1e30", "test.drive:1: \"1e30\" is no time from 0 to 3600 seconds")]
+    [InlineData("hold Space -1", "test.drive:1: \"-1\" is no time from 0 to 3600 seconds")]
     public void A_script_that_fails_names_its_line_and_the_cause(string text, string complaint)
     {
         using var seat = new DriveSeat(new RunOptions());

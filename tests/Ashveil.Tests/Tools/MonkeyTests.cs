@@ -16,6 +16,18 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void The_monkey_finds_its_way_home_past_the_placeholder_advert()
+    {
+        using var monkey = new Monkey(new RunOptions(), 3, advanced: false);
+        ServiceScreens.ShowAdvert(_ => { });
+
+        var outcome = monkey.Play(1);
+
+        Assert.Null(outcome.Fault);
+        Assert.Empty(VirtualPlayer.Shown("SkipAdvert"));
+    }
+
+    [Fact]
     public void The_monkey_tells_goods_below_zero()
     {
         using var game = new RealGame();

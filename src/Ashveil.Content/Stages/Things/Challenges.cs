@@ -51,6 +51,14 @@ public static class Challenges
         }
     }
 
+    /// <summary>The kind of zombie that leads each round of the named challenge, as its stage file lists them.</summary>
+    public static int[] NamedLeads()
+    {
+        var plan = StageLibrary.Plan(SceneNames.ChallengeNamed);
+        var thing = plan.Things.First(thing => thing.Kind.Name == "named-challenge");
+        return [.. RoundsOf(thing).Select(kinds => kinds[0])];
+    }
+
     private static string PathOf(int kind) => ZombieKinds.Folder + Info.GetZombieName(kind);
 
     /// <summary>From the right end and the left end by turns.</summary>

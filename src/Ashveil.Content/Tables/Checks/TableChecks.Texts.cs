@@ -18,6 +18,8 @@ public sealed partial class TableChecks
         NamedTexts(tables.Missions, mission => MissionNames + mission.Value.Quest);
         NamedTexts(tables.StageMissions, mission => StageMissionNames + mission.Value.Type);
         NamedTexts(tables.Challenges, round => NamedEnemyNames + Math.Min(round.Number, ChallengeRounds - 1));
+        NamedTexts(tables.Outfits, outfit => Costume_Manager.OutfitNames + outfit.Number);
+        NamedTexts(tables.BackBags, bag => Costume_Manager.BackBagNames + bag.Number);
         foreach (var texts in new[] { tables.SystemTexts, tables.TalkTexts, tables.ItemTexts })
             SameMarks(texts);
     }

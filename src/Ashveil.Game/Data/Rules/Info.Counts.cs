@@ -66,4 +66,7 @@ public static partial class Info
     public const int AchievementsCount = 20;
     public const int AdTimeCount = 20;
     public const int TutoCount = 30;
+
+    /// <summary>The sum, held at the largest or smallest int where it would pass them.</summary>
+    public static int AddCapped(int value, int add) => (int)Math.Clamp((long)value + add, int.MinValue, int.MaxValue);
 }

@@ -11,6 +11,16 @@ public static partial class Info
     private const int HoursPerDay = 24;
     private const int SecondsPerHour = 3600;
 
+    /// <summary>The first moment of the epoch: no counter is below 0, so -1 can mean "never".</summary>
+    public static readonly DateTime EarliestCountedTime = new(EpochYear, 1, 1);
+
+    /// <summary>The last moment whose second count fits an int; past it the count turns negative.</summary>
+    public static readonly DateTime LatestCountedTime = new(2085, 12, 31, 23, 59, 59);
+
+    /// <summary>The time, brought within the years that every counter holds exactly.</summary>
+    public static DateTime WithinCountedTime(DateTime time) =>
+        time < EarliestCountedTime ? EarliestCountedTime : time > LatestCountedTime ? LatestCountedTime : time;
+
     /// <summary>Whole seconds since the epoch; exact for the years 1950 to 2085.</summary>
     public static int GetTime_DateTimeToSecond(DateTime time) =>
         DaysBefore(time.Year, time.DayOfYear) * HoursPerDay * SecondsPerHour

@@ -8,6 +8,7 @@ public static partial class FileSaveLoad
     private const char NameEnd = '{';
     private const char EntryEnd = '}';
     private const string StampRecord = "0_CloudInfo";
+    private const int MostNameLength = 32;
 
     /// <summary>Saves the stamp by which two copies of a save are compared: star totals and the game clock.</summary>
     public static void Save_CloudInfo()
@@ -38,16 +39,23 @@ public static partial class FileSaveLoad
         return pack;
     }
 
-    /// <summary>Writes a pack's records over the local ones; a bad name or a damaged text replaces nothing.</summary>
-    public static void StringToSaveData(string pack)
+    /// <summary>
+    /// Writes a pack's records over the local ones, all of them or none: a pack with a record that the game does not
+    /// write, one that is too long, damaged or given twice, or a piece cut short, changes nothing.
+    /// </summary>
+    /// <returns>Whether the pack was taken.</returns>
+    public static bool StringToSaveData(string pack)
     {
-        foreach (var (name, stored) in Entries(pack))
+        if (WholePack(pack) is not { } records)
         {
-            if (IsRecordName(name) && Unscramble(name, stored) is not null)
-                Save_Binary(name, stored);
-            else
-                Log.Warning("Skipped a malformed record of the cloud save.");
+            Log.Warning("The cloud save is not whole, so none of it is taken and the local records are kept.");
+            World.State<Findings>().Refused = true;
+            return false;
         }
+
+        foreach (var (name, stored) in records)
+            Save_Binary(name, stored);
+        return true;
     }
 
     /// <summary>The plain stamp inside a pack; empty when the pack has no readable one.</summary>
@@ -62,6 +70,24 @@ public static partial class FileSaveLoad
             return Unscramble(name, stored) ?? "";
         }
         return "";
+    }
+
+    private static Dictionary<string, string>? WholePack(string pack)
+    {
+        if (pack.Length > KnownRecords.Count * (RecordLayout.LongestStoredText + 2 + MostNameLength))
+            return null;
+        var records = new Dictionary<string, string>();
+        foreach (var entry in pack.Split(EntryEnd))
+        {
+            if (entry.Split(NameEnd) is not [var name, var stored] || !IsKnownRecord(name)
+                || Unscramble(name, stored, whole: true) is null || !records.TryAdd(name, stored))
+            {
+                return null;
+            }
+        }
+
+        // Every record but the draw codes exists from the first start on, so a pack without one was cut short.
+        return KnownRecords.All(name => records.ContainsKey(name) || name == GachaRecord) ? records : null;
     }
 
     private static IEnumerable<(string Name, string Stored)> Entries(string pack) =>

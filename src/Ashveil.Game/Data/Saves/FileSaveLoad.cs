@@ -14,6 +14,15 @@ public static partial class FileSaveLoad
     /// <summary>Whether any record has been found damaged since the game was started.</summary>
     public static bool FoundDamage => World.State<Findings>().Damage;
 
+    /// <summary>Whether records were set aside and the player has yet to be told; nothing is uploaded meanwhile.</summary>
+    public static bool HoldsUploads => World.State<Findings>() is { Damage: true, Seen: false };
+
+    /// <summary>Whether a cloud copy was refused in this run because it was not whole.</summary>
+    public static bool RefusedCloudCopy => World.State<Findings>().Refused;
+
+    /// <summary>Lets uploads go on once the player has read that records were set aside.</summary>
+    public static void DamageSeen() => World.State<Findings>().Seen = FoundDamage;
+
     private static IFileStore Files => World.Host.Files;
 
     public static void CreateSaveDir()
@@ -55,12 +64,8 @@ public static partial class FileSaveLoad
     private static IEnumerable<string> RecordNames()
     {
         GetDirFileList(out string[] files);
-        return files.Select(file => file[..^Extension.Length]).Where(IsRecordName);
+        return files.Select(file => file[..^Extension.Length]).Where(IsKnownRecord);
     }
-
-    // Names also arrive from the cloud, and they become paths.
-    private static bool IsRecordName(string name) =>
-        name.Length is > 0 and <= 100 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');
 
     private static string Load(string name) => Read(SavePath, name)?.Plain ?? "";
 
@@ -88,14 +93,20 @@ public static partial class FileSaveLoad
     }
 
     /// <summary>The plain text of a record, or null when the stored text is not one of that record.</summary>
-    private static string? Unscramble(string name, string stored)
+    private static string? Unscramble(string name, string stored, bool whole = false)
     {
+        if (stored.Length > RecordLayout.LongestStoredText)
+            return null;
         var plain = csKey.decrypt(stored);
-        return RecordLayout.Fits(name, plain) && !stored.AsSpan().ContainsAny(NameEnd, EntryEnd) ? plain : null;
+        return RecordLayout.Fits(name, plain, whole) && !stored.AsSpan().ContainsAny(NameEnd, EntryEnd) ? plain : null;
     }
 
     private sealed class Findings
     {
         public bool Damage { get; set; }
+
+        public bool Seen { get; set; }
+
+        public bool Refused { get; set; }
     }
 }

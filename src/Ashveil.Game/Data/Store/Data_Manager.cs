@@ -76,7 +76,8 @@ public sealed partial class Data_Manager : Component
 
     private static bool InStage => Manager.Instance.isGamePlay();
 
-    private static void Change(ref int target, int value, bool add) => target = add ? target + value : value;
+    // A sum that would pass the ends of an int stays at the end, so a counter can never wrap round to a debt.
+    private static void Change(ref int target, int value, bool add) => target = add ? Info.AddCapped(target, value) : value;
 
     /// <summary>Replaces an array by a record's values; a missing record leaves it as it is.</summary>
     private static void LoadInto(ref int[] target, string text, int count, int padding = 0)

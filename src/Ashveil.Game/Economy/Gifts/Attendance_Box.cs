@@ -18,6 +18,12 @@ public sealed class Attendance_Box : Component
     public Label[] Lable_ItemCount = [];
     public Node tm_MeshUi_Bag = null!;
 
+    /// <summary>The name under the back-bag of a day that gives one.</summary>
+    public Label Label_BagName = null!;
+
+    /// <summary>What <see cref="btn_ShowGetItem"/> takes for the back-bag, after the goods.</summary>
+    public const int BagPreview = 5;
+
     public int Num { get; private set; }
 
     public int TotalAttendanNum { get; private set; }
@@ -102,13 +108,21 @@ public sealed class Attendance_Box : Component
         Shop.Click();
     }
 
-    public void btn_ShowGetItem()
+    /// <summary>A tap on one of the day's goods names it.</summary>
+    /// <param name="preview">An index of <see cref="go_Preview_GetItem"/>, or <see cref="BagPreview"/>.</param>
+    public void btn_ShowGetItem(int preview)
     {
+        var name = preview == BagPreview
+            ? Costume_Manager.GetCostumeName(Costume_Manager.BackBag, BagNum)
+            : ZItem.GetItemName(ItemKind.Etc, (int)Goods[preview]);
+        if (name != "")
+            sc_View.ShowRewardName(name);
     }
 
     private void SetGoods()
     {
         tm_MeshUi_Bag.DestroyChildren();
+        Label_BagName.Text = "";
         var row = Data.Info_Attendance_Data[Num];
         if (row.Bag == 1)
         {
@@ -117,6 +131,7 @@ public sealed class Attendance_Box : Component
             {
                 Shop.ShowPreview(tm_MeshUi_Bag, SpawnPfList.Instance.go_MeshUi_CostumeBag.ElementAtOrDefault(bag));
                 BagNum = bag;
+                Label_BagName.Text = Costume_Manager.GetCostumeName(Costume_Manager.BackBag, bag);
             }
         }
 

@@ -12,6 +12,11 @@ public sealed class Attendance_View : Component
     public Node tm_ScrollView = null!;
     public ScrollView sc_UiPenal = null!;
 
+    /// <summary>The name of the goods last tapped, and what shows it for a moment.</summary>
+    public Label Label_RewardName = null!;
+
+    public Node go_RewardName = null!;
+
     private Delegate_Void? Event_Close;
 
     private static Secret_Data Secret => Data_Manager.Instance.SecretData;
@@ -37,6 +42,12 @@ public sealed class Attendance_View : Component
         Event_Close?.Invoke();
         win_Attendance.Active = false;
         Node.Active = false;
+    }
+
+    public void ShowRewardName(string name)
+    {
+        Label_RewardName.Text = name;
+        go_RewardName.Blink();
     }
 
     /// <summary>A claim whose red stones find no room waits until the bag has some.</summary>

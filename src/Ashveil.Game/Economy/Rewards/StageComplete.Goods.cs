@@ -71,7 +71,7 @@ public sealed partial class StageComplete
         MoneyMulTime += Clock.RealDelta;
         bMoneyMul = MoneyMulTime <= 1;
         var shown = bMoneyMul ? (int)Mix.Lerp(EndGoodsCount, MoneyMulValue, MoneyMulTime) : MoneyMulValue;
-        Label_GetMoney.Text = $"{shown}";
+        Label_GetMoney.Text = Times(shown);
     }
 
     private static string Times(int count) => $"X {count:#,##0}";

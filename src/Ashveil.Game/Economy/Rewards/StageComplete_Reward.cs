@@ -8,7 +8,8 @@ public sealed partial class StageComplete_Reward : Component
     public const int RewardItem_Count = 3;
     public const int Price_GetItemAll = 75;
 
-    private const int AdvertWaitRow = 468, AdvertWaitColumn = 3;
+    /// <summary>Where the numbers sheet holds the wait after the take-all advert, in seconds.</summary>
+    public const int AdvertWaitRow = 468, AdvertWaitColumn = 3;
     private const float FirstGrantDelay = 0.1f, GrantInterval = 0.3f;
     private const float FlightSeconds = 0.5f, LandedScale = 0.05f;
     private const float CloseDelay = 1.5f, FadeDelay = 0.5f, MenuDelay = 1.2f;

@@ -7,7 +7,10 @@ public sealed partial class Store_View
 {
     public const int FreePrice = 10, FreeLvHeightPrice = 30;
 
-    private const int AdAmountRow = 466, AdCooldownRow = 467, KeyAdvertsPerDay = 2;
+    /// <summary>The row of the numbers sheet that holds each timed advert's cooldown, in seconds.</summary>
+    public const int AdCooldownRow = 467;
+
+    private const int AdAmountRow = 466, KeyAdvertsPerDay = 2;
 
     public Store_FreeBtn[] sc_Store_FreeBtn = [], sc_Store_FreeBtn_LvHeight = [];
 

@@ -36,8 +36,11 @@ public sealed class Cloud_View_Load : Component
     {
         go_btn_Load.Active = false;
         go_btn_WarringClose.Active = false;
-        FileSaveLoad.StringToSaveData(Cloud_LoadData);
-        sc_Logout.btn_Logout();
+        // A copy that is not whole is refused, and the game goes on with what it has.
+        if (FileSaveLoad.StringToSaveData(Cloud_LoadData))
+            sc_Logout.btn_Logout();
+        else
+            Node.Active = false;
     }
 
     public void btn_GameObjectHide(Node go)

@@ -40,7 +40,7 @@ public sealed partial class PlatformManager
             return;
 
         FileSaveLoad.Save_CloudInfo();
-        if (!isLogin() || UploadsHeld)
+        if (!isLogin() || UploadsHeld || FileSaveLoad.HoldsUploads)
         {
             OnCloudEndEvent(false);
             Init();

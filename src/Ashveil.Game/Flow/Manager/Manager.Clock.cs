@@ -35,14 +35,19 @@ public sealed partial class Manager
 
     public int GetCurrentTime_Second() => Info.GetTime_DateTimeToSecond(ServerTime);
 
+    /// <summary>Sets the game clock, within the years that its second count holds exactly.</summary>
     public void SetCurrentTime(DateTime time)
     {
-        ServerTime = time;
+        ServerTime = Info.WithinCountedTime(time);
         CurrentTime_Update(1);
     }
 
-    /// <summary>Sets the game clock from the unbiased one.</summary>
-    public void SyncClock() => SetCurrentTime(World.Service<IUnbiasedClock>().Now);
+    /// <summary>Sets the game clock from the unbiased one, and brings back what was stored ahead of it.</summary>
+    public void SyncClock()
+    {
+        SetCurrentTime(World.Service<IUnbiasedClock>().Now);
+        Data_Manager.Instance.KeepTimesBehindClock();
+    }
 
     /// <summary>Restarts the clock's ticking; the first tick comes after that many real seconds.</summary>
     public void CurrentTime_Update(float delay) => Restart(ref co_ServerTime, IE_CurrentTime_Update(delay));
@@ -54,7 +59,7 @@ public sealed partial class Manager
         for (var wait = delay; ; wait = 1)
         {
             yield return WaitForSecondsIgnoreTimeScale(wait);
-            ServerTime = ServerTime.AddSeconds(1);
+            ServerTime = Info.WithinCountedTime(ServerTime.AddSeconds(1));
         }
     }
 }

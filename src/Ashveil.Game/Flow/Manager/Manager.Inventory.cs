@@ -152,7 +152,7 @@ public sealed partial class Manager
             return StartStack(itemType, itemNum, itemLv, count) ? 0 : null;
 
         var stack = GetInventory(BagTab.Etc, slot);
-        var sum = stack[ITEMINFO_ItemCount] + count;
+        var sum = Info.AddCapped(stack[ITEMINFO_ItemCount], count);
         stack[ITEMINFO_ItemCount] = Math.Clamp(sum, 0, ItemOverlapCount);
         if (sum < 0)
             stack[ITEMINFO_ItemType] = ItemKind.Empty;

@@ -61,11 +61,14 @@ public sealed partial class Loading
     public void CloudData_Load(bool state)
     {
         Log.Info("CloudData_Load");
-        FileSaveLoad.StringToSaveData(txt_CloudData);
+        bCloudCheck = true;
+
+        // A copy that is not whole is not taken at all, and the player is told so in the menu.
+        if (!FileSaveLoad.StringToSaveData(txt_CloudData))
+            return;
 
         // The one record that was read before the check.
         FileSaveLoad.Load_Secret(Data_Manager.Instance.SecretData);
-        bCloudCheck = true;
     }
 
     private void Compare(CloudStamp cloud, CloudStamp local)
@@ -81,7 +84,10 @@ public sealed partial class Loading
         }
 
         Log.Info($"EventState_CloudLoad (4) : {cloud.Time} / {local.Time}");
-        if (cloud.Time >= local.Time - CloudGraceSeconds)
+
+        // A copy stamped later than now was not made by a clock that the player can trust, so the player decides.
+        var now = Info.GetTime_DateTimeToSecond(Info.WithinCountedTime(World.Service<IUnbiasedClock>().Now));
+        if (cloud.Time >= local.Time - CloudGraceSeconds && cloud.Time <= now + CloudGraceSeconds)
         {
             CloudData_Load(false);
             return;

@@ -75,10 +75,14 @@ public sealed partial class Bag
     private static bool HoldsMissing(int type) =>
         Worn[type] < 0 && Held(ZItem.GetItemInvenType(type)).Any(held => held.Item[ITEMINFO_ItemType] == type);
 
-    private static bool HoldsMissingGun() => Held(BagTab.Weapon).Any(held =>
+    /// <summary>
+    /// Whether a gun could fill an empty gun slot. One of the same model as a worn gun only takes that gun's place,
+    /// so it is no better and is not offered.
+    /// </summary>
+    private static bool HoldsMissingGun() => (Worn[0] < 0 || Worn[1] < 0) && Held(BagTab.Weapon).Any(held =>
         ItemKind.IsGun(held.Item[ITEMINFO_ItemType])
         && !GetItemEquip(BagTab.Weapon, held.Slot)
-        && (Worn[0] < 0 || (Worn[1] < 0 && held.Item[ITEMINFO_ItemNum] != WornGun(0))));
+        && held.Item[ITEMINFO_ItemNum] != WornGun(0) && held.Item[ITEMINFO_ItemNum] != WornGun(1));
 
     /// <summary>Whether an item outside the presets has a higher level than one that is worn in its place.</summary>
     private bool BeatsWorn(int slot)

@@ -92,7 +92,8 @@ public sealed partial class Bag
         ui_MeshUi_ItemSelect(cell);
         ui_ItemboxSize_Update();
         go_Alarm_Equip.Active = ui_Alarm_Equip_Update(slot, item[ITEMINFO_ItemType], item[ITEMINFO_ItemNum]);
-        go_Alarm_Upgrade.Active = ui_Alarm_Upgrade_Update();
+        // Lit only while this item has a step left that can be paid for.
+        go_Alarm_Upgrade.Active = ui_Alarm_Upgrade_Update(tab, slot);
     }
 
     private static void Store(int tab, int slot, int[] item)

@@ -63,12 +63,39 @@ public sealed partial class Bag
         ui_Alarm_Disassemble_Show(DisassembleNumList.Count == 0 ? NothingPicked : None);
         if (DisassembleNumList.Count == 0)
             return;
-        if (!TryGrantScrap())
+
+        var tab = MenuSelectNum;
+        var picked = DisassembleNumList.ToArray();
+        var given = picked.Select(slot => DealLine.Item(Item(slot))).ToArray();
+        sc_Deal.Ask(SystemText.Dismantle.Text(), given, ScrapLines(), () => Disassemble(tab, picked));
+    }
+
+    /// <summary>What the picks would yield: the bolts, and a range of red stones.</summary>
+    private DealLine[] ScrapLines()
+    {
+        if (MenuSelectNum == BagTab.Etc)
+            return [];
+        var most = Math.Max(1, TotalLv(SKILL.RedStone) * GradedPicks - 1);
+        var stones = most > 1
+            ? new DealLine(DealPicture.RedStone, string.Format(SystemText.DealRedStonesUpTo.Text(), most))
+            : DealLine.Goods(ETC_ITEMTYPE.Ston_Red, 1);
+        return [DealLine.Goods(ETC_ITEMTYPE.Bolt, PickedBolts), stones];
+    }
+
+    private int GradedPicks => DisassembleNumList.Count(slot => Item(slot)[ITEMINFO_Grade] > ItemGrade.Normal);
+
+    private void Disassemble(int tab, int[] picked)
+    {
+        // The dialog may have waited while the window moved on.
+        if (Mode != MODE.Disassemble || tab != MenuSelectNum || !picked.SequenceEqual(DisassembleNumList))
+            return;
+        if (TryGrantScrap() is not { } stones)
         {
             sc_ui_Shake_DisassembleOk.OnShake(DisassembleShakeTime, -1);
             return;
         }
 
+        var bolts = tab == BagTab.Etc ? 0 : PickedBolts;
         Report(Quest_Mission.TYPE.Item_Disassemble, 0, DisassembleNumList.Count);
         RemoveItems(MenuSelectNum, DisassembleNumList);
         Refresh();
@@ -76,6 +103,8 @@ public sealed partial class Bag
         Win_Disassemble_Close();
         OnShake_BagUi(DisassembleShakeTime, DisassembleShakePower);
         Sound.Instance.Play(Sound.SOUNDMENU.Create);
+        if (bolts > 0)
+            sc_Deal.Tell(SystemText.Dismantle.Text(), [DealLine.Goods(ETC_ITEMTYPE.Bolt, bolts), DealLine.Goods(ETC_ITEMTYPE.Ston_Red, stones)]);
     }
 
     public void fx_BoltGet_Show() => go_fx_BoltGet.Blink();
@@ -84,21 +113,24 @@ public sealed partial class Bag
 
     public void ui_MeshUi_Disassable_Update() => CheckSlots(DisassembleNumList);
 
-    /// <summary>Grants all that the picks yield or, without room for all of it, nothing.</summary>
-    private bool TryGrantScrap()
+    /// <summary>
+    /// Grants all that the picks yield or, without room for all of it, nothing. Gives the red stones granted, or
+    /// nothing when there was no room.
+    /// </summary>
+    private int? TryGrantScrap()
     {
-        var graded = DisassembleNumList.Count(slot => Item(slot)[ITEMINFO_Grade] > ItemGrade.Normal);
-        var mostStones = Dice.Range(1, TotalLv(SKILL.RedStone) * graded + 1);
+        var mostStones = Dice.Range(1, TotalLv(SKILL.RedStone) * GradedPicks + 1);
         var yields = MenuSelectNum != BagTab.Etc;
         var stoneRoom = yields || TotalLv(SKILL.RedStone) > 0 ? mostStones : 0;
         if (!Manager.HasRoomFor((ETC_ITEMTYPE.Bolt, 0, PickedBolts), (ETC_ITEMTYPE.Ston_Red, 0, stoneRoom)))
-            return false;
+            return null;
         if (!yields)
-            return true;
+            return 0;
 
+        var stones = Dice.Range(1, mostStones);
         Manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Bolt, 0, PickedBolts);
-        Manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, Dice.Range(1, mostStones));
-        return true;
+        Manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, stones);
+        return stones;
     }
 
     private void PickToDisassemble(int slot)

@@ -53,7 +53,7 @@ public sealed partial class Bag
     {
         var item = Data.GetInventory(tab, slot);
         var (type, model) = (item[ITEMINFO_ItemType], item[ITEMINFO_ItemNum]);
-        if (slot >= ZItem.GetBag_Inventory_ItemCount(bagLv) || IsEmpty(item) || model < 0)
+        if (slot >= ZItem.GetBag_Inventory_ItemCount(bagLv) || IsEmpty(item) || model < 0 || ItemKind.IsCurrency(type, model))
             return "";
         if (IsBandage(item))
             return $"{Words.Level} {Skills.GetSkill_Lv(SKILL.BandagePower) + 1}";

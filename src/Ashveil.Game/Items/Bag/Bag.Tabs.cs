@@ -22,8 +22,11 @@ public sealed partial class Bag
         csKey.PP_BAGALARM_WEAPON, csKey.PP_BAGALARM_ARMOR, csKey.PP_BAGALARM_ETC,
     };
 
-    /// <summary>The last page that the arrows reach, which need not be the last one with slots.</summary>
-    public static int GetPageCount(int bagLv) => bagLv switch { < 2 => 0, < 6 => 1, _ => 2 };
+    /// <summary>
+    /// The last page with slots at a bought level of the bag. The arrows go round every such page, so that none of
+    /// them is dead on the first page or skips the last one.
+    /// </summary>
+    public static int GetPageCount(int bagLv) => (ZItem.GetBag_Inventory_ItemCount(bagLv) - 1) / Info.ItemCount;
 
     public void btn_MenuSelect(Node button)
     {

@@ -11,6 +11,9 @@ public sealed partial class Bag
     public Bag_StatChange sc_Bag_StatChange = null!;
     public Bag_ItemChange sc_Bag_ItemChange = null!;
 
+    /// <summary>Asks before what costs or destroys something, and tells what it brought.</summary>
+    public DealDialog sc_Deal = null!;
+
     public void btn_Upgrade()
     {
         sc_ItemInfo.Buttons[Bag_ItemInfo.UpgradeButton].Node.Blink();
@@ -24,7 +27,10 @@ public sealed partial class Bag
         Click();
         sc_Bag_Upgrade.Hide();
         if (HasSelection)
+        {
             sc_ItemInfo.ui_Info_Update(MenuSelectNum, GetItemSelectNum());
+            go_Alarm_Upgrade.Active = ui_Alarm_Upgrade_Update(MenuSelectNum, GetItemSelectNum());
+        }
         sc_ChrInfo.Equip_Update();
     }
 

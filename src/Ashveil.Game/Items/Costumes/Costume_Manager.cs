@@ -18,6 +18,9 @@ public sealed class Costume_Manager : Component
     /// <summary>The two costume families, as the ability texts take them.</summary>
     public const int Outfit = 0, BackBag = 1;
 
+    /// <summary>The system text rows of the first outfit's name and of the first back-bag's; the others follow.</summary>
+    public const int OutfitNames = 1130, BackBagNames = 1140;
+
     private const int StarsPerOutfitLv = 10;
     private const int StarsPerBackBagLv = 5;
     private const int ScenesPerBackBag = 10;
@@ -70,6 +73,10 @@ public sealed class Costume_Manager : Component
 
     public string GetAbility_Have(int type, int costumeNum, int lv) =>
         type is Outfit or BackBag ? Abilities(type, costumeNum, lv).Owning.Text : "";
+
+    /// <summary>The name of an outfit or a back-bag in the player's language.</summary>
+    public static string GetCostumeName(int type, int costumeNum) =>
+        costumeNum < 0 ? "" : Words.System((type == Outfit ? OutfitNames : BackBagNames) + costumeNum);
 
     public string GetTotalAbility_Have(int abilityNum) => GetAbilityText(abilityNum, Data.Costume_Ability[abilityNum]);
 

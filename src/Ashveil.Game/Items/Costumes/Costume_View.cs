@@ -23,6 +23,9 @@ public sealed class Costume_View : Component
 
     public Label Label_Equip = null!, Label_Have = null!, Label_SelectStar = null!, Label_Total = null!;
 
+    /// <summary>The selection's name, and where one not yet owned comes from.</summary>
+    public Label Label_Name = null!, Label_Source = null!;
+
     /// <summary>Normal and rare.</summary>
     public Node[] go_StarIcon = [];
 
@@ -216,6 +219,8 @@ public sealed class Costume_View : Component
         if (selected is not { } entry)
             return;
 
+        Label_Name.Text = Costume_Manager.GetCostumeName(entry.Type, entry.Num);
+        Label_Source.Text = SourceOf(entry);
         if (entry is { IsOutfit: false, Owned: false })
         {
             Label_Equip.Text = Label_Have.Text = $"{SystemText.Locked.Text()}\n{SystemText.Stage.Text()} : {entry.Num * ScenesPerBag}";
@@ -228,5 +233,13 @@ public sealed class Costume_View : Component
 
         Info.GameObjectArray_Active(entry.Type, go_StarIcon);
         Label_SelectStar.Text = $"+ {entry.StarsAt(entry.Level)}";
+    }
+
+    /// <summary>An outfit not yet owned is sold in the store; a back-bag says what opens it in its bonus lines.</summary>
+    private static string SourceOf(WardrobeEntry entry)
+    {
+        if (entry.Owned || !entry.IsOutfit || Data.Info_Costume_Data.ElementAtOrDefault(entry.Num) is not { } row)
+            return "";
+        return string.Format(SystemText.OutfitInStore.Text(), $"{row.Price_Cash:#,##0}", $"{row.Price_Redstone:#,##0}");
     }
 }

@@ -51,20 +51,30 @@ public sealed class Bag_ItemChange : Component
         SelectTapNum = TabLevelUp;
         ShowType(TabLevelUp);
         ui_Update();
-        go_btn_Tap[TabStatChange].Active = invenType == BagTab.Armor;
-
-        // Without the middle tab, the last one closes the gap.
-        tapPlaces ??= [.. go_btn_Tap.Select(tab => tab.LocalPosition)];
-        go_btn_Tap[TabGrade].LocalPosition = tapPlaces[invenType == BagTab.Armor ? TabGrade : TabStatChange];
+        ShowMiddleTab(invenType == BagTab.Armor);
     }
 
-    /// <summary>Opens the window on one tab, as the bag's stat change button does on either tab.</summary>
+    /// <summary>
+    /// Opens the window on one tab, as the bag's re-roll button does on either tab. A weapon's workshop then shows
+    /// the stat change's tab too, so that the panel shown has its tab chosen.
+    /// </summary>
     public void btn_Open(int invenType, int invenNum, Delegate_Void? closeEvent, int tap)
     {
         btn_Open(invenType, invenNum, closeEvent);
         SelectTapNum = tap;
         ShowType(tap);
         ui_Update();
+        if (tap == TabStatChange)
+            ShowMiddleTab(true);
+    }
+
+    private void ShowMiddleTab(bool shown)
+    {
+        go_btn_Tap[TabStatChange].Active = shown;
+
+        // Without the middle tab, the last one closes the gap.
+        tapPlaces ??= [.. go_btn_Tap.Select(tab => tab.LocalPosition)];
+        go_btn_Tap[TabGrade].LocalPosition = tapPlaces[shown ? TabGrade : TabStatChange];
     }
 
     public void ShowType(int num)

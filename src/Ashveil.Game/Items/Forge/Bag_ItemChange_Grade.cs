@@ -18,6 +18,7 @@ public sealed class Bag_ItemChange_Grade : Component
     public ItemCell[] Previews = [];
 
     public Store_Mini sc_Store_Mini = null!;
+    public DealDialog sc_Deal = null!;
 
     public int InvenType { get; private set; }
 
@@ -72,16 +73,19 @@ public sealed class Bag_ItemChange_Grade : Component
             Previews[i].Show(copy);
         }
 
-        var lit = item[ITEMINFO_Grade] == ItemGrade.Epic ? 1 : 0;
+        // A button is bright when it would change something: the item's own grade is the dim one.
         for (var i = 0; i < img_BtnBg.Length; i++)
-            (img_BtnBg[i].Tint, Label_Price[i].Tint) = (Shop.Lit(i == lit), Shop.Lit(i == lit));
+        {
+            var lit = Target(i) != item[ITEMINFO_Grade];
+            (img_BtnBg[i].Tint, Label_Price[i].Tint) = (Shop.Lit(lit), Shop.Lit(lit));
+        }
     }
 
     public void btn_Change(Node button)
     {
         var n = GetGameObjectNametoNum(button.Name);
         var item = Item;
-        if ((n == 0 && item[ITEMINFO_Grade] == ItemGrade.Rare) || (n == 1 && item[ITEMINFO_Grade] == ItemGrade.Epic))
+        if (Target(n) == item[ITEMINFO_Grade])
             return;
         Sound.Instance.Play(Sound.SOUNDMENU.Btn_Samll);
         var price = GetPrice(0);
@@ -91,7 +95,44 @@ public sealed class Bag_ItemChange_Grade : Component
             return;
         }
 
-        item[ITEMINFO_Grade] = n == 0 ? ItemGrade.Rare : ItemGrade.Epic;
+        var changed = WithGrade(item, Target(n));
+        sc_Deal.Ask(SystemText.TabGrade.Text(), [DealLine.Goods(ETC_ITEMTYPE.Money, price)], Outcome(item, changed),
+            () => Change(n, price));
+    }
+
+    private static int Target(int button) => button == 0 ? ItemGrade.Rare : ItemGrade.Epic;
+
+    private static int[] WithGrade(int[] item, int grade)
+    {
+        var copy = (int[])item.Clone();
+        copy[ITEMINFO_Grade] = grade;
+        return copy;
+    }
+
+    /// <summary>The item after the change, its grade and its stat before and after.</summary>
+    private static DealLine[] Outcome(int[] before, int[] after) =>
+    [
+        DealLine.Item(after),
+        new(DealPicture.Item, string.Format(SystemText.DealGradeTo.Text(), GradeName(before[ITEMINFO_Grade]), GradeName(after[ITEMINFO_Grade]))),
+        DealLine.StatChange(before, after),
+    ];
+
+    private static string GradeName(int grade) => grade switch
+    {
+        ItemGrade.Magic => ItemText.GradeMagic.Text(),
+        ItemGrade.Rare => ItemText.GradeRare.Text(),
+        ItemGrade.Epic => SystemText.GradeEpic.Text(),
+        _ => ItemText.GradeCommon.Text(),
+    };
+
+    private void Change(int n, int price)
+    {
+        // The dialog may have waited while the money was spent elsewhere.
+        var item = Item;
+        if (!Node.ActiveInTree || Target(n) == item[ITEMINFO_Grade] || Manager.GetBaseInfo(BASEINFOTYPE.Money) < price)
+            return;
+        var before = (int[])item.Clone();
+        item[ITEMINFO_Grade] = Target(n);
         Manager.SetInventoryItem(InvenType, InvenNum, item);
         Manager.Save_Inventory(0, InvenType);
         Manager.SetBaseInfo(BASEINFOTYPE.Money, -price, true);
@@ -101,5 +142,6 @@ public sealed class Bag_ItemChange_Grade : Component
         // The price follows the new grade, so the next change costs what it shows.
         ui_Price_Update();
         ui_Update();
+        sc_Deal.Tell(SystemText.TabGrade.Text(), Outcome(before, Item));
     }
 }

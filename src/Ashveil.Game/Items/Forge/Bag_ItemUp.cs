@@ -33,6 +33,10 @@ public sealed class Bag_ItemUp : Component
     public Node[] go_UpArrow = [];
 
     public Store_Mini sc_Store_Mini = null!;
+    public DealDialog sc_Deal = null!;
+
+    /// <summary>The refund dialog's line of what the level-up does to the item's stat.</summary>
+    public Label Label_StatChange = null!;
     public ui_Shake sc_Shake = null!;
 
     public int InvenType { get; private set; }
@@ -117,11 +121,51 @@ public sealed class Bag_ItemUp : Component
         GetCollectMoney(out var money, out var bolts);
         if (!HasRoomFor(bolts))
             return;
+        sc_Deal.Ask(SystemText.LevelUpNow.Text(), [DealLine.Goods(ETC_ITEMTYPE.Ston_Red, Price)], Outcome(Item, money, bolts),
+            () => LevelUpNow(lv), Item[ITEMINFO_UserLvUp] > 0 ? SystemText.DealStartsOver.Text() : "");
+    }
+
+    /// <summary>The item once levelled up, whose enhancement starts over.</summary>
+    public static int[] Levelled(int[] item)
+    {
+        var copy = (int[])item.Clone();
+        copy[ITEMINFO_ItemLv]++;
+        copy[ITEMINFO_UserLvUp] = 0;
+        for (var step = 0; step < ItemUpgradeMaxLv; step++)
+            copy[ITEMINFO_UpValue0 + step] = UpgradeResult.NotTaken;
+        copy[ITEMINFO_Ability_Hp]++;
+        copy[ITEMINFO_Ability_Power]++;
+        return copy;
+    }
+
+    /// <summary>What a level-up brings: the item, its stat before and after, and the refund.</summary>
+    private static DealLine[] Outcome(int[] before, int money, int bolts)
+    {
+        var after = Levelled(before);
+        List<DealLine> lines = [DealLine.Item(after), DealLine.StatChange(before, after)];
+        if (money > 0)
+            lines.Add(DealLine.Goods(ETC_ITEMTYPE.Money, money));
+        if (bolts > 0)
+            lines.Add(DealLine.Goods(ETC_ITEMTYPE.Bolt, bolts));
+        return [.. lines];
+    }
+
+    private void LevelUpNow(int lv)
+    {
+        // The dialog may have waited while the stones or the room went elsewhere.
+        GetCollectMoney(out var money, out var bolts);
+        if (!Node.ActiveInTree || Lv != lv || RedStones < Price || !HasRoomFor(bolts))
+            return;
+        var before = (int[])Item.Clone();
         Manager.SetBaseInfo(BASEINFOTYPE.Money, money, true);
         Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Bolt, 0, bolts);
         Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Red, 0, -Price);
         ItemUp(lv, ItemUp_Now);
+        TellArrived(before, money, bolts);
     }
+
+    private void TellArrived(int[] before, int money, int bolts) =>
+        sc_Deal.Tell(SystemText.BagLevelUp.Text(), Outcome(before, money, bolts));
 
     public void win_ItemUp_MoneyCheck(bool state)
     {
@@ -135,6 +179,7 @@ public sealed class Bag_ItemUp : Component
         Label_Bolt_Half.Text = $"{(int)(bolts * 0.5f):#,##0}";
         Label_Bolt_All.Text = $"{bolts:#,##0}";
         Label_Cash.Text = $"{Cash:#,##0}";
+        Label_StatChange.Text = DealLine.StatChange(Item, Levelled(Item)).Text;
     }
 
     public void win_ItemUp_MoneyCheck_Close() => go_win_MoneyCheck.Active = false;
@@ -152,10 +197,12 @@ public sealed class Bag_ItemUp : Component
         var (moneyHalf, boltsHalf) = ((int)(money * 0.5f), (int)(bolts * 0.5f));
         if (!HasRoomFor(boltsHalf))
             return;
+        var before = (int[])Item.Clone();
         Manager.SetBaseInfo(BASEINFOTYPE.Money, moneyHalf, true);
         Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Bolt, 0, boltsHalf);
         PayNow(lv);
         ItemUp(lv, ItemUp_Now);
+        TellArrived(before, moneyHalf, boltsHalf);
     }
 
     public void btn_ItemUp_MoneyAll()
@@ -175,11 +222,13 @@ public sealed class Bag_ItemUp : Component
         GetCollectMoney(out var money, out var bolts);
         if (!HasRoomFor(bolts))
             return;
+        var before = (int[])Item.Clone();
         Manager.SetBaseInfo(BASEINFOTYPE.CashCount, -CashPrice, true);
         Manager.SetBaseInfo(BASEINFOTYPE.Money, money, true);
         Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Bolt, 0, bolts);
         PayNow(lv);
         ItemUp(lv, ItemUp_Now);
+        TellArrived(before, money, bolts);
     }
 
     public void win_Warring_Open()
@@ -222,13 +271,8 @@ public sealed class Bag_ItemUp : Component
     public void ItemUp(int lv, bool now)
     {
         Click();
-        var item = Item;
+        var item = Levelled(Item);
         item[ITEMINFO_ItemLv] = lv + 1;
-        item[ITEMINFO_UserLvUp] = 0;
-        for (var step = 0; step < ItemUpgradeMaxLv; step++)
-            item[ITEMINFO_UpValue0 + step] = UpgradeResult.NotTaken;
-        item[ITEMINFO_Ability_Hp]++;
-        item[ITEMINFO_Ability_Power]++;
         item[ITEMINFO_UpTime] = Manager.GetCurrentTime_Second() + ZItem.GetAddUpTime(item[ITEMINFO_Grade], lv + 1);
         Manager.SetInventoryItem(InvenType, InvenNum, item);
         Manager.Save_Inventory(0, InvenType);

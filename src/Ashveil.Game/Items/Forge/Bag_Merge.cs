@@ -40,6 +40,7 @@ public sealed class Bag_Merge : Component
     /// <summary>Says that the bag has no room for what the panel would give.</summary>
     public Node go_Alarm_Full = null!;
     public Store_Mini sc_Store_Mini = null!;
+    public DealDialog sc_Deal = null!;
 
     /// <summary>The picks shown, each a cell that unpicks it.</summary>
     public ItemCell[] Picks = [];
@@ -176,7 +177,12 @@ public sealed class Bag_Merge : Component
 
     public void btn_Merge()
     {
-        if (!Manager.HasRoomFor((ETC_ITEMTYPE.Ston_Red, 0, RedStoneCount), (ETC_ITEMTYPE.Bolt, 0, BoltCount)))
+        if (Bag.MergetemCountList.Count == 0)
+        {
+            sc_Deal.Tell(SystemText.BagMerge.Text(), [], SystemText.DealPickFirst.Text());
+            return;
+        }
+        if (!HasRoomForGoods())
         {
             // Nothing is merged unless all of its goods find room.
             sc_Shake.OnShake(0.3f, 20);
@@ -184,6 +190,61 @@ public sealed class Bag_Merge : Component
             return;
         }
 
+        var picks = Bag.MergetemCountList;
+        var lastOfKind = picks.Where(IsLastOfKind).ToHashSet();
+        // The last of their kind come first, where they cannot be summed up out of sight.
+        var given = picks.OrderBy(slot => !lastOfKind.Contains(slot))
+            .Select(slot => Given(Data.GetInventory(InvenType, slot), lastOfKind.Contains(slot))).ToArray();
+        var picked = picks.ToArray();
+        sc_Deal.Ask(SystemText.BagMerge.Text(), given, Gains(), () => Merge(picked),
+            lastOfKind.Count > 0 ? SystemText.DealLastWarning.Text() : "");
+    }
+
+    /// <summary>A picked item, marked when it is the last of its kind in the bag.</summary>
+    public static DealLine Given(int[] item, bool last)
+    {
+        var line = DealLine.Item(item);
+        return last ? line with { Text = $"{line.Text} [FF5A4A]({SystemText.DealLastOfKind.Text()})" } : line;
+    }
+
+    /// <summary>Whether a picked item is the only one of its kind and model that the merge would leave none of.</summary>
+    public bool IsLastOfKind(int slot)
+    {
+        var item = Data.GetInventory(InvenType, slot);
+        var (kind, model) = (ZItem.GetItemEquipNum(item[ITEMINFO_ItemType]), item[ITEMINFO_ItemNum]);
+        var capacity = ZItem.GetBag_Inventory_ItemCount(Skill_Manager.Instance.GetTotalLv((int)SKILL.Bag));
+        for (var other = 0; other < capacity; other++)
+        {
+            var each = Data.GetInventory(InvenType, other);
+            if (each[ITEMINFO_ItemType] >= 0 && !Bag.MergetemCountList.Contains(other)
+                && ZItem.GetItemEquipNum(each[ITEMINFO_ItemType]) == kind && each[ITEMINFO_ItemNum] == model)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>What merging the current picks brings.</summary>
+    private DealLine[] Gains()
+    {
+        List<DealLine> lines = [new(DealPicture.Score, string.Format(SystemText.DealMergeScore.Text(), $"{NextScore - Score:#,##0}"))];
+        if (RedStoneCount > 0)
+            lines.Add(DealLine.Goods(ETC_ITEMTYPE.Ston_Red, RedStoneCount));
+        if (BoltCount > 0)
+            lines.Add(DealLine.Goods(ETC_ITEMTYPE.Bolt, BoltCount));
+        return [.. lines];
+    }
+
+    private bool HasRoomForGoods() =>
+        Manager.HasRoomFor((ETC_ITEMTYPE.Ston_Red, 0, RedStoneCount), (ETC_ITEMTYPE.Bolt, 0, BoltCount));
+
+    private void Merge(int[] picked)
+    {
+        // The dialog may have waited while the picks or the room changed.
+        if (!Node.ActiveInTree || !picked.SequenceEqual(Bag.MergetemCountList) || !HasRoomForGoods())
+            return;
+        var gains = Gains();
         Sound.Instance.Play(Sound.SOUNDMENU.Create);
         Manager.SetBaseInfo(BASEINFOTYPE.MergeScore, NextScore, false);
         Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Red, 0, RedStoneCount);
@@ -191,6 +252,7 @@ public sealed class Bag_Merge : Component
         Bag.RemoveItems(InvenType, Bag.MergetemCountList);
         Bag.MergetemCountList.Clear();
         Bag.btn_Merge_GetItem_Close();
+        sc_Deal.Tell(SystemText.BagMerge.Text(), gains);
     }
 
     /// <summary>
@@ -233,7 +295,11 @@ public sealed class Bag_Merge : Component
     public void btn_win_GetItemCheck_Open(Node button)
     {
         if (Merge_NewItemLv < 0)
+        {
+            sc_Deal.Tell(SystemText.MergeOffer.Text(), [],
+                string.Format(SystemText.DealScoreNeeded.Text(), $"{FirstLvScore:#,##0}", $"{Score:#,##0}"));
             return;
+        }
         Click();
         button.Blink();
         go_win_GetItemCheck.Active = true;

@@ -31,6 +31,7 @@ public sealed class Bag_StatChange : Component
     public ui_Shake sc_Shake = null!;
     public Node go_Close = null!;
     public Store_Mini sc_Store_Mini = null!;
+    public DealDialog sc_Deal = null!;
 
     /// <summary>The item that the panel works on.</summary>
     public ItemCard Card = null!;
@@ -122,12 +123,39 @@ public sealed class Bag_StatChange : Component
         if (num == ChangeStat && InvenType == BagTab.Weapon)
             return;
         button.Blink();
+
+        // Without a skill slot a draw changes nothing, so it takes nothing either.
+        if (num == ChangeSkill && Item[ITEMINFO_SkillCount] <= 0)
+        {
+            sc_Deal.Tell(SystemText.SkillDraw.Text(), [], SystemText.DealNoSkillSlots.Text());
+            return;
+        }
         if (RedStones < Price[num])
         {
             sc_Store_Mini.Show((int)ETC_ITEMTYPE.Ston_Red, Price[num], -1, -1, EventState_MiniStore);
             return;
         }
 
+        var title = (num == ChangeStat ? SystemText.StatRaise : SystemText.SkillDraw).Text();
+        sc_Deal.Ask(title, [DealLine.Goods(ETC_ITEMTYPE.Ston_Red, Price[num])], [Outcome(num)], () => Pay(num));
+    }
+
+    /// <summary>What a change would bring to the item.</summary>
+    private DealLine Outcome(int num)
+    {
+        var item = Item;
+        if (num == ChangeSkill)
+            return new(DealPicture.Skill, string.Format(SystemText.DealSkillsRedrawn.Text(), DealLine.Named(item)));
+        var raises = item[ITEMINFO_Ability_UpCount_Armor];
+        var step = string.Format(SystemText.DealSetBonusTo.Text(), Words.Number(raises * 0.5f + 1), Words.Number(raises * 0.5f + 1.5f));
+        return new(DealPicture.Armour, step);
+    }
+
+    private void Pay(int num)
+    {
+        // The dialog may have waited while the stones were spent elsewhere.
+        if (RedStones < Price[num] || !Node.ActiveInTree)
+            return;
         foreach (var each in go_btn_Change)
             each.Active = false;
         Manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, -Price[num]);

@@ -44,6 +44,12 @@ public sealed class Bag_Upgrade : Component
 
     public Node[] go_NextStatInfo = [];
 
+    /// <summary>The "next step" line and the timing hint, which have nothing to say once no step is left.</summary>
+    public Node go_NextStep = null!, go_TimingHint = null!;
+
+    /// <summary>The button that pays for a step; dimmed once no step is left.</summary>
+    public Button btn_Ok = null!;
+
     /// <summary>The item, turning in the frame of its grade.</summary>
     public ItemCell Card = null!;
 
@@ -254,13 +260,14 @@ public sealed class Bag_Upgrade : Component
         ui_Price_Update(item);
         Label_ItemType.Text = item[ITEMINFO_ItemType] switch
         {
-            ItemKind.Gun or ItemKind.Hammer => SystemText.Power.Text(),
+            ItemKind.Gun or ItemKind.SecondGun or ItemKind.Hammer => SystemText.Power.Text(),
             ItemKind.Cap or ItemKind.Pants => SystemText.Health.Text(),
             ItemKind.Body => SystemText.BodyHealth.Text(),
             _ => Label_ItemType.Text,
         };
         var stepsLeft = item[ITEMINFO_UserLvUp] < item[ITEMINFO_UpgradeMax];
         Label_Ok.Text = (stepsLeft ? SystemText.Upgrade : SystemText.Max).Text();
+        btn_Ok.Interactable = go_NextStep.Active = go_TimingHint.Active = stepsLeft;
         ui_Goods_Update();
 
         foreach (var hint in go_NextStatInfo)
@@ -379,7 +386,8 @@ public sealed class Bag_Upgrade : Component
         return ((int)power.X, (int)power.Y, 0);
     }
 
-    private static string StatText(int[] item, int steps, int[] results)
+    /// <summary>An item's power or health with so many steps taken, as the window shows it.</summary>
+    public static string StatText(int[] item, int steps, int[] results)
     {
         var type = item[ITEMINFO_ItemType];
         if (type >= ItemKind.Etc)

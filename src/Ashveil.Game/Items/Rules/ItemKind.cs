@@ -18,4 +18,9 @@ public static class ItemKind
     public static bool IsGun(int kind) => kind is Gun or SecondGun;
 
     public static bool IsArmor(int kind) => kind is >= Cap and <= Pants;
+
+    /// <summary>Money in all its forms, stones, bolts, keys and cards: counted, and never of any level.</summary>
+    public static bool IsCurrency(int kind, int model) => kind == Etc && (ETC_ITEMTYPE)model is ETC_ITEMTYPE.Bolt
+        or ETC_ITEMTYPE.Cash or ETC_ITEMTYPE.Ston_Blue or ETC_ITEMTYPE.Ston_Red or ETC_ITEMTYPE.Money
+        or ETC_ITEMTYPE.StageKey or ETC_ITEMTYPE.Card_Cash or ETC_ITEMTYPE.Card_0 or ETC_ITEMTYPE.Card_1;
 }

@@ -23,7 +23,9 @@ public sealed record ItemCell(Sprite Frame, Node Holder, Label Level, Sprite Cou
         var empty = item[ITEMINFO_ItemType] < 0;
         Place(PreviewOf(item), Holder);
         Bag.ui_Grade_Update(Bag.ShownGrade(item), Frame);
-        Level.Text = empty ? "" : $"{Words.Level} {item[ITEMINFO_ItemLv] + 1}";
+        Level.Text = empty || ItemKind.IsCurrency(item[ITEMINFO_ItemType], item[ITEMINFO_ItemNum])
+            ? ""
+            : $"{Words.Level} {item[ITEMINFO_ItemLv] + 1}";
         ShowCount(empty ? 0 : item[ITEMINFO_ItemCount]);
     }
 
@@ -35,10 +37,10 @@ public sealed record ItemCell(Sprite Frame, Node Holder, Label Level, Sprite Cou
         Show(item);
     }
 
-    /// <summary>A single item shows no count, and one above <paramref name="most"/> only that there are more.</summary>
+    /// <summary>A single item shows no count, and one above <paramref name="most"/> only that there are more, as "99+".</summary>
     public void ShowCount(int count, int most = int.MaxValue)
     {
         CountPlate.Node.Active = count > 1;
-        Count.Text = count <= 1 ? "" : count > most ? $"+{most}" : $"{count}";
+        Count.Text = count <= 1 ? "" : count > most ? $"{most}+" : $"{count:#,##0}";
     }
 }

@@ -77,10 +77,24 @@ public sealed class Quest_Item : Component
         btn_Claim.Interactable = go_Alarm.Active = CanClaim;
         Label_Compensation.Text = $"{RewardCount:#,##0}";
         Label_Name.Text = Quests.GetQuestText(Quest);
-        Label_Count.Text = $"{(Type == TYPE.Loop ? Math.Min(CurrentCount, TotalCount) : CurrentCount)}/{TotalCount}";
+        Label_Count.Text = Progress(Quest, CurrentCount, TotalCount);
         img_Amount.FillAmount = (float)(CurrentCount - tierStart) / target;
         Info.GameObjectArray_Active(RewardKind, go_MeshUi);
     }
+
+    /// <summary>
+    /// "7/15", never past the goal, since a claim pays one goal at a time; the play-time goals count seconds and
+    /// read in whole minutes, as their names do.
+    /// </summary>
+    public static string Progress(QUESTLIST quest, int current, int goal)
+    {
+        current = Math.Clamp(current, 0, goal);
+        if (Array.IndexOf(Quest_Manager.TimeQuestArray, quest) >= 0)
+            (current, goal) = (current / SecondsPerMinute, goal / SecondsPerMinute);
+        return $"{current:#,##0}/{goal:#,##0}";
+    }
+
+    private const int SecondsPerMinute = 60;
 
     public void btn_Compensation()
     {

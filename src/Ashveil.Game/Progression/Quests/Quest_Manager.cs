@@ -132,6 +132,6 @@ public sealed class Quest_Manager : Component
     private static void Count(int count, params ReadOnlySpan<QUESTLIST> quests)
     {
         foreach (var quest in quests)
-            Data.quest[(int)quest] += count;
+            Data.quest[(int)quest] = Info.AddCapped(Data.quest[(int)quest], count);
     }
 }

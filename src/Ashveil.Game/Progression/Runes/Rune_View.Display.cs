@@ -83,7 +83,7 @@ public sealed partial class Rune_View
             var extra = ExtraLevels(kind);
             ShowModel(box.tm_MeshUi, kind);
             box.Label_Lv.Text = $"{(extra > 0 ? Raised : "")}{Words.Level}{stack[Info.ITEMINFO_ItemLv] + extra + 1}";
-            box.Label_Count.Text = count > 99 ? "+99" : $"{count}";
+            box.Label_Count.Text = Words.Count(count);
         }
 
         go_Alarm_RuneZero.Active = InvenNum.Count == 0;

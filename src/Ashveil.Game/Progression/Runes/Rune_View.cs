@@ -61,11 +61,10 @@ public sealed partial class Rune_View : Component
             socket.OnFxChangeActive(false);
         }
 
-        // The check marks go, so the selections go with them.
-        Select_SocketNum = Select_RuneSelectNum = -1;
+        // The socket and the rune chosen before stay chosen, and are shown so.
         Runes.RuneValue_Init();
         Init();
-        Select_Socket(-1);
+        ShowSelection();
 
         event_Close = closeEvent;
         sc_TweenPos.OnTween(Menu_TweenPos.TWEENDIR.End, 0);
@@ -89,14 +88,18 @@ public sealed partial class Rune_View : Component
         Node.Active = false;
     }
 
+    /// <summary>A locked socket only says when it opens; the socket chosen before stays chosen.</summary>
     public void Select_Socket(int n)
     {
         Play(SOUNDMENU.Btn_Samll);
-        Select_SocketNum = GetUnLock(n) ? n : -1;
-        if (Select_SocketNum < 0)
+        if (!GetUnLock(n))
+        {
             ShowInfo($"{SystemText.Locked.Text()}\n{SystemText.Stage.Text()} : {UnLockStateNum[Math.Max(n - FreeSockets, 0)]}");
-        else
-            ShowInfo(Runes.RuneInfo[n, Info.RUNEINFO_Grade], Runes.RuneInfo[n, Info.RUNEINFO_Lv], KindIn(n));
+            return;
+        }
+
+        Select_SocketNum = n;
+        ShowSocketInfo(n);
         ui_Selection_Update();
     }
 
@@ -211,11 +214,29 @@ public sealed partial class Rune_View : Component
         ShowInfo(Runes.RuneInfo[Select_SocketNum, Info.RUNEINFO_Grade], level, kind);
     }
 
+    /// <summary>The rune chosen on the page before is let go, and the words about it go too.</summary>
     private void TurnPage(int by)
     {
         Select_RuneSelectNum = -1;
         RuneListPage = Math.Clamp(RuneListPage + by, 0, LastPage);
         ui_RuneList_Update();
+        ShowSelection();
+    }
+
+    /// <summary>Marks both choices and describes the rune chosen, else the socket chosen, else says what to do.</summary>
+    private void ShowSelection()
+    {
+        if (Select_SocketNum >= 0 && !GetUnLock(Select_SocketNum))
+            Select_SocketNum = -1;
+        if (SelectedStack is { } place)
+            ShowInfo(0, Field(place, Info.ITEMINFO_ItemLv), Field(place, Info.ITEMINFO_ItemNum));
+        else if (Select_SocketNum >= 0)
+            ShowSocketInfo(Select_SocketNum);
+        else
+            ShowInfo(SystemText.RuneChoose.Text());
         ui_Selection_Update();
     }
+
+    private void ShowSocketInfo(int socket) =>
+        ShowInfo(Runes.RuneInfo[socket, Info.RUNEINFO_Grade], Runes.RuneInfo[socket, Info.RUNEINFO_Lv], KindIn(socket));
 }

@@ -93,6 +93,7 @@ public sealed partial class Skill_View : Component
         ui_Hide_MoveStar();
 
         ui_RedStar_Update();
+        ui_RedStoneCount_Update();
         ui_Skill_Bouns_Update();
         ui_MeshUi_Star_Update(TYPE_STAR.Nor);
         ui_Alarm_All_Update();

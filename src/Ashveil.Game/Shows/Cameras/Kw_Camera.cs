@@ -11,6 +11,12 @@ public sealed partial class Kw_Camera : Component
     /// <summary>The share of the player's height over the floor that the rig rises by.</summary>
     private const float HeightShare = 0.3f;
 
+    /// <summary>
+    /// World units that the rig may stand above the player's feet, and below them. Past these he would drop under the
+    /// on-screen buttons or rise under the bars at the top, so there the rig keeps up with him, however it eases.
+    /// </summary>
+    private const float MostAbovePlayer = 0.3f, MostBelowPlayer = 0.8f;
+
     public Node tm_Camer = null!;
     public Vector3 v3_CameraReset_Pos = new(0.38f, 0.56f, -20);
     public Node go_fx_Rain = null!;
@@ -114,6 +120,7 @@ public sealed partial class Kw_Camera : Component
             MoveY = MoveY_Time < 1;
             height = Mix.Lerp(OldHeight, height, MoveY_Time);
         }
-        return MathF.Max(height, 0);
+        var feet = Manager.Instance.sc_Player.Node.Position.Y;
+        return MathF.Max(Math.Clamp(height, feet - MostBelowPlayer, feet + MostAbovePlayer), 0);
     }
 }

@@ -108,7 +108,10 @@ public sealed class TouchCamera : Component
     private void Drag(Vector2 pointer)
     {
         StopMoveSpring();
-        ui_TweenOn();
+
+        // A press that has not moved yet is perhaps only a tap, for which the panels need not go.
+        if (oldTouchPosition is { } last && last != pointer)
+            ui_TweenOn();
         var way = ((oldTouchPosition ?? pointer) - pointer) * sc_Camera.Size / Screen.Height;
         SpringStartValue = Node.DirectionToWorld(new Vector3(way, 0)) * Speed;
         Node.LocalPosition += SpringStartValue;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ashveil.Game;
 
 /// <summary>The window after the player's death: a resurrection where the stage allows one, else the way out.</summary>
@@ -6,9 +8,15 @@ public sealed partial class YouDie : Component
     /// <summary>What the time scale changes by in each tenth of a second.</summary>
     private const float Ramp = 0.1f;
 
-    private const int StarsPerScene = 6;
+    private const int NormalStarsPerStage = Info.StageStarCount - 1;
 
     public Node go_btn_GoMenu = null!;
+
+    /// <summary>
+    /// The way to the store, and in its place after a challenge the way back to the challenges, where the menu
+    /// returns first whatever was asked.
+    /// </summary>
+    public Node go_btn_Store = null!, go_btn_Challenges = null!;
     public Node go_BlackScreen = null!;
 
     /// <summary>The panel that tells of the failure.</summary>
@@ -52,6 +60,7 @@ public sealed partial class YouDie : Component
         Manager.sc_Ui_InGameInfo.Hide_Fade_OutandIn();
         (bStop, OpenTime, ShowNum) = (false, 0, 0);
         go_btn_GoMenu.Active = go_Win.Active = go_Win_Resurrection.Active = false;
+        (go_btn_Store.Active, go_btn_Challenges.Active) = (!Manager.QuestChallenge, Manager.QuestChallenge);
 
         // A player without costumes is offered one at every other failure.
         var offersCostume = ShowHelperNum == 0 && sc_Store_Priview.Preview_CostumeStat();
@@ -96,17 +105,25 @@ public sealed partial class YouDie : Component
         }
     }
 
+    /// <summary>Counts, over the normal stages reached so far, the stars that are still to be won in them.</summary>
     private void ShowStarCounts()
     {
-        var data = Data_Manager.Instance;
-        var normal = Sources(
-            StageGroup.Normal, Costume_Manager.GetCostumeStarCount_Nor() + Store_PackageView.GetPackageStar_Nor());
-        var rare = Sources(
-            StageGroup.Hell, Costume_Manager.GetCostumeStarCount_Rare() + Store_PackageView.GetPackageStar_Rare());
-        Label_StarCount[0].Text = HudText.Count(Math.Max(StarsPerScene * normal + rare - data.StarCount_Nor_Total, 0));
-        Label_StarCount[1].Text = HudText.Count(Math.Max(StarsPerScene * rare + normal - data.StarCount_Rare_Total, 0));
+        var (normal, rare) = (0, 0);
+        var types = Manager.Info_StageType.Type;
+        var reached = Math.Min(Manager.GetMaxStageNum(StageGroup.Normal), types.Count - 1);
+        for (var stage = 0; stage <= reached; stage++)
+        {
+            if (types[stage] != Menu_MeshStageNum.TYPE.Stage)
+                continue;
+            var code = Manager.GetStageStar(StageGroup.Normal, stage);
+            normal += NormalStarsPerStage - Info.GetStarNormal_int_Count(code);
+            rare += 1 - Info.GetStarRare_int_Count(code);
+        }
 
-        static int Sources(int group, int granted) =>
-            Math.Max(Manager.Info_StageType.GetSceneNum(Manager.GetMaxStageNum(group)) + granted - 1, 0);
+        Label_StarCount[0].Text = Counted(SystemText.StarsLeftNormal, normal);
+        Label_StarCount[1].Text = Counted(SystemText.StarsLeftRare, rare);
+
+        static string Counted(SystemText wording, int count) =>
+            string.Format(CultureInfo.InvariantCulture, wording.Text(), HudText.Count(count));
     }
 }

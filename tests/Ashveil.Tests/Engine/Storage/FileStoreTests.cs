@@ -62,6 +62,25 @@ public class FileStoreTests
         Assert.Equal([2], File.ReadAllBytes(folder["Damaged/a.dat.2"]));
     }
 
+    [Fact]
+    public void A_damaged_file_is_kept_beside_its_place_when_a_file_stands_where_the_damaged_folder_goes()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["Damaged"], "not a folder");
+        var files = new DiskFileStore(folder.Path);
+        foreach (byte version in (byte[])[1, 2])
+        {
+            files.Write("saves/a.dat", [version]);
+            files.MoveAside("saves/a.dat");
+        }
+        files.Write("saves/a.dat", [3]);
+        files.Flush();
+
+        Assert.Equal([1], File.ReadAllBytes(folder["saves/a.dat.damaged.1"]));
+        Assert.Equal([2], File.ReadAllBytes(folder["saves/a.dat.damaged.2"]));
+        Assert.Equal([3], File.ReadAllBytes(folder["saves/a.dat"]));
+    }
+
     [Theory]
     [InlineData("../a")]
     [InlineData("saves/../../a")]

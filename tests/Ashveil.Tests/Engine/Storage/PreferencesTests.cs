@@ -42,20 +42,38 @@ public class PreferencesTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("\0\0\0\0")]
-    [InlineData("{ \"a\": 1, \"b\"")]
-    [InlineData("[1]")]
-    [InlineData("{ \"a\": 1, \"b\": 99999999999 }")]
-    [InlineData("{ \"a\": 1, \"b\": { \"float\": null } }")]
-    public void A_damaged_file_is_moved_aside_and_counts_as_missing(string text)
+    [InlineData("", false)]
+    [InlineData("\0\0\0\0", false)]
+    [InlineData("[1]", false)]
+    [InlineData("{ \"a\": 1, \"b\"", true)]
+    [InlineData("{ \"a\": 1, \"b\": 99999999999 }", true)]
+    [InlineData("{ \"a\": 1, \"b\": { \"float\": null } }", true)]
+    [InlineData("{ \"b\": [2], \"a\": 1, \"c\": tru", true)]
+    public void A_damaged_file_is_moved_aside_and_every_key_that_can_be_read_is_kept(string text, bool keepsA)
+    {
+        using (var world = new TestWorld(new Host { Files = files }))
+        {
+            files.Write(Preferences.FileName, Encoding.UTF8.GetBytes(text));
+
+            Assert.Equal(keepsA, Preferences.HasKey("a"));
+            Assert.False(Preferences.HasKey("b"));
+            world.Step();
+            world.ExpectFault("damaged");
+        }
+
+        Assert.Contains("Damaged/preferences.json.1", files.Stored.Keys);
+        using var restarted = new TestWorld(new Host { Files = files });
+        Assert.Equal(keepsA ? 1 : 0, Preferences.GetInt("a"));
+    }
+
+    [Fact]
+    public void A_byte_order_mark_and_a_repeated_key_are_read_as_a_whole_file()
     {
         using var world = new TestWorld(new Host { Files = files });
-        files.Write(Preferences.FileName, Encoding.UTF8.GetBytes(text));
+        files.Write(Preferences.FileName, [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("{ \"a\": 1, \"PP_CREATELV\": 3, \"a\": 2 }")]);
 
-        Assert.False(Preferences.HasKey("a"));
-
-        world.ExpectFault("damaged");
-        Assert.Equal(["Damaged/preferences.json.1"], files.Stored.Keys);
+        Assert.Equal(2, Preferences.GetInt("a"));
+        Assert.Equal(3, Preferences.GetInt("PP_CREATELV"));
+        Assert.Empty(files.List(QueuedFileStore.DamagedFolder));
     }
 }

@@ -247,7 +247,7 @@ public class SaveFileTests
 
     private static void ChangeEverything(Data_Manager data)
     {
-        data.SetBaseInfo(BASEINFOTYPE.CashCount, -12, true);
+        data.SetBaseInfo(BASEINFOTYPE.CashCount, 12, true);
         data.SetStageMaxNum(StageGroup.Hell, 46);
         data.Local_Save_StageStar(StageGroup.Hell, 45, 13);
         for (var slot = 0; slot < 5; slot++)

@@ -74,6 +74,24 @@ public sealed class AttendanceTests
         Assert.Equal(1, csKey.GetInt(csKey.PP_ALARM_COSTUME));
     }
 
+    [Fact]
+    public void A_tap_on_a_day_s_goods_names_them_and_a_back_bag_is_named_under_its_model()
+    {
+        using var game = new StoreGame(arrange: () => (Secret.AttendanceNum, Secret.Check_DayNum) = (5, 0));
+        game.Player.Click("OpenAttendance");
+        var view = Manager.Instance.sc_Menu!.sc_Attendance_View;
+
+        game.Player.Click("Day@6/Cash");
+        Assert.Equal(ZItem.GetItemName(ItemKind.Etc, (int)ETC_ITEMTYPE.Cash), view.Label_RewardName.Text);
+        Assert.True(view.Label_RewardName.Node.ActiveInTree);
+
+        var bagName = Costume_Manager.GetCostumeName(Costume_Manager.BackBag, 2);
+        Assert.Equal(bagName, view.Attendance_Boxes[6].Label_BagName.Text);
+        game.Player.Click("Day@6/Back-bag");
+        Assert.Equal(bagName, view.Label_RewardName.Text);
+        Assert.Equal("", view.Attendance_Boxes[5].Label_BagName.Text);
+    }
+
     /// <summary>Escape goes back: it closes the window and claims nothing, however many claim buttons it shows.</summary>
     [Theory]
     [InlineData("OpenAttendance", "Attendance", "ClaimDay")]

@@ -85,7 +85,7 @@ public sealed class PreStageTests
         MenuExhibits.Reach(reached);
         Manager.SetCurrentStageNum(stage);
         Manager.SetBaseInfo(BASEINFOTYPE.CardMul2, 2, add: false);
-        Manager.SetBaseInfo(BASEINFOTYPE.CardMul3, -1, add: false);
+        Manager.SetBaseInfo(BASEINFOTYPE.CardMul3, 0, add: false);
         Manager.SetBaseInfo(BASEINFOTYPE.StageKey, 11, add: false);
         game.Play(0.1f);
         Manager.sc_Menu!.win_Alarm_NoEquipAndCard_Open();

@@ -143,6 +143,20 @@ public sealed class ResultTests
 
     private static int Held(StageReward goods) => ZItem.GetItemKeepCount(ItemKind.Etc, goods.ItemNum, 0, false);
 
+    [Fact]
+    public void The_rewards_print_their_counts_as_every_other_window_does()
+    {
+        using var game = new StageGame(SceneNames.TestStage);
+        WinWith(game, Coins with { Count = 1740 }, Bolts, Runes);
+
+        Assert.Equal("1,740", Boxes.sc_StageComplete_RewardItem[0].Label_Count.Text);
+        // The count-up of a bonus, stepped by its caller, stays in the form of the count before it.
+        Result.OnMoneyMul(1740);
+        for (var frame = 0; frame < 50; frame++)
+            Result.run_MoneyMul_Update();
+        Assert.Matches(@"^X \d,\d{3}$", Result.Label_GetMoney.Text);
+    }
+
     private static void WinWith(StageGame game, params StageReward[] rewards)
     {
         Manager.StageComplete(0);

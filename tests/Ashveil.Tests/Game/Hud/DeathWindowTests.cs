@@ -66,7 +66,32 @@ public sealed class DeathWindowTests
         Data_Manager.Instance.StarCount_Nor_Total = 5000;
         game.Player.Click("Give up");
         game.PlayUntil(() => game.Shows("Failure"));
-        Assert.Equal(("0", false), (game.Manager.sc_YouDie.Label_StarCount[0].Text, game.Manager.isGamePlay()));
+        Assert.DoesNotContain("-", game.Manager.sc_YouDie.Label_StarCount[0].Text);
+        Assert.False(game.Manager.isGamePlay());
+    }
+
+    [Fact]
+    public void The_failure_panel_counts_the_stars_still_to_win_in_the_stages_reached()
+    {
+        using var game = new ArmedStage();
+        var stages = game.Manager.Info_StageType.Type.Index()
+            .Where(entry => entry.Item == Menu_MeshStageNum.TYPE.Stage).Select(entry => entry.Index).ToArray();
+        game.Manager.SetStageMaxNum(StageGroup.Normal, stages[2]);
+        Won(stages[0], true, true, true, true);
+        Won(stages[1], true, false, true, false);
+        Won(stages[3], true, true, true, true);
+
+        // One who wears an outfit is offered none, and sees the stars.
+        game.Manager.SetBaseInfo(BASEINFOTYPE.CostumeNum, 1, add: false);
+        game.Hero.Death();
+        game.Player.Click("Give up");
+        game.PlayUntil(() => game.Shows("Failure"));
+        Assert.True(game.Shows("Stars left"));
+        var counts = game.Manager.sc_YouDie.Label_StarCount.Select(label => label.PlainText);
+        Assert.Equal(["4 normal", "2 rare"], counts);
+
+        void Won(int stage, params bool[] stars) =>
+            Data_Manager.Instance.Local_Save_StageStar(StageGroup.Normal, stage, Info.GetStar_Int(stars));
     }
 
     [Fact]

@@ -39,6 +39,23 @@ public sealed class WardrobeTests
         game.PlayUntil(() => World.Find<Store_Mini>() != null);
     }
 
+    [Fact]
+    public void An_outfit_not_yet_owned_is_named_and_says_what_the_store_asks_for_it()
+    {
+        using var game = OpenBackBags(new MemoryDrive());
+        game.Player.Click("WardrobeTab@0");
+        game.Player.Click("Costume@1");
+
+        var (view, row) = (Manager.Instance.sc_Menu!.sc_Costume_View, Data_Manager.Instance.Info_Costume_Data[1]);
+        Assert.Equal(Costume_Manager.GetCostumeName(Costume_Manager.Outfit, 1), view.Label_Name.Text);
+        Assert.NotEqual("", view.Label_Name.Text);
+        Assert.Equal(string.Format(SystemText.OutfitInStore.Text(), $"{row.Price_Cash:#,##0}", $"{row.Price_Redstone:#,##0}"),
+            view.Label_Source.Text);
+
+        game.Player.Click("Costume@0");
+        Assert.Equal(("", Costume_Manager.GetCostumeName(Costume_Manager.Outfit, 0)), (view.Label_Source.Text, view.Label_Name.Text));
+    }
+
     private static RealGame OpenBackBags(MemoryDrive drive)
     {
         var game = new RealGame(new RunOptions { Memory = drive });

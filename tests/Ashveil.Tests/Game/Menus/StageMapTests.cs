@@ -44,6 +44,24 @@ public class StageMapTests
     }
 
     [Fact]
+    public void The_bars_make_way_while_the_town_is_dragged_and_come_back_on_release()
+    {
+        using var game = new MapGame(highest: 12);
+        var bars = new[] { "Top bar", "Bottom bar", "Mission" }.Select(name => VirtualPlayer.Shown(name).Single()).ToArray();
+        var home = bars.Select(bar => bar.Position).ToArray();
+
+        game.Player.DragFrom(OverTheRoofs, new Vector2(-300, 0), holdSeconds: 0.4f);
+        Assert.All(bars.Zip(home), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) > 0.1f));
+
+        game.Play(0.5f);
+        Assert.All(bars.Zip(home), pair => Assert.Equal(pair.Second, pair.First.Position));
+
+        // A tap on the town moves nothing.
+        game.Player.ClickAt(OverTheRoofs);
+        Assert.All(bars.Zip(home), pair => Assert.Equal(pair.Second, pair.First.Position));
+    }
+
+    [Fact]
     public void The_map_follows_a_drag_coasts_after_a_fling_and_ignores_a_drag_over_the_buttons()
     {
         using var game = new MapGame(highest: 12);

@@ -93,6 +93,35 @@ public sealed class RuneWindowTests : RealGame
 
     private static int Held(int kind, int level = 0) => ZItem.GetItemKeepCount(ItemKind.Etc, kind, level, false);
 
+    [Fact]
+    public void The_chosen_socket_and_rune_outlast_a_locked_socket_and_a_closed_window()
+    {
+        Open(runes: 120);
+        ClickAll("Socket@1", "Rune@0", $"Socket@{Rune_View.SocketCount - 1}");
+        Assert.Contains(SystemText.Locked.Text(), Said.Text);
+
+        ClickAll("Close", "OpenRunes");
+        Assert.Equal(Rune_Manager.GetRuneInfo(Attack, 0)[0], Said.Text.Split('\n')[0]);
+        Assert.Equal("99+", View.sc_RuneListBox[0].Label_Count.Text);
+        Player.Click("SetRune");
+        Assert.Equal(Attack, Sockets[1, Info.RUNEINFO_Num]);
+    }
+
+    [Fact]
+    public void Paging_lets_the_rune_go_and_the_words_return_to_the_socket()
+    {
+        Open(runes: 1);
+        Assert.Equal(SystemText.RuneChoose.Text(), Said.Text);
+
+        ClickAll("Socket@0", "Rune@0", "NextRunes");
+        Assert.Equal(SystemText.EmptySocket.Text(), Said.Text);
+        Assert.False(VirtualPlayer.Shown("SetRune").Single().Get<Button>()!.Interactable);
+    }
+
+    private static Rune_View View => Manager.Instance.sc_Menu!.sc_Rune_View;
+
+    private static Label Said => View.Label_Info;
+
     private void Open(int runes = 0, int stones = 0)
     {
         foreach (var (kind, count) in new[] { (Attack, runes), ((int)ETC_ITEMTYPE.Ston_Red, stones) }.Where(goods => goods.Item2 > 0))

@@ -226,6 +226,14 @@ public sealed class SkillTreeWindowTests : RealGame
     private static bool Centred(Skill_NodeBtn node) =>
         Vector3.Distance(node.Node.Position with { Z = 0 }, View.tm_ViewCentre.Position with { Z = 0 }) < 0.01f;
 
+    [Fact]
+    public void The_red_stone_counter_counts_the_stones_held_as_the_window_opens()
+    {
+        Manager.Instance.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, 9);
+        Open();
+        Assert.Equal("9", View.Label_RedstoneCount.Text);
+    }
+
     private void Open()
     {
         FileSaveLoad.SetTuto(TUTOLIST.Skill, true);

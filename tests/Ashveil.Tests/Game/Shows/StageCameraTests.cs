@@ -20,6 +20,27 @@ public class StageCameraTests
     }
 
     [Fact]
+    public void A_hero_who_drops_off_a_roof_never_falls_behind_the_buttons()
+    {
+        // The on-screen buttons fill the bottom fifth of the picture.
+        const float ButtonsTop = 0.2f;
+        using var game = new Course();
+        var camera = game.Manager.go_Camera[0];
+        game.Solid(-2, 2.8f, 3, 3);
+        game.Place(1, 3);
+        game.Play(1.5f);
+
+        var (lowest, frames) = (1f, 0);
+        game.Down(Key.D);
+        game.PlayUntil(() =>
+        {
+            lowest = MathF.Min(lowest, camera.WorldToViewport(game.Hero.Node.Position).Y);
+            return game.Y == 0 && ++frames > 60;
+        });
+        Assert.InRange(lowest, ButtonsTop, 0.5f);
+    }
+
+    [Fact]
     public void After_a_tour_the_rig_glides_back_but_one_that_is_on_the_hero_never_falls_behind()
     {
         using var game = new Course();

@@ -46,8 +46,13 @@ public sealed class SheetImportTests : IDisposable
     [InlineData("VqItem.json", """[{"English": null}]""", 2, "\"English\"")]
     [InlineData("VqTalk.json", """[{}, {"German": "Hallo"}]""", 3, "\"english\" is empty")]
     [InlineData("VqTalk.json", "<html>", 0, "JSON array")]
-    public void A_malformed_sheet_is_named_and_changes_nothing(string file, string text, int row, string cause)
+    [InlineData("Quest.csv", QuestHeading + "0,0,\"=HYPERLINK(\"\"http://x\"\")\",400,0,1,1\n", 2, "\"QuestName\" begins like a formula")]
+    [InlineData("VqTalk.json", """[{}, {"English": "@SUM(A1)"}]""", 3, "\"English\" begins like a formula")]
+    [InlineData("VqItem.json", "[{\"English\": \"Bell\\u0007\"}]", 2, "\"English\" holds a control character")]
+    [InlineData("Quest.csv", null, 2, "longer than")]
+    public void A_malformed_sheet_is_named_and_changes_nothing(string file, string? text, int row, string cause)
     {
+        text ??= QuestHeading + "0,0," + new string('a', 20 << 20) + ",400,0,1,1\n";
         shipped.Info_Data[0] = shipped.Info_Data[0] with { Value_0 = 99 };
         ExportTextsAndNumbers();
         copy.Write($"sheets/{file}", text);

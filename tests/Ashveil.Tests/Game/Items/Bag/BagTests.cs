@@ -47,6 +47,56 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void The_panel_of_the_hero_gives_each_worn_gun_the_power_that_its_details_give()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, GUNNUM_SHOTGUN);
+        game.Give(ItemKind.Hammer, GUNNUM_SHOTGUN);
+        game.OpenBag();
+        game.Click(0, "Use", 1, "Use", 0);
+
+        // The hammer of the gun's model adds to the hero's blows; the gun's own figure is still the one shown.
+        var shown = game.Bag.sc_ChrInfo.Label_GunPower[0].Text;
+        Assert.Matches(@"^\d{1,3}(,\d{3})* ~ \d{1,3}(,\d{3})*$", shown);
+        Assert.Contains($"{SystemText.Power.Text()} : {shown}", game.Bag.sc_ItemInfo.Card.Stats.Text);
+    }
+
+    [Fact]
+    public void Currencies_have_no_level_and_a_count_past_99_reads_99_plus()
+    {
+        using var game = new BagGame();
+        game.Give(ETC_ITEMTYPE.Ston_Red, 500);
+        game.Give(ETC_ITEMTYPE.Magazine, 3);
+        game.OpenBag();
+        game.Click("BagTab@2", 0);
+
+        var (stones, magazines) = (game.Bag.sc_ItemBox[0].Cell, game.Bag.sc_ItemBox[1].Cell);
+        Assert.Equal(("", "99+"), (stones.Level.Text, stones.Count.Text));
+        Assert.Equal(("", "500"), (game.Bag.sc_ItemInfo.Card.Cell.Level.Text, game.Bag.sc_ItemInfo.Card.Cell.Count.Text));
+        Assert.Equal(($"{Words.Level} 1", "3"), (magazines.Level.Text, magazines.Count.Text));
+    }
+
+    [Fact]
+    public void A_gun_of_the_model_worn_in_the_other_hand_is_not_offered_for_the_empty_one()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, 0, 0);
+        game.OpenBag();
+        game.Click(0, "Use");
+        var worn = game.Worn[..2];
+
+        // Whichever hand holds the first pistol, the second only takes its place.
+        var equipment = game.Data.GetItemEquipInfo();
+        (equipment[0], equipment[1]) = (-1, worn.Max());
+        Assert.False(Bag.Get_Alarm_Menu(BagTab.Weapon));
+        (equipment[0], equipment[1]) = (worn.Max(), -1);
+        Assert.False(Bag.Get_Alarm_Menu(BagTab.Weapon));
+
+        game.Give(ItemKind.Gun, GUNNUM_SMG);
+        Assert.True(Bag.Get_Alarm_Menu(BagTab.Weapon));
+    }
+
+    [Fact]
     public void In_a_stage_the_bag_stops_time_heals_and_rearms_the_hero_but_writes_nothing()
     {
         MemoryDrive drive;
@@ -74,19 +124,24 @@ public sealed class BagTests
     }
 
     [Theory]
-    [InlineData(0, 2, 0)]
-    [InlineData(3, 3, 1)]
-    [InlineData(10, 4, 2)]
-    public void The_bag_skill_unlocks_pages_of_which_the_arrows_miss_the_last(int lv, int pages, int lastByArrow)
+    [InlineData(0, 2)]
+    [InlineData(3, 3)]
+    [InlineData(10, 4)]
+    public void The_bag_skill_unlocks_pages_and_the_arrows_go_round_all_of_them(int lv, int pages)
     {
         using var game = new BagGame();
         Skill_Manager.Instance.SetSkill_Lv((int)Skill_Manager.SKILL.Bag, lv);
         game.OpenBag();
         Assert.Equal(pages, game.Bag.Pages.Count(page => page.Button.Active));
         game.Click("PreviousPage");
-        Assert.Equal(lastByArrow, game.Bag.MenuPage);
+        Assert.Equal(pages - 1, game.Bag.MenuPage);
         game.Click("NextPage");
         Assert.Equal(0, game.Bag.MenuPage);
+        foreach (var page in Enumerable.Range(1, pages - 1))
+        {
+            game.Click("NextPage");
+            Assert.Equal(page, game.Bag.MenuPage);
+        }
 
         game.Click($"Page@{pages - 1}");
         Assert.Equal(24 + 4 * lv - 16 * (pages - 1), Enumerable.Range(0, 16).Count(cell => game.Shows($"Cell@{cell}")));
@@ -133,7 +188,7 @@ public sealed class BagTests
     }
 
     [Fact]
-    public void Dismantling_spares_what_is_worn_locked_or_the_last_of_its_model_and_pays_for_the_rest()
+    public void Dismantling_spares_what_is_worn_locked_or_the_last_of_its_model_asks_first_and_pays_for_the_rest()
     {
         using var game = new BagGame();
         game.Give(ItemKind.Gun, 2, 2, 1, 1, 1, 1);
@@ -148,9 +203,26 @@ public sealed class BagTests
         game.Click(2, 3, 4, 3);
         Assert.Equal("6", game.Bag.Label_DisassembleCount.Text);
 
+        // The dialog names the two guns to go and the bolts to come; declined, it takes nothing.
         game.Click("ConfirmDismantling");
+        var deal = game.Bag.sc_Deal;
+        Assert.True(deal.Asking);
+        Assert.Equal(2, deal.Label_Give.Count(line => line.Node.Parent!.Active));
+        Assert.Contains("6", deal.Label_Get[0].Text);
+        game.Click("DealCancel");
+        Assert.Equal(6, game.Items(BagTab.Weapon).Length);
+        Assert.Equal(0, game.Count(ETC_ITEMTYPE.Bolt));
+
+        game.Click("ConfirmDismantling", "DealConfirm");
         Assert.Equal([2, 1, 1, 1], game.Field(BagTab.Weapon, ITEMINFO_ItemNum));
         Assert.Equal((3, 6, 1), (game.Worn[0], game.Count(ETC_ITEMTYPE.Bolt), game.Count(ETC_ITEMTYPE.Ston_Red)));
+
+        // Afterwards it tells what arrived.
+        Assert.True(game.Shows("DealOkay"));
+        Assert.Contains("6", deal.Label_Get[0].Text);
+        Assert.Contains("1", deal.Label_Get[1].Text);
+        game.Click("DealOkay");
+        Assert.False(game.Shows("Deal"));
     }
 
     [Fact]
@@ -161,7 +233,7 @@ public sealed class BagTests
         for (var lv = 0; game.Items(BagTab.Etc).Length < 23; lv++)
             game.Give(ETC_ITEMTYPE.Rune_Hp, 1, lv);
         game.OpenBag();
-        game.Click("BagTab@1", "Dismantle", 0, "ConfirmDismantling");
+        game.Click("BagTab@1", "Dismantle", 0, "ConfirmDismantling", "DealConfirm");
         Assert.Single(game.Items(BagTab.Armor));
         Assert.Equal(0, game.Count(ETC_ITEMTYPE.Bolt));
     }

@@ -29,11 +29,12 @@ public sealed class RandomBagTests
         ("undo", 2, session => session.Press("UndoForStones")),
         ("open the workshop", 2, session => session.PressAny("LevelUp", "ChangeStats")),
         ("change workshop tab", 1, session => session.Press($"WorkshopTab@{session.Random.Next(3)}")),
-        ("level up", 2, session => session.PressAny("LevelUpNow", "LevelUpFree", "RefundHalf", "RefundAll")),
-        ("change", 2, session => session.Press($"Change@{session.Random.Next(2)}")),
+        ("level up", 2, session => Agreed(session, session.PressAny("LevelUpNow", "LevelUpFree", "RefundHalf", "RefundAll"))),
+        ("change", 2, session => Agreed(session, session.Press($"Change@{session.Random.Next(2)}"))),
         ("merge", 2, Merge),
         ("take an item for score", 1, TakeForScore),
         ("swap the item taken", 1, Swap),
+        ("answer a deal", 4, session => session.PressAny("DealConfirm", "DealCancel", "DealOkay", "DealClose")),
         ("let time pass", 2, session => session.Game.Play(0.4f)),
         ("close a window", 3, session => session.PressAny(
             "CloseEnhancing", "CloseUndo", "CloseWorkshop", "CloseShortage", "CloseRefund", "CloseWarning",
@@ -94,6 +95,13 @@ public sealed class RandomBagTests
             effective);
     }
 
+    /// <summary>Says yes to the deal that a press may have asked about.</summary>
+    private static void Agreed(Session session, bool pressed)
+    {
+        if (pressed)
+            session.Press("DealConfirm");
+    }
+
     private static void FindGear(Session session)
     {
         var (game, kind) = (session.Game, session.Random.Next(ItemKind.Etc));
@@ -122,7 +130,7 @@ public sealed class RandomBagTests
         var (game, bag) = (session.Game, session.Game.Bag);
         var picked = bag.DisassembleNumList.ConvertAll(slot => game.Data.GetInventory(bag.MenuSelectNum, slot));
         var bolts = game.Count(ETC_ITEMTYPE.Bolt);
-        if (!session.Press("ConfirmDismantling"))
+        if (!session.Press("ConfirmDismantling") || !session.Press("DealConfirm"))
             return;
 
         var done = bag.Mode == Bag.MODE.ItemSelect;
@@ -136,7 +144,7 @@ public sealed class RandomBagTests
         var (game, bag) = (session.Game, session.Game.Bag);
         var picked = bag.MergetemCountList.ConvertAll(slot => game.Data.GetInventory(bag.MenuSelectNum, slot));
         var count = game.Items(bag.MenuSelectNum).Length;
-        if (session.Press("ConfirmMerge") && game.Items(bag.MenuSelectNum).Length < count)
+        if (session.Press("ConfirmMerge") && session.Press("DealConfirm") && game.Items(bag.MenuSelectNum).Length < count)
             session.Ledger.Consumed(picked);
     }
 
@@ -174,6 +182,6 @@ public sealed class RandomBagTests
             return true;
         }
 
-        public void PressAny(params string[] names) => Press(names[Random.Next(names.Length)]);
+        public bool PressAny(params string[] names) => Press(names[Random.Next(names.Length)]);
     }
 }

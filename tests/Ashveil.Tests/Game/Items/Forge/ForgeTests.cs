@@ -44,6 +44,12 @@ public sealed class ForgeTests
         Assert.Equal(2, game.Data.GetInventory(BagTab.Weapon, slot, ITEMINFO_UserLvUp));
         Assert.Equal(SystemText.Max.Text(), game.Bag.sc_Bag_Upgrade.Label_Ok.Text);
         Assert.False(game.Shows("Timing"));
+
+        // With no step left the button is dimmed, the hints are gone, and so is the badge of the bag's button.
+        Assert.False(game.Bag.sc_Bag_Upgrade.btn_Ok.Interactable);
+        Assert.False(game.Shows("Next step") || game.Shows("Timing hint"));
+        game.Click("CloseEnhancing");
+        Assert.False(game.Bag.go_Alarm_Upgrade.Active);
     }
 
     [Fact]
@@ -219,7 +225,7 @@ public sealed class ForgeTests
         var prices = game.Bag.sc_Bag_StatChange.Price.ToArray();
         Assert.Equal([(int)Data_Manager.GetDataValue(485, 0) * 4, (int)Data_Manager.GetDataValue(485, 1) * 4], prices);
 
-        game.Click("Change@1");
+        game.Click("Change@1", "DealConfirm");
         Assert.False(game.Manager.Android_Back_Active);
         item = game.Data.GetInventory(BagTab.Armor, 0);
         Assert.True(item[ITEMINFO_Skill0] >= 0);
@@ -229,7 +235,7 @@ public sealed class ForgeTests
         // Leaving the tab within the reveal's second skips it, and the back key and the close button work again.
         game.Click("WorkshopTab@2");
         Assert.True(game.Manager.Android_Back_Active && game.Shows("CloseWorkshop"));
-        game.Click("WorkshopTab@1", "Change@0");
+        game.Click("WorkshopTab@1", "Change@0", "DealConfirm");
         game.Play(1.2f);
         Assert.Equal(4, game.Data.GetInventory(BagTab.Armor, 0, ITEMINFO_Ability_UpCount_Armor));
         Assert.True(game.Shows("CloseWorkshop") && game.Manager.Android_Back_Active);
@@ -248,12 +254,16 @@ public sealed class ForgeTests
         game.Click(0, "ChangeStats");
         Assert.False(game.Shows("Change@0"));
 
+        // The workshop opens on the re-roll, with its tab shown and chosen.
+        Assert.True(game.Shows("WorkshopTab@1"));
+        Assert.Equal(Bag_ItemChange.TabStatChange, game.Bag.sc_Bag_ItemChange.SelectTapNum);
+
         // Pressed all the same, the raise takes nothing and changes nothing.
         item = game.Data.GetInventory(BagTab.Weapon, 0);
         game.Bag.sc_Bag_StatChange.btn_Change(game.Bag.Node.Find("Change@0")!);
         Assert.Equal(1000, game.Count(ETC_ITEMTYPE.Ston_Red));
         Assert.Equal(item, game.Data.GetInventory(BagTab.Weapon, 0));
-        game.Click("Change@1");
+        game.Click("Change@1", "DealConfirm");
         Assert.Equal(1000 - game.Bag.sc_Bag_StatChange.Price[1], game.Count(ETC_ITEMTYPE.Ston_Red));
     }
 
@@ -271,10 +281,114 @@ public sealed class ForgeTests
             var (shown, money) = (grade.Label_Price[0].Text, game.Data.GetBaseInfo(BASEINFOTYPE.Money));
             var same = game.Data.GetInventory(BagTab.Armor, 0, ITEMINFO_Grade) == expected;
             game.Click(button);
+            Assert.Equal(!same, game.Bag.sc_Deal.Asking);
+            if (!same)
+                game.Click("DealConfirm", "DealOkay");
             Assert.Equal(expected, game.Data.GetInventory(BagTab.Armor, 0, ITEMINFO_Grade));
             Assert.Equal(same ? 0 : int.Parse(shown, System.Globalization.NumberStyles.AllowThousands), money - game.Data.GetBaseInfo(BASEINFOTYPE.Money));
         }
         Assert.Equal($"{grade.GetPrice(0):#,##0}", grade.Label_Price[1].Text);
+    }
+
+    [Fact]
+    public void A_skill_draw_on_an_item_without_skill_slots_is_refused_says_why_and_takes_nothing()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, 1);
+        var item = game.Data.GetInventory(BagTab.Weapon, 0);
+        (item[ITEMINFO_Grade], item[ITEMINFO_SkillCount]) = (ItemGrade.Normal, 0);
+        game.Data.SetInventoryItem(BagTab.Weapon, 0, item);
+        game.Give(ETC_ITEMTYPE.Ston_Red, 129);
+        game.OpenBag();
+        game.Click(0);
+        item = game.Data.GetInventory(BagTab.Weapon, 0);
+        game.Click("ChangeStats", "Change@1");
+        Assert.False(game.Bag.sc_Deal.Asking);
+        Assert.Equal(SystemText.DealNoSkillSlots.Text(), game.Bag.sc_Deal.Label_Note.Text);
+        game.Click("DealOkay");
+        Assert.Equal(129, game.Count(ETC_ITEMTYPE.Ston_Red));
+        Assert.Equal(item, game.Data.GetInventory(BagTab.Weapon, 0));
+    }
+
+    [Fact]
+    public void A_grade_change_lights_only_the_buttons_that_change_something_and_asks_with_the_stats_before_and_after()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, 1);
+        var item = game.Data.GetInventory(BagTab.Weapon, 0);
+        item[ITEMINFO_Grade] = ItemGrade.Rare;
+        game.Data.SetInventoryItem(BagTab.Weapon, 0, item);
+        Rich(game);
+        game.OpenBag();
+        game.Click(0, "LevelUp", "WorkshopTab@2");
+        var grade = game.Bag.sc_Bag_ItemChange.sc_Bag_ItemChange_Grade;
+        Assert.Equal([Shop.Lit(false), Shop.Lit(true)], grade.img_BtnBg.Select(back => back.Tint));
+
+        var money = game.Data.GetBaseInfo(BASEINFOTYPE.Money);
+        game.Click("Change@1");
+        var epic = (int[])item.Clone();
+        epic[ITEMINFO_Grade] = ItemGrade.Epic;
+        Assert.Contains(game.Bag.sc_Deal.Label_Get, line => line.Text == DealLine.StatChange(item, epic).Text);
+        game.Click("DealCancel");
+        Assert.Equal((ItemGrade.Rare, money), (game.Data.GetInventory(BagTab.Weapon, 0, ITEMINFO_Grade), game.Data.GetBaseInfo(BASEINFOTYPE.Money)));
+
+        game.Click("Change@1", "DealConfirm");
+        Assert.Equal(ItemGrade.Epic, game.Data.GetInventory(BagTab.Weapon, 0, ITEMINFO_Grade));
+        Assert.True(game.Shows("DealOkay"));
+        Assert.Equal([Shop.Lit(true), Shop.Lit(false)], grade.img_BtnBg.Select(back => back.Tint));
+    }
+
+    [Fact]
+    public void Levelling_up_now_shows_the_stat_that_starting_over_gives_before_it_takes_the_stones()
+    {
+        using var game = new BagGame();
+        var slot = GearWithSteps(game, ItemKind.Gun, steps: 3, taken: 3);
+        game.Give(ETC_ITEMTYPE.Ston_Red, 100);
+        game.OpenBag();
+        game.Click(slot);
+        var before = game.Data.GetInventory(BagTab.Weapon, slot);
+        var after = Bag_ItemUp.Levelled(before);
+        Assert.NotEqual(DealLine.StatChange(before, before).Text, DealLine.StatChange(before, after).Text);
+        game.Click("LevelUp", "LevelUpNow");
+        var deal = game.Bag.sc_Deal;
+        Assert.Contains(deal.Label_Get, line => line.Text == DealLine.StatChange(before, after).Text);
+        Assert.Equal(SystemText.DealStartsOver.Text(), deal.Label_Note.Text);
+        game.Click("DealCancel");
+        Assert.Equal(before, game.Data.GetInventory(BagTab.Weapon, slot));
+        Assert.Equal(100, game.Count(ETC_ITEMTYPE.Ston_Red));
+
+        game.Click("LevelUpNow", "DealConfirm");
+        Assert.Equal(1, game.Data.GetInventory(BagTab.Weapon, slot, ITEMINFO_ItemLv));
+        Assert.Equal(100 - Bag_ItemUp.GetPrice(0, ZItem.GetAddUpTime(ItemGrade.Normal, 0)), game.Count(ETC_ITEMTYPE.Ston_Red));
+        Assert.True(game.Shows("DealOkay"));
+    }
+
+    [Fact]
+    public void A_merge_of_the_last_items_of_their_kind_asks_first_and_keeps_them_when_declined()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, 1, 1, 2);
+        game.Give(ItemKind.Hammer, 1);
+        game.OpenBag();
+        game.Click("Merge");
+
+        // Below the first score the offer says what it needs instead of doing nothing.
+        game.Click("TakeOffer");
+        Assert.Contains($"{Bag_Merge.FirstLvScore}", game.Bag.sc_Deal.Label_Note.Text);
+        game.Click("DealOkay");
+
+        game.Click("PickAll", "ConfirmMerge");
+        var deal = game.Bag.sc_Deal;
+        Assert.True(deal.Asking);
+        Assert.Equal(SystemText.DealLastWarning.Text(), deal.Label_Note.Text);
+        Assert.Contains(deal.Label_Give, line => line.Text.Contains(SystemText.DealLastOfKind.Text()));
+        game.Click("DealCancel");
+        Assert.Equal((4, 0), (game.Items(BagTab.Weapon).Length, game.Data.GetBaseInfo(BASEINFOTYPE.MergeScore)));
+
+        game.Click("ConfirmMerge", "DealConfirm");
+        Assert.Equal(2, game.Items(BagTab.Weapon).Length);
+        Assert.True(game.Data.GetBaseInfo(BASEINFOTYPE.MergeScore) > 0);
+        Assert.True(game.Shows("DealOkay"));
     }
 
     [Theory]
@@ -299,7 +413,7 @@ public sealed class ForgeTests
         var merge = game.Bag.sc_Bag_Merge;
         var gain = (int)(2 * 3 * Data_Manager.GetDataValue(450, 0));
         Assert.Equal(gain, merge.NextScore);
-        game.Click("ConfirmMerge");
+        game.Click("ConfirmMerge", "DealConfirm", "DealOkay");
         Assert.Equal(2, game.Items(BagTab.Weapon).Length);
         Assert.Equal((gain, 2), (game.Data.GetBaseInfo(BASEINFOTYPE.MergeScore), game.Count(ETC_ITEMTYPE.Bolt)));
 
@@ -371,6 +485,24 @@ public sealed class ForgeTests
     }
 
     /// <summary>Puts a piece of gear into the bag with some steps to take; returns its cell.</summary>
+    [Fact]
+    public void The_enhancement_names_the_stat_of_each_kind_in_the_language_shown()
+    {
+        using var game = new BagGame();
+        var cap = GearWithSteps(game, ItemKind.Cap, steps: 2);
+        var gun = GearWithSteps(game, ItemKind.SecondGun, steps: 2);
+        var window = game.Bag.sc_Bag_Upgrade;
+
+        window.Open(BagTab.Armor, cap, false);
+        Assert.Equal(SystemText.Health.Text(), window.Label_ItemType.Text);
+        game.Manager.Text_LanguageNum = RussianText;
+        window.Open(BagTab.Weapon, gun, false);
+        Assert.Equal(SystemText.Power.Text(), window.Label_ItemType.Text);
+        Assert.NotEqual("Power", window.Label_ItemType.Text);
+    }
+
+    private const int RussianText = 6;
+
     private static int GearWithSteps(BagGame game, int kind, int steps, int lv = 0, int taken = 0, int grade = ItemGrade.Normal)
     {
         game.Manager.AddNewItem(kind, 1, lv, grade);

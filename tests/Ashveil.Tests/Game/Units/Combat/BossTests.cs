@@ -22,6 +22,36 @@ public class BossTests
     }
 
     [Fact]
+    public void A_boss_is_named_in_one_word_beside_it_inside_the_picture_and_above_the_buttons()
+    {
+        using var game = new RealGame();
+        var boss = Meet(game, 20);
+        game.PlayUntil(() => Manager.sc_BossName.Node.Active, seconds: 2);
+        game.Play(1.5f);
+
+        var camera = Manager.go_Camera[0];
+        var pieces = Manager.sc_BossName.tm_MeshUi_BossText
+            .Select(piece => piece.GetBelow<Label>(activeOnly: true)!)
+            .Select(label => (Left: Seen(label, -0.5f), Right: Seen(label, 0.5f)))
+            .ToArray();
+        var letters = pieces[..^1];
+        var gaps = letters.Zip(letters[1..], (a, b) => b.Left.X - a.Right.X).ToArray();
+        Assert.True(gaps.Max() - gaps.Min() < 0.003f, string.Join(", ", gaps));
+
+        // The buttons fill the bottom fifth; the boss stands to the right of the hero.
+        var bossX = camera.WorldToViewport(boss.Node.Position).X;
+        Assert.All(pieces, piece =>
+        {
+            Assert.InRange(piece.Left.X, 0.01f, bossX - 0.1f);
+            Assert.InRange(piece.Right.X, 0.01f, bossX - 0.1f);
+            Assert.InRange(piece.Left.Y, 0.25f, 0.85f);
+        });
+
+        Vector2 Seen(Label label, float side) =>
+            camera.WorldToViewport(label.Node.ToWorld(new Vector3(side * label.TextSize.X, 0, 0))).AsVector2();
+    }
+
+    [Fact]
     public void Every_blow_of_every_boss_gives_warning_and_then_lands()
     {
         using var game = new Fight();
