@@ -6,7 +6,8 @@ namespace Ashveil.Content;
 public static class ObjectTemplates
 {
     private const string Blast = "fx_Boom_0";
-    private const float LadderHeight = Staging.Storey + Terrain.LadderOverhang;
+    /// <summary>How high the companion's ladder stands.</summary>
+    public const float LadderHeight = Staging.Storey + Terrain.LadderOverhang;
 
     public static void Register()
     {
@@ -106,7 +107,7 @@ public static class ObjectTemplates
         var node = new Node("Create_ladder_00");
         node.Part(Prop.Body, "Makeshift ladder", () => PickupModels.MakeshiftLadder(LadderHeight), new(0, 0, 0.17f));
         var hold = node.AddChild("Hold");
-        StageSite.AddClimbFront(hold, new Rect(-Solids.LadderCatch / 2, 0, Solids.LadderCatch / 2, LadderHeight));
+        StageSite.AddClimbFront(hold, new Rect(-0.2f, 0, 0.2f, LadderHeight));
         var splinters = EffectLibrary.Build("fx_LO#002#Damage01");
         splinters.Get<Hide>()!.bDestroy = true;
         node.Add(new CreateTree

@@ -11,11 +11,7 @@ internal static class Solids
     /// <summary>How far a ledge juts out, so that a ray meets it before the slab.</summary>
     private const float LedgeLip = 0.01f;
 
-    /// <summary>
-    /// How wide a ladder is caught: well beyond its rails, so that a jump from beside it takes it, as a player who is
-    /// close enough expects.
-    /// </summary>
-    public const float LadderCatch = 1;
+    private const float LadderWidth = 0.34f;
 
     public static void AddTo(StageSite site, StageLayout column)
     {
@@ -42,7 +38,7 @@ internal static class Solids
         foreach (var ladder in column.Ladders)
         {
             var node = site.Root.tm_AllObj_Out.AddChild("Ladder", new Vector3(ladder.X, ladder.Y, 0));
-            StageSite.AddClimbFront(node, new Rect(-LadderCatch / 2, 0, LadderCatch / 2, ladder.Height));
+            StageSite.AddClimbFront(node, new Rect(-LadderWidth / 2, 0, LadderWidth / 2, ladder.Height));
         }
 
         void Add(Stretch stretch, float bottom, float top) => StageSite.AddSolid(

@@ -8,10 +8,13 @@ public class DoorTests
         using var game = new Walkthrough("TestStage_Doors");
         var (things, crumbs) = (game.All<LifeObj>(), Assert.Single(game.All<Obj_Active_LifeObj>()).Node);
 
-        // Each join renumbers the rooms under the doors that are still shut.
+        // Each join renumbers the rooms under the doors that are still shut. The crate on the way stops the hero too.
+        var crate = things[3];
         foreach (var (door, blows) in new[] { (things[0], 2), (things[1], 3), (things[2], 1), (things[4], 3) })
         {
             var x = door.GetPosX();
+            if (crate.GetPosX() < x && !crate.isOpen())
+                Assert.Equal(1, game.Break(crate));
             Assert.NotEqual(game.RoomAt(x - 0.5f), game.RoomAt(x + 0.5f));
             Assert.Equal(blows, game.Break(door));
             Assert.Equal(game.RoomAt(x - 0.5f), game.RoomAt(x + 0.5f));

@@ -50,6 +50,7 @@ public class LootTests
 
         while (game.Manager.GetEmpty(0, 0))
             game.Manager.AddNewItem(ItemKind.Gun, 0, 0, ItemGrade.Normal);
+        Assert.Equal(1, game.Break(game.All<LifeObj>().Single(thing => thing.Type == LIFEOBJTYPE.HammerFront)));
         game.WalkTo(chests[2].Node.Position.X + 0.4f);
         game.Play(4);
         Assert.True(VirtualPlayer.Reads("Bag's full"));
