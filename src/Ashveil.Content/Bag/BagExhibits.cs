@@ -108,6 +108,12 @@ public static class BagExhibits
             Bag.btn_Merge_SelectAll();
             Bag.sc_Bag_Merge.btn_Merge();
         }),
+        Of("merge-offer-refused", () =>
+        {
+            Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.MergeScore, 20, add: false);
+            Bag.btn_Merge_Open();
+            Bag.sc_Bag_Merge.btn_win_GetItemCheck_Open(Bag.sc_Bag_Merge.btn_GetItemOpen.Node);
+        }),
         Of("merge-check", () =>
         {
             Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.MergeScore, 300, add: false);

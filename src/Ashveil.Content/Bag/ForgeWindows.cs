@@ -19,7 +19,7 @@ public static partial class ForgeWindows
         bag.sc_Bag_UpgradeReset.Node.Parent!.MoveToEnd();
         var deal = bag.sc_Deal = Box.Screen(screen.Group("Deal layer").Node).Deal();
         (bag.sc_Bag_ItemUp.sc_Deal, bag.sc_Bag_StatChange.sc_Deal, bag.sc_Bag_Merge.sc_Deal) = (deal, deal, deal);
-        bag.sc_Bag_ItemChange.sc_Bag_ItemChange_Grade.sc_Deal = deal;
+        bag.sc_Bag_ItemChange.sc_Bag_ItemChange_Grade.sc_Deal = bag.sc_Bag_UpgradeReset.sc_Deal = deal;
     }
 
     private static Bag_Upgrade AddEnhancing(Bag bag, Box screen)

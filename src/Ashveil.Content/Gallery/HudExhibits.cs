@@ -30,6 +30,11 @@ internal static class HudExhibits
         InStage("pause", () => Manager.sc_InGamePause.btn_Open_Game(), 0.5f),
         InStage("pause-leave", AskToLeave, 0.5f),
         InStage("pause-graphics", PauseWithLevels, 0.5f),
+        Exhibit.InGame("hud/lesson-speech", () =>
+        {
+            StageTrial.Open("Q8_Stage_1");
+            Manager.CallAfter(Settled, LessonOverSpeech);
+        }, Settled + 0.6f),
         InStage("death-offer", () => Manager.YouDie(), 1.2f),
         InStage("death-failure", () => Fail(), 3.5f),
         InStage("death-stars", () => Fail(wearing: 1), 3.5f),
@@ -152,6 +157,13 @@ internal static class HudExhibits
         pause.btn_Open_Menu();
         pause.btn_GriphicLv();
         pause.btn_Bgm();
+    }
+
+    /// <summary>A lesson that comes up while the hero is speaking.</summary>
+    private static void LessonOverSpeech()
+    {
+        Manager.sc_Player.ShowSpeech(302, 0.9f, 5);
+        Manager.ShowTuto(TUTOLIST.Hammer);
     }
 
     /// <summary>One who wears an outfit is shown the stars still to win in place of an offer of one.</summary>

@@ -29,6 +29,7 @@ public static class GiftWindow
         empty.Bottom(160).Text(SystemText.GiftsEmpty, TextStyle.Note);
         view.go_Alarm_EmailNo = empty.Node;
         view.go_Alarm_BagFull = AttendanceWindow.Toast(window.Overlay.Centre(480, 72), SystemText.BagFullNote);
+        view.sc_Deal = window.Overlay.Deal();
         return view;
     }
 

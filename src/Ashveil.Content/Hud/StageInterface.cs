@@ -4,12 +4,14 @@ namespace Ashveil.Content;
 public static class StageInterface
 {
     private const int BarDepth = -3, IconDepth = -2, PauseDepth = 100;
+    private const float HudFadeSeconds = 0.3f;
 
     public static void AddTo(KeptRoot kept)
     {
         var manager = kept.Manager;
         manager.shake_MainUi = Box.Screen(kept.MainUi).Shakes();
-        var panel = Box.Screen(manager.go_Ui[Manager.HudPanel]);
+        // Whenever the display comes back, from a window or a lesson that hid it, it fades in.
+        var panel = Box.Screen(manager.go_Ui[Manager.HudPanel]).FadesIn(HudFadeSeconds);
         var unpaused = panel.Group("Unpaused");
 
         var screen = unpaused.Group("Display");

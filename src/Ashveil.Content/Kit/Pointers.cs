@@ -6,7 +6,11 @@ public static class Pointers
     extension(Box screen)
     {
         /// <summary>A hidden lesson over a place of the screen; <paramref name="follow"/> hears the click there.</summary>
-        public Node Lesson(string name, Vector2 centre, Vector2 size, Action follow, Wording words)
+        /// <param name="beside">
+        /// Whether the words stand beside the place, toward the middle of the screen, in place of above or below
+        /// it: for a place whose neighbours above and below are what the lesson is about.
+        /// </param>
+        public Node Lesson(string name, Vector2 centre, Vector2 size, Action follow, Wording words, bool beside = false)
         {
             var lesson = screen.Group(name).FadesIn(depth: UiWindow.Depth).Hidden();
             lesson.Node.Add(new HitArea { Size = lesson.Size });
@@ -23,6 +27,12 @@ public static class Pointers
             hole.Selection();
             hole.Group("FollowLesson").Clickable().OnClick(follow);
 
+            if (beside)
+            {
+                Beside(hole, centre.X > 0 ? -1 : 1, size, words);
+                return lesson.Node;
+            }
+
             var side = centre.Y > 0 ? -1 : 1;
             hole.Centre(48, 48).Shift(0, side * (size.Y / 2 + 36))
                 .Image(side < 0 ? Icon.ArrowUp : Icon.ArrowDown, UiColours.Amber).Pulsing(1.25f, 0.4f);
@@ -30,5 +40,14 @@ public static class Pointers
                 .Text(words, TextStyle.Heading);
             return lesson.Node;
         }
+    }
+
+    private static void Beside(Box hole, int side, Vector2 size, Wording words)
+    {
+        const float Width = 320;
+        hole.Centre(48, 48).Shift(side * (size.X / 2 + 36), 0)
+            .Image(side < 0 ? Icon.ArrowRight : Icon.ArrowLeft, UiColours.Amber).Pulsing(1.25f, 0.4f);
+        hole.Centre(Width, 120).Shift(side * (size.X / 2 + 68 + Width / 2), 0).Surface("Words", Frames.Window, 16)
+            .Text(words, TextStyle.Heading);
     }
 }

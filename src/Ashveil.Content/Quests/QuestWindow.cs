@@ -42,6 +42,10 @@ public static class QuestWindow
         view.sc_Challenge = ChallengePanel.AddTo(pages[Quest_View.ChallengeTab], window.Overlay);
         AddTabs(view, tabs);
         view.go_BagFull = Toast(window.Overlay.Centre(400, 72), "Bag full", SystemText.NoRoomForReward);
+        var deal = window.Overlay.Deal();
+        foreach (var entry in (Quest_Item[])[.. view.Quest_Hunter, .. view.Quest_Collect, .. view.Quest_Time])
+            entry.sc_Deal = deal;
+        view.sc_Mission.sc_Deal = deal;
 
         scene.Menu.sc_QuestMini = MissionPanel.AddBanner(scene);
     }

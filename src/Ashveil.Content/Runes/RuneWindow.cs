@@ -18,6 +18,7 @@ public static class RuneWindow
         view.go_Alarm_RuneEquip = Notice(window.Overlay, "RuneLimit", SystemText.RunesTitle, SystemText.RuneLimit, Icon.Warning, _ => view.btn_Alarm_RuneEquip_Close());
         view.go_Alarm_BagInven = Notice(window.Overlay, "NoRoom", SystemText.NoRoomForReward, SystemText.RuneNoRoom, Icon.Bag, view.btn_Object_Hide);
         view.sc_Store_Mini = MiniStore.AddTo(window.Overlay);
+        view.sc_Deal = window.Overlay.Deal();
         return view;
     }
 

@@ -44,4 +44,25 @@ public static class Signs
         .Cylinder(0.11f, 0.012f, Paper, 12).Lay().At(0, 0.92f, -0.018f)
         .Disc(0.096f, 0x7A3848).At(0, 0.92f, -0.026f)
         .Plate(0.13f, 0.036f, Paper).At(0, 0.92f, -0.028f);
+
+    /// <summary>A red warning triangle high on a post that rises out of a drop.</summary>
+    public static Shape Drop()
+    {
+        const float Top = 1.2f, Foot = -0.35f, Size = 0.24f;
+        var (red, white) = (new Paint(Colour.Hex(0xC8323C), 0.45f), Paper with { Glow = 0.3f });
+        var (outer, inner) = (Triangle(Size), Triangle(Size * 0.72f));
+        return new Shape()
+            .Cylinder(0.014f, Top - Foot, Steel * 0.7f, 6).On(0, Foot)
+            .Polygon(red, outer).At(0, Top, -0.02f)
+            .Polygon(white, inner).At(0, Top - Size * 0.04f, -0.022f)
+            .Plate(0.022f, 0.07f, Rubber).At(0, Top + 0.01f, -0.024f)
+            .Plate(0.022f, 0.022f, Rubber).At(0, Top - 0.055f, -0.024f);
+    }
+
+    /// <summary>An upright triangle of the given side around its centre.</summary>
+    private static (float X, float Y)[] Triangle(float side)
+    {
+        var height = side * 0.866f;
+        return [(-side / 2, -height / 3), (0, 2 * height / 3), (side / 2, -height / 3)];
+    }
 }

@@ -29,6 +29,12 @@ public static class SkillExhibits
         Exhibit.InGame("skills/bonuses", () => Opened().Select_SkillBouns(0)),
         Exhibit.InGame("skills/line-help", () => Opened().win_AmplifyHelp_Open()),
         Exhibit.InGame("skills/lesson", () => Opened().tuto_SkillBag()),
+        Exhibit.InGame("skills/lesson-buy", () =>
+        {
+            var view = Opened();
+            view.tuto_SkillBag();
+            view.btn_tuto_SkillBag();
+        }),
         Exhibit.InGame("skills/bonus-lists", () =>
         {
             var view = Opened();

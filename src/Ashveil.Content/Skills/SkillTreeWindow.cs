@@ -136,34 +136,20 @@ public sealed partial class SkillTreeWindow
         var overlay = window.Overlay;
         view.go_win_Warning_BagCount = overlay.Message("SuppliesFull", SystemText.NoRoomForReward, SystemText.SkillSuppliesFull, Icon.Bag);
         view.go_Alarm_BagReset = overlay.Message("BagKept", SystemText.SkillResetTitle, SystemText.SkillBagKept, Icon.Bag);
-        AddUpgrade(overlay);
         AddBonusWindow(overlay);
         AddLineHelp(overlay);
         AddRedStars(overlay);
 
-        // The shortage popup opens from the bonus dialog too, so it goes above every dialog.
+        // The shortage popup opens from the bonus dialog too, so it goes above every dialog; the deal dialog, which
+        // asks before each purchase, above that.
         view.sc_Store_Mini = MiniStore.AddTo(overlay);
+        view.sc_Deal = overlay.Deal();
+        view.go_win_Upgrade = view.sc_Deal.Node;
 
         var loading = overlay.Group("Loading").FadesIn(depth: 2 * UiWindow.Depth).Hidden();
         loading.Backdrop(0.4f);
         loading.Centre(96, 96).Spinner();
         view.go_Loading = loading.Node;
-    }
-
-    private void AddUpgrade(Box overlay)
-    {
-        var dialog = overlay.Dialog("UpgradeSkill", SystemText.Upgrade, 560, 320, Icon.Skill);
-        dialog.ClosedBy(view.btn_win_UpgradeClose, "CloseUpgrade").WithBackKey();
-        view.go_win_Upgrade = dialog.Node;
-        dialog.Node.Active = false;
-        var buttons = dialog.Body.Bottom(72, gap: 16).Columns(2, gap: 16);
-        buttons[0].Secondary("CancelUpgrade", SystemText.Cancel).OnClick(view.btn_win_UpgradeClose);
-        var buy = buttons[1].Price("BuySkill", Icon.Star, "");
-        buy.Button.OnClick(view.btn_SkillUpgrade);
-        view.Label_UpgreadPrice = [.. view.Label_UpgreadPrice, buy.Price];
-        view.go_MeshUi_StarNor = [.. view.go_MeshUi_StarNor, buy.Goods.Node];
-        view.go_MeshUi_StarRare = [.. view.go_MeshUi_StarRare, Beside(buy.Goods, Icon.StarRare).Node];
-        dialog.Body.Well(padding: 16).Text(SystemText.SkillUpgradeSure, TextStyle.Body);
     }
 
     private void AddBonusWindow(Box overlay)
@@ -253,9 +239,10 @@ public sealed partial class SkillTreeWindow
         var button = overlay.Node.ToLocal(upgrade.Position).AsVector2();
         view.go_Tuto =
         [
-            overlay.Lesson("TreeLesson@0", centre, new Vector2(NodeSize + 24), view.btn_tuto_SkillBag, SystemText.SkillLessonTap),
+            overlay.Lesson("TreeLesson@0", centre, new Vector2(NodeSize + 24), view.btn_tuto_SkillBag,
+                SystemText.SkillLessonTap, beside: true),
             overlay.Lesson("TreeLesson@1", button, upgrade.Get<HitArea>()!.Bounds.Size + new Vector2(16),
-                view.btn_tuto_SkillBag_Upgrade, SystemText.SkillLessonBuy),
+                view.btn_tuto_SkillBag_Upgrade, SystemText.SkillLessonBuy, beside: true),
         ];
     }
 }

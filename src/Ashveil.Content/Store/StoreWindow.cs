@@ -48,6 +48,7 @@ public sealed class StoreWindow
         OutfitPages.AddTo(store);
 
         store.AddPopups();
+        store.View.sc_Deal = store.Overlay.Deal();
         var reveal = ItemExpScreen.AddTo(scene.Screen, store.View);
         store.View.sc_Store_Main = StorePanel.AddTo(scene.Screen, store.View);
         reveal.sc_Store_Main = reveal.sc_gacha_ShowItemBar.sc_gacha_CashExp.sc_Store_Main = store.View.sc_Store_Main;

@@ -36,4 +36,21 @@ public sealed record MemoryDrive
     public MemoryFileStore Data { get; init; } = new();
 
     public MemoryFileStore Profile { get; init; } = new();
+
+    /// <summary>The drive as a kill left it, once one armed by <see cref="KillBefore"/> has struck.</summary>
+    public MemoryDrive? Remains { get; private set; }
+
+    /// <summary>
+    /// Arms a kill just before the data folder takes the given change from now on (1 for the next); the action, if
+    /// any, runs at the moment of the kill.
+    /// </summary>
+    public void KillBefore(int change, Action? atKill = null)
+    {
+        Remains = null;
+        Data.KillBefore(change, () =>
+        {
+            Remains = new MemoryDrive { Data = Data.Snapshot(), Profile = Profile.Snapshot() };
+            atKill?.Invoke();
+        });
+    }
 }

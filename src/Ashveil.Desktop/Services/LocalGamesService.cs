@@ -74,7 +74,13 @@ public sealed class LocalGamesService(IFileStore profile) : IGamesService, IDisp
     {
         var status = StatusOf(GamesCall.Commit);
         if (status == SavedGameStatus.Success)
+        {
+            // A commit is answered once the copy is stored, as the game takes a success to mean.
             profile.Write(FileName(name, "save"), data);
+            profile.Flush();
+            if (profile.Refusing)
+                status = SavedGameStatus.Unavailable;
+        }
         answer(status);
     });
 

@@ -14,9 +14,13 @@ public sealed partial class World
 
     internal List<Routine> Routines { get; } = [];
 
-    /// <summary>Advances the game by one sixtieth of a real second.</summary>
+    /// <summary>
+    /// Advances the game by one sixtieth of a real second. What the frame writes is stored as one set, so that an
+    /// action that changes several files is kept whole or not at all.
+    /// </summary>
     public void Step()
     {
+        using var changes = host.Files.Together();
         Clock.BeginFrame();
         Input.Feed.BeginFrame();
         State<PointerRouter>().Route();

@@ -95,9 +95,12 @@ public sealed partial class World : IDisposable, IShared
             return;
         try
         {
-            Broadcast(Callback.Quitting);
-            Node.DestroyTogether([.. Root.Children]);
-            FrameEnded?.Invoke();
+            using (host.Files.Together())
+            {
+                Broadcast(Callback.Quitting);
+                Node.DestroyTogether([.. Root.Children]);
+                FrameEnded?.Invoke();
+            }
             host.Files.Flush();
         }
         finally

@@ -21,7 +21,14 @@ public interface IFileStore : IShared
     /// <summary>Returns once every write has been stored or refused.</summary>
     void Flush();
 
+    /// <summary>Removes the file; like a write, it waits in the queue and joins the set that is open.</summary>
     void Delete(string path);
+
+    /// <summary>
+    /// Holds back every write and deletion until the returned scope ends, and then stores them as one set: a kill
+    /// leaves the folder with all of them or with none. Scopes nest, each disposed once; the outermost one commits.
+    /// </summary>
+    IDisposable Together();
 
     /// <summary>Moves a damaged file to the "Damaged" folder, under a name that no earlier one has.</summary>
     void MoveAside(string path);

@@ -4,6 +4,8 @@ namespace Ashveil.Engine;
 public sealed class MemoryFileStore : QueuedFileStore
 {
     private readonly Dictionary<string, byte[]> files = [];
+    private int changesToKill;
+    private Action? killed;
 
     /// <summary>While set, the storage refuses every write, as a full disk does.</summary>
     public bool RefuseWrites { get; set; }
@@ -23,6 +25,12 @@ public sealed class MemoryFileStore : QueuedFileStore
         return copy;
     }
 
+    /// <summary>
+    /// Calls the action once, just before the storage takes the given change from now on (1 for the next): what
+    /// <see cref="Snapshot"/> gives then is the folder as a process killed at that moment would leave it.
+    /// </summary>
+    public void KillBefore(int change, Action atKill) => (changesToKill, killed) = (change, atKill);
+
     protected override void BeginStoring() => StoreQueued();
 
     protected override byte[]? ReadStored(string path) => files.GetValueOrDefault(path)?.ToArray();
@@ -31,17 +39,34 @@ public sealed class MemoryFileStore : QueuedFileStore
     {
         if (RefuseWrites)
             throw new IOException("The storage is full.");
+        Strike();
         files[path] = bytes;
         WriteCount++;
     }
 
-    protected override void DeleteStored(string path) => files.Remove(path);
+    protected override void DeleteStored(string path)
+    {
+        Strike();
+        files.Remove(path);
+    }
 
-    protected override void MoveStored(string from, string to) =>
+    protected override void MoveStored(string from, string to)
+    {
+        Strike();
         files[to] = files.Remove(from, out var bytes) ? bytes : throw new FileNotFoundException(null, from);
+    }
 
     // Folders exist only as parts of paths here.
     protected override void CreateStoredFolder(string folder) { }
+
+    private void Strike()
+    {
+        if (killed is null || --changesToKill > 0)
+            return;
+        var atKill = killed;
+        killed = null;
+        atKill();
+    }
 
     protected override IEnumerable<string> ListStored(string folder) => NamesIn(folder, files.Keys);
 }

@@ -1,14 +1,19 @@
 namespace Ashveil.Engine;
 
 /// <summary>
-/// What every file store shares: a write waits in a queue, where reads find it, until the storage has taken it.
+/// What every file store shares: a change waits in a queue, where reads find it, until the storage has taken it.
+/// Changes made together are stored together: a kill leaves all of them or none (see <see cref="Together"/>).
 /// Only <see cref="StoreQueued"/> may be called from another thread.
 /// </summary>
-public abstract class QueuedFileStore : IFileStore
+public abstract partial class QueuedFileStore : IFileStore
 {
     public const string DamagedFolder = "Damaged";
 
-    private readonly OrderedDictionary<string, byte[]> queued = [];
+    /// <summary>The journal of a set that is being stored, in the data folder itself.</summary>
+    public const string JournalPath = CommitJournal.Path;
+
+    // A path's new bytes, or null for a deletion.
+    private readonly OrderedDictionary<string, byte[]?> queued = [];
     private readonly HashSet<string> refused = [];
     private readonly List<string> unloggedFaults = [];
     private readonly Lock queueLock = new();
@@ -19,10 +24,11 @@ public abstract class QueuedFileStore : IFileStore
     public byte[]? Read(string path)
     {
         CheckInside(path);
+        Recover();
         lock (queueLock)
         {
-            if (queued.TryGetValue(path, out var waiting))
-                return [.. waiting];
+            if (Waiting(path, out var waiting))
+                return waiting is null ? null : [.. waiting];
         }
 
         byte[]? bytes = [];
@@ -33,10 +39,7 @@ public abstract class QueuedFileStore : IFileStore
     public void Write(string path, byte[] bytes)
     {
         CheckInside(path);
-        lock (queueLock)
-            queued[path] = [.. bytes];
-        BeginStoring();
-        LogFaults();
+        Change(path, [.. bytes]);
     }
 
     public bool Refusing
@@ -60,6 +63,7 @@ public abstract class QueuedFileStore : IFileStore
 
     public void Flush()
     {
+        Recover();
         StoreQueued();
         LogFaults();
     }
@@ -67,16 +71,13 @@ public abstract class QueuedFileStore : IFileStore
     public void Delete(string path)
     {
         CheckInside(path);
-        lock (storageLock)
-        {
-            Forget(path);
-            Attempt("delete", path, () => DeleteStored(path));
-        }
+        Change(path, null);
     }
 
     public void MoveAside(string path)
     {
         CheckInside(path);
+        Recover();
         lock (storageLock)
         {
             StoreQueued();
@@ -107,13 +108,22 @@ public abstract class QueuedFileStore : IFileStore
     public IReadOnlyList<string> List(string folder)
     {
         CheckInside(folder);
+        Recover();
         folder = folder.TrimEnd('/');
 
-        // The queue comes first: a file that leaves it meanwhile is in the storage by then.
-        SortedSet<string> names;
+        // The queue comes first: a change that leaves it meanwhile is in the storage by then.
+        HashSet<string> written, deleted;
         lock (queueLock)
-            names = new(NamesIn(folder, queued.Keys), StringComparer.Ordinal);
-        Attempt("list", folder, () => names.UnionWith(ListStored(folder)));
+        {
+            var waiting = Changes().Where(change => InFolder(folder, change.Key)).ToList();
+            written = [.. waiting.Where(change => change.Value is not null).Select(change => Path.GetFileName(change.Key))];
+            deleted = [.. waiting.Where(change => change.Value is null).Select(change => Path.GetFileName(change.Key))];
+        }
+
+        SortedSet<string> names = new(written, StringComparer.Ordinal);
+        Attempt("list", folder, () => names.UnionWith(ListStored(folder).Where(name => !deleted.Contains(name))));
+        if (folder == "")
+            names.Remove(CommitJournal.Path);
         return [.. names];
     }
 
@@ -132,42 +142,70 @@ public abstract class QueuedFileStore : IFileStore
 
     protected abstract IEnumerable<string> ListStored(string folder);
 
-    /// <summary>Offers each queued write to the storage once; a refused one stays queued.</summary>
+    /// <summary>
+    /// Offers everything queued to the storage once, as one set: first the journal of it, when it is more than one
+    /// change, then each change, then the journal goes. A refused change stays queued.
+    /// </summary>
     protected void StoreQueued()
     {
         lock (storageLock)
         {
-            KeyValuePair<string, byte[]>[] batch;
+            KeyValuePair<string, byte[]?>[] batch;
+            long sets;
             lock (queueLock)
-                batch = [.. queued];
+                (batch, sets) = ([.. queued], setsQueued);
+            if (batch.Length == 0)
+                return;
+
+            var journaled = batch.Length > 1 || journalStored;
+            if (journaled && !StoreJournal(batch))
+                return;
+
+            var allStored = true;
             foreach (var (path, bytes) in batch)
-                Store(path, bytes);
+                allStored &= Store(path, bytes);
+            if (!allStored)
+                return;
+            if (journaled)
+                DropJournal();
+            Interlocked.Exchange(ref setsStored, sets);
         }
     }
 
     protected static IEnumerable<string> NamesIn(string folder, IEnumerable<string> paths) =>
-        paths.Where(path => path[..Math.Max(path.LastIndexOf('/'), 0)] == folder)
-            .Select(path => Path.GetFileName(path));
+        paths.Where(path => InFolder(folder, path)).Select(path => Path.GetFileName(path));
 
-    private void Store(string path, byte[] bytes)
+    private static bool InFolder(string folder, string path) => path[..Math.Max(path.LastIndexOf('/'), 0)] == folder;
+
+    private bool Store(string path, byte[]? bytes)
     {
         try
         {
-            WriteStored(path, bytes);
+            if (bytes is null)
+                DeleteStored(path);
+            else
+                WriteStored(path, bytes);
             lock (queueLock)
             {
                 refused.Remove(path);
-                if (ReferenceEquals(queued[path], bytes))
+                if (queued.TryGetValue(path, out var waiting) && ReferenceEquals(waiting, bytes))
                     queued.Remove(path);
             }
+            return true;
         }
         catch (Exception fault) when (IsStorageFault(fault))
         {
-            lock (queueLock)
-            {
-                if (refused.Add(path))
-                    unloggedFaults.Add($"Cannot write {path}; trying again at the next save: {fault.Message}");
-            }
+            Refuse(path, fault);
+            return false;
+        }
+    }
+
+    private void Refuse(string path, Exception fault)
+    {
+        lock (queueLock)
+        {
+            if (refused.Add(path))
+                unloggedFaults.Add($"Cannot write {path}; trying again at the next save: {fault.Message}");
         }
     }
 
@@ -176,6 +214,7 @@ public abstract class QueuedFileStore : IFileStore
         lock (queueLock)
         {
             queued.Remove(path);
+            held.Remove(path);
             refused.Remove(path);
         }
     }

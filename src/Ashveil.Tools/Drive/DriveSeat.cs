@@ -7,7 +7,7 @@ public sealed class DriveSeat : IDisposable
     private const int FramesPerPicture = 6;
 
     private readonly FaultList faults = new();
-    private readonly RunOptions options;
+    private RunOptions options;
     private readonly GameWindow? window;
     private GameRun run;
 
@@ -25,6 +25,13 @@ public sealed class DriveSeat : IDisposable
     {
         run.Dispose();
         run = Begin();
+    }
+
+    /// <summary>Ends the run and starts another on the given files, such as those that a kill left.</summary>
+    public void Restart(MemoryDrive drive)
+    {
+        options = options with { Memory = drive };
+        Restart();
     }
 
     public void ShowExhibit(string name)

@@ -4,20 +4,26 @@ namespace Ashveil.Tools;
 /// <param name="Frames">The frames played.</param>
 /// <param name="Steps">The random inputs given.</param>
 /// <param name="Restarts">How often the game was quit and started again on the same files.</param>
+/// <param name="Kills">How often the game was killed while storing its files and started again on what was left.</param>
+/// <param name="KillsInSets">How many of those kills fell after a set's journal was stored and before the set was done.</param>
 /// <param name="HomeTrips">How often the way back to the menu was checked.</param>
 /// <param name="Stages">How many stages were entered.</param>
 /// <param name="Fault">The first thing that went wrong, or null.</param>
-public sealed record MonkeyOutcome(long Frames, int Steps, int Restarts, int HomeTrips, int Stages, string? Fault)
+public sealed record MonkeyOutcome(
+    long Frames, int Steps, int Restarts, int Kills, int KillsInSets, int HomeTrips, int Stages, string? Fault)
 {
     public override string ToString() =>
-        $"{Frames} frames, {Steps} inputs, {Restarts} restarts, {Stages} stages entered, " +
+        $"{Frames} frames, {Steps} inputs, {Restarts} restarts, {Kills} kills ({KillsInSets} within a set), " +
+        $"{Stages} stages entered, " +
         $"{HomeTrips} trips home: {Fault ?? "no fault"}";
 }
 
 /// <summary>
 /// A careless player: presses random keys, clicks what is shown and what is not, drags, turns the wheel, goes back,
-/// and quits and starts again. After every input it checks that nothing was logged as a fault, that no goods are
-/// below zero, and now and then that the menu can still be reached by the back key and the closing buttons.
+/// and quits and starts again. Without a data folder it is also killed now and then while the game stores its files,
+/// and starts again on what the kill left, which must be the records as the player had them. After every input it
+/// checks that nothing was logged as a fault, that no goods are below zero, and now and then that the menu can still
+/// be reached by the back key and the closing buttons.
 /// </summary>
 public sealed class Monkey : IDisposable
 {
@@ -25,6 +31,9 @@ public sealed class Monkey : IDisposable
     public const float HomePatience = 60;
 
     private const int StepsPerHomeTrip = 60;
+
+    // A kill strikes before one of the next so many changes of the folder, which may span several sets.
+    private const int KillReach = 24;
 
     // The buttons that a player presses to leave whatever is open, in the order in which they are tried. The
     // placeholder advert keeps the back key from the game, so only its own buttons end it.
@@ -38,18 +47,25 @@ public sealed class Monkey : IDisposable
     private readonly DriveSeat seat;
     private readonly Random dice;
     private readonly bool advanced;
+    private readonly RecordWitness witness;
+    private MemoryDrive? drive;
+    private (ulong Before, ulong After)? killedWithin;
     private long frames;
-    private int steps, restarts, homeTrips, stages;
+    private int steps, restarts, kills, killsInSets, homeTrips, stages;
     private bool wasInStage;
 
     /// <param name="options">The run to play; its files are kept across restarts.</param>
     /// <param name="seed">The seed of the monkey's own choices, apart from the game's.</param>
     /// <param name="advanced">Whether to begin from a save that is far into the campaign and rich in goods.</param>
-    public Monkey(RunOptions options, int seed, bool advanced)
+    /// <param name="witnessLog">Where to write each state of the records and each one stored, for a process that is killed.</param>
+    public Monkey(RunOptions options, int seed, bool advanced, string? witnessLog = null)
     {
-        seat = new DriveSeat(options with { Memory = options.Memory ?? new MemoryDrive() });
+        drive = options.DataFolder is null ? options.Memory ?? new MemoryDrive() : null;
+        seat = new DriveSeat(options with { Memory = drive ?? options.Memory ?? new MemoryDrive() });
         dice = new Random(seed);
         this.advanced = advanced;
+        witness = new RecordWitness(witnessLog);
+        witness.Follow(World.Host.Files);
         Player = new VirtualPlayer(Step);
     }
 
@@ -68,7 +84,9 @@ public sealed class Monkey : IDisposable
                 RandomInput();
                 steps++;
                 Check();
-                if (World.Current.QuitRequested)
+                if (killedWithin is { } states)
+                    RestartAfterKill(states);
+                else if (World.Current.QuitRequested)
                     Restart();
                 else if (steps % StepsPerHomeTrip == 0)
                 {
@@ -112,11 +130,12 @@ public sealed class Monkey : IDisposable
         Scenes.Current == SceneNames.Menu && Singleton.Find<Manager>() is { sc_Menu: not null } manager
         && !manager.isGamePlay() && !manager.GetAndoid_Back() && StageTrial.CanOpen;
 
-    private MonkeyOutcome Outcome(string? fault) => new(frames, steps, restarts, homeTrips, stages, fault);
+    private MonkeyOutcome Outcome(string? fault) => new(frames, steps, restarts, kills, killsInSets, homeTrips, stages, fault);
 
     private void Step()
     {
         seat.Step();
+        witness.Poll();
         frames++;
         var inStage = Singleton.Find<Manager>()?.isGamePlay() == true;
         if (inStage && !wasInStage)
@@ -134,8 +153,37 @@ public sealed class Monkey : IDisposable
     private void Restart()
     {
         seat.Restart();
+        witness.Follow(World.Host.Files);
         restarts++;
         GoHome("the game did not start up to its menu again");
+    }
+
+    /// <summary>Arms a kill within the next changes of the folder; without a data folder of its own only.</summary>
+    private void ArmKill()
+    {
+        if (drive is null || killedWithin is not null)
+            return;
+        drive.KillBefore(dice.Next(1, KillReach), () => killedWithin = (witness.Previous, witness.Digest));
+    }
+
+    /// <summary>
+    /// Starts again on the files that the kill left: the records before the set that it cut short, or after it, as
+    /// the journal brings them back. The run that went on meanwhile is lost, as it would be.
+    /// </summary>
+    private void RestartAfterKill((ulong Before, ulong After) states)
+    {
+        var remains = drive!.Remains!;
+        killedWithin = null;
+        killsInSets += remains.Data.Stored.ContainsKey(QueuedFileStore.JournalPath) ? 1 : 0;
+        var found = RecordWitness.DigestOf(remains.Data);
+        if (found != states.Before && found != states.After)
+            throw new PlayException($"after kill {kills + 1} the records were in none of the states that the player had");
+
+        drive = remains;
+        seat.Restart(remains);
+        witness.Follow(World.Host.Files);
+        kills++;
+        GoHome("the game did not start up to its menu after a kill");
     }
 
     /// <summary>Presses the back key and the buttons that close things until the menu is up, as a lost player would.</summary>
@@ -148,6 +196,7 @@ public sealed class Monkey : IDisposable
             if (World.Current.QuitRequested)
             {
                 seat.Restart();
+                witness.Follow(World.Host.Files);
                 restarts++;
             }
             else if (!StageTrial.CanOpen)
@@ -208,8 +257,11 @@ public sealed class Monkey : IDisposable
             case < 85:
                 Player.Press(Key.Escape);
                 break;
-            case < 99:
+            case < 97:
                 Player.Wait(dice.NextSingle() * 2);
+                break;
+            case < 99:
+                ArmKill();
                 break;
             default:
                 Restart();

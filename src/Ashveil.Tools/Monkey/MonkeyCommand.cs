@@ -30,12 +30,18 @@ internal static class MonkeyCommand
             HelpName = "N",
             Description = "Instead of playing, loads stages N times and prints the memory held.",
         };
+        var witness = new Option<string>("--witness")
+        {
+            HelpName = "FILE",
+            Description = "Appends to FILE a digest of the save records after each set of changes, and of each set stored.",
+        };
         var (dataDir, seed) = (Cli.DataDir("a new one in memory for each save"), Cli.Seed());
         var command = new Command("monkey",
-            "Plays random keys, clicks, drags, the wheel, the back key and restarts, and stops at the first exception, " +
-            "logged fault, negative goods or state from which the menu cannot be reached.")
+            "Plays random keys, clicks, drags, the wheel, the back key, restarts and, in memory, kills while files are " +
+            "stored, and stops at the first exception, logged fault, negative goods, records after a kill that the " +
+            "player never had, or state from which the menu cannot be reached.")
         {
-            frames, seeds, saves, loads, dataDir, seed,
+            frames, seeds, saves, loads, witness, dataDir, seed,
         };
         command.SetAction(given =>
         {
@@ -58,7 +64,7 @@ internal static class MonkeyCommand
                 for (var s = first; s < first + seedCount; s++)
                 {
                     var options = new RunOptions { Seed = s, DataFolder = given.GetValue(dataDir) };
-                    using var monkey = new Monkey(options, s, advanced);
+                    using var monkey = new Monkey(options, s, advanced, given.GetValue(witness));
                     var outcome = monkey.Play(each);
                     total += outcome.Frames;
                     failed += outcome.Fault == null ? 0 : 1;

@@ -51,18 +51,28 @@ public abstract partial class ComposedTheme
     private Paint Misted(Paint paint, Vector3 at) =>
         (paint * 1.15f).Toward(Mist, Mix.Clamp01(-at.Y / EarthDepth - 0.1f));
 
-    /// <summary>A drop into the dark, with a red and white board behind it.</summary>
+    /// <summary>
+    /// A drop into the dark. Each bank ends in a kerb striped red and white that lies flat on the floor, and a warning
+    /// sign stands behind, higher than the hero: nothing crosses the mouth at the height of a crawl's roof.
+    /// </summary>
     private Shape Pit(float width, int seed)
     {
-        const float Lit = 0.55f, Stripe = 0.125f;
-        return new Shape()
+        const float Lit = 0.55f, Kerb = 0.08f, KerbHeight = 0.014f;
+        const int Squares = 5;
+        var (red, white) = (new Paint(Colour.Hex(0xC8323C), 0.45f), Paper with { Glow = 0.35f });
+        var pit = new Shape()
             .Add(Shell(width, Lit, seed)).Repaint((paint, at) => Void.Toward(paint * 0.7f, at.Y / Lit))
             .At(0, -Lit, Back)
-            .Patch(-Oblique.X, -GroundDepth, width, -Lit, Void).At(0, 0, Back)
-            .Plate(Stripe / 2, 0.07f, new Paint(Colour.Hex(0xC8323C), 0.45f)).Lean(0.03f)
-            .At(Stripe / 4, 0.2f, Back - 0.083f).Repeat((int)(width / Stripe), Stripe)
-            .Box(width, 0.07f, 0.02f, Paper with { Glow = 0.35f }).At(width / 2, 0.2f, Back - 0.07f)
-            .Box(0.03f, 0.28f, 0.03f, Iron).On(0.03f, 0, Back - 0.045f).Repeat(2, width - 0.06f);
+            .Patch(-Oblique.X, -GroundDepth, width, -Lit, Void).At(0, 0, Back);
+        const float Square = FloorDepth / Squares;
+        for (var i = 0; i < Squares; i++)
+        {
+            var z = Front + Square * (i + 0.5f);
+            pit.Box(Kerb, KerbHeight, Square, i % 2 == 0 ? red : white).On(-Kerb / 2, 0, z)
+                .Box(Kerb, KerbHeight, Square, i % 2 == 0 ? white : red).On(width + Kerb / 2, 0, z);
+        }
+
+        return pit.Add(Signs.Drop()).At(width / 2, 0, Back - 0.08f);
     }
 
     private void DrawCatwalk(ColumnSet column, Stretch catwalk)

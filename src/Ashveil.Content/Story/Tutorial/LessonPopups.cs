@@ -83,7 +83,8 @@ internal sealed class LessonPopups
         Popup which, Wording title, Wording how, Action<Box> demonstrate, BTNLIST control, string icon, Action<Node> end)
     {
         var popup = tuto[which];
-        var card = Box.Screen(popup).Centre(704, 168).Shift(0, 160).Panel("Card").PopsIn();
+        // Solid, for a speech bubble of the stage may lie under it.
+        var card = Box.Screen(popup).Centre(704, 168).Shift(0, 160).Surface("Card", Frames.Window, 16).PopsIn();
         demonstrate(card.Left(152, gap: 16).Well());
 
         var button = card.Right(112, gap: 16).Centre(96, 96).Shift(0, 8);

@@ -53,6 +53,7 @@ public static partial class FileSaveLoad
             return false;
         }
 
+        using var fromCloud = NotLocalChanges();
         foreach (var (name, stored) in records)
             Save_Binary(name, stored);
         return true;

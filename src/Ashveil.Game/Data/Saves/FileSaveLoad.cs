@@ -41,8 +41,12 @@ public static partial class FileSaveLoad
     /// <summary>Stores an already scrambled text; the flag has no effect.</summary>
     public static void Save_Binary(string name, string text, bool flag = false) => Save_Binary(SavePath, name, text);
 
-    public static void Save_Binary(string folder, string name, string text) =>
+    public static void Save_Binary(string folder, string name, string text)
+    {
+        if (folder == SavePath)
+            NoteChange(name);
         Files.Write(folder + name + Extension, RecordBody.Encode(text));
+    }
 
     /// <summary>The names of the record files, with their extension.</summary>
     public static void GetDirFileList(out string[] fileNames) =>
@@ -52,6 +56,8 @@ public static partial class FileSaveLoad
     {
         foreach (var file in Files.List(SavePath))
             Files.Delete(SavePath + file);
+        Files.Delete(BehindMark);
+        Uploads.Behind = false;
     }
 
     /// <summary>Reads every record once, so that <see cref="FoundDamage"/> speaks for the whole folder.</summary>

@@ -66,6 +66,18 @@ public sealed partial class Data_Manager : Component
         WriteBaseInfo();
     }
 
+    /// <summary>
+    /// Writes what a won stage brought, though play has not ended: its stars, the bag with what was picked up, the
+    /// equipment and the base counters with the coins. The frame stores them as one set with the highest stage.
+    /// </summary>
+    public void Save_AtStageWin(int group, int stageNum)
+    {
+        Save_StageStar(group, stageNum);
+        for (var tab = 0; tab < Info.InvenTypeCount; tab++)
+            Local_Save_Inventory(tab, ignoreGamePlay: true);
+        WriteBaseInfo();
+    }
+
     public void Save_Secret() => FileSaveLoad.Save_Secret(SecretData);
 
     public void OnEventKey_Init() => ItemKeyList = new int[Info.EventKeyCount];

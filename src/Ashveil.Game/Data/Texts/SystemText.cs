@@ -481,5 +481,4 @@ public enum SystemText
     DealSkillsRedrawn = 1814,
     DealSetBonusTo = 1815,
     DeathToChallenges = 1816,
-    DealNothingLeft = 1817,
 }

@@ -18,6 +18,9 @@ public sealed class Coupon_View : Component
 
     public Coupon_Bar[] sc_Coupon_Bar = [];
     public Node[] go_fx_Get = [];
+
+    /// <summary>Tells what a gift brought.</summary>
+    public DealDialog sc_Deal = null!;
     public Node go_Alarm_EmailNo = null!, go_Alarm_BagFull = null!;
 
     private Delegate_Void? Event_Close;
@@ -115,6 +118,7 @@ public sealed class Coupon_View : Component
 
         ShowCouponList();
         Manager.Instance.sc_Menu?.OnShake(ShakeSeconds, ShakePower);
+        sc_Deal.Tell(SystemText.GiftsTitle.Text(), [DealLine.Goods(goods, count)]);
     }
 
     /// <summary>A gift from outside; nothing sends one.</summary>

@@ -148,6 +148,11 @@ public sealed partial class StageComplete_Reward : Component
 
         go_ItemInfo.Active = go_Prompt.Active = false;
         ShowTakeAll(false);
+
+        // Granted in the frame of the choice, with what paid for it: a box that is still flying when the game is
+        // killed or left must not be lost after its price was taken.
+        foreach (var box in taken)
+            ItemSelect(Reward_ItemInfo[box]);
         foreach (var (order, box) in taken.Index())
             Run(IE_co_ItemGet(FirstGrantDelay + order * GrantInterval, box));
         Run(IE_Close(FirstGrantDelay + (taken.Length - 1) * GrantInterval + CloseDelay));
@@ -156,7 +161,6 @@ public sealed partial class StageComplete_Reward : Component
     private IEnumerator<Wait> IE_co_ItemGet(float delay, int box)
     {
         yield return Wait.RealSeconds(delay);
-        ItemSelect(Reward_ItemInfo[box]);
         go_MeshUi_Bag.Active = true;
         for (var flown = 0f; flown <= 1; flown += Clock.RealDelta / FlightSeconds)
         {

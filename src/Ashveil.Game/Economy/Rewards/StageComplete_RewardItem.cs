@@ -46,7 +46,7 @@ public sealed class StageComplete_RewardItem : Component
     {
         ShowMesh(reward.Kind);
         Label_Name.Text = ZItem.GetItemName(reward.ItemType, reward.ItemNum);
-        Label_Lv.Text = reward.Lv < 0 ? "" : $"{Words.Level} {reward.Lv + 1}";
+        Label_Lv.Text = reward.Lv < 0 || ItemKind.IsCurrency(reward.ItemType, reward.ItemNum) ? "" : $"{Words.Level} {reward.Lv + 1}";
         Label_Count.Text = $"{reward.Count:#,##0}";
         Label_Count.Node.LocalScale = new Vector3(reward.Kind == MESHUI.Money ? MoneyCountScale : 1);
         (Label_Count.Node.Active, go_btn.Active, go_Alarm_Lack.Active) = (reward.Count > 1, true, false);

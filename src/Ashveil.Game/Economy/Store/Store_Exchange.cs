@@ -93,6 +93,7 @@ public sealed class Store_Exchange : Component
         Node.Blink();
         go_fx_Get.Blink();
         Manager.Instance.ModeChange(MENU.Loading);
+        sc_StoreView.sc_Deal.Tell(SystemText.Store.Text(), [DealLine.Goods(Item, offer.Total)]);
     }
 
     protected override void WhenDisabled() => go_fx_Get.Active = false;

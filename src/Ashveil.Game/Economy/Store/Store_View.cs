@@ -17,6 +17,9 @@ public sealed partial class Store_View : Component
 
     public Node go_btn_Close = null!, go_InAppLoading = null!;
     public Node go_Alarm_Lack = null!, go_Alarm_BagInven = null!;
+
+    /// <summary>Tells what a purchase brought.</summary>
+    public DealDialog sc_Deal = null!;
     public Node go_Alarm_Tap_Gacha = null!, go_Alarm_Tap_Exchange_Money = null!, go_Alarm_Rune = null!;
     public ui_Shake Shake_Tap_Gacha = null!;
     public Label Label_Money = null!, Label_Cash = null!, Label_BlueStone = null!;

@@ -47,9 +47,9 @@ public sealed partial class PlatformManager
             return;
         }
 
-        var pack = FileSaveLoad.Get_ClouldData();
+        var (pack, changes) = (FileSaveLoad.Get_ClouldData(), FileSaveLoad.RecordChanges);
         isCloud_SaveAndLoad = true;
-        Service.OpenSavedGame(CloudData_Name, status => OnFileOpenToSave(status, pack));
+        Service.OpenSavedGame(CloudData_Name, status => OnFileOpenToSave(status, pack, changes));
     }
 
     /// <summary>
@@ -70,7 +70,7 @@ public sealed partial class PlatformManager
         Login(null);
     }
 
-    private void OnFileOpenToSave(SavedGameStatus status, string pack)
+    private void OnFileOpenToSave(SavedGameStatus status, string pack, long changes)
     {
         if (status != SavedGameStatus.Success)
         {
@@ -80,13 +80,16 @@ public sealed partial class PlatformManager
             return;
         }
 
-        Service.CommitSavedGame(CloudData_Name, Encoding.UTF8.GetBytes(pack), OnCommitted);
+        Service.CommitSavedGame(CloudData_Name, Encoding.UTF8.GetBytes(pack), committed => OnCommitted(committed, changes));
         OnCloudEndEvent(true);
     }
 
-    private void OnCommitted(SavedGameStatus status)
+    /// <param name="changes">The count of record changes when the pack was made.</param>
+    private void OnCommitted(SavedGameStatus status, long changes)
     {
-        if (status != SavedGameStatus.Success)
+        if (status == SavedGameStatus.Success)
+            FileSaveLoad.UploadStored(changes);
+        else
             Log.Warning($"Error Saving {status}");
         isCloud_SaveAndLoad = false;
     }

@@ -113,5 +113,9 @@ public sealed partial class Manager
             Analytics.LevelComplete(Data.AnalyticsName[group], Menu.GetPlayStageSceneNum(stage, group));
         }
         Data.Save_BaseInfo();
+
+        // The cleared stage is written now, and with it all that the stage brought, or a kill before the menu
+        // would keep the one and lose the other.
+        Data.Save_AtStageWin(group, stage);
     }
 }

@@ -89,8 +89,18 @@ public sealed partial class Loading
         var now = Info.GetTime_DateTimeToSecond(Info.WithinCountedTime(World.Service<IUnbiasedClock>().Now));
         if (cloud.Time >= local.Time - CloudGraceSeconds && cloud.Time <= now + CloudGraceSeconds)
         {
-            CloudData_Load(false);
-            return;
+            // A copy that lacks local changes is not taken unasked, unless a local record was found damaged. One
+            // stamped no later than the local records is an earlier upload of this save, so nothing in it is newer.
+            if (!FileSaveLoad.CloudBehind || FileSaveLoad.FoundDamage)
+            {
+                CloudData_Load(false);
+                return;
+            }
+            if (cloud.Time <= local.Time)
+            {
+                AppData_Load(false);
+                return;
+            }
         }
 
         sc_CloudData_Check.Open(cloud.Text, CloudData_Load, AppData_Load);

@@ -40,6 +40,7 @@ public sealed partial class Loading
     /// <summary>Writes the first-start content of every record that is missing or damaged.</summary>
     public static void CreateDataFile()
     {
+        using var defaults = NotLocalChanges();
         CreateSaveDir();
         SetAsideDamagedRecords();
         CreateAccountRecords();

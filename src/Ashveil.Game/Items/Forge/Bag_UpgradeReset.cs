@@ -69,6 +69,9 @@ public sealed class Bag_UpgradeReset : Component
         Node.Active = false;
     }
 
+    /// <summary>Asks before red stones are spent on an undo.</summary>
+    public DealDialog sc_Deal = null!;
+
     public void btn_Reset(Node button)
     {
         button.Blink();
@@ -80,6 +83,30 @@ public sealed class Bag_UpgradeReset : Component
             return;
         }
 
+        var item = Item;
+        if (item[ITEMINFO_UserLvUp] <= 0)
+            return;
+        sc_Deal.Ask(SystemText.UndoTitle.Text(), [DealLine.Goods(ETC_ITEMTYPE.Ston_Red, price)],
+            [DealLine.Item(item), DealLine.StatChange(item, Undone(item))], () => UndoForStones(price));
+    }
+
+    /// <summary>The item with its last step taken back.</summary>
+    public static int[] Undone(int[] item)
+    {
+        var copy = (int[])item.Clone();
+        var n = copy[ITEMINFO_UserLvUp];
+        if (n <= 0)
+            return copy;
+        copy[ITEMINFO_UpValue0 + n - 1] = UpgradeResult.NotTaken;
+        copy[ITEMINFO_UserLvUp] = n - 1;
+        return copy;
+    }
+
+    private void UndoForStones(int price)
+    {
+        // The dialog may have waited while the stones or the item changed.
+        if (!Node.ActiveInTree || RedStones < price || price != GetPrice() || Item[ITEMINFO_UserLvUp] <= 0)
+            return;
         Manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, -price);
         ItemUpgradeReset();
     }

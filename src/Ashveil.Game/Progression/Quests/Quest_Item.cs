@@ -82,6 +82,9 @@ public sealed class Quest_Item : Component
         Info.GameObjectArray_Active(RewardKind, go_MeshUi);
     }
 
+    /// <summary>Tells what a claim brought.</summary>
+    public DealDialog? sc_Deal;
+
     /// <summary>
     /// "7/15", never past the goal, since a claim pays one goal at a time; the play-time goals count seconds and
     /// read in whole minutes, as their names do.
@@ -111,6 +114,7 @@ public sealed class Quest_Item : Component
         go_fx_Get.Blink();
         QuestRewards.ShakeMenu(0.2f, 15);
         event_Compensation?.Invoke();
+        sc_Deal?.Tell(SystemText.QuestsTitle.Text(), [DealLine.Goods(goods, RewardCount)]);
     }
 
     protected override void WhenEnabled() => go_fx_Get.Active = false;

@@ -48,6 +48,9 @@ public sealed partial class Quest_Mission : Component
             slot.img_Amount.FillAmount = amount;
     }
 
+    /// <summary>Tells what a claim brought.</summary>
+    public DealDialog? sc_Deal;
+
     public void btn_GetRewardItem(Node go)
     {
         var number = Info.GetGameObjectNametoNum(go.Name);
@@ -63,6 +66,7 @@ public sealed partial class Quest_Mission : Component
         Manager.Instance.sc_Menu!.QuestMission_Check();
         Mission_Update();
         Event_ItemGet?.Invoke();
+        sc_Deal?.Tell(SystemText.QuestsTitle.Text(), [DealLine.Goods((ETC_ITEMTYPE)mission.RewardType, mission.RewardItemCount)]);
     }
 
     protected override void WhenEnabled()

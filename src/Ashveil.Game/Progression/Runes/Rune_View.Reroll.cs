@@ -52,6 +52,9 @@ public sealed partial class Rune_View
         go_win_RuneViewChange.Active = false;
     }
 
+    /// <summary>Asks before red stones are spent on a re-roll.</summary>
+    public DealDialog sc_Deal = null!;
+
     public void win_RuneViewChange_Update() =>
         (Label_Price.Text, Label_StoneRed.Text) = ($"{GetRuneViewChnage_Price():#,##0}", $"{RedStones:#,##0}");
 
@@ -66,6 +69,15 @@ public sealed partial class Rune_View
             return;
         }
 
+        sc_Deal.Ask(SystemText.RuneReroll.Text(), [DealLine.Goods(ETC_ITEMTYPE.Ston_Red, price)],
+            [new(DealPicture.Rune, SystemText.RuneReroll.Text())], () => RerollForStones(price), SystemText.RuneRerollNote.Text());
+    }
+
+    private void RerollForStones(int price)
+    {
+        // The dialog may have waited while the stones were spent elsewhere.
+        if (RedStones < price || price != GetRuneViewChnage_Price())
+            return;
         Manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, -price);
         Manager.Save_Inventory(Manager.PlayerNum, BagTab.Etc);
         Reroll();

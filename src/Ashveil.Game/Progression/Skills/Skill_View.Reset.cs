@@ -229,6 +229,28 @@ public sealed partial class Skill_View
             return;
         }
 
+        var freed = FreedStars();
+        sc_Deal.Ask(SystemText.SkillResetTitle.Text(), [DealLine.Goods(ETC_ITEMTYPE.Ston_Red, price)], freed,
+            () => ResetForStones(price));
+    }
+
+    /// <summary>The stars that the chosen groups give back.</summary>
+    private DealLine[] FreedStars()
+    {
+        List<DealLine> lines = [];
+        if (ResetStar_Nor > 0)
+            lines.Add(new(DealPicture.Star, string.Format(SystemText.PackageNameStars.Text(), ResetStar_Nor)));
+        if (ResetStar_Rare > 0)
+            lines.Add(new(DealPicture.RareStar, string.Format(SystemText.PackageNameRareStars.Text(), ResetStar_Rare)));
+        return [.. lines];
+    }
+
+    private void ResetForStones(int price)
+    {
+        // The dialog may have waited while the choice or the stones changed.
+        if (!bResetMode || price != GetResetPrice() || RedStones < price || ResetStar_Nor + ResetStar_Rare <= 0)
+            return;
+        var freed = FreedStars();
         OnReset();
         ui_win_ResetInfo_Active(false);
         if (price > 0)
@@ -237,6 +259,7 @@ public sealed partial class Skill_View
         ui_RedStoneCount_Update();
         Game.Manager.Backend_Log("Skill_Reset", $"{price}");
         (ResetStar_Nor, ResetStar_Rare) = (0, 0);
+        sc_Deal.Tell(SystemText.SkillResetTitle.Text(), freed);
     }
 
     public void btn_Reset_Free()
@@ -290,6 +313,15 @@ public sealed partial class Skill_View
             return;
         }
 
+        sc_Deal.Ask(SystemText.SkillReroll.Text(), [DealLine.Goods(ETC_ITEMTYPE.Ston_Red, price)],
+            [new(DealPicture.Skill, SystemText.SkillBonusTitle.Text())], () => RerollBonuses(group, price), SystemText.SkillRerollNote.Text());
+    }
+
+    private void RerollBonuses(int group, int price)
+    {
+        // The dialog may have waited while the stones were spent elsewhere.
+        if (RedStones < price || group != SkillBonusGroupNum)
+            return;
         Game.Manager.Backend_Log("SkillBonus_Change", $"{price}");
         Manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, -price);
         Manager.Save_Inventory(Manager.PlayerNum, BagTab.Etc);

@@ -47,7 +47,11 @@ public sealed partial class Skill_View : Component
 
     public Node go_SkillInfo = null!, go_Info = null!;
     public Label Label_Lv = null!, Label_Name = null!, Label_Explain = null!, Label_NextExplain = null!;
+    /// <summary>The dialog that asks before a purchase: the shared deal dialog.</summary>
     public Node go_win_Upgrade = null!;
+
+    /// <inheritdoc cref="go_win_Upgrade"/>
+    public DealDialog sc_Deal = null!;
     public Button img_btn_Upgrade = null!;
     public Sprite img_btn_UpgradeBg = null!;
     public Label Label_Upgrade = null!;
@@ -275,11 +279,19 @@ public sealed partial class Skill_View : Component
         img_btn_UpgradeBg.Tint = Label_Upgrade.Tint = state ? Colour.White : Grey;
     }
 
+    /// <summary>Asks, in the shared deal dialog, before the stars of the next level are spent.</summary>
     public void btn_win_UpgradeOpen()
     {
-        Play(SOUNDMENU.Btn_Samll);
         go_win_Warning_BagCount.Active = false;
-        go_win_Upgrade.Active = true;
+        var (slot, lv) = (SelectSkillNum, SelectSkill_Lv);
+        if (slot < 0)
+            return;
+        var price = Skill_Manager.GetUpgradePrice(SelectSkillType, slot, lv);
+        var rare = Skill_Manager.GetStarType(slot) == TYPE_STAR.Rare;
+        var stars = string.Format((rare ? SystemText.PackageNameRareStars : SystemText.PackageNameStars).Text(), price);
+        var level = $"{Label_Name.Text} {Words.Level} {lv} -> [FFAA3E]{Words.Level} {lv + 1}";
+        sc_Deal.Ask(SystemText.Upgrade.Text(), [new(rare ? DealPicture.RareStar : DealPicture.Star, stars)],
+            [new(DealPicture.Skill, level)], btn_SkillUpgrade, SystemText.SkillUpgradeSure.Text());
     }
 
     public void btn_win_UpgradeClose()

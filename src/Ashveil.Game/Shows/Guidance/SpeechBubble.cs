@@ -8,6 +8,9 @@ public sealed class SpeechBubble : AttachUi
     private const float Life = 3;
     private const float ArrowGap = 25;
     private const int LeftArrow = 0, RightArrow = 1;
+
+    /// <summary>The share of the screen's height at its bottom where the on-screen buttons are, which no line covers.</summary>
+    private const float ControlsShare = 0.2f;
     private static readonly Vector2 Padding = new(40, 30);
     private static readonly Vector2 PictureBubble = new(88, 76);
 
@@ -89,6 +92,7 @@ public sealed class SpeechBubble : AttachUi
     {
         base.AfterStep();
         var (place, least, most) = (Node.Position, screen.Min + size, screen.Max - size);
+        least.Y += screen.Size.Y * ControlsShare;
         go_img_Arrow[LeftArrow].Active = place.X < least.X;
         go_img_Arrow[RightArrow].Active = place.X > most.X;
         Node.Position = new Vector3(Held(place.X, least.X, most.X), Held(place.Y, least.Y, most.Y), place.Z);

@@ -10,6 +10,9 @@ public sealed partial class Tuto
 
     private const float HammerRetry = 0.1f;
 
+    /// <summary>Real seconds over which the display fades away for the lesson's blow.</summary>
+    private const float HudFadeSeconds = 0.25f;
+
     public void btn_CloseTuto_0() => Finish(null, () => Game.btn_GunAttack(DIR.None, 0));
 
     public void btn_CloseTuto_1() => Finish(null, () => Game.btn_Hammer());
@@ -29,7 +32,7 @@ public sealed partial class Tuto
     public void btn_Hammer(Node go) => Finish(go, () =>
     {
         Game.SetEventKey(HammerLessonKey, 1);
-        Game.Ui_Active(Manager.HudPanel, false);
+        Run(HideDisplayForTheBlow());
         Run(SwingOnceStanding());
     });
 
@@ -50,6 +53,22 @@ public sealed partial class Tuto
 
     public void btn_VideoWeakpoint() =>
         Finish(this[Popup.WeakPoint], () => Sound.Instance.Play(Sound.SOUNDMENU.Btn_Middle));
+
+    // The display is off for the blow, and the stage shows it again. Faded, not cut, it does not flicker.
+    private static IEnumerator<Wait> HideDisplayForTheBlow()
+    {
+        var display = Game.go_Ui[Manager.HudPanel];
+        if (display.Get<Panel>() is { } panel)
+        {
+            for (var faded = 0f; faded < HudFadeSeconds && display.Active; faded += Clock.RealDelta)
+            {
+                panel.Alpha = 1 - faded / HudFadeSeconds;
+                yield return Wait.NextFrame;
+            }
+        }
+
+        Game.Ui_Active(Manager.HudPanel, false);
+    }
 
     private static IEnumerator<Wait> SwingOnceStanding()
     {

@@ -12,6 +12,10 @@ public sealed class Ingame_ChallengeNamed() : ChallengeScene(hudKind: 0, seconds
     {
         var round = Data_Manager.Instance.ChallengeRound;
         Info.GameObjectArray_Active(round, go_EnemyArray);
+
+        // The quest window clears the round when it closes, which a click can make it do during the launch.
+        if ((uint)round >= go_EnemyArray.Length)
+            return;
         foreach (var enemy in go_EnemyArray[round].Children.Select(child => child.Get<UnitZombie>()).ToList())
         {
             enemy?.Node.Active = true;

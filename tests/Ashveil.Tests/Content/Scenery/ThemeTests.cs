@@ -2,7 +2,7 @@ namespace Ashveil.Tests;
 
 public sealed class ThemeTests : IDisposable
 {
-    private const int MostTriangles = 35_000;
+    private const int MostTriangles = 35_000, Columns = 6;
 
     private readonly RealGame game = new(toMenu: false);
 
@@ -46,11 +46,28 @@ public sealed class ThemeTests : IDisposable
         }
     }
 
-    private static StageSite Build(string theme, int storeys)
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_pit_is_open_up_to_a_head_and_nothing_across_it_looks_like_a_pipe_to_crawl_under(string theme)
+    {
+        const float Margin = 0.05f, Head = 1;
+        const string Ground = "######..########";
+        var road = CornersOf(Build(theme, storeys: 0, Ground).Root.Combine_Road);
+        var (left, width) = (Ground.IndexOf('.') * Terrain.CellWidth, 2 * Terrain.CellWidth);
+
+        // A warning may stand in the mouth on a post that ends above the hero's head, but no bar or board reaches into it.
+        Assert.Contains(road, at => at.Y > Head);
+        var mouths = road.Where(at => at.X >= 0 && at.X < Columns * MapCombineCheck.ColumnWidth);
+        Assert.DoesNotContain(mouths, at => (at.X - left) % MapCombineCheck.ColumnWidth is var x
+            && x > Margin && x < width - Margin && at.Y is > Margin and < Head);
+    }
+
+    private static StageSite Build(string theme, int storeys, string? ground = null)
     {
         var (floor, room) = (new string('#', Terrain.CellsPerColumn), new string('.', Terrain.CellsPerColumn));
-        var map = string.Concat(Enumerable.Repeat($@"{floor}\n{room}\n", storeys)) + floor;
-        var columns = string.Join(", ", Enumerable.Repeat($"{{map: \"{map}\"}}", 6));
+        var map = string.Concat(Enumerable.Repeat($@"{floor}\n{room}\n", storeys))
+            + (ground == null ? floor : $@"{room}\n{ground}");
+        var columns = string.Join(", ", Enumerable.Repeat($"{{map: \"{map}\"}}", Columns));
         var stage = Yaml.Parse("stage", $"{{theme: {theme}, exit: false, columns: [{columns}]}}");
         return StageBuilder.Build(StageFile.Read("Stage", stage), new Node("Aside"));
     }

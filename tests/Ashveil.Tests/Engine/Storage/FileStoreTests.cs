@@ -63,6 +63,65 @@ public class FileStoreTests
     }
 
     [Fact]
+    public void A_kill_at_any_step_of_storing_a_set_leaves_all_of_its_changes_or_none()
+    {
+        var before = new MemoryFileStore();
+        foreach (var name in (string[])["a", "b", "c"])
+            before.Write($"saves/{name}.dat", [1]);
+
+        var outcomes = new HashSet<string>();
+        for (var kill = 1; ; kill++)
+        {
+            var files = before.Snapshot();
+            MemoryFileStore? remains = null;
+            files.KillBefore(kill, () => remains = files.Snapshot());
+            using (files.Together())
+            {
+                files.Write("saves/a.dat", [2]);
+                files.Write("saves/b.dat", [2]);
+                files.Delete("saves/c.dat");
+                Assert.Equal(["a.dat", "b.dat"], files.List("saves"));
+            }
+            if (remains is null)
+                break;
+
+            // The next run finds the folder as the kill left it.
+            var found = string.Join(' ', ((string[])["a", "b", "c"]).Select(name => remains.Read($"saves/{name}.dat") is [var b] ? $"{b}" : "-"));
+            Assert.Contains(found, (string[])["1 1 1", "2 2 -"]);
+            outcomes.Add(found);
+            Assert.DoesNotContain(CommitJournal.Path, remains.Stored.Keys);
+        }
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void A_journal_left_on_disk_lands_whole_at_the_next_start_and_a_damaged_one_is_kept_aside()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["saves"]);
+        File.WriteAllBytes(folder["saves/a.dat"], [1]);
+        File.WriteAllBytes(folder["saves/b.dat"], [1]);
+        var journal = CommitJournal.Encode([new("saves/a.dat", [2]), new("saves/b.dat", null)]);
+        File.WriteAllBytes(folder[CommitJournal.Path], journal);
+
+        var files = new DiskFileStore(folder.Path);
+        Assert.Equal(["a.dat"], files.List("saves"));
+        Assert.Equal([2], files.Read("saves/a.dat")!);
+        files.Flush();
+        Assert.Equal([2], File.ReadAllBytes(folder["saves/a.dat"]));
+        Assert.False(File.Exists(folder["saves/b.dat"]) || File.Exists(folder[CommitJournal.Path]));
+
+        File.WriteAllBytes(folder[CommitJournal.Path], [.. journal[..^1], (byte)(journal[^1] ^ 1)]);
+        using (var world = new TestWorld(new Host { Files = new DiskFileStore(folder.Path) }))
+        {
+            Assert.Equal([2], World.Host.Files.Read("saves/a.dat")!);
+            World.Host.Files.Flush();
+            world.ExpectFault("is damaged");
+        }
+        Assert.Equal([.. journal[..^1], (byte)(journal[^1] ^ 1)], File.ReadAllBytes(folder[$"Damaged/{CommitJournal.Path}.1"]));
+    }
+
+    [Fact]
     public void A_damaged_file_is_kept_beside_its_place_when_a_file_stands_where_the_damaged_folder_goes()
     {
         using var folder = new TempFolder();

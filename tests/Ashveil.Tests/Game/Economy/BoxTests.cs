@@ -144,6 +144,7 @@ public sealed class BoxTests
         // Blue stones bought in the cash trade light it; a trade also puts the map to sleep until the store closes.
         game.OpenStoreTab(Store_View.CashExchangeTab);
         game.Player.Click("Ston_BlueForCash/Buy");
+        game.Player.Click("DealOkay");
         var stones = Shop.BlueStones;
         Assert.True(stones >= Store_View.FreePrice);
         game.Player.Click("CloseStore");

@@ -57,6 +57,7 @@ public sealed class GiftTests
         var keys = StoreGame.Data.GetBaseInfo(BASEINFOTYPE.StageKey);
         Take(game, SystemText.DailyKeys.Text());
         Assert.Equal(keys + 75, StoreGame.Data.GetBaseInfo(BASEINFOTYPE.StageKey));
+        Assert.Equal(DealLine.Goods(ETC_ITEMTYPE.StageKey, 75).Text, Inbox.sc_Deal.Label_Get[0].Text);
         Assert.Equal(Shop.Today, StoreGame.Data.GetPackageInfo(PACKAGEINFO.Day_KeyCheck_1));
         Assert.DoesNotContain(SystemText.DailyKeys.Text(), Listed);
     }
@@ -74,5 +75,9 @@ public sealed class GiftTests
         }
 
         game.Player.Click(button);
+
+        // A gift taken tells what arrived, over the list.
+        if (VirtualPlayer.Shown("DealOkay").Any())
+            game.Player.Click("DealOkay");
     }
 }

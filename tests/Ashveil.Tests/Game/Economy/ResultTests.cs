@@ -62,6 +62,25 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void Boxes_bought_for_cash_are_kept_by_a_kill_while_they_fly()
+    {
+        MemoryDrive killed;
+        int cash;
+        using (var game = new StageGame(SceneNames.TestStage))
+        {
+            Manager.SetBaseInfo(BASEINFOTYPE.CashCount, StageComplete_Reward.Price_GetItemAll, add: false);
+            WinWith(game, Bolts, Runes, Runes);
+            game.Player.Click("TakeAllForCash");
+            cash = Count(BASEINFOTYPE.CashCount);
+            killed = new MemoryDrive { Data = game.Drive.Data.Snapshot(), Profile = game.Drive.Profile.Snapshot() };
+        }
+
+        using var again = new RealGame(new RunOptions { Memory = killed });
+        Assert.Equal((0, 5, 4), (cash, Held(Bolts), Held(Runes)));
+        Assert.Equal(0, Count(BASEINFOTYPE.CashCount));
+    }
+
+    [Fact]
     public void Nothing_is_offered_that_the_bought_bag_cannot_hold()
     {
         using var game = new StageGame(SceneNames.TestStage);
@@ -150,6 +169,8 @@ public sealed class ResultTests
         WinWith(game, Coins with { Count = 1740 }, Bolts, Runes);
 
         Assert.Equal("1,740", Boxes.sc_StageComplete_RewardItem[0].Label_Count.Text);
+        Assert.Equal("", Boxes.sc_StageComplete_RewardItem[1].Label_Lv.Text);
+        Assert.Equal($"{Words.Level} 1", Boxes.sc_StageComplete_RewardItem[2].Label_Lv.Text);
         // The count-up of a bonus, stepped by its caller, stays in the form of the count before it.
         Result.OnMoneyMul(1740);
         for (var frame = 0; frame < 50; frame++)

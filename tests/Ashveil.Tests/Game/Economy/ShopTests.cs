@@ -68,6 +68,10 @@ public sealed class ShopTests
                 game.Player.Click("Ston_RedForCash/Buy");
 
                 Assert.Equal((cash - price, stones + shown), (StoreGame.Cash, StoreGame.Stones(ETC_ITEMTYPE.Ston_Red)));
+
+                // The purchase tells what arrived.
+                Assert.True(VirtualPlayer.Reads($"{ItemText.RedStone.Text()}  {shown:#,##0}"));
+                game.Player.Click("DealOkay");
             }
 
             Assert.True(StoreGame.Number(row.Label_Price) > firstPrice * (Store.Exchange_Cash_ViewNum + 1));

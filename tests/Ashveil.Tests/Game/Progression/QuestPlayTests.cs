@@ -44,6 +44,7 @@ public sealed class QuestPlayTests
             game.Player.Click("OpenQuests");
             game.Player.Click($"QuestTab@{Quest_View.HunterTab}");
             game.Player.Click("Kill_Z80/Claim");
+            game.Player.Click("DealOkay");
             game.Player.Click("Kill_Z80/Claim");
             Assert.Equal((before + reward, 0), (Money, Kills));
         }

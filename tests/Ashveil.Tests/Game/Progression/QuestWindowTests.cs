@@ -27,9 +27,15 @@ public sealed class QuestWindowTests : RealGame
 
         OpenTab(Quest_View.HunterTab);
         Player.Click("Kill_Z500/Claim");
+
+        // The claim tells what arrived.
+        var reward = Quest_Manager.Instance.GetCompentationCount(QUESTLIST.Kill_Z500);
+        Assert.True(VirtualPlayer.Shown("DealOkay").Any());
+        Assert.True(VirtualPlayer.Reads($"{ItemText.Bolt.Text()}  {reward:#,##0}"));
+        Player.Click("DealOkay");
         Player.Click("Kill_Z500/Claim");
 
-        Assert.Equal(Quest_Manager.Instance.GetCompentationCount(QUESTLIST.Kill_Z500), Bolts - before);
+        Assert.Equal(reward, Bolts - before);
         Assert.Equal("0", FileSaveLoad.Load_Quest().Split('/')[(int)QUESTLIST.Kill_Z500]);
         Assert.False(Menu.sc_Quest_View.go_Alarm[Quest_View.HunterTab].Active);
     }
@@ -73,6 +79,8 @@ public sealed class QuestWindowTests : RealGame
 
         Player.Click("MissionBanner");
         Player.Click("ClaimMission@0");
+        Assert.True(VirtualPlayer.Reads($"{ItemText.Cash.Text()}  {mission.RewardItemCount:#,##0}"));
+        Player.Click("DealOkay");
         Player.Press(Key.Escape);
         Play(1);
 

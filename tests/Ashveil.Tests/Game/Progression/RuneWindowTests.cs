@@ -73,7 +73,7 @@ public sealed class RuneWindowTests : RealGame
         Assert.Equal((1, 1), (data.QuestMissionValue[0], data.QuestMissionValue[1]));
         Player.Press(Key.Escape);
         Play(1);
-        ClickAll("OpenQuests", "ClaimMission@0", "ClaimMission@1");
+        ClickAll("OpenQuests", "ClaimMission@0", "DealOkay", "ClaimMission@1", "DealOkay");
 
         Assert.Equal(data.Info_QuestMission[9].RewardItemCount + data.Info_QuestMission[26].RewardItemCount, data.GetBaseInfo(BASEINFOTYPE.CashCount) - cash);
         Assert.Equal((27, 28), (Quest_Mission.GetMissionNum(0), Quest_Mission.GetMissionNum(1)));
@@ -84,7 +84,7 @@ public sealed class RuneWindowTests : RealGame
     {
         Open(stones: Rune_View.GetRuneViewChnage_Price() + 1);
 
-        ClickAll("OpenReroll", "RerollByStones", "OpenReroll", "RerollByAdvert", "FinishAdvert", "OpenReroll", "RerollByAdvert");
+        ClickAll("OpenReroll", "RerollByStones", "DealConfirm", "OpenReroll", "RerollByAdvert", "FinishAdvert", "OpenReroll", "RerollByAdvert");
 
         Assert.Empty(VirtualPlayer.Shown("FinishAdvert"));
         Assert.Equal(1, Held((int)ETC_ITEMTYPE.Ston_Red));

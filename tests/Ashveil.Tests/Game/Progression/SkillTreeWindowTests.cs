@@ -24,7 +24,7 @@ public sealed class SkillTreeWindowTests : RealGame
         var free = Data_Manager.Instance.StarCount_Nor_Use;
         var price = Skill_Manager.GetUpgradePrice(SKILL.Hp, (int)SKILL.Hp, 0);
 
-        ClickAll("Hp", "Upgrade", "BuySkill");
+        ClickAll("Hp", "Upgrade", "DealConfirm");
         Play(2);
 
         Assert.Equal(1, Skills.GetSkill_Lv(SKILL.Hp));
@@ -59,7 +59,10 @@ public sealed class SkillTreeWindowTests : RealGame
         ClickAll("OpenReset", "Money");
         var price = View.GetResetPrice();
         Assert.True(price > 0);
-        ClickAll("ResetForStones");
+        // Asked first, a reset that is declined changes nothing; confirmed, it tells what came back.
+        ClickAll("ResetForStones", "DealCancel");
+        Assert.Equal((3, 99), (Skills.GetSkill_Lv(SKILL.Money), Held(RedStone)));
+        ClickAll("ResetForStones", "DealConfirm", "DealOkay");
         Assert.Equal((1, 0, 99 - price), (Skills.GetSkill_Lv(SKILL.Bag), Skills.GetSkill_Lv(SKILL.Money), Held(RedStone)));
         Assert.True(VirtualPlayer.Reads($"{99 - price}"), "The red-stone counter shows what the reset left.");
 
@@ -161,7 +164,7 @@ public sealed class SkillTreeWindowTests : RealGame
         for (var tries = 0; tries < 4 && Sockets(0).SequenceEqual(before); tries++)
         {
             Manager.Instance.AddItem_Etc(ItemKind.Etc, RedStone, 0, tries == 0 ? 0 : price);
-            ClickAll("RerollBonuses");
+            ClickAll("RerollBonuses", "DealConfirm");
         }
 
         Assert.NotEqual(before, Sockets(0));
@@ -186,6 +189,33 @@ public sealed class SkillTreeWindowTests : RealGame
         Assert.Equal(bagLevel + 1, Skills.GetSkill_Lv(SKILL.Bag));
         Assert.True(FileSaveLoad.GetTuto(TUTOLIST.Skill));
         Assert.Empty(VirtualPlayer.Shown("TreeLesson@1"));
+    }
+
+    [Fact]
+    public void The_first_visits_words_cover_neither_the_group_bonuses_nor_the_skill_that_they_teach()
+    {
+        FileSaveLoad.SetTuto(TUTOLIST.Skill, false);
+        MenuExhibits.Reach(2);
+        Play(1);
+        ClickAll("SkillLesson");
+        var words = Seen(Words("TreeLesson@0"));
+        Assert.All(View.sc_Skill_Bonus, panel =>
+            Assert.True(words.Intersect(Seen(panel.Node.Child("Head")!.Get<HitArea>()!)).IsEmpty));
+
+        ClickAll("TreeLesson@0/FollowLesson");
+        words = Seen(Words("TreeLesson@1"));
+        Assert.All(new[] { View.Label_Name, View.Label_Lv, View.Label_Explain, View.Label_NextExplain }, label =>
+            Assert.True(words.Intersect(Seen(label)).IsEmpty, $"The words cover \"{label.PlainText}\"."));
+
+        static Sprite Words(string lesson) => VirtualPlayer.Shown($"{lesson}/Words").Single().Get<Sprite>()!;
+
+        static Rect Seen(Widget widget)
+        {
+            var camera = Manager.Instance.go_Camera[1];
+            var (min, max) = (widget.Node.ToWorld(new Vector3(widget.Bounds.Min, 0)),
+                widget.Node.ToWorld(new Vector3(widget.Bounds.Max, 0)));
+            return Rect.Between(camera.WorldToViewport(min).AsVector2(), camera.WorldToViewport(max).AsVector2());
+        }
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public class GuidanceTests
     private static List<MiniGame_Timing_Ui> Rings => World.FindAll<MiniGame_Timing_Ui>();
 
     [Fact]
-    public void A_bubble_stays_on_screen_points_at_its_speaker_and_lasts_three_seconds_at_most()
+    public void A_bubble_stays_on_screen_above_the_buttons_points_at_its_speaker_and_lasts_three_seconds_at_most()
     {
         using var game = new Course();
         var speaker = Stagehand.AddNode(x: 20, y: 9);
@@ -19,8 +19,14 @@ public class GuidanceTests
         Assert.True(corner.X <= 640 && corner.Y <= 361, $"{corner}");
         Assert.Equal([false, true], bubble.go_img_Arrow.Select(arrow => arrow.Active));
 
+        // A speaker below the picture is named above the buttons, which fill its bottom fifth.
+        speaker.Position = new Vector3(0, -9, 0);
+        game.Play(0.1f);
+        var bottom = bubble.Node.LocalPosition.Y + bubble.Img_SpeechBubbleBg.Bounds.Min.Y;
+        Assert.True(bottom >= -360 + 144, $"{bottom}");
+
         speaker.Position = new Vector3(0, 1, 0);
-        game.Play(1.9f);
+        game.Play(1.8f);
         Assert.DoesNotContain(bubble.go_img_Arrow, arrow => arrow.Active);
         Assert.True(bubble.Node.Active);
         game.Play(0.2f);
@@ -169,6 +175,28 @@ public class GuidanceTests
 
         Assert.Equal(scale, Clock.Scale);
         Assert.Equal((int?)popup ?? -1, Array.FindIndex(tuto.go_TutoList, node => node.Active));
+    }
+
+    [Fact]
+    public void The_hammer_lesson_fades_the_display_out_for_its_blow_and_the_display_fades_back_in()
+    {
+        using var game = new Course();
+        var tuto = AddTutorial();
+        var display = game.Manager.go_Ui[Manager.HudPanel];
+        var panel = display.Get<Panel>()!;
+
+        tuto.btn_Hammer(tuto.go_TutoList[0]);
+        game.Play(0.12f);
+        Assert.True(display.ActiveInTree);
+        Assert.InRange(panel.Alpha, 0.2f, 0.8f);
+        game.Play(0.3f);
+        Assert.False(display.ActiveInTree);
+
+        game.Manager.Ui_Active(Manager.HudPanel, true);
+        game.Play(0.1f);
+        Assert.InRange(panel.Alpha, 0.1f, 0.9f);
+        game.Play(0.4f);
+        Assert.Equal(1, panel.Alpha);
     }
 
     private static Tuto AddTutorial() =>

@@ -26,7 +26,7 @@ public sealed class RandomBagTests
         ("start enhancing", 2, session => session.Press("Enhance")),
         ("enhance", 3, session => session.Press("ConfirmStep")),
         ("start undoing", 1, session => session.PressAny("Undo", "UndoStep")),
-        ("undo", 2, session => session.Press("UndoForStones")),
+        ("undo", 2, session => Agreed(session, session.Press("UndoForStones"))),
         ("open the workshop", 2, session => session.PressAny("LevelUp", "ChangeStats")),
         ("change workshop tab", 1, session => session.Press($"WorkshopTab@{session.Random.Next(3)}")),
         ("level up", 2, session => Agreed(session, session.PressAny("LevelUpNow", "LevelUpFree", "RefundHalf", "RefundAll"))),

@@ -142,7 +142,7 @@ public sealed class ForgeTests
         Assert.Equal((int)(3 * 12 * (c + 1)), Bag_UpgradeReset.GetPrice(ItemGrade.Normal, 1, 3));
         game.Give(ETC_ITEMTYPE.Ston_Red, 200);
         game.OpenBag();
-        game.Click(slot, "Undo", "UndoForStones");
+        game.Click(slot, "Undo", "UndoForStones", "DealConfirm");
         var item = game.Data.GetInventory(BagTab.Weapon, slot);
         Assert.Equal([2, 0, 1, -1], [item[ITEMINFO_UserLvUp], .. item[ITEMINFO_UpValue0..(ITEMINFO_UpValue2 + 1)]]);
         Assert.Equal(200 - (int)(3 * 12 * (c + 1)), game.Count(ETC_ITEMTYPE.Ston_Red));
@@ -154,7 +154,7 @@ public sealed class ForgeTests
         game.Click("UndoForAdvert");
         Assert.Equal(1, game.Data.GetInventory(BagTab.Weapon, slot, ITEMINFO_UserLvUp));
 
-        game.Click("UndoForStones");
+        game.Click("UndoForStones", "DealConfirm");
         Assert.False(game.Shows("Undoing"));
         Assert.Equal(0, game.Data.GetInventory(BagTab.Weapon, slot, ITEMINFO_UserLvUp));
     }
