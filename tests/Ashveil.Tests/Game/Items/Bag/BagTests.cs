@@ -65,7 +65,7 @@ public sealed class BagTests
     }
 
     [Fact]
-    public void Currencies_have_no_level_and_a_count_past_99_reads_99_plus()
+    public void Currencies_have_no_level_and_a_count_past_99_reads_plus_99()
     {
         using var game = new BagGame();
         game.Give(ETC_ITEMTYPE.Ston_Red, 500);
@@ -74,7 +74,7 @@ public sealed class BagTests
         game.Click("BagTab@2", 0);
 
         var (stones, magazines) = (game.Bag.sc_ItemBox[0].Cell, game.Bag.sc_ItemBox[1].Cell);
-        Assert.Equal(("", "99+"), (stones.Level.Text, stones.Count.Text));
+        Assert.Equal(("", "+99"), (stones.Level.Text, stones.Count.Text));
         Assert.Equal(("", "500"), (game.Bag.sc_ItemInfo.Card.Cell.Level.Text, game.Bag.sc_ItemInfo.Card.Cell.Count.Text));
         Assert.Equal(($"{Words.Level} 1", "3"), (magazines.Level.Text, magazines.Count.Text));
     }
