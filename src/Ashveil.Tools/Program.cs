@@ -19,6 +19,7 @@ public static class Program
             LabelsCommand.Create(),
             MonkeyCommand.Create(),
             PoseCommand.Create(),
+            RoadCommand.Create(),
             SoundsCommand.Create(),
         },
         arguments);

@@ -16,6 +16,9 @@ internal static class RecordLayout
     private const int Unset = -1;
     private const int LowestDrawCode = 10, HighestDrawCode = 55, GachaCodeCount = 100;
 
+    /// <summary>Far above any level that a stage, a draw or a merge gives; the game walks every level below it.</summary>
+    private const int MostItemLv = 9999;
+
     /// <summary>No record the game writes comes near this many characters; a longer stored text is damaged.</summary>
     public const int LongestStoredText = 8 * 1024;
 
@@ -96,14 +99,19 @@ internal static class RecordLayout
         return whole.Length > 0 && whole.All(item => IsItem(item, tab));
     }
 
+    // Equipment has a grade and enhancement steps that index the game's tables; the other tab's stacks leave both unset.
     private static bool IsItem(int[] item, int tab)
     {
         var kind = item[Info.ITEMINFO_ItemType];
         if (kind < 0)
             return true;
-        return kind <= ItemKind.Etc && ZItem.GetItemInvenType(kind) == tab
-            && item[Info.ITEMINFO_ItemLv] >= 0 && item[Info.ITEMINFO_ItemNum] >= 0
+        var whole = kind <= ItemKind.Etc && ZItem.GetItemInvenType(kind) == tab
+            && item[Info.ITEMINFO_ItemLv] is >= 0 and <= MostItemLv && item[Info.ITEMINFO_ItemNum] >= 0
             && item[Info.ITEMINFO_ItemCount] is >= 0 and <= Info.ItemOverlapCount;
+        return whole && (kind == ItemKind.Etc
+            || (item[Info.ITEMINFO_Grade] is >= ItemGrade.Normal and <= ItemGrade.Epic
+                && item[Info.ITEMINFO_UserLvUp] is >= 0 and <= Info.ItemUpgradeMaxLv
+                && item[Info.ITEMINFO_UpgradeMax] is >= 0 and <= Info.ItemUpgradeMaxLv));
     }
 
     // Offers and their values that a record lacks read as 0.

@@ -6,7 +6,11 @@ namespace Ashveil.Tests;
 /// <summary>Records, counters, cloud packs and the clock as the game reads them: what it could not have written is refused.</summary>
 public sealed class CheckedRecordTests
 {
-    public enum Harm { ShiftedSeparator, CostumeBelowZero, CostumeBeyondTable, GroupBeyondSix, AchievementsOverBaseInfo, BaseInfoOverBag }
+    public enum Harm
+    {
+        ShiftedSeparator, CostumeBelowZero, CostumeBeyondTable, GroupBeyondSix, AchievementsOverBaseInfo, BaseInfoOverBag,
+        GunOfEndlessLevel,
+    }
 
     public enum PackHarm { UnknownNames, DeviceNames, HugeRecord, Truncated, DamagedEntry, RepeatedRecord }
 
@@ -22,10 +26,11 @@ public sealed class CheckedRecordTests
     [InlineData(Harm.GroupBeyondSix)]
     [InlineData(Harm.AchievementsOverBaseInfo)]
     [InlineData(Harm.BaseInfoOverBag)]
+    [InlineData(Harm.GunOfEndlessLevel)]
     public void A_well_formed_but_wrong_record_is_set_aside_and_the_cloud_copy_restores_it(Harm harm)
     {
         var drive = Played();
-        var victim = harm == Harm.BaseInfoOverBag ? FirstBagBlock : "BaseInfo";
+        var victim = harm is Harm.BaseInfoOverBag or Harm.GunOfEndlessLevel ? FirstBagBlock : "BaseInfo";
         Rewrite(drive.Data, victim, texts => harm switch
         {
             Harm.ShiftedSeparator => "60" + "4" + texts["BaseInfo"][3..],
@@ -33,6 +38,7 @@ public sealed class CheckedRecordTests
             Harm.CostumeBeyondTable => WithField(texts["BaseInfo"], (int)BASEINFOTYPE.CostumeNum, 5000),
             Harm.GroupBeyondSix => WithField(texts["BaseInfo"], (int)BASEINFOTYPE.Current_GroupNum, 99),
             Harm.AchievementsOverBaseInfo => texts["Achievements"],
+            Harm.GunOfEndlessLevel => EndlessGun() + texts[FirstBagBlock][texts[FirstBagBlock].IndexOf('#')..],
             _ => texts["BaseInfo"],
         });
 
@@ -216,6 +222,15 @@ public sealed class CheckedRecordTests
         var texts = files.List(SavePath).ToDictionary(
             file => file[..^".dat".Length], file => csKey.decrypt(RecordBody.Decode(files.Read(SavePath + file)!)!));
         files.Write($"{SavePath}{name}.dat", RecordBody.Encode(csKey.encrypt(text(texts))));
+    }
+
+    // The game walks every level of a gun up to its own to price and power it.
+    private static string EndlessGun()
+    {
+        var gun = new int[Info.ItemInfoCount];
+        (gun[Info.ITEMINFO_ItemType], gun[Info.ITEMINFO_ItemNum], gun[Info.ITEMINFO_ItemCount]) = (ItemKind.Gun, 1, 1);
+        gun[Info.ITEMINFO_ItemLv] = int.MaxValue;
+        return Info.GetArrayToString(gun);
     }
 
     private static string WithField(string text, int field, int value)

@@ -47,61 +47,10 @@ public sealed class CampaignTests
         string.Join(',', Enumerable.Range(0, Data_Manager.TabSlotCount)
             .Select(slot => Manager.GetInventory(BagTab.Weapon, slot)[Info.ITEMINFO_ItemNum])));
 
-    /// <summary>Follows the menu's lessons and closes whatever else a return to the menu brings up.</summary>
-    private static void ClearMenu(RealGame game, int node)
-    {
-        string[] lessons =
-        [
-            "SkillLesson", "TreeLesson@0/FollowLesson", "TreeLesson@1/FollowLesson",
-            "EquipLesson", "Lesson@2/FollowLesson", "Lesson@3/FollowLesson",
-        ];
-        for (var tries = 0; tries < 20; tries++)
-        {
-            game.Play(0.5f);
-            if (lessons.FirstOrDefault(IsClickable) is { } lesson)
-                game.Player.Click(lesson);
-            else if (IsClickable("Start"))
-                return;
-            else
-                game.Player.Press(Key.Escape);
-        }
-
-        Assert.Fail($"the menu stayed covered before node {node}");
-    }
-
-    private static bool IsClickable(string name) =>
-        VirtualPlayer.Shown(name).Select(Pointer.Locate).Any(spot => spot is { CoveredBy: null });
-
     private static void PlayNode(RealGame game, int node)
     {
-        game.Play(1);
-        var isCutscene = Menu.GetCutscene(node, StageGroup.Normal);
-        ClearMenu(game, node);
-        game.Player.Click("Start");
-        if (isCutscene)
-        {
-            const string button = "CloseCutscene";
-            game.Player.WaitUntil(() => VirtualPlayer.Shown(button).Any(), () => $"no {button} after node {node}", 60);
-            game.Player.Click(button);
-            return;
-        }
-
-        game.Player.WaitUntil(() => Manager.isGamePlay() || VirtualPlayer.Shown("StartStage").Any()
-            || VirtualPlayer.Shown("NextPage").Any(), () => $"node {node} did not start", 120);
-        if (VirtualPlayer.Shown("StartStage").Any())
-            game.Player.Click("StartStage");
-        while (!Manager.isGamePlay() || VirtualPlayer.Shown("NextPage").Any())
-        {
-            if (VirtualPlayer.Shown("NextPage").Any())
-                game.Player.Click("NextPage");
-            game.Play(0.5f);
-        }
-
-        var outcome = new Autoplayer(game.World.Step).Play();
-        Assert.True(outcome.Failure == null, $"node {node}: {outcome}");
-        game.Player.WaitUntil(() => VirtualPlayer.Shown("Take@0").Any() || VirtualPlayer.Shown("LeaveResult").Any(),
-            () => $"no result screen after node {node}", 30);
-        game.Player.Click(VirtualPlayer.Shown("Take@0").Any() ? "Take@0" : "LeaveResult");
-        game.PlayToMenu();
+        var play = new MenuRoad(game.Player, game.World.Step).PlayNode();
+        Assert.True(play.Kind is NodeKind.Stage or NodeKind.Cutscene, $"node {node}: {play.Kind}");
+        Assert.True(play.Stage?.Failure == null, $"node {node}: {play.Stage}");
     }
 }

@@ -1,0 +1,191 @@
+using System.CommandLine;
+
+namespace Ashveil.Tools;
+
+internal static class RoadCommand
+{
+    private static readonly Dictionary<string, int> Groups = new()
+    {
+        ["normal"] = StageGroup.Normal,
+        ["hell"] = StageGroup.Hell,
+        ["impossible"] = StageGroup.Impossible,
+    };
+
+    public static Command Create()
+    {
+        var to = new Option<int?>("--to")
+        {
+            HelpName = "SCENE",
+            Description = "The last stage scene to win, counted from 0; by default the last there is.",
+            CustomParser = result =>
+            {
+                var given = result.Tokens[0].Value;
+                if (int.TryParse(given, out var scene) && scene >= 0)
+                    return scene;
+                result.AddError($"--to takes a scene number from 0, not '{given}'.");
+                return null;
+            },
+        };
+        var group = new Option<string>("--group")
+        {
+            HelpName = "normal|hell|impossible",
+            Description = "The stages to end on; the normal road is played first.",
+            DefaultValueFactory = _ => "normal",
+        };
+        group.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is var name && !Groups.ContainsKey(name))
+                result.AddError($"--group takes normal, hell or impossible, not '{name}'.");
+        });
+        var seed = Cli.Seed();
+        var command = new Command(
+            "road", "Plays node after node from a new save through the menu; prints a line for each node and a total.")
+        {
+            to, group, seed,
+        };
+        command.SetAction(given =>
+        {
+            using var seat = new DriveSeat(new RunOptions { Seed = given.GetValue(seed) ?? 0 });
+            var road = new Road(seat, given.GetValue(to), Console.Out);
+            try
+            {
+                return road.Travel(Groups[given.GetValue(group)!]) ? 0 : 1;
+            }
+            catch (PlayException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+}
+
+/// <summary>
+/// Plays the stage map from a new save as a player would, trying a lost stage again, and tells how each node went.
+/// </summary>
+/// <param name="lastScene">The last stage scene to win; null for the last there is.</param>
+internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
+{
+    /// <summary>How often a player tries a stage before the road counts it as lost.</summary>
+    public const int MostTries = 3;
+
+    private static readonly EQUIPWEAPON[] Worn =
+    [
+        EQUIPWEAPON.Gun_0, EQUIPWEAPON.Gun_1, EQUIPWEAPON.Hammer, EQUIPWEAPON.cap, EQUIPWEAPON.Armor,
+        EQUIPWEAPON.pants,
+    ];
+
+    private readonly MenuRoad menu = new(seat.Player, seat.Step);
+    private int nodes, stages, tries, stars, damage;
+    private float seconds;
+
+    private static Manager Manager => Manager.Instance;
+
+    private static Menu Map => Manager.sc_Menu!;
+
+    /// <summary>Plays the normal road, then that group's, up to the last scene.</summary>
+    /// <returns>Whether every node was won.</returns>
+    public bool Travel(int group)
+    {
+        menu.PlayToMenu();
+        var last = Math.Min(lastScene ?? int.MaxValue, Menu.PlayableScenes - 1);
+        var won = PlayGroup(StageGroup.Normal, () => IsPast(last))
+            && (group == StageGroup.Normal || PlayGroup(group, () => IsPast(last)));
+        output.WriteLine($"total: {(won ? "won" : "lost")}; won nodes {nodes}, stages {stages}, tries {tries}, "
+            + $"{seconds:0.0} s, {stars} stars, {damage} damage");
+        return won;
+    }
+
+    /// <summary>Whether the selected node is a stage beyond that scene.</summary>
+    private static bool IsPast(int scene) => !Menu.GetCutscene(Map.CurrentNum, Map.CurrentGroupNum)
+        && Menu.GetPlayStageSceneNum(Map.CurrentNum, Map.CurrentGroupNum) > scene;
+
+    private bool PlayGroup(int group, Func<bool> isDone)
+    {
+        menu.SwitchTo(group);
+        while (!isDone())
+        {
+            var play = PlayNode();
+            if (play.Kind == NodeKind.End)
+                return true;
+            if (play.Kind == NodeKind.Gated && !OpenGate())
+                return false;
+            if (play is { Kind: NodeKind.Stage, Stage.Failure: not null })
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Plays hell scenes until the normal node asks for no more of them, and comes back.</summary>
+    private bool OpenGate()
+    {
+        var scene = Menu.GetPlayStageSceneNum(Map.CurrentNum, Map.CurrentGroupNum);
+        output.WriteLine($"scene {scene} asks for hell scenes first");
+        var opened = PlayGroup(StageGroup.Hell, () => Menu.GetHellModeComplete_Check(
+            scene, Menu.GetPlayStageSceneNum(Manager.GetMaxStageNum(StageGroup.Hell), StageGroup.Hell)));
+        if (opened)
+            menu.SwitchTo(StageGroup.Normal);
+        return opened;
+    }
+
+    /// <summary>Plays the selected node, a stage up to three times, and prints a line on it.</summary>
+    private NodePlay PlayNode()
+    {
+        var (node, group) = (Map.CurrentNum, Map.CurrentGroupNum);
+        var isCutscene = Menu.GetCutscene(node, group);
+        var scene = isCutscene ? Menu.GetCutSceneNum(node, group) : Menu.GetPlayStageSceneNum(node, group);
+        for (var attempt = 1; ; attempt++)
+        {
+            var play = menu.PlayNode();
+            seat.ThrowIfFaulted();
+            if (play.Kind is NodeKind.Gated or NodeKind.End)
+                return play;
+            tries++;
+            if (play.Stage is { Failure: not null } && attempt < MostTries)
+                continue;
+            Count(play.Stage);
+            output.WriteLine($"{(isCutscene ? "cutscene" : "scene")} {scene} ({GroupName(group)}, node {node}): "
+                + $"{Told(play.Stage, attempt)}; gear {Gear()}; {Manager.GetBaseInfo(BASEINFOTYPE.Money)} money, "
+                + $"{ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false)} red stones");
+            return play;
+        }
+    }
+
+    private void Count(Outcome? stage)
+    {
+        if (stage is { Failure: not null })
+            return;
+        nodes++;
+        if (stage == null)
+            return;
+        (stages, seconds, stars, damage) = (stages + 1, seconds + stage.Seconds, stars + stage.Stars,
+            damage + stage.Damage);
+    }
+
+    private static string Told(Outcome? stage, int attempt) => stage switch
+    {
+        null => "watched",
+        _ => $"{stage.Failure ?? "won"} in {attempt} {(attempt == 1 ? "try" : "tries")}, {stage.Seconds:0.0} s, "
+            + $"{stage.Stars} stars, {stage.Damage} damage",
+    };
+
+    private static string GroupName(int group) => group switch
+    {
+        StageGroup.Hell => "hell",
+        StageGroup.Impossible => "impossible",
+        _ => "normal",
+    };
+
+    /// <summary>What is worn in each slot, by name and level.</summary>
+    private static string Gear() => string.Join(", ", Worn.Select(part =>
+    {
+        var slot = Manager.GetItemEquipInfo(part);
+        if (slot is < 0 or >= Data_Manager.TabSlotCount)
+            return "-";
+        var item = Manager.GetInventory(part <= EQUIPWEAPON.Hammer ? BagTab.Weapon : BagTab.Armor, slot);
+        return $"{ZItem.GetItemName(item[Info.ITEMINFO_ItemType], item[Info.ITEMINFO_ItemNum])} "
+            + $"{item[Info.ITEMINFO_ItemLv]}";
+    }));
+}
