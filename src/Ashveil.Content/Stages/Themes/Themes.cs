@@ -11,6 +11,7 @@ public static class Themes
         new HospitalTheme(),
         new DocksTheme(),
         new GraveyardTheme(),
+        new CordonTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

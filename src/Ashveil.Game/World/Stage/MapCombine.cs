@@ -34,11 +34,10 @@ public sealed class MapCombine : Component
             CreateCombineMesh(pieces);
     }
 
+    /// <summary>Merges one floor's pieces into one object under the group; an empty list still gets one.</summary>
     public void CreateCombineMesh(List<Node> list)
     {
         list.RemoveAll(piece => piece.IsGone);
-        if (list.Count == 0)
-            return;
 
         // A lone piece is its own merge, and copying a column's worth of vertices would only slow the loading.
         var merged = new Node("Merged");

@@ -28,7 +28,7 @@ public sealed class StageBuildTests : TestWorld
     }
 
     [Fact]
-    public void Merging_leaves_one_mesh_a_floor_and_hides_all_but_the_near_groups()
+    public void Merging_leaves_one_object_a_floor_list_empty_ones_included_and_hides_all_but_the_near_groups()
     {
         (string, int, int)[] pieces = [(Tags.Wall, 9, 0), (Tags.Wall, 12, 0), (Tags.Wall, 10, 3), (Tags.Near, 2, 0)];
         foreach (var (tag, x, y) in pieces)
@@ -37,10 +37,15 @@ public sealed class StageBuildTests : TestWorld
 
         World.Add(stage.Node);
 
+        // Floors 0 and 2 hold walls; each of the other five lists leaves an empty object at the world's origin.
         var walls = stage.Combine_Wall_List[1];
-        var spans = walls.GetAllBelow<MeshView>()
+        var merged = walls.Children.Select(child => child.Get<MeshView>()!).ToList();
+        var spans = merged.Where(view => !view.Mesh!.Indices.IsEmpty)
             .Select(view => (view.Node.ToWorld(view.Mesh!.Bounds.Min).X, view.Node.ToWorld(view.Mesh.Bounds.Max).X));
         Assert.Equal([(8.5f, 12.5f), (9.5f, 10.5f)], spans);
+        var empty = merged.Select((view, list) => (view, list)).Where(pair => pair.view.Mesh!.Vertices.IsEmpty).ToList();
+        Assert.Equal([1, 3, 4, 5, 6], empty.Select(pair => pair.list));
+        Assert.All(empty, pair => Assert.Equal(Vector3.Zero, pair.view.Node.Position));
         Assert.False(walls.Active);
         Assert.True(stage.NearObj_List[0].ActiveInTree);
     }
