@@ -1,3 +1,5 @@
+using static Ashveil.Game.EnumList;
+
 namespace Ashveil.Content;
 
 /// <summary>The icon list's single widgets, most of which stand over the player.</summary>
@@ -23,6 +25,9 @@ internal static class PlayerIcons
         var revival = Widget("Revival time", 160, 64);
         list.AttachUi_ResurrectionTime = revival.Node.Get<AttachUi>()!;
         list.Label_ResurrectionTime = revival.Text("", TextStyle.Number).Hidden();
+
+        list.AttachUi_ClimbOff = ClimbOff(Widget("Climb off", 184, 56));
+        list.AttachUi_Dazed = Dazed(Widget("Dazed", 72, 72));
 
         var countdown = Widget("Countdown", 120, 80);
         var number = countdown.Text("", TextStyle.Display.In(UiColours.Amber));
@@ -52,6 +57,31 @@ internal static class PlayerIcons
             go_HammerGunLoad = hammer.Node,
             img_HammerGunLoadAmount = hammer.Bar,
         });
+    }
+
+    /// <summary>A pin to either side: the key that leaps off to the left, and the one that leaps off to the right.</summary>
+    private static AttachUi ClimbOff(Box widget)
+    {
+        var left = WorldIcons.Pin(widget.Left(56), UiColours.Amber);
+        left.Image("hud_leap").MirrorX = true;
+        left.Shift(-28, 44).KeyHint(ControlKeys.Of(BTNLIST.btn_ClimbJump_L));
+        var right = WorldIcons.Pin(widget.Right(56), UiColours.Amber);
+        right.Image("hud_leap");
+        right.Shift(28, 44).KeyHint(ControlKeys.Of(BTNLIST.btn_ClimbJump_R));
+        return widget.Node.Get<AttachUi>()!;
+    }
+
+    /// <summary>Three stars that wheel round, drawn over whatever stands in front of the hero.</summary>
+    private static AttachUi Dazed(Box widget)
+    {
+        var ring = widget.Group("Ring").PopsIn(from: 0.4f);
+        ring.Node.Add(Motions.Turn(Vector3.Zero, new Vector3(0, 0, -360), seconds: 1.1f));
+        for (var i = 0; i < 3; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / 3);
+            ring.Centre(28, 28).Shift(30 * cos, 30 * sin).Image(Icon.Star).Pulsing(1.2f, 0.35f);
+        }
+        return widget.Node.Get<AttachUi>()!;
     }
 
     private static AttachUi Loading(Box widget)

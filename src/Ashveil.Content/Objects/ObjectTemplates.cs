@@ -6,7 +6,8 @@ namespace Ashveil.Content;
 public static class ObjectTemplates
 {
     private const string Blast = "fx_Boom_0";
-    private const float LadderHeight = Staging.Storey + Terrain.LadderOverhang;
+    /// <summary>How high the companion's ladder stands.</summary>
+    public const float LadderHeight = Staging.Storey + Terrain.LadderOverhang;
 
     public static void Register()
     {

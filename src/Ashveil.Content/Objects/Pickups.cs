@@ -21,7 +21,7 @@ public static class Pickups
     {
         Node[] looks = [.. Enum.GetValues<Star.Look>().Select(look => AddLook(node, look))];
         Info.GameObjectArray_Active((int)(rare ? Star.Look.Rare : Star.Look.Normal), looks);
-        return node.Add(new Star { Rare = rare, go_Star = looks });
+        return node.Add(new Star { Rare = rare, go_Star = looks, Reach = PickupModels.StarBody });
     }
 
     /// <summary>The star that rides over a zombie's or a human's head.</summary>

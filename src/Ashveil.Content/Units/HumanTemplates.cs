@@ -43,6 +43,7 @@ public static class HumanTemplates
         var companion =
             Human("Companion", unit => HumanFigures.Companion(unit.AddChild("Figure", BesideLadder)), stats);
         (companion.SkillNpc, companion.MoveType, companion.FloorNum) = (true, DIR.None, -1);
+        companion.LadderHeight = ObjectTemplates.LadderHeight;
         companion.Node.Active = false;
         return companion;
     }

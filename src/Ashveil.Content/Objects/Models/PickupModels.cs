@@ -14,6 +14,9 @@ public static class PickupModels
     public static Shape HealingCoin() => Emblems.Heart(Healing).Whole().Scale(0.19f).Glow(0.6f);
 
     /// <summary>A star whose ten facets meet at a point on either side, light and dark by turns.</summary>
+    /// <summary>How far a star's body reaches from its middle, short of the tips of its rays.</summary>
+    public const float StarBody = 0.12f;
+
     public static Shape FacetedStar(Paint paint)
     {
         const float Reach = 0.19f, Waist = 0.09f, Depth = 0.07f;

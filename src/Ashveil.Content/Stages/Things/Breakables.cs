@@ -10,9 +10,10 @@ public static class Breakables
     private const string Sets = "sets", Hits = "hits";
 
     /// <summary>
-    /// Half a door's thickness: enough to keep the hero in sight, yet less than its rooms are looked for.
+    /// How far a door's solid reaches to either side of it. A door stands turned and a little to the right, so it is
+    /// drawn further to that side, and the hero stops at the face that he sees.
     /// </summary>
-    private const float DoorReach = 0.22f;
+    private const float DoorReachLeft = 0.22f, DoorReachRight = 0.42f;
 
     private enum Stuff
     {
@@ -67,7 +68,7 @@ public static class Breakables
 
     /// <summary>Closes a doorway up to the next floor, leaving no ledge for zombies to climb.</summary>
     public static BoxCollider AddDoorSolid(Node node) =>
-        StageSite.AddSolid(node, new Rect(-DoorReach, 0, DoorReach, Staging.Storey));
+        StageSite.AddSolid(node, new Rect(-DoorReachLeft, 0, DoorReachRight, Staging.Storey));
 
     private static void BuildDoor(Thing thing, StageSite site, Stuff stuff)
     {
@@ -106,6 +107,10 @@ public static class Breakables
         AddDebris(node, "Wood debris", 0xA8825A);
         var life = AddBreakable(thing, site, node, "crate", hits: 1, height: 0.55f);
         life.Type = LIFEOBJTYPE.HammerFront;
+
+        // A crate stops the hero at its face, as a box would, until it breaks; a jump gets him onto it.
+        var solid = StageSite.AddSolid(node, new Rect(-CrateSize / 2, 0, CrateSize / 2, CrateSize));
+        life.go_HideColl = [.. life.go_HideColl, solid.Node];
         life.Show_Death!.And(thing.Value?.As<Loot>() switch
         {
             Loot.Item => "cube-down -1 0 at=0,0.4",

@@ -1,9 +1,11 @@
+using static Ashveil.Game.EnumList;
+
 namespace Ashveil.Content;
 
 /// <summary>The unseen things that answer a unit's coming or an event key, and the revival point.</summary>
 public static class Triggers
 {
-    private const string By = "by", Repeat = "repeat", Clears = "clears";
+    private const string By = "by", Repeat = "repeat", Clears = "clears", Lesson = "lesson";
 
     public static string[] TripwireOptions => [By, Repeat, Clears];
 
@@ -15,7 +17,7 @@ public static class Triggers
             Spans = true,
         },
         new("order", BuildOrder) { Options = [By, Repeat], Spans = true },
-        new("say", BuildSpeech) { Options = [By], Spans = true },
+        new("say", BuildSpeech) { Options = [By, Lesson], Spans = true },
         new("events", BuildEvents) { Options = [By], Spans = true },
         new("on-key", BuildKeyShows) { Options = ["show", "then", "off", "off-then"] },
         new("revival", BuildRevivalPoint) { Letters = "P", Footprint = Footprint.Floor },
@@ -83,8 +85,17 @@ public static class Triggers
             Coll_TriggerArea = node.AddArea(Prop.Over(width)),
         });
 
-    private static void BuildSpeech(Thing thing, StageSite site) =>
-        AddSpeech(site.AddLasting(thing), thing.Needs("say").Int, thing.Spot.Width).Type = Watched(thing);
+    /// <summary>
+    /// A line tied to a lesson is said only while that lesson applies, so that words about lent gear are not said to a
+    /// player who has his own.
+    /// </summary>
+    private static void BuildSpeech(Thing thing, StageSite site)
+    {
+        var node = site.AddLasting(thing);
+        AddSpeech(node, thing.Needs("say").Int, thing.Spot.Width).Type = Watched(thing);
+        if (thing[Lesson] is { } lesson)
+            node.Add(new Tuto_Obj_Active { Tuto = lesson.As<TUTOLIST>() });
+    }
 
     /// <summary>Its value lists <c>[seconds after the last, event, sound]</c>; the sound may be left out.</summary>
     private static void BuildEvents(Thing thing, StageSite site)

@@ -11,4 +11,6 @@ public enum TalkText
     Companion = 311,
     Doctor = 312,
     Raider = 313,
+    LentGearReturned = 437,
+    NoFloorForLadder = 438,
 }

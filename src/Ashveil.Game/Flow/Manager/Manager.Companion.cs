@@ -7,6 +7,9 @@ public sealed partial class Manager
     private const float CompanionCooldown = 11;
     private const string CompanionEffect = "fx_GetChr";
 
+    /// <summary>Seconds for which the hero says why the companion was not called.</summary>
+    private const float NoLadderLineSeconds = 3;
+
     public UnitNpc sc_D = null!;
 
     /// <summary>Whether the companion may be summoned.</summary>
@@ -18,6 +21,15 @@ public sealed partial class Manager
     {
         if (!bBtnD_Active)
             return;
+
+        // Her ladder would stand in the air: she is not called, and the hero says why.
+        if (!sc_D.LeadsToFloor(GetPlayerPos()))
+        {
+            if (!sc_Player.isSpeech())
+                sc_Player.ShowSpeech((int)TalkText.NoFloorForLadder, sc_Player.Size.Y, NoLadderLineSeconds);
+            return;
+        }
+
         (bBtnD_Active, bNpcActive) = (false, true);
         sc_D.Node.Position = GetPlayerPos();
         sc_D.SetUnitPos(GetPlayerPos());

@@ -9,6 +9,12 @@ public sealed partial class Manager
     private const int TutorialGun = GUNNUM_SMG;
     private const int TutorialHammer = 0;
 
+    /// <summary>Seconds between looks at whether a lesson still covers the screen, and for which a line stays.</summary>
+    private const float LessonLookSeconds = 0.2f, LentGearLineSeconds = 4;
+
+    /// <summary>Whether the player carries what a player who owns no gun is lent, its vest included.</summary>
+    private bool bLentLoadout;
+
     private static ReadOnlySpan<EQUIPWEAPON> ArmorParts => [EQUIPWEAPON.cap, EQUIPWEAPON.Armor, EQUIPWEAPON.pants];
 
     /// <summary>The consumables in the order in which they lead the bag's last tab.</summary>
@@ -31,6 +37,8 @@ public sealed partial class Manager
             return;
         }
 
+        var (wasLent, lentHp) = (bLentLoadout, sc_Player.Hp);
+        bLentLoadout = false;
         sc_Player.StatMul_Init();
         for (var button = 0; button < UnitPlayer.ButtonCount; button++)
         {
@@ -43,10 +51,13 @@ public sealed partial class Manager
         FinishLoadoutStats();
         CarryConsumables();
         sc_Player.SetRuneStat();
+        if (wasLent && isGamePlay() && sc_Player.Hp < lentHp)
+            Run(IE_SayLentGearReturned());
     }
 
     public void Tuto_PlayerWeaponInfo_Init()
     {
+        bLentLoadout = true;
         sc_Player.StatMul_Init();
         sc_Player.SetGunStat(0, PlainRecord(ItemKind.Gun, TutorialGun));
         sc_Player.SetHammerStat(PlainRecord(ItemKind.Hammer, TutorialHammer));
@@ -103,6 +114,20 @@ public sealed partial class Manager
         GetItemEquipInfo(part) is >= 0 and var slot ? GetInventory(ZItem.GetItemInvenType((int)part), slot) : null;
 
     private int EquippedModel(EQUIPWEAPON part) => EquippedRecord(part)?[ITEMINFO_ItemNum] ?? -1;
+
+    /// <summary>
+    /// Once no lesson covers the screen, the hero says why he has fewer hit points with a gun of his own: the lent vest
+    /// went back with the lent gun.
+    /// </summary>
+    private IEnumerator<Wait> IE_SayLentGearReturned()
+    {
+        // The lesson that hands the gun over comes up after the gear has changed.
+        do
+            yield return LessonLookSeconds;
+        while (sc_Tuto.OrNull() is { } tuto && Array.Exists(tuto.go_TutoList, popup => popup.Active));
+        if (isGamePlay())
+            sc_Player.ShowSpeech((int)TalkText.LentGearReturned, sc_Player.Size.Y, LentGearLineSeconds);
+    }
 
     private void FinishLoadoutStats()
     {

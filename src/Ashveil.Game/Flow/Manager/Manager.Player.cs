@@ -29,6 +29,8 @@ public sealed partial class Manager
 
     public bool GetPlayerEnter(float x, float y) => sc_Player.GetPlayerEnter(x, y);
 
+    public bool GetPlayerEnter(float x, float y, float reach) => sc_Player.GetPlayerEnter(x, y, reach);
+
     public int GetPlayerHpMax() => sc_Player.Hp;
 
     /// <summary>What the player's steps sound like on the ground underfoot.</summary>

@@ -16,6 +16,9 @@ public sealed partial class Manager
 
     public DIR ClimbJumpMove_Dir = DIR.Right;
 
+    /// <summary>How far from the hands a ladder is felt for when the player jumps from a stand.</summary>
+    private const float LadderFeelReach = 0.45f;
+
     private bool IsPlayerHelpless => sc_Player.MainState is UpdateOff or stop or death;
 
     private bool IsPlayerBusy => IsPlayerHelpless || sc_Player.GetMoveLerpActive();
@@ -65,8 +68,14 @@ public sealed partial class Manager
 
     public void btn_Jump()
     {
-        if (!IsPlayerHelpless)
-            sc_Player.OnJump(MoveJoystickDir);
+        if (IsPlayerHelpless)
+            return;
+        var standing = sc_Player.MainState == idle;
+        sc_Player.OnJump(MoveJoystickDir);
+
+        // A jump from a stand beside a ladder drifts onto it, so that a player who is that near takes it.
+        if (standing && sc_Player.isJump() && sc_Player.GetClimbFrontBeside(LadderFeelReach) is not DIR.None and var side)
+            OnClimbJump_Move(side);
     }
 
     public void Climb_Up()

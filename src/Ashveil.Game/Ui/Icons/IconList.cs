@@ -5,6 +5,12 @@ public sealed partial class IconList : Component
 {
     public AttachUi[] AttachUi_GunLoad = [];
     public AttachUi AttachUi_BulletZero = null!;
+
+    /// <summary>The keys that leap off either side of a climb, shown over a hero who can climb no higher.</summary>
+    public AttachUi? AttachUi_ClimbOff;
+
+    /// <summary>The stars that circle a hero whom a blow has left unable to act.</summary>
+    public AttachUi? AttachUi_Dazed;
     public Icon_ItemKey sc_Icon_ItemKey = null!;
     public MoveMoneyCtl sc_MoveMoney = null!;
     public AttachUi AttachUi_ResurrectionTime = null!;
@@ -76,6 +82,12 @@ public sealed partial class IconList : Component
             Pool(type).Hide(n);
     }
 
+    /// <summary>Shows the keys that leap off a climb over a node, or hides them.</summary>
+    public void ShowClimbOff(Node tm, float sizeY, bool state) => ShowOrHide(AttachUi_ClimbOff, tm, sizeY, state);
+
+    /// <summary>Shows the stars of a dazed hero over a node, or hides them.</summary>
+    public void ShowDazed(Node tm, float sizeY, bool state) => ShowOrHide(AttachUi_Dazed, tm, sizeY, state);
+
     public void IconHideAll()
     {
         AttachUi_List.ForEach(pool => pool.Hide_All());
@@ -83,6 +95,8 @@ public sealed partial class IconList : Component
         sc_Icon_ItemKey.Node.Active = false;
         sc_MoveMoney.Hide();
         AttachUi_BulletZero.SetActive(false);
+        AttachUi_ClimbOff?.SetActive(false);
+        AttachUi_Dazed?.SetActive(false);
         HideSpeech_All();
         Label_ResurrectionTime.Node.Active = false;
     }
@@ -151,5 +165,15 @@ public sealed partial class IconList : Component
         var slot = Pool(type).SlotFor(AttachUi_IconInfo.AnySlot);
         Pool(type).Hide(slot);
         return Pool(type).Attach(FOLLOWTYPE.Pos, slot, pos);
+    }
+
+    private static void ShowOrHide(AttachUi? widget, Node tm, float sizeY, bool state)
+    {
+        if (widget is null || (widget.GetActive() == state && (!state || widget.Tm_Target == tm)))
+            return;
+        if (state)
+            widget.ShowOver(tm, sizeY);
+        else
+            widget.SetActive(false);
     }
 }

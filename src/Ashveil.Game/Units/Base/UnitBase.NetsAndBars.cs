@@ -11,6 +11,12 @@ public partial class UnitBase
     private const float BarEndMargin = 0.1f;
     private const float UnderNetTop = 0.02f;
 
+    /// <summary>The steps in which the hands feel to either side for a net or ladder.</summary>
+    private const float FeelStep = 0.05f;
+
+    /// <summary>How little a step up may raise the body for its net to count as climbed to the top.</summary>
+    private const float TopStep = 0.05f;
+
     /// <summary>The net or bar that was last held.</summary>
     public Trigger_climb? sc_Trigger_climb;
 
@@ -72,6 +78,18 @@ public partial class UnitBase
         return climbFront_up;
     }
 
+    /// <summary>
+    /// Whether the body hangs at the top of a net or ladder, where no step up raises it and only a leap goes on.
+    /// </summary>
+    public bool IsAtClimbTop()
+    {
+        if (!isClimb_Front() || sc_Trigger_climb is not { Type: Trigger_climb.TYPE.ClimbFront1 })
+            return false;
+        if (GetMoveLerpActive())
+            return MoveLerp_EndPos.Y < MoveLerp_StartPos.Y + TopStep;
+        return ClimbFrontUp_Check(out var y) == climbFront_ing || StepTarget(y) < UnitPos.Y + TopStep;
+    }
+
     public void OnClimbFrontUp(float y) => OnMoveLerp(
         Node.Position, Node.Position with { Y = StepTarget(y) }, "climbfront_up", "", ClimbDuration, climbFront_ing);
 
@@ -116,7 +134,34 @@ public partial class UnitBase
             OnClimbFrontUp(y);
     }
 
-    private RayHit? HoldAt(float height) =>
-        Rays.Cast(Node.Position with { Y = height }, Vector3.UnitZ, FarRay, Info.CollType_Trigger)
-            is { Node.Parent.Tag: Tags.ClimbFront } hit ? hit : null;
+    /// <summary>
+    /// The side on which a net or ladder stands within so far of the hands, the nearer first and the way the unit
+    /// faces when both are as near; <see cref="DIR.None"/> when neither.
+    /// </summary>
+    public DIR GetClimbFrontBeside(float reach)
+    {
+        var hands = GetFrontRayPos(DIR.None, TopLevel);
+        var ahead = Dir == DIR.Left ? DIR.Left : DIR.Right;
+        var behind = ahead == DIR.Left ? DIR.Right : DIR.Left;
+        for (var x = FeelStep; x <= reach; x += FeelStep)
+        {
+            foreach (var side in (ReadOnlySpan<DIR>)[ahead, behind])
+            {
+                if (HoldAt(hands with { X = hands.X + GetUse_Dir(side) * x })
+                    ?.Node.Parent!.Get<Trigger_climb>() is { Type: Trigger_climb.TYPE.ClimbFront1 })
+                {
+                    return side;
+                }
+            }
+        }
+
+        return DIR.None;
+    }
+
+    private RayHit? HoldAt(float height) => HoldAt(Node.Position with { Y = height });
+
+    private static RayHit? HoldAt(Vector3 point) =>
+        Rays.Cast(point, Vector3.UnitZ, FarRay, Info.CollType_Trigger) is { Node.Parent.Tag: Tags.ClimbFront } hit
+            ? hit
+            : null;
 }

@@ -86,8 +86,12 @@ public partial class UnitBase : Component
     }
 
     /// <summary>Whether a point is within the body's height and a full body width to either side.</summary>
-    public bool GetPlayerEnter(float x, float y) => Info.GetBoxColl(
-        new Vector2(UnitPos.X - Size.X, GetPosition_Y()), new(UnitPos.X + Size.X, GetPosition_Y() + Size.Y), new(x, y));
+    public bool GetPlayerEnter(float x, float y) => GetPlayerEnter(x, y, 0);
+
+    /// <summary>Whether a thing drawn that far above and below its point overlaps the body.</summary>
+    public bool GetPlayerEnter(float x, float y, float reach) => Info.GetBoxColl(
+        new Vector2(UnitPos.X - Size.X, GetPosition_Y() - reach),
+        new(UnitPos.X + Size.X, GetPosition_Y() + Size.Y + reach), new(x, y));
 
     public float GetDist(float x) => Info.Distance(Node.Position.X, x);
 

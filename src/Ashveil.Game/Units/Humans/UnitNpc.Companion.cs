@@ -6,6 +6,18 @@ public sealed partial class UnitNpc
     private const int DrainTicksPerSecond = 10;
     private const float LadderRetryTime = 0.2f;
 
+    /// <summary>
+    /// Where a floor beside the ladder's upper part must lie to be reached: above what a jump from the ground gets
+    /// onto, and within so far to either side.
+    /// </summary>
+    private const float LowestLanding = 0.8f, LandingReach = 0.9f, LandingProbeStep = 0.3f;
+
+    /// <summary>How far below a unit's feet its floor is looked for.</summary>
+    private const float FloorProbe = 3;
+
+    /// <summary>How high the ladder that the companion builds stands.</summary>
+    public float LadderHeight;
+
     /// <summary>Whether this is the companion.</summary>
     public bool SkillNpc;
 
@@ -56,8 +68,34 @@ public sealed partial class UnitNpc
             yield return LadderRetryTime;
 
         var manager = Manager.Instance;
+        if (!LeadsToFloor(manager.sc_D.Node.Position))
+            yield break;
         MainStateChange(UNITACTION.sleep, true, "create01");
         PoolManager.Instance.Show_ObjectPool("Create_ladder_00", manager.sc_D.Node.Position);
         manager.sc_IconList.IconHide(IconList.TYPE.NpcSkillBtn, ui_CreateBtnNum, false);
+    }
+
+    /// <summary>
+    /// Whether a ladder built on the floor under a point would lead onto a higher floor: one whose top lies beside the
+    /// ladder's upper part, with nothing over the ladder below it.
+    /// </summary>
+    public bool LeadsToFloor(Vector3 point)
+    {
+        if (Rays.Cast(point + Vector3.UnitY * 0.1f, -Vector3.UnitY, FloorProbe, Info.CollType_Bg) is not { } ground)
+            return false;
+        var (foot, top) = (ground.Point, ground.Point.Y + LadderHeight);
+        var above = Rays.Cast(foot + Vector3.UnitY * LowestLanding, Vector3.UnitY, LadderHeight, Info.CollType_Bg);
+        var open = above?.Point.Y ?? float.MaxValue;
+        for (var x = -LandingReach; x <= LandingReach + 0.01f; x += LandingProbeStep)
+        {
+            var probe = new Vector3(foot.X + x, top, 0);
+            if (Rays.Cast(probe, -Vector3.UnitY, LadderHeight - LowestLanding, Info.CollType_Bg) is { } landing
+                && landing.Point.Y <= open)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -16,6 +16,14 @@ public partial class UnitPlayer
     public bool bDamageFly;
     public float DamageMove_FlyHeightY;
 
+    /// <summary>How far over the head the stars circle.</summary>
+    private const float DazedHeight = 0.25f;
+
+    private bool bDazed;
+
+    /// <summary>Whether a blow has the unit in the air or on the ground, where no control reaches it.</summary>
+    public bool IsDazed => bDazed && MainState == UNITACTION.stop;
+
     /// <summary>Throws the unit away from <paramref name="targetPosX"/>.</summary>
     public void OnDamageFly(float targetPosX, float speedX, float jumpHeightY, bool attackState)
     {
@@ -29,9 +37,18 @@ public partial class UnitPlayer
         MainStateChange(UNITACTION.stop, true, "damagefly01");
         SetUnitPos(Node.Position);
         SetNoDamage(true, FlightNoDamageTime);
+        bDazed = true;
         DamageMoveDir = AwayFrom(targetPosX);
         Manager.Instance.OnCameraShake(0.3f, 0.2f, true);
         Manager.Instance.ui_Ctl_Init();
+    }
+
+    /// <summary>Shows the player the stars over the head that say that no key reaches him until he is up.</summary>
+    public void run_Dazed()
+    {
+        bDazed = IsDazed;
+        if (IsPlayer && GetTm(BIP.Head) is { } head)
+            Manager.Instance.sc_IconList.ShowDazed(head, DazedHeight, bDazed);
     }
 
     public void run_DamageFly()

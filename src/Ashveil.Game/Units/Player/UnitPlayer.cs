@@ -143,6 +143,8 @@ public partial class UnitPlayer : UnitBase
         if (MainState == death)
         {
             go_fx_Move.Active = false;
+            run_Dazed();
+            run_ClimbOffHint();
             SinkToFloor();
             return;
         }
@@ -156,7 +158,16 @@ public partial class UnitPlayer : UnitBase
         run_New_GunRecharge();
         run_AttackSpeedMul();
         go_fx_Move.Active = MainState == run;
+        run_Dazed();
+        run_ClimbOffHint();
         run_IngameCameraPosUpdate();
+    }
+
+    /// <summary>Shows the player the keys that leap off, where he hangs at the top of a climb.</summary>
+    public void run_ClimbOffHint()
+    {
+        if (IsPlayer)
+            Manager.Instance.sc_IconList.ShowClimbOff(Node, Size.Y, MainState != death && IsAtClimbTop());
     }
 
     /// <summary>Whether a stage is being played or has just been won, after which everybody may walk off it.</summary>

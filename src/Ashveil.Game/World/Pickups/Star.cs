@@ -21,6 +21,9 @@ public sealed class Star : Component
     /// <summary>The point that the player must touch, if not the node itself.</summary>
     public Node? tm_Center;
 
+    /// <summary>How far the drawn star reaches above and below its point, which the body takes it by.</summary>
+    public float Reach;
+
     /// <summary>From the carrier's neck.</summary>
     public Vector3 AttachOffset;
 
@@ -97,7 +100,7 @@ public sealed class Star : Component
         }
 
         var centre = (tm_Center ?? Node).Position;
-        if (!Manager.Instance.GetPlayerEnter(centre.X, centre.Y))
+        if (!Manager.Instance.GetPlayerEnter(centre.X, centre.Y, Reach))
             return;
         PoolManager.Instance.Show_ObjectPool("fx_money_Hit02", centre);
         Acquire_Star();

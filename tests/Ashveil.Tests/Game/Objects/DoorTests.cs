@@ -8,10 +8,13 @@ public class DoorTests
         using var game = new Walkthrough("TestStage_Doors");
         var (things, crumbs) = (game.All<LifeObj>(), Assert.Single(game.All<Obj_Active_LifeObj>()).Node);
 
-        // Each join renumbers the rooms under the doors that are still shut.
+        // Each join renumbers the rooms under the doors that are still shut. The crate on the way stops the hero too.
+        var crate = things[3];
         foreach (var (door, blows) in new[] { (things[0], 2), (things[1], 3), (things[2], 1), (things[4], 3) })
         {
             var x = door.GetPosX();
+            if (crate.GetPosX() < x && !crate.isOpen())
+                Assert.Equal(1, game.Break(crate));
             Assert.NotEqual(game.RoomAt(x - 0.5f), game.RoomAt(x + 0.5f));
             Assert.Equal(blows, game.Break(door));
             Assert.Equal(game.RoomAt(x - 0.5f), game.RoomAt(x + 0.5f));
@@ -36,6 +39,35 @@ public class DoorTests
         Assert.True(game.All<Trigger_Resurrection>()[0].Save);
         game.PlayUntil(() => game.Manager.GetBaseInfo(BASEINFOTYPE.CashCount) > cash);
         game.Finish();
+    }
+
+    [Theory]
+    [InlineData("..S....X........", 1)]
+    [InlineData("..S....D........", 1)]
+    [InlineData("...D.....S......", -1)]
+    public void The_hero_stops_short_of_where_a_crate_or_a_door_is_drawn_until_it_breaks(string row, int side)
+    {
+        using var game = Walkthrough.Street(row);
+        var thing = game.All<LifeObj>()[0];
+        var key = side > 0 ? Key.D : Key.A;
+        game.Player.Hold(key, 3);
+
+        var camera = game.Manager.go_Camera[0];
+        var body = thing.Node.Find(Prop.Body)!.GetBelow<MeshView>()!;
+        var (min, max) = body.Mesh!.Bounds;
+        var drawn = Enumerable.Range(0, 8)
+            .Select(corner => new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y,
+                (corner & 4) == 0 ? min.Z : max.Z))
+            .Select(corner => camera.WorldToViewport(body.Node.ToWorld(corner)).X).ToArray();
+        var front = camera.WorldToViewport(game.Hero.Node.Position
+            + new Vector3(side * HeroBuild.Width / 2, HeroBuild.Height / 2, 0)).X;
+        Assert.True(side > 0 ? front <= drawn.Min() : front >= drawn.Max(),
+            $"The hero's front at {front} is inside what is drawn from {drawn.Min()} to {drawn.Max()}");
+
+        for (var blows = 0; !thing.isOpen() && blows < 4; blows++)
+            game.Strike();
+        game.Play(1);
+        game.HoldUntil(key, () => (game.X - thing.GetPosX()) * side > 1, seconds: 3);
     }
 
     [Theory]

@@ -50,6 +50,7 @@ public class LootTests
 
         while (game.Manager.GetEmpty(0, 0))
             game.Manager.AddNewItem(ItemKind.Gun, 0, 0, ItemGrade.Normal);
+        Assert.Equal(1, game.Break(game.All<LifeObj>().Single(thing => thing.Type == LIFEOBJTYPE.HammerFront)));
         game.WalkTo(chests[2].Node.Position.X + 0.4f);
         game.Play(4);
         Assert.True(VirtualPlayer.Reads("Bag's full"));
@@ -93,6 +94,27 @@ public class LootTests
         PoolManager.Instance.Show_ObjectPool("BulletCube_00", new Vector3(3, 0.3f, 0));
         game.PlayUntil(() => Boxes.Length == 0, seconds: 2);
         Assert.True(rounds[gun] > left);
+    }
+
+    [Theory]
+    [InlineData(0.78f, -0.3f, true)]
+    [InlineData(0.35f, 0.45f, true)]
+    [InlineData(0.95f, -0.3f, false)]
+    public void A_star_drawn_over_the_standing_hero_is_his_at_once_and_one_out_of_reach_waits_for_a_jump(
+        float starY, float stepTop, bool taken)
+    {
+        using var game = new Course();
+        if (stepTop > 0)
+        {
+            game.Solid(-0.5f, 0, 1.5f, stepTop);
+            game.Place(0, stepTop);
+        }
+        var star = game.Star(1, starY);
+        game.HoldUntil(Key.D, () => game.X >= 1);
+
+        game.Play(0.1f);
+
+        Assert.Equal(taken, !star.Node.Active);
     }
 
     [Fact]

@@ -76,6 +76,40 @@ public class PassageTests
         game.HoldUntil(Key.W, () => game.Y > 2.5f);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_ladder_is_caught_from_beside_it_and_its_top_shows_the_keys_that_leap_off(int side)
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ................
+            ..######H#######
+            ..S.....H.......
+            ################
+            """, "exit: false"));
+        var ladder = game.All<Trigger_climb>()[0];
+        var hint = game.Manager.sc_IconList.AttachUi_ClimbOff!;
+        var beside = ladder.Node.Position.X + side * (0.17f + HeroBuild.Width / 2 + 0.12f);
+        game.WalkTo(side < 0 ? beside : ladder.Node.Position.X + 1);
+        if (side > 0)
+            game.WalkTo(beside);
+        game.Play(0.3f);
+
+        game.Player.Press(Key.W);
+        game.Play(0.3f);
+        Assert.True(game.Hero.isClimb_Front(), $"Caught from {beside - ladder.Node.Position.X} beside the ladder");
+        Assert.False(hint.GetActive());
+
+        game.HoldUntil(Key.W, () => game.Hero.IsAtClimbTop());
+        game.Play(0.2f);
+        Assert.True(hint.GetActive() && hint.Tm_Target == game.Hero.Node, "The keys that leap off show over him.");
+
+        game.Player.Press(Key.E);
+        game.PlayUntil(() => game.Hero.MainState == UNITACTION.idle);
+        Assert.Equal(1.5f, game.Y, 0.01f);
+        Assert.False(hint.GetActive());
+    }
+
     [Fact]
     public void The_companions_ladder_can_be_climbed_until_it_breaks()
     {

@@ -118,6 +118,44 @@ public class GuidanceTests
                 BagTab.Weapon, Manager.Instance.GetItemEquipInfo(part), Info.ITEMINFO_ItemType));
     }
 
+    [Fact]
+    public void A_first_gun_of_his_own_takes_the_lent_vest_and_the_hero_says_so_once_the_lesson_is_gone()
+    {
+        using var game = new Course();
+        game.Manager.SetStageMaxNum(StageGroup.Normal, 1);
+        var tuto = AddTutorial();
+        game.Manager.PlayerWeaponInfo_Init();
+        var lent = game.Hero.Hp;
+
+        game.Manager.AddNewItem(ItemKind.Gun, 0, 0, 0);
+        tuto.ShowTuto(TUTOLIST.GetItemBox_Gun);
+        game.Play(1);
+        Assert.True(game.Hero.Hp < lent, $"{game.Hero.Hp} of {lent}");
+        Assert.True(tuto[Tuto.Popup.GunEquipped].Active);
+        Assert.False(game.Hero.isSpeech(), "Nothing is said over the lesson.");
+
+        tuto.ShowTuto_Hide();
+        game.Play(0.5f);
+        Assert.True(VirtualPlayer.Reads("lent vest"));
+
+        game.Manager.PlayerWeaponInfo_Init();
+        game.Play(4.5f);
+        Assert.False(game.Hero.isSpeech(), "Only the change from the lent gear is explained.");
+    }
+
+    [Fact]
+    public void A_line_tied_to_the_gun_lesson_is_not_said_to_a_player_who_has_a_gun_of_his_own()
+    {
+        using var game = Walkthrough.Street("..S.a.....b.....", "a: {say: 303, lesson: GetItemBox_Gun}, b: {say: 304}");
+        Assert.True(ZItem.GetGunCount() > 0);
+
+        game.WalkTo(5.8f);
+        game.Play(0.3f);
+
+        Assert.True(VirtualPlayer.Reads("A ladder."));
+        Assert.False(VirtualPlayer.Reads("Gun jammed"));
+    }
+
     [Theory]
     [InlineData(TUTOLIST.Jump, 0, 0.1f, Tuto.Popup.Jump)]
     [InlineData(TUTOLIST.Jump, 1, 1, null)]

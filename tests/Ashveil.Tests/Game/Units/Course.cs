@@ -68,6 +68,10 @@ public sealed class Course : RealGame
     public Trigger_climb Bar(float left, float right, float y) =>
         Hold(Trigger_climb.TYPE.ClimbFront2, new Rect(left, y - 0.06f, right, y + 0.06f));
 
+    /// <summary>A star of the stage's pickups, hung with its middle at that point.</summary>
+    public Star Star(float x, float y) =>
+        Pickups.AddStar(level.AddChild(new Node("Star") { LocalPosition = new Vector3(x, y, 0) }));
+
     /// <summary>Holds a key until something comes about.</summary>
     public void HoldUntil(Key key, Func<bool> condition)
     {

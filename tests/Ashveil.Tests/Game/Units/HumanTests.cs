@@ -8,7 +8,7 @@ public class HumanTests
     [Fact]
     public void The_companion_builds_one_ladder_and_leaves_after_about_five_seconds()
     {
-        using var game = new Course();
+        using var game = BesideAHigherFloor();
         var companion = game.Manager.sc_D;
 
         game.Manager.btn_D();
@@ -26,7 +26,7 @@ public class HumanTests
     [Fact]
     public void The_companions_ladder_outlasts_her_and_her_next_call_and_its_bar_drains_until_it_breaks()
     {
-        using var game = new Course();
+        using var game = BesideAHigherFloor();
         game.Manager.btn_D();
         game.PlayUntil(() => World.FindAll<CreateTree>().Any(), seconds: 2);
         var (ladder, built) = (World.FindAll<CreateTree>().Single(), Clock.Time);
@@ -46,6 +46,20 @@ public class HumanTests
 
         game.PlayUntil(() => !ladder.Node.Active, seconds: 2);
         Assert.Equal(ladder.ReadyTime + ladder.Duration, Clock.Time - built, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_companion_comes_only_where_her_ladder_leads_onto_a_floor(bool floorAbove, bool comes)
+    {
+        using var game = floorAbove ? BesideAHigherFloor() : new Course();
+        game.Player.Press(Key.N);
+        game.Play(2);
+
+        Assert.Equal(comes, World.FindAll<CreateTree>().Any(tree => tree.Node.Active));
+        Assert.Equal(comes, !game.Manager.bBtnD_Active);
+        Assert.Equal(!comes, game.Hero.isSpeech());
     }
 
     [Fact]
@@ -149,5 +163,13 @@ public class HumanTests
     {
         game.Manager.SetNpcActive(true);
         return PoolManager.Instance.Show_ObjectPool_Obj<UnitNpc>($"Npc_{kind:000}", new Vector3(x, 0, 0))!;
+    }
+
+    /// <summary>A course where a floor stands a storey high just ahead of the hero, for the companion's ladder.</summary>
+    private static Course BesideAHigherFloor()
+    {
+        var game = new Course();
+        game.Solid(0.4f, 0, 4, 1.5f);
+        return game;
     }
 }

@@ -88,6 +88,31 @@ public class PlayerDamageTests
     }
 
     [Fact]
+    public void A_flung_hero_wears_stars_over_his_head_for_as_long_as_his_keys_are_refused()
+    {
+        using var game = Sturdy();
+        var stars = game.Manager.sc_IconList.AttachUi_Dazed!;
+        game.Player.Hold(Key.K, 0.3f);
+        Assert.False(stars.GetActive());
+
+        game.Hero.OnDamageFly(1, 2, 0.5f, false);
+        game.Play(0.1f);
+        var bullets = game.Hero.CurrentBulletCount[game.Hero.GunNum[0]];
+        game.Player.Press(Key.K);
+        var shown = true;
+        game.PlayUntil(() =>
+        {
+            shown &= stars.GetActive() && stars.Tm_Target == game.Hero.GetTm(BIP.Head);
+            return game.State != stop;
+        }, seconds: 4);
+
+        Assert.True(shown, "The stars circle over his head from the blow until he stands.");
+        Assert.Equal(bullets, game.Hero.CurrentBulletCount[game.Hero.GunNum[0]]);
+        game.Play(0.1f);
+        Assert.False(stars.GetActive());
+    }
+
+    [Fact]
     public void The_dead_are_neither_flung_nor_sent_jumping_by_what_killed_them()
     {
         using var game = Sturdy();
