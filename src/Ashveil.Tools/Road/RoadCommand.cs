@@ -77,6 +77,7 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
     ];
 
     private readonly MenuRoad menu = new(seat.Player, seat.Step);
+    private readonly Claims claims = new(seat.Player);
     private int nodes, stages, tries, stars, damage;
     private float seconds;
 
@@ -138,6 +139,7 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
         var scene = isCutscene ? Menu.GetCutSceneNum(node, group) : Menu.GetPlayStageSceneNum(node, group);
         for (var attempt = 1; ; attempt++)
         {
+            Spend();
             var play = menu.PlayNode();
             seat.ThrowIfFaulted();
             if (play.Kind is NodeKind.Gated or NodeKind.End)
@@ -151,6 +153,14 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
                 + $"{ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false)} red stones");
             return play;
         }
+    }
+
+    /// <summary>Takes what is given away before the next press of Start.</summary>
+    private void Spend()
+    {
+        menu.ClearMenu();
+        claims.TakeAll();
+        seat.ThrowIfFaulted();
     }
 
     private void Count(Outcome? stage)

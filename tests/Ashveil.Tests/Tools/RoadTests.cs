@@ -3,7 +3,7 @@ namespace Ashveil.Tests;
 public sealed class RoadTests
 {
     [Fact]
-    public void The_road_wins_the_first_node_from_a_new_save_and_tells_it_in_a_line_and_a_total()
+    public void The_road_takes_the_first_gifts_wins_the_first_node_and_tells_it_in_a_line_and_a_total()
     {
         using var seat = new DriveSeat(new RunOptions());
         var told = new StringWriter();
@@ -13,7 +13,7 @@ public sealed class RoadTests
         var lines = told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(2, lines.Length);
         Assert.StartsWith("scene 0 (normal, node 0): won in 1 try", lines[0]);
-        Assert.Contains(" money, 0 red stones", lines[0]);
+        Assert.Matches(@"; \d+ money, [1-9]\d* red stones$", lines[0]);
         Assert.StartsWith("total: won; won nodes 1, stages 1, tries 1,", lines[1]);
     }
 
