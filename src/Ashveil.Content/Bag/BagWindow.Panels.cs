@@ -25,6 +25,7 @@ public sealed partial class BagWindow
         character.Label_GunPower =
             [.. guns.Select(row => row.Right(136).Text("", TextStyle.Number.Right with { Size = 18 }))];
         character.Label_GunName = [.. guns.Select(row => row.Text("", TextStyle.Note.Left with { Wraps = false }))];
+        panel.Bottom(28).Section(SystemText.BagPowerInBattle);
         var health = panel.Bottom(32, gap: 12);
         health.Left(32).Image(Icon.Heart);
         (_, character.img_Hp, character.Label_Hp) = health.Gauge(UiColours.Danger);

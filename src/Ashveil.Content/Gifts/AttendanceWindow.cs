@@ -35,7 +35,8 @@ public static class AttendanceWindow
     private static (Label Name, Node Toast) NameToast(Box place)
     {
         var toast = place.Group("Reward name").PopsIn().FadesIn(depth: 1).Hidden();
-        var name = toast.Panel(padding: 8).Text("", TextStyle.Heading.In(UiColours.Amber));
+        // Solid, for it stands over the window's note.
+        var name = toast.Surface("Plate", Frames.Window, 8).Text("", TextStyle.Heading.In(UiColours.Amber));
         toast.Node.Add(new Hide { bStart = false, bTime = true, bRealTime = true, HideTime = 2.5f });
         return (name, toast.Node);
     }

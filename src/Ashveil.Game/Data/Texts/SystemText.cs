@@ -336,6 +336,7 @@ public enum SystemText
     LessonPickGun = 1019,
     LessonEquipGun = 1020,
     LessonDismantle = 1021,
+    BagPowerInBattle = 1022,
     Crafting = 1030,
     Craft = 1031,
     CraftingMaterials = 1032,

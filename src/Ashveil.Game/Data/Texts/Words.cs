@@ -21,11 +21,11 @@ public static class Words
     public static string HeldOf(int held, int needed) =>
         held >= needed ? $"{held}/{needed}" : $"[FF0000]{held}[FFFFFF]/{needed}";
 
-    /// <summary>The most that a small count label spells out; above it the label reads "99+".</summary>
+    /// <summary>The most that a small count label spells out; above it the label reads "+99".</summary>
     public const int MostCounted = 99;
 
-    /// <summary>A count for a small label: "1,234" would not fit, so anything above 99 reads "99+".</summary>
-    public static string Count(int count) => count > MostCounted ? $"{MostCounted}+" : $"{count}";
+    /// <summary>A count for a small label: "1,234" would not fit, so anything above 99 reads "+99".</summary>
+    public static string Count(int count) => count > MostCounted ? $"+{MostCounted}" : $"{count}";
 
     /// <summary>Seven digits at most, so that three steps of 0.1 read as 0.3.</summary>
     public static string Number(float value) => value.General();

@@ -5,6 +5,8 @@ namespace Ashveil.Game;
 /// <summary>The bag's panel for the player: what he wears, his health and power, and his presets.</summary>
 public sealed class Bag_ChrInfo : Component
 {
+    private const int PowerDigits = 2;
+
     private static readonly Colour Selected = new(0.3f, 1, 0.3f);
 
     /// <summary>The equipment as of the last refresh.</summary>
@@ -61,9 +63,12 @@ public sealed class Bag_ChrInfo : Component
 
         Manager.Instance.PlayerArmorInfo_Init();
         Player.StatMul_Update();
-        // The figure of the gun's own description, so that the two panels never disagree about one gun.
+        // The hero's power with every bonus; the panel's caption says so, since an item's details give its own.
         foreach (var (entry, label) in Label_GunPower.Index())
-            label.Text = WornIn(entry) is { } gun ? ZItem.GetGunPowerText(gun) : "";
+        {
+            label.Text = Part[entry] < 0 ? "" : Player.GetGunPowerMin(entry).GetString_WorldUnit(PowerDigits)
+                + " ~ " + Player.GetGunPowerMax(entry).GetString_WorldUnit(PowerDigits);
+        }
     }
 
     public void Hp_Update()

@@ -85,21 +85,6 @@ public static partial class ZItem
         ? $"{RaisedColor}{Words.Level} {lv + 1} (+{raise}){White}"
         : $"{Words.Level} {lv + 1}";
 
-    /// <summary>
-    /// The power range of a gun record as its description states it, with the levels that skills add; the bag's
-    /// panel of the player shows the same figure.
-    /// </summary>
-    public static string GetGunPowerText(int[] itemInfo)
-    {
-        var (kind, model) = (itemInfo[ITEMINFO_ItemType], itemInfo[ITEMINFO_ItemNum]);
-        if (!ItemKind.IsGun(kind) || model is < 0 or > LastDescribedGun)
-            return "";
-        var lv = itemInfo[ITEMINFO_ItemLv] + Skill_Manager.Instance.GetSkill_LvUp(kind, model)
-            + Skill_Manager.GetSkillBonus_ItemLv(kind, model, true);
-        var power = GetGunPower_Base(model, itemInfo[ITEMINFO_Grade], lv, itemInfo[ITEMINFO_UserLvUp], GetUpgradeResults(itemInfo));
-        return Range(power * UpgradeFactor(kind) * Factor(Math.Max(Skill_Manager.GetSkillBonus_ItemPower(kind, model, true), 0)));
-    }
-
     /// <summary>Both ends of a power range in the one form that every window uses, such as "1,550 ~ 2,050".</summary>
     public static string Range(Vector2 power) => $"{(int)power.X:#,##0} ~ {(int)power.Y:#,##0}";
 

@@ -37,10 +37,10 @@ public sealed record ItemCell(Sprite Frame, Node Holder, Label Level, Sprite Cou
         Show(item);
     }
 
-    /// <summary>A single item shows no count, and one above <paramref name="most"/> only that there are more, as "99+".</summary>
+    /// <summary>A single item shows no count, and one above <paramref name="most"/> only that there are more, as "+99".</summary>
     public void ShowCount(int count, int most = int.MaxValue)
     {
         CountPlate.Node.Active = count > 1;
-        Count.Text = count <= 1 ? "" : count > most ? $"{most}+" : $"{count:#,##0}";
+        Count.Text = count <= 1 ? "" : count > most ? $"+{most}" : $"{count:#,##0}";
     }
 }

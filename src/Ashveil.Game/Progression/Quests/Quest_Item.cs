@@ -77,7 +77,7 @@ public sealed class Quest_Item : Component
         btn_Claim.Interactable = go_Alarm.Active = CanClaim;
         Label_Compensation.Text = $"{RewardCount:#,##0}";
         Label_Name.Text = Quests.GetQuestText(Quest);
-        Label_Count.Text = Progress(Quest, CurrentCount, TotalCount);
+        Label_Count.Text = Progress(Quest, CurrentCount, TotalCount, Type);
         img_Amount.FillAmount = (float)(CurrentCount - tierStart) / target;
         Info.GameObjectArray_Active(RewardKind, go_MeshUi);
     }
@@ -86,12 +86,13 @@ public sealed class Quest_Item : Component
     public DealDialog? sc_Deal;
 
     /// <summary>
-    /// "7/15", never past the goal, since a claim pays one goal at a time; the play-time goals count seconds and
-    /// read in whole minutes, as their names do.
+    /// "7/15": a repeated goal stops at the goal, while a tier counts on past it, since its claims pay a tier each;
+    /// the play-time goals count seconds and read in whole minutes, as their names do.
     /// </summary>
-    public static string Progress(QUESTLIST quest, int current, int goal)
+    public static string Progress(QUESTLIST quest, int current, int goal, TYPE type)
     {
-        current = Math.Clamp(current, 0, goal);
+        if (type == TYPE.Loop)
+            current = Math.Min(current, goal);
         if (Array.IndexOf(Quest_Manager.TimeQuestArray, quest) >= 0)
             (current, goal) = (current / SecondsPerMinute, goal / SecondsPerMinute);
         return $"{current:#,##0}/{goal:#,##0}";

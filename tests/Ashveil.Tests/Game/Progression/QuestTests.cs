@@ -5,13 +5,15 @@ public class QuestTests
     private static Quest_Manager Quests => Quest_Manager.Instance;
 
     [Theory]
-    [InlineData(QUESTLIST.Collect_StarNor, 465, 15, "15/15")]
-    [InlineData(QUESTLIST.Kill_Z500, 1234, 5000, "1,234/5,000")]
-    [InlineData(QUESTLIST.Time10, 600, 600, "10/10")]
-    [InlineData(QUESTLIST.Time40, 150, 2400, "2/40")]
-    [InlineData(QUESTLIST.Time150, 9999, 9000, "150/150")]
-    public void Progress_stops_at_the_goal_and_play_time_reads_in_minutes(QUESTLIST quest, int current, int goal, string shown) =>
-        Assert.Equal(shown, Quest_Item.Progress(quest, current, goal));
+    [InlineData(QUESTLIST.Collect_StarNor, 465, 15, Quest_Item.TYPE.One, "465/15")]
+    [InlineData(QUESTLIST.Kill_Z80, 465, 15, Quest_Item.TYPE.Loop, "15/15")]
+    [InlineData(QUESTLIST.Kill_Z500, 1234, 5000, Quest_Item.TYPE.Loop, "1,234/5,000")]
+    [InlineData(QUESTLIST.Time10, 600, 600, Quest_Item.TYPE.Loop, "10/10")]
+    [InlineData(QUESTLIST.Time40, 150, 2400, Quest_Item.TYPE.Loop, "2/40")]
+    [InlineData(QUESTLIST.Time150, 9999, 9000, Quest_Item.TYPE.Loop, "150/150")]
+    public void A_repeated_goal_stops_at_its_goal_a_tier_counts_on_and_play_time_reads_in_minutes(
+        QUESTLIST quest, int current, int goal, Quest_Item.TYPE type, string shown) =>
+        Assert.Equal(shown, Quest_Item.Progress(quest, current, goal, type));
 
     [Fact]
     public void Each_report_moves_its_own_counters_in_memory_only()

@@ -102,7 +102,7 @@ public sealed class RuneWindowTests : RealGame
 
         ClickAll("Close", "OpenRunes");
         Assert.Equal(Rune_Manager.GetRuneInfo(Attack, 0)[0], Said.Text.Split('\n')[0]);
-        Assert.Equal("99+", View.sc_RuneListBox[0].Label_Count.Text);
+        Assert.Equal("+99", View.sc_RuneListBox[0].Label_Count.Text);
         Player.Click("SetRune");
         Assert.Equal(Attack, Sockets[1, Info.RUNEINFO_Num]);
     }

@@ -47,7 +47,7 @@ public sealed class BagTests
     }
 
     [Fact]
-    public void The_panel_of_the_hero_gives_each_worn_gun_the_power_that_its_details_give()
+    public void The_panel_of_the_hero_gives_each_worn_gun_its_power_in_battle_and_says_that_it_counts_the_bonuses()
     {
         using var game = new BagGame();
         game.Give(ItemKind.Gun, GUNNUM_SHOTGUN);
@@ -55,14 +55,17 @@ public sealed class BagTests
         game.OpenBag();
         game.Click(0, "Use", 1, "Use", 0);
 
-        // The hammer of the gun's model adds to the hero's blows; the gun's own figure is still the one shown.
+        // The hammer of the gun's model adds to the hero's blows, so his figure is above the gun's own.
+        var hero = game.Manager.sc_Player;
         var shown = game.Bag.sc_ChrInfo.Label_GunPower[0].Text;
-        Assert.Matches(@"^\d{1,3}(,\d{3})* ~ \d{1,3}(,\d{3})*$", shown);
-        Assert.Contains($"{SystemText.Power.Text()} : {shown}", game.Bag.sc_ItemInfo.Card.Stats.Text);
+        Assert.Equal($"{hero.GetGunPowerMin(0).GetString_WorldUnit(2)} ~ {hero.GetGunPowerMax(0).GetString_WorldUnit(2)}", shown);
+        Assert.DoesNotContain($"{SystemText.Power.Text()} : {shown}", game.Bag.sc_ItemInfo.Card.Stats.Text);
+        Assert.Contains(SystemText.BagPowerInBattle.Text(),
+            game.Bag.sc_ChrInfo.Node.GetAllBelow<Label>(activeOnly: true).Select(label => label.Text));
     }
 
     [Fact]
-    public void Currencies_have_no_level_and_a_count_past_99_reads_99_plus()
+    public void Currencies_have_no_level_and_a_count_past_99_reads_plus_99()
     {
         using var game = new BagGame();
         game.Give(ETC_ITEMTYPE.Ston_Red, 500);
@@ -71,7 +74,7 @@ public sealed class BagTests
         game.Click("BagTab@2", 0);
 
         var (stones, magazines) = (game.Bag.sc_ItemBox[0].Cell, game.Bag.sc_ItemBox[1].Cell);
-        Assert.Equal(("", "99+"), (stones.Level.Text, stones.Count.Text));
+        Assert.Equal(("", "+99"), (stones.Level.Text, stones.Count.Text));
         Assert.Equal(("", "500"), (game.Bag.sc_ItemInfo.Card.Cell.Level.Text, game.Bag.sc_ItemInfo.Card.Cell.Count.Text));
         Assert.Equal(($"{Words.Level} 1", "3"), (magazines.Level.Text, magazines.Count.Text));
     }
