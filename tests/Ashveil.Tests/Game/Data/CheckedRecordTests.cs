@@ -19,14 +19,14 @@ public sealed class CheckedRecordTests
 
     private static readonly string Cloud = $"{PlatformManager.CloudData_Name}.save";
 
+    /// <summary>Every harm to one record, a case each.</summary>
+    public static TheoryData<Harm> Harms => new(Enum.GetValues<Harm>());
+
+    /// <summary>Every harm to a cloud pack, a case each.</summary>
+    public static TheoryData<PackHarm> PackHarms => new(Enum.GetValues<PackHarm>());
+
     [Theory]
-    [InlineData(Harm.ShiftedSeparator)]
-    [InlineData(Harm.CostumeBelowZero)]
-    [InlineData(Harm.CostumeBeyondTable)]
-    [InlineData(Harm.GroupBeyondSix)]
-    [InlineData(Harm.AchievementsOverBaseInfo)]
-    [InlineData(Harm.BaseInfoOverBag)]
-    [InlineData(Harm.GunOfEndlessLevel)]
+    [MemberData(nameof(Harms))]
     public void A_well_formed_but_wrong_record_is_set_aside_and_the_cloud_copy_restores_it(Harm harm)
     {
         var drive = Played();
@@ -88,12 +88,7 @@ public sealed class CheckedRecordTests
     }
 
     [Theory]
-    [InlineData(PackHarm.UnknownNames)]
-    [InlineData(PackHarm.DeviceNames)]
-    [InlineData(PackHarm.HugeRecord)]
-    [InlineData(PackHarm.Truncated)]
-    [InlineData(PackHarm.DamagedEntry)]
-    [InlineData(PackHarm.RepeatedRecord)]
+    [MemberData(nameof(PackHarms))]
     public void A_cloud_pack_that_is_not_whole_changes_no_record(PackHarm harm)
     {
         string pack;

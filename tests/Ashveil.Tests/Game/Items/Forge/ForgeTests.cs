@@ -245,12 +245,7 @@ public sealed class ForgeTests
     public void On_a_weapon_the_stat_change_offers_only_the_skill_draw()
     {
         using var game = new BagGame();
-        game.Give(ItemKind.Gun, 1);
-        var item = game.Data.GetInventory(BagTab.Weapon, 0);
-        (item[ITEMINFO_Grade], item[ITEMINFO_SkillCount]) = (ItemGrade.Rare, 2);
-        game.Data.SetInventoryItem(BagTab.Weapon, 0, item);
-        game.Give(ETC_ITEMTYPE.Ston_Red, 1000);
-        game.OpenBag();
+        var item = GunInBag(game, ItemGrade.Rare, skillSlots: 2, redStones: 1000);
         game.Click(0, "ChangeStats");
         Assert.False(game.Shows("Change@0"));
 
@@ -294,12 +289,7 @@ public sealed class ForgeTests
     public void A_skill_draw_on_an_item_without_skill_slots_is_refused_says_why_and_takes_nothing()
     {
         using var game = new BagGame();
-        game.Give(ItemKind.Gun, 1);
-        var item = game.Data.GetInventory(BagTab.Weapon, 0);
-        (item[ITEMINFO_Grade], item[ITEMINFO_SkillCount]) = (ItemGrade.Normal, 0);
-        game.Data.SetInventoryItem(BagTab.Weapon, 0, item);
-        game.Give(ETC_ITEMTYPE.Ston_Red, 129);
-        game.OpenBag();
+        var item = GunInBag(game, ItemGrade.Normal, skillSlots: 0, redStones: 129);
         game.Click(0);
         item = game.Data.GetInventory(BagTab.Weapon, 0);
         game.Click("ChangeStats", "Change@1");
@@ -528,5 +518,17 @@ public sealed class ForgeTests
     {
         for (var lv = 0; game.Items(BagTab.Etc).Length < ZItem.GetBag_Inventory_ItemCount(0); lv++)
             game.Give(ETC_ITEMTYPE.Rune_Hp, 1, lv);
+    }
+
+    /// <summary>Gives one gun of the grade and skill slots named, and the red stones, and opens the bag.</summary>
+    private static int[] GunInBag(BagGame game, int grade, int skillSlots, int redStones)
+    {
+        game.Give(ItemKind.Gun, 1);
+        var item = game.Data.GetInventory(BagTab.Weapon, 0);
+        (item[ITEMINFO_Grade], item[ITEMINFO_SkillCount]) = (grade, skillSlots);
+        game.Data.SetInventoryItem(BagTab.Weapon, 0, item);
+        game.Give(ETC_ITEMTYPE.Ston_Red, redStones);
+        game.OpenBag();
+        return item;
     }
 }
