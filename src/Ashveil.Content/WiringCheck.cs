@@ -33,8 +33,9 @@ public static class WiringCheck
 
     /// <summary>
     /// Plays the current world's game to its menu, since builders read the data that it loads, then builds every
-    /// scene, resource and cutscene aside, and returns each empty wire in one line that names the type, the field and
-    /// where it stands. What is built stays dormant, but singletons that it remembers are left to the world's end.
+    /// scene, resource, cutscene and window aside, and returns each empty wire in one line that names the type, the
+    /// field and where it stands. What is built stays dormant, but the world is left for its end: builders remember
+    /// singletons.
     /// </summary>
     public static List<string> Faults()
     {
