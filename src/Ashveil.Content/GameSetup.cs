@@ -11,7 +11,6 @@ public static class GameSetup
     {
         EffectLibrary.Register();
         ObjectTemplates.Register();
-        Champions.Register();
         StageLibrary.Register();
         ZombieKinds.Register();
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);
