@@ -37,6 +37,10 @@ public static class ContentCheck
                 report.Attempt(() => Resources.Load<object>(path));
         }
 
+        // In a game of its own, which it plays to the menu; the developer's windows are built too.
+        using (new GameRun(new RunOptions { Content = content, Developer = true, LogSink = faults.Hear }))
+            report.Attempt(() => WiringCheck.Run(report));
+
         foreach (var fault in faults.Messages)
             report.Error("resources", 0, fault);
         foreach (var exhibit in ExhibitPlayer.List(content))
