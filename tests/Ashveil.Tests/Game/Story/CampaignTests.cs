@@ -4,6 +4,9 @@ public sealed class CampaignTests
 {
     private const int ChapterNodes = 16;
 
+    /// <summary>The first scene of the next chapter.</summary>
+    private const int NextScene = 12;
+
     private static Manager Manager => Manager.Instance;
 
     [Fact]
@@ -20,8 +23,10 @@ public sealed class CampaignTests
                     game = Restarted(game);
             }
 
+            // The next chapter goes on from here: its first stage is offered, and not the end of the road.
             game.Player.Click("Start");
-            game.PlayUntil(() => Manager.sc_Menu!.go_win_StageEnd.ActiveInTree);
+            game.PlayUntil(() => VirtualPlayer.Shown("PreStage").Any() || Scenes.Current == SceneNames.Stage(NextScene));
+            Assert.False(Manager.sc_Menu.OrNull()?.go_win_StageEnd.ActiveInTree ?? false);
         }
         finally
         {
