@@ -339,6 +339,8 @@ public sealed class ForgeTests
         var before = game.Data.GetInventory(BagTab.Weapon, slot);
         var after = Bag_ItemUp.Levelled(before);
         Assert.NotEqual(DealLine.StatChange(before, before).Text, DealLine.StatChange(before, after).Text);
+        // The ranges read as everywhere else in the bag: "430 ~ 542".
+        Assert.Matches(@"^\S+ [\d,]+ ~ [\d,]+ -> \[FFAA3E\][\d,]+ ~ [\d,]+$", DealLine.StatChange(before, after).Text);
         game.Click("LevelUp", "LevelUpNow");
         var deal = game.Bag.sc_Deal;
         Assert.Contains(deal.Label_Get, line => line.Text == DealLine.StatChange(before, after).Text);
