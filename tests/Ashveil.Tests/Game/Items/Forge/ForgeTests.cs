@@ -355,6 +355,23 @@ public sealed class ForgeTests
         Assert.True(game.Shows("DealOkay"));
     }
 
+    /// <summary>A level with a wait goes up only for red stones; the top level not at all.</summary>
+    [Theory]
+    [InlineData(ItemGrade.Normal, 0, false, true)]
+    [InlineData(ItemGrade.Rare, 3, false, true)]
+    [InlineData(ItemGrade.Epic, 0, true, true)]
+    [InlineData(ItemGrade.Epic, Bag_ItemUp.UpMax, false, false)]
+    public void The_level_up_buttons_are_lit_only_where_a_press_can_level_up(int grade, int lv, bool free, bool now)
+    {
+        using var game = new BagGame();
+        var slot = GearWithSteps(game, ItemKind.Gun, steps: 2, lv: lv, taken: 2, grade: grade);
+        game.OpenBag();
+        game.Click(slot, "LevelUp");
+
+        var up = game.Bag.sc_Bag_ItemUp;
+        Assert.Equal((free, now), (up.btn_Free.Interactable, up.btn_Now.Interactable));
+    }
+
     [Fact]
     public void A_merge_of_the_last_items_of_their_kind_asks_first_and_keeps_them_when_declined()
     {
