@@ -8,10 +8,10 @@ public static class FixedLights
 {
     public static void Set(IReadOnlyList<LampPool> pools)
     {
-        Publish(Lamps.Stage.Lamp.X, pool => pool.X);
-        Publish(Lamps.Stage.Lamp.Y, pool => pool.Y);
-        Publish(Lamps.Stage.Lamp.Size, pool => pool.Reach * pool.Reach);
-        Publish(Lamps.Stage.Lamp.Power, pool => pool.Power);
+        Publish(LampSets.Stage.Lamp.X, pool => pool.X);
+        Publish(LampSets.Stage.Lamp.Y, pool => pool.Y);
+        Publish(LampSets.Stage.Lamp.Size, pool => pool.Reach * pool.Reach);
+        Publish(LampSets.Stage.Lamp.Power, pool => pool.Power);
 
         void Publish(string name, Func<LampPool, float> value) =>
             ShaderValues.Global.Set(name, pools.Select(value).ToArray().AsSpan());
@@ -20,9 +20,9 @@ public static class FixedLights
     /// <summary>Sets the light that goes with the player.</summary>
     public static void SetPlayer(LampPool pool)
     {
-        ShaderValues.Global.Set(Lamps.Stage.Player.X, pool.X);
-        ShaderValues.Global.Set(Lamps.Stage.Player.Y, pool.Y);
-        ShaderValues.Global.Set(Lamps.Stage.Player.Size, pool.Reach * pool.Reach);
-        ShaderValues.Global.Set(Lamps.Stage.Player.Power, pool.Power);
+        ShaderValues.Global.Set(LampSets.Stage.Player.X, pool.X);
+        ShaderValues.Global.Set(LampSets.Stage.Player.Y, pool.Y);
+        ShaderValues.Global.Set(LampSets.Stage.Player.Size, pool.Reach * pool.Reach);
+        ShaderValues.Global.Set(LampSets.Stage.Player.Power, pool.Power);
     }
 }

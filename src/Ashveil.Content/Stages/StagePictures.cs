@@ -31,7 +31,7 @@ public static class StagePictures
 
         return [.. site.Lights.PixelLightPos_List
             .Select(lamp => new LampPool(lamp.Position.X, lamp.Position.Y, lamp.LightSize, lamp.LightPower))
-            .OrderBy(pool => Vector2.Distance(new(pool.X, pool.Y), player)).Take(Lamps.Stage.Slots)];
+            .OrderBy(pool => Vector2.Distance(new(pool.X, pool.Y), player)).Take(LampSets.Stage.Slots)];
     }
 
     /// <summary>
