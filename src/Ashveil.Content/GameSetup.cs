@@ -19,7 +19,6 @@ public static class GameSetup
         Scenes.Register(SceneNames.Menu, MenuScene.Build);
         UnitShows.Register();
         Cinema.Register();
-        Scenes.Register(ScreenEffectsScene.SceneName, ScreenEffectsScene.Build);
     }
 
     /// <summary>Starts the game as a player meets it.</summary>
