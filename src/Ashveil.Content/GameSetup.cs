@@ -11,12 +11,11 @@ public static class GameSetup
     {
         EffectLibrary.Register();
         ObjectTemplates.Register();
-        Champions.Register();
         StageLibrary.Register();
         ZombieKinds.Register();
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);
         Scenes.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
-        Scenes.Register(SceneNames.Menu, MenuScene.Build);
+        Scenes.Register(SceneNames.Menu, scene => MenuScene.Build(scene));
         UnitShows.Register();
         Cinema.Register();
     }

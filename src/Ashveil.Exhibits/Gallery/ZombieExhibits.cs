@@ -12,7 +12,7 @@ internal static class ZombieExhibits
         LineUp("zombies/bosses", Bosses.All, columns: 4),
         .. from kind in RareZombies.All.Concat(Bosses.All)
            from attack in kind.Attacks.Index()
-           where attack.Item != ZombieAttack.Swipe
+           where attack.Item.Show != "swipe"
            let climax = Climax(ShowLibrary.Get($"{kind.Shows}/{attack.Item.Show}"))
            select Staged(attack.Item.Show, kind, attack.Item.Range.To, climax, zombie => zombie.OnAttack(attack.Index)),
         .. Bosses.All.Select(kind => Staged("entrance", kind, 2, seconds: 2.6f, boss => boss.OnShowPlay("entrance"))),

@@ -11,6 +11,7 @@ public static class ContentCheck
         TableChecks.Run,
         PoolCheck.Run,
         ClipLibrary.Check,
+        ZombieKindFiles.Check,
         StageCheck.Run,
         (content, _) => SkillTreeFile.Load(content),
         (content, report) => SoundLibrary.Read(content, report),
@@ -32,6 +33,10 @@ public static class ContentCheck
             foreach (var path in Resources.Paths.ToArray())
                 report.Attempt(() => Resources.Load<object>(path));
         }
+
+        // In a game of its own, which it plays to the menu; the developer's windows are built too.
+        using (new GameRun(new RunOptions { Content = content, Developer = true, LogSink = faults.Hear }))
+            report.Attempt(() => WiringCheck.Run(report));
 
         foreach (var fault in faults.Messages)
             report.Error("resources", 0, fault);
