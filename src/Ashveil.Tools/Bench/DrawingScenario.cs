@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Ashveil.Tools;
 
 /// <summary>
-/// The real window at the interface's own size and the default graphics level: a stage played through, the street
-/// fight that the look was drawn from, and the same street with a hundred zombies. The memory is the resident memory of
+/// The real window at the interface's own size and the default graphics level: a stage played through, each stage after
+/// the first chapter played through beside it, the street fight that the look was drawn from, and the same street with a
+/// hundred zombies. The memory is the resident memory of
 /// this process while the stage plays, which holds the same as the game's own then.
 /// </summary>
 internal static class DrawingScenario
@@ -13,6 +14,12 @@ internal static class DrawingScenario
     private const int StageFrames = 20 * Clock.FramesPerSecond, StreetFrames = 300;
     private const int LookZombies = 8, Crowd = 100;
     private const double LeastFrameRate = 30, MostMegabytes = 400;
+
+    /// <summary>The scenes of the first chapter, whose costs the ordinary stage stands for.</summary>
+    private const int FirstChapterScenes = 12;
+
+    /// <summary>How much dearer than the ordinary stage's a later stage's median frame may be.</summary>
+    private const double MostDearer = 1.3;
 
     /// <summary>A frame that takes two of those at 30 a second is a stall that a player sees.</summary>
     private const double StallMilliseconds = 2000 / LeastFrameRate;
@@ -29,9 +36,11 @@ internal static class DrawingScenario
         // What scenarios before this one left in the process is given back, so that the memory held is the stage's.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var window = new GameWindow(ContentFiles.Shipped, PixelSize.Standard);
-        var stage = PlayStage(window, log);
+        var stage = PlayStage(window, log, OrdinaryStage);
+        var later = LaterStages().Select(name => (Name: name, Play: PlayStage(window, log, name))).ToArray();
         var look = DrawStreet(window, log, LookZombies);
         var crowd = DrawStreet(window, log, Crowd);
+        var dearest = MostDearer * stage.Median;
         return
         [
             new($"{OrdinaryStage}: frames a second", stage.Rate, "fps") { Least = LeastFrameRate },
@@ -43,6 +52,23 @@ internal static class DrawingScenario
             new($"street, {LookZombies} zombies: median picture", look, "ms"),
             new($"street, {Crowd} zombies: median picture", crowd, "ms"),
             new($"{OrdinaryStage}: most memory held", stage.Megabytes, "MB", MostMegabytes),
+            .. later.SelectMany(one => new Measurement[]
+            {
+                new($"{one.Name}: median frame", one.Play.Median, "ms", Math.Round(dearest, 2)),
+                new($"{one.Name}: frames over {StallMilliseconds:0} ms", one.Play.Stalls, "frames"),
+                new($"{one.Name}: slowest frame", one.Play.Slowest, "ms"),
+            }),
+        ];
+    }
+
+    /// <summary>The campaign's stages after the first chapter, in their order.</summary>
+    private static string[] LaterStages()
+    {
+        using var run = new GameRun(new RunOptions());
+        return
+        [
+            .. Enumerable.Range(FirstChapterScenes, Menu.CampaignScenes - FirstChapterScenes).Select(SceneNames.Stage)
+                .TakeWhile(StageLibrary.Names.Contains),
         ];
     }
 
@@ -52,12 +78,12 @@ internal static class DrawingScenario
     /// </summary>
     private static (double Rate, double Median, int Stalls, double Slowest, double Megabytes, int FirstDrawn,
         double MostRasterising) PlayStage(
-        GameWindow window, Action<LogEntry> log)
+        GameWindow window, Action<LogEntry> log, string name)
     {
         using var run = new GameRun(new RunOptions { LogSink = log });
         var player = new VirtualPlayer(run.World.Step);
         run.Begin().Wait();
-        player.OpenStage(OrdinaryStage);
+        player.OpenStage(name);
         window.Draw();
 
         var times = new List<double>();
