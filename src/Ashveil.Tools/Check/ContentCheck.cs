@@ -11,7 +11,6 @@ public static class ContentCheck
         TableChecks.Run,
         PoolCheck.Run,
         ClipLibrary.Check,
-        ZombieKindFiles.Check,
         StageCheck.Run,
         (content, _) => SkillTreeFile.Load(content),
         (content, report) => SoundLibrary.Read(content, report),
@@ -24,6 +23,10 @@ public static class ContentCheck
         var faults = new FaultList();
         using (new GameRun(new RunOptions { Content = content, LogSink = faults.Hear }))
         {
+            // Pools, stages and shows are built on the zombie kinds, so they would only echo a broken kind's file.
+            ZombieKindFiles.Check(content, report);
+            if (report.Errors.Count > 0)
+                return report;
             foreach (var check in FileChecks)
                 report.Attempt(() => check(content, report));
 
