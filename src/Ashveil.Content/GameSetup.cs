@@ -11,7 +11,6 @@ public static class GameSetup
     {
         EffectLibrary.Register();
         ObjectTemplates.Register();
-        Champions.Register();
         StageLibrary.Register();
         ZombieKinds.Register();
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);
@@ -19,7 +18,6 @@ public static class GameSetup
         Scenes.Register(SceneNames.Menu, MenuScene.Build);
         UnitShows.Register();
         Cinema.Register();
-        Scenes.Register(ScreenEffectsScene.SceneName, ScreenEffectsScene.Build);
     }
 
     /// <summary>Starts the game as a player meets it.</summary>

@@ -1,5 +1,8 @@
 namespace Ashveil.Content;
 
+/// <summary>Gives a unit its figure and returns the model node.</summary>
+public delegate Node FigureBuilder(Node unit);
+
 /// <summary>
 /// The one skeleton of every human and zombie, so any clip plays on any of them. Under the model node a figure faces
 /// +z with its right toward +x. At rest no bone is turned and the limbs hang straight down.

@@ -15,6 +15,7 @@ public sealed class KeptRoot : IShared
         Node.Add<KeepAlive>();
         Manager = Node.AddChild("0_Manager").Add<Manager>();
         Manager.sc_InGameInfo = Manager.Node.Add<InGameInfo>();
+        Manager.Node.Add<SceneWarming>();
         Pools = Manager.sc_PoolManager = Node.AddChild("1_ObjectPool").Add<PoolManager>();
         Pools.tm_Unit = Pools.Node.AddChild("Units");
         Interface = InterfaceRoot.AddTo(Node, "Interface", InterfaceCameraOrder, place: InterfacePlace);

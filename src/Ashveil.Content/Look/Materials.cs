@@ -15,7 +15,7 @@ public static class Materials
     /// <summary>A figure in the moment it is hit.</summary>
     public static Material Damage => Shelf.Damage;
 
-    /// <summary>As scenery, but under <see cref="Lamps.Menu"/>.</summary>
+    /// <summary>As scenery, but under <see cref="LampSets.Menu"/>.</summary>
     public static Material Map => Shelf.Map;
 
     /// <summary>Vertex colours as they are, without light or haze.</summary>

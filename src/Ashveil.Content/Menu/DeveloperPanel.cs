@@ -42,7 +42,6 @@ public static class DeveloperPanel
         ("ResetChallenges", _ => menu.btn_TestChallengeReset()),
 
         ("TestStage", _ => Menu.btn_TestStage()),
-        (ScreenEffectsScene.SceneName, Menu.TEST_BTN_SCENE),
         ("FrameRate", _ => Menu.Btn_Test_Fps_ShowChange()),
         ("Graphics@3", Menu.btn_TestMode_ScreenSize),
 

@@ -4,8 +4,9 @@ namespace Ashveil.Desktop;
 
 /// <summary>
 /// Once a scene has loaded, rasterises the glyphs of the texts that its labels can show and the pictures of its
-/// sprites, hidden ones included, as each camera would draw them. A lesson, a bubble, a counter or a window that comes
-/// up later then finds its glyphs and pictures ready, and the frame that first shows it is no slower than the others.
+/// sprites, hidden ones included, as each camera would draw them; the game's <see cref="IWarmingPlan"/> says what the
+/// scene can show. A text, a counter or a window that comes up later then finds its glyphs and pictures ready, and the
+/// frame that first shows it is no slower than the others.
 /// The work is spread over the frames that follow the load, a little in each, so that none of them stalls either; it
 /// stops where the atlas has no more room to spare, so that warming never pushes out what is drawn.
 /// </summary>
@@ -13,12 +14,6 @@ internal sealed class ArtWarmup
 {
     /// <summary>A label that shows a number may show any other, wherever its digits and marks fall.</summary>
     private const string Digits = "0123456789,.:/%+-";
-
-    /// <summary>
-    /// How much of the atlas warming fills at the menu: its windows show texts and pictures that are set as they open,
-    /// such as the names of what the player holds and prices, and those need room then.
-    /// </summary>
-    private const float MenuShare = 0.7f;
 
     /// <summary>What a frame spends on warming at most.</summary>
     private static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(3);
@@ -85,10 +80,11 @@ internal sealed class ArtWarmup
         if (World.Current == warmedWorld && Scenes.Loads == warmedLoads)
             return;
         (warmedWorld, warmedLoads, loaded) = (World.Current, Scenes.Loads, true);
-        share = Scenes.Current == SceneNames.Menu ? MenuShare : 1;
+        var plan = World.Find<IWarmingPlan>() ?? SceneAsItStands.Plan;
+        share = plan.AtlasShare;
         waiting.Clear();
         var cameras = Camera.All;
-        var shown = Shown().ToList();
+        var shown = Shown(plan).ToList();
 
         // A large picture that many widgets show alike, such as the backdrop of every window, is worth its room with
         // the small ones.
@@ -166,51 +162,20 @@ internal sealed class ArtWarmup
             waiting.RemoveAt(0);
     }
 
-    /// <summary>
-    /// What a stage shows: the labels and sprites of the scene, of its own windows (the HUD and what is under it, the
-    /// lessons, the pause window) and of the pools, and every line that its speech bubbles can say. The menu shows its
-    /// scene and the windows that it opens over it, which a stage does not.
-    /// </summary>
-    private static IEnumerable<Warmed> Shown()
+    /// <summary>The labels and sprites below the plan's roots, and the lines that it adds.</summary>
+    private static IEnumerable<Warmed> Shown(IWarmingPlan plan)
     {
-        // Away from the menu the game's scenes warm only texts: a stage's pools hold so many pictures that they would
-        // leave no room for what it draws, and its pictures come up a few at a time.
-        var manager = Singleton.Find<Manager>();
-        var isMenu = Scenes.Current == SceneNames.Menu;
-        var pictures = manager == null || isMenu;
-        var scene = World.Roots.Where(root => !root.KeepAlive).ToArray();
-        foreach (var widget in scene.SelectMany(root => root.GetAllBelow<Widget>()))
+        var roots = plan.Roots();
+        foreach (var widget in roots.SelectMany(root => root.GetAllBelow<Widget>()))
         {
-            if (Resting(widget, pictures) is { } resting)
+            if (Resting(widget, plan) is { } resting)
                 yield return resting;
         }
 
-        if (manager == null)
-            yield break;
-        var kept = manager.go_UiRoot
-            .Where((_, index) => (index is Manager.MainRoot or Manager.PauseRoot) != isMenu).ToList();
-        if (!isMenu)
-            kept.Add(manager.sc_PoolManager.Node);
-        foreach (var widget in kept.SelectMany(root => root.GetAllBelow<Widget>()))
-        {
-            if (Resting(widget, pictures) is { } resting)
-                yield return resting;
-        }
-
-        if (isMenu || manager.sc_IconList?.sc_SpeechBubble_List.FirstOrDefault()?.Label_Speech is not { } bubble)
-            yield break;
-
-        // A bubble stands wherever its speaker does, so each of its glyphs may fall at any placing.
-        foreach (var row in BubbleLines.Below([.. scene, .. kept]))
-        {
-            var line = Text_Localization.GetLocalizationText(
-                Text_Localization.TYPE.Talk, row, manager.Text_LanguageNum);
-            if (line != "")
-                yield return new Warmed(bubble, line, line, WarmedPart.All, int.MaxValue, 0);
-        }
+        foreach (var (label, line) in plan.Lines(roots))
+            yield return new Warmed(label, line, line, WarmedPart.All, int.MaxValue, 0);
     }
 
-    /// <summary>A label's text or a sprite's picture, at first where it rests; null where there is nothing to show.</summary>
     /// <summary>How many nodes, the widget's own included, must be switched on for it to show.</summary>
     private static int Switches(Widget widget)
     {
@@ -224,27 +189,19 @@ internal sealed class ArtWarmup
         return count;
     }
 
-    private static Warmed? Resting(Widget widget, bool pictures)
+    /// <summary>A label's text or a sprite's picture, at first where it rests; null where there is nothing to show.</summary>
+    private static Warmed? Resting(Widget widget, IWarmingPlan plan)
     {
         switch (widget)
         {
-            case Label label when TextOf(label) is not "" and var shown:
+            case Label label when plan.TextOf(label) is not "" and var shown:
                 return new Warmed(
                     label, shown, shown.Any(char.IsAsciiDigit) ? Digits : "", WarmedPart.Resting, 0, Switches(label));
-            case Sprite { SpriteName: not "" } sprite when pictures:
+            case Sprite { SpriteName: not "" } sprite when plan.WarmsPictures:
                 return new Warmed(sprite, "", "", WarmedPart.Resting, 0, Switches(sprite));
             default:
                 return null;
         }
-    }
-
-    /// <summary>What the label shows once it is switched on: its row of the text tables, if it has one.</summary>
-    private static string TextOf(Label label)
-    {
-        var localised = label.Node.Get<ui_LumoText_Localization>();
-        return localised != null && (localised.Label_Text ?? label) == label
-            ? Text_Localization.GetLocalizationText(localised.Type, localised.TextNum)
-            : label.Text;
     }
 
     /// <param name="Widget">The label or the sprite that shows it.</param>
@@ -269,4 +226,20 @@ internal sealed class ArtWarmup
     /// <param name="MostPixels">The most pixels of a picture that is warmed in it.</param>
     /// <param name="Later">Whether it warms what shows later than a window's opening; null for both.</param>
     private readonly record struct Phase(WarmedPart Part, int MostPixels, bool? Later);
+
+    /// <summary>Without a plan of the game's: the scene's own roots, their labels as they stand, pictures and all.</summary>
+    private sealed class SceneAsItStands : IWarmingPlan
+    {
+        public static SceneAsItStands Plan { get; } = new();
+
+        public bool WarmsPictures => true;
+
+        public float AtlasShare => 1;
+
+        public IReadOnlyList<Node> Roots() => [.. World.Roots.Where(root => !root.KeepAlive)];
+
+        public string TextOf(Label label) => label.Text;
+
+        public IEnumerable<WarmedLine> Lines(IReadOnlyList<Node> roots) => [];
+    }
 }

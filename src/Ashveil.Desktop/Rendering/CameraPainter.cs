@@ -14,8 +14,7 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
     private static readonly Matrix4x4 DriverDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
     private readonly DrawList list = new();
-    private readonly LampFeed stageLamps = new(Lamps.Stage, "stageLights", "stageLampCount");
-    private readonly LampFeed menuLamps = new(Lamps.Menu, "menuLights", "menuLampCount");
+    private readonly LampFeed[] lamps = [.. LampSets.All.Select(set => new LampFeed(set))];
     private readonly GpuMesh quads = GpuMesh.ForQuads();
     private readonly GpuImage blank = new(1, 1, [uint.MaxValue]);
     private readonly ShaderProgram quadShader = device.Shaders["quad"];
@@ -27,8 +26,8 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
     public bool Prepare(Camera camera, int pixelHeight)
     {
         list.Record(camera, pixelHeight);
-        stageLamps.Read();
-        menuLamps.Read();
+        foreach (var feed in lamps)
+            feed.Read();
         MemoryMarshal.Write(MemoryMarshal.AsBytes(viewProjection.AsSpan()), camera.ViewProjection * DriverDepth);
         return !list.Commands.IsEmpty;
     }
@@ -115,8 +114,8 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
         shader.Set("tint", model.Tint.R, model.Tint.G, model.Tint.B, model.Tint.A);
         shader.Set("covering", material.Blend == Blend.Additive ? 0 : 1);
         shader.Set("solid", material.Blend == Blend.Opaque ? 1 : 0);
-        stageLamps.Give(shader);
-        menuLamps.Give(shader);
+        foreach (var feed in lamps)
+            feed.Give(shader);
 
         // A fading solid still hides its own far side.
         Device.SetState(!model.IsOpaque, testDepth: true, writeDepth: material.Blend == Blend.Opaque, cull: true);
@@ -163,7 +162,7 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
         quads.SetIndices(indices);
     }
 
-    private sealed class LampFeed(Lamps lamps, string lightsUniform, string countUniform)
+    private sealed class LampFeed(Lamps lamps)
     {
         private readonly float[] lights = new float[4 * (1 + lamps.Slots)];
         private int count;
@@ -172,8 +171,8 @@ internal sealed unsafe class CameraPainter(Device device, ScreenPasses passes) :
 
         public void Give(ShaderProgram shader)
         {
-            shader.Set(lightsUniform, lights);
-            shader.Set(countUniform, count);
+            shader.Set(lamps.LightsUniform, lights);
+            shader.Set(lamps.CountUniform, count);
         }
     }
 }

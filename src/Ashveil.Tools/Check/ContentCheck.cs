@@ -11,6 +11,7 @@ public static class ContentCheck
         TableChecks.Run,
         PoolCheck.Run,
         ClipLibrary.Check,
+        ZombieKindFiles.Check,
         StageCheck.Run,
         (content, _) => SkillTreeFile.Load(content),
         (content, report) => SoundLibrary.Read(content, report),

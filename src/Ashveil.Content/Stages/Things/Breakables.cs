@@ -15,6 +15,9 @@ public static class Breakables
     /// </summary>
     private const float DoorReachLeft = 0.22f, DoorReachRight = 0.42f;
 
+    /// <summary>How far to either side of a thing the hammer or a key finds it.</summary>
+    private const float ReachHalfWidth = 0.7f;
+
     private enum Stuff
     {
         Wood,
@@ -59,10 +62,23 @@ public static class Breakables
     });
 
     /// <summary>Adds the box, behind the plane of play, by which the player's hammer or key finds a thing.</summary>
-    public static Node AddReach(Node node, int layer)
+    public static Node AddReach(Node node, int layer) => AddReach(node, layer, -ReachHalfWidth, ReachHalfWidth);
+
+    /// <summary>
+    /// The reach of a door, which goes as far beyond its solid on the right as on the left: the hero who stands
+    /// against either face finds it.
+    /// </summary>
+    public static Node AddDoorReach(Node node, int layer) =>
+        AddReach(node, layer, -ReachHalfWidth, DoorReachRight + ReachHalfWidth - DoorReachLeft);
+
+    private static Node AddReach(Node node, int layer, float left, float right)
     {
         var reach = node.AddChild(new Node("Reach") { Layer = layer });
-        reach.Add(new BoxCollider { Centre = new Vector3(0, 0.6f, 2), Size = new Vector3(1.4f, 1.2f, 0.2f) });
+        reach.Add(new BoxCollider
+        {
+            Centre = new Vector3((left + right) / 2, 0.6f, 2),
+            Size = new Vector3(right - left, 1.2f, 0.2f),
+        });
         return reach;
     }
 
@@ -86,7 +102,8 @@ public static class Breakables
         if (stuff != Stuff.Bricks)
             node.Part("Frame", "Door frame", Frame);
 
-        var life = AddBreakable(thing, site, node, $"{stuff}".ToLowerInvariant(), door.Hits, Terrain.DoorHeight);
+        var (reach, shows) = (AddDoorReach(node, Layer.CheckBox), $"{stuff}".ToLowerInvariant());
+        var life = AddBreakable(thing, site, node, reach, shows, door.Hits, Terrain.DoorHeight);
         (life.BlockCombine, life.go_HideColl) = (true, [.. life.go_HideColl, AddDoorSolid(node).Node]);
 
         // Grit trickles from a weak wall's cracks for as long as it stands.
@@ -105,7 +122,7 @@ public static class Breakables
         var node = site.AddLasting(thing);
         Weathered(node.Part(Prop.Body, "Loot crate", LootCrate, new Vector3(0, 0, 0.3f)));
         AddDebris(node, "Wood debris", 0xA8825A);
-        var life = AddBreakable(thing, site, node, "crate", hits: 1, height: 0.55f);
+        var life = AddBreakable(thing, site, node, AddReach(node, Layer.CheckBox), "crate", hits: 1, height: 0.55f);
         life.Type = LIFEOBJTYPE.HammerFront;
 
         // A crate stops the hero at its face, as a box would, until it breaks; a jump gets him onto it.
@@ -126,18 +143,19 @@ public static class Breakables
         var node = site.AddLasting(thing);
         Weathered(node.Part(Prop.Body, "Fuel drum", FuelDrum, new Vector3(0, 0, 0.26f)));
         AddDebris(node, "Drum debris", 0x8A2A30);
-        var life = AddBreakable(thing, site, node, "drum", hits: 1, height: 0.6f);
+        var life = AddBreakable(thing, site, node, AddReach(node, Layer.CheckBox), "drum", hits: 1, height: 0.6f);
         life.Type = LIFEOBJTYPE.HammerFront;
         life.Show_Death!.And($"2 blast 2 {thing.Value?.Int ?? 500}");
     }
 
-    private static LifeObj AddBreakable(Thing thing, StageSite site, Node node, string shows, int hits, float height)
+    private static LifeObj AddBreakable(
+        Thing thing, StageSite site, Node node, Node reach, string shows, int hits, float height)
     {
         var life = AddLife(node, shows, height);
         life.Hp = life.CurrentHp = thing[Hits]?.Int ?? hits;
         if (life.Hp < 1)
             throw thing.Problem($"\"{Hits}\" is at least 1");
-        life.go_HideColl = [AddReach(node, Layer.CheckBox)];
+        life.go_HideColl = [reach];
         if (thing[Sets] is { } key)
             life.Show_Death!.And(site.Show(Yaml.Parse(key.File, $"key {key.Text}")));
         return life;

@@ -45,7 +45,7 @@ public static class Locks
         var life = Breakables.AddLife(node, "lock", Terrain.DoorHeight);
         (life.Type, life.IconType, life.ItemType) = (LIFEOBJTYPE.Key, IconList.TYPE.Key, (TRIGGERITEMKEY)colour);
         (life.ShowTriggerItem, life.BlockCombine, life.Icon_ShowDist) = (true, true, 1);
-        life.go_HideColl = [Breakables.AddDoorSolid(node).Node, Breakables.AddReach(node, Layer.Trigger)];
+        life.go_HideColl = [Breakables.AddDoorSolid(node).Node, Breakables.AddDoorReach(node, Layer.Trigger)];
 
         // Whoever comes without the key says what is missing.
         var remark = Triggers.AddSpeech(node.AddChild("Remark"), (int)TalkText.NeedsKey, width: 1.3f);

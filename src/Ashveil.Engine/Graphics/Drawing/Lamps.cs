@@ -3,29 +3,26 @@ using System.Runtime.InteropServices;
 namespace Ashveil.Engine;
 
 /// <summary>
-/// The names of the global shader values that hold a set of point lights. The lights lie in the x/y plane, and a size
-/// is the square of the distance at which a light ends. Each lamp value is an array of <see cref="Slots"/> numbers.
+/// The names of the global shader values that hold a set of point lights, and of the uniforms through which a shader
+/// gets them packed. The lights lie in the x/y plane, and a size is the square of the distance at which a light ends.
+/// Each lamp value is an array of <see cref="Slots"/> numbers.
 /// </summary>
-public sealed class Lamps
+/// <param name="prefix">What the names of the shader values begin with.</param>
+/// <param name="slots">How many lamps the set holds besides the player's light.</param>
+/// <param name="uniforms">What the names of the uniforms begin with: "stage" gives "stageLights" and "stageLampCount".</param>
+public sealed class Lamps(string prefix, int slots, string uniforms)
 {
-    private Lamps(string prefix, int slots)
-    {
-        Slots = slots;
-        Lamp = new Names($"{prefix}ZLight");
-        Player = new Names($"{prefix}PlayerLight");
-    }
+    public int Slots { get; } = slots;
 
-    /// <summary>The lights of the "world" shader.</summary>
-    public static Lamps Stage { get; } = new("_Global_", 10);
+    public Names Lamp { get; } = new($"{prefix}ZLight");
 
-    /// <summary>The lights of the "map" shader.</summary>
-    public static Lamps Menu { get; } = new("_Global_Menu_", 20);
+    public Names Player { get; } = new($"{prefix}PlayerLight");
 
-    public int Slots { get; }
+    /// <summary>The uniform that takes the packed lights, the player's first.</summary>
+    public string LightsUniform { get; } = $"{uniforms}Lights";
 
-    public Names Lamp { get; }
-
-    public Names Player { get; }
+    /// <summary>The uniform that takes the number of lamps packed after the player's light.</summary>
+    public string CountUniform { get; } = $"{uniforms}LampCount";
 
     /// <summary>
     /// Writes the player's light and then each lit lamp as x, y, 1 / size and power, so that no pixel has to divide

@@ -37,8 +37,8 @@ public sealed class ct_Show : Component
 
     public void ShaderValue_Init()
     {
-        ShaderValues.Global.Set(Lamps.Stage.Player.X, FarAway);
-        ShaderValues.Global.Set(Lamps.Stage.Player.Y, Shader_Dark_PosY);
+        ShaderValues.Global.Set(LampSets.Stage.Player.X, FarAway);
+        ShaderValues.Global.Set(LampSets.Stage.Player.Y, Shader_Dark_PosY);
         foreach (var values in (float[][])[Shader_PosX, Shader_PosY, Shader_Size, Shader_Power])
             Array.Fill(values, Unlit);
         OnSeachPixelLight();
@@ -55,7 +55,7 @@ public sealed class ct_Show : Component
     /// <summary>Reads the first lamps, as many as there are slots.</summary>
     public void PixelLight_Pos_Update()
     {
-        for (var i = 0; i < Math.Min(PixelLightPos_List.Count, Lamps.Stage.Slots); i++)
+        for (var i = 0; i < Math.Min(PixelLightPos_List.Count, LampSets.Stage.Slots); i++)
         {
             var (place, size) = (PixelLightPos_List[i].Position, PixelLightPos_List[i].GetLightSize());
             (Shader_PosX[i], Shader_PosY[i], Shader_Size[i], Shader_Power[i]) =
@@ -65,7 +65,7 @@ public sealed class ct_Show : Component
 
     public void Put_OnShaderValue()
     {
-        var (values, lamp) = (ShaderValues.Global, Lamps.Stage.Lamp);
+        var (values, lamp) = (ShaderValues.Global, LampSets.Stage.Lamp);
         values.Set(lamp.Size, Shader_Size);
         values.Set(lamp.X, Shader_PosX);
         values.Set(lamp.Y, Shader_PosY);
@@ -98,7 +98,7 @@ public sealed class ct_Show : Component
             End();
     }
 
-    private static float[] NewSlots() => new float[Lamps.Stage.Slots];
+    private static float[] NewSlots() => new float[LampSets.Stage.Slots];
 
     private void End()
     {

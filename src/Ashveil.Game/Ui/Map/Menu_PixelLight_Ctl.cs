@@ -19,7 +19,7 @@ public sealed class Menu_PixelLight_Ctl : Component
     public float Select_Power = 1;
     public Vector3 Select_Pos_Offset;
 
-    private readonly LampRanking ranking = new(Lamps.Menu, unusedSize: -1, withDepth: true);
+    private readonly LampRanking ranking = new(LampSets.Menu, unusedSize: -1, withDepth: true);
     private List<PixelLightPos> PixelLightPos_List = [];
     private Vector3 Select_Pos;
     private float Select_Size_AddMax = 1;

@@ -20,7 +20,7 @@ public sealed class BgMtlManager : Component
     /// <summary>A lamp shines only within this distance of the player along x.</summary>
     public float LightPosCheck_Dist = 5;
 
-    private readonly LampRanking ranking = new(Lamps.Stage, unusedSize: 0);
+    private readonly LampRanking ranking = new(LampSets.Stage, unusedSize: 0);
 
     /// <summary>The number of lamps that the shaders have room for.</summary>
     public int Shader_ValueName_Count => ranking.Shader_ValueName_Count;

@@ -108,7 +108,7 @@ public sealed class StageTextTests : TestWorld
         var plan = Read(StageGame.Drawn($".S...z..*.*.*.R.\n{Ground}"));
         var scene = new Node("Plan");
 
-        StagePictures.ShowWhole(scene, plan);
+        StagePlans.ShowWhole(scene, plan);
 
         var markers = scene.GetAllBelow<Sprite>().Where(sprite => sprite.Node.Name.StartsWith("Marker"))
             .Select(sprite => (sprite.SpriteName, sprite.Node.Position.Z)).ToArray();

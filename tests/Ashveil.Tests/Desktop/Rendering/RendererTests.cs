@@ -87,7 +87,7 @@ public sealed class RendererTests : TestWorld
     {
         AddCamera(new Camera());
         AddNode().Add(new MeshView { Mesh = new Shape().Plate(4, 2, 0x808080).ToMesh(), Material = Materials.Scenery });
-        var lamp = Lamps.Stage.Lamp;
+        var lamp = LampSets.Stage.Lamp;
         ShaderValues.Global.Set(lamp.X, [0, -1]);
         ShaderValues.Global.Set(lamp.Size, [-10, 1]);
         ShaderValues.Global.Set(lamp.Power, [1, 1]);

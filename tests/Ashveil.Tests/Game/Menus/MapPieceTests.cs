@@ -70,7 +70,7 @@ public class MapPieceTests
         map.SetSelectPos(new Vector3(1, 2, 4));
         game.Step(3);
 
-        var (lamp, player) = (Lamps.Menu.Lamp, Lamps.Menu.Player);
+        var (lamp, player) = (LampSets.Menu.Lamp, LampSets.Menu.Player);
         Assert.Equal(-100, ShaderValues.Global.Get(lamp.X)[0]);
         Assert.Equal(Enumerable.Range(0, 19).Select(z => (float)z), ShaderValues.Global.Get(lamp.Z)[1..].ToArray());
         Assert.Equal([1, 2, 4], [ShaderValues.Global.GetFloat(player.X), ShaderValues.Global.GetFloat(player.Y),

@@ -66,7 +66,7 @@ public sealed class RankingTests
         using var game = new RealGame();
         var scene = new Node("Podium");
         World.Add(scene);
-        var ranker = RankingWindow.Podium(scene);
+        var ranker = RankingExhibits.Podium(scene);
         game.Play(0.2f);
         Assert.All(ranker.sc_CostumeArray, costume => Assert.True(costume.Node.Active));
         Assert.Equal(["Rook", SystemText.UnnamedPlayer.Text()],

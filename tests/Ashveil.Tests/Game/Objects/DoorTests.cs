@@ -70,6 +70,35 @@ public class DoorTests
         game.HoldUntil(key, () => (game.X - thing.GetPosX()) * side > 1, seconds: 3);
     }
 
+    /// <param name="side">Where the hero comes from: 1 from the right, -1 from the left.</param>
+    [Theory]
+    [InlineData("....D.......S...", 1)]
+    [InlineData("....W.......S...", 1)]
+    [InlineData("..S.....W.......", -1)]
+    [InlineData("....K....k..S...", 1)]
+    public void A_hero_stopped_at_either_face_of_a_door_reaches_it_with_his_hammer_or_his_key(string row, int side)
+    {
+        using var game = Walkthrough.Street(row);
+        var door = game.All<LifeObj>()[0];
+        var toward = side > 0 ? Key.A : Key.D;
+        game.HoldUntil(toward, () => (game.X - door.GetPosX()) * side < 1.5f);
+
+        // From a whole number of strides away, his last stride ends just where the face stops him.
+        game.Hero.SetUnitPos(game.Hero.Node.Position = new Vector3(door.GetPosX() + side * 0.8f, 0, 0));
+        game.Player.Hold(toward, 1.5f);
+        if (door.Type == LIFEOBJTYPE.Key)
+        {
+            game.Player.Press(Key.F);
+            game.Play(0.5f);
+            Assert.True(door.isOpen());
+            return;
+        }
+
+        var before = door.CurrentHp;
+        game.Strike();
+        Assert.True(door.CurrentHp < before, $"No blow reached the door from {game.X - door.GetPosX()}");
+    }
+
     [Theory]
     [InlineData('D')]
     [InlineData('|')]

@@ -52,8 +52,8 @@ public class CutsceneTests
         World.Add(root);
         game.Player.Wait(0.1f);
 
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], ShaderValues.Global.Get(Lamps.Stage.Lamp.X).ToArray());
-        Assert.InRange(ShaderValues.Global.GetFloat(Lamps.Stage.Lamp.Size), 8.9f, 11.5f);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9], ShaderValues.Global.Get(LampSets.Stage.Lamp.X).ToArray());
+        Assert.InRange(ShaderValues.Global.GetFloat(LampSets.Stage.Lamp.Size), 8.9f, 11.5f);
     }
 
     [Fact]

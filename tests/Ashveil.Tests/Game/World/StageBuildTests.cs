@@ -128,8 +128,8 @@ public sealed class StageBuildTests : TestWorld
 
         feed.SetPos_ZLight();
 
-        Assert.Equal([0.0031f, 0, -2, -100], ShaderValues.Global.Get(Lamps.Stage.Lamp.X)[..4].ToArray());
-        Assert.Equal(4, ShaderValues.Global.GetFloat(Lamps.Stage.Lamp.Size));
+        Assert.Equal([0.0031f, 0, -2, -100], ShaderValues.Global.Get(LampSets.Stage.Lamp.X)[..4].ToArray());
+        Assert.Equal(4, ShaderValues.Global.GetFloat(LampSets.Stage.Lamp.Size));
         Assert.Equal(4, feed.PixelLightPos_List.Distinct().Count());
     }
 

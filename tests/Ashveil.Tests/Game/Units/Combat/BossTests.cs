@@ -58,7 +58,7 @@ public class BossTests
         var hero = game.Hero;
         foreach (var kind in Bosses.All)
         {
-            foreach (var (i, attack) in kind.Attacks.Index().Where(attack => attack.Item != RareZombies.Scream))
+            foreach (var (i, attack) in kind.Attacks.Index().Where(attack => attack.Item.Show != "scream"))
             {
                 hero.CurrentHp = hero.Hp;
                 hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));

@@ -43,8 +43,9 @@ public sealed class Fight : RealGame
     /// <summary>A zombie that stays where it is, facing the player, and outlasts any test.</summary>
     public UnitZombie Target(float ahead, Func<ZombieKind, ZombieKind>? change = null)
     {
-        var kind = new ZombieKind("Target", ZombieLooks.Clerk)
+        var kind = ZombieKinds.Common[0] with
         {
+            Name = "Target",
             Speed = (0, 0),
             Modifiers = [ZOMBIETYPE.Hp_70_0],
             Attacks = [],

@@ -86,7 +86,7 @@ public class GunTests
         var zombie = game.Target(1, kind => kind with
         {
             Modifiers = [ZOMBIETYPE.Hp_70_0, ZOMBIETYPE.WeakPoint_AddDamage_2],
-            WeakSpot = new WeakSpot(0.15f, Bones.Chest, Vector3.UnitZ * 0.1f),
+            WeakSpot = new WeakSpot(0.15f, Bones.Chest, Vector3.UnitZ * 0.1f) { Height = 0.42f, Radius = 0.06f, Width = 0.2f },
         });
         var hero = game.Hero;
         hero.Power_Min[0].SetInt(10);

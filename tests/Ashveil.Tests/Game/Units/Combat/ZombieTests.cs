@@ -93,10 +93,15 @@ public class ZombieTests
     {
         using var game = new Fight(map: "|...............\n################");
         var hero = game.Hero;
-        var zombie = game.Spawn(2, new ZombieKind("Charger", ZombieLooks.Brute)
+        var zombie = game.Spawn(2, ZombieKinds.Common[0] with
         {
+            Name = "Charger",
+            Look = ZombieLooks.Brute,
             Modifiers = [ZOMBIETYPE.Sight_4_0, ZOMBIETYPE.PosionPower_1_0],
-            Attacks = [new("pounce", Range: (1, 3), Reach: (0, 0.4f)) { Kind = ENEMYATTACK.Dash, AtWall = "stun01" }],
+            Attacks =
+            [
+                new("pounce", Range: (1, 3), Reach: (0, 0.4f)) { Height = 0.5f, Kind = ENEMYATTACK.Dash, AtWall = "stun01" },
+            ],
             Finish = unit => unit.AttackType[0].Show_Main =
                 ShowLibrary.Parse("length 2; 0..2 zombie.dash 3; 0..2 zombie.hit fling 0.5 0.5"),
         });
