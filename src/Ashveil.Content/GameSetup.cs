@@ -15,7 +15,7 @@ public static class GameSetup
         ZombieKinds.Register();
         Scenes.Register(SceneNames.Logo, StartUpScenes.BuildLogo);
         Scenes.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
-        Scenes.Register(SceneNames.Menu, MenuScene.Build);
+        Scenes.Register(SceneNames.Menu, scene => MenuScene.Build(scene));
         UnitShows.Register();
         Cinema.Register();
     }

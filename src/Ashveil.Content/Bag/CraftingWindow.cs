@@ -12,7 +12,7 @@ public static class CraftingWindow
         return MenuWindows.Open(menu, Name, AddTo, view => view.Open());
     }
 
-    private static Create_View AddTo(Box screen)
+    internal static Create_View AddTo(Box screen)
     {
         var window = screen.FullScreen(Name, SystemText.Crafting, Icon.Anvil);
         var view = window.Node.Add<Create_View>();

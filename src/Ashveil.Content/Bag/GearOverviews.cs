@@ -15,7 +15,7 @@ public static class GearOverviews
     public static Bag_Skill_Socket_View OpenOverview(Menu menu) =>
         MenuWindows.Open(menu, OverviewName, AddOverview, view => view.Open());
 
-    private static Bag_Upgrade_New AddUpgrades(Box screen)
+    internal static Bag_Upgrade_New AddUpgrades(Box screen)
     {
         var window = screen.FullScreen(UpgradeName, SystemText.Upgrade, Icon.Anvil);
         var panel = window.Node.Add<Bag_Upgrade_New>();
@@ -66,7 +66,7 @@ public static class GearOverviews
         }
     }
 
-    private static Bag_Skill_Socket_View AddOverview(Box screen)
+    internal static Bag_Skill_Socket_View AddOverview(Box screen)
     {
         var window = screen.FullScreen(OverviewName, SystemText.EquipmentTitle, Icon.Outfit);
         var view = window.Node.Add<Bag_Skill_Socket_View>();

@@ -13,6 +13,7 @@ internal static class HudPurse
         AddPause(hud, row.Right(ButtonSize), manager);
         AddBag(hud, row.Right(ButtonSize));
         AddCounters(hud, row.At(Pivots.Top, row.Width, 48).Inset(0, 2));
+        manager.tm_MoneyPos = hud.go_GoodsType[0];
 
         var card = room.Right(48).At(Pivots.Top, 48, 64).Group("Drop card").Hidden();
         hud.go_CardRoot = card.Node;

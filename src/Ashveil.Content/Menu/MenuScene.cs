@@ -28,7 +28,8 @@ public sealed class MenuScene
     /// <summary>The free room between the menu's two bars. It comes and goes with them.</summary>
     public Box BetweenBars { get; set; } = null!;
 
-    public static void Build(Node scene)
+    /// <summary>Builds the menu into the scene's node, and returns its parts for what builds more on them.</summary>
+    public static MenuScene Build(Node scene)
     {
         var menu = new MenuScene(scene);
         TownMap.AddTo(menu);
@@ -58,5 +59,6 @@ public sealed class MenuScene
         if (World.Host.Developer)
             DeveloperPanel.AddTo(menu);
         MenuPopups.AddCovers(menu);
+        return menu;
     }
 }

@@ -18,6 +18,9 @@ public static class Scenes
 
     public static bool Exists(string name) => Shelf.Builders.ContainsKey(name);
 
+    /// <summary>Builds a registered scene into a dormant node without loading it, for checks of its parts.</summary>
+    public static void BuildInto(string name, Node holder) => Shelf.Builders[name](holder);
+
     /// <summary>Replaces all but the kept roots at the end of the frame. The frame's last request wins.</summary>
     public static void Load(string name)
     {

@@ -11,7 +11,6 @@ public static class ContentCheck
         TableChecks.Run,
         PoolCheck.Run,
         ClipLibrary.Check,
-        ZombieKindFiles.Check,
         StageCheck.Run,
         (content, _) => SkillTreeFile.Load(content),
         (content, report) => SoundLibrary.Read(content, report),
@@ -24,6 +23,10 @@ public static class ContentCheck
         var faults = new FaultList();
         using (new GameRun(new RunOptions { Content = content, LogSink = faults.Hear }))
         {
+            // Pools, stages and shows are built on the zombie kinds, so they would only echo a broken kind's file.
+            ZombieKindFiles.Check(content, report);
+            if (report.Errors.Count > 0)
+                return report;
             foreach (var check in FileChecks)
                 report.Attempt(() => check(content, report));
 
@@ -33,6 +36,10 @@ public static class ContentCheck
             foreach (var path in Resources.Paths.ToArray())
                 report.Attempt(() => Resources.Load<object>(path));
         }
+
+        // In a game of its own, which it plays to the menu; the developer's windows are built too.
+        using (new GameRun(new RunOptions { Content = content, Developer = true, LogSink = faults.Hear }))
+            report.Attempt(() => WiringCheck.Run(report));
 
         foreach (var fault in faults.Messages)
             report.Error("resources", 0, fault);

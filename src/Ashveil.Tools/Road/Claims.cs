@@ -2,12 +2,13 @@ namespace Ashveil.Tools;
 
 /// <summary>
 /// Takes what the menu gives away, as a plain player does between stages: the day's attendance box, the gifts, the
-/// rewards of finished quests and missions, and the advert boxes that are open. It never pays cash.
+/// rewards of finished quests and missions, the store's boxes for blue stones and the advert boxes that are open. It
+/// never pays cash.
 /// </summary>
 /// <param name="player">The keys and pointer.</param>
 public sealed class Claims(VirtualPlayer player)
 {
-    private const int MostWheelTurns = 8, MostGifts = 20;
+    private const int MostWheelTurns = 8, MostGifts = 20, MostBoxes = 30;
     private const float Settle = 0.5f;
 
     /// <summary>Where the lists of the menu's windows lie, from (0, 0) at the bottom left to (1, 1).</summary>
@@ -19,11 +20,18 @@ public sealed class Claims(VirtualPlayer player)
     /// <summary>The quest tabs that hold rewards to claim; the challenges are fights of their own.</summary>
     private static readonly int[] QuestTabs = [Quest_View.MissionTab, Quest_View.HunterTab, Quest_View.CollectTab];
 
+    /// <summary>The boxes in the store that blue stones buy, by the name of their card, taken in turn.</summary>
+    private static readonly Store_FreeBtn.TYPE[] StoneBoxes =
+        [Store_FreeBtn.TYPE.Weapon, Store_FreeBtn.TYPE.Armor, Store_FreeBtn.TYPE.Etc];
+
     /// <summary>The advert boxes in the store, by the name of their card.</summary>
     private static readonly Store_FreeBtn.TYPE[] AdvertBoxes =
     [
         Store_FreeBtn.TYPE.Money, Store_FreeBtn.TYPE.Cash, Store_FreeBtn.TYPE.RedStone, Store_FreeBtn.TYPE.StageKey,
     ];
+
+    /// <summary>How many boxes the blue stones have bought.</summary>
+    public int BoxesBought { get; private set; }
 
     /// <summary>Takes everything there is to take, and leaves the menu as it found it.</summary>
     public void TakeAll()
@@ -31,7 +39,7 @@ public sealed class Claims(VirtualPlayer player)
         Attendance();
         Gifts();
         Quests();
-        Adverts();
+        Store();
     }
 
     private void Attendance()
@@ -83,12 +91,41 @@ public sealed class Claims(VirtualPlayer player)
         player.Press(Key.Escape);
     }
 
-    private void Adverts()
+    private void Store()
     {
         if (!Open("OpenStore"))
             return;
         player.Click($"StoreTab@{Store_View.BoxTab}");
         player.Wait(Settle);
+        StoneBoxesInTurn();
+        Adverts();
+        Close("CloseStore");
+    }
+
+    /// <summary>Buys a weapon, an armour piece and a rune in turn while stones last and the bag has room.</summary>
+    private void StoneBoxesInTurn()
+    {
+        for (var bought = 0; bought < MostBoxes && BlueStones >= Store_View.FreePrice; bought++)
+        {
+            var roomy = StoneBoxes.Where(HasRoom).ToArray();
+            if (roomy.Length == 0)
+                return;
+            var before = BlueStones;
+            player.Click($"Supply/{roomy[bought % roomy.Length]}Box/Take");
+            CloseReceipts();
+            if (BlueStones == before)
+                return;
+            BoxesBought++;
+        }
+
+        static bool HasRoom(Store_FreeBtn.TYPE type) =>
+            Manager.Instance.GetEmptyNum((int)type, Skill_Manager.Instance.GetSkill_Lv(Skill_Manager.SKILL.Bag)) >= 0;
+    }
+
+    private static int BlueStones => ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Blue, 0, false);
+
+    private void Adverts()
+    {
         foreach (var box in World.FindAll<Store_FreeBtn>().Where(box => AdvertBoxes.Contains(box.Type)))
         {
             if (!box.go_Alarm.ActiveInTree || !MenuRoad.IsClickable($"{box.Type}Box/Take"))
@@ -98,12 +135,11 @@ public sealed class Claims(VirtualPlayer player)
                 player.Click("FinishAdvert");
             CloseReceipts();
         }
-
-        Close("CloseStore");
     }
 
     private bool Open(string opener)
     {
+        MenuRoad.AwaitMenu(player);
         if (!MenuRoad.IsClickable(opener))
             return false;
         player.Click(opener);

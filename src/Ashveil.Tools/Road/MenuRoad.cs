@@ -47,6 +47,10 @@ public sealed class MenuRoad(VirtualPlayer player, Action step)
     public static bool IsClickable(string name) =>
         VirtualPlayer.Shown(name).Select(Pointer.Locate).Any(spot => spot is { CoveredBy: null });
 
+    /// <summary>Waits while a window that has closed holds the menu in its waiting mode, its buttons hidden.</summary>
+    public static void AwaitMenu(VirtualPlayer player) => player.WaitUntil(
+        () => Manager.GetMode() != MENU.Loading, () => "the menu stayed in its waiting mode", MenuPatience);
+
     /// <summary>Plays the selected node once; a cutscene is won by watching it.</summary>
     public NodePlay PlayNode()
     {

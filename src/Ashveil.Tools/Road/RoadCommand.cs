@@ -78,6 +78,7 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
 
     private readonly MenuRoad menu = new(seat.Player, seat.Step);
     private readonly Claims claims = new(seat.Player);
+    private readonly Spending spending = new(seat.Player);
     private int nodes, stages, tries, stars, damage;
     private float seconds;
 
@@ -94,7 +95,8 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
         var won = PlayGroup(StageGroup.Normal, () => IsPast(last))
             && (group == StageGroup.Normal || PlayGroup(group, () => IsPast(last)));
         output.WriteLine($"total: {(won ? "won" : "lost")}; won nodes {nodes}, stages {stages}, tries {tries}, "
-            + $"{seconds:0.0} s, {stars} stars, {damage} damage");
+            + $"{seconds:0.0} s, {stars} stars, {damage} damage; bought {spending.Told}, "
+            + $"{claims.BoxesBought} boxes for blue stones");
         return won;
     }
 
@@ -155,11 +157,12 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
         }
     }
 
-    /// <summary>Takes what is given away before the next press of Start.</summary>
+    /// <summary>Takes what is given away and spends what is held before the next press of Start.</summary>
     private void Spend()
     {
         menu.ClearMenu();
         claims.TakeAll();
+        spending.SpendAll();
         seat.ThrowIfFaulted();
     }
 
@@ -188,7 +191,7 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
         _ => "normal",
     };
 
-    /// <summary>What is worn in each slot, by name and level.</summary>
+    /// <summary>What is worn in each slot, by name and level / grade / enhancement steps, levels from 0.</summary>
     private static string Gear() => string.Join(", ", Worn.Select(part =>
     {
         var slot = Manager.GetItemEquipInfo(part);
@@ -196,6 +199,6 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
             return "-";
         var item = Manager.GetInventory(part <= EQUIPWEAPON.Hammer ? BagTab.Weapon : BagTab.Armor, slot);
         return $"{ZItem.GetItemName(item[Info.ITEMINFO_ItemType], item[Info.ITEMINFO_ItemNum])} "
-            + $"{item[Info.ITEMINFO_ItemLv]}";
+            + $"{item[Info.ITEMINFO_ItemLv]}/{item[Info.ITEMINFO_Grade]}/{item[Info.ITEMINFO_UserLvUp]}";
     }));
 }

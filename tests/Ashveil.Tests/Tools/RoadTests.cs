@@ -1,3 +1,5 @@
+using static Ashveil.Game.Info;
+
 namespace Ashveil.Tests;
 
 public sealed class RoadTests
@@ -15,6 +17,73 @@ public sealed class RoadTests
         Assert.StartsWith("scene 0 (normal, node 0): won in 1 try", lines[0]);
         Assert.Matches(@"; \d+ money, [1-9]\d* red stones$", lines[0]);
         Assert.StartsWith("total: won; won nodes 1, stages 1, tries 1,", lines[1]);
+    }
+
+    [Fact]
+    public void Between_stages_the_road_wears_the_strongest_gear_levels_and_enhances_it_on_good_and_buys_skills()
+    {
+        using var seat = new DriveSeat(new RunOptions());
+        var menu = new MenuRoad(seat.Player, seat.Step);
+        menu.PlayToMenu();
+        MenuExhibits.Reach(14);
+        seat.Player.Wait(1);
+        menu.ClearMenu();
+        var (manager, data, skills) = (Manager.Instance, Data_Manager.Instance, Skill_Manager.Instance);
+        // Both hands hold an SMG and a shotgun of level 1, so a stronger laser must take the place of one of them.
+        manager.AddNewItem(ItemKind.Gun, GUNNUM_LAZER, 0, ItemGrade.Rare);
+        var laser = Enumerable.Range(0, Data_Manager.TabSlotCount).Last(slot =>
+            manager.GetInventory(BagTab.Weapon, slot)[ITEMINFO_ItemNum] == GUNNUM_LAZER);
+        var price = Bag_ItemUp.GetPrice(0, ZItem.GetAddUpTime(ItemGrade.Rare, 0));
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, price + 10);
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Bolt, 0, 20);
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Rune_Attack, 0, 1);
+        // One step of the levelled laser and perhaps some of the worn armour, but not the laser's next one.
+        var step = ZItem.GetPrice(ItemKind.Gun, GUNNUM_LAZER, ItemGrade.Rare, 1, 0)[0];
+        data.SetBaseInfo(BASEINFOTYPE.Money, step + 1000, add: false);
+        var (levels, gear) = (SkillLevels(), Gear());
+
+        new Spending(seat.Player).SpendAll();
+        seat.ThrowIfFaulted();
+
+        Assert.Contains(laser, ((EQUIPWEAPON[])[EQUIPWEAPON.Gun_0, EQUIPWEAPON.Gun_1]).Select(data.GetItemEquipInfo));
+        var item = manager.GetInventory(BagTab.Weapon, laser);
+        Assert.Equal((1, 1), (item[ITEMINFO_ItemLv], item[ITEMINFO_UserLvUp]));
+        Assert.Equal(10, Held(ETC_ITEMTYPE.Ston_Red));
+        var taken = gear.Zip(Gear()).SelectMany(pair => pair.Second[ITEMINFO_UpValue0..(ITEMINFO_UpValue5 + 1)]
+            .Skip(pair.First[ITEMINFO_UserLvUp]).Take(pair.Second[ITEMINFO_UserLvUp] - pair.First[ITEMINFO_UserLvUp]));
+        Assert.All(taken, result => Assert.Equal(UpgradeResult.Good, result));
+        Assert.True(SkillLevels() > levels, "Stars were left unspent.");
+        Assert.Equal((int)ETC_ITEMTYPE.Rune_Attack, Rune_Manager.Instance.RuneInfo[0, RUNEINFO_Num]);
+        Assert.True(MenuRoad.IsClickable("Start"), "The road leaves the menu as it found it.");
+
+        int SkillLevels() => Enumerable.Range(0, data.Skill.Length).Sum(skills.GetSkill_Lv);
+        int[][] Gear() => [.. ((int[])[BagTab.Weapon, BagTab.Armor]).SelectMany(tab =>
+            Enumerable.Range(0, Data_Manager.TabSlotCount).Select(slot => manager.GetInventory(tab, slot)))];
+        static int Held(ETC_ITEMTYPE goods) => ZItem.GetItemKeepCount(ItemKind.Etc, (int)goods, 0, false);
+    }
+
+    [Fact]
+    public void A_normal_scene_that_asks_for_a_hell_scene_sends_the_road_to_hell_and_back()
+    {
+        using var seat = new DriveSeat(new RunOptions());
+        var told = new StringWriter();
+        new MenuRoad(seat.Player, seat.Step).PlayToMenu();
+        // The mode button comes with node 10, scene 7; from there on the campaign asks for hell scene 0 first.
+        MenuExhibits.Reach(10);
+        seat.Player.Wait(1);
+        var sheet = Data_Manager.Instance.Info_Data;
+        const int From = 501 - Data_Manager.FirstSheetRow, Required = 502 - Data_Manager.FirstSheetRow;
+        (sheet[From], sheet[Required]) = (sheet[From] with { Value_0 = 7 }, sheet[Required] with { Value_0 = 1 });
+
+        Assert.True(new Road(seat, lastScene: 7, told).Travel(StageGroup.Normal));
+
+        Assert.Equal(
+            [
+                "scene 7 asks for hell scenes first", "scene 0 (hell, node 0): won", "scene 7 (normal, node 10): won",
+                "total: won",
+            ],
+            told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split(" in ")[0].Split(';')[0]));
     }
 
     [Theory]

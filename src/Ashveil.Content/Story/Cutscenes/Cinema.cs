@@ -45,6 +45,12 @@ public static class Cinema
         })).Node;
     }
 
+    /// <summary>Every cutscene, the opening first.</summary>
+    public static IEnumerable<string> All => Interludes.Prepend(Opening);
+
+    /// <summary>Builds a cutscene aside, as showing it would, for checks of what it holds.</summary>
+    public static Node Build(MenuScene scene, string name) => new CutsceneBuilder(scene, name).Build();
+
     private static Node Bubble(SPEECHBUBBLETYPE type)
     {
         var bubble = GuidanceWidgets.Bubble($"Icon_SpeechBubble{(int)type}");

@@ -50,7 +50,9 @@ public sealed class Skill_NodeBtn : Component
 
     public TYPE Type = TYPE.None;
     public int SkillType_Int = -1;
-    public Node Tm = null!;
+
+    /// <summary>The button's own node.</summary>
+    public Node Tm => Node;
 
     private readonly bool[] bDrawLine = new bool[LinesMax];
     private readonly Vector3[] v3_LineStartPoint = new Vector3[LinesMax], v3_LineEndPos = new Vector3[LinesMax];
@@ -61,7 +63,6 @@ public sealed class Skill_NodeBtn : Component
 
     public void Init()
     {
-        Tm = Node;
         SkillType_Int = SkillType == SKILL.None ? -1 : (int)SkillType + (SkillNum_AddGroupNum ? GroupNum : 0);
         ui_LvText_Update();
         ui_LevelState_Update();

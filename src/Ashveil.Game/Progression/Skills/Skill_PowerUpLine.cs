@@ -17,7 +17,9 @@ public sealed class Skill_PowerUpLine : Component
 
     public Vector2 SnapValue = new(150, 150);
     public bool TestMode;
-    public Node Tm = null!;
+
+    /// <summary>The line's own node.</summary>
+    public Node Tm => Node;
 
     private static readonly Colour Grey = new(0.5f, 0.5f, 0.5f);
 
@@ -60,13 +62,7 @@ public sealed class Skill_PowerUpLine : Component
 
     public void run_Snap() => Node.LocalPosition = Skill_NodeBtn.Snapped(Node.LocalPosition, SnapValue);
 
-    protected override void WhenStarted() => Tm = Node;
-
-    protected override void WhenEnabled()
-    {
-        Tm ??= Node;
-        ui_AddLv_Update();
-    }
+    protected override void WhenEnabled() => ui_AddLv_Update();
 
     protected override void FixedStep()
     {

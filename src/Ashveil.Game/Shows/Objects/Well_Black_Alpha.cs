@@ -16,19 +16,20 @@ public sealed class Well_Black_Alpha : Component
 
     public Material Mtl = null!;
 
-    private Material UseMtl = null!;
+    /// <summary>This object's own copy of <see cref="Mtl"/>, made when it is created.</summary>
+    private Material? UseMtl;
 
     /// <summary>From 0 at the true value to 1 at the false one.</summary>
     private float ChangeTime;
 
     protected override void WhenCreated()
     {
-        UseMtl = Mtl.Duplicate();
-        UseMtl.Values.Set("_Color", Colour.White);
+        var own = UseMtl = Mtl.Duplicate();
+        own.Values.Set("_Color", Colour.White);
         foreach (var view in MeshRender)
-            view.Material = UseMtl;
+            view.Material = own;
         foreach (var figure in SkinnedMeshRender)
-            figure.Material = UseMtl;
+            figure.Material = own;
     }
 
     protected override void Step()
@@ -37,6 +38,6 @@ public sealed class Well_Black_Alpha : Component
         if (isSet ? ChangeTime <= 0 : ChangeTime > 1)
             return;
         ChangeTime += Clock.Delta * (isSet ? -ChangeSpeed : ChangeSpeed);
-        UseMtl.Values.Set(AlphaName, Mix.Lerp(EventKey_TrueValue, EventKey_FalseValue, ChangeTime));
+        UseMtl?.Values.Set(AlphaName, Mix.Lerp(EventKey_TrueValue, EventKey_FalseValue, ChangeTime));
     }
 }

@@ -31,7 +31,8 @@ public sealed partial class Menu
     /// <summary>A main colour and a fog colour each.</summary>
     public Colour[] Color_NormalMode = [], Color_HellMode = [], Color_ImpossibleMode = [];
 
-    private Material InstantiateMtl = null!;
+    /// <summary>The scenery's own copy of <see cref="mtl_Background"/>, made when the menu starts.</summary>
+    private Material? InstantiateMtl;
 
     /// <summary>
     /// A press on the selected node, and where it began: it asks to start the stage when it ends as a tap, and not
@@ -152,7 +153,7 @@ public sealed partial class Menu
             StageGroup.Impossible => Color_ImpossibleMode,
             _ => null,
         };
-        if (colours == null)
+        if (colours == null || InstantiateMtl == null)
             return;
         InstantiateMtl.Values.Set("_Color", colours[0]);
         InstantiateMtl.Values.Set("_FogColor", colours[1]);
@@ -220,9 +221,9 @@ public sealed partial class Menu
 
     private void BackgroundColor_Init()
     {
-        InstantiateMtl = mtl_Background.Duplicate();
+        var own = InstantiateMtl = mtl_Background.Duplicate();
         foreach (var view in render_Background)
-            view.Material = InstantiateMtl;
+            view.Material = own;
         SetColor(csKey.GetInt(csKey.PP_STAGEMODE));
     }
 

@@ -5,16 +5,21 @@ public sealed class InGamePause : PauseWindow
 {
     private const int NormalStars = 3;
 
-    public Node go_btn_GoMenu = null!;
-    public Node go_BlackScreen = null!;
+    /// <summary>The button to leave the stage and the cover that asks again; the menu's form has neither.</summary>
+    public Node? go_btn_GoMenu, go_BlackScreen;
 
     public override void btn_Open_Game()
     {
-        (go_BlackScreen.Active, go_btn_GoMenu.Active) = (false, true);
+        go_BlackScreen?.Active = false;
+        go_btn_GoMenu?.Active = true;
         base.btn_Open_Game();
     }
 
-    public void btn_ShowBlackScreen() => (go_btn_GoMenu.Active, go_BlackScreen.Active) = (false, true);
+    public void btn_ShowBlackScreen()
+    {
+        go_btn_GoMenu?.Active = false;
+        go_BlackScreen?.Active = true;
+    }
 
     /// <summary>A developer's control: wins the stage with its three normal stars.</summary>
     public void btn_Test_Complete()

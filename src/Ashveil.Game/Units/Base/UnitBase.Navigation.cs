@@ -3,7 +3,8 @@ namespace Ashveil.Game;
 // Following a route over the stage's graph. This only turns and jumps; each kind of unit does its own walking.
 public partial class UnitBase
 {
-    public Navi sc_Navi = null!;
+    /// <summary>The unit's route finder, which it adds to itself when it is created.</summary>
+    public Navi? sc_Navi;
     public bool bNavi;
     public Vector3 Navi_TargetPos;
     public bool bNavi_Tm_Target;
@@ -20,7 +21,7 @@ public partial class UnitBase
     public void OnNavigation(Vector3 pos)
     {
         (bNavi, bNavi_Tm_Target, Navi_TargetPos) = (true, false, pos);
-        sc_Navi.NavigationCalculator(pos);
+        sc_Navi?.NavigationCalculator(pos);
     }
 
     public void OnNavigation(Node target)
@@ -34,12 +35,12 @@ public partial class UnitBase
     {
         var manager = Manager.Instance;
         var target = manager.sc_Player.Node;
-        if (manager.sc_NpcList.Count > 0)
+        if (manager.sc_NpcList.Count > 0 && sc_Navi is { } navi)
         {
-            var lowest = sc_Navi.NavigationCalculator(target.Position);
+            var lowest = navi.NavigationCalculator(target.Position);
             foreach (var human in manager.sc_NpcList)
             {
-                if (human.GetActive() && sc_Navi.NavigationCalculator(human.Node.Position) is var cost && cost < lowest)
+                if (human.GetActive() && navi.NavigationCalculator(human.Node.Position) is var cost && cost < lowest)
                     (lowest, target) = (cost, human.Node);
             }
         }
@@ -52,19 +53,19 @@ public partial class UnitBase
 
     public void run_Navigation()
     {
-        if (!bNavi)
+        if (!bNavi || sc_Navi is not { } navi)
             return;
         H_naviUpdate += Clock.Delta;
         if (H_naviUpdate > NaviUpdateTime)
         {
-            sc_Navi.NavigationCalculator(bNavi_Tm_Target ? Tm_Navi_Target!.Position : Navi_TargetPos);
+            navi.NavigationCalculator(bNavi_Tm_Target ? Tm_Navi_Target!.Position : Navi_TargetPos);
             H_naviUpdate = 0;
         }
         if (MainState is UNITACTION.idle or UNITACTION.run)
-            TakeStep(sc_Navi.GetTargetDir());
+            TakeStep(navi.GetTargetDir(), navi);
     }
 
-    private void TakeStep(DIR step)
+    private void TakeStep(DIR step, Navi navi)
     {
         switch (step)
         {
@@ -79,7 +80,7 @@ public partial class UnitBase
                 break;
             case DIR.LeftUp or DIR.RightUp when Action_Jump:
                 OnJump("jump01");
-                SetDIr(sc_Navi.GetTargetDir());
+                SetDIr(navi.GetTargetDir());
                 break;
         }
     }

@@ -63,7 +63,7 @@ public sealed partial class UnitZombie
     public void run_Zombie_Navigation()
     {
         bMove = true;
-        TargetX = sc_Navi.GetNextNaviObjPos().X;
+        TargetX = (sc_Navi?.GetNextNaviObjPos() ?? Node.Position).X;
         run_Navigation();
     }
 

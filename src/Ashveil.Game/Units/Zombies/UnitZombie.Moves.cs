@@ -99,7 +99,7 @@ public sealed partial class UnitZombie
     public override void OnJump(string showName)
     {
         base.OnJump(showName);
-        var next = sc_Navi.GetNextNaviObjPos();
+        var next = sc_Navi?.GetNextNaviObjPos() ?? Node.Position;
         var reachable = ClimbType != ZOMBIETYPE.None && Info.GetFloorNum(next.Y) == FloorNum + 1
             && GetDist(next.X) < LedgeReach;
         ledge = reachable ? next : null;

@@ -5,7 +5,9 @@ public sealed class EtcItem_Compass : Component
 {
     public Camera IngameCamera = null!;
     public Camera UiCamera = null!;
-    public Node tm_Attach = null!;
+
+    /// <summary>The point the arrow is held over, which the HUD sets on the player as the arrow is shown.</summary>
+    public Node? tm_Attach;
 
     protected override void Step()
     {
@@ -14,6 +16,9 @@ public sealed class EtcItem_Compass : Component
             Node.Active = false;
             return;
         }
+
+        if (tm_Attach == null)
+            return;
 
         var target = IngameCamera.WorldToViewport(star.Position with { Z = 0 });
         var anchor = IngameCamera.WorldToViewport(tm_Attach.Position);

@@ -1,0 +1,163 @@
+using static Ashveil.Game.Info;
+
+namespace Ashveil.Tools;
+
+// The bag: wearing the strongest items, levelling them up and enhancing them.
+public sealed partial class Spending
+{
+    /// <summary>How far, in the bar's units, the point stands inside the good zone when the button is let go.</summary>
+    private const float GoodMargin = 12;
+
+    private const float BarPatience = 5;
+
+    /// <summary>Wears the strongest cap, armour, pants and hammer, and the two strongest guns of two models.</summary>
+    private void Wear()
+    {
+        foreach (var (tab, slot) in Strongest())
+        {
+            if (Bag.GetItemEquip(tab, slot))
+                continue;
+            var item = Manager.GetInventory(tab, slot);
+            if (ItemKind.IsGun(item[ITEMINFO_ItemType]) && WornGunInTheWay(item) is { } weaker)
+            {
+                Pick(BagTab.Weapon, weaker);
+                player.Click("Use");
+            }
+
+            Pick(tab, slot);
+            player.Click("Use");
+        }
+    }
+
+    /// <summary>The items to wear, by tab and slot.</summary>
+    private static List<(int Tab, int Slot)> Strongest()
+    {
+        List<(int Tab, int Slot)> chosen = [];
+        var guns = Held(BagTab.Weapon).Where(held => ItemKind.IsGun(held.Item[ITEMINFO_ItemType]))
+            .OrderByDescending(held => Strength(held.Item)).ToList();
+        if (guns.Count > 0)
+        {
+            chosen.Add((BagTab.Weapon, guns[0].Slot));
+            var model = guns[0].Item[ITEMINFO_ItemNum];
+            if (guns.FirstOrDefault(held => held.Item[ITEMINFO_ItemNum] != model) is { Item: not null } second)
+                chosen.Add((BagTab.Weapon, second.Slot));
+        }
+
+        foreach (var type in (int[])[ItemKind.Hammer, ItemKind.Cap, ItemKind.Body, ItemKind.Pants])
+        {
+            var tab = ZItem.GetItemInvenType(type);
+            var best = Held(tab).Where(held => held.Item[ITEMINFO_ItemType] == type)
+                .OrderByDescending(held => Strength(held.Item)).FirstOrDefault();
+            if (best.Item != null)
+                chosen.Add((tab, best.Slot));
+        }
+
+        return chosen;
+    }
+
+    /// <summary>
+    /// The weaker of two worn guns when neither is of the new gun's model: the bag lets a gun take the place of one of
+    /// its own model or a free hand, so that one comes off first.
+    /// </summary>
+    private static int? WornGunInTheWay(int[] gun)
+    {
+        var worn = ((EQUIPWEAPON[])[EQUIPWEAPON.Gun_0, EQUIPWEAPON.Gun_1])
+            .Select(entry => Manager.GetItemEquipInfo(entry)).ToArray();
+        if (worn.Any(slot => slot < 0) || worn.Any(slot =>
+                Manager.GetInventory(BagTab.Weapon, slot)[ITEMINFO_ItemNum] == gun[ITEMINFO_ItemNum]))
+            return null;
+        return worn.MinBy(slot => Strength(Manager.GetInventory(BagTab.Weapon, slot)));
+    }
+
+    /// <summary>Levels worn items up for red stones, the lowest first, while the stones last.</summary>
+    private void LevelUp()
+    {
+        for (var bought = 0; bought < MostPurchases; bought++)
+        {
+            if (Neediest(CanLevelUp, ItemLevel) is not (var tab, var slot))
+                break;
+            var before = ItemLevel(Manager.GetInventory(tab, slot));
+            Pick(tab, slot);
+            player.Click("LevelUp");
+            player.Click("LevelUpNow");
+            player.Click("DealConfirm");
+            CloseReceipts();
+            player.Click("CloseWorkshop");
+            player.Wait(Settle);
+            if (ItemLevel(Manager.GetInventory(tab, slot)) == before)
+                break;
+            levelUps++;
+        }
+
+        static int ItemLevel(int[] item) => item[ITEMINFO_ItemLv];
+    }
+
+    private static bool CanLevelUp(int[] item)
+    {
+        var (grade, lv) = (item[ITEMINFO_Grade], item[ITEMINFO_ItemLv]);
+        return lv < Bag_ItemUp.UpMax && RedStones >= Bag_ItemUp.GetPrice(lv, ZItem.GetAddUpTime(grade, lv));
+    }
+
+    /// <summary>Enhances worn items one step at a time, the least enhanced first, while money and bolts last.</summary>
+    private void Enhance()
+    {
+        var upgrade = Bag.sc_Bag_Upgrade;
+        for (var bought = 0; bought < MostPurchases; bought++)
+        {
+            if (Neediest(CanEnhance, StepsTaken) is not (var tab, var slot))
+                break;
+            var before = StepsTaken(Manager.GetInventory(tab, slot));
+            Pick(tab, slot);
+            player.Click("Enhance");
+            HitGood(upgrade.sc_MiniGame);
+            player.WaitUntil(() => upgrade.go_BtnList.ActiveInTree, () => "the enhancement never showed its result");
+            player.Click("CloseEnhancing");
+            player.Wait(Settle);
+            var after = Manager.GetInventory(tab, slot);
+            if (StepsTaken(after) == before)
+                break;
+            var result = after[ITEMINFO_UpValue0 + before];
+            steps[result] = steps.GetValueOrDefault(result) + 1;
+        }
+
+        static int StepsTaken(int[] item) => item[ITEMINFO_UserLvUp];
+    }
+
+    private static bool CanEnhance(int[] item)
+    {
+        if (item[ITEMINFO_UserLvUp] >= item[ITEMINFO_UpgradeMax])
+            return false;
+        var price = ZItem.GetPrice(item[ITEMINFO_ItemType], item[ITEMINFO_ItemNum], item[ITEMINFO_Grade],
+            item[ITEMINFO_ItemLv], item[ITEMINFO_UserLvUp]);
+        return Manager.GetBaseInfo(BASEINFOTYPE.Money) >= price[0] && ZItem.GetBoltCount() >= price[1];
+    }
+
+    /// <summary>The worn item that may be bought for and has the least, the more cared-for first.</summary>
+    private static (int Tab, int Slot)? Neediest(Func<int[], bool> canBuy, Func<int[], int> has) => Care
+        .Select(WornIn).OfType<(int Tab, int Slot)>()
+        .Select(worn => (Worn: worn, Item: Manager.GetInventory(worn.Tab, worn.Slot)))
+        .Where(worn => canBuy(worn.Item))
+        .OrderBy(worn => has(worn.Item))
+        .Select(worn => ((int Tab, int Slot)?)worn.Worn)
+        .FirstOrDefault();
+
+    /// <summary>
+    /// Presses the step button and lets go while the sweeping point stands well inside the good zone, off the
+    /// perfect one: the press counts where the point stood when the button was let go.
+    /// </summary>
+    private void HitGood(Bag_UpgradeMiniGame bar)
+    {
+        player.WaitUntil(() => bar.bMiniGameTiming && MenuRoad.IsClickable("ConfirmStep"),
+            () => "the timing bar did not start");
+        player.Hover("ConfirmStep");
+        Input.Feed.SetPointer(true);
+        player.Wait(Frame);
+        player.WaitUntil(() => IsWellInGood(bar.tm_Point.LocalPosition.X), () => "the point never stood on good",
+            BarPatience);
+        Input.Feed.SetPointer(false);
+        player.Wait(2 * Frame);
+
+        bool IsWellInGood(float x) => bar.Judge(x) == UpgradeResult.Good
+            && bar.Judge(x - GoodMargin) == UpgradeResult.Good && bar.Judge(x + GoodMargin) == UpgradeResult.Good;
+    }
+}
