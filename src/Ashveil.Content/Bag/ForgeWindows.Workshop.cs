@@ -59,11 +59,11 @@ public static partial class ForgeWindows
             Box.Around(arrow, 28, 28).Image(Icon.ArrowDown, UiColours.Danger).Pulsing();
 
         var buttons = panel.Bottom(80).Columns(2, gap: 24);
-        buttons[0].Primary("LevelUpFree", SystemText.BagLevelUp, Icon.ArrowUp).OnClick(up.btn_Up).WithSound();
+        up.btn_Free = buttons[0].Primary("LevelUpFree", SystemText.BagLevelUp, Icon.ArrowUp).OnClick(up.btn_Up).WithSound();
         var now = buttons[1].Group("Now");
         up.go_btn_Now = now.Node;
         var pay = now.Price("LevelUpNow", Icon.RedStone, caption: SystemText.LevelUpNow);
-        pay.Button.OnClick(up.btn_NowUp);
+        up.btn_Now = pay.Button.OnClick(up.btn_NowUp);
         var redStones = panel.Bottom(40, gap: 12).Centre(200, 40).Counter(Icon.RedStone);
         up.Label_RedStone = redStones.Amount;
         up.Label_Price = [pay.Price];

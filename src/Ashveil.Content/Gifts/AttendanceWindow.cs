@@ -28,6 +28,7 @@ public static class AttendanceWindow
         view.Attendance_Boxes = [.. Enumerable.Range(0, Attendance_View.DayCount).Select(day => Day(view, row, day))];
         view.go_Alarm_BagFull = Toast(window.Overlay.Centre(480, 72), SystemText.BagFullNote);
         (view.Label_RewardName, view.go_RewardName) = NameToast(note.Centre(note.Width, 44));
+        view.sc_Deal = window.Overlay.Deal();
         return view;
     }
 

@@ -62,6 +62,7 @@ public static class RuneWindow
             go_Alarm = main.Centre(32, 32).Image(Icon.Plus, UiColours.Good).Pulsing().Node,
             tm_MeshUi = main.Inset(14).ModelHolder(),
             Label_Lv = main.Astride(Pivots.Bottom, SocketSize, 24).Shift(0, 8).Text("", TextStyle.Tag),
+            Label_Grade = main.Astride(Pivots.TopRight, 40, 26).Shift(-10, -10).Plate("Grade", 2).Hidden().Text("", TextStyle.Tag),
             go_fx_Select = QuestWindow.ClaimEffect(root),
             go_fx_Change = root.Inset(-24).Sunburst(UiColours.Violet).Pulsing(1.3f, 0.2f).Node,
         });

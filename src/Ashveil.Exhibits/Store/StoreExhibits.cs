@@ -27,7 +27,12 @@ public static class StoreExhibits
         Of("runes-bought", Store_View.RuneTab, () =>
         {
             foreach (var box in Store.go_Root_Type[Store_View.RuneTab].GetAllBelow<Store_RuneBox>().Take(3))
+            {
                 box.btn_Purchase();
+                Store.sc_Deal.btn_Confirm();
+            }
+
+            Store.sc_Deal.btn_Okay();
         }),
         Of("stars", Store_View.StarTab),
         Of("packages", Store_View.PackageTab),

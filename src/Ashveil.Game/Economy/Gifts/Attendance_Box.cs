@@ -85,11 +85,17 @@ public sealed class Attendance_Box : Component
         }
 
         NowDay = false;
+        List<DealLine> got = [];
         foreach (var (goods, count) in Goods.Zip(Counts).Where(pair => pair.Second > 0))
+        {
             Store_View.AddStoreItem_Etc(goods, 0, count * MulValue);
+            got.Add(DealLine.Goods(goods, count * MulValue));
+        }
+
         Data.Save_Inventory(BagTab.Etc, false);
         if (BagNum > 0)
         {
+            got.Add(new(DealPicture.Item, Costume_Manager.GetCostumeName(Costume_Manager.BackBag, BagNum)));
             Data.CostumeBagActive_0[BagNum / Info.CostumeCount, BagNum % Info.CostumeCount] = true;
             Data.Save_CostumeData();
             Costume_Manager.Instance.OnAbility_Update();
@@ -106,6 +112,7 @@ public sealed class Attendance_Box : Component
         go_MeshUi_Cancel.Active = true;
         go_fx_Get.Blink();
         Shop.Click();
+        sc_View.sc_Deal.Tell(SystemText.AttendanceTitle.Text(), got);
     }
 
     /// <summary>A tap on one of the day's goods names it.</summary>

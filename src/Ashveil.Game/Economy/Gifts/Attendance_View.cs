@@ -17,6 +17,9 @@ public sealed class Attendance_View : Component
 
     public Node go_RewardName = null!;
 
+    /// <summary>Tells what a claim brought.</summary>
+    public DealDialog sc_Deal = null!;
+
     private Delegate_Void? Event_Close;
 
     private static Secret_Data Secret => Data_Manager.Instance.SecretData;

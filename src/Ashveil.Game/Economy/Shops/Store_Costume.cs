@@ -102,6 +102,7 @@ public sealed class Store_Costume : Component
         if (barNum < go_Fx_Purchase.Length)
             go_Fx_Purchase[barNum].Blink();
         Init(ViewNum);
+        sc_StoreView.sc_Deal.Tell(SystemText.TabOutfitShop.Text(), [new(DealPicture.Item, Costume_Manager.GetCostumeName(Costume_Manager.Outfit, state))]);
     }
 
     public void btn_View_Next()

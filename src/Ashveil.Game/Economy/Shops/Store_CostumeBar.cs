@@ -46,22 +46,21 @@ public sealed class Store_CostumeBar : Component
         Tint(Cash, Shop.Cash >= Row.Price_Cash);
     }
 
+    /// <summary>Asks before the outfit is paid for in red stones; the shop then tells what arrived.</summary>
     public void btn_Purchase_RedStone(Node go)
     {
         go.Blink();
-        var price = Row.Price_Redstone;
         Shop.Click();
-        if (RedStonesHeld < price)
+        if (RedStonesHeld < Row.Price_Redstone)
         {
             Event_Click?.Invoke(MyNum, TooLittle);
             return;
         }
 
-        Manager.Backend_Log("Costume Purchase", $"{price}");
-        Manager.Instance.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, -price);
-        Event_Click?.Invoke(MyNum, CostumeNum);
+        Ask(ETC_ITEMTYPE.Ston_Red, Row.Price_Redstone, BuyForRedStones);
     }
 
+    /// <summary>Asks before the outfit is paid for in cash; the shop then tells what arrived.</summary>
     public void btn_Purchase_Cash(Node go)
     {
         go.Blink();
@@ -72,6 +71,28 @@ public sealed class Store_CostumeBar : Component
             return;
         }
 
+        Ask(ETC_ITEMTYPE.Cash, Row.Price_Cash, BuyForCash);
+    }
+
+    private DealLine Outfit => new(DealPicture.Item, Costume_Manager.GetCostumeName(Costume_Manager.Outfit, CostumeNum));
+
+    private void Ask(ETC_ITEMTYPE purse, int price, Action buy) =>
+        sc_StoreView.sc_Deal.Ask(SystemText.TabOutfitShop.Text(), [DealLine.Goods(purse, price)], [Outfit], buy);
+
+    private void BuyForRedStones()
+    {
+        var price = Row.Price_Redstone;
+        if (RedStonesHeld < price)
+            return;
+        Manager.Backend_Log("Costume Purchase", $"{price}");
+        Manager.Instance.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, -price);
+        Event_Click?.Invoke(MyNum, CostumeNum);
+    }
+
+    private void BuyForCash()
+    {
+        if (Shop.Cash < Row.Price_Cash)
+            return;
         Shop.Pay(BASEINFOTYPE.CashCount, Row.Price_Cash);
         sc_StoreView.ui_Money_Update();
         Event_Click?.Invoke(MyNum, CostumeNum);

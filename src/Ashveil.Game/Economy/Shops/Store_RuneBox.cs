@@ -59,7 +59,7 @@ public sealed class Store_RuneBox : Component
         Label_Price.Text = $"{Price:#,##0}";
     }
 
-    /// <summary>The rune goes into the bag first; without room nothing is charged or marked.</summary>
+    /// <summary>Asks before the rune is paid for, and tells afterwards what arrived.</summary>
     public void btn_Purchase()
     {
         if (Data.GetStore_RuneActive(Num))
@@ -70,6 +70,17 @@ public sealed class Store_RuneBox : Component
             return;
         }
 
+        Shop.Click();
+        sc_StoreView.sc_Deal.Ask(SystemText.Store.Text(), [DealLine.Goods(ETC_ITEMTYPE.Cash, Price)], [Rune], Buy);
+    }
+
+    private DealLine Rune => DealLine.Goods((ETC_ITEMTYPE)RuneNum, 1, RuneLv);
+
+    /// <summary>The rune goes into the bag first; without room nothing is charged or marked.</summary>
+    private void Buy()
+    {
+        if (Data.GetStore_RuneActive(Num) || Shop.Cash < Price)
+            return;
         if (!Manager.Instance.AddItem_Etc(ItemKind.Etc, RuneNum, RuneLv, 1))
         {
             sc_StoreView.Show_Alarm_BagFull();
@@ -82,6 +93,7 @@ public sealed class Store_RuneBox : Component
         Data.Save_Store_Rune();
         Event_Purchase?.Invoke(1);
         Info.GameObjectArray_Active(Sold, go_Root);
+        sc_StoreView.sc_Deal.Tell(SystemText.Store.Text(), [Rune]);
     }
 
     public void btn_Info()

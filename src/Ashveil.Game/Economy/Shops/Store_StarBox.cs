@@ -68,37 +68,57 @@ public sealed class Store_StarBox : Component
             pictures[element].Active = true;
     }
 
+    /// <summary>Asks before the package is paid for, and tells afterwards what arrived.</summary>
     public void btn_Purchase(Node go)
     {
         go.Blink();
         if (!GetActive(ItemNum))
             return;
-        if (MoneyType == MONEYTYPE.Resstone)
+        if (Held < Price)
         {
-            if (ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false) < Price)
-            {
-                sc_StoreView.Show_Alarm_Lack();
-                return;
-            }
-
-            Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Red, 0, -Price);
-        }
-        else
-        {
-            if (Shop.Cash < Price)
-            {
-                sc_StoreView.Show_Alarm_Lack();
-                return;
-            }
-
-            Shop.Pay(BASEINFOTYPE.CashCount, Price);
+            sc_StoreView.Show_Alarm_Lack();
+            return;
         }
 
         Shop.Click();
+        var stars = Stars(ItemNum);
+        sc_StoreView.sc_Deal.Ask(SystemText.TabStarShop.Text(), [DealLine.Goods(Purse, Price)], stars, () => Buy(stars));
+    }
+
+    /// <summary>The lines of the stars that a package gives.</summary>
+    public static DealLine[] Stars(int itemNum)
+    {
+        var count = GetStarPackage_StarCount(itemNum);
+        var normal = new DealLine(DealPicture.Star, string.Format(SystemText.PackageNameStars.Text(), count));
+        var rare = new DealLine(DealPicture.RareStar, string.Format(SystemText.PackageNameRareStars.Text(), count));
+        return GetStarPackageNum(itemNum) switch
+        {
+            0 => [normal],
+            1 => [rare],
+            _ => [normal, rare],
+        };
+    }
+
+    private ETC_ITEMTYPE Purse => MoneyType == MONEYTYPE.Resstone ? ETC_ITEMTYPE.Ston_Red : ETC_ITEMTYPE.Cash;
+
+    private int Held => MoneyType == MONEYTYPE.Resstone
+        ? ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false)
+        : Shop.Cash;
+
+    private void Buy(DealLine[] stars)
+    {
+        if (!GetActive(ItemNum) || Held < Price)
+            return;
+        if (MoneyType == MONEYTYPE.Resstone)
+            Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Ston_Red, 0, -Price);
+        else
+            Shop.Pay(BASEINFOTYPE.CashCount, Price);
+
         Data.SetStore_StarInfo((PACKAGEINFO)ItemNum, 1, add: false);
         Data.Save_Store_StarInfo();
         sc_StoreView.ui_Money_Update();
         Manager.Backend_Log("Store_Star", ((PACKAGEINFO)ItemNum).ToString());
         EventPurchase?.Invoke(1);
+        sc_StoreView.sc_Deal.Tell(SystemText.TabStarShop.Text(), stars);
     }
 }

@@ -32,6 +32,9 @@ public sealed class Bag_ItemUp : Component
     /// <inheritdoc cref="img_UpValue"/>
     public Node[] go_UpArrow = [];
 
+    /// <summary>The normal and the pay-now level-up buttons, dimmed where a press would do nothing.</summary>
+    public Button btn_Free = null!, btn_Now = null!;
+
     public Store_Mini sc_Store_Mini = null!;
     public DealDialog sc_Deal = null!;
 
@@ -338,6 +341,9 @@ public sealed class Bag_ItemUp : Component
         foreach (var label in Label_Price)
             label.Text = $"{Price:#,##0}";
         GetItemUp_Check();
+        // A level with a wait goes up only for red stones, and the top level not at all.
+        btn_Free.Interactable = lv < UpMax && Second <= 0;
+        btn_Now.Interactable = lv < UpMax;
     }
 
     private IEnumerator<Wait> EffectEnds()

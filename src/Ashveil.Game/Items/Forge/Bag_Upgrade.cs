@@ -373,7 +373,8 @@ public sealed class Bag_Upgrade : Component
         _ => 2,
     };
 
-    private static (int Min, int Max, int Hp) Stat(int[] item, int steps, int[] results)
+    /// <summary>An item's power range, or an armour piece's health, with so many steps taken.</summary>
+    public static (int Min, int Max, int Hp) Stat(int[] item, int steps, int[] results)
     {
         var (type, model, grade, lv) = (item[ITEMINFO_ItemType], item[ITEMINFO_ItemNum], item[ITEMINFO_Grade], item[ITEMINFO_ItemLv]);
         if (ItemKind.IsArmor(type))

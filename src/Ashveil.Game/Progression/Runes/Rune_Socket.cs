@@ -16,6 +16,9 @@ public sealed class Rune_Socket : Component
     public Button btn_Bg = null!;
     public Label Label_Lv = null!;
 
+    /// <summary>The levels that an open socket's grade adds, so that its colour reads as a bonus, not a choice.</summary>
+    public Label Label_Grade = null!;
+
     private Delegate_Void_SetInt? event_Click;
     private float ChangeFx_Time;
     private bool bChangeFx;

@@ -6,6 +6,9 @@ public sealed partial class Rune_View
 
     private static readonly string[] SocketSprites = ["ui_rune_none", "ui_rune_magic", "ui_rune_rare"];
 
+    /// <summary>The colour of each grade's frame, for the tag that names its bonus.</summary>
+    private static readonly string[] GradeMarkups = ["", "[4DB8FF]", "[FFBE33]"];
+
     /// <summary>The order in which the totals are listed.</summary>
     private static readonly ETC_ITEMTYPE[] TotalsOrder =
     [
@@ -60,6 +63,9 @@ public sealed partial class Rune_View
         Info.GameObjectArray_Active(state == STATE.None ? 1 : 0, socket.go_img_Bg);
         (socket.go_Lock.Active, socket.go_Alarm.Active) = (state == STATE.Lock, state == STATE.Show && !filled);
         ShowModel(socket.tm_MeshUi, kind);
+        var graded = state != STATE.Lock && grade > 0 && grade < GradeMarkups.Length;
+        socket.Label_Grade.Node.Parent!.Active = graded;
+        socket.Label_Grade.Text = graded ? $"{GradeMarkups[grade]}+{grade}" : "";
 
         var (level, extra) = (Runes.RuneInfo[number, Info.RUNEINFO_Lv], filled ? ExtraLevels(kind) : 0);
         socket.Label_Lv.Text = !filled || level < 0

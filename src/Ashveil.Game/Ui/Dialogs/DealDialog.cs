@@ -68,7 +68,7 @@ public readonly record struct DealLine(DealPicture Picture, string Text)
         return $"[{GradeMarkup(item[Info.ITEMINFO_Grade])}]{name}[FFFFFF] {Words.Level} {item[Info.ITEMINFO_ItemLv] + 1}{count}";
     }
 
-    /// <summary>An item's stat before and after a change: "Power 430~542 -> 400~500".</summary>
+    /// <summary>An item's stat before and after a change: "Power 430 ~ 542 -> 400 ~ 500".</summary>
     public static DealLine StatChange(int[] before, int[] after)
     {
         var type = after[Info.ITEMINFO_ItemType];
@@ -80,8 +80,12 @@ public readonly record struct DealLine(DealPicture Picture, string Text)
         };
         return new(DealPicture.None, $"{name} {Stat(before)} -> [FFAA3E]{Stat(after)}");
 
-        static string Stat(int[] item) =>
-            Bag_Upgrade.StatText(item, item[Info.ITEMINFO_UserLvUp], ZItem.GetUpgradeResults(item));
+        // In the form of the bag's details, not the upgrade window's narrow one.
+        static string Stat(int[] item)
+        {
+            var (min, max, hp) = Bag_Upgrade.Stat(item, item[Info.ITEMINFO_UserLvUp], ZItem.GetUpgradeResults(item));
+            return ItemKind.IsArmor(item[Info.ITEMINFO_ItemType]) ? $"{hp:#,##0}" : ZItem.Range(new Vector2(min, max));
+        }
     }
 
     private static string GradeMarkup(int grade) => grade switch

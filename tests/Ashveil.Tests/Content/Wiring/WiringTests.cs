@@ -9,7 +9,7 @@ public class WiringTests
     [Fact]
     public void Every_scene_template_and_window_of_the_game_is_wired_whole()
     {
-        using var game = new RealGame(new RunOptions { Developer = true }, toMenu: false);
+        using var game = new RealGame(new RunOptions { Developer = true });
         var faults = WiringCheck.Faults();
         Assert.True(faults.Count == 0, $"Wires left empty ({faults.Count}):\n{string.Join('\n', faults)}");
     }

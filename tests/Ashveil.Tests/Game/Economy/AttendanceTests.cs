@@ -56,7 +56,7 @@ public sealed class AttendanceTests
     }
 
     [Fact]
-    public void The_doubler_doubles_what_a_box_gives_and_the_back_bag_of_its_day_is_owned()
+    public void The_doubler_doubles_what_a_box_gives_the_back_bag_of_its_day_is_owned_and_the_claim_says_what_arrived()
     {
         using var game = new StoreGame(arrange: () =>
         {
@@ -72,6 +72,12 @@ public sealed class AttendanceTests
         Assert.Equal(cash + 400, StoreGame.Cash);
         Assert.True(StoreGame.Data.CostumeBagActive_0[0, 2]);
         Assert.Equal(1, csKey.GetInt(csKey.PP_ALARM_COSTUME));
+
+        var deal = Manager.Instance.sc_Menu!.sc_Attendance_View.sc_Deal;
+        var got = deal.Label_Get.Where(line => line.Node.Parent!.ActiveInTree).Select(line => line.Text).ToArray();
+        Assert.Equal([DealLine.Goods(ETC_ITEMTYPE.Cash, 400).Text, Costume_Manager.GetCostumeName(Costume_Manager.BackBag, 2)], got);
+        game.Player.Click("DealOkay");
+        Assert.False(deal.Node.ActiveInTree);
     }
 
     [Fact]

@@ -20,15 +20,19 @@ public sealed class ShopTests
             first = Offers;
             var (cash, price) = (StoreGame.Cash, StoreGame.Number(RuneBoxes[0].Label_Price));
             game.Player.Click("RuneBox@0/BuyRune");
+            game.Player.Click("DealConfirm");
             RuneBoxes[0].btn_Purchase();
 
             Assert.Equal(cash - price, StoreGame.Cash);
             Assert.Equal(1, ZItem.GetItemKeepCount(ItemKind.Etc, first[0].Rune_Num, first[0].Rune_Lv, false));
             Assert.False(StoreGame.Shows("RuneBox@0/BuyRune"));
+            Assert.Equal(DealLine.Goods((ETC_ITEMTYPE)first[0].Rune_Num, 1, first[0].Rune_Lv).Text, Store.sc_Deal.Label_Get[0].Text);
+            game.Player.Click("DealOkay");
 
             StoreGame.FillEtcTab();
             cash = StoreGame.Cash;
             game.Player.Click("RuneBox@1/BuyRune");
+            game.Player.Click("DealConfirm");
             Assert.Equal((cash, 0), (StoreGame.Cash, StoreGame.Data.GetStore_RuneActive(1) ? 1 : 0));
             Assert.True(StoreGame.Shows("BagFull"));
         }
@@ -91,7 +95,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Star_packages_are_paid_as_priced_once_and_too_little_buys_nothing()
+    public void Star_packages_ask_first_are_paid_as_priced_once_say_what_arrived_and_too_little_buys_nothing()
     {
         using var game = new StoreGame(arrange: () => Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Cash, 0, 700));
         game.OpenStoreTab(Store_View.StarTab);
@@ -99,10 +103,19 @@ public sealed class ShopTests
         var (cash, price) = (StoreGame.Cash, StoreGame.Number(box.Label_Price));
 
         game.Player.Click("StarBox@0/BuyStars");
+        Assert.True(Store.sc_Deal.Asking);
+        Assert.Equal(DealLine.Goods(ETC_ITEMTYPE.Cash, price).Text, Store.sc_Deal.Label_Give[0].Text);
+        game.Player.Click("DealCancel");
+        Assert.Equal((cash, 0), (StoreGame.Cash, Store_PackageView.GetPackageStar_Nor()));
+
+        game.Player.Click("StarBox@0/BuyStars");
+        game.Player.Click("DealConfirm");
         box.btn_Purchase(new Node("Second press"));
 
         Assert.Equal((cash - price, 25, 0), (StoreGame.Cash, Store_PackageView.GetPackageStar_Nor(), Store_PackageView.GetPackageStar_Rare()));
         Assert.False(StoreGame.Shows("StarBox@0"));
+        Assert.True(VirtualPlayer.Reads(string.Format(SystemText.PackageNameStars.Text(), 25)));
+        game.Player.Click("DealOkay");
 
         cash = StoreGame.Cash;
         game.Player.Click("StarBox@1/BuyStars");
@@ -152,18 +165,27 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Outfits_are_sold_for_their_price_and_leave_the_shop()
+    public void Outfits_ask_first_are_sold_for_their_price_say_what_arrived_and_leave_the_shop()
     {
         using var game = new StoreGame(arrange: () => Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Cash, 0, 3000));
         game.OpenStoreTab(Store_View.CostumeTab);
         var bar = Store.sc_Store_Costume.sc_CostumeBar[0];
         var (outfit, cash, price) = (bar.CostumeNum, StoreGame.Cash, StoreGame.Number(bar.Label_Price[1]));
+        var name = Costume_Manager.GetCostumeName(Costume_Manager.Outfit, outfit);
 
         game.Player.Click("OutfitBar@0/BuyOutfitForCash");
+        Assert.Equal([DealLine.Goods(ETC_ITEMTYPE.Cash, price).Text, name], new[] { Store.sc_Deal.Label_Give[0].Text, Store.sc_Deal.Label_Get[0].Text });
+        game.Player.Click("DealCancel");
+        Assert.Equal((cash, false), (StoreGame.Cash, StoreGame.Data.GetCostumeActive(outfit)));
+
+        game.Player.Click("OutfitBar@0/BuyOutfitForCash");
+        game.Player.Click("DealConfirm");
 
         Assert.Equal(cash - price, StoreGame.Cash);
         Assert.True(StoreGame.Data.GetCostumeActive(outfit));
         Assert.DoesNotContain(outfit, Store.sc_Store_Costume.CostumeNum_List);
+        Assert.Equal(name, Store.sc_Deal.Label_Get[0].Text);
+        game.Player.Click("DealOkay");
 
         var stones = StoreGame.Stones(ETC_ITEMTYPE.Ston_Red);
         game.Player.Click("OutfitBar@0/BuyOutfitForStones");

@@ -118,6 +118,19 @@ public sealed class RuneWindowTests : RealGame
         Assert.False(VirtualPlayer.Shown("SetRune").Single().Get<Button>()!.Interactable);
     }
 
+    [Fact]
+    public void A_window_opened_afresh_marks_no_socket_chosen_and_tags_the_graded_ones_with_their_bonus()
+    {
+        (Sockets[0, Info.RUNEINFO_Grade], Sockets[1, Info.RUNEINFO_Grade], Sockets[2, Info.RUNEINFO_Grade]) = (0, 1, 2);
+        Open();
+
+        Assert.Equal(SystemText.RuneChoose.Text(), Said.Text);
+        Assert.DoesNotContain(View.sc_Rune_Socket, socket => socket.go_Check.ActiveInTree);
+        var tags = View.sc_Rune_Socket.Take(4).Select(socket => socket.Label_Grade.Node.ActiveInTree ? socket.Label_Grade.Text : "").ToArray();
+        Assert.False(Rune_View.GetUnLock(3));
+        Assert.Equal(["", "[4DB8FF]+1", "[FFBE33]+2", ""], tags);
+    }
+
     private static Rune_View View => Manager.Instance.sc_Menu!.sc_Rune_View;
 
     private static Label Said => View.Label_Info;

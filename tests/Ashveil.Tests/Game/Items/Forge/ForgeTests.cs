@@ -339,6 +339,8 @@ public sealed class ForgeTests
         var before = game.Data.GetInventory(BagTab.Weapon, slot);
         var after = Bag_ItemUp.Levelled(before);
         Assert.NotEqual(DealLine.StatChange(before, before).Text, DealLine.StatChange(before, after).Text);
+        // The ranges read as everywhere else in the bag: "430 ~ 542".
+        Assert.Matches(@"^\S+ [\d,]+ ~ [\d,]+ -> \[FFAA3E\][\d,]+ ~ [\d,]+$", DealLine.StatChange(before, after).Text);
         game.Click("LevelUp", "LevelUpNow");
         var deal = game.Bag.sc_Deal;
         Assert.Contains(deal.Label_Get, line => line.Text == DealLine.StatChange(before, after).Text);
@@ -351,6 +353,23 @@ public sealed class ForgeTests
         Assert.Equal(1, game.Data.GetInventory(BagTab.Weapon, slot, ITEMINFO_ItemLv));
         Assert.Equal(100 - Bag_ItemUp.GetPrice(0, ZItem.GetAddUpTime(ItemGrade.Normal, 0)), game.Count(ETC_ITEMTYPE.Ston_Red));
         Assert.True(game.Shows("DealOkay"));
+    }
+
+    /// <summary>A level with a wait goes up only for red stones; the top level not at all.</summary>
+    [Theory]
+    [InlineData(ItemGrade.Normal, 0, false, true)]
+    [InlineData(ItemGrade.Rare, 3, false, true)]
+    [InlineData(ItemGrade.Epic, 0, true, true)]
+    [InlineData(ItemGrade.Epic, Bag_ItemUp.UpMax, false, false)]
+    public void The_level_up_buttons_are_lit_only_where_a_press_can_level_up(int grade, int lv, bool free, bool now)
+    {
+        using var game = new BagGame();
+        var slot = GearWithSteps(game, ItemKind.Gun, steps: 2, lv: lv, taken: 2, grade: grade);
+        game.OpenBag();
+        game.Click(slot, "LevelUp");
+
+        var up = game.Bag.sc_Bag_ItemUp;
+        Assert.Equal((free, now), (up.btn_Free.Interactable, up.btn_Now.Interactable));
     }
 
     [Fact]

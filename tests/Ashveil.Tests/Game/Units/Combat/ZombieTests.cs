@@ -35,6 +35,34 @@ public class ZombieTests
         Assert.InRange(hero.Hp - hero.CurrentHp, 5, Math.Max(zombie.Power_Max, 5));
     }
 
+    /// <param name="least">With <paramref name="most"/>, a blow in that scene as docs/balance.md gives it.</param>
+    [Theory]
+    [InlineData("Q8_Stage_2", 7, 13)]
+    [InlineData("Q8_Stage_11", 15, 25)]
+    public void A_walker_at_point_blank_strikes_once_a_swipe_as_hard_as_its_scene_says(string stage, int least, int most)
+    {
+        const float Seconds = 6;
+        using var game = new StageGame(stage);
+        game.Play(2);
+        var hero = game.Hero;
+        var at = hero.UnitPos + new Vector3(0.3f, 0, 0);
+        var walker = PoolManager.Instance.Show_ObjectPool_Obj<UnitZombie>(Walker, at)!;
+        walker.PlayOwnCopy(ShowLibrary.Get("zombie/hunt"));
+
+        var blows = new List<int>();
+        for (var frame = 0; frame < Seconds * Clock.FramesPerSecond; frame++)
+        {
+            var before = hero.CurrentHp;
+            game.Step();
+            if (hero.CurrentHp < before)
+                blows.Add(before - hero.CurrentHp);
+        }
+
+        var swipes = Seconds / walker.AttackType[0].Show_Main.Length;
+        Assert.InRange(blows.Count, (int)swipes - 1, (int)swipes + 1);
+        Assert.All(blows, blow => Assert.InRange(blow, least, most));
+    }
+
     [Theory]
     [InlineData("stand")]
     [InlineData("hunt")]
