@@ -13,6 +13,7 @@ public static class Themes
         new GraveyardTheme(),
         new CordonTheme(),
         new RailyardTheme(),
+        new AshworksTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
