@@ -58,6 +58,7 @@ internal static class OutfitPages
         var stage = card.Well(padding: 0);
         stage.Glow(UiColours.Sky.WithAlpha(0.35f));
         (bar.sc_Ma_Costume, bar.sc_ct_Costume, bar.Info_Ma_run) = Mannequin(stage);
+        bar.Label_Name = stage.Top(36, gap: 0).Text("", TextStyle.Heading);
         return bar;
     }
 

@@ -5,14 +5,7 @@ public sealed partial class Data_Manager
     /// <summary>The star code of every stage, by group and stage.</summary>
     public int[,] stage = new int[Info.StageGroupCount, Info.StageMaxCount];
 
-    /// <summary>The stars of the stage being played, earlier plays included.</summary>
-    public bool[] StageTmpStar = new bool[Info.StageStarCount];
-
-    /// <summary>The stars that this play won for the first time.</summary>
-    public bool[] StageObtainStar = new bool[Info.StageStarCount];
-
-    /// <summary>Whether the menu has yet to fly in the newly won stars.</summary>
-    public bool bGetObtainStar;
+    private readonly PlayStars playStars = new();
 
     // Stars spent on skills and stars earned, as the menu last counted them.
     public int StarCount_Nor_Use;
@@ -36,43 +29,28 @@ public sealed partial class Data_Manager
     public void CurrentStar_Init(int group, int stageNum)
     {
         csKey.SetInt(csKey.STARNUM, 0);
-        StageTmpStar = Info.GetStar_bool(GetStageStar(group, stageNum));
-        Array.Clear(StageObtainStar);
-        bGetObtainStar = true;
+        playStars.Begin(GetStageStar(group, stageNum));
     }
 
     /// <summary>Marks a star as got in this play, and gives the play's star code.</summary>
-    public int AddStar(int group, int stageNum, int starNum)
-    {
-        if (starNum is < 0 or >= Info.StageStarCount)
-        {
-            Log.Error($"Error AddStar Count : {starNum}");
-        }
-        else
-        {
-            StageTmpStar[starNum] = true;
-            StageObtainStar[starNum] |= !Info.GetStar_bool(GetStageStar(group, stageNum))[starNum];
-        }
-        return Info.GetStar_Int(StageTmpStar);
-    }
+    public int AddStar(int group, int stageNum, int starNum) => playStars.Add(starNum, GetStageStar(group, stageNum));
 
-    public bool GetStageTmpStar(int starNum) => StageTmpStar[starNum];
+    /// <summary>Whether the stage being played holds a star, earlier plays included.</summary>
+    public bool GetStageTmpStar(int starNum) => playStars.Holds(starNum);
 
-    public bool GetObtainStar() => bGetObtainStar;
+    /// <summary>Whether the menu has yet to fly in the newly won stars.</summary>
+    public bool GetObtainStar() => playStars.Pending;
 
-    public void SetObtainStar(bool pending) => bGetObtainStar = pending;
+    public void SetObtainStar(bool pending) => playStars.Pending = pending;
 
-    public bool[] GetObtainStarInfo() => StageObtainStar;
+    /// <summary>The stars that the last play won for the first time.</summary>
+    public bool[] GetObtainStarInfo() => playStars.WonAnew;
 
-    public void ObtainStar_Init()
-    {
-        Array.Clear(StageObtainStar);
-        bGetObtainStar = false;
-    }
+    public void ObtainStar_Init() => playStars.ClearWon();
 
     /// <summary>Stores and saves the stars of this play as those of a stage.</summary>
     public void Save_StageStar(int group, int stageNum) =>
-        Local_Save_StageStar(group, stageNum, Info.GetStar_Int(StageTmpStar));
+        Local_Save_StageStar(group, stageNum, playStars.Code);
 
     public void Local_Save_StageStar(int group, int stageNum, int starCode)
     {

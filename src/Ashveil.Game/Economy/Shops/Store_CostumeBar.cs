@@ -12,6 +12,9 @@ public sealed class Store_CostumeBar : Component
     public ct_Costume sc_ct_Costume = null!;
     public Info_ShowInfo? Info_Ma_run;
     public Label[] Label_Info = [], Label_Price = [];
+
+    /// <summary>The outfit's name, over its mannequin.</summary>
+    public Label Label_Name = null!;
     public Sprite[] img_btn_Bg = [];
 
     private Delegate_Void_SetInt2? Event_Click;
@@ -30,6 +33,7 @@ public sealed class Store_CostumeBar : Component
     {
         (MyNum, CostumeNum) = (barNum, costumeNum);
         ui_Create_MeshUi_Costume();
+        Label_Name.Text = Costume_Manager.GetCostumeName(Costume_Manager.Outfit, costumeNum);
         Label_Info[0].Text = Costume_Manager.Instance.GetAbility_Equip(Costume_Manager.Outfit, costumeNum, 0);
         Label_Info[1].Text = Costume_Manager.Instance.GetAbility_Have(Costume_Manager.Outfit, costumeNum, 0);
         Label_Price[RedStones].Text = $"{Row.Price_Redstone:#,##0}";

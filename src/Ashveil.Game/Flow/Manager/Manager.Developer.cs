@@ -14,7 +14,7 @@ public sealed partial class Manager
         // From a stage, as from the menu: a death or result window left open would stay over the new stage, and
         // the slow-down of a death would go on to stop its clock.
         OnStopTimeScale();
-        bTimeScale = false;
+        timeScaleRamp.Stop();
         sc_PoolManager.HideAll();
         Menu_Init();
         Data.SetBaseInfo(BASEINFOTYPE.Money, TestMoney, add: false);

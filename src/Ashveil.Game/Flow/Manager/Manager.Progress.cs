@@ -3,7 +3,7 @@ namespace Ashveil.Game;
 // The way to the player's counters, highest stages and stars. There is one character, so every chrNum is ignored.
 public sealed partial class Manager
 {
-    private readonly List<int> CutsceneNumList = [];
+    private readonly CutsceneEntries cutscenes = new();
 
     public int[] AchievementsData { get; private set; } = new int[Info.AchievementsCount];
 
@@ -85,17 +85,13 @@ public sealed partial class Manager
     }
 
     /// <summary>Notes that an entry of the stage map is a cutscene.</summary>
-    public void AddCutSceneNum(int n)
-    {
-        if (!GetCutscene(n))
-            CutsceneNumList.Add(n);
-    }
+    public void AddCutSceneNum(int n) => cutscenes.Add(n);
 
-    public bool GetCutscene(int num) => CutsceneNumList.Contains(num);
+    public bool GetCutscene(int num) => cutscenes.Contains(num);
 
     /// <summary>Which of the noted cutscenes an entry is; 0 when it is none.</summary>
-    public int GetCutsceneNum(int num) => Math.Max(CutsceneNumList.IndexOf(num), 0);
+    public int GetCutsceneNum(int num) => cutscenes.IndexOf(num);
 
     /// <summary>The scene number of an entry of the stage map.</summary>
-    public int GetLoadSceneNum(int num) => num - CutsceneNumList.Count(cutscene => cutscene < num);
+    public int GetLoadSceneNum(int num) => cutscenes.SceneOf(num);
 }

@@ -5,23 +5,15 @@ public sealed partial class Manager
 {
     private const float TimeScaleStepPeriod = 0.1f;
 
+    private readonly TimeScaleRamp timeScaleRamp = new();
     private Routine? co_TimeScale;
-    private bool bTimeScale;
-    private float TimeScale_StartValue;
-    private float TimeScale_EndValue;
-    private float TimeScale_TimeMul;
-    private float TimeScale_Time;
 
     /// <summary>Adds to the scale every tenth of a second, up to 1 or down to 0.</summary>
     public void OnTimeScale(float addValue) => Restart(ref co_TimeScale, IE_TimeScale(addValue));
 
     /// <summary>Takes the scale evenly from one value to another.</summary>
-    public void OnTimeScale(float startTime, float endTime, float duration)
-    {
-        (TimeScale_StartValue, TimeScale_EndValue) = (startTime, endTime);
-        (TimeScale_Time, TimeScale_TimeMul) = (0, 1 / duration);
-        bTimeScale = true;
-    }
+    public void OnTimeScale(float startTime, float endTime, float duration) =>
+        timeScaleRamp.Start(startTime, endTime, duration);
 
     /// <summary>Stops the steps where they are.</summary>
     public void OnStopTimeScale() => co_TimeScale?.Stop();
@@ -44,12 +36,5 @@ public sealed partial class Manager
         }
     }
 
-    private void run_TimeScale()
-    {
-        if (!bTimeScale)
-            return;
-        TimeScale_Time += Clock.RealDelta * TimeScale_TimeMul;
-        bTimeScale = TimeScale_Time < 1;
-        Clock.Scale = bTimeScale ? Mix.Lerp(TimeScale_StartValue, TimeScale_EndValue, TimeScale_Time) : TimeScale_EndValue;
-    }
+    private void run_TimeScale() => timeScaleRamp.Step();
 }

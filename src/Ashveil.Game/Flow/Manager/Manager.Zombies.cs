@@ -3,7 +3,6 @@ namespace Ashveil.Game;
 // The live zombies. A zombie's number is its place in the list, and holds only until another comes or goes.
 public sealed partial class Manager
 {
-    private const int ZombieStatSlots = 3;
     private const float BoomStopDelay = 0.5f;
 
     public List<UnitZombie> ZombieList = [];
@@ -11,10 +10,7 @@ public sealed partial class Manager
     /// <summary>The zombie that each collider belongs to.</summary>
     public Dictionary<Node, UnitZombie> dic_TransforToZombie = [];
 
-    // The first zombie of each level in a stage works its figures out, and the others copy them.
-    public bool[] bZombieBase = new bool[ZombieStatSlots];
-    public int[] ZombieBase_Power_Min = new int[ZombieStatSlots], ZombieBase_Power_Max = new int[ZombieStatSlots];
-    public Qn_BicInt[] ZombieBase_Hp = [new(), new(), new()];
+    private readonly ZombieLevelFigures zombieFigures = new();
 
     public void AddZombie(UnitZombie zombie)
     {
@@ -57,26 +53,21 @@ public sealed partial class Manager
         }
     }
 
-    public void OnZombieStat_Init()
-    {
-        Array.Clear(bZombieBase);
-        Array.Clear(ZombieBase_Power_Min);
-        Array.Clear(ZombieBase_Power_Max);
-    }
+    /// <summary>Forgets the figures of every zombie level.</summary>
+    public void OnZombieStat_Init() => zombieFigures.Clear();
 
-    public bool GetZombieStat(int num) => bZombieBase[num];
+    /// <summary>Whether the first zombie of a level has worked out its figures.</summary>
+    public bool GetZombieStat(int num) => zombieFigures.IsFilled(num);
 
-    public void SetZombieStat(int num, int powerMin, int powerMax, Qn_BicInt hp)
-    {
-        (bZombieBase[num], ZombieBase_Power_Min[num], ZombieBase_Power_Max[num]) = (true, powerMin, powerMax);
-        ZombieBase_Hp[num].Set(hp);
-    }
+    /// <summary>Keeps the figures of a zombie level for the zombies that follow.</summary>
+    public void SetZombieStat(int num, int powerMin, int powerMax, Qn_BicInt hp) =>
+        zombieFigures.Fill(num, powerMin, powerMax, hp);
 
-    public int GetZombieStat_PowerMin(int num) => ZombieBase_Power_Min[num];
+    public int GetZombieStat_PowerMin(int num) => zombieFigures.PowerMin(num);
 
-    public int GetZombieStat_PowerMax(int num) => ZombieBase_Power_Max[num];
+    public int GetZombieStat_PowerMax(int num) => zombieFigures.PowerMax(num);
 
-    public Qn_BicInt GetZombieStat_Hp(int num) => ZombieBase_Hp[num];
+    public Qn_BicInt GetZombieStat_Hp(int num) => zombieFigures.Hp(num);
 
     public void dic_TransforToZombie_Init() => dic_TransforToZombie.Clear();
 

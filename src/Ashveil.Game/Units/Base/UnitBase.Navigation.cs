@@ -5,29 +5,24 @@ public partial class UnitBase
 {
     /// <summary>The unit's route finder, which it adds to itself when it is created.</summary>
     public Navi? sc_Navi;
-    public bool bNavi;
-    public Vector3 Navi_TargetPos;
-    public bool bNavi_Tm_Target;
-    public Node? Tm_Navi_Target;
 
-    /// <summary>Seconds between two plans.</summary>
-    public float NaviUpdateTime = 0.2f;
-
-    public float H_naviUpdate;
+    private readonly RouteGoal routeGoal = new();
 
     /// <summary>Whether the unit jumps where its route goes up.</summary>
     public bool Action_Jump = true;
 
+    /// <summary>Heads for a place.</summary>
     public void OnNavigation(Vector3 pos)
     {
-        (bNavi, bNavi_Tm_Target, Navi_TargetPos) = (true, false, pos);
+        routeGoal.Set(pos);
         sc_Navi?.NavigationCalculator(pos);
     }
 
+    /// <summary>Heads for a node, following it as it moves.</summary>
     public void OnNavigation(Node target)
     {
         OnNavigation(target.Position);
-        (bNavi_Tm_Target, Tm_Navi_Target) = (true, target);
+        routeGoal.Follow(target);
     }
 
     /// <summary>Heads for the player, or for a friendly human whose route is cheaper.</summary>
@@ -47,20 +42,16 @@ public partial class UnitBase
         OnNavigation(target);
     }
 
-    public void NavigationStop() => bNavi = false;
+    public void NavigationStop() => routeGoal.Stop();
 
-    public bool isNavi() => bNavi && !bDamageMove;
+    public bool isNavi() => routeGoal.Active && !bDamageMove;
 
     public void run_Navigation()
     {
-        if (!bNavi || sc_Navi is not { } navi)
+        if (!routeGoal.Active || sc_Navi is not { } navi)
             return;
-        H_naviUpdate += Clock.Delta;
-        if (H_naviUpdate > NaviUpdateTime)
-        {
-            navi.NavigationCalculator(bNavi_Tm_Target ? Tm_Navi_Target!.Position : Navi_TargetPos);
-            H_naviUpdate = 0;
-        }
+        if (routeGoal.IsDueForPlan(Clock.Delta))
+            navi.NavigationCalculator(routeGoal.Target);
         if (MainState is UNITACTION.idle or UNITACTION.run)
             TakeStep(navi.GetTargetDir(), navi);
     }
@@ -70,7 +61,7 @@ public partial class UnitBase
         switch (step)
         {
             case DIR.None:
-                bNavi = false;
+                routeGoal.Stop();
                 break;
             case DIR.Left or DIR.Right:
                 SetDIr(step);

@@ -165,13 +165,14 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Outfits_ask_first_are_sold_for_their_price_say_what_arrived_and_leave_the_shop()
+    public void Outfits_are_named_ask_first_are_sold_for_their_price_say_what_arrived_and_leave_the_shop()
     {
         using var game = new StoreGame(arrange: () => Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Cash, 0, 3000));
         game.OpenStoreTab(Store_View.CostumeTab);
         var bar = Store.sc_Store_Costume.sc_CostumeBar[0];
         var (outfit, cash, price) = (bar.CostumeNum, StoreGame.Cash, StoreGame.Number(bar.Label_Price[1]));
         var name = Costume_Manager.GetCostumeName(Costume_Manager.Outfit, outfit);
+        Assert.Equal(name, bar.Label_Name.Text);
 
         game.Player.Click("OutfitBar@0/BuyOutfitForCash");
         Assert.Equal([DealLine.Goods(ETC_ITEMTYPE.Cash, price).Text, name], new[] { Store.sc_Deal.Label_Give[0].Text, Store.sc_Deal.Label_Get[0].Text });
