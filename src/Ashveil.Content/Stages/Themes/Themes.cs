@@ -12,6 +12,7 @@ public static class Themes
         new DocksTheme(),
         new GraveyardTheme(),
         new CordonTheme(),
+        new AshworksTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
