@@ -39,7 +39,9 @@ internal static class RoadCommand
         });
         var seed = Cli.Seed();
         var command = new Command(
-            "road", "Plays node after node from a new save through the menu; prints a line for each node and a total.")
+            "road",
+            "Plays node after node from a new save through the menu, spending between stages as a plain player would; "
+                + "prints a line for each node and a total.")
         {
             to, group, seed,
         };

@@ -13,12 +13,14 @@ public sealed partial class Spending
     /// <summary>Wears the strongest cap, armour, pants and hammer, and the two strongest guns of two models.</summary>
     private void Wear()
     {
-        foreach (var (tab, slot) in Strongest())
+        var chosen = Strongest();
+        foreach (var (tab, slot) in chosen)
         {
             if (Bag.GetItemEquip(tab, slot))
                 continue;
             var item = Manager.GetInventory(tab, slot);
-            if (ItemKind.IsGun(item[ITEMINFO_ItemType]) && WornGunInTheWay(item) is { } weaker)
+            var kept = chosen.Where(pick => pick.Tab == BagTab.Weapon).Select(pick => pick.Slot);
+            if (ItemKind.IsGun(item[ITEMINFO_ItemType]) && WornGunInTheWay(item, kept) is { } weaker)
             {
                 Pick(BagTab.Weapon, weaker);
                 player.Click("Use");
@@ -56,17 +58,20 @@ public sealed partial class Spending
     }
 
     /// <summary>
-    /// The weaker of two worn guns when neither is of the new gun's model: the bag lets a gun take the place of one of
-    /// its own model or a free hand, so that one comes off first.
+    /// The weaker of two worn guns when neither is of the new gun's model, of those not to be kept: the bag lets a gun
+    /// take the place of one of its own model or a free hand, so that one comes off first.
     /// </summary>
-    private static int? WornGunInTheWay(int[] gun)
+    private static int? WornGunInTheWay(int[] gun, IEnumerable<int> kept)
     {
         var worn = ((EQUIPWEAPON[])[EQUIPWEAPON.Gun_0, EQUIPWEAPON.Gun_1])
             .Select(entry => Manager.GetItemEquipInfo(entry)).ToArray();
         if (worn.Any(slot => slot < 0) || worn.Any(slot =>
                 Manager.GetInventory(BagTab.Weapon, slot)[ITEMINFO_ItemNum] == gun[ITEMINFO_ItemNum]))
             return null;
-        return worn.MinBy(slot => Strength(Manager.GetInventory(BagTab.Weapon, slot)));
+        var removable = worn.Except(kept).ToList();
+        return removable.Count == 0
+            ? null
+            : removable.MinBy(slot => Strength(Manager.GetInventory(BagTab.Weapon, slot)));
     }
 
     /// <summary>Levels worn items up for red stones, the lowest first, while the stones last.</summary>
