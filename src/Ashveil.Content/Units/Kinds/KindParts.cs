@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Ashveil.Content;
 
-/// <summary>What the zombie files may name of what is built in code: looks, last touches and bones.</summary>
+/// <summary>What the zombie files may name of what code builds: looks, last touches, bones and eruptions.</summary>
 internal static class KindParts
 {
     /// <summary>Every look by its name, and the green twin of each as "Green" and that name.</summary>
@@ -26,6 +26,9 @@ internal static class KindParts
         ["Neck"] = Content.Bones.Neck,
         ["Head"] = Content.Bones.Head,
     }.ToFrozenDictionary();
+
+    /// <summary>The eruptions that the files tune; each must be given once.</summary>
+    public static IReadOnlyList<string> Eruptions => Content.Eruptions.Names;
 
     private static FrozenDictionary<string, ZombieLook> GatherLooks()
     {

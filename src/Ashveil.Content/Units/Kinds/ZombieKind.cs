@@ -92,3 +92,16 @@ public sealed record WeakSpot(float Ahead, string Bone, Vector3 OnBone)
 /// <param name="CoinsTimes">Its coins, as a multiple of the kind's.</param>
 /// <param name="Copies">How many of the twin can be in a stage at once.</param>
 public sealed record StarTwin(float SizeTimes, int CoinsTimes, int Copies);
+
+/// <summary>How a danger that a zombie calls up strikes, once it has marked the floor.</summary>
+/// <param name="Fuse">Seconds between its mark and its strike.</param>
+/// <param name="Reach">How far to each side of its centre the mark and the hit box span, in world units.</param>
+/// <param name="Height">How high the hit box, which stands on the floor, is; a jump clears 0.8.</param>
+public sealed record EruptionTuning(float Fuse, float Reach, float Height)
+{
+    /// <summary>How many plain zombies' blows it is worth.</summary>
+    public int Blows { get; init; } = 1;
+
+    /// <summary>How many plain zombies' lives it takes, at most, from each zombie near it.</summary>
+    public int Lives { get; init; }
+}

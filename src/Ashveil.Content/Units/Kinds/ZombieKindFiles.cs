@@ -27,10 +27,12 @@ public static class ZombieKindFiles
         }
     }
 
-    /// <summary>Reads every file anew, and finds the attacks that a kind's shows lack.</summary>
+    /// <summary>Reads every file anew; finds attacks that a kind's shows lack, and eruptions that none gives.</summary>
     public static void Check(ContentFiles content, ContentReport report) => report.Attempt(() =>
     {
-        var kinds = Read(content);
+        var files = Files(content);
+        var kinds = ZombieKindReader.Read(files);
+        CheckEruptions(files, kinds, report);
         foreach (var kind in kinds.All.Concat(kinds.Champions))
         {
             var origin = kinds.Origins[kind];
@@ -50,6 +52,25 @@ public static class ZombieKindFiles
         }
     });
 
+    private static void CheckEruptions(Yaml[] files, ZombieKindSet kinds, ContentReport report)
+    {
+        var (file, line) = EruptionsPlace(files);
+        foreach (var name in KindParts.Eruptions.Where(name => !kinds.Eruptions.ContainsKey(name)))
+            report.Error(file, line, $"no file gives the eruption \"{name}\" under \"eruptions:\"");
+    }
+
+    /// <summary>Where a missing eruption belongs: at the first list of them, or else atop the first file.</summary>
+    private static (string File, int Line) EruptionsPlace(Yaml[] files)
+    {
+        foreach (var (key, _) in files.SelectMany(file => file.Entries))
+        {
+            if (key.Text == "eruptions")
+                return (key.File, key.Line);
+        }
+
+        return files is [var first, ..] ? (first.File, first.Line) : (Folder, 0);
+    }
+
     // A show file that cannot be read is the show check's to report.
     private static IReadOnlyDictionary<string, ShowLine[]>? ShowsOf(ZombieKind kind)
     {
@@ -63,8 +84,10 @@ public static class ZombieKindFiles
         }
     }
 
-    private static ZombieKindSet Read(ContentFiles content) =>
-        ZombieKindReader.Read([.. content.List(Folder, "*.yaml").Select(path => Yaml.Load(content, path))]);
+    private static ZombieKindSet Read(ContentFiles content) => ZombieKindReader.Read(Files(content));
+
+    private static Yaml[] Files(ContentFiles content) =>
+        [.. content.List(Folder, "*.yaml").Select(path => Yaml.Load(content, path))];
 }
 
 /// <summary>Every kind of zombie that the files describe, by the way that it is pooled.</summary>
@@ -82,6 +105,9 @@ public sealed record ZombieKindSet(
 {
     /// <summary>Where each kind is written.</summary>
     public required IReadOnlyDictionary<ZombieKind, KindOrigin> Origins { get; init; }
+
+    /// <summary>How each eruption that the files give strikes, by its name.</summary>
+    public required IReadOnlyDictionary<string, EruptionTuning> Eruptions { get; init; }
 
     /// <summary>Every pooled kind: the common ones, then the rare ones, the bosses and the green twins.</summary>
     public IEnumerable<ZombieKind> All => Common.Concat(Rare).Concat(Bosses).Concat(Greens);

@@ -1,7 +1,8 @@
 namespace Ashveil.Content;
 
 /// <summary>
-/// Reads the zombie files: shared attacks, and kinds that each take every value of a base and change what they give.
+/// Reads the zombie files: shared attacks, the eruptions that zombies call up, and kinds that each take every value of
+/// a base and change what they give.
 /// Every misreading names file, line and cause.
 /// </summary>
 internal sealed class ZombieKindReader
@@ -23,8 +24,11 @@ internal sealed class ZombieKindReader
 
     private static readonly string[] WeakSpotKeys = ["ahead", "bone", "on-bone", "height", "radius", "width"];
 
+    private static readonly string[] EruptionKeys = ["fuse", "reach", "height", "blows", "lives"];
+
     private readonly Dictionary<string, (Yaml Name, Yaml Value)> kindEntries = [];
     private readonly Dictionary<string, (Yaml Name, Yaml Value)> attackEntries = [];
+    private readonly Dictionary<string, (Yaml Name, Yaml Value)> eruptionEntries = [];
     private readonly Dictionary<string, Draft> drafts = [];
     private readonly Dictionary<string, ZombieAttack> attacks = [];
     private readonly HashSet<string> openKinds = [], openAttacks = [];
@@ -33,18 +37,19 @@ internal sealed class ZombieKindReader
     {
     }
 
-    /// <summary>The kinds of these files, which are read together: a base or attack may be in any of them.</summary>
+    /// <summary>The kinds of these files, which are read together: a base, attack or eruption may be in any.</summary>
     public static ZombieKindSet Read(IEnumerable<Yaml> files)
     {
         var reader = new ZombieKindReader();
         foreach (var file in files)
-            reader.Add(file.Allow("attacks", "kinds"));
+            reader.Add(file.Allow("attacks", "eruptions", "kinds"));
         return reader.Finish();
     }
 
     private void Add(Yaml file)
     {
         Gather(file.Optional("attacks"), attackEntries, "an attack");
+        Gather(file.Optional("eruptions"), eruptionEntries, "an eruption");
         Gather(file.Optional("kinds"), kindEntries, "a kind");
     }
 
@@ -63,6 +68,7 @@ internal sealed class ZombieKindReader
         // Even an attack that no kind uses yet is read, so that its faults show now.
         foreach (var (name, _) in attackEntries.Values)
             Shared(name, inList: false);
+        var eruptions = eruptionEntries.ToDictionary(entry => entry.Key, entry => ReadEruption(entry.Value));
         var made = new List<(ZombieKind Kind, Draft Draft, int Number, bool Green)>();
         var pools = new Dictionary<string, Yaml>();
         foreach (var (name, (key, entry)) in kindEntries)
@@ -92,6 +98,7 @@ internal sealed class ZombieKindReader
             Champions: [.. made.Where(one => !one.Draft.Pooled).OrderBy(one => one.Number).Select(one => one.Kind)])
         {
             Origins = origins,
+            Eruptions = eruptions,
         };
 
         static bool IsBoss(ZombieKind kind) => kind.Modifiers.Contains(ZOMBIETYPE.Boss);
@@ -273,6 +280,21 @@ internal sealed class ZombieKindReader
         return changed;
     }
 
+    private static EruptionTuning ReadEruption((Yaml Name, Yaml Value) entry)
+    {
+        var (name, value) = entry;
+        if (!KindParts.Eruptions.Contains(name.Text))
+            throw name.Problem($"unknown eruption \"{name.Text}\"; expected one of {Names(KindParts.Eruptions)}");
+        value.Allow(EruptionKeys);
+        var eruption =
+            new EruptionTuning(NotBelowZero(value["fuse"]), AboveZero(value["reach"]), AboveZero(value["height"]));
+        return eruption with
+        {
+            Blows = value.Optional("blows") is { } blows ? Count(blows) : eruption.Blows,
+            Lives = value.Optional("lives") is { } lives ? Count(lives) : eruption.Lives,
+        };
+    }
+
     private static WeakSpot ReadWeakSpot(Yaml entry, Dictionary<string, Yaml> spot)
     {
         if (WeakSpotKeys.FirstOrDefault(key => !spot.ContainsKey(key)) is { } missing)
@@ -300,6 +322,12 @@ internal sealed class ZombieKindReader
 
     private static int Count(Yaml value) =>
         value.Int >= 0 ? value.Int : throw value.Problem($"expected 0 or more, not {value.Int}");
+
+    private static float NotBelowZero(Yaml value) =>
+        value.Float >= 0 ? value.Float : throw value.Problem($"expected 0 or more, not {value.Text}");
+
+    private static float AboveZero(Yaml value) =>
+        value.Float > 0 ? value.Float : throw value.Problem($"expected a number above 0, not {value.Text}");
 
     private static bool IsNone(Yaml value) => !value.IsMap && !value.IsList && value.Text == "none";
 

@@ -2,35 +2,55 @@ using static Ashveil.Game.Sound.SOUNDMENU;
 
 namespace Ashveil.Content;
 
-/// <summary>The bile pod, the gas bottle and the bone spikes. Each first marks the floor that it will strike.</summary>
+/// <summary>
+/// The bile pod, the gas bottle and the bone spikes. Each first marks the floor that it will strike; how it strikes is
+/// tuned in content/zombies.
+/// </summary>
 public static class Eruptions
 {
-    private const float Height = 0.5f;
-
     private static readonly Paint Warning = Paint.Lit(0xFF3A30);
 
-    public static void Register()
+    /// <summary>Each by the name that the files tune it under, which is also its clip.</summary>
+    private static readonly Made[] All =
+    [
+        new("pod", "SkillMesh_ZombieBoom_01", Pod, "fx_Burst", ZombieSpawn_Water),
+        new("canister", "SkillMesh_ZombieBoom_02", RareZombieLooks.Canister, "fx_Boom_0", Brake),
+        new("spikes", "Zombie_014_EffectMesh", Spikes, "fx_Landing", Door_Hit_Stone),
+    ];
+
+    /// <summary>The names that the files tune them under.</summary>
+    public static IReadOnlyList<string> Names { get; } = [.. All.Select(made => made.Name)];
+
+    /// <summary>Pools each eruption that the files tune.</summary>
+    public static void Register(IReadOnlyDictionary<string, EruptionTuning> tuned)
     {
-        Register("SkillMesh_ZombieBoom_01", "pod", Pod, reach: 0.42f,
-            () => new Eruption { Fuse = 1.1f, Effect = "fx_Burst", Noise = ZombieSpawn_Water });
-        Register("SkillMesh_ZombieBoom_02", "canister", RareZombieLooks.Canister, reach: 0.85f,
-            () => new Eruption { Fuse = 1.5f, Effect = "fx_Boom_0", Noise = Brake, Blows = 2, Lives = 5 });
-        Register("Zombie_014_EffectMesh", "spikes", Spikes, reach: 0.26f,
-            () => new Eruption { Fuse = 0.7f, Effect = "fx_Landing", Noise = Door_Hit_Stone });
+        foreach (var made in All)
+        {
+            if (tuned.TryGetValue(made.Name, out var tuning))
+                Register(made, tuning);
+        }
     }
 
-    private static void Register(string pool, string clip, Func<Shape> body, float reach, Func<Eruption> eruption) =>
-        Resources.Register(ZombieKinds.Folder + pool, () =>
+    private static void Register(Made made, EruptionTuning tuning) =>
+        Resources.Register(ZombieKinds.Folder + made.Pool, () =>
         {
-            var node = new Node(pool);
-            node.Part(Prop.Body, clip, body);
+            var (clip, reach, height) = (made.Name, tuning.Reach, tuning.Height);
+            var node = new Node(made.Pool);
+            node.Part(Prop.Body, clip, made.Body);
             node.AddChild("Mark").Show($"Mark/{clip}", () => Mark(reach), Materials.Glow);
             node.Add(new ClipPlayer { Clips = ClipLibrary.Load("eruptions"), PlayOnEnable = clip });
 
-            var harm = node.AddChild("Harm", Vector3.UnitY * Height / 2);
-            harm.AddArea(new Rect(-reach, -Height / 2, reach, Height / 2));
+            var harm = node.AddChild("Harm", Vector3.UnitY * height / 2);
+            harm.AddArea(new Rect(-reach, -height / 2, reach, height / 2));
             harm.Add<DamageCollBox>();
-            return node.Add(eruption()).Node;
+            return node.Add(new Eruption
+            {
+                Fuse = tuning.Fuse,
+                Effect = made.Effect,
+                Noise = made.Noise,
+                Blows = tuning.Blows,
+                Lives = tuning.Lives,
+            }).Node;
         });
 
     private static Shape Mark(float reach) => new Shape()
@@ -44,4 +64,7 @@ public static class Eruptions
     private static Shape Spikes() => new Shape()
         .Cone(0.07f, 0.7f, ZombieBody.Ivory, 5).Fade(0xC93A3A).On(0, 0)
         .Cone(0.05f, 0.42f, ZombieBody.Ivory, 4).Fade(0xC93A3A).Lean(0.13f).On(0.12f, 0).Around(5);
+
+    /// <summary>What code gives an eruption: its pool, its body, and the effect and sound of its strike.</summary>
+    private sealed record Made(string Name, string Pool, Func<Shape> Body, string Effect, Sound.SOUNDMENU Noise);
 }

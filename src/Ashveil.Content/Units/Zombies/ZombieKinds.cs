@@ -18,9 +18,9 @@ public static class ZombieKinds
     {
         Resources.Register("Fbx/Materials/Color_Mob_01", () => Materials.Figure);
         Resources.Register("Fbx/Materials/Color_Mob_01_Damage", () => Materials.Damage);
-        Eruptions.Register();
         if (Readable() is not { } kinds)
             return;
+        Eruptions.Register(kinds.Eruptions);
         foreach (var kind in kinds.All.Concat(kinds.Champions))
             Resources.Register(Folder + kind.Name, () => ZombieTemplate.Build(kind));
     }

@@ -84,6 +84,9 @@ public sealed class ZombieKindFileTests : IDisposable
     [InlineData("zombies/rare.yaml", "bone: Head", "bone: Skull", "unknown bone \"Skull\"; expected one of Chest, Head, Neck")]
     [InlineData("zombies/rare.yaml", "- bite:", "- nibble:", "Zombie_004's shows/zombies/crawler.yaml has no show \"nibble\"")]
     [InlineData("zombies/rare.yaml", "kind: Dash", "kind: Dush", "unknown attack kind \"Dush\"; expected one of Short, TargetMove")]
+    [InlineData("zombies/rare.yaml", "^  pod:", "  pot:", "unknown eruption \"pot\"; expected one of canister, pod, spikes")]
+    [InlineData("zombies/rare.yaml", "reach: 0.85", "reach: 0", "expected a number above 0, not 0")]
+    [InlineData("zombies/rare.yaml", "^eruptions:\n  pod: .*\n", "eruptions:\n", "no file gives the eruption \"pod\"")]
     public void The_check_names_the_line_and_the_cause_and_lists_what_is_valid(
         string file, string pattern, string replacement, string cause)
     {
@@ -129,5 +132,21 @@ public sealed class ZombieKindFileTests : IDisposable
         var leap = stalker.AttackType[1];
         Assert.Equal(("leap", new Vector2(1, 2)), (leap.Name, leap.Dist));
         Assert.Equal((new Vector2(0, 0.3f), new Vector2(0.4f, 0.6f)), (leap.HitBoxOffset, leap.HitBoxSize));
+    }
+
+    [Fact]
+    public void An_eruption_retuned_in_the_files_alone_strikes_with_its_values()
+    {
+        foreach (var path in ContentFiles.Shipped.List("").Where(path => path.EndsWith(".yaml")))
+            files.Write(path, ContentFiles.Shipped.ReadText(path));
+        files.Edit("zombies/rare.yaml", "canister: .*", "canister: {fuse: 2.5, reach: 0.6, height: 0.9, blows: 3}");
+        using var world = new TestWorld(new Host { Content = files.Content });
+        GameSetup.Register();
+
+        var canister = Resources.Load<Node>(ZombieKinds.Folder + "SkillMesh_ZombieBoom_02")!;
+
+        var eruption = canister.Get<Eruption>()!;
+        Assert.Equal((2.5f, 3, 0), (eruption.Fuse, eruption.Blows, eruption.Lives));
+        Assert.Equal(new Vector3(1.2f, 0.9f, 1), canister.GetBelow<BoxCollider>()!.Size);
     }
 }
