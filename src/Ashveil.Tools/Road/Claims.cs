@@ -137,24 +137,9 @@ public sealed class Claims(VirtualPlayer player)
         }
     }
 
-    private bool Open(string opener)
-    {
-        MenuRoad.AwaitMenu(player);
-        if (!MenuRoad.IsClickable(opener))
-            return false;
-        player.Click(opener);
-        player.Wait(Settle);
-        return true;
-    }
+    private bool Open(string opener) => MenuRoad.OpenWindow(player, opener, Settle);
 
-    private void Close(string closer)
-    {
-        if (MenuRoad.IsClickable(closer))
-            player.Click(closer);
-        else
-            player.Press(Key.Escape);
-        player.Wait(Settle);
-    }
+    private void Close(string closer) => MenuRoad.CloseWindow(player, closer, Settle);
 
     /// <summary>Turns the wheel over a list until the button is in view and uncovered.</summary>
     private bool Uncover(Node button)

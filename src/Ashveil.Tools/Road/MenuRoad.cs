@@ -51,6 +51,27 @@ public sealed class MenuRoad(VirtualPlayer player, Action step)
     public static void AwaitMenu(VirtualPlayer player) => player.WaitUntil(
         () => Manager.GetMode() != MENU.Loading, () => "the menu stayed in its waiting mode", MenuPatience);
 
+    /// <summary>Opens a window from the menu by its button, once the menu shows its buttons; false when it cannot be pressed.</summary>
+    public static bool OpenWindow(VirtualPlayer player, string opener, float settle)
+    {
+        AwaitMenu(player);
+        if (!IsClickable(opener))
+            return false;
+        player.Click(opener);
+        player.Wait(settle);
+        return true;
+    }
+
+    /// <summary>Closes a window by its button, or by Escape where the button is not shown, and lets it settle.</summary>
+    public static void CloseWindow(VirtualPlayer player, string closer, float settle)
+    {
+        if (IsClickable(closer))
+            player.Click(closer);
+        else
+            player.Press(Key.Escape);
+        player.Wait(settle);
+    }
+
     /// <summary>Plays the selected node once; a cutscene is won by watching it.</summary>
     public NodePlay PlayNode()
     {

@@ -80,24 +80,9 @@ public sealed partial class Spending(VirtualPlayer player)
         return slot < 0 ? null : (ZItem.GetItemInvenType((int)entry), slot);
     }
 
-    private bool Open(string opener)
-    {
-        MenuRoad.AwaitMenu(player);
-        if (!MenuRoad.IsClickable(opener))
-            return false;
-        player.Click(opener);
-        player.Wait(Settle);
-        return true;
-    }
+    private bool Open(string opener) => MenuRoad.OpenWindow(player, opener, Settle);
 
-    private void Close(string closer)
-    {
-        if (MenuRoad.IsClickable(closer))
-            player.Click(closer);
-        else
-            player.Press(Key.Escape);
-        player.Wait(2 * Settle);
-    }
+    private void Close(string closer) => MenuRoad.CloseWindow(player, closer, 2 * Settle);
 
     /// <summary>Closes the dialogs that tell what a purchase brought.</summary>
     private void CloseReceipts()
