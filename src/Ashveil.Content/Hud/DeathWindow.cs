@@ -25,9 +25,10 @@ internal static class DeathWindow
         picture.Glow(UiColours.Amber.WithAlpha(0.45f));
         preview.tm_MeshUiPos = picture.Showcase(span: 1.1f);
         panel.Top(28, gap: 4).Text(SystemText.DeathOutfitOffer, TextStyle.Heading.Left.In(UiColours.Amber));
-        var guns = panel.Top(24, gap: 8).Columns(2);
+        var guns = panel.Top(24, gap: 8).Columns(2).Select((gun, slot) => gun.Group($"Gun@{slot}")).ToArray();
         var hidden = panel.Group("Gun names").Hidden();
         preview.Label_Name = [.. guns.Select(_ => hidden.Text("", TextStyle.Note))];
+        preview.go_GunLine = [.. guns.Select(gun => gun.Node)];
         preview.Label_NameNext = [.. guns.Select(gun =>
         {
             gun.Left(24, gap: 4).Image(Icon.Gun, UiColours.Muted);

@@ -94,6 +94,27 @@ public sealed class DeathWindowTests
             Data_Manager.Instance.Local_Save_StageStar(StageGroup.Normal, stage, Info.GetStar_Int(stars));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_outfit_offer_names_each_gun_it_shows_and_leaves_out_an_empty_slot(bool secondGun)
+    {
+        using var game = new ArmedStage(_ =>
+        {
+            if (!secondGun)
+                Data_Manager.Instance.SetItemEquipInfo(EQUIPWEAPON.Gun_1, -1);
+        });
+        game.Hero.Death();
+        game.Player.Click("Give up");
+        game.PlayUntil(() => game.Shows("Failure"));
+
+        var preview = game.Manager.sc_YouDie.sc_Store_Priview;
+        Assert.True(preview.Node.ActiveInTree);
+        var shown = preview.Label_NameNext.Where(label => label.Node.ActiveInTree).Select(label => label.PlainText);
+        Assert.Equal(secondGun ? 2 : 1, shown.Count());
+        Assert.All(shown, name => Assert.NotEmpty(name));
+    }
+
     [Fact]
     public void Short_of_stones_the_dead_buy_them_on_the_spot_for_the_price_shown_and_then_get_up()
     {
