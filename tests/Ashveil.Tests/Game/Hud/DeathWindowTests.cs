@@ -94,6 +94,28 @@ public sealed class DeathWindowTests
             Data_Manager.Instance.Local_Save_StageStar(StageGroup.Normal, stage, Info.GetStar_Int(stars));
     }
 
+    [Fact]
+    public void A_revived_hero_blinks_while_no_hit_lands_and_shows_whole_when_the_safety_ends()
+    {
+        using var game = new ArmedStage();
+        Revive(game, "Advert@0", "FinishAdvert");
+        var figures = game.Hero.Node.GetAllBelow<Figure>();
+        var health = game.Hero.CurrentHp;
+        var (hidden, shown) = (0, 0);
+        while (game.Hero.isResurrection_NoDamage())
+        {
+            game.Manager.Damage(50, DIR.Left, false);
+            game.Play(1 / 60f);
+            hidden += figures.All(figure => !figure.Enabled) ? 1 : 0;
+            shown += figures.All(figure => figure.Enabled) ? 1 : 0;
+        }
+
+        Assert.Equal(health, game.Hero.CurrentHp);
+        Assert.True(hidden > 10 && shown > 10, $"hidden {hidden} frames, shown {shown}");
+        game.Play(0.2f);
+        Assert.All(figures, figure => Assert.True(figure.Enabled));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
