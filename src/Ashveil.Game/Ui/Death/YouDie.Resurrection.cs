@@ -8,7 +8,14 @@ public sealed partial class YouDie
     private const int PriceRow = 465;
     private const int ExtraSeconds = 30;
     private const float SafeSeconds = 2;
+
+    /// <summary>
+    /// How far along x the dead are shoved off the one who gets up, and how fast: far enough that the slowest are
+    /// still on their way back when the safety ends.
+    /// </summary>
+    private const float ShoveReach = 1.6f, ShoveSpeed = 8;
     private const int AdvertWatched = 1;
+    private const string RisingEffect = "fx_PlayerSpawn";
 
     public Node go_Win_Resurrection = null!;
     public Label[] Label_ResurrectionPrice = [];
@@ -73,9 +80,17 @@ public sealed partial class YouDie
         Manager.OnTimeScale(Ramp);
         player.SetResurrection_NoDamage(SafeSeconds);
         player.MainStateChange(UNITACTION.idle, true, "");
+        GiveRoom(player);
         Manager.Hp_Update(player.CurrentHp);
         Node.Active = false;
         Manager.ModeChange(MENU.GamePlay);
+    }
+
+    private static void GiveRoom(UnitPlayer player)
+    {
+        PoolManager.Instance.Show_ObjectPool(RisingEffect, player.Node.Position);
+        Sound.Instance.Play(Sound.SOUNDMENU.Heal);
+        Manager.ShoveZombies(player.Node.Position, player.FloorNum, ShoveReach, ShoveSpeed);
     }
 
     private bool CanResurrect() =>

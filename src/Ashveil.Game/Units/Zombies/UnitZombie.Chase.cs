@@ -17,6 +17,9 @@ public sealed partial class UnitZombie
     /// <summary>The room that one held back in a crowd waits for before it walks on, so that it does not twitch.</summary>
     private const float CrowdSlack = 0.06f;
 
+    /// <summary>How near the dead come to a player who has just got up, while nothing can hurt him.</summary>
+    private const float RisenRoom = 1.2f;
+
     /// <summary>The x that the zombie heads for; -100 or less is no target.</summary>
     public float TargetX = NoTarget;
 
@@ -277,12 +280,15 @@ public sealed partial class UnitZombie
 
     /// <summary>
     /// How far the zombie may walk on before it comes too near the back of one ahead that chases the same way on its
-    /// floor. Of two on one spot, the later in the list waits.
+    /// floor, or too near a player who has just got up. Of two on one spot, the later in the list waits.
     /// </summary>
     private float RoomInCrowd()
     {
-        var list = Manager.Instance.ZombieList;
+        var (list, player) = (Manager.Instance.ZombieList, Manager.Instance.sc_Player);
         var (room, side, mine) = (float.PositiveInfinity, GetUse_Dir(Dir), list.IndexOf(this));
+        var toPlayer = (player.UnitPos.X - UnitPos.X) * side;
+        if (player.isResurrection_NoDamage() && player.FloorNum == FloorNum && toPlayer >= 0)
+            room = toPlayer - RisenRoom;
         for (var i = 0; i < list.Count; i++)
         {
             var other = list[i];

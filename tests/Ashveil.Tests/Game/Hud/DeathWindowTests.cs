@@ -116,6 +116,25 @@ public sealed class DeathWindowTests
         Assert.All(figures, figure => Assert.True(figure.Enabled));
     }
 
+    [Fact]
+    public void Getting_up_shoves_the_dead_off_on_both_sides_so_that_none_is_on_the_hero_when_the_safety_ends()
+    {
+        using var game = new Fight();
+        game.Player.Hold(Key.D, 1.5f);
+        var crowd = new[] { 0.35f, 0.6f, -0.35f }.Select(ahead => game.Spawn(ahead)).ToList();
+        game.Play(1);
+
+        game.Hero.Death();
+        game.Player.Click("Advert@0");
+        game.Player.Click("FinishAdvert");
+        game.PlayUntil(() => game.Manager.Mode == MENU.GamePlay && Clock.Scale == 1);
+        var hero = game.Hero.UnitPos.X;
+        Assert.All(crowd, zombie => Assert.True(zombie.GetDist(hero) > 1,  $"{zombie.UnitPos.X - hero}"));
+
+        game.PlayUntil(() => !game.Hero.isResurrection_NoDamage());
+        Assert.All(crowd, zombie => Assert.True(zombie.GetDist(hero) > 0.45f, $"{zombie.UnitPos.X - hero}"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
