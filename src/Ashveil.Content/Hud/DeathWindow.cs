@@ -49,6 +49,7 @@ internal static class DeathWindow
         death.go_Win_Resurrection = window.Node;
         window.ClosedBy(death.btn_Resurrection_Close, "Give up").WithSound();
         death.Label_ResurrectionCount = window.Body.Top(32).Text("", TextStyle.Heading.In(UiColours.Amber));
+        death.Label_ResurrectionTime = window.Body.Top(24).Text("", TextStyle.Body.In(UiColours.Sky));
 
         var cards = window.Body.Columns(2, gap: 16);
         var (half, full) = (cards[0].Card("Half", padding: 16), cards[1].Card("Full", padding: 16));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ashveil.Game;
 
 // The two offers: half health for an advert or red stones, and a full recovery for cash. Each time costs more.
@@ -31,6 +33,9 @@ public sealed partial class YouDie
 
     public Store_Mini sc_Store_Mini = null!;
     public Label Label_ResurrectionCount = null!;
+
+    /// <summary>What is left of the stage's countdown, which stands still under the offer; shown only when one runs.</summary>
+    public Label Label_ResurrectionTime = null!;
 
     /// <summary>How many a stage allows.</summary>
     public int ResurrectionCount = 3;
@@ -111,7 +116,10 @@ public sealed partial class YouDie
         Label_ResurrectionInfo[2].Text = $"{SystemText.StageMissionTimeAttack.Text()} +{ExtraSeconds}";
 
         // Cash adds time only to a countdown that runs, so only then does it say so.
-        Label_ResurrectionInfo[2].Node.Active = Manager.IsStageCountdownRunning;
+        Label_ResurrectionInfo[2].Node.Active = Label_ResurrectionTime.Node.Active = Manager.IsStageCountdownRunning;
+        Label_ResurrectionTime.Text = string.Format(
+            CultureInfo.InvariantCulture, SystemText.DeathTimeLeft.Text(),
+            Info.GetTime_SecondToTimeTxt(Math.Max(Manager.StageMission_Time, 0), false));
 
         Manager.OnTimeScale(-Ramp);
         go_Win.Active = go_btn_GoMenu.Active = false;

@@ -36,7 +36,7 @@ public sealed class DeathWindowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Cash_adds_time_and_offers_it_only_where_a_countdown_was_running(bool isRunning)
+    public void The_offer_shows_the_countdown_held_under_it_and_cash_adds_time_only_where_one_was_running(bool isRunning)
     {
         using var game = new ArmedStage();
         game.Manager.SetBaseInfo(BASEINFOTYPE.CashCount, 1000, add: false);
@@ -45,7 +45,14 @@ public sealed class DeathWindowTests
             game.Manager.OnStageMission_Time(20);
 
         game.Hero.Death();
-        Assert.Equal(isRunning, game.Manager.sc_YouDie.Label_ResurrectionInfo[2].Node.ActiveInTree);
+        var death = game.Manager.sc_YouDie;
+        Assert.Equal(isRunning, death.Label_ResurrectionInfo[2].Node.ActiveInTree);
+
+        // The offer says what the countdown has left, and the countdown waits for the player's choice.
+        game.Play(30);
+        Assert.Equal(isRunning, death.Label_ResurrectionTime.Node.ActiveInTree);
+        Assert.Equal(isRunning, death.Label_ResurrectionTime.PlainText.Contains("00:20"));
+        Assert.True(death.go_Win_Resurrection.ActiveInTree);
         game.Player.Click("Cash@1");
         game.PlayUntil(() => game.Manager.Mode == MENU.GamePlay && Clock.Scale == 1);
         Assert.Equal(isRunning, game.Manager.IsStageCountdownRunning);
