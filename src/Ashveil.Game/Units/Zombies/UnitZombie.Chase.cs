@@ -12,7 +12,7 @@ public sealed partial class UnitZombie
     /// How far apart, in widths of the wider body, two of the dead keep as they close in from one side, so that a
     /// crowd comes on as a file of bodies and not as one.
     /// </summary>
-    private const float CrowdGapWidths = 1.4f;
+    private const float CrowdGapWidths = 2;
 
     /// <summary>The room that one held back in a crowd waits for before it walks on, so that it does not twitch.</summary>
     private const float CrowdSlack = 0.06f;
