@@ -136,7 +136,7 @@ public sealed class DeathWindowTests
         game.Player.Click("FinishAdvert");
         game.PlayUntil(() => game.Manager.Mode == MENU.GamePlay && Clock.Scale == 1);
         var hero = game.Hero.UnitPos.X;
-        Assert.All(crowd, zombie => Assert.True(zombie.GetDist(hero) > 1,  $"{zombie.UnitPos.X - hero}"));
+        Assert.All(crowd, zombie => Assert.True(zombie.GetDist(hero) > 1, $"{zombie.UnitPos.X - hero}"));
 
         game.PlayUntil(() => !game.Hero.isResurrection_NoDamage());
         Assert.All(crowd, zombie => Assert.True(zombie.GetDist(hero) > 0.45f, $"{zombie.UnitPos.X - hero}"));
