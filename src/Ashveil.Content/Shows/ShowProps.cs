@@ -35,7 +35,8 @@ public static class ShowProps
     /// <summary>Hides one storey from the node rightward until an event key is set.</summary>
     public static Node Darkness(float width, int key)
     {
-        const float Fringe = 0.35f, Z = Front - 0.15f;
+        // Deep enough to hide what waits inside, thin enough that the hero can still make himself out within it.
+        const float Fringe = 0.35f, Z = Front - 0.15f, Depth = 0.94f;
         var night = Paint.Lit(0x05070F, 0.97f);
         var fringe = new Shape().Plate(Storey, Fringe, night).Fade(night.WithAlpha(0));
         var shape = new Shape()
@@ -48,7 +49,13 @@ public static class ShowProps
         var clear = Materials.Translucent.Duplicate();
         clear.Values.Set(Well_Black_Alpha.AlphaName, 0);
         var veil = node.Add(new MeshView { Mesh = shape.ToMesh(node.Name), Material = clear });
-        node.Add(new Well_Black_Alpha { EventKeyNum = key, Mtl = clear, MeshRender = [veil] });
+        node.Add(new Well_Black_Alpha
+        {
+            EventKeyNum = key,
+            Mtl = clear,
+            MeshRender = [veil],
+            EventKey_FalseValue = Depth,
+        });
         return node;
     }
 
