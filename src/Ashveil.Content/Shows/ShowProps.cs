@@ -32,11 +32,14 @@ public static class ShowProps
         return node;
     }
 
+    /// <summary>How opaque an unlit bay is: deep enough to hide what waits inside, thin enough that the hero can still
+    /// make himself out within it.</summary>
+    public const float DarknessDepth = 0.94f;
+
     /// <summary>Hides one storey from the node rightward until an event key is set.</summary>
     public static Node Darkness(float width, int key)
     {
-        // Deep enough to hide what waits inside, thin enough that the hero can still make himself out within it.
-        const float Fringe = 0.35f, Z = Front - 0.15f, Depth = 0.94f;
+        const float Fringe = 0.35f, Z = Front - 0.15f;
         var night = Paint.Lit(0x05070F, 0.97f);
         var fringe = new Shape().Plate(Storey, Fringe, night).Fade(night.WithAlpha(0));
         var shape = new Shape()
@@ -54,7 +57,7 @@ public static class ShowProps
             EventKeyNum = key,
             Mtl = clear,
             MeshRender = [veil],
-            EventKey_FalseValue = Depth,
+            EventKey_FalseValue = DarknessDepth,
         });
         return node;
     }
