@@ -32,23 +32,37 @@ public static class ShowProps
         return node;
     }
 
-    /// <summary>How opaque an unlit bay is: deep enough to hide what waits inside, thin enough that the hero can still
-    /// make himself out within it.</summary>
-    public const float DarknessDepth = 0.94f;
+    /// <summary>How opaque an unlit bay is behind the figures: its walls and props all but vanish.</summary>
+    public const float DarknessDepth = 0.95f;
+
+    /// <summary>
+    /// How opaque it is in front of them: the hero and the dead inside read as dim shapes with lit eyes, so that a
+    /// player sees what he walks into without the bay looking lit.
+    /// </summary>
+    public const float DarknessShade = 0.55f;
 
     /// <summary>Hides one storey from the node rightward until an event key is set.</summary>
     public static Node Darkness(float width, int key)
     {
-        const float Fringe = 0.35f, Z = Front - 0.15f;
+        // Between the figures (z = 0) and the prop line, and in front of the floor's edge.
+        const float BehindFigures = 0.16f, InFront = Front - 0.15f;
+        var node = new Node(nameof(Darkness));
+        AddVeil(node, width, key, BehindFigures, DarknessDepth);
+        AddVeil(node, width, key, InFront, DarknessShade);
+        return node;
+    }
+
+    private static void AddVeil(Node node, float width, int key, float z, float depth)
+    {
+        const float Fringe = 0.35f;
         var night = Paint.Lit(0x05070F, 0.97f);
         var fringe = new Shape().Plate(Storey, Fringe, night).Fade(night.WithAlpha(0));
         var shape = new Shape()
             .Patch(0, 0, width, Storey, night)
             .Add(fringe).Roll(90).At(-Fringe / 2, Storey / 2)
             .Add(fringe).Roll(-90).At(width + Fringe / 2, Storey / 2)
-            .Whole().SeenAt(0, Oblique.Y * Front, Z);
+            .Whole().SeenAt(0, Oblique.Y * Front, z);
 
-        var node = new Node(nameof(Darkness));
         var clear = Materials.Translucent.Duplicate();
         clear.Values.Set(Well_Black_Alpha.AlphaName, 0);
         var veil = node.Add(new MeshView { Mesh = shape.ToMesh(node.Name), Material = clear });
@@ -57,9 +71,8 @@ public static class ShowProps
             EventKeyNum = key,
             Mtl = clear,
             MeshRender = [veil],
-            EventKey_FalseValue = DarknessDepth,
+            EventKey_FalseValue = depth,
         });
-        return node;
     }
 
     /// <summary>
