@@ -15,6 +15,7 @@ public static class Themes
         new RailyardTheme(),
         new AshworksTheme(),
         new WaterworksTheme(),
+        new ShedsTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
