@@ -14,6 +14,7 @@ public static class Themes
         new CordonTheme(),
         new RailyardTheme(),
         new AshworksTheme(),
+        new PowerStationTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
