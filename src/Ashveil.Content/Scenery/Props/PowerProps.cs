@@ -134,6 +134,22 @@ public static class PowerProps
         .Rod(0.01f, Rubber, 4, (0.3f, 1.41f, -0.12f), (0.34f, 1.7f, -0.1f))
         .Plate(0.16f, 0.12f, Paint.Lit(0xB8A040) * 0.7f).At(0.45f, 0.4f, -0.128f);
 
+    /// <summary>A brick kiosk of the low-voltage supply: louvred steel doors under a flat concrete lid; 0.9 wide.</summary>
+    public static Shape Kiosk(int seed) => new Shape()
+        .Add(Walls.Bricks(0.9f, 0.95f, 0x4E4A52, seed)).At(-0.45f, 0, -0.3f)
+        .Box(0.9f, 0.95f, 0.28f, 0x4A464E).On(0, 0, -0.15f)
+        .Box(1, 0.07f, 0.34f, Concrete * 0.8f).On(0, 0.95f, -0.16f)
+        .Plate(0.3f, 0.72f, Tank * 1.1f).On(-0.17f, 0.06f, -0.303f).Repeat(2, 0.34f)
+        .Plate(0.24f, 0.014f, Tank * 0.6f).At(-0.17f, 0.5f, -0.305f).Repeat(2, 0.34f).Repeat(6, 0, 0.045f)
+        .Plate(0.13f, 0.1f, Paint.Lit(0xB8A040) * 0.7f).At(0, 0.8f, -0.306f)
+        .Polygon(Rubber, (-0.03f, -0.03f), (0, 0.03f), (0.03f, -0.03f)).At(0, 0.8f, -0.308f);
+
+    /// <summary>Three lightning arresters on a beam, for the roof.</summary>
+    public static Shape Arresters() => new Shape()
+        .Box(0.9f, 0.08f, 0.16f, Iron * 1.3f).On(0, 0.3f, -0.12f)
+        .Box(0.05f, 0.3f, 0.05f, Iron * 1.2f).On(-0.4f, 0, -0.12f).MirrorX()
+        .Add(Bushing(0.36f)).At(-0.3f, 0.38f, -0.12f).Repeat(3, 0.3f);
+
     /// <summary>A wooden drum of cable stood on its rim, its loose end trailing; 0.6 across.</summary>
     public static Shape CableDrum(int seed) => new Shape()
         .Disc(0.3f, DarkTimber * (1 + seed % 3 * 0.1f), 12).At(0, 0.3f, -0.28f)

@@ -79,6 +79,20 @@ public sealed class PowerStationTheme : ComposedTheme
         new(1.5f, v => v.Put(Transformer(4), 0)),
         new(1, v => v.Put(CableDrum(2), -0.1f).Stand(Clutter.Weeds(0.16f, Leaf * 0.8f), 0.35f)),
         new(1, v => v.Put(Isolators(), 0)),
+        new(1, v => v.Put(Kiosk(3), 0)),
+        new(1.5f, v => v.Put(Kiosk(8), -0.2f).Put(CableDrum(3), 0.45f)),
+    ];
+
+    // The station's roofs carry what the grid needs up high, and no town chimneys.
+    protected override Vignette[] Roof { get; } =
+    [
+        new(1, v => v.Put(Arresters(), 0)),
+        new(1, v => v.Box(0.7f, 0.5f, 0.2f, Girder * 1.3f).Shade(0.7f).On(0, 0, -0.1f).Add(WorksProps.Fan(0.2f))
+            .At(0, 0.26f, -0.2f)),
+        new(0.5f, v => v.Box(0.03f, 1.1f, 0.03f, Iron * 1.3f).On(0, 0, -0.1f)
+            .Disc(0.025f, Paint.Lit(0xFF5560), 6).At(0, 1.12f, -0.12f)) { Halo = (0, 1.12f, 0.25f, 0xFF4050) },
+        new(1, v => v.Put(Isolators(), 0)),
+        new(1, v => v.Put(CableDrum(5), 0)),
     ];
 
     protected override Shape Boundary(float width, int seed) => Palisade(width, Girder * 1.2f).Whole().At(0, 0, 0.04f);
