@@ -35,11 +35,19 @@ public sealed class Autoplayer
     /// <param name="step">Advances the game by one frame.</param>
     /// <param name="seconds">The real seconds after which it gives up.</param>
     public Autoplayer(Action step, float seconds = 600)
+        : this(step, seconds, new HashSet<Gait>())
+    {
+    }
+
+    /// <param name="step">Advances the game by one frame.</param>
+    /// <param name="seconds">The real seconds after which it gives up.</param>
+    /// <param name="without">Gaits it never plans, to check that a star needs them.</param>
+    internal Autoplayer(Action step, float seconds, IReadOnlySet<Gait> without)
     {
         var stage = manager.sc_MapCombineCheck!;
         deadline = Clock.RealTime + seconds;
         pilot = new Pilot(() => Watch(step));
-        map = new RouteMap(stage.Node);
+        map = new RouteMap(stage.Node, without);
         errands = Errand.AllIn(stage);
         doors = stage.Node.GetAllBelow<LifeObj>();
     }

@@ -16,7 +16,9 @@ internal sealed partial class RouteMap
     private readonly Dictionary<(Place, Place), int> failures = [];
     private readonly HashSet<Place> hazards;
 
-    public RouteMap(Node stage)
+    /// <param name="stage">The running stage.</param>
+    /// <param name="without">Gaits the hero is denied, to show what a star or a way needs.</param>
+    public RouteMap(Node stage, IReadOnlySet<Gait>? without = null)
     {
         this.stage = stage;
         terrain = stage.Get<StageMap>()!.Plan.Terrain;
@@ -36,6 +38,11 @@ internal sealed partial class RouteMap
             .Concat(moves.Keys.SelectMany(FallsThrough));
         foreach (var move in aided)
             moves[move.From].Add(move);
+        if (without is { Count: > 0 })
+        {
+            foreach (var list in moves.Values)
+                list.RemoveAll(move => without.Contains(move.Gait));
+        }
 
         // No way leads on through the exit: the stage ends there.
         Exit = stage.GetBelow<StageEnd>() is { } end ? PlaceUnder(end.Node.Position) : null;

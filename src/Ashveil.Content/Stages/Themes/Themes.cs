@@ -14,6 +14,7 @@ public static class Themes
         new CordonTheme(),
         new RailyardTheme(),
         new AshworksTheme(),
+        new WaterworksTheme(),
         new PowerStationTheme(),
     ];
 
