@@ -32,6 +32,10 @@ public static class ShowProps
         return node;
     }
 
+    /// <summary>How opaque an unlit bay is: deep enough to hide what waits inside, thin enough that the hero can still
+    /// make himself out within it.</summary>
+    public const float DarknessDepth = 0.94f;
+
     /// <summary>Hides one storey from the node rightward until an event key is set.</summary>
     public static Node Darkness(float width, int key)
     {
@@ -48,7 +52,13 @@ public static class ShowProps
         var clear = Materials.Translucent.Duplicate();
         clear.Values.Set(Well_Black_Alpha.AlphaName, 0);
         var veil = node.Add(new MeshView { Mesh = shape.ToMesh(node.Name), Material = clear });
-        node.Add(new Well_Black_Alpha { EventKeyNum = key, Mtl = clear, MeshRender = [veil] });
+        node.Add(new Well_Black_Alpha
+        {
+            EventKeyNum = key,
+            Mtl = clear,
+            MeshRender = [veil],
+            EventKey_FalseValue = DarknessDepth,
+        });
         return node;
     }
 

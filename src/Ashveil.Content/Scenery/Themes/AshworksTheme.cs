@@ -67,6 +67,8 @@ public sealed class AshworksTheme : ComposedTheme
         new(0.5f, v => v.Put(Furniture.WallClock(), 0, 0.85f)),
     ];
 
+    protected override Vignette[] Roof => Rooftops.Works;
+
     protected override Vignette[] Yard { get; } =
     [
         new(3, v => v.Put(Kiln(), 0)) { Halo = (-1.2f, 0.58f, 0.45f, 0xA04A30), Motes = 1 },

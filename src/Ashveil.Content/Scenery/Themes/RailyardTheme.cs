@@ -69,6 +69,20 @@ public sealed class RailyardTheme : ComposedTheme
         new(0.5f, v => v.Put(Furniture.WallClock(), 0, 0.85f)),
     ];
 
+    // Goods-shed roofs: smoke vents over the roads where engines stood, north lights, the yard's own water tank.
+    protected override Vignette[] Roof { get; } =
+    [
+        new(1, v => v.Put(TownProps.WaterTank(), 0)),
+        new(1.5f, v => v.Box(1.2f, 0.2f, 0.32f, Board * 0.9f).Shade(0.6f).On(0, 0, -0.16f)
+            .Plate(1.1f, 0.03f, Rubber * 1.2f).At(0, 0.06f, -0.322f).Repeat(3, 0, 0.05f)
+            .Extrude(0.36f, Coping * 0.8f, (-0.66f, 0.2f), (0, 0.34f), (0.66f, 0.2f))),
+        new(1.5f, v => v.Extrude(0.4f, Iron * 1.2f, (-0.7f, 0), (-0.7f, 0.3f), (0.7f, 0.04f), (0.7f, 0))
+            .Plate(0.3f, 0.2f, Paint.Lit(0x6A7490) * 0.6f).At(-0.35f, 0.12f, -0.402f).Repeat(3, 0.35f)),
+        new(1, v => v.Put(TownProps.Chimney(Brickwork * 1.1f), -0.2f).Stand(HandLamp(lit: false), 0.25f)),
+        new(0.5f, v => v.Box(0.12f, 0.5f, 0.12f, Iron * 1.4f).On(0, 0, -0.1f)
+            .Cone(0.16f, 0.12f, Iron * 1.2f, 6).On(0, 0.5f, -0.1f)),
+    ];
+
     protected override Vignette[] Yard { get; } =
     [
         new(1, v => v.Put(Signal(), 0).Put(Track(1), 0)) { Halo = (0, SignalHeight + 0.1f, 0.5f, 0xD03A2A) },

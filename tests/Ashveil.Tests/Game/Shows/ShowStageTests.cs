@@ -55,7 +55,7 @@ public class ShowStageTests
         game.Player.OpenStage("TestStage_Shows");
         var manager = Manager.Instance;
         var dark = World.Find<Well_Black_Alpha>()!.MeshRender[0].Material!.Values;
-        Assert.Equal(1, dark.GetFloat(Well_Black_Alpha.AlphaName));
+        Assert.Equal(ShowProps.DarknessDepth, dark.GetFloat(Well_Black_Alpha.AlphaName));
 
         Hold(Key.D, () => !manager.CtlActive);
         game.PlayUntil(() => manager.CtlActive);
