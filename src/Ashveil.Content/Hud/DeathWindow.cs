@@ -25,9 +25,10 @@ internal static class DeathWindow
         picture.Glow(UiColours.Amber.WithAlpha(0.45f));
         preview.tm_MeshUiPos = picture.Showcase(span: 1.1f);
         panel.Top(28, gap: 4).Text(SystemText.DeathOutfitOffer, TextStyle.Heading.Left.In(UiColours.Amber));
-        var guns = panel.Top(24, gap: 8).Columns(2);
+        var guns = panel.Top(24, gap: 8).Columns(2).Select((gun, slot) => gun.Group($"Gun@{slot}")).ToArray();
         var hidden = panel.Group("Gun names").Hidden();
         preview.Label_Name = [.. guns.Select(_ => hidden.Text("", TextStyle.Note))];
+        preview.go_GunLine = [.. guns.Select(gun => gun.Node)];
         preview.Label_NameNext = [.. guns.Select(gun =>
         {
             gun.Left(24, gap: 4).Image(Icon.Gun, UiColours.Muted);
@@ -48,6 +49,7 @@ internal static class DeathWindow
         death.go_Win_Resurrection = window.Node;
         window.ClosedBy(death.btn_Resurrection_Close, "Give up").WithSound();
         death.Label_ResurrectionCount = window.Body.Top(32).Text("", TextStyle.Heading.In(UiColours.Amber));
+        death.Label_ResurrectionTime = window.Body.Top(24).Text("", TextStyle.Body.In(UiColours.Sky));
 
         var cards = window.Body.Columns(2, gap: 16);
         var (half, full) = (cards[0].Card("Half", padding: 16), cards[1].Card("Full", padding: 16));

@@ -35,7 +35,7 @@ internal static class HudExhibits
             StageTrial.Open("Q8_Stage_1");
             Manager.CallAfter(Settled, LessonOverSpeech);
         }, Settled + 0.6f),
-        InStage("death-offer", () => Manager.YouDie(), 1.2f),
+        InStage("death-offer", OfferUnderCountdown, 1.2f),
         InStage("death-failure", () => Fail(), 3.5f),
         InStage("death-stars", () => Fail(wearing: 1), 3.5f),
         InStage("stage-levels", StageLevels, 0.9f),
@@ -164,6 +164,13 @@ internal static class HudExhibits
     {
         Manager.sc_Player.ShowSpeech(302, 0.9f, 5);
         Manager.ShowTuto(TUTOLIST.Hammer);
+    }
+
+    /// <summary>The offer in a stage played against the clock, which shows what the clock has left.</summary>
+    private static void OfferUnderCountdown()
+    {
+        Manager.OnStageMission_Time(272);
+        Manager.YouDie();
     }
 
     /// <summary>One who wears an outfit is shown the stars still to win in place of an offer of one.</summary>

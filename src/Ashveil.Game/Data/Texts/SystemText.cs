@@ -482,4 +482,5 @@ public enum SystemText
     DealSkillsRedrawn = 1814,
     DealSetBonusTo = 1815,
     DeathToChallenges = 1816,
+    DeathTimeLeft = 1820,
 }

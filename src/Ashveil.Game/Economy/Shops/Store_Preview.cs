@@ -8,6 +8,9 @@ public sealed class Store_Preview : Component
     /// <summary>For each gun slot: the gun's name, and the name beside the outfit.</summary>
     public Label[] Label_Name = [], Label_NameNext = [];
 
+    /// <summary>For each gun slot, the line with its icon and name, shown only while the slot holds a gun.</summary>
+    public Node[] go_GunLine = [];
+
     /// <summary>The outfit's bonus while worn and while owned.</summary>
     public Label[] Label_Power = [];
 
@@ -27,6 +30,8 @@ public sealed class Store_Preview : Component
         int[] guns = [GunIn(player, 0), GunIn(player, 1)];
         for (var slot = 0; slot < guns.Length; slot++)
         {
+            if (slot < go_GunLine.Length)
+                go_GunLine[slot].Active = guns[slot] >= 0;
             if (guns[slot] < 0)
             {
                 Label_NameNext[slot].Text = "";

@@ -30,10 +30,10 @@ public sealed partial class Manager
         sc_Tuto.OrNull()?.ShowTuto_Hide();
     }
 
-    /// <summary>Tells the story so far, unless the player has won a stage.</summary>
+    /// <summary>Tells the story so far, unless the player has won a stage or has read it to its end before.</summary>
     public void OfferPrologue()
     {
-        if (GetMaxStageNum(StageGroup.Normal) == 0)
+        if (GetMaxStageNum(StageGroup.Normal) == 0 && !FileSaveLoad.GetTuto(TUTOLIST.Prologue))
             ShowPrologue();
     }
 

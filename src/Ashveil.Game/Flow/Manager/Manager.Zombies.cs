@@ -53,6 +53,16 @@ public sealed partial class Manager
         }
     }
 
+    /// <summary>Shoves the awake zombies of a floor within a distance along x away from a point.</summary>
+    public void ShoveZombies(Vector3 pos, int floorNum, float dist, float speed)
+    {
+        foreach (var zombie in ZombieList)
+        {
+            if (zombie.FloorNum == floorNum && zombie.GetDist(pos.X) < dist && !zombie.Sleep && zombie.MainState != UNITACTION.sleep)
+                zombie.OnDamageMove(pos.X, speed, false, true);
+        }
+    }
+
     /// <summary>Forgets the figures of every zombie level.</summary>
     public void OnZombieStat_Init() => zombieFigures.Clear();
 

@@ -90,6 +90,7 @@ public sealed partial class Tuto : Component
         }
         ResetPrologue(backdrop: false);
         Game.OnTimeScale(0.2f);
+        FileSaveLoad.SetTuto(TUTOLIST.Prologue, true);
     }
 
     private IEnumerator<Wait> IE_ShowTuto(TUTOLIST tuto, float delay)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ashveil.Game;
 
 // The two offers: half health for an advert or red stones, and a full recovery for cash. Each time costs more.
@@ -8,7 +10,14 @@ public sealed partial class YouDie
     private const int PriceRow = 465;
     private const int ExtraSeconds = 30;
     private const float SafeSeconds = 2;
+
+    /// <summary>
+    /// How far along x the dead are shoved off the one who gets up, and how fast: far enough that the slowest are
+    /// still on their way back when the safety ends.
+    /// </summary>
+    private const float ShoveReach = 1.6f, ShoveSpeed = 8;
     private const int AdvertWatched = 1;
+    private const string RisingEffect = "fx_PlayerSpawn";
 
     public Node go_Win_Resurrection = null!;
     public Label[] Label_ResurrectionPrice = [];
@@ -24,6 +33,9 @@ public sealed partial class YouDie
 
     public Store_Mini sc_Store_Mini = null!;
     public Label Label_ResurrectionCount = null!;
+
+    /// <summary>What is left of the stage's countdown, which stands still under the offer; shown only when one runs.</summary>
+    public Label Label_ResurrectionTime = null!;
 
     /// <summary>How many a stage allows.</summary>
     public int ResurrectionCount = 3;
@@ -73,9 +85,17 @@ public sealed partial class YouDie
         Manager.OnTimeScale(Ramp);
         player.SetResurrection_NoDamage(SafeSeconds);
         player.MainStateChange(UNITACTION.idle, true, "");
+        GiveRoom(player);
         Manager.Hp_Update(player.CurrentHp);
         Node.Active = false;
         Manager.ModeChange(MENU.GamePlay);
+    }
+
+    private static void GiveRoom(UnitPlayer player)
+    {
+        PoolManager.Instance.Show_ObjectPool(RisingEffect, player.Node.Position);
+        Sound.Instance.Play(Sound.SOUNDMENU.Heal);
+        Manager.ShoveZombies(player.Node.Position, player.FloorNum, ShoveReach, ShoveSpeed);
     }
 
     private bool CanResurrect() =>
@@ -96,7 +116,10 @@ public sealed partial class YouDie
         Label_ResurrectionInfo[2].Text = $"{SystemText.StageMissionTimeAttack.Text()} +{ExtraSeconds}";
 
         // Cash adds time only to a countdown that runs, so only then does it say so.
-        Label_ResurrectionInfo[2].Node.Active = Manager.IsStageCountdownRunning;
+        Label_ResurrectionInfo[2].Node.Active = Label_ResurrectionTime.Node.Active = Manager.IsStageCountdownRunning;
+        Label_ResurrectionTime.Text = string.Format(
+            CultureInfo.InvariantCulture, SystemText.DeathTimeLeft.Text(),
+            Info.GetTime_SecondToTimeTxt(Math.Max(Manager.StageMission_Time, 0), false));
 
         Manager.OnTimeScale(-Ramp);
         go_Win.Active = go_btn_GoMenu.Active = false;

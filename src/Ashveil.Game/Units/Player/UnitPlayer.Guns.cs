@@ -47,11 +47,21 @@ public partial class UnitPlayer
             AttackAlongGun(weaponBtnNum, gun, delay);
     }
 
-    /// <summary>Finds the side of the nearest target, right on a tie, and tells whether that target is near.</summary>
+    /// <summary>
+    /// Finds the side of the nearest target, right on a tie, and tells whether that target is near. The player aims
+    /// first at what he can see: a near target past the edge of the screen gives way to one on it.
+    /// </summary>
     public bool GetAttackDir(int gunNum, ref DIR dir)
     {
         var length = ZItem.GetGunDist(gunNum) + 1;
         var (left, right) = (TargetDistance(DIR.Left, length), TargetDistance(DIR.Right, length));
+        var (leftSeen, rightSeen) = (IsNearAndSeen(DIR.Left, left), IsNearAndSeen(DIR.Right, right));
+        if (leftSeen != rightSeen)
+        {
+            dir = leftSeen ? DIR.Left : DIR.Right;
+            return true;
+        }
+
         dir = left < right ? DIR.Left : DIR.Right;
         return MathF.Min(left, right) <= NearTargetDistance;
     }
@@ -245,6 +255,17 @@ public partial class UnitPlayer
         }
 
         return NoTargetDistance;
+    }
+
+    /// <summary>Whether a target that far to that side is near and, for the player, on the screen.</summary>
+    private bool IsNearAndSeen(DIR side, float distance)
+    {
+        if (distance > NearTargetDistance)
+            return false;
+        if (Type != UNITTYPE.Player || Manager.Instance.go_Camera.FirstOrDefault() is not { IsRunning: true } camera)
+            return true;
+        var x = Node.Position.X + GetUse_Dir(side) * distance;
+        return camera.WorldToViewport(Node.Position with { X = x, Z = 0 }).X is >= 0 and <= 1;
     }
 
     private RayHit? CastSideways(float height, DIR side, float length, int mask) =>

@@ -28,6 +28,11 @@ public partial class UnitPlayer
     public float NoDamageTime;
     public bool bResurrection_NoDamage = true;
     public float Resurrection_NoDamageTime;
+
+    /// <summary>Scaled seconds that the body is shown, and then hidden, while the safety after a resurrection lasts.</summary>
+    private const float SafetyBlinkSeconds = 0.1f;
+
+    private bool bSafetyBlinkHidden;
     public Routine? co_DotDamage;
 
     /// <summary>A mission may cap what is written.</summary>
@@ -54,8 +59,21 @@ public partial class UnitPlayer
 
     public void run_NoDamage_Update() => bNoDamage = bNoDamage && (NoDamageTime -= Clock.Delta) >= 0;
 
-    public void run_Resurrection_NoDamage_Update() =>
+    /// <summary>Counts the safety after a resurrection down, and blinks the body while it lasts.</summary>
+    public void run_Resurrection_NoDamage_Update()
+    {
         bResurrection_NoDamage = bResurrection_NoDamage && (Resurrection_NoDamageTime -= Clock.Delta) >= 0;
+        SetSafetyBlink(bResurrection_NoDamage && (int)(Resurrection_NoDamageTime / SafetyBlinkSeconds) % 2 == 1);
+    }
+
+    private void SetSafetyBlink(bool hidden)
+    {
+        if (hidden == bSafetyBlinkHidden)
+            return;
+        bSafetyBlinkHidden = hidden;
+        foreach (var figure in Node.GetAllBelow<Figure>())
+            figure.Enabled = !hidden;
+    }
 
     public bool GetDodge() => Dice.Range(0, 101) < DodgePercent;
 

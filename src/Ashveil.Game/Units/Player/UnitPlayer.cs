@@ -39,6 +39,7 @@ public partial class UnitPlayer : UnitBase
         base.Init();
         QN_StopCoroutine(co_Hammer, co_HammerObjHit, co_Item_Bandage, co_Item_Compass, co_DotDamage);
         AutoNextAttack_Init();
+        SetSafetyBlink(false);
         bHammer = bItem = Skill_Etc_SpeedMul = false;
         (MoveSpeed, MoveAddSpeed) = (MoveSpeed_Run.X, 0);
         SubState = idle;

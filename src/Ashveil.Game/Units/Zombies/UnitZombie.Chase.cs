@@ -8,6 +8,18 @@ public sealed partial class UnitZombie
     private const float NearTargetSeconds = 1;
     private const float LowestHeight = -2;
 
+    /// <summary>
+    /// How far apart, in widths of the wider body, two of the dead keep as they close in from one side, so that a
+    /// crowd comes on as a file of bodies and not as one.
+    /// </summary>
+    private const float CrowdGapWidths = 2;
+
+    /// <summary>The room that one held back in a crowd waits for before it walks on, so that it does not twitch.</summary>
+    private const float CrowdSlack = 0.06f;
+
+    /// <summary>How near the dead come to a player who has just got up, while nothing can hurt him.</summary>
+    private const float RisenRoom = 1.2f;
+
     /// <summary>The x that the zombie heads for; -100 or less is no target.</summary>
     public float TargetX = NoTarget;
 
@@ -83,8 +95,15 @@ public sealed partial class UnitZombie
         if (Front_Check(Dir, Info.CollType_Bg) != UNITACTION.stop)
         {
             bFinishMode_Start = false;
+            var room = RoomInCrowd();
+            if (room < (MainState == UNITACTION.idle ? CrowdSlack : float.Epsilon))
+            {
+                MoveStop();
+                return;
+            }
+
             MainStateChange(UNITACTION.run, true, "");
-            Move(Dir, MoveSpeed);
+            Move(Dir, Clock.Delta > 0 ? MathF.Min(MoveSpeed, room / Clock.Delta) : MoveSpeed);
         }
         else if (ClimbType == ZOMBIETYPE.None || !ClimbEnd_Check())
         {
@@ -258,6 +277,36 @@ public sealed partial class UnitZombie
         MainStateChange(UNITACTION.idle, false, "");
         SetCantGo(true);
     }
+
+    /// <summary>
+    /// How far the zombie may walk on before it comes too near the back of one ahead that chases the same way on its
+    /// floor, or too near a player who has just got up. Of two on one spot, the later in the list waits.
+    /// </summary>
+    private float RoomInCrowd()
+    {
+        var (list, player) = (Manager.Instance.ZombieList, Manager.Instance.sc_Player);
+        var (room, side, mine) = (float.PositiveInfinity, GetUse_Dir(Dir), list.IndexOf(this));
+        var toPlayer = (player.UnitPos.X - UnitPos.X) * side;
+        if (player.isResurrection_NoDamage() && player.FloorNum == FloorNum && toPlayer >= 0)
+            room = toPlayer - RisenRoom;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var other = list[i];
+            if (other == this || other.Dir != Dir || other.FloorNum != FloorNum || !other.IsInTheWay())
+                continue;
+            var ahead = (other.UnitPos.X - UnitPos.X) * side;
+            if (ahead < 0 || (ahead == 0 && i > mine))
+                continue;
+            room = MathF.Min(room, ahead - CrowdGapWidths * MathF.Max(Size.X, other.Size.X));
+        }
+
+        return room;
+    }
+
+    /// <summary>Whether the zombie is one of a crowd that closes in: awake, alive and after a target.</summary>
+    private bool IsInTheWay() =>
+        Node.ActiveInTree && !bTree && !Sleep && (bMove || isAttack())
+        && MainState is not (UNITACTION.death or UNITACTION.sleep or UNITACTION.UpdateOff);
 
     private float NearestInRoom(List<UnitNpc> humans, float target)
     {

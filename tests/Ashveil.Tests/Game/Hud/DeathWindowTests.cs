@@ -36,7 +36,7 @@ public sealed class DeathWindowTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Cash_adds_time_and_offers_it_only_where_a_countdown_was_running(bool isRunning)
+    public void The_offer_shows_the_countdown_held_under_it_and_cash_adds_time_only_where_one_was_running(bool isRunning)
     {
         using var game = new ArmedStage();
         game.Manager.SetBaseInfo(BASEINFOTYPE.CashCount, 1000, add: false);
@@ -45,7 +45,14 @@ public sealed class DeathWindowTests
             game.Manager.OnStageMission_Time(20);
 
         game.Hero.Death();
-        Assert.Equal(isRunning, game.Manager.sc_YouDie.Label_ResurrectionInfo[2].Node.ActiveInTree);
+        var death = game.Manager.sc_YouDie;
+        Assert.Equal(isRunning, death.Label_ResurrectionInfo[2].Node.ActiveInTree);
+
+        // The offer says what the countdown has left, and the countdown waits for the player's choice.
+        game.Play(30);
+        Assert.Equal(isRunning, death.Label_ResurrectionTime.Node.ActiveInTree);
+        Assert.Equal(isRunning, death.Label_ResurrectionTime.PlainText.Contains("00:20"));
+        Assert.True(death.go_Win_Resurrection.ActiveInTree);
         game.Player.Click("Cash@1");
         game.PlayUntil(() => game.Manager.Mode == MENU.GamePlay && Clock.Scale == 1);
         Assert.Equal(isRunning, game.Manager.IsStageCountdownRunning);
@@ -92,6 +99,68 @@ public sealed class DeathWindowTests
 
         void Won(int stage, params bool[] stars) =>
             Data_Manager.Instance.Local_Save_StageStar(StageGroup.Normal, stage, Info.GetStar_Int(stars));
+    }
+
+    [Fact]
+    public void A_revived_hero_blinks_while_no_hit_lands_and_shows_whole_when_the_safety_ends()
+    {
+        using var game = new ArmedStage();
+        Revive(game, "Advert@0", "FinishAdvert");
+        var figures = game.Hero.Node.GetAllBelow<Figure>();
+        var health = game.Hero.CurrentHp;
+        var (hidden, shown) = (0, 0);
+        while (game.Hero.isResurrection_NoDamage())
+        {
+            game.Manager.Damage(50, DIR.Left, false);
+            game.Play(1 / 60f);
+            hidden += figures.All(figure => !figure.Enabled) ? 1 : 0;
+            shown += figures.All(figure => figure.Enabled) ? 1 : 0;
+        }
+
+        Assert.Equal(health, game.Hero.CurrentHp);
+        Assert.True(hidden > 10 && shown > 10, $"hidden {hidden} frames, shown {shown}");
+        game.Play(0.2f);
+        Assert.All(figures, figure => Assert.True(figure.Enabled));
+    }
+
+    [Fact]
+    public void Getting_up_shoves_the_dead_off_on_both_sides_so_that_none_is_on_the_hero_when_the_safety_ends()
+    {
+        using var game = new Fight();
+        game.Player.Hold(Key.D, 1.5f);
+        var crowd = new[] { 0.35f, 0.6f, -0.35f }.Select(ahead => game.Spawn(ahead)).ToList();
+        game.Play(1);
+
+        game.Hero.Death();
+        game.Player.Click("Advert@0");
+        game.Player.Click("FinishAdvert");
+        game.PlayUntil(() => game.Manager.Mode == MENU.GamePlay && Clock.Scale == 1);
+        var hero = game.Hero.UnitPos.X;
+        Assert.All(crowd, zombie => Assert.True(zombie.GetDist(hero) > 1, $"{zombie.UnitPos.X - hero}"));
+
+        game.PlayUntil(() => !game.Hero.isResurrection_NoDamage());
+        Assert.All(crowd, zombie => Assert.True(zombie.GetDist(hero) > 0.45f, $"{zombie.UnitPos.X - hero}"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_outfit_offer_names_each_gun_it_shows_and_leaves_out_an_empty_slot(bool secondGun)
+    {
+        using var game = new ArmedStage(_ =>
+        {
+            if (!secondGun)
+                Data_Manager.Instance.SetItemEquipInfo(EQUIPWEAPON.Gun_1, -1);
+        });
+        game.Hero.Death();
+        game.Player.Click("Give up");
+        game.PlayUntil(() => game.Shows("Failure"));
+
+        var preview = game.Manager.sc_YouDie.sc_Store_Priview;
+        Assert.True(preview.Node.ActiveInTree);
+        var shown = preview.Label_NameNext.Where(label => label.Node.ActiveInTree).Select(label => label.PlainText);
+        Assert.Equal(secondGun ? 2 : 1, shown.Count());
+        Assert.All(shown, name => Assert.NotEmpty(name));
     }
 
     [Fact]

@@ -156,6 +156,25 @@ public class GuidanceTests
         Assert.False(VirtualPlayer.Reads("Gun jammed"));
     }
 
+    [Fact]
+    public void The_prologue_is_told_once_and_a_new_try_at_the_first_stage_begins_at_once()
+    {
+        using var game = new RealGame();
+        StageTrial.Open("Q8_Stage_0");
+        game.PlayUntil(IsInPrologue);
+        while (IsInPrologue())
+            game.Player.Press(Key.Enter);
+        game.PlayUntil(Manager.Instance.isGamePlay);
+        Assert.Equal(0, Manager.Instance.GetMaxStageNum(StageGroup.Normal));
+
+        StageTrial.Open("Q8_Stage_0");
+        game.PlayUntil(Manager.Instance.isGamePlay);
+        game.Play(1);
+        Assert.False(IsInPrologue());
+
+        static bool IsInPrologue() => Manager.Instance.sc_Tuto.OrNull()?.go_PrologueBg.Active == true;
+    }
+
     [Theory]
     [InlineData(TUTOLIST.Jump, 0, 0.1f, Tuto.Popup.Jump)]
     [InlineData(TUTOLIST.Jump, 1, 1, null)]

@@ -68,6 +68,24 @@ public class GunTests
     }
 
     [Fact]
+    public void The_aim_takes_a_zombie_on_the_screen_before_a_nearer_one_past_its_edge()
+    {
+        using var game = new Fight(0);
+        game.Play(1);
+        // The near side of the one behind lies just past the left edge, nearer than the one ahead on the screen.
+        var (hero, camera) = (game.Hero.UnitPos, game.Manager.go_Camera[0]);
+        var perUnit = camera.WorldToViewport(hero + Vector3.UnitX).X - camera.WorldToViewport(hero).X;
+        var edge = camera.WorldToViewport(hero).X / perUnit;
+        var (unseen, seen) = (game.Target(-(edge + 0.17f)), game.Target(edge + 0.3f));
+
+        game.Player.Press(Key.K);
+
+        Assert.Equal(DIR.Right, game.Hero.Dir);
+        Assert.True(Lost(seen) > 0);
+        Assert.Equal(0, Lost(unseen));
+    }
+
+    [Fact]
     public void A_wall_takes_the_shot()
     {
         using var game = new Fight(GUNNUM_LAZER, ".....|..........\n################");

@@ -163,6 +163,21 @@ public class ZombieTests
     }
 
     [Fact]
+    public void A_crowd_closes_in_as_a_file_of_bodies_and_one_from_the_far_side_is_not_held_back()
+    {
+        using var game = new Fight();
+        var crowd = new[] { 2.2f, 2.2f, 2.4f, 2.5f, 2.9f }.Select(ahead => game.Spawn(ahead)).ToList();
+        var behind = game.Spawn(-1.5f);
+        game.Play(6);
+
+        var places = crowd.Select(zombie => zombie.UnitPos.X).Order().ToArray();
+        var least = crowd[0].Size.X;
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > least, $"{pair}"));
+        Assert.InRange(places[0] - game.Hero.UnitPos.X, 0, 0.6f);
+        Assert.InRange(game.Hero.UnitPos.X - behind.UnitPos.X, 0, 0.6f);
+    }
+
+    [Fact]
     public void A_kill_pays_once_and_the_corpse_neither_glows_nor_shields_the_next_zombie()
     {
         using var game = new Fight();
