@@ -65,6 +65,9 @@ public sealed record ZombieAttack(string Show, (float From, float To) Range, (fl
     /// <summary>Among the attacks that could start, one of the lowest rank does.</summary>
     public int Rank { get; init; }
 
+    /// <summary>It is usable once the zombie's page of attacks has reached this; a boss turns the page at half its lives.</summary>
+    public int Page { get; init; }
+
     /// <summary>The show that follows when its dash meets a wall.</summary>
     public string? AtWall { get; init; }
 

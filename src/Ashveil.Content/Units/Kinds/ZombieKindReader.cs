@@ -20,7 +20,7 @@ internal sealed class ZombieKindReader
     ];
 
     private static readonly string[] AttackKeys =
-        ["show", "like", "range", "reach", "height", "kind", "rank", "at-wall", "undodgeable"];
+        ["show", "like", "range", "reach", "height", "kind", "rank", "page", "at-wall", "undodgeable"];
 
     private static readonly string[] WeakSpotKeys = ["ahead", "bone", "on-bone", "height", "radius", "width"];
 
@@ -261,6 +261,7 @@ internal sealed class ZombieKindReader
             Height = value.Optional("height")?.Float ?? model?.Height ?? 0,
             Kind = value.Optional("kind") is { } kind ? Choice<ENEMYATTACK>(kind, "attack kind") : model?.Kind ?? default,
             Rank = value.Optional("rank")?.Int ?? model?.Rank ?? 0,
+            Page = value.Optional("page")?.Int ?? model?.Page ?? 0,
             AtWall = value.Optional("at-wall")?.Text ?? model?.AtWall,
             Undodgeable = value.Optional("undodgeable")?.Bool ?? model?.Undodgeable ?? false,
         };

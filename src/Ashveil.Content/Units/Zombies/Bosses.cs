@@ -12,8 +12,11 @@ public static class Bosses
     /// <summary>The kinds with the <c>Boss</c> modifier, by number.</summary>
     public static IReadOnlyList<ZombieKind> All => ZombieKindFiles.Kinds.Bosses;
 
-    /// <summary>The boss of that number enters, and its timer starts, when the player comes near.</summary>
-    public static Placeable Form { get; } = new("boss", Build) { Options = ["reach", "key", "then"] };
+    /// <summary>
+    /// The boss of that number enters, and its timer starts, when the player comes near. With <c>half</c>, the fight
+    /// has a second phase from half the boss's lives on, and the stage plays that show as it begins.
+    /// </summary>
+    public static Placeable Form { get; } = new("boss", Build) { Options = ["reach", "key", "then", "half"] };
 
     private static void Build(Thing thing, StageSite site)
     {
@@ -33,6 +36,12 @@ public static class Bosses
         // The timer pays these; their markers number them and lead the compass to the fight.
         for (var star = 1; star < Info.StageStarCount; star++)
             node.AddChild("Star").Add(new Star { Hide = true });
+
+        if (thing["half"] is { } turn)
+        {
+            var phase = node.AddChild("Second phase");
+            phase.Add(new BossSecondPhase { StageShow = site.Show(turn), StagePlayer = phase.Add<ShowPlay>() });
+        }
 
         var ending = node.AddChild("Ending");
         ending.Add(new EventKey_PlayShow

@@ -47,6 +47,7 @@ public static class ZombieTemplate
             AttackType = attack.Kind,
             ActionType = ENEMYACTION.TargetDist,
             Rank = attack.Rank,
+            ActionPage = attack.Page,
             Dist = new Vector2(attack.Range.From, attack.Range.To),
             HitBoxOffset = new Vector2(attack.Reach.From + attack.Reach.To, attack.Height) / 2,
             HitBoxSize = new Vector2(attack.Reach.To - attack.Reach.From, attack.Height),

@@ -90,12 +90,38 @@ public class BossTests
         Assert.Equal(MENU.YouDie, Manager.Mode);
     }
 
-    private static UnitZombie Meet(RealGame game, int number, string map = "|.S.R......b...|", float reach = 2)
+    [Fact]
+    public void At_half_its_lives_a_boss_turns_once_roaring_faster_with_its_second_page_and_the_stage_plays_its_show()
     {
+        const int Flood = 50;
+        using var game = new RealGame();
+        var boss = Meet(game, 22, half: $"key {Flood}");
+        game.Play(3);
+        var speed = boss.MoveSpeed;
+
+        boss.CurrentHp = boss.Hp.GetMul_float(0.6f);
+        game.Play(0.2f);
+        Assert.Equal((0, 0), (boss.ActionPage, Manager.GetEventKey(Flood)));
+
+        boss.CurrentHp = boss.Hp.GetMul_float(0.45f);
+        game.Play(0.2f);
+        Assert.Equal((1, 1), (boss.ActionPage, Manager.GetEventKey(Flood)));
+        Assert.True(boss.isAttack(), "he roars");
+
+        // Further blows below half change nothing more.
+        boss.CurrentHp = boss.Hp.GetMul_float(0.2f);
+        game.Play(1);
+        Assert.Equal(speed * BossSecondPhase.RageSpeed, boss.MoveSpeed, 3);
+    }
+
+    private static UnitZombie Meet(
+        RealGame game, int number, string map = "|.S.R......b...|", float reach = 2, string? half = null)
+    {
+        var turn = half == null ? "" : $", half: \"{half}\"";
         StageLibrary.Register("Arena", $$"""
             theme: street
             exit: false
-            legend: {b: {boss: {{number}}, reach: {{reach}}} }
+            legend: {b: {boss: {{number}}, reach: {{reach}}{{turn}}} }
             columns: [{map: "{{map}}\n################"}]
             """);
         game.Player.OpenStage("Arena");

@@ -1,0 +1,59 @@
+namespace Ashveil.Content;
+
+/// <summary>
+/// Changes the rhythm of a boss fight once the boss is down to half its lives: its attacks of page 1 open, it moves
+/// faster, it plays its own <c>rage</c> show if its kind has one, and the stage plays its show.
+/// </summary>
+public sealed class BossSecondPhase : Component
+{
+    /// <summary>The show of a boss's kind that marks the turn: a roar, which the player reads as a warning.</summary>
+    public const string RageShow = "rage";
+
+    /// <summary>Its page of attacks from the turn on.</summary>
+    public const int SecondPage = 1;
+
+    /// <summary>Its speed from the turn on, as a share of its speed before.</summary>
+    public const float RageSpeed = 1.3f;
+
+    /// <summary>The share of its lives at which it turns.</summary>
+    private const float TurnShare = 0.5f;
+
+    /// <summary>Played by the stage at the turn: adds, a change to the arena.</summary>
+    public Info_ShowInfo? StageShow;
+
+    public ShowPlay StagePlayer = null!;
+
+    private UnitZombie? boss;
+    private bool hasTurned;
+
+    protected override void WhenEnabled() => (boss, hasTurned) = (null, false);
+
+    protected override void Step()
+    {
+        if (hasTurned || !Manager.Instance.isGamePlay())
+            return;
+        boss ??= Manager.Instance.ZombieList.FirstOrDefault(zombie => zombie.bBoss && zombie.isLife());
+        if (boss == null || !boss.isLife() || boss.CurrentHp.GetSub(boss.Hp.GetMul_float(TurnShare)))
+            return;
+        Turn(boss);
+    }
+
+    private void Turn(UnitZombie zombie)
+    {
+        hasTurned = true;
+        zombie.ActionPage = SecondPage;
+        zombie.MoveSpeed *= RageSpeed;
+        if (zombie.ShowList.TryGetValue(RageShow, out var rage))
+        {
+            // He is never long between two attacks, so the blow that takes him to half cuts short the one he is in.
+            zombie.DashStop();
+            zombie.SetAttackTime(0);
+            zombie.HitState_Init();
+            zombie.SetAttackState(true, rage.Length);
+            zombie.PlayOwnCopy(rage);
+        }
+
+        if (StageShow != null)
+            StagePlayer.OnShowPlay(StageShow.Duplicate());
+    }
+}
