@@ -16,6 +16,7 @@ public static class Themes
         new AshworksTheme(),
         new WaterworksTheme(),
         new PowerStationTheme(),
+        new ShedsTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
