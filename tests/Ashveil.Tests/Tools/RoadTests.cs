@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using static Ashveil.Game.Info;
 
 namespace Ashveil.Tests;
@@ -84,6 +86,31 @@ public sealed class RoadTests
             ],
             told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
                 .Select(line => line.Split(" in ")[0].Split(';')[0]));
+    }
+
+    /// <summary>
+    /// The second chapter as far as it is built, from the progress preset of its first node (the gear that fits that
+    /// scene and a mixed bag of stars, no money), spending as the road does.
+    /// </summary>
+    [Fact]
+    public void The_road_wins_every_node_of_the_second_chapter_within_two_tries()
+    {
+        // Node 16 holds scene 12, the chapter's first; scene 29 is its last.
+        const int FirstNode = 16, LastScene = 29, MostTries = 2;
+        using var seat = new DriveSeat(new RunOptions());
+        var told = new StringWriter();
+        new MenuRoad(seat.Player, seat.Step).PlayToMenu();
+        MenuExhibits.Reach(FirstNode);
+        seat.Player.Wait(1);
+
+        var won = new Road(seat, LastScene, told).Travel(StageGroup.Normal);
+
+        var lines = told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(won, string.Join(Environment.NewLine, lines));
+        Assert.StartsWith("scene 12 (normal, node 16): won", lines[0]);
+        var tries = lines.Select(line => Regex.Match(line, @"^scene \d+ .*: won in (\d+) tr")).Where(match => match.Success)
+            .Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+        Assert.All(tries, count => Assert.InRange(count, 1, MostTries));
     }
 
     [Theory]
