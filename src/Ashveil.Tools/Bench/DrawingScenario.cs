@@ -61,14 +61,14 @@ internal static class DrawingScenario
         ];
     }
 
-    /// <summary>The campaign's stages after the first chapter, in their order.</summary>
+    /// <summary>The campaign's stages after the first chapter that are built, in their order.</summary>
     private static string[] LaterStages()
     {
         using var run = new GameRun(new RunOptions());
         return
         [
             .. Enumerable.Range(FirstChapterScenes, Menu.CampaignScenes - FirstChapterScenes).Select(SceneNames.Stage)
-                .TakeWhile(StageLibrary.Names.Contains),
+                .Where(StageLibrary.Names.Contains),
         ];
     }
 

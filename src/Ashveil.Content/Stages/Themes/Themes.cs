@@ -15,6 +15,7 @@ public static class Themes
         new RailyardTheme(),
         new AshworksTheme(),
         new WaterworksTheme(),
+        new PowerStationTheme(),
         new ShedsTheme(),
     ];
 
