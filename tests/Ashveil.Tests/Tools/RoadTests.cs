@@ -88,31 +88,6 @@ public sealed class RoadTests
                 .Select(line => line.Split(" in ")[0].Split(';')[0]));
     }
 
-    /// <summary>
-    /// The second chapter as far as it is built, from the progress preset of its first node (the gear that fits that
-    /// scene and a mixed bag of stars, no money), spending as the road does.
-    /// </summary>
-    [Fact]
-    public void The_road_wins_every_node_of_the_second_chapter_within_two_tries()
-    {
-        // Node 16 holds scene 12, the chapter's first; scene 29 is its last.
-        const int FirstNode = 16, LastScene = 29, MostTries = 2;
-        using var seat = new DriveSeat(new RunOptions());
-        var told = new StringWriter();
-        new MenuRoad(seat.Player, seat.Step).PlayToMenu();
-        MenuExhibits.Reach(FirstNode);
-        seat.Player.Wait(1);
-
-        var won = new Road(seat, LastScene, told).Travel(StageGroup.Normal);
-
-        var lines = told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
-        Assert.True(won, string.Join(Environment.NewLine, lines));
-        Assert.StartsWith("scene 12 (normal, node 16): won", lines[0]);
-        var tries = lines.Select(line => Regex.Match(line, @"^scene \d+ .*: won in (\d+) tr")).Where(match => match.Success)
-            .Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
-        Assert.All(tries, count => Assert.InRange(count, 1, MostTries));
-    }
-
     [Theory]
     [InlineData("--group", "heaven")]
     [InlineData("--to", "-1")]
@@ -120,4 +95,45 @@ public sealed class RoadTests
     [InlineData("--seed")]
     public void A_bad_road_argument_is_refused_before_anything_is_played(params string[] arguments) =>
         Assert.Equal(2, Tools.Program.Main(["road", .. arguments]));
+}
+
+/// <summary>
+/// The second chapter as far as it is built, in legs that run side by side: each from the progress preset of its first
+/// node (the gear that fits that scene and a mixed bag of stars, no money), spending as the road does, and opening the
+/// hell scenes that its nodes ask for.
+/// </summary>
+public abstract class SecondChapterRoadTests(int firstScene, int lastScene)
+{
+    private const int MostTries = 2;
+
+    [Fact]
+    public void The_road_wins_every_node_of_its_leg_within_two_tries()
+    {
+        using var seat = new DriveSeat(new RunOptions());
+        var told = new StringWriter();
+        new MenuRoad(seat.Player, seat.Step).PlayToMenu();
+        var node = Enumerable.Range(0, Menu.PlayableScenes * 2).First(node =>
+            !Menu.GetCutscene(node, StageGroup.Normal) && Menu.GetPlayStageSceneNum(node, StageGroup.Normal) == firstScene);
+        MenuExhibits.Reach(node);
+        seat.Player.Wait(1);
+
+        var won = new Road(seat, lastScene, told).Travel(StageGroup.Normal);
+
+        var lines = told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(won, string.Join(Environment.NewLine, lines));
+        var normal = lines.Select(line => Regex.Match(line, @"^scene (\d+) \(normal, .*: won in (\d+) tr"))
+            .Where(match => match.Success).ToArray();
+        Assert.Equal(firstScene, int.Parse(normal[0].Groups[1].Value, CultureInfo.InvariantCulture));
+        Assert.All(lines.Select(line => Regex.Match(line, @"^scene \d+ .*: won in (\d+) tr")).Where(match => match.Success),
+            match => Assert.InRange(int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), 1, MostTries));
+    }
+
+    /// <summary>The railyard and the ashworks, with the first hell scene that scene 15 asks for.</summary>
+    public sealed class FuelSidingsToPicklingBaths() : SecondChapterRoadTests(12, 17);
+
+    /// <summary>The waterworks and its boss, the power station and the first of the sheds.</summary>
+    public sealed class FlightOfLocksToCarriageSidings() : SecondChapterRoadTests(18, 22);
+
+    /// <summary>The rest of the chapter, to its last boss.</summary>
+    public sealed class EngineShedToTheChaptersEnd() : SecondChapterRoadTests(23, 29);
 }
