@@ -40,7 +40,8 @@ public static partial class ForgeWindows
         var actions = panel.Bottom(Buttons.Tall).Columns(2, gap: 16);
         var offer = actions[0].Face("TakeOffer", Frames.Advert);
         merge.btn_GetItemOpen = offer.Clickable().OnClick(merge.btn_win_GetItemCheck_Open);
-        merge.img_GetItemBg = offer.Node.Parent!.Get<Sprite>() ?? offer.Node.GetBelow<Sprite>()!;
+        // The face itself dims: its parent is the whole panel.
+        merge.img_GetItemBg = offer.Node.Get<Sprite>()!;
         offer.Left(48).Image(Icon.Gift);
         offer.Top(offer.Height / 2, gap: 0).Text(SystemText.MergeOffer, TextStyle.Tag.Left);
         merge.Label_GetItemLv = offer.Text("", TextStyle.Number.Left);

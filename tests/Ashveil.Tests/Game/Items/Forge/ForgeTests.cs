@@ -411,6 +411,28 @@ public sealed class ForgeTests
         Assert.Equal(lv, Bag_Merge.GetScoreToLv(score));
 
     [Fact]
+    public void Below_the_first_merge_score_the_new_item_button_is_dimmed_and_a_tap_says_what_it_needs()
+    {
+        using var game = new BagGame();
+        game.Give(ItemKind.Gun, 1, 2);
+        game.Give(ItemKind.Hammer, 1);
+        game.OpenBag();
+        game.Click("Merge");
+        var merge = game.Bag.sc_Bag_Merge;
+        var face = merge.btn_GetItemOpen.Node.Get<Sprite>()!;
+        Assert.Equal(Shop.Lit(false), face.Tint);
+
+        game.Click("TakeOffer");
+        Assert.False(game.Shows("TakeItem"));
+        Assert.Equal(string.Format(SystemText.DealScoreNeeded.Text(), "27", "0"), game.Bag.sc_Deal.Label_Note.Text);
+        game.Click("DealOkay");
+
+        game.Data.SetBaseInfo(BASEINFOTYPE.MergeScore, 27, add: false);
+        merge.MergeScore_Update();
+        Assert.Equal(Shop.Lit(true), face.Tint);
+    }
+
+    [Fact]
     public void Merging_consumes_the_picks_for_score_and_goods_and_score_buys_a_rare_item_that_can_be_swapped()
     {
         using var game = new BagGame();
