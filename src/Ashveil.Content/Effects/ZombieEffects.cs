@@ -18,12 +18,16 @@ internal static class ZombieEffects
         new("fx_Tell", Glow(0.8f, Blood).At(0, 0.14f).Lasting(0.4f), Flash(0.6f, Blood).At(0, 0.14f).Lasting(0.3f)),
         Marking("fx_Mark", from: -0.4f, to: 0.4f),
         Marking("fx_Fault", from: 0.3f, to: 2.8f),
+        Marking("fx_Scorch", from: 0.4f, to: 2f),
         new("fx_Scuff", Smoke(5, 0.24f, 1, Dust).Toward(-1, 0.4f, 25).At(-0.1f, 0.05f)),
 
         // On the head.
         new("fx_Scream",
             Ring(1.8f, Violet).Lasting(0.4f), Ring(2.2f, Core).Lasting(0.4f).After(0.2f),
             Ring(2.6f, Violet).Lasting(0.4f).After(0.4f)),
+        // As the Ash King draws the furnace's heat in: his crown flares before the fire comes.
+        new("fx_Stoke",
+            Glow(1.2f, Ember).At(0, 0.16f).Lasting(0.6f), Fire(18, 0.22f, 0.7f).Toward(0, 1, 25).At(0, 0.22f).Over(0.5f)),
         new("fx_Lob", Smoke(5, 0.3f, 1.2f, Acid.WithAlpha(0.6f)).At(0, 0.3f), Drops(14, 6, Acid).Toward(0, 1, 8)),
     ];
 
