@@ -88,6 +88,16 @@ public static class DeviceModels
         .Cylinder(0.07f, 0.1f, Iron * 1.2f, 10).Lay().At(width / 2 - 0.16f, -0.15f, -0.1f).MirrorX()
         .Disc(0.025f, Wait, 6).At(width / 2 - 0.16f, -0.15f, -0.152f).MirrorX();
 
+    /// <summary>A flat wagon of the shunting yard: a plank deck on a steel frame, two wheelsets and buffers.</summary>
+    public static Shape Wagon(float width) => new Shape()
+        .Box(width, 0.06f, 0.62f, Timber * 0.8f, bevel: 0.01f).Under(0, 0)
+        .Plate(0.012f, 0.05f, Timber * 0.5f).At(0.25f - width / 2, -0.03f, -0.312f).Repeat((int)(width / 0.25f), 0.25f)
+        .Box(width, 0.06f, 0.02f, Climbable).Under(0, -0.06f, -0.315f)
+        .Box(width - 0.1f, 0.08f, 0.5f, Iron * 1.3f).Under(0, -0.12f)
+        .Disc(0.1f, Rubber, 12).At(width / 2 - 0.28f, -0.22f, -0.26f).MirrorX()
+        .Disc(0.04f, Steel * 0.8f, 8).At(width / 2 - 0.28f, -0.22f, -0.263f).MirrorX()
+        .Cylinder(0.035f, 0.08f, Steel, 8).Lay().At(width / 2 + 0.02f, -0.09f, -0.2f).MirrorX();
+
     public static Shape Rail(float length) => new Shape()
         .Box(length, 0.05f, 0.08f, Iron * 1.5f).Under(0, -0.21f, -0.1f)
         .Box(0.04f, 0.04f, FloorDepth * 0.6f, Iron).Under(0.25f - length / 2, -0.26f, 0.15f)
