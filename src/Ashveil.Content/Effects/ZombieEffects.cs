@@ -27,7 +27,8 @@ internal static class ZombieEffects
             Ring(2.6f, Violet).Lasting(0.4f).After(0.4f)),
         // As the Ash King draws the furnace's heat in: his crown flares before the fire comes.
         new("fx_Stoke",
-            Glow(1.2f, Ember).At(0, 0.16f).Lasting(0.6f), Fire(18, 0.22f, 0.7f).Toward(0, 1, 25).At(0, 0.22f).Over(0.5f)),
+            Glow(1.2f, Ember).At(0, 0.16f).Lasting(0.6f),
+            Fire(18, 0.22f, 0.7f).Toward(0, 1, 25).At(0, 0.22f).Over(0.5f)),
         new("fx_Lob", Smoke(5, 0.3f, 1.2f, Acid.WithAlpha(0.6f)).At(0, 0.3f), Drops(14, 6, Acid).Toward(0, 1, 8)),
     ];
 

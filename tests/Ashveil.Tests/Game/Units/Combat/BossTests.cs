@@ -58,7 +58,9 @@ public class BossTests
         var hero = game.Hero;
         foreach (var kind in Bosses.All)
         {
-            foreach (var (i, attack) in kind.Attacks.Index().Where(attack => attack.Item.Show != "scream"))
+            // A scream calls others to do the harm, and the Ash King's turn on his heels is no blow at all.
+            var blows = kind.Attacks.Index().Where(attack => attack.Item.Show is not ("scream" or "turn-about"));
+            foreach (var (i, attack) in blows)
             {
                 hero.CurrentHp = hero.Hp;
                 hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));
