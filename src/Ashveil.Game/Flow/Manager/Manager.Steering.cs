@@ -19,6 +19,11 @@ public sealed partial class Manager
     /// <summary>How far from the hands a ladder is felt for when the player jumps from a stand.</summary>
     private const float LadderFeelReach = 0.45f;
 
+    /// <summary>How many frames a jump may come before the run's release and still count as one from a stand.</summary>
+    private const long RunStopFrames = 3, NoFrame = long.MinValue / 2;
+
+    private long runJumpFrame = NoFrame;
+
     private bool IsPlayerHelpless => sc_Player.MainState is UpdateOff or stop or death;
 
     private bool IsPlayerBusy => IsPlayerHelpless || sc_Player.GetMoveLerpActive();
@@ -49,6 +54,11 @@ public sealed partial class Manager
     {
         switch (sc_Player.MainState)
         {
+            // The run stopped as the jump began, which is a jump from a stand.
+            case jump when Clock.Frame - runJumpFrame <= RunStopFrames:
+                runJumpFrame = NoFrame;
+                FeelForLadder();
+                break;
             case run or push or sit_move:
                 sc_Player.MoveStop();
                 break;
@@ -70,11 +80,19 @@ public sealed partial class Manager
     {
         if (IsPlayerHelpless)
             return;
-        var standing = sc_Player.MainState == idle;
+        var (standing, running) = (sc_Player.MainState == idle, sc_Player.MainState == run);
         sc_Player.OnJump(MoveJoystickDir);
+        runJumpFrame = running && sc_Player.isJump() ? Clock.Frame : NoFrame;
 
         // A jump from a stand beside a ladder drifts onto it, so that a player who is that near takes it.
-        if (standing && sc_Player.isJump() && sc_Player.GetClimbFrontBeside(LadderFeelReach) is not DIR.None and var side)
+        if (standing && sc_Player.isJump())
+            FeelForLadder();
+    }
+
+    /// <summary>Steers a jump onto a ladder within reach of the hands.</summary>
+    private void FeelForLadder()
+    {
+        if (sc_Player.GetClimbFrontBeside(LadderFeelReach) is not DIR.None and var side)
             OnClimbJump_Move(side);
     }
 

@@ -110,6 +110,31 @@ public class PassageTests
         Assert.False(hint.GetActive());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_ladder_is_caught_by_a_jump_pressed_as_the_run_toward_it_stops(int framesBeforeRelease)
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ................
+            ..######H#######
+            ..S.....H.......
+            ################
+            """, "exit: false"));
+        var ladder = game.All<Trigger_climb>()[0];
+        Input.Feed.SetKey(Key.D, true);
+        game.PlayUntil(() => game.X >= ladder.Node.Position.X - (0.17f + HeroBuild.Width / 2 + 0.12f));
+
+        Input.Feed.SetKey(Key.W, true);
+        for (var frame = 0; frame < framesBeforeRelease; frame++)
+            game.Step();
+        Input.Feed.SetKey(Key.D, false);
+        game.Step();
+        Input.Feed.SetKey(Key.W, false);
+        game.Play(0.4f);
+        Assert.True(game.Hero.isClimb_Front(), $"{game.Hero.MainState} at {game.X - ladder.Node.Position.X}");
+    }
+
     [Fact]
     public void The_companions_ladder_can_be_climbed_until_it_breaks()
     {
