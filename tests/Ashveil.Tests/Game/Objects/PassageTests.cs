@@ -76,20 +76,26 @@ public class PassageTests
         game.HoldUntil(Key.W, () => game.Y > 2.5f);
     }
 
+    /// <summary>How far from a ladder's middle the hero's middle stands when he is beside it, just clear of it.</summary>
+    private const float LadderReach = 0.17f + HeroBuild.Width / 2 + 0.12f;
+
+    /// <summary>A ladder from the street up through a roof, with the hero some way to its left.</summary>
+    private static Walkthrough LadderToARoof() => new(StageGame.Drawn("""
+        ................
+        ..######H#######
+        ..S.....H.......
+        ################
+        """, "exit: false"));
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
     public void A_ladder_is_caught_from_beside_it_and_its_top_shows_the_keys_that_leap_off(int side)
     {
-        using var game = new Walkthrough(StageGame.Drawn("""
-            ................
-            ..######H#######
-            ..S.....H.......
-            ################
-            """, "exit: false"));
+        using var game = LadderToARoof();
         var ladder = game.All<Trigger_climb>()[0];
         var hint = game.Manager.sc_IconList.AttachUi_ClimbOff!;
-        var beside = ladder.Node.Position.X + side * (0.17f + HeroBuild.Width / 2 + 0.12f);
+        var beside = ladder.Node.Position.X + side * LadderReach;
         game.WalkTo(side < 0 ? beside : ladder.Node.Position.X + 1);
         if (side > 0)
             game.WalkTo(beside);
@@ -115,15 +121,10 @@ public class PassageTests
     [InlineData(2)]
     public void A_ladder_is_caught_by_a_jump_pressed_as_the_run_toward_it_stops(int framesBeforeRelease)
     {
-        using var game = new Walkthrough(StageGame.Drawn("""
-            ................
-            ..######H#######
-            ..S.....H.......
-            ################
-            """, "exit: false"));
+        using var game = LadderToARoof();
         var ladder = game.All<Trigger_climb>()[0];
         Input.Feed.SetKey(Key.D, true);
-        game.PlayUntil(() => game.X >= ladder.Node.Position.X - (0.17f + HeroBuild.Width / 2 + 0.12f));
+        game.PlayUntil(() => game.X >= ladder.Node.Position.X - LadderReach);
 
         Input.Feed.SetKey(Key.W, true);
         for (var frame = 0; frame < framesBeforeRelease; frame++)
