@@ -20,17 +20,15 @@ public sealed class ApartmentsTheme : ComposedTheme
         Horizon.Towers(1.5f, 2, 9))
     { Moon = new(1.9f, 1.33f) };
 
-    protected override Paint Structure => Sandstone;
-
-    protected override Paint Trim => Timber;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Bricks(width, height, Sandstone, seed);
-
-    protected override Paving Ground => (width, seed) => Floors.Laid(width, 0.2f, 5, 0.014f, 0x625A70, 0x585268, seed);
-
-    protected override Paving Flooring => (width, seed) => Floors.Planks(width, Timber, seed);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Hanging(0.2f, 0x7A4A62), LampLight);
+    protected override Fabric Fabric { get; } = new(Walls.Bricks, Sandstone, Timber)
+    {
+        Ground = Finishes.Laid(0.2f, 5, 0.014f, 0x625A70, 0x585268),
+        Flooring = Finishes.Planks(Timber),
+        Lamp = new(() => LampProps.Hanging(0.2f, 0x7A4A62), LampLight),
+        Buried = (width, seed) => Floors.Footings(width, Sandstone * 0.7f, Paint.Lit(0x7A5848), seed),
+        Step = Cupboards,
+        LampPost = () => LampProps.Post(LampProps.Lantern(0.01f, Bulb)),
+    };
 
     protected override Interior[] Interiors { get; } =
     [
@@ -39,7 +37,7 @@ public sealed class ApartmentsTheme : ComposedTheme
                 .Stand(Sideboard(), 0.48f).Stand(Television(), 0.48f, 0.27f).Spill(1.1f, 0x4A3C58, -0.1f))
             { Halo = (0.45f, 0.36f, 0.45f, 0x5A9AD0) },
             new(1, v => v.Put(Fittings.CurtainedWindow(0x5A4262, 3), 0, 0.44f).Put(Radiator(), 0))),
-        new(Tiled(0x7E9A90, 0x35605A, 0x7E8478),
+        new(Finishes.Tiled(0x7E9A90, 0x35605A, 0x7E8478),
             new(2, v => v.Put(Fridge(), -0.76f).Put(Cabinet(0.9f, 0.33f, 0.26f, 0x4A7A78, 4, 1), -0.1f)
                 .Put(Tap(), -0.2f, 0.35f).Add(Goods(0.3f, 2, Paper, Leaf, 0x8A3E4C)).At(0.14f, 0.35f, -0.1f)
                 .Put(Cabinet(0.8f, 0.28f, 0.13f, 0x4A7A78, 4, 1), -0.12f, 0.7f).Put(Cooker(), 0.55f)),
@@ -52,7 +50,7 @@ public sealed class ApartmentsTheme : ComposedTheme
                 .Put(StandardLamp(0.1f, Shade), -0.25f, 0.35f)
                 .Put(Fittings.BoardedWindow(4), 0.18f, 0.46f))
             { Halo = (-0.27f, 0.48f, 0.4f, 0xFFC670) }),
-        new(Tiled(0x7C98B0, 0x35506E, 0x6E7C90),
+        new(Finishes.Tiled(0x7C98B0, 0x35506E, 0x6E7C90),
             new(1.5f, v => v.Put(Bath(), -0.28f).Put(Basin(), 0.45f)
                 .Put(Walls.Splatter(0.14f, Blood, 6), -0.35f, 0.55f)),
             new(1, v => v.Put(Washer(), -0.24f).Put(Toilet(), 0.25f).Put(Washing(0.9f, 7), 0, 0.95f))),
@@ -126,20 +124,11 @@ public sealed class ApartmentsTheme : ComposedTheme
     ];
 
     protected override Shape Boundary(float width, int seed) =>
-        Fences.Railed(width, Shell(width, 0.22f, seed), Concrete, seed).Whole().At(0, 0, 0.04f);
-
-    protected override Shape Buried(float width, int seed) =>
-        Floors.Footings(width, Sandstone * 0.7f, Paint.Lit(0x7A5848), seed);
-
-    protected override Shape Obstacle(float width, float height, int seed) =>
-        Cabinet(width - 0.02f, height - 0.02f, 0.02f, 0x6A6C7C, (int)(width * 2), (int)(height * 5)).Whole()
-            .At(width / 2, 0);
+        Fences.Railed(width, Fabric.Shell(width, 0.22f, seed), Concrete, seed).Whole().At(0, 0, 0.04f);
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
         ? StreetProps.Fence(1.2f, seed).Whole().Scale(1, 0.7f, 1)
         : Chair(Timber).Whole().Roll(25).At(0.4f, 0.1f).Put(PotPlant(seed), 1, 0.05f));
-
-    protected override Shape LampPost() => LampProps.Post(LampProps.Lantern(0.01f, Bulb));
 
     private static Facing Papered(Paint paper, Paint panelling) =>
         (width, height, seed) => Walls.Papered(width, height, paper, panelling, seed);
@@ -155,4 +144,8 @@ public sealed class ApartmentsTheme : ComposedTheme
 
         return tree;
     }
+
+    private static Shape Cupboards(float width, float height, int seed) =>
+        Cabinet(width - 0.02f, height - 0.02f, 0.02f, 0x6A6C7C, (int)(width * 2), (int)(height * 5)).Whole()
+            .At(width / 2, 0);
 }

@@ -22,30 +22,26 @@ public sealed class AshworksTheme : ComposedTheme
         Horizon.Row(0.4f, 1.7f, FarStack, FarTower), Horizon.Row(0.8f, 1.3f, FarTower, FarStack),
         Horizon.Towers(1.3f, 1.7f, 51));
 
-    protected override Paint Structure => Cladding;
-
-    protected override Paint Trim => Coping;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Corrugated(width, height, Cladding, seed);
-
-    protected override Paving Ground =>
-        (width, seed) => Floors.Laid(width, 0.9f, 2, 0.014f, 0x55524E, 0x4C4946, seed, staggered: true);
-
-    protected override Paving Flooring =>
-        (width, seed) => Floors.Laid(width, 0.5f, 1, 0.01f, 0x5E5C62, 0x56545A, seed, staggered: false);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Hanging(0.22f, Girder * 1.3f), Paint.Lit(0xE0ECFF));
+    protected override Fabric Fabric { get; } = new(Walls.Corrugated, Cladding, Coping)
+    {
+        Ground = Finishes.Laid(0.9f, 2, 0.014f, 0x55524E, 0x4C4946),
+        Flooring = Finishes.Laid(0.5f, 1, 0.01f, 0x5E5C62, 0x56545A, staggered: false),
+        Lamp = new(() => LampProps.Hanging(0.22f, Girder * 1.3f), Paint.Lit(0xE0ECFF)),
+        Buried = Finishes.Main(0.06f, Rust, -0.24f, Soot * 0.8f, -0.66f),
+        Step = Finishes.Of(Walls.Stones, Coping * 0.85f),
+        LampPost = () => LampProps.Post(LampProps.Hanging(0.01f, Girder * 1.3f)),
+    };
 
     protected override Interior[] Interiors { get; } =
     [
         // The burner's control room, its dials still lit.
-        new((width, height, seed) => Walls.Corrugated(width, height, 0x4E5A5E, seed),
+        new(Finishes.Of(Walls.Corrugated, 0x4E5A5E),
             new(1.5f, v => v.Put(WorksProps.Console(0x4A5660, 3), -0.2f).Put(Chair(Soot), 0.45f))
             { Halo = (-0.39f, 0.56f, 0.35f, 0x7DE0FF) },
             new(1, v => v.Put(Valves(1), 0)),
             new(1, v => v.Put(Cabinet(0.7f, 0.8f, 0.22f, 0x5A6068, 2, 3), 0).Put(Notices(0.4f, 8), 0, 0.95f))),
         // The stokers' mess and lockers.
-        new((width, height, seed) => Walls.Bricks(width, height, 0x4E4446, seed),
+        new(Finishes.Of(Walls.Bricks, 0x4E4446),
             new(1.5f, v => v.Put(Table(0.7f, 0.36f, Timber * 0.8f, Iron), 0).Put(Chair(Soot), -0.45f)
                 .Put(Furniture.WallClock(), 0, 0.85f)),
             new(1, v => v.Put(Cabinet(0.8f, 0.86f, 0.24f, 0x4A5A58, 4, 1), 0)),
@@ -84,14 +80,6 @@ public sealed class AshworksTheme : ComposedTheme
     protected override Shape Boundary(float width, int seed) => Walls.Corrugated(width, 0.9f, Soot * 1.2f, seed)
         .Add(Walls.Pipe(width, 0.05f, Rust * 1.1f)).At(0, 1.02f, 0.02f).Whole().At(0, 0, 0.04f);
 
-    protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.06f, Rust).Whole().At(0, -0.24f)
-        .Add(Walls.Stones(width, 0.56f, Soot * 0.8f, seed)).At(0, -0.66f);
-
-    protected override Shape Obstacle(float width, float height, int seed) =>
-        Walls.Stones(width, height, Coping * 0.85f, seed);
-
     protected override Shape Foreground(int seed) =>
         NearProps.Shadowed(seed % 2 == 0 ? Heap(1.4f, 0.4f, seed).Whole().At(0.7f, 0) : Skip(seed).Whole().At(0.7f, 0));
-
-    protected override Shape LampPost() => LampProps.Post(LampProps.Hanging(0.01f, Girder * 1.3f));
 }

@@ -39,12 +39,12 @@ public abstract partial class ComposedTheme
     {
         var terrain = column.Layout.Terrain;
         var isShaft = bay.Floor > 0 && !Parts(bay, cell => terrain[bay.Floor, cell].HasSlab).Any();
-        var wall = isShaft ? Shell : interior.Wall;
+        var wall = isShaft ? Fabric.Shell : interior.Wall;
         column.Back.Add(wall(bay.Width, Storey, column.Seed + bay.Floor)).At(bay.Left, bay.Y, Back);
         foreach (var hole in Parts(bay, cell => bay.Floor > 0 && terrain[bay.Floor, cell].Slab != Slab.Floor))
-            column.Back.Add(Masonry.FloorScar(hole.Width, Structure)).At(hole.Left, hole.Y, Back);
+            column.Back.Add(Masonry.FloorScar(hole.Width, Fabric.Structure)).At(hole.Left, hole.Y, Back);
         if (!bay.BeginsHere)
-            column.Back.Add(Masonry.Pier(0.1f, Storey - 0.02f, Trim * 0.8f)).At(bay.Left, bay.Y, Back);
+            column.Back.Add(Masonry.Pier(0.1f, Storey - 0.02f, Fabric.Trim * 0.8f)).At(bay.Left, bay.Y, Back);
 
         List<Vignette> furniture = [.. interior.Vignettes, .. corners.Distinct()];
         foreach (var (part, space) in Runs(bay, cell => SpaceOf(terrain[bay.Floor, cell])))
@@ -84,7 +84,11 @@ public abstract partial class ComposedTheme
     {
         var (terrain, floor) = (column.Layout.Terrain, level.Floor);
         foreach (var roof in Parts(level, IsRoof))
-            column.Back.Add(Rooftops.Parapet(roof.Width, Shell, Trim, column.Seed)).At(roof.Left, roof.Y, Back);
+        {
+            column.Back.Add(Rooftops.Parapet(roof.Width, Fabric.Shell, Fabric.Trim, column.Seed))
+                .At(roof.Left, roof.Y, Back);
+        }
+
         foreach (var open in Parts(level, cell => !terrain.IsIndoors(floor, cell)))
         {
             foreach (var bay in Bays(open, YardBay).Where(bay => bay.Width >= 2 * NarrowestLitBay))
@@ -181,7 +185,7 @@ public abstract partial class ComposedTheme
         if (clear.Width < NarrowestLitBay)
             return false;
         var x = Math.Clamp(bay.Middle, clear.Left + 0.4f, clear.Right - 0.4f);
-        column.Props.Add(Lamp.Shape()).At(x, bay.Y + BulbHeight, BulbZ);
+        column.Props.Add(Fabric.Lamp.Shape()).At(x, bay.Y + BulbHeight, BulbZ);
         Shine(column, new Vector3(x, bay.Y + BulbHeight, BulbZ), BulbHeight);
         return true;
     }
@@ -191,7 +195,7 @@ public abstract partial class ComposedTheme
     {
         const float Arm = 0.18f, Size = 0.8f, Drop = 0.24f;
         var bulb = new Vector3(x, floor + BulbHeight - 0.06f, z - Arm);
-        column.Props.Add(Lamp.Shape()).Scale(Size).At(bulb.X, bulb.Y, bulb.Z)
+        column.Props.Add(Fabric.Lamp.Shape()).Scale(Size).At(bulb.X, bulb.Y, bulb.Z)
             .Box(0.32f, 0.025f, Arm, Palette.Iron).At(x, bulb.Y + Drop, z - Arm / 2);
         Shine(column, bulb, BulbHeight);
     }
@@ -209,7 +213,7 @@ public abstract partial class ComposedTheme
         }
 
         var foot = new Vector3(open.Middle - LampProps.StreetBulb.X, bay.Y, PostZ);
-        column.Props.Add(LampPost()).At(foot.X, foot.Y, foot.Z);
+        column.Props.Add(Fabric.LampPost()).At(foot.X, foot.Y, foot.Z);
         var puddle = Floors.Puddle(PuddleWidth, column.Seed + (int)foot.X).ToMesh(nameof(Floors.Puddle));
         var place = new Vector3(open.Middle, bay.Y, PuddleZ);
         column.AddLive(() => Puddle(puddle, place));
@@ -230,8 +234,8 @@ public abstract partial class ComposedTheme
         // The pool lies low, or it would light the floor above as much as its own.
         column.AddLamp(bulb.X, bulb.Y - height + 0.6f, size: 2, power: 1.35f);
         var seen = bulb.AsVector2() + Oblique * bulb.Z;
-        column.Glare.Add(LampProps.Beam(height, height * 1.25f, Lamp.Light))
+        column.Glare.Add(LampProps.Beam(height, height * 1.25f, Fabric.Lamp.Light))
             .SeenAt(seen.X, seen.Y, MathF.Min(bulb.Z, BulbZ))
-            .Add(LampProps.Glare(0.3f, Lamp.Light)).At(bulb.X, bulb.Y, bulb.Z - 0.13f);
+            .Add(LampProps.Glare(0.3f, Fabric.Lamp.Light)).At(bulb.X, bulb.Y, bulb.Z - 0.13f);
     }
 }

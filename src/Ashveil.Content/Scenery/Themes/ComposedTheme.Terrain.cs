@@ -18,7 +18,7 @@ public abstract partial class ComposedTheme
     private Paint Mist => Paint.Lit(Horizon.Haze).Toward(Paint.Lit(Horizon.Zenith), 0.62f) * 0.72f;
 
     /// <summary>The edge of a solid, which shows even where no lamp reaches.</summary>
-    private Paint Edging => Trim with { Glow = 0.3f };
+    private Paint Edging => Fabric.Trim with { Glow = 0.3f };
 
     private void DrawFloors(ColumnSet column)
     {
@@ -27,12 +27,12 @@ public abstract partial class ComposedTheme
         {
             foreach (var (part, indoors) in Runs(floor, cell => layout.Terrain.IsIndoors(floor.Floor, cell)))
             {
-                var paving = indoors ? Flooring : floor.Floor == 0 ? Ground : Rooftops.Felt;
+                var paving = indoors ? Fabric.Flooring : floor.Floor == 0 ? Fabric.Ground : Rooftops.Felt;
                 column.Road.Add(paving(part.Width, column.Seed + part.Seed)).At(part.Left, part.Y);
             }
 
-            column.Road.Add(floor.Floor == 0 ? Subsoil(floor.Width, column.Seed) : Floors.Slab(floor.Width, Trim))
-                .At(floor.Left, floor.Y);
+            var under = floor.Floor == 0 ? Subsoil(floor.Width, column.Seed) : Floors.Slab(floor.Width, Fabric.Trim);
+            column.Road.Add(under).At(floor.Left, floor.Y);
         }
 
         foreach (var catwalk in layout.Catwalks)
@@ -42,7 +42,7 @@ public abstract partial class ComposedTheme
     }
 
     private Shape Subsoil(float width, int seed) => Floors.Kerb(width, seed)
-        .Add(Buried(width, seed)).Repaint(Misted).At(0, 0, Front + 3 * Coat)
+        .Add(Fabric.Buried(width, seed)).Repaint(Misted).At(0, 0, Front + 3 * Coat)
         .Add(Floors.Earth(width, EarthDepth, seed)).Repaint(Misted)
         .Patch(0, -GroundDepth, width, -EarthDepth, Mist).At(0, 0, Front)
         .Plate(FloorDepth, EarthDepth, Void).Fade(Cut).Turn(0, -90, 0).Under(width, 0, FloorMiddle);
@@ -61,7 +61,7 @@ public abstract partial class ComposedTheme
         const int Squares = 5;
         var (red, white) = (new Paint(Colour.Hex(0xC8323C), 0.45f), Paper with { Glow = 0.35f });
         var pit = new Shape()
-            .Add(Shell(width, Lit, seed)).Repaint((paint, at) => Void.Toward(paint * 0.7f, at.Y / Lit))
+            .Add(Fabric.Shell(width, Lit, seed)).Repaint((paint, at) => Void.Toward(paint * 0.7f, at.Y / Lit))
             .At(0, -Lit, Back)
             .Patch(-Oblique.X, -GroundDepth, width, -Lit, Void).At(0, 0, Back);
         const float Square = FloorDepth / Squares;
@@ -78,7 +78,7 @@ public abstract partial class ComposedTheme
     private void DrawCatwalk(ColumnSet column, Stretch catwalk)
     {
         var terrain = column.Layout.Terrain;
-        column.Road.Add(Gantry.Deck(catwalk.Width, Trim, column.Seed)).At(catwalk.Left, catwalk.Y);
+        column.Road.Add(Gantry.Deck(catwalk.Width, Fabric.Trim, column.Seed)).At(catwalk.Left, catwalk.Y);
         foreach (var bay in Bays(catwalk, 1.5f))
         {
             if (catwalk.Floor > 0 && terrain.IsIndoors(catwalk.Floor - 1, Terrain.CellAt(bay.Middle)))
@@ -92,7 +92,7 @@ public abstract partial class ComposedTheme
     {
         var layout = column.Layout;
         foreach (var wall in layout.Walls)
-            column.Walls.Add(Walls.Side(layout.Ceiling(wall), Structure, wall.Width)).At(wall.Middle, wall.Y);
+            column.Walls.Add(Walls.Side(layout.Ceiling(wall), Fabric.Structure, wall.Width)).At(wall.Middle, wall.Y);
         foreach (var doorway in layout.Doorways)
             column.Walls.Add(Doorway(doorway.Width, layout.Ceiling(doorway))).At(doorway.Middle, doorway.Y);
         foreach (var block in layout.Blocks)
@@ -111,18 +111,18 @@ public abstract partial class ComposedTheme
     }
 
     private Shape Doorway(float thickness, float ceiling) => new Shape()
-        .Add(Walls.Side(ceiling - Terrain.DoorHeight, Structure, thickness)).At(0, Terrain.DoorHeight)
-        .Box(thickness + 0.04f, 0.05f, FloorDepth + 0.03f, Trim).On(0, Terrain.DoorHeight - 0.01f, FloorMiddle)
-        .Box(thickness + 0.02f, Terrain.DoorHeight, 0.14f, Trim * 0.8f).Shade(0.7f).On(0, 0, Back - 0.06f);
+        .Add(Walls.Side(ceiling - Terrain.DoorHeight, Fabric.Structure, thickness)).At(0, Terrain.DoorHeight)
+        .Box(thickness + 0.04f, 0.05f, FloorDepth + 0.03f, Fabric.Trim).On(0, Terrain.DoorHeight - 0.01f, FloorMiddle)
+        .Box(thickness + 0.02f, Terrain.DoorHeight, 0.14f, Fabric.Trim * 0.8f).Shade(0.7f).On(0, 0, Back - 0.06f);
 
     private Shape Mass(Stretch solid, float height, float front, Scatter scatter)
     {
         var (width, depth) = (solid.Width, Back - front);
         var mass = new Shape()
-            .Add(Shell(width, height, solid.Seed))
+            .Add(Fabric.Shell(width, height, solid.Seed))
             .Repaint((paint, _) => (paint.Toward(Cut, 0.5f) * 0.55f) with { Glow = 0.35f })
             .At(0, 0, front + Coat)
-            .Box(width, height - 0.004f, depth, Structure).On(width / 2, 0, front + depth / 2)
+            .Box(width, height - 0.004f, depth, Fabric.Structure).On(width / 2, 0, front + depth / 2)
             .Box(width, Rim, depth + 0.02f, Edging).Under(width / 2, height, front + depth / 2 - 0.01f);
         if (solid.BeginsHere)
             mass.Patch(0, 0, Rim, height, Edging * 0.85f).At(0, 0, front - 0.01f);
@@ -171,8 +171,8 @@ public abstract partial class ComposedTheme
     {
         const float Face = Front + 0.12f, Depth = Back - Face;
         return new Shape()
-            .Add(Obstacle(step.Width, height - Rim, step.Seed)).Glow(0.15f).At(0, 0, Face + Coat)
-            .Box(step.Width - 0.01f, height - Rim, Depth - 0.04f, Structure)
+            .Add(Fabric.Step(step.Width, height - Rim, step.Seed)).Glow(0.15f).At(0, 0, Face + Coat)
+            .Box(step.Width - 0.01f, height - Rim, Depth - 0.04f, Fabric.Structure)
             .On(step.Width / 2, 0, Face + 0.02f + Depth / 2)
             .Box(step.Width, Rim, Depth + 0.03f, Edging * 1.25f)
             .Under(step.Width / 2, height - 0.005f, Face + Depth / 2 - 0.015f)

@@ -6,21 +6,8 @@ namespace Ashveil.Content;
 /// </summary>
 public abstract partial class ComposedTheme : Theme
 {
-    /// <summary>The paint of walls that the picture cuts through.</summary>
-    protected abstract Paint Structure { get; }
-
-    /// <summary>The paint of the floors' edges and of the piers between rooms.</summary>
-    protected abstract Paint Trim { get; }
-
-    /// <summary>The building's bare wall: in shafts and halls, and, darkened, on solid masses.</summary>
-    protected abstract Facing Shell { get; }
-
-    protected abstract Paving Ground { get; }
-
-    protected abstract Paving Flooring { get; }
-
-    /// <summary>What hangs from ceilings.</summary>
-    protected abstract Fixture Lamp { get; }
+    /// <summary>What the place is built of.</summary>
+    protected abstract Fabric Fabric { get; }
 
     protected abstract Interior[] Interiors { get; }
 
@@ -60,27 +47,15 @@ public abstract partial class ComposedTheme : Theme
     /// <summary>The fence or wall behind the ground outside.</summary>
     protected abstract Shape Boundary(float width, int seed);
 
-    /// <summary>What shows in the cut through the ground.</summary>
-    protected abstract Shape Buried(float width, int seed);
-
-    /// <summary>The front of a step, which reaches back from z = 0.</summary>
-    protected abstract Shape Obstacle(float width, float height, int seed);
-
     /// <summary>
     /// A silhouette for the near layer: about 1.5 wide and under 0.55 high, so that it stays below the feet.
     /// </summary>
     protected abstract Shape Foreground(int seed);
 
-    /// <summary>A lamp on its post, whose bulb is at <see cref="LampProps.StreetBulb"/>.</summary>
-    protected virtual Shape LampPost() => LampProps.Street();
-
     protected static StageLight Lighting(Vector3 ambient, Vector3 moon, Vector3 lamp) => new()
     {
         Values = { ["_AmbientColor"] = new(ambient, 1), ["_MoonColor"] = new(moon, 1), ["_LampColor"] = new(lamp, 1) },
     };
-
-    protected static Facing Tiled(Paint tile, Paint band, Paint above) =>
-        (width, height, seed) => Walls.Tiled(width, height, tile, band, above, seed);
 
     /// <summary>Cuts a stretch wherever its cells stop agreeing on something.</summary>
     private static IEnumerable<(Stretch Part, T Kind)> Runs<T>(Stretch stretch, Func<int, T> kindOf)

@@ -21,28 +21,26 @@ public sealed class CordonTheme : ComposedTheme
     public override Horizon Horizon { get; } = new(0x4C625E, 0x0C1416,
         Horizon.Row(0.5f, 1.6f, FarMast), Horizon.Towers(1.35f, 1.9f, 31), Horizon.Towers(1.6f, 2.1f, 32));
 
-    protected override Paint Structure => Block;
-
-    protected override Paint Trim => Kerb;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Stones(width, height, Block, seed);
-
-    protected override Paving Ground =>
-        (width, seed) => Floors.Laid(width, 1.2f, 1, 0.012f, 0x4C5452, 0x46504E, seed, staggered: false);
-
-    protected override Paving Flooring => (width, seed) => Floors.Laid(width, 0.4f, 3, 0.008f, 0x66706C, 0x5A625E, seed);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Strip(Paint.Lit(0xE8FFF4)), Paint.Lit(0xC8F0E0));
+    protected override Fabric Fabric { get; } = new(Walls.Stones, Block, Kerb)
+    {
+        Ground = Finishes.Laid(1.2f, 1, 0.012f, 0x4C5452, 0x46504E, staggered: false),
+        Flooring = Finishes.Laid(0.4f, 3, 0.008f, 0x66706C, 0x5A625E),
+        Lamp = new(() => LampProps.Strip(Paint.Lit(0xE8FFF4)), Paint.Lit(0xC8F0E0)),
+        Buried = Finishes.Main(0.05f, 0x3A4A44, -0.22f, Block * 0.6f, -0.64f),
+        LampPost = () => LampProps.Post(new Shape()
+            .Box(0.32f, 0.08f, 0.12f, Iron * 1.4f).Taper(0.6f).On(0, 0.015f)
+            .Box(0.28f, 0.03f, 0.1f, Paint.Lit(0xE8FFF4)).At(0, 0, -0.02f)),
+    };
 
     protected override Interior[] Interiors { get; } =
     [
-        new((width, height, seed) => Walls.Stones(width, height, 0x6A6E62, seed),
+        new(Finishes.Of(Walls.Stones, 0x6A6E62),
             new(1.5f, v => v.Put(Radio(), -0.2f).Put(Board(0.6f, 0.34f, 0x3A4A3C, Iron), -0.2f, 0.8f)
                 .Add(Masonry.Lettering(0.46f, 0.2f, Paper * 0.8f, 2)).At(-0.2f, 0.8f, -0.036f)
                 .Put(Chair(Khaki), 0.35f))
             { Halo = (-0.36f, 0.44f, 0.3f, 0x3FD080) },
             new(1, v => v.Put(Cabinet(0.7f, 0.8f, 0.22f, Khaki, 2, 3), 0).Put(Notices(0.4f, 6), 0, 0.95f))),
-        new((width, height, seed) => Walls.Bricks(width, height, 0x4E5048, seed),
+        new(Finishes.Of(Walls.Bricks, 0x4E5048),
             new(1.5f, v => v.Put(Bed(0.28f, Iron * 1.4f, Khaki), -0.1f).Put(Fittings.BoardedWindow(4), 0, 0.55f)
                 .Put(WardProps.Drip(), 0.55f)),
             new(1, v => v.Put(Shelves(0.8f, 3, Iron * 1.3f, 9, Khaki, Paper * 0.8f, 0x5A7488), 0))),
@@ -83,15 +81,6 @@ public sealed class CordonTheme : ComposedTheme
         .Add(Bars(width, 0.84f, 0.09f, Steel * 0.5f)).At(width / 2, 0.22f)
         .Add(Wire(width, 0.09f)).At(width / 2, 1.04f, 0.16f).Whole().At(0, 0, 0.04f);
 
-    protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.05f, 0x3A4A44).Whole().At(0, -0.22f)
-        .Add(Walls.Stones(width, 0.56f, Block * 0.6f, seed)).At(0, -0.64f);
-
-    protected override Shape Obstacle(float width, float height, int seed) => Walls.Stones(width, height, Kerb, seed);
-
     protected override Shape Foreground(int seed) =>
         NearProps.Shadowed(seed % 2 == 0 ? Sandbags(1.2f, 3).Whole().At(0.7f, 0) : Wire(1.3f, 0.2f).Whole().At(0.7f, 0));
-
-    protected override Shape LampPost() => LampProps.Post(new Shape()
-        .Box(0.32f, 0.08f, 0.12f, Iron * 1.4f).Taper(0.6f).On(0, 0.015f)
-        .Box(0.28f, 0.03f, 0.1f, Paint.Lit(0xE8FFF4)).At(0, 0, -0.02f));
 }

@@ -19,25 +19,22 @@ public sealed class DocksTheme : ComposedTheme
         Horizon.Row(1, 1.3f, FarProps.Mill, FarProps.Tanks, FarProps.Crane),
         Horizon.Row(1.3f, 1.2f, FarProps.Mill));
 
-    protected override Paint Structure => 0x505668;
-
-    protected override Paint Trim => Steel * 0.8f;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Corrugated(width, height, Sheet, seed);
-
-    protected override Paving Ground => (width, seed) => Floors.Planks(width, 0x66606A, seed);
-
-    protected override Paving Flooring =>
-        (width, seed) => Floors.Laid(width, 0.5f, 2, 0.012f, 0x687080, 0x5C6474, seed, staggered: false);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Hanging(0.2f, Steel * 0.6f), Paint.Lit(0xFFD8A0));
+    protected override Fabric Fabric { get; } = new(Walls.Corrugated, 0x505668, Steel * 0.8f)
+    {
+        Shell = Finishes.Of(Walls.Corrugated, Sheet),
+        Ground = Finishes.Planks(0x66606A),
+        Flooring = Finishes.Laid(0.5f, 2, 0.012f, 0x687080, 0x5C6474, staggered: false),
+        Lamp = new(() => LampProps.Hanging(0.2f, Steel * 0.6f), Paint.Lit(0xFFD8A0)),
+        Buried = Piles,
+        Step = Containers,
+    };
 
     protected override Interior[] Interiors { get; } =
     [
         new(Clad(Sheet),
             new(2, v => v.Put(Conveyor(1.8f), 0).Put(Press(Machine), 0.3f).Put(Glazing(5, 3, Glass, 1), -0.5f, 0.8f)),
             new(1, v => v.Put(Console(0x56607A, 5), 0)) { Halo = (-0.19f, 0.54f, 0.35f, 0x4FA8D0) }),
-        new((width, height, seed) => Walls.Bricks(width, height, 0x54444C, seed),
+        new(Finishes.Of(Walls.Bricks, 0x54444C),
             new(1.5f, v => v.Put(Boiler(0x5A6478), -0.35f).Put(Riser(0.045f, Rust * 1.4f), 0.15f)
                 .Stand(Masonry.Heap(0.45f, Rubber * 1.6f, 2), 0.48f).Put(Fan(0.16f), 0.5f, 0.78f))
             { Halo = (-0.38f, 0.16f, 0.45f, 0x3F9CE0) },
@@ -110,13 +107,6 @@ public sealed class DocksTheme : ComposedTheme
     protected override Shape Boundary(float width, int seed) =>
         Fences.Sheeted(width, 0x4C5468, seed).Whole().At(0, 0, 0.04f);
 
-    protected override Shape Buried(float width, int seed) => Floors.Channel(width, Paint.Lit(0x44324A), seed)
-        .Box(0.1f, 0.7f, 0.05f, DarkTimber).Shade(0.5f).Under(0.25f, -0.09f, -0.02f)
-        .Repeat((int)MathF.Ceiling(width), 1);
-
-    protected override Shape Obstacle(float width, float height, int seed) =>
-        Walls.Corrugated(width, height, new Scatter(seed).Pick<Paint>(0x4A7CA4, 0x4F8C80, 0x84566A), seed);
-
     protected override Shape Foreground(int seed) => NearProps.Shadowed(Bollard().Whole().Scale(2.1f).Repeat(2, 1.3f)
         .Add(StreetProps.Cable(1.3f, 0.05f + seed % 3 * 0.02f)).Scale(1, 2, 1).At(0, 0.36f, -0.3f));
 
@@ -125,4 +115,11 @@ public sealed class DocksTheme : ComposedTheme
         Walls.Stones(width, 0.27f, Concrete * 0.75f, seed)
         .Add(Walls.Corrugated(width, height - 0.27f, paint, seed)).At(0, 0.27f)
         .Box(width, 0.03f, 0.02f, Iron * 1.3f).At(width / 2, 0.28f).Repeat(2, 0, 0.8f);
+
+    private static Shape Piles(float width, int seed) => Floors.Channel(width, Paint.Lit(0x44324A), seed)
+        .Box(0.1f, 0.7f, 0.05f, DarkTimber).Shade(0.5f).Under(0.25f, -0.09f, -0.02f)
+        .Repeat((int)MathF.Ceiling(width), 1);
+
+    private static Shape Containers(float width, float height, int seed) =>
+        Walls.Corrugated(width, height, new Scatter(seed).Pick<Paint>(0x4A7CA4, 0x4F8C80, 0x84566A), seed);
 }

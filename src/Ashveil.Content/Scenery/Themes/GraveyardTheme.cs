@@ -22,30 +22,14 @@ public sealed class GraveyardTheme : ComposedTheme
         Horizon.Row(1.15f, 2, FarProps.Hill))
     { Moon = new(-0.8f, 1.25f), Crow = true };
 
-    protected override Paint Structure => Ashlar;
-
-    protected override Paint Trim => Stone;
-
-    protected override Facing Shell => Hewn(Ashlar);
-
-    protected override Paving Ground => (width, seed) =>
+    protected override Fabric Fabric { get; } = new(Walls.Stones, Ashlar, Stone)
     {
-        var (path, scatter) = (new Shape(), new Scatter(seed));
-        for (var x = 0.25f; x < width; x += 0.5f)
-        {
-            path.Blot(0.44f, 0.5f, scatter.Vary(Stone * 0.8f), scatter).Lay()
-                .At(x, 0.002f, scatter.Spread(0.08f) - 0.03f)
-                .Add(Clutter.Weeds(scatter.Range(0.1f, 0.2f), Ivy * 1.2f, seed + (int)(x * 2)))
-                .At(x + scatter.Spread(0.15f), 0, 0.3f);
-        }
-
-        return path.Add(Floors.Laid(width, 0.3f, 3, 0, 0x3C5050, 0x384A4E, seed));
+        Ground = Path,
+        Flooring = Finishes.Laid(0.4f, 3, 0.016f, 0x6A6A80, 0x56566E),
+        Lamp = new(() => LampProps.Lantern(0.2f, Flame), Paint.Lit(Candlelight)),
+        Buried = Bones,
+        LampPost = () => LampProps.Post(LampProps.Lantern(0.01f, Flame)),
     };
-
-    protected override Paving Flooring => (width, seed) =>
-        Floors.Laid(width, 0.4f, 3, 0.016f, 0x6A6A80, 0x56566E, seed);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Lantern(0.2f, Flame), Paint.Lit(Candlelight));
 
     protected override Interior[] Interiors { get; } =
     [
@@ -125,28 +109,12 @@ public sealed class GraveyardTheme : ComposedTheme
     ];
 
     protected override Shape Boundary(float width, int seed) =>
-        Fences.Railed(width, Shell(width, 0.22f, seed), Stone * 0.8f, seed).Whole().At(0, 0, 0.04f);
-
-    protected override Shape Buried(float width, int seed)
-    {
-        var (bones, scatter) = (new Shape(), new Scatter(seed));
-        for (var x = 0.25f; x < width - 0.2f; x += scatter.Range(0.5f, 1.1f))
-        {
-            bones.Add(Skull()).Shade(0.65f, 0.8f).Roll(scatter.Spread(50)).At(x, -scatter.Range(0.25f, 0.5f))
-                .Plate(0.16f, 0.018f, Bone * 0.6f).Roll(scatter.Spread(40)).At(x + 0.14f, -scatter.Range(0.2f, 0.5f));
-        }
-
-        return bones;
-    }
-
-    protected override Shape Obstacle(float width, float height, int seed) => Walls.Stones(width, height, Stone, seed);
+        Fences.Railed(width, Fabric.Shell(width, 0.22f, seed), Stone * 0.8f, seed).Whole().At(0, 0, 0.04f);
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(
         Cross(0.54f, seed % 20 - 10).Whole().At(0.3f, 0).Put(Headstone(0.44f, 8 - seed % 16), 1.1f));
 
-    protected override Shape LampPost() => LampProps.Post(LampProps.Lantern(0.01f, Flame));
-
-    private static Facing Hewn(Paint paint) => (width, height, seed) => Walls.Stones(width, height, paint, seed);
+    private static Facing Hewn(Paint paint) => Finishes.Of(Walls.Stones, paint);
 
     private static Shape Banner() => new Shape()
         .Polygon(Velvet, (-0.11f, 0), (0.11f, 0), (0.11f, -0.55f), (0, -0.46f), (-0.11f, -0.55f)).Shade(0.7f)
@@ -161,4 +129,31 @@ public sealed class GraveyardTheme : ComposedTheme
         .Add(Skull()).At(-0.44f, 0.225f, -0.05f).Repeat(9, 0.11f).Repeat(2, 0, 0.2f)
         .Add(Skull()).At(-0.24f, 0.625f, -0.05f).Repeat(5, 0.12f)
         .Stand(Candles(5, 7), 0);
+
+    private static Shape Bones(float width, int seed)
+    {
+        var (bones, scatter) = (new Shape(), new Scatter(seed));
+        for (var x = 0.25f; x < width - 0.2f; x += scatter.Range(0.5f, 1.1f))
+        {
+            bones.Add(Skull()).Shade(0.65f, 0.8f).Roll(scatter.Spread(50)).At(x, -scatter.Range(0.25f, 0.5f))
+                .Plate(0.16f, 0.018f, Bone * 0.6f).Roll(scatter.Spread(40)).At(x + 0.14f, -scatter.Range(0.2f, 0.5f));
+        }
+
+        return bones;
+    }
+
+    /// <summary>Flags sunk in the turf, with weeds between them.</summary>
+    private static Shape Path(float width, int seed)
+    {
+        var (path, scatter) = (new Shape(), new Scatter(seed));
+        for (var x = 0.25f; x < width; x += 0.5f)
+        {
+            path.Blot(0.44f, 0.5f, scatter.Vary(Stone * 0.8f), scatter).Lay()
+                .At(x, 0.002f, scatter.Spread(0.08f) - 0.03f)
+                .Add(Clutter.Weeds(scatter.Range(0.1f, 0.2f), Ivy * 1.2f, seed + (int)(x * 2)))
+                .At(x + scatter.Spread(0.15f), 0, 0.3f);
+        }
+
+        return path.Add(Floors.Laid(width, 0.3f, 3, 0, 0x3C5050, 0x384A4E, seed));
+    }
 }

@@ -19,29 +19,28 @@ public sealed class HospitalTheme : ComposedTheme
         Horizon.Row(0.55f, 0.4f, FarProps.Fir), Horizon.Towers(1.2f, 1.7f, 21), Horizon.Row(1.25f, 2, FarProps.Hill))
     { Moon = new(0.9f, 1.3f) };
 
-    protected override Paint Structure => Panel;
-
-    protected override Paint Trim => 0x8496A4;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Stones(width, height, Panel, seed);
-
-    protected override Paving Ground => (width, seed) => Floors.Laid(width, 1, 2, 0.012f, 0x505A6C, 0x4A5466, seed);
-
-    protected override Paving Flooring =>
-        (width, seed) => Floors.Laid(width, 0.25f, 4, 0.005f, 0x8494A0, 0x50707C, seed, staggered: false);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Strip(Tube), Paint.Lit(0x9CDCF0));
+    protected override Fabric Fabric { get; } = new(Walls.Stones, Panel, 0x8496A4)
+    {
+        Ground = Finishes.Laid(1, 2, 0.012f, 0x505A6C, 0x4A5466),
+        Flooring = Finishes.Laid(0.25f, 4, 0.005f, 0x8494A0, 0x50707C, staggered: false),
+        Lamp = new(() => LampProps.Strip(Tube), Paint.Lit(0x9CDCF0)),
+        Buried = Mains,
+        Step = Cabinets,
+        LampPost = () => LampProps.Post(new Shape()
+            .Box(0.3f, 0.07f, 0.12f, Iron * 1.4f).Taper(0.6f).On(0, 0.015f)
+            .Box(0.26f, 0.03f, 0.1f, Tube).At(0, 0, -0.02f)),
+    };
 
     protected override Interior[] Interiors { get; } =
     [
-        new(Tiled(0x6E9A9C, 0x2F6068, 0x8C989C),
+        new(Finishes.Tiled(0x6E9A9C, 0x2F6068, 0x8C989C),
             new(1.5f, v => v.Put(Bed(0.3f, Steel, 0x4F8CA0), -0.05f).Put(Drip(), -0.62f)
                 .Put(Monitor(0.22f, Trace), -0.25f, 0.76f).Add(Drape(0.32f, 0.85f, 0x6AA0A0)).At(0.56f, 1.05f, -0.34f))
             { Halo = (-0.25f, 0.76f, 0.35f, 0x3FC0A8) },
             new(1.5f, v => v.Put(Bed(0.3f, Steel, 0x7A80A8), -0.2f).Put(Fittings.Window(3), -0.15f, 0.52f)
                 .Put(Cabinet(0.26f, 0.32f, 0.22f, Paper, 1, 2), 0.48f).Stand(Clutter.Weeds(0.2f, Leaf), 0.48f, 0.33f)),
             new(1, v => v.Put(Wheelchair(), -0.1f).Put(Drip(), 0.28f))),
-        new(Tiled(0x7488A8, 0x35507E, 0x8A92A0),
+        new(Finishes.Tiled(0x7488A8, 0x35507E, 0x8A92A0),
             new(1.5f, v => v.Put(Cabinet(1.1f, 0.38f, 0.3f, 0x4A6C98, 3, 1), 0).Add(Monitor(0.2f, Trace))
                 .At(-0.3f, 0.5f, -0.14f)
                 .Stand(Goods(0.4f, 3, Paper, Paper * 0.8f), 0.25f, 0.4f)
@@ -51,7 +50,7 @@ public sealed class HospitalTheme : ComposedTheme
                 .Put(Furniture.WallClock(), 0.52f, 0.86f))
             { Halo = (0, 0.84f, 0.5f, 0x3F8CD8) },
             new(1, v => v.Put(Bench(0.85f, 0x4A6C98), 0).Put(Notices(0.6f, 3), 0, 0.76f))),
-        new(Tiled(0x5E8C84, 0x2A5450, 0x6E8C88),
+        new(Finishes.Tiled(0x5E8C84, 0x2A5450, 0x6E8C88),
             new(1.5f, v => v.Put(Trolley(0x7AA8B0), -0.05f).Put(TheatreLamp(), 0.05f, 0.82f)
                 .Put(GasBottle(0x3F7C98), 0.52f)
                 .Put(GasBottle(Paper), 0.65f).Put(Drip(), -0.62f).Spill(0.6f, Blood, 0.1f))
@@ -59,14 +58,14 @@ public sealed class HospitalTheme : ComposedTheme
             new(1, v => v.Put(XRay(), -0.17f, 0.76f).Put(XRay(), 0.17f, 0.76f)
                 .Put(Cabinet(0.7f, 0.33f, 0.24f, Steel, 2, 3), 0))
             { Halo = (0, 0.76f, 0.5f, 0x3F7CB8) }),
-        new(Tiled(0x84849C, 0x504878, 0x7C8094),
+        new(Finishes.Tiled(0x84849C, 0x504878, 0x7C8094),
             new(1, v => v.Put(Specimen(Paint.Lit(0x58B8D8)), -0.22f).Put(Specimen(Paint.Lit(0x9A80D8)), 0.22f))
             { Halo = (0, 0.42f, 0.65f, 0x5A80D8) },
             new(1.5f, v => v.Put(Table(0.8f, 0.33f, Paper, Steel), -0.28f)
                 .Stand(Goods(0.7f, 5, Trace * 0.7f, Paint.Lit(0xB070B8)), -0.28f, 0.33f)
                 .Put(Board(0.6f, 0.32f, Paper, Steel), -0.28f, 0.78f).Add(Masonry.Lettering(0.5f, 0.05f, Iron, 1))
                 .At(-0.28f, 0.72f, -0.036f).Repeat(2, 0, 0.11f).Put(Shelves(0.48f, 4, Steel, 2, Medicines), 0.46f))),
-        new(Tiled(0x6C7C8C, 0x384454, 0x687484),
+        new(Finishes.Tiled(0x6C7C8C, 0x384454, 0x687484),
             new(1, v => v.Put(Cabinet(0.92f, 0.84f, 0.14f, Steel, 3, 3), 0)),
             new(1, v => v.Put(Trolley(Paper), 0).Put(Walls.Splatter(0.18f, Blood, 3), 0.15f, 0.74f)),
             new(1, v => v.Put(SwingDoors(0x4A7884), 0))),
@@ -116,22 +115,19 @@ public sealed class HospitalTheme : ComposedTheme
 
     protected override Vignette[] Roof => Rooftops.Works;
 
-    protected override Shape Boundary(float width, int seed) => Shell(width, 0.27f, seed)
-        .Box(width, 0.035f, 0.07f, Trim).On(width / 2, 0.27f)
+    protected override Shape Boundary(float width, int seed) => Fabric.Shell(width, 0.27f, seed)
+        .Box(width, 0.035f, 0.07f, Fabric.Trim).On(width / 2, 0.27f)
         .Add(Bars(width, 0.36f, 0.1f, Steel * 0.6f)).At(width / 2, 0.3f).Whole().At(0, 0, 0.04f);
-
-    protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.03f, 0x3A5878).Whole().At(0, -0.2f)
-        .Add(Walls.Pipe(width, 0.05f, Iron * 1.3f)).At(0, -0.33f)
-        .Add(Walls.Tiled(width, 0.56f, Panel * 0.6f, Iron, Iron, seed)).At(0, -0.64f);
-
-    protected override Shape Obstacle(float width, float height, int seed) =>
-        Cabinet(width - 0.02f, height - 0.02f, 0.02f, Steel, (int)(width * 2), (int)(height * 5)).Whole()
-            .At(width / 2, 0);
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
         ? Wheelchair().Whole().Roll(-14).At(0.7f, 0.12f)
         : Bars(1.1f, 0.45f, 0.14f, Iron).Whole().Roll(6).At(0.7f, 0.04f));
 
-    protected override Shape LampPost() => LampProps.Post(new Shape()
-        .Box(0.3f, 0.07f, 0.12f, Iron * 1.4f).Taper(0.6f).On(0, 0.015f).Box(0.26f, 0.03f, 0.1f, Tube).At(0, 0, -0.02f));
+    private static Shape Mains(float width, int seed) => Walls.Pipe(width, 0.03f, 0x3A5878).Whole().At(0, -0.2f)
+        .Add(Walls.Pipe(width, 0.05f, Iron * 1.3f)).At(0, -0.33f)
+        .Add(Walls.Tiled(width, 0.56f, Panel * 0.6f, Iron, Iron, seed)).At(0, -0.64f);
+
+    private static Shape Cabinets(float width, float height, int seed) =>
+        Cabinet(width - 0.02f, height - 0.02f, 0.02f, Steel, (int)(width * 2), (int)(height * 5)).Whole()
+            .At(width / 2, 0);
 }

@@ -27,29 +27,25 @@ public sealed class PowerStationTheme : ComposedTheme
         Moon = new(2.6f, 1.15f),
     };
 
-    protected override Paint Structure => Brickwork;
-
-    protected override Paint Trim => Coping;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Bricks(width, height, Brickwork, seed);
-
-    protected override Paving Ground =>
-        (width, seed) => Floors.Laid(width, 0.75f, 2, 0.012f, 0x4E545A, 0x464C52, seed, staggered: true);
-
-    protected override Paving Flooring =>
-        (width, seed) => Floors.Laid(width, 0.25f, 1, 0.008f, 0x5A5E5C, 0x525654, seed, staggered: true);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Hanging(0.3f, Band * 1.2f), Paint.Lit(0xFFE0B0));
+    protected override Fabric Fabric { get; } = new(Walls.Bricks, Brickwork, Coping)
+    {
+        Ground = Finishes.Laid(0.75f, 2, 0.012f, 0x4E545A, 0x464C52),
+        Flooring = Finishes.Laid(0.25f, 1, 0.008f, 0x5A5E5C, 0x525654),
+        Lamp = new(() => LampProps.Hanging(0.3f, Band * 1.2f), Paint.Lit(0xFFE0B0)),
+        Buried = Finishes.Main(0.07f, Band * 0.6f, -0.22f, Brickwork * 0.6f, -0.66f),
+        Step = Finishes.Of(Walls.Stones, Coping * 0.85f),
+        LampPost = () => LampProps.Post(LampProps.Hanging(0.01f, Girder * 1.3f)),
+    };
 
     protected override Interior[] Interiors { get; } =
     [
         // The turbine hall, tiled to the band like a bathhouse, the set on its plinth.
-        new(Tiled(Cream, Band, 0x4E5A5C),
+        new(Finishes.Tiled(Cream, Band, 0x4E5A5C),
             new(2.5f, v => v.Put(Turbine(), 0)) { Halo = (1.05f, 0.72f, 0.3f, 0xB8D8B0) },
             new(1, v => v.Put(WorksProps.Gauge(0.07f), -0.2f, 0.75f).Put(WorksProps.Riser(0.05f, Band * 0.9f), 0.25f))),
 
         // The switch room: the board that the lamps of the city were once worked from.
-        new((width, height, seed) => Walls.Bricks(width, height, 0x4A4650, seed),
+        new(Finishes.Of(Walls.Bricks, 0x4A4650),
             new(1.5f, v => v.Put(Switchboard(3, 7), 0)) { Halo = (-0.45f, 0.66f, 0.35f, 0xFFB050) },
             new(1, v => v.Put(WorksProps.Console(0x3E4E50, 5), 0).Put(Furniture.WallClock(), 0, 0.95f)),
             new(1, v => v.Put(Cabinet(0.7f, 0.8f, 0.22f, 0x4A5652, 2, 3), 0).Put(Notices(0.4f, 3), 0, 0.95f))),
@@ -97,15 +93,7 @@ public sealed class PowerStationTheme : ComposedTheme
 
     protected override Shape Boundary(float width, int seed) => Palisade(width, Girder * 1.2f).Whole().At(0, 0, 0.04f);
 
-    protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.07f, Band * 0.6f).Whole()
-        .At(0, -0.22f).Add(Walls.Stones(width, 0.56f, Brickwork * 0.6f, seed)).At(0, -0.66f);
-
-    protected override Shape Obstacle(float width, float height, int seed) =>
-        Walls.Stones(width, height, Coping * 0.85f, seed);
-
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
         ? CableDrum(seed).Whole().At(0.5f, 0)
         : Transformer(seed).Whole().Scale(0.36f).At(0.7f, 0));
-
-    protected override Shape LampPost() => LampProps.Post(LampProps.Hanging(0.01f, Girder * 1.3f));
 }

@@ -22,23 +22,18 @@ public sealed class RailyardTheme : ComposedTheme
         Horizon.Row(0.45f, 1.5f, Pylon), Horizon.Row(0.9f, 1.1f, Chimneys, Pylon),
         Horizon.Towers(1.4f, 1.9f, 41));
 
-    protected override Paint Structure => Brickwork;
-
-    protected override Paint Trim => Coping;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Bricks(width, height, Brickwork, seed);
-
-    protected override Paving Ground =>
-        (width, seed) => Floors.Laid(width, 0.6f, 2, 0.012f, 0x4A4852, 0x42404A, seed, staggered: true);
-
-    protected override Paving Flooring => (width, seed) => Floors.Planks(width, 0x5E5458, seed);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Hanging(0.18f, Iron * 1.4f), Paint.Lit(0xFFD8A0));
+    protected override Fabric Fabric { get; } = new(Walls.Bricks, Brickwork, Coping)
+    {
+        Ground = Finishes.Laid(0.6f, 2, 0.012f, 0x4A4852, 0x42404A),
+        Flooring = Finishes.Planks(0x5E5458),
+        Lamp = new(() => LampProps.Hanging(0.18f, Iron * 1.4f), Paint.Lit(0xFFD8A0)),
+        Buried = Finishes.Main(0.05f, 0x3A3440, -0.2f, Brickwork * 0.6f, -0.64f),
+    };
 
     protected override Interior[] Interiors { get; } =
     [
         // The signal box: its lever frame under the track diagram.
-        new((width, height, seed) => Walls.Bricks(width, height, 0x544A56, seed),
+        new(Finishes.Of(Walls.Bricks, 0x544A56),
             new(1.5f, v => v.Put(Levers(7), 0).Put(Board(0.9f, 0.26f, 0x2A3040, Iron), 0, 0.9f)
                 .Plate(0.8f, 0.012f, Paper * 0.7f).At(0, 0.9f, -0.036f)
                 .Disc(0.018f, Paint.Lit(0xD03A2A), 6).At(-0.2f, 0.9f, -0.038f).Repeat(3, 0.2f))
@@ -46,7 +41,7 @@ public sealed class RailyardTheme : ComposedTheme
             new(1, v => v.Put(Cabinet(0.6f, 0.8f, 0.22f, Board, 2, 3), 0).Put(Furniture.WallClock(), 0, 1))),
 
         // The lamp room, whose hand lamps are what the yard still has of light.
-        new((width, height, seed) => Walls.Stones(width, height, 0x5A5A64, seed),
+        new(Finishes.Of(Walls.Stones, 0x5A5A64),
             new(1.5f, v => v.Put(Table(0.8f, 0.34f, Timber * 0.8f, Iron), 0)
                 .Stand(HandLamp(lit: true), -0.2f, 0.34f).Stand(HandLamp(lit: false), 0.05f, 0.34f)
                 .Stand(HandLamp(lit: true), 0.25f, 0.34f).Put(Notices(0.5f, 4), 0, 0.9f))
@@ -97,12 +92,6 @@ public sealed class RailyardTheme : ComposedTheme
 
     protected override Shape Boundary(float width, int seed) => Walls.Bricks(width, 0.5f, Brickwork * 0.8f, seed)
         .Add(Bars(width, 0.5f, 0.12f, Iron * 1.4f)).At(width / 2, 0.5f).Whole().At(0, 0, 0.04f);
-
-    protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.05f, 0x3A3440).Whole().At(0, -0.2f)
-        .Add(Walls.Stones(width, 0.56f, Brickwork * 0.6f, seed)).At(0, -0.64f);
-
-    protected override Shape Obstacle(float width, float height, int seed) =>
-        Walls.Stones(width, height, Coping, seed);
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
         ? Track(1.4f).Whole().At(0.7f, 0)

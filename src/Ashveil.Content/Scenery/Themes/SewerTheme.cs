@@ -13,6 +13,9 @@ public sealed class SewerTheme : ComposedTheme
     private static readonly Paint Stone = 0x4E6068, Moss = 0x3A6456, Copper = 0x427472, Dark = Paint.Lit(0x04090E);
     private static readonly Paint Water = new(Colour.Hex(0x3A7486), 0.7f), Cap = Paint.Lit(0x6CD4F0);
 
+    // The drain's open stretches are paved as its vaults are.
+    private static readonly Paving Setts = Finishes.Laid(0.34f, 4, 0.016f, 0x586A70, 0x4C6064);
+
     public override string Name => "sewer";
 
     public override StageLight Light { get; } = Lighting(
@@ -21,18 +24,14 @@ public sealed class SewerTheme : ComposedTheme
     public override Horizon Horizon { get; } = new(0x3A7470, 0x081A20,
         Horizon.Row(0.35f, 1.5f, FarProps.Span), Horizon.Row(0.95f, 1.5f, FarProps.Span), Horizon.Towers(2, 2.6f, 12));
 
-    protected override Paint Structure => Stone;
-
-    protected override Paint Trim => 0x6C7E82;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Stones(width, height, Stone, seed);
-
-    protected override Paving Ground => Flooring;
-
-    protected override Paving Flooring => (width, seed) =>
-        Floors.Laid(width, 0.34f, 4, 0.016f, 0x586A70, 0x4C6064, seed);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Lantern(0.2f, Bulb), Paint.Lit(0xF0D890));
+    protected override Fabric Fabric { get; } = new(Walls.Stones, Stone, 0x6C7E82)
+    {
+        Ground = Setts,
+        Flooring = Setts,
+        Lamp = new(() => LampProps.Lantern(0.2f, Bulb), Paint.Lit(0xF0D890)),
+        Buried = (width, seed) => Floors.Channel(width, Water * 0.6f, seed),
+        LampPost = () => LampProps.Post(LampProps.Lantern(0.01f, Bulb)),
+    };
 
     protected override Interior[] Interiors { get; } =
     [
@@ -114,17 +113,11 @@ public sealed class SewerTheme : ComposedTheme
     protected override Vignette[] Roof => Rooftops.Works;
 
     protected override Shape Boundary(float width, int seed) => Walls.Stones(width, 0.675f, Stone * 0.9f, seed)
-        .Box(width, 0.05f, 0.08f, Trim * 0.9f).On(width / 2, 0.675f).Whole().At(0, 0, 0.004f);
-
-    protected override Shape Buried(float width, int seed) => Floors.Channel(width, Water * 0.6f, seed);
-
-    protected override Shape Obstacle(float width, float height, int seed) => Walls.Stones(width, height, Trim, seed);
+        .Box(width, 0.05f, 0.08f, Fabric.Trim * 0.9f).On(width / 2, 0.675f).Whole().At(0, 0, 0.004f);
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(new Shape()
         .Rod(0.06f, Iron, 6, (0, 0, 0), (0, 0.22f, 0), (0.1f, 0.3f, 0), (1.2f, 0.3f, 0), (1.3f, 0.22f, 0), (1.3f, 0, 0))
         .Put(Wheel(0.12f, Iron), 0.3f + seed % 7 * 0.1f, 0.42f));
-
-    protected override Shape LampPost() => LampProps.Post(LampProps.Lantern(0.01f, Bulb));
 
     /// <summary>Masonry that is green to the height of the last flood, under a main.</summary>
     private static Facing Damp(Paint paint, bool large) => (width, height, seed) =>

@@ -23,23 +23,19 @@ public sealed class ShedsTheme : ComposedTheme
         Horizon.Towers(1.2f, 1.7f, 23))
     { Moon = new(0.9f, 1.05f) };
 
-    protected override Paint Structure => Brickwork;
-
-    protected override Paint Trim => Coping;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Bricks(width, height, Brickwork, seed);
-
-    protected override Paving Ground =>
-        (width, seed) => Floors.Laid(width, 0.5f, 2, 0.012f, 0x3E3E4A, 0x383844, seed, staggered: true);
-
-    protected override Paving Flooring => (width, seed) => Floors.Planks(width, 0x4E464E, seed);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Hanging(0.2f, Iron * 1.3f), Paint.Lit(0xFFE6A8));
+    protected override Fabric Fabric { get; } = new(Walls.Bricks, Brickwork, Coping)
+    {
+        Ground = Finishes.Laid(0.5f, 2, 0.012f, 0x3E3E4A, 0x383844),
+        Flooring = Finishes.Planks(0x4E464E),
+        Lamp = new(() => LampProps.Hanging(0.2f, Iron * 1.3f), Paint.Lit(0xFFE6A8)),
+        Buried = Finishes.Main(0.05f, 0x383440, -0.22f, Brickwork * 0.6f, -0.64f),
+        Step = Finishes.Of(Walls.Bricks, Coping * 0.85f),
+    };
 
     protected override Interior[] Interiors { get; } =
     [
         // The fitters' shop, where the last engine's wheels still wait for it.
-        new((width, height, seed) => Walls.Bricks(width, height, 0x4A4458, seed),
+        new(Finishes.Of(Walls.Bricks, 0x4A4458),
             new(1.5f, v => v.Put(Table(0.8f, 0.36f, Timber * 0.7f, Iron), 0)
                 .Stand(Clutter.Carton(0.14f), -0.2f, 0.36f).Put(Board(0.9f, 0.4f, 0x2A2E3A, Iron), 0, 0.8f)
                 .Rod(0.01f, Steel, 3, (-0.3f, 0.95f, -0.02f), (-0.3f, 0.75f, -0.02f))
@@ -49,7 +45,7 @@ public sealed class ShedsTheme : ComposedTheme
             new(1, v => v.Put(Shelves(0.8f, 3, Iron * 1.3f, 23, Steel, Rust, Paper * 0.7f), 0))),
 
         // The enginemen's lobby: lockers, a bench and the stove they sat round between turns.
-        new((width, height, seed) => Walls.Tiled(width, height, 0x50605A, 0x3A4040, 0x5A5860, seed),
+        new(Finishes.Tiled(0x50605A, 0x3A4040, 0x5A5860),
             new(1.5f, v => v.Put(Cabinet(0.9f, 0.86f, 0.22f, 0x3E5450, 4, 1), 0).Put(Furniture.WallClock(), 0, 1)),
             new(1, v => v.Put(Bench(0.8f, Timber * 0.8f), 0).Put(Notices(0.5f, 9), 0, 0.85f)),
             new(1, v => v.Put(Brazier(), 0).Put(Fittings.FuseBox(), 0.3f, 0.7f))
@@ -102,12 +98,6 @@ public sealed class ShedsTheme : ComposedTheme
             fence.Plate(0.13f, scatter.Range(0.58f, 0.7f), Sleepers * scatter.Range(0.8f, 1.1f)).On(x, 0);
         return fence.Box(width, 0.03f, 0.03f, Iron).At(width / 2, 0.45f, -0.02f).Whole().At(0, 0, 0.04f);
     }
-
-    protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.05f, 0x383440).Whole().At(0, -0.22f)
-        .Add(Walls.Stones(width, 0.56f, Brickwork * 0.6f, seed)).At(0, -0.64f);
-
-    protected override Shape Obstacle(float width, float height, int seed) =>
-        Walls.Bricks(width, height, Coping * 0.85f, seed);
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
         ? Road(1.4f).Whole().At(0.7f, 0)

@@ -40,17 +40,13 @@ public sealed class StreetTheme : ComposedTheme
         Horizon.Towers(0.85f, 1.4f, 3), Horizon.Towers(1.25f, 1.75f, 4), Horizon.Towers(1.55f, 2, 5))
     { Moon = new(-1.7f, 1.36f), Crow = true };
 
-    protected override Paint Structure => Brick;
-
-    protected override Paint Trim => Concrete;
-
-    protected override Facing Shell => Brickwork(Brick);
-
-    protected override Paving Ground => (width, seed) => Floors.Laid(width, 0.42f, 3, 0.014f, 0x566078, 0x566078, seed);
-
-    protected override Paving Flooring => (width, seed) => Floors.Laid(width, 0.3f, 4, 0.01f, 0x6A7080, 0x5A6072, seed);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Hanging(0.2f, 0x2F5A56), LampLight);
+    protected override Fabric Fabric { get; } = new(Walls.Bricks, Brick, Concrete)
+    {
+        Ground = Finishes.Laid(0.42f, 3, 0.014f, 0x566078, 0x566078),
+        Flooring = Finishes.Laid(0.3f, 4, 0.01f, 0x6A7080, 0x5A6072),
+        Lamp = new(() => LampProps.Hanging(0.2f, 0x2F5A56), LampLight),
+        Buried = Mains,
+    };
 
     protected override Interior[] Interiors { get; } =
     [
@@ -124,18 +120,11 @@ public sealed class StreetTheme : ComposedTheme
         return boundary.Whole().At(0, 0, 0.04f);
     }
 
-    protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.04f, 0x4A5A70).Whole().At(0, -0.2f)
-        .Add(Walls.Pipe(width, 0.1f, 0x44485C)).Scale(1, 1, 0.4f).At(0, -0.52f)
-        .Add(Walls.Stones(width, 0.135f, Cut * 1.1f, seed)).At(0, -0.23f);
-
-    protected override Shape Obstacle(float width, float height, int seed) =>
-        Walls.Stones(width, height, Concrete, seed);
-
     protected override Shape Foreground(int seed) => NearProps.Railings(1.1f, 0.42f, seed);
 
-    private static Facing Brickwork(Paint paint) => (width, height, seed) => Walls.Bricks(width, height, paint, seed);
+    private static Facing Brickwork(Paint paint) => Finishes.Of(Walls.Bricks, paint);
 
-    private static Facing Stonework(Paint paint) => (width, height, seed) => Walls.Stones(width, height, paint, seed);
+    private static Facing Stonework(Paint paint) => Finishes.Of(Walls.Stones, paint);
 
     private static Vignette Store(Paint paint, int light, int seed, Func<Shape> display) =>
         new(2, v => v.Put(Shop(paint, Paint.Lit(light), display(), seed), 0)) { Halo = (-0.25f, 0.6f, 0.8f, light) };
@@ -147,4 +136,8 @@ public sealed class StreetTheme : ComposedTheme
             stock.Put(Goods(1.1f, i, paints), 0, i * 0.2f + 0.008f);
         return stock;
     }
+
+    private static Shape Mains(float width, int seed) => Walls.Pipe(width, 0.04f, 0x4A5A70).Whole().At(0, -0.2f)
+        .Add(Walls.Pipe(width, 0.1f, 0x44485C)).Scale(1, 1, 0.4f).At(0, -0.52f)
+        .Add(Walls.Stones(width, 0.135f, Cut * 1.1f, seed)).At(0, -0.23f);
 }

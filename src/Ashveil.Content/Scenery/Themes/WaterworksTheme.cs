@@ -24,23 +24,20 @@ public sealed class WaterworksTheme : ComposedTheme
             FarWaterTower, FarWaterTower), Horizon.Towers(1.2f, 1.6f, 61))
     { Moon = new(1.4f, 1.2f) };
 
-    protected override Paint Structure => Ashlar;
-
-    protected override Paint Trim => Coping;
-
-    protected override Facing Shell => (width, height, seed) => Walls.Stones(width, height, Ashlar, seed);
-
-    protected override Paving Ground =>
-        (width, seed) => Floors.Laid(width, 0.45f, 2, 0.012f, 0x54585E, 0x4A4E56, seed, staggered: true);
-
-    protected override Paving Flooring => (width, seed) => Floors.Tiles(width, seed);
-
-    protected override Fixture Lamp { get; } = new(() => LampProps.Hanging(0.2f, Band * 1.3f), Paint.Lit(0xFFE2A8));
+    protected override Fabric Fabric { get; } = new(Walls.Stones, Ashlar, Coping)
+    {
+        Ground = Finishes.Laid(0.45f, 2, 0.012f, 0x54585E, 0x4A4E56),
+        Flooring = Floors.Tiles,
+        Lamp = new(() => LampProps.Hanging(0.2f, Band * 1.3f), Paint.Lit(0xFFE2A8)),
+        Buried = Finishes.Main(0.07f, Band * 0.7f, -0.26f, Ashlar * 0.6f, -0.66f),
+        Step = Finishes.Of(Walls.Stones, Coping * 0.85f),
+        LampPost = () => LampProps.Post(LampProps.Lantern(0.02f, Paint.Lit(0xFFE2A8))),
+    };
 
     protected override Interior[] Interiors { get; } =
     [
         // The engine hall, tiled and kept, its flywheel still.
-        new(Tiled(Tile, Band, 0x6A7068),
+        new(Finishes.Tiled(Tile, Band, 0x6A7068),
             new(1.5f, v => v.Put(Flywheel(), 0)),
             new(1, v => v.Put(WorksProps.Riser(0.06f, Band), -0.2f).Put(WorksProps.Gauge(0.07f), 0.2f, 0.75f)),
             new(1, v => v.Put(Cabinet(0.7f, 0.8f, 0.22f, Band * 0.9f, 2, 3), 0).Put(Furniture.WallClock(), 0, 0.95f))),
@@ -81,15 +78,7 @@ public sealed class WaterworksTheme : ComposedTheme
 
     protected override Shape Boundary(float width, int seed) => Canal(width, seed).Whole().At(0, 0, 0.04f);
 
-    protected override Shape Buried(float width, int seed) => Walls.Pipe(width, 0.07f, Band * 0.7f).Whole()
-        .At(0, -0.26f).Add(Walls.Stones(width, 0.56f, Ashlar * 0.6f, seed)).At(0, -0.66f);
-
-    protected override Shape Obstacle(float width, float height, int seed) =>
-        Walls.Stones(width, height, Coping * 0.85f, seed);
-
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
         ? Reeds(1.4f, seed).Whole().At(0.7f, 0)
         : PaddleGear().Add(WorksProps.Bollard()).At(0.5f, 0).Whole().At(0.5f, 0));
-
-    protected override Shape LampPost() => LampProps.Post(LampProps.Lantern(0.02f, Paint.Lit(0xFFE2A8)));
 }
