@@ -37,17 +37,18 @@ internal static class RoadCommand
             if (result.GetValueOrDefault<string>() is var name && !Groups.ContainsKey(name))
                 result.AddError($"--group takes normal, hell or impossible, not '{name}'.");
         });
-        var seed = Cli.Seed();
+        var (seed, dataDir) = (Cli.Seed(), Cli.DataDir("a new one in memory, gone when the road ends"));
         var command = new Command(
             "road",
             "Plays node after node from a new save through the menu, spending between stages as a plain player would; "
                 + "prints a line for each node and a total.")
         {
-            to, group, seed,
+            to, group, seed, dataDir,
         };
         command.SetAction(given =>
         {
-            using var seat = new DriveSeat(new RunOptions { Seed = given.GetValue(seed) ?? 0 });
+            var options = new RunOptions { Seed = given.GetValue(seed) ?? 0, DataFolder = given.GetValue(dataDir) };
+            using var seat = new DriveSeat(options);
             var road = new Road(seat, given.GetValue(to), Console.Out);
             try
             {
