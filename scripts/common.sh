@@ -38,6 +38,9 @@ build() {
   output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet --nologo 2>&1) || fail "$output"
 }
 
+# The content check plays its runs side by side, which pays only with a heap for each core, at its full size at once.
+heap_for_each_core=(DOTNET_gcServer=1 DOTNET_GCDynamicAdaptationMode=0)
+
 program() {
   echo "$root/artifacts/bin/$1/release/$1.dll"
 }

@@ -42,8 +42,11 @@ internal static class ObjectEffects
         // What goes on for as long as its hazard or lair is there.
         new("fx_Jet", Glow(1, Ember).At(0, 0.3f).Lasting(0.4f).With(layer => layer.Bursts = [new(5)]).EachSecond(),
             Fire(40, 0.3f, 3.4f).Toward(0, 1, 6).EachSecond()),
+        new("fx_Furnace", Fire(18, 0.34f, 1.2f).Toward(0, 1, 8).Across(1.2f, 0).EachSecond(),
+            Sparks(5, 1.4f, Flame).Toward(0, 1, 30).Across(1, 0).At(0, 0.3f).EachSecond()),
         new("fx_Fumes", Smoke(3, 0.3f, 0.3f, Acid.WithAlpha(0.35f)).Across(0.4f, 0).EachSecond(),
             Bubbles(4, 0.15f, Acid).At(0, 0.15f).EachSecond()),
+        new("fx_Ooze", Bubbles(2, 0.18f, Colour.Hex(0x9A8E6C)).At(0, 0.06f).EachSecond()),
         new("fx_Lurking", Bubbles(9, 0.1f, Water).At(0, 0.08f).EachSecond()),
         new("fx_Crumbs",
             Chunks(6, 0.05f, 0.4f, Stone).Toward(0, -1, 20).Across(0.35f, 0.6f).At(0, 0.75f).Landing().EachSecond(),

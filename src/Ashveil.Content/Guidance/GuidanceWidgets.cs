@@ -33,6 +33,7 @@ public static class GuidanceWidgets
             Pos_Offset = -Vector3.UnitY * BubbleDrop,
             Follow = true,
             Tm_Pos = placed,
+            PromptPin = WorldIcons.PromptArea,
             Img_SpeechBubbleBg = background,
             go_img_Arrow = [left.Node, right.Node],
             go_Img = [.. Enum.GetNames<EnumList.TALK>().Select(talk => TalkPicture(body, talk))],

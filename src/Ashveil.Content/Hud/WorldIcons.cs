@@ -9,6 +9,12 @@ public static class WorldIcons
     /// <summary>Goods fly over the HUD, to which they are going.</summary>
     private const int OverTheHud = 4;
 
+    /// <summary>
+    /// What a prompt takes up around its point: the pin of <see cref="Pin"/> at the top of its bob, and the key on its
+    /// shoulder.
+    /// </summary>
+    internal static readonly Rect PromptArea = new(-28, -4, 44, 88);
+
     public static IconList AddTo(Node holder, Camera uiCamera)
     {
         var list = holder.Add<IconList>();

@@ -1,3 +1,5 @@
+using static Ashveil.Game.EnumList;
+
 namespace Ashveil.Content;
 
 /// <summary>The menu's own small windows, its cutscene buttons, its error screen and the cover of a launch.</summary>
@@ -23,9 +25,17 @@ internal static class MenuPopups
         menu.go_btn_Cutscene =
         [
             cutscene.Node,
-            corner.Primary("CloseCutscene", SystemText.CutsceneContinue, Icon.Next).OnClick(menu.btn_SceneClose).WithSound().WithBackKey().Node,
-            corner.Primary("CloseEnding", SystemText.TheEnd, Icon.Crown).OnClick(menu.btn_SceneClose).WithSound().WithBackKey().Node,
+            Closing(corner.Primary("CloseCutscene", SystemText.CutsceneContinue, Icon.Next), menu),
+            Closing(corner.Primary("CloseEnding", SystemText.TheEnd, Icon.Crown), menu),
         ];
+    }
+
+    /// <summary>A button that ends a cutscene, by the keys that turned the prologue's pages too.</summary>
+    private static Node Closing(Button button, Menu menu)
+    {
+        var node = button.OnClick(menu.btn_SceneClose).WithSound().WithBackKey().Node;
+        Box.Around(node, 248, Buttons.Tall).WorkedBy(ControlKeys.Of(BTNLIST.btn_Prologue));
+        return node;
     }
 
     /// <summary>What must lie over every window.</summary>

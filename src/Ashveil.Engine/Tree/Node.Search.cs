@@ -42,7 +42,11 @@ public sealed partial class Node
                 continue;
             yield return node;
             for (var i = node.children.Count - 1; i >= 0; i--)
-                waiting.Push(node.children[i]);
+            {
+                // Pools hold many switched-off nodes, which need not wait their turn.
+                if (!activeOnly || node.children[i].ActiveInTree)
+                    waiting.Push(node.children[i]);
+            }
         }
     }
 

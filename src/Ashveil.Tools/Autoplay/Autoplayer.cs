@@ -111,9 +111,10 @@ public sealed class Autoplayer
             return;
         }
 
+        // Only a shown ring can close, and the icons' pools hold many hidden ones: this runs every frame.
         var pelvis = Pilot.Hero.GetTm_Pos(BIP.Pelvis).X;
-        var closed = manager.sc_IconList.Node.GetAllBelow<MiniGame_Timing_Ui>().Exists(ring => ring.Node.ActiveInTree
-            && ring.Parent.Exists() && Info.Distance(pelvis, ring.Parent.Node.Position.X) < RingTapWithin);
+        var closed = manager.sc_IconList.Node.GetAllBelow<MiniGame_Timing_Ui>(activeOnly: true).Exists(ring =>
+            ring.Parent.Exists() && Info.Distance(pelvis, ring.Parent.Node.Position.X) < RingTapWithin);
         if (!closed)
             return;
         Input.Feed.MovePointer(new Vector2(0.5f, 0.25f));

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Ashveil.Tools;
 
 /// <summary>Finds what the game would silently read as 0 or nothing.</summary>
@@ -37,15 +39,37 @@ public static class ContentCheck
                 report.Attempt(() => Resources.Load<object>(path));
         }
 
-        // In a game of its own, which it plays to the menu; the developer's windows are built too.
-        using (new GameRun(new RunOptions { Content = content, Developer = true, LogSink = faults.Hear }))
-            report.Attempt(() => WiringCheck.Run(report));
-
-        foreach (var fault in faults.Messages)
-            report.Error("resources", 0, fault);
-        foreach (var exhibit in ExhibitPlayer.List(content))
+        // Each exhibit plays in a run of its own, and the wiring in another, so they can play side by side; what they
+        // find is told in the order of the list. Runs side by side on the one heap of the workstation collector wait
+        // for each other's collections and take longer than one after another, so they share the cores only when the
+        // collector keeps a heap for each.
+        var sideBySide = GCSettings.IsServerGC ? Environment.ProcessorCount : 1;
+        var wiring = new ContentReport();
+        var wiringFaults = new FaultList();
+        var exhibits = ExhibitPlayer.List(content);
+        var heard = new IReadOnlyCollection<string>[exhibits.Count];
+        Parallel.For(-1, exhibits.Count, new ParallelOptions { MaxDegreeOfParallelism = sideBySide }, i =>
         {
-            foreach (var fault in ExhibitPlayer.Play(exhibit, content))
+            if (i >= 0)
+            {
+                heard[i] = ExhibitPlayer.Play(exhibits[i], content);
+                return;
+            }
+
+            // In a game of its own, which it plays to the menu; the developer's windows are built too.
+            using (new GameRun(new RunOptions { Content = content, Developer = true, LogSink = wiringFaults.Hear }))
+                wiring.Attempt(() => WiringCheck.Run(wiring));
+        });
+
+        foreach (var problem in wiring.Errors)
+            report.Error(problem.File, problem.Line, problem.Cause);
+        foreach (var problem in wiring.Warnings)
+            report.Warning(problem.File, problem.Line, problem.Cause);
+        foreach (var fault in faults.Messages.Concat(wiringFaults.Messages).Distinct())
+            report.Error("resources", 0, fault);
+        foreach (var (exhibit, told) in exhibits.Zip(heard))
+        {
+            foreach (var fault in told)
                 report.Error($"exhibit {exhibit.Name}", 0, fault);
         }
 

@@ -17,8 +17,11 @@ public sealed class VirtualPlayer(Action step)
     private const int FramesPerDrag = 15;
 
     /// <summary>The active nodes of that name.</summary>
-    public static IEnumerable<Node> Shown(string name) =>
-        World.ActiveNodes().Where(node => Matches(node, name.Split('/')));
+    public static IEnumerable<Node> Shown(string name)
+    {
+        var names = name.Split('/');
+        return World.ActiveNodes().Where(node => Matches(node, names));
+    }
 
     /// <summary>Whether any label on the screen holds that text.</summary>
     public static bool Reads(string text) => World.FindAll<Label>().Any(label => label.PlainText.Contains(text));

@@ -4,7 +4,8 @@ using static Ashveil.Content.Staging;
 namespace Ashveil.Content;
 
 /// <summary>
-/// What lies on the floor and does harm, in red or acid green; and water, which does none. All are centred.
+/// What lies on the floor and does harm, in red or acid green; goo, which mostly holds, in a dull sludge; and water,
+/// which does none. All are centred.
 /// </summary>
 public static class HazardModels
 {
@@ -38,16 +39,23 @@ public static class HazardModels
         .Add(Clutter.Barrel(0x55703A).Disc(0.1f, Venom, 10).Lay().At(0, 0.362f)).Turn(0, -35, 84)
         .On(width / 2, 0, 0.42f);
 
+    /// <summary>
+    /// A thick, dull sludge that holds whoever wades in it: slumped heaps over the floor and its edge, each with a
+    /// skinned bubble. It hurts little, so it is neither red nor acid green, and it glows only enough to be seen.
+    /// </summary>
     public static Shape Goo(float width)
     {
-        Paint flesh = new(Colour.Hex(0xB8284A), 0.5f);
-        var (goo, scatter) = (Spill(width, flesh * 0.7f, flesh), new Scatter(4));
-        for (var i = 0; i < width * 9; i++)
+        Paint sludge = new(Colour.Hex(0x3C3529), 0.12f), skin = new(Colour.Hex(0x5E5540), 0.15f);
+        var (goo, scatter) = (Spill(width, sludge, sludge * 1.15f), new Scatter(4));
+        for (var x = 0.12f - width / 2; x < width / 2 - 0.08f; x += scatter.Range(0.13f, 0.19f))
         {
-            var (x, z, sway) = (scatter.Spread(width / 2 - 0.06f), scatter.Spread(0.26f), scatter.Spread(0.07f));
-            var top = scatter.Range(0.07f, 0.2f);
-            goo.Cone(0.04f, top, flesh, 5).Lean(sway).On(x, 0, z).Sphere(0.017f, Paint.Lit(0xFF8CA0), 5)
-                .At(x + sway, top, z);
+            var (z, size) = (scatter.Range(-0.3f, 0.25f), scatter.Range(0.8f, 1.3f));
+            goo.Sphere(0.13f * size, sludge * scatter.Range(0.9f, 1.2f), 8).Scale(1.4f, 0.55f, 1.1f).At(x, 0, z);
+            if (scatter.Chance(0.5f))
+                continue;
+            var top = 0.06f * size;
+            goo.Sphere(0.045f * size, skin, 6).Scale(1, 0.8f, 1).At(x + scatter.Spread(0.05f), top, z - 0.04f)
+                .Disc(0.013f * size, skin * 1.8f, 5).At(x - 0.014f, top + 0.022f * size, z - 0.09f);
         }
 
         return goo;

@@ -6,7 +6,7 @@ namespace Ashveil.Content;
 /// <summary>What the Ashworks left standing: kilns, hoppers, skips and heaps of spent ash. Backs at z = 0.</summary>
 public static class AshProps
 {
-    private static readonly Paint Ash = 0x8A8682, Shell = 0x5E5A5C, Girder = 0x3E4250, Tar = 0x2A2A30;
+    private static readonly Paint Ash = 0x8A8682, Shell = 0x5E5A5C, Girder = 0x3E4250, Tar = 0x2A2A30, Soot = 0x3A3840;
 
     /// <summary>The dull glow of a fire banked down and never drawn; dim, so that it reads as no harm.</summary>
     public static readonly Paint Ember = Paint.Lit(0x8A3C2C);
@@ -25,6 +25,82 @@ public static class AshProps
         .Disc(0.12f, Ember, 10).At(-1.2f, 0.58f, -0.312f)
         .Disc(0.07f, Paint.Lit(0xB0603A), 8).At(-1.2f, 0.58f, -0.314f)
         .Rod(0.03f, Iron * 1.3f, 5, (-1.3f, 0.62f, -0.1f), (-1.3f, 1.05f, -0.1f), (-1.0f, 1.1f, -0.1f));
+
+    /// <summary>The furnace's mouth: 1.6 wide on its plinth, its arch at the top.</summary>
+    public const float MouthWidth = 1.6f, MouthFoot = 0.14f, MouthTop = 0.98f;
+
+    /// <summary>Where the furnace's front stands, behind a hazard's bed on the floor before it.</summary>
+    public const float FurnaceFace = 0.3f;
+
+    private const float FurnaceDepth = 0.26f, FurnaceMiddle = FurnaceFace + FurnaceDepth / 2;
+
+    /// <summary>
+    /// The works' great furnace, cold: a riveted firebox with its doors swung back, on a plinth under its hood and
+    /// stack, 3 wide and over 2 high, with the mouth centred on x = 0. A rod runs from its damper to the switch that
+    /// works it, <paramref name="damper"/> along x, at a switch's height; none if that is 0. Its fire is
+    /// <see cref="FurnaceFire"/>, which lies just in front of the dark mouth.
+    /// </summary>
+    public static Shape Furnace(float damper)
+    {
+        var furnace = new Shape()
+            .Box(3.1f, MouthFoot, FurnaceDepth + 0.08f, Soot).Shade(0.7f).On(0, 0, FurnaceMiddle)
+            .Box(2.7f, 1.3f, FurnaceDepth, Casing).Shade(0.55f, 1.05f).On(0, MouthFoot, FurnaceMiddle)
+            .Box(2.76f, 0.07f, FurnaceDepth + 0.02f, Iron * 1.3f).On(0, 1.07f, FurnaceMiddle).Repeat(2, 0, 0.3f)
+            .Disc(0.018f, Steel * 0.8f, 5).At(-1.3f, 1.105f, FurnaceFace - 0.012f).Repeat(14, 0.2f).Repeat(2, 0, 0.3f)
+            .Box(0.08f, 1.3f, FurnaceDepth + 0.02f, Iron * 1.2f).On(-1.32f, MouthFoot, FurnaceMiddle).MirrorX()
+            .Polygon(Brick, Arch(MouthWidth / 2 + 0.14f, MouthTop + 0.12f)).At(0, MouthFoot, FurnaceFace - 0.004f)
+            .Polygon(Paint.Lit(0x0A0708), Arch(MouthWidth / 2, MouthTop)).At(0, MouthFoot, FurnaceFace - 0.008f)
+            .Box(MouthWidth - 0.1f, 0.03f, 0.04f, Iron * 1.1f).On(0, MouthFoot + 0.16f, FurnaceFace - 0.03f)
+            .Box(0.025f, 0.5f, 0.03f, Iron).On(-0.6f, MouthFoot, FurnaceFace - 0.03f).Repeat(7, 0.2f)
+            .Box(0.36f, 0.7f, 0.04f, Casing * 0.9f).Shade(0.8f, 1.1f).Turn(0, -50, 0)
+            .On(-1.12f, 0.2f, FurnaceFace - 0.16f)
+            .Disc(0.05f, Rust * 1.3f, 6).At(-1.05f, 0.55f, FurnaceFace - 0.3f).MirrorX()
+            .Extrude(FurnaceDepth - 0.04f, Girder, (-1.4f, 1.44f), (1.4f, 1.44f), (0.55f, 2.15f), (-0.55f, 2.15f))
+            .Shade(0.75f, 1.1f).At(0, 0, FurnaceMiddle)
+            .Cylinder(0.32f, 1.8f, Soot * 1.25f, 10).Shade(0.8f).On(0.05f, 2.1f, FurnaceMiddle + 0.04f)
+            .Cylinder(0.345f, 0.07f, Iron * 1.3f, 10).On(0.05f, 2.35f, FurnaceMiddle + 0.04f).Repeat(3, 0, 0.55f)
+            .Add(Masonry.Lettering(0.9f, 0.08f, Paper * 0.6f, 29)).At(0, 1.28f, FurnaceFace - 0.014f);
+        if (damper == 0)
+            return furnace;
+
+        // The damper's quadrant on the hood, and the rod that runs down to its switch.
+        const float Rod = 1.8f, Z = FurnaceFace - 0.03f;
+        var side = MathF.Sign(damper);
+        return furnace
+            .Disc(0.13f, Iron * 1.4f, 8).At(side * 0.95f, Rod, Z)
+            .Box(0.04f, 0.26f, 0.03f, Rust * 1.4f).Roll(-side * 30).On(side * 0.95f, Rod - 0.04f, Z - 0.01f)
+            .Rod(0.016f, Iron * 1.5f, 4, (side * 0.95f, Rod, Z - 0.02f), (damper, Rod, Z - 0.02f),
+                (damper, SwitchTop, Z - 0.02f));
+    }
+
+    /// <summary>The bed of fire in the furnace's mouth, and the glow on the bricks about it.</summary>
+    public static Shape FurnaceFire() => new Shape()
+        .Polygon(Paint.Lit(0xC2461E), Arch(MouthWidth / 2 + 0.14f, MouthTop + 0.12f))
+        .Fade(Paint.Lit(0x5A2418)).At(0, MouthFoot, FurnaceFace - 0.006f)
+        .Polygon(Paint.Lit(0xFFC45A), Arch(MouthWidth / 2, MouthTop)).Fade(Paint.Lit(0xE0562A))
+        .At(0, MouthFoot, FurnaceFace - 0.01f)
+        .Polygon(Paint.Lit(0xFFF0B0), Arch(MouthWidth / 2 - 0.2f, 0.34f)).At(0, MouthFoot, FurnaceFace - 0.012f);
+
+    /// <summary>Where a switch's box ends, for what reaches down to it.</summary>
+    private const float SwitchTop = 1.05f;
+
+    private static readonly Paint Brick = 0x5E3A34, Casing = 0x3C3A42;
+
+    /// <summary>An arch on y = 0, straight-sided up to where its round head begins.</summary>
+    private static (float X, float Y)[] Arch(float half, float top)
+    {
+        const int Segments = 8;
+        var spring = top - half * 0.45f;
+        var outline = new List<(float X, float Y)> { (-half, 0) };
+        for (var i = 0; i <= Segments; i++)
+        {
+            var angle = MathF.PI * (1 - (float)i / Segments);
+            outline.Add((half * MathF.Cos(angle), spring + half * 0.45f * MathF.Sin(angle)));
+        }
+
+        outline.Add((half, 0));
+        return [.. outline];
+    }
 
     /// <summary>An ash skip on four small wheels, heaped; centred on the origin, 0.7 wide.</summary>
     public static Shape Skip(int seed) => new Shape()

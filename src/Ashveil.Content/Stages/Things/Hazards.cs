@@ -99,6 +99,7 @@ public static class Hazards
         var (node, width) = (site.Add(thing), thing.Spot.Width);
         node.Part(Prop.Body, $"Goo {width}", () => Goo(width));
         node.Animated("throb");
+        AddToEachCell(node, width, "fx_Ooze");
         Arm(node, new(), thing, site, DAMAGETYPE.Trap_Sticky, percent: 2, height: 0.08f);
     }
 

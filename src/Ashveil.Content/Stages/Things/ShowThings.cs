@@ -14,6 +14,7 @@ public static class ShowThings
         new("dark", BuildDarkness) { Spans = true },
         new("helicopter", BuildHelicopter) { Options = ["show"] },
         new("hoarding", BuildHoarding) { Footprint = Footprint.Floor },
+        new("furnace", BuildFurnace) { Footprint = Footprint.Floor },
     ];
 
     private static Info_ShowInfo ShowOf(Thing thing, StageSite site) => site.Show(thing.Needs(thing.Kind.Name));
@@ -56,6 +57,29 @@ public static class ShowThings
     }
 
     private static void BuildHoarding(Thing thing, StageSite site) => site.Add(thing).AddChild(ShowProps.Barricade());
+
+    /// <summary>
+    /// A great furnace, burning until its key is set: then its fire, glow, embers and light go out. A rod runs from its
+    /// damper to the switch that sets that key, if there is one.
+    /// </summary>
+    private static void BuildFurnace(Thing thing, StageSite site)
+    {
+        var (node, key) = (site.Add(thing), thing.Needs("furnace"));
+        var damper = site.Plan.Things.Find(other => other["switch"]?.Text == key.Text) is { } lever
+            ? lever.Spot.X - thing.Spot.X
+            : 0;
+        node.AddChild("Furnace").Show($"Object/Furnace {damper}", () => AshProps.Furnace(damper), Materials.Scenery);
+
+        var fire = node.AddChild("Fire");
+        fire.AddChild("Mouth").Show("Object/Furnace fire", AshProps.FurnaceFire, Materials.Scenery);
+        var mouth = new Vector3(0, AshProps.MouthFoot + 0.4f, AshProps.FurnaceFace - 0.06f);
+        fire.Aura(1.2f, Paint.Lit(0xFF7A36), mouth);
+        fire.AddChild("Lamp", mouth with { Z = 0 }).Add(new PixelLightPos { LightSize = 3, LightPower = 1.2f });
+        fire.AddChild(EffectLibrary.Build("fx_Furnace")).LocalPosition = mouth with { Y = AshProps.MouthFoot };
+        var embers = fire.AddChild("Embers", mouth);
+        embers.Add(new IngameLightFx { LightNum = 1, tm_AttachPoint = embers });
+        fire.Add(new EventKey_Hide { EventKey = site.Key(key) });
+    }
 
     private static void BuildTimingMarker(Thing thing, StageSite site)
     {

@@ -38,9 +38,11 @@ public sealed partial class Manager
 
     public void SetStageMission(bool state) => (StageMission, StageMission_Count) = (state, state ? 2 : 1);
 
+    /// <summary>Starts the countdown, and shows its time at once rather than after its first second.</summary>
     public void OnStageMission_Time(int time)
     {
         StageMission_Time = time;
+        sc_Ui_InGameInfo.ui_StageMission_Update(StageMission_Count);
         Restart(ref co_StageMission_Time, IE_StageMission_Time());
     }
 

@@ -26,6 +26,12 @@ public sealed class SpeechBubble : AttachUi
     /// <summary>The bubble's body.</summary>
     public Node Tm_Pos = null!;
 
+    /// <summary>
+    /// What a prompt's pin and key take up around the prompt's point, in interface units; a bubble rises clear of the
+    /// prompts on the stage rather than hide the key that they ask for. Empty for a bubble that leaves them be.
+    /// </summary>
+    public Rect PromptPin;
+
     private float ShowTime;
 
     /// <summary>The bubble's size and the screen's bounds, in the world of the interface camera.</summary>
@@ -92,10 +98,19 @@ public sealed class SpeechBubble : AttachUi
     {
         base.AfterStep();
         var (place, least, most) = (Node.Position, screen.Min + size, screen.Max - size);
+        place.Y += RiseOverPrompts(place);
         least.Y += screen.Size.Y * ControlsShare;
         go_img_Arrow[LeftArrow].Active = place.X < least.X;
         go_img_Arrow[RightArrow].Active = place.X > most.X;
         Node.Position = new Vector3(Held(place.X, least.X, most.X), Held(place.Y, least.Y, most.Y), place.Z);
+    }
+
+    private float RiseOverPrompts(Vector3 place)
+    {
+        if (PromptPin.IsEmpty || Singleton.Find<Manager>()?.sc_IconList is not { } icons)
+            return 0;
+        var body = new Rect(place.X - size.X / 2, place.Y, place.X + size.X / 2, place.Y + size.Y);
+        return icons.RiseOverPrompts(body, new Rect(PromptPin.Min * ScreenSize_Mul, PromptPin.Max * ScreenSize_Mul));
     }
 
     private static float Held(float value, float least, float most) => value < least ? least : MathF.Min(value, most);

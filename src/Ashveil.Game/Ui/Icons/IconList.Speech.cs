@@ -6,6 +6,13 @@ public sealed partial class IconList
     /// <summary>What a cap or hair adds to a body's height.</summary>
     private const float HeadRoom = 0.2f;
 
+    /// <summary>How often a bubble looks again for prompts, since rising over one may bring it onto another.</summary>
+    private const int RisingPasses = 3;
+
+    /// <summary>The pins that name the key to press at a thing of the stage, which no line may cover.</summary>
+    private static readonly TYPE[] Prompts =
+        [TYPE.Hammer, TYPE.FinishHint, TYPE.Jump, TYPE.Attack, TYPE.Push, TYPE.Key, TYPE.Door_On, TYPE.Door_Off];
+
     /// <summary>A hint widget, not yet switched on; -1 asks for a free one.</summary>
     public ui_Hint ShowIconHint(int n, out int uiNum)
     {
@@ -43,6 +50,45 @@ public sealed partial class IconList
         var bubble = sc_SpeechBubble_List[AttachUi_IconInfo.FreeSlot(sc_SpeechBubble_List)];
         Sound.Instance.Play(Sound.SOUNDMENU.SpeechBubbleOpen);
         bubble.Show(isAbove ? DIR.Down : DIR.Up, talk, tm, isAbove ? 0 : sizeY + HeadRoom - bubble.Pos_Offset.Y);
+    }
+
+    /// <summary>
+    /// How far a bubble's body must rise to leave every prompt now shown uncovered below it, each prompt taking
+    /// <paramref name="pin"/> around its point; 0 when none is in the way.
+    /// </summary>
+    public float RiseOverPrompts(Rect body, Rect pin)
+    {
+        var rise = 0f;
+        for (var pass = 0; pass < RisingPasses; pass++)
+        {
+            var before = rise;
+            foreach (var type in Prompts)
+            {
+                if ((int)type < AttachUi_List.Count)
+                    rise = MathF.Max(rise, RiseOver(Pool(type), body, pin, rise));
+            }
+
+            if (rise == before)
+                break;
+        }
+
+        return rise;
+    }
+
+    private static float RiseOver(AttachUi_IconInfo prompts, Rect body, Rect pin, float rise)
+    {
+        var raised = new Rect(body.Min + Vector2.UnitY * rise, body.Max + Vector2.UnitY * rise);
+        foreach (var prompt in prompts.AttachUi_List)
+        {
+            if (!prompt.Node.ActiveInTree)
+                continue;
+            var point = prompt.Node.Position.AsVector2();
+            var taken = new Rect(pin.Min + point, pin.Max + point);
+            if (!raised.Intersect(taken).IsEmpty)
+                rise = MathF.Max(rise, taken.Max.Y - body.Min.Y);
+        }
+
+        return rise;
     }
 
     public void HideSpeech(int num) => sc_SpeechBubble_List[num].SetActive(false);

@@ -34,12 +34,31 @@ public sealed class LampRanking(Lamps lamps, float unusedSize, bool withDepth = 
         Put_OnShaderValue_ZLight();
     }
 
-    /// <summary>Gives each lamp its key, from its distance and its place in the list.</summary>
+    /// <summary>
+    /// Gives each lamp its key, from its distance and its place in the list. A lamp that is switched off, such as a
+    /// fire put out, goes to the back.
+    /// </summary>
     public void run_ZLightPos_Update(List<PixelLightPos> lights, Vector2 centre)
     {
         PixelLightPosDist_List.Clear();
         for (var i = 0; i < lights.Count; i++)
-            PixelLightPosDist_List.Add(GetLightDist(lights[i].Position.AsVector2(), centre) + PlaceBias * i);
+        {
+            PixelLightPosDist_List.Add(IsLit(lights[i])
+                ? GetLightDist(lights[i].Position.AsVector2(), centre) + PlaceBias * i
+                : float.MaxValue);
+        }
+    }
+
+    /// <summary>Whether the lamp and all that holds it are switched on, in the world or not.</summary>
+    private static bool IsLit(PixelLightPos light)
+    {
+        for (var node = light.Node; node != null; node = node.Parent)
+        {
+            if (!node.Active)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Ranks the lamps by their keys and fills the slots with the first of them that are within reach.</summary>
@@ -49,7 +68,7 @@ public sealed class LampRanking(Lamps lamps, float unusedSize, bool withDepth = 
         for (var slot = 0; slot < lamps.Slots; slot++)
         {
             var light = slot < lights.Count ? lights[slot] : null;
-            if (light == null || MathF.Abs(light.Position.X - centre.X) >= reach)
+            if (light == null || !IsLit(light) || MathF.Abs(light.Position.X - centre.X) >= reach)
             {
                 ZLightValue_Zero(slot);
                 continue;

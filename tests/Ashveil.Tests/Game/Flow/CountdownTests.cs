@@ -23,6 +23,25 @@ public class CountdownTests
         Assert.Equal((UNITACTION.death, false), (game.State, manager.ResurrectionState));
     }
 
+    [Fact]
+    public void A_countdown_shows_its_own_time_from_its_start_and_not_the_last_stages()
+    {
+        using var game = new Course();
+        var manager = game.Manager;
+        var label = manager.sc_Ui_InGameInfo.Label_StageMissionName[0];
+        manager.OnStageMission_Time(339);
+        game.Play(0.5f);
+        manager.OnStageMission_TimeStop();
+
+        manager.SetStageMission(true);
+        (manager.StageMission_Type, manager.StageMission_TargetCount) = (Info.StageMission_Timeattack, 7);
+        manager.GamePlay_Init(Vector3.Zero);
+
+        Assert.EndsWith(" : 7", label.Text);
+        game.Play(1.2f);
+        Assert.EndsWith(" : 6", label.Text);
+    }
+
     [Theory]
     [InlineData(StageGroup.Normal, 12, false, 0)]
     [InlineData(StageGroup.ImpossibleMission, 12, false, 0)]

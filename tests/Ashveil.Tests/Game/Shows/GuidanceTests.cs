@@ -34,6 +34,29 @@ public class GuidanceTests
     }
 
     [Fact]
+    public void A_line_rises_clear_of_the_key_asked_for_beside_its_speaker_and_settles_back_once_that_key_is_gone()
+    {
+        using var game = new Course();
+        var icons = game.Manager.sc_IconList;
+        var speaker = Stagehand.AddNode();
+        icons.ShowSpeech(SomeLine, -1, speaker, 0, 3);
+        var bubble = World.Find<SpeechBubble>()!;
+        game.Play(0.1f);
+        var alone = BottomOf(bubble);
+
+        // A cracked wall just ahead of the speaker, whose pin stands where the line would be.
+        var slot = icons.ShowIcon(IconList.TYPE.Hammer, FOLLOWTYPE.Pos, new Vector3(0.4f, -0.2f, 0), -1);
+        game.Play(0.1f);
+        var pinTop = icons.GetIcon_GameObject(IconList.TYPE.Hammer, slot).LocalPosition.Y + 84;
+        Assert.True(alone < pinTop, $"the line at {alone} never was in the way of a pin up to {pinTop}");
+        Assert.True(BottomOf(bubble) >= pinTop, $"{BottomOf(bubble)} under {pinTop}");
+
+        icons.IconHide(IconList.TYPE.Hammer, slot, all: false);
+        game.Play(0.1f);
+        Assert.Equal(alone, BottomOf(bubble), 0.5f);
+    }
+
+    [Fact]
     public void A_hint_takes_no_other_hints_widget_and_its_own_goes_with_the_stage()
     {
         using var game = new Course();
@@ -233,4 +256,7 @@ public class GuidanceTests
 
     private static Node AddMarker(float x, int group) =>
         ShowProps.TimingMarker(group, MiniGame_Timing.REWARD.Money).Spawn(Vector3.UnitX * x);
+
+    private static float BottomOf(SpeechBubble bubble) =>
+        bubble.Node.LocalPosition.Y + bubble.Img_SpeechBubbleBg.Bounds.Min.Y;
 }

@@ -15,8 +15,8 @@ public class CutsceneTests
         Assert.Equal(nodes, Cinema.Interludes.Count);
         var light = ShaderValues.Global.Get("_AmbientColor").ToArray();
 
-        // The first is watched again at the end: it must start afresh.
-        foreach (var number in Enumerable.Range(0, nodes).Append(0))
+        // The first is watched again at the end: it must start afresh, and its button takes the key that it shows.
+        foreach (var (number, again) in Enumerable.Range(0, nodes).Select(number => (number, false)).Append((0, true)))
         {
             Menu.ShowCutscene(number, StageGroup.Normal);
             var length = Assert.Single(World.FindAll<ct_Show>()).ShowTime;
@@ -34,7 +34,10 @@ public class CutsceneTests
             if (number == nodes - 1)
                 Assert.Contains("Gacha_End", game.Heard.Effects);
 
-            game.Player.Click(button);
+            if (again)
+                game.Player.Press(Key.Space);
+            else
+                game.Player.Click(button);
             Assert.Equal(1, Clock.Scale);
             Assert.Empty(World.FindAll<ct_Show>());
             Assert.True(Menu.MenuCutscene_Camera.Enabled);

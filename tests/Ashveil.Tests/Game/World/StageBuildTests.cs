@@ -133,6 +133,21 @@ public sealed class StageBuildTests : TestWorld
         Assert.Equal(4, feed.PixelLightPos_List.Distinct().Count());
     }
 
+    [Fact]
+    public void A_lamp_put_out_gives_its_slot_to_the_next()
+    {
+        var feed = stage.Node.Add<BgMtlManager>();
+        var fire = stage.Node.AddChild("Fire");
+        fire.Add(new PixelLightPos { LightSize = 2 });
+        stage.Node.AddChild("Lamp", new Vector3(3, 0, 0)).Add(new PixelLightPos { LightSize = 2 });
+        feed.ShaderValue_Init();
+        fire.Active = false;
+
+        feed.SetPos_ZLight();
+
+        Assert.Equal([3, -100], ShaderValues.Global.Get(LampSets.Stage.Lamp.X)[..2].ToArray());
+    }
+
     private Node Piece(string tag, Vector3 place) =>
         stage.tm_AllObj_Out.AddChild(new Node("Piece") { Tag = tag, LocalPosition = place });
 
