@@ -79,13 +79,13 @@ public sealed class TramwayTheme : ComposedTheme
     protected override Vignette[] Yard { get; } =
     [
         new(3, v => v.Put(Car(1), 0).Put(Rails(3), 0).Put(OverheadWire(3), 0))
-        { Halo = (0, SaloonGlow + 0.2f, 0.7f, 0xE6CF98) },
+        { Halo = (0, SaloonGlow + 0.2f, 0.7f, 0xE6CF98), Turns = false },
         new(1, v => v.Put(TractionPole(), -0.3f).Put(Rails(1), 0).Put(OverheadWire(1), 0)),
         new(1.5f, v => v.Put(Shelter(), 0).Put(OverheadWire(1.5f), 0)),
         new(1.5f, v => v.Put(Points(), 0).Put(OverheadWire(1.5f), 0)),
         new(2, v => v.Put(InspectionPit(), 0).Put(TractionPole(), 0.8f)),
         new(3, v => v.Put(Car(4), 0).Put(Rails(3), 0).Put(OverheadWire(3), 0))
-        { Halo = (0, SaloonGlow + 0.2f, 0.7f, 0xE6CF98) },
+        { Halo = (0, SaloonGlow + 0.2f, 0.7f, 0xE6CF98), Turns = false },
         new(1, v => v.Put(Rails(1), 0).Stand(Clutter.Weeds(0.16f, Leaf * 0.9f), 0.3f).Put(OverheadWire(1), 0)),
         new(1.5f, v => v.Put(TractionPole(), 0.4f).Put(Rails(1.5f), 0).Put(OverheadWire(1.5f), 0)),
     ];
