@@ -18,6 +18,7 @@ public static class Themes
         new PowerStationTheme(),
         new ShedsTheme(),
         new TramwayTheme(),
+        new ArcadeTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
