@@ -68,10 +68,9 @@ public static class BridgeProps
         var parapet = Walls.Stones(width, Kerb, Limestone * 0.8f, seed);
         for (var x = 0f; x < width - Pitch / 2; x += Pitch)
         {
-            parapet.Polygon(Iron * 1.25f, (x, Kerb), (x + 0.03f, Kerb), (x + Pitch, height - 0.04f), (x + Pitch - 0.03f, height - 0.04f))
-                .At(0, 0, Coat)
-                .Polygon(Iron * 1.1f, (x + Pitch, Kerb), (x + Pitch - 0.03f, Kerb), (x, height - 0.04f), (x + 0.03f, height - 0.04f))
-                .At(0, 0, 2 * Coat);
+            var (near, far, top) = (x + 0.03f, x + Pitch, height - 0.04f);
+            parapet.Polygon(Iron * 1.25f, (x, Kerb), (near, Kerb), (far, top), (far - 0.03f, top)).At(0, 0, Coat)
+                .Polygon(Iron * 1.1f, (far, Kerb), (far - 0.03f, Kerb), (x, top), (near, top)).At(0, 0, 2 * Coat);
         }
 
         parapet.Patch(0, height - 0.05f, width, height + 0.01f, Iron * 1.5f, coats: 3)
@@ -97,13 +96,20 @@ public static class BridgeProps
             .Patch(0, top - 0.02f, width, top, Coping * 0.5f, coats: 2);
         for (var x = scatter.Range(0.3f, 1); x < width; x += scatter.Range(1.2f, 2.2f))
         {
-            // Each lamp left on across the water lays a broken streak down it.
+            // Each lamp on this side lays a broken streak down the water.
             for (var y = top - 0.22f; y > 0.08f; y -= scatter.Range(0.05f, 0.09f))
-                bank.Plate(scatter.Range(0.03f, 0.1f), 0.012f, Glint * scatter.Range(0.4f, 0.9f)).At(x + scatter.Spread(0.03f), y, 3 * Coat);
+            {
+                bank.Plate(scatter.Range(0.03f, 0.1f), 0.012f, Glint * scatter.Range(0.4f, 0.9f))
+                    .At(x + scatter.Spread(0.03f), y, 3 * Coat);
+            }
         }
 
         for (var x = 0.1f; x < width - 0.2f; x += scatter.Range(0.2f, 0.5f))
-            bank.Plate(scatter.Range(0.08f, 0.26f), 0.008f, Cable * scatter.Range(0.2f, 0.4f)).At(x, scatter.Range(0.04f, top - 0.3f), 2 * Coat);
+        {
+            bank.Plate(scatter.Range(0.08f, 0.26f), 0.008f, Cable * scatter.Range(0.2f, 0.4f))
+                .At(x, scatter.Range(0.04f, top - 0.3f), 2 * Coat);
+        }
+
         return bank;
     }
 
@@ -147,7 +153,8 @@ public static class BridgeProps
     public static Shape KeepersHut() => new Shape()
         .Box(0.8f, 0.9f, 0.3f, Hut).Shade(0.65f, 1).On(0, 0, -0.16f)
         .Plate(0.02f, 0.86f, Hut * 0.7f).On(-0.3f, 0.02f, -0.312f).Repeat(6, 0.12f)
-        .Extrude(0.36f, Iron * 1.3f, (-0.48f, 0.88f), (0, 1.08f), (0.48f, 0.88f), (0.48f, 0.84f), (0, 1.04f), (-0.48f, 0.84f))
+        .Extrude(0.36f, Iron * 1.3f,
+            (-0.48f, 0.88f), (0, 1.08f), (0.48f, 0.88f), (0.48f, 0.84f), (0, 1.04f), (-0.48f, 0.84f))
         .At(0, 0, -0.16f)
         .Plate(0.26f, 0.22f, Paint.Lit(0xB89A5E)).At(-0.16f, 0.58f, -0.314f)
         .Plate(0.02f, 0.22f, Hut * 0.5f).At(-0.16f, 0.58f, -0.316f)
@@ -159,7 +166,8 @@ public static class BridgeProps
 
     /// <summary>A mooring bollard on the towpath with a coil of rope beside it.</summary>
     public static Shape Bollard() => new Shape()
-        .Lathe(Iron * 1.2f, 10, (0.08f, 0), (0.07f, 0.18f), (0.1f, 0.22f), (0.1f, 0.25f), (0, 0.26f)).At(-0.12f, 0, -0.14f)
+        .Lathe(Iron * 1.2f, 10, (0.08f, 0), (0.07f, 0.18f), (0.1f, 0.22f), (0.1f, 0.25f), (0, 0.26f))
+        .At(-0.12f, 0, -0.14f)
         .Lathe(Deal * 1.3f, 10, (0.14f, 0), (0.15f, 0.03f), (0.14f, 0.06f), (0.05f, 0.06f)).At(0.14f, 0, -0.16f)
         .Rod(0.018f, Deal * 1.3f, 4, (-0.08f, 0.16f, -0.24f), (0.04f, 0.05f, -0.26f), (0.1f, 0.06f, -0.28f));
 
@@ -176,7 +184,8 @@ public static class BridgeProps
     /// <summary>A capstan on the towpath, for warping barges through the arches.</summary>
     public static Shape Capstan() => new Shape()
         .Cylinder(0.2f, 0.06f, Iron, 10).On(0, 0, -0.18f)
-        .Lathe(Iron * 1.3f, 10, (0.12f, 0), (0.09f, 0.2f), (0.1f, 0.3f), (0.16f, 0.34f), (0, 0.36f)).At(0, 0.06f, -0.18f)
+        .Lathe(Iron * 1.3f, 10, (0.12f, 0), (0.09f, 0.2f), (0.1f, 0.3f), (0.16f, 0.34f), (0, 0.36f))
+        .At(0, 0.06f, -0.18f)
         .Box(0.5f, 0.03f, 0.03f, Deal * 1.2f).At(0, 0.36f, -0.18f)
         .Box(0.03f, 0.03f, 0.34f, Deal * 1.2f).At(0, 0.36f, -0.18f);
 
@@ -222,12 +231,13 @@ public static class BridgeProps
     public static Shape LiftingBridgeLeaf(float length)
     {
         const float Depth = FloorDepth;
+        var rivets = (int)((length + 0.9f) / 0.12f);
         var leaf = new Shape()
             .Box(length, 0.1f, Depth, Deal * 0.9f).On(length / 2, -0.1f, FloorMiddle)
             .Box(length + 0.9f, 0.34f, 0.08f, Girder).Shade(0.7f, 1.05f).On(length / 2 - 0.45f, -0.44f, Front + 0.04f)
             .Box(length + 0.9f, 0.34f, 0.08f, Girder * 0.8f).On(length / 2 - 0.45f, -0.44f, Back - 0.06f)
-            .Disc(0.011f, Rivet, 5).At(0.05f - 0.9f, -0.14f, Front - 0.002f).Repeat((int)((length + 0.9f) / 0.12f), 0.12f)
-            .Disc(0.011f, Rivet, 5).At(0.05f - 0.9f, -0.4f, Front - 0.002f).Repeat((int)((length + 0.9f) / 0.12f), 0.12f)
+            .Disc(0.011f, Rivet, 5).At(-0.85f, -0.14f, Front - 0.002f).Repeat(rivets, 0.12f)
+            .Disc(0.011f, Rivet, 5).At(-0.85f, -0.4f, Front - 0.002f).Repeat(rivets, 0.12f)
             // The counterweight on the tail, a block of cast iron and concrete.
             .Box(0.8f, 0.7f, Depth - 0.1f, Concrete * 0.55f).Shade(0.7f).On(-0.5f, -1.14f, FloorMiddle)
             .Plate(0.6f, 0.05f, Buoy * 0.6f).At(-0.5f, -0.8f, Front + 0.04f).Repeat(3, 0, -0.14f)
@@ -254,7 +264,7 @@ public static class BridgeProps
         .Box(0.3f, 0.03f, 0.03f, Iron * 1.4f).At(0.3f, 3.7f, -0.1f)
         .Disc(0.035f, Paint.Lit(0xE8D8A0), 8).At(0.16f, 3.7f, -0.13f).Repeat(2, 0.28f);
 
-    /// <summary>The mechanism in the tower's machine room: the great spur wheel that turns the leaf, with its pinion.</summary>
+    /// <summary>The tower's machine room: the great spur wheel that turns a leaf, with its pinion.</summary>
     public static Shape SpurWheel()
     {
         const float Radius = 0.42f, Teeth = 28, Hub = 0.52f;
@@ -336,8 +346,8 @@ public static class BridgeProps
     {
         var (cos, sin) = (MathF.Cos(LeafRaised * MathF.PI / 180), MathF.Sin(LeafRaised * MathF.PI / 180));
         const float Length = 0.68f, Thick = 0.06f;
-        return new Shape().Polygon(paint, (0, 0), (Length * cos, Length * sin), (Length * cos - Thick * sin, Length * sin + Thick * cos),
-            (-Thick * sin, Thick * cos));
+        var (tip, across) = ((Length * cos, Length * sin), (-Thick * sin, Thick * cos));
+        return new Shape().Polygon(paint, (0, 0), tip, (tip.Item1 + across.Item1, tip.Item2 + across.Item2), across);
     }
 
     /// <summary>For the skyline: the old town over the water, roofs, domes and a spire, its lamps out.</summary>
@@ -348,8 +358,12 @@ public static class BridgeProps
             .Plate(wide, height, paint).On(0, 0)
             .Polygon(paint, (-wide / 2, height), (wide / 2, height), (0, height + 0.22f));
         if (scatter.Chance(0.5f))
-            town.Plate(0.14f, height * 0.9f, paint).On(wide / 2 + 0.05f, 0).Polygon(paint, (wide / 2 - 0.03f, height * 0.9f),
-                (wide / 2 + 0.13f, height * 0.9f), (wide / 2 + 0.05f, height * 0.9f + 0.5f));
+        {
+            var (spire, eaves) = (wide / 2 + 0.05f, height * 0.9f);
+            town.Plate(0.14f, eaves, paint).On(spire, 0)
+                .Polygon(paint, (spire - 0.08f, eaves), (spire + 0.08f, eaves), (spire, eaves + 0.5f));
+        }
+
         else
             town.Disc(0.17f, paint, 10).At(-wide / 4, height + 0.02f);
         return town;

@@ -48,7 +48,8 @@ public sealed class BridgesTheme : ComposedTheme
         new(Finishes.Of(Walls.Bricks, 0x4E5058),
             new(1.5f, v => v.Put(SpurWheel(), 0)),
             new(1, v => v.Put(LeverStand(), 0)) { Halo = (0, 0.95f, 0.25f, 0xD8D0A8) },
-            new(1, v => v.Put(Cabinet(0.7f, 0.8f, 0.22f, Paintwork * 0.9f, 2, 3), 0).Put(Furniture.WallClock(), 0, 0.95f))),
+            new(1, v => v.Put(Cabinet(0.7f, 0.8f, 0.22f, Paintwork * 0.9f, 2, 3), 0)
+                .Put(Furniture.WallClock(), 0, 0.95f))),
     ];
 
     protected override Vignette[] Corners { get; } =

@@ -1,8 +1,9 @@
 namespace Ashveil.Content;
 
 /// <summary>
-/// Raises and lowers the lifting bridge's leaves with its key: down while the key is 1, up otherwise or without a key. The pose that
-/// the stage opens on is taken at once; every later change swings the leaves over, with the machinery's noise.
+/// Raises and lowers the lifting bridge's leaves with its key: down while the key is 1, up otherwise or without a key.
+/// The pose that the stage opens on is taken at once; every later change swings the leaves over, with the machinery's
+/// noise.
 /// </summary>
 internal sealed class LiftingBridge : Component, IEventKeyUser
 {

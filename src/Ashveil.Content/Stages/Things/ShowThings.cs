@@ -92,8 +92,8 @@ public static class ShowThings
         var (node, span) = (site.AddLasting(thing), thing.Spot.Width);
         node.AddChild("Piers").Show($"Object/Lifting bridge {span}", () => BridgeProps.LiftingBridgePiers(span),
             Materials.Scenery);
-        node.AddChild(LiftingBridge.LeftLeaf, new Vector3(-span / 2, 0, 0))
-            .Show($"Object/Lifting bridge leaf {span}", () => BridgeProps.LiftingBridgeLeaf(span / 2), Materials.Scenery);
+        node.AddChild(LiftingBridge.LeftLeaf, new Vector3(-span / 2, 0, 0)).Show(
+            $"Object/Lifting bridge leaf {span}", () => BridgeProps.LiftingBridgeLeaf(span / 2), Materials.Scenery);
         node.AddChild(LiftingBridge.RightLeaf, new Vector3(span / 2, 0, 0)).Show(
             $"Object/Lifting bridge right leaf {span}",
             () => BridgeProps.LiftingBridgeLeaf(span / 2).Whole().Scale(-1, 1, 1), Materials.Scenery);
