@@ -19,6 +19,7 @@ public static class Themes
         new ShedsTheme(),
         new TramwayTheme(),
         new ArcadeTheme(),
+        new BridgesTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
