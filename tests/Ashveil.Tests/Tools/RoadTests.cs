@@ -98,11 +98,11 @@ public sealed class RoadTests
 }
 
 /// <summary>
-/// The second chapter as far as it is built, in legs that run side by side: each from the progress preset of its first
+/// The chapters after the first as far as they are built, in legs that run side by side: each from the progress preset of its first
 /// node (the gear that fits that scene and a mixed bag of stars, no money), spending as the road does, and opening the
 /// hell scenes that its nodes ask for.
 /// </summary>
-public abstract class SecondChapterRoadTests(int firstScene, int lastScene)
+public abstract class ChapterRoadTests(int firstScene, int lastScene)
 {
     private const int MostTries = 2;
 
@@ -129,11 +129,14 @@ public abstract class SecondChapterRoadTests(int firstScene, int lastScene)
     }
 
     /// <summary>The railyard and the ashworks, with the first hell scene that scene 15 asks for.</summary>
-    public sealed class FuelSidingsToPicklingBaths() : SecondChapterRoadTests(12, 17);
+    public sealed class FuelSidingsToPicklingBaths() : ChapterRoadTests(12, 17);
 
     /// <summary>The waterworks and its boss, the power station and the first of the sheds.</summary>
-    public sealed class FlightOfLocksToCarriageSidings() : SecondChapterRoadTests(18, 22);
+    public sealed class FlightOfLocksToCarriageSidings() : ChapterRoadTests(18, 22);
 
     /// <summary>The rest of the chapter, to its last boss.</summary>
-    public sealed class EngineShedToTheChaptersEnd() : SecondChapterRoadTests(23, 29);
+    public sealed class EngineShedToTheChaptersEnd() : ChapterRoadTests(23, 29);
+
+    /// <summary>The third chapter's tram depot and the stranded train in the tram street.</summary>
+    public sealed class TramDepotToTheStrandedTrain() : ChapterRoadTests(30, 31);
 }
