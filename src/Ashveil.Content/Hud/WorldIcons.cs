@@ -10,6 +10,12 @@ public static class WorldIcons
     private const int OverTheHud = 4;
 
     /// <summary>
+    /// The depth of the HUD's top line from the screen's top edge: the magazines under the guns at the left, the
+    /// mission's timer under the buttons at the right, and a grid step of air.
+    /// </summary>
+    private const float TopLine = 176;
+
+    /// <summary>
     /// What a prompt takes up around its point: the pin of <see cref="Pin"/> at the top of its bob, and the key on its
     /// shoulder.
     /// </summary>
@@ -63,7 +69,7 @@ public static class WorldIcons
         var icon = Attached(type.ToString(), 56, 56);
         switch (type)
         {
-            case IconType.SpeechBubble: return GuidanceWidgets.Bubble();
+            case IconType.SpeechBubble: return UnderTheTopLine(GuidanceWidgets.Bubble());
             case IconType.Hint: return GuidanceWidgets.Hint();
             case IconType.TimingUi: return GuidanceWidgets.TimingRing();
 
@@ -98,6 +104,12 @@ public static class WorldIcons
         }
 
         return icon.Node;
+    }
+
+    private static Node UnderTheTopLine(Node bubble)
+    {
+        bubble.Get<SpeechBubble>()!.TopLine = TopLine;
+        return bubble;
     }
 
     private static MoveMoney Flight(Box icon, string picture, MoveMoney.TYPE type)

@@ -98,6 +98,21 @@ public static class DeviceModels
         .Disc(0.04f, Steel * 0.8f, 8).At(width / 2 - 0.28f, -0.22f, -0.263f).MirrorX()
         .Cylinder(0.035f, 0.08f, Steel, 8).Lay().At(width / 2 + 0.02f, -0.09f, -0.2f).MirrorX();
 
+    /// <summary>
+    /// A window cleaners' cradle: a boarded deck with its guard rail at the back, hung from its stirrups on two cables
+    /// that run up out of sight to the roof's track.
+    /// </summary>
+    public static Shape Cradle(float width) => new Shape()
+        .Box(width, 0.07f, 0.56f, Timber * 0.75f, bevel: 0.01f).Under(0, 0)
+        .Box(width, 0.06f, 0.02f, Climbable).Under(0, -0.01f, -0.29f)
+        .Box(width, 0.05f, 0.5f, Iron * 1.3f).Under(0, -0.07f)
+        .Rod(0.012f, Steel * 0.9f, 4, (-width / 2 + 0.05f, 0, 0.26f), (-width / 2 + 0.05f, 0.5f, 0.26f),
+            (width / 2 - 0.05f, 0.5f, 0.26f), (width / 2 - 0.05f, 0, 0.26f))
+        .Rod(0.008f, Steel * 0.8f, 4, (-width / 2 + 0.05f, 0.28f, 0.26f), (width / 2 - 0.05f, 0.28f, 0.26f))
+        .Rod(0.014f, Iron * 1.4f, 4, (-0.12f, 0, 0.1f), (0, 0.7f, 0.1f), (0.12f, 0, 0.1f))
+        .At(width / 2 - 0.2f, 0).MirrorX()
+        .Cylinder(0.006f, 2.4f, Steel * 0.7f, 4).On(width / 2 - 0.2f, 0.7f, 0.1f).MirrorX();
+
     public static Shape Rail(float length) => new Shape()
         .Box(length, 0.05f, 0.08f, Iron * 1.5f).Under(0, -0.21f, -0.1f)
         .Box(0.04f, 0.04f, FloorDepth * 0.6f, Iron).Under(0.25f - length / 2, -0.26f, 0.15f)

@@ -23,11 +23,14 @@ public sealed class Vignette(float width, Func<Shape, Shape> compose)
     /// <summary>The glare of a screen, a sign or a flame among the props.</summary>
     public (float X, float Y, float Radius, int Rgb)? Halo { get; init; }
 
+    /// <summary>Whether it may be shown mirrored: not where it bears writing, which would read backwards.</summary>
+    public bool Turns { get; init; } = true;
+
     /// <summary>Which of the pooled lamp motes hang about the glare, if any: dust, embers, cold sparks or fumes.</summary>
     public int? Motes { get; init; }
 
     /// <summary>As composed (1) or mirrored (-1). It is built once and shared: add it, never change it.</summary>
-    public Shape Facing(int way) => ways.Value[way > 0 ? 0 : 1];
+    public Shape Facing(int way) => ways.Value[way > 0 || !Turns ? 0 : 1];
 }
 
 /// <summary>A kind of room: its wall, and its furniture from the most telling to the least.</summary>

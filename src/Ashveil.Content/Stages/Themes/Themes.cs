@@ -17,6 +17,9 @@ public static class Themes
         new WaterworksTheme(),
         new PowerStationTheme(),
         new ShedsTheme(),
+        new TramwayTheme(),
+        new ArcadeTheme(),
+        new BridgesTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

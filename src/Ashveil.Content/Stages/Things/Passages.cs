@@ -22,11 +22,14 @@ public static class Passages
     /// <summary>An option that dresses a platform as a flat wagon of the shunting yard.</summary>
     private const string Wagon = "wagon";
 
+    /// <summary>An option that dresses a platform as a window cleaners' cradle on its cables.</summary>
+    private const string Cradle = "cradle";
+
     public static Placeable[] All =>
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Spans = true },
-        new("platform", BuildPlatform) { Options = ["speed", "key", Wagon], Spans = true },
+        new("platform", BuildPlatform) { Options = ["speed", "key", Wagon, Cradle], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder"], Footprint = Footprint.Floor },
     ];
 
@@ -69,9 +72,10 @@ public static class Passages
         var (node, half) = (site.AddLasting(thing), spot.Width / 2);
         var track = new Vector3((left + right) / 2 - spot.X, 0, 0);
         node.Part("Rail", $"Rail {right - left}", () => DeviceModels.Rail(right - left), track);
-        var deck = thing[Wagon]?.Bool ?? false
-            ? node.Part("Deck", $"Wagon {half}", () => DeviceModels.Wagon(2 * half))
-            : node.Part("Deck", $"Platform {half}", () => DeviceModels.Platform(2 * half));
+        var (look, model) = (thing[Wagon]?.Bool ?? false) ? ("Wagon", (Func<float, Shape>)DeviceModels.Wagon)
+            : (thing[Cradle]?.Bool ?? false) ? ("Cradle", DeviceModels.Cradle)
+            : ("Platform", DeviceModels.Platform);
+        var deck = node.Part("Deck", $"{look} {half}", () => model(2 * half));
         StageSite.AddSolid(deck, new Rect(-half, -Staging.SlabThickness, half, 0));
         node.Add(new CutsceneObj { Tm_Move = deck });
 

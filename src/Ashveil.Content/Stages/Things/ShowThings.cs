@@ -15,6 +15,7 @@ public static class ShowThings
         new("helicopter", BuildHelicopter) { Options = ["show"] },
         new("hoarding", BuildHoarding) { Footprint = Footprint.Floor },
         new("furnace", BuildFurnace) { Footprint = Footprint.Floor },
+        new("lifting-bridge", BuildLiftingBridge) { Spans = true, Footprint = Footprint.Floor },
     ];
 
     private static Info_ShowInfo ShowOf(Thing thing, StageSite site) => site.Show(thing.Needs(thing.Kind.Name));
@@ -79,6 +80,30 @@ public static class ShowThings
         var embers = fire.AddChild("Embers", mouth);
         embers.Add(new IngameLightFx { LightNum = 1, tm_AttachPoint = embers });
         fire.Add(new EventKey_Hide { EventKey = site.Key(key) });
+    }
+
+    /// <summary>
+    /// The lifting bridge over a span as wide as its letters, with its piers beyond each end and its control tower on
+    /// the left one; its leaves stand up until its key, if it has one, is set. It is only seen: the map says where the
+    /// road holds.
+    /// </summary>
+    private static void BuildLiftingBridge(Thing thing, StageSite site)
+    {
+        var (node, span) = (site.AddLasting(thing), thing.Spot.Width);
+        node.AddChild("Piers").Show($"Object/Lifting bridge {span}", () => BridgeProps.LiftingBridgePiers(span),
+            Materials.Scenery);
+        node.AddChild(LiftingBridge.LeftLeaf, new Vector3(-span / 2, 0, 0)).Show(
+            $"Object/Lifting bridge leaf {span}", () => BridgeProps.LiftingBridgeLeaf(span / 2), Materials.Scenery);
+        node.AddChild(LiftingBridge.RightLeaf, new Vector3(span / 2, 0, 0)).Show(
+            $"Object/Lifting bridge right leaf {span}",
+            () => BridgeProps.LiftingBridgeLeaf(span / 2).Whole().Scale(-1, 1, 1), Materials.Scenery);
+        var shows = node.Staged();
+        node.Add(new LiftingBridge
+        {
+            EventKey = thing.Value is { } key ? site.Key(key) : null,
+            Shows = shows,
+            Leaves = shows.Ani_Legacy!,
+        });
     }
 
     private static void BuildTimingMarker(Thing thing, StageSite site)

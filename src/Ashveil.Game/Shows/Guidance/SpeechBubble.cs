@@ -11,6 +11,7 @@ public sealed class SpeechBubble : AttachUi
 
     /// <summary>The share of the screen's height at its bottom where the on-screen buttons are, which no line covers.</summary>
     private const float ControlsShare = 0.2f;
+
     private static readonly Vector2 Padding = new(40, 30);
     private static readonly Vector2 PictureBubble = new(88, 76);
 
@@ -31,6 +32,12 @@ public sealed class SpeechBubble : AttachUi
     /// prompts on the stage rather than hide the key that they ask for. Empty for a bubble that leaves them be.
     /// </summary>
     public Rect PromptPin;
+
+    /// <summary>
+    /// How far down from the screen's top edge the display over a stage reaches (health, ammunition, the mission's
+    /// timer), in interface units; a speaker high in the picture has his line held under it. 0 where nothing is there.
+    /// </summary>
+    public float TopLine;
 
     private float ShowTime;
 
@@ -100,6 +107,7 @@ public sealed class SpeechBubble : AttachUi
         var (place, least, most) = (Node.Position, screen.Min + size, screen.Max - size);
         place.Y += RiseOverPrompts(place);
         least.Y += screen.Size.Y * ControlsShare;
+        most.Y -= TopLine * ScreenSize_Mul;
         go_img_Arrow[LeftArrow].Active = place.X < least.X;
         go_img_Arrow[RightArrow].Active = place.X > most.X;
         Node.Position = new Vector3(Held(place.X, least.X, most.X), Held(place.Y, least.Y, most.Y), place.Z);

@@ -71,8 +71,9 @@ public sealed class Trigger_Wall : Component, IEventKeyUser
             manager.SetGamePlayActive(false);
             OnShowTargetMove();
         }
-        else if (!bShowSpeech)
+        else if (!bShowSpeech && !player.isSpeech())
         {
+            // His own line goes first: the picture would stand over its end.
             manager.sc_IconList.ShowIconSpeechBubble(
                 SpeechBubble_Type, Talk_Type, player.FloorNum, player.Node, player.Size.Y);
             OnSpeechTiemr();

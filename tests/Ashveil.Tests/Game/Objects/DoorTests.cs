@@ -141,13 +141,28 @@ public class DoorTests
         game.PlayUntil(game.Manager.isGamePlay);
 
         // While he waits there, he wonders every five seconds where the switch may be.
-        static bool Wonders() => World.FindAll<SpeechBubble>()
-            .Exists(bubble => bubble.Node.ActiveInTree && bubble.go_Img[(int)TALK.Search].Active);
         game.PlayUntil(Wonders, seconds: 0.2f);
         game.PlayUntil(() => !Wonders(), seconds: 3.2f);
         game.PlayUntil(Wonders, seconds: 2.2f);
         Assert.True(game.Manager.isGamePlay());
         Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void A_gate_keeps_its_wondering_until_the_hero_has_said_his_line_in_front_of_it()
+    {
+        using var game = Walkthrough.Street("w........Sa.G...", "w: {switch: power}, G: {gate: power}, a: {say: 597}");
+        // He runs into the shut gate with his line still up, is shown its switch, and keeps pushing at it.
+        var (gate, spokeThere) = (game.All<Trigger_Wall>()[0].Node.Position.X, false);
+        for (var frame = 0; frame < 200 && !Wonders(); frame++)
+        {
+            game.Player.Hold(Key.D, 0.05f);
+            spokeThere |= game.Hero.isSpeech() && game.X > gate - 1;
+            Assert.False(Wonders() && game.Hero.isSpeech(), "the picture stands over his line");
+        }
+
+        Assert.True(spokeThere);
+        Assert.True(Wonders());
     }
 
     [Fact]
@@ -216,4 +231,8 @@ public class DoorTests
         game.Play(3);
         Assert.True(game.IsSet("followed"));
     }
+
+    /// <summary>Whether the hero wonders aloud, in a picture, where the way on may be.</summary>
+    private static bool Wonders() => World.FindAll<SpeechBubble>()
+        .Exists(bubble => bubble.Node.ActiveInTree && bubble.go_Img[(int)TALK.Search].Active);
 }

@@ -7,16 +7,22 @@ public class GuidanceTests
     private static List<MiniGame_Timing_Ui> Rings => World.FindAll<MiniGame_Timing_Ui>();
 
     [Fact]
-    public void A_bubble_stays_on_screen_above_the_buttons_points_at_its_speaker_and_lasts_three_seconds_at_most()
+    public void A_bubble_stays_between_the_top_line_and_the_buttons_points_at_its_speaker_and_lasts_three_seconds_at_most()
     {
         using var game = new Course();
         var speaker = Stagehand.AddNode(x: 20, y: 9);
         game.Manager.sc_IconList.ShowSpeech(SomeLine, -1, speaker, 0, 5);
         var bubble = World.Find<SpeechBubble>()!;
 
+        // A speaker high in the picture is named under the HUD's top line: health, ammunition, the mission's timer.
         game.Play(1);
-        var corner = bubble.Node.LocalPosition.AsVector2() + bubble.Img_SpeechBubbleBg.Bounds.Max;
-        Assert.True(corner.X <= 640 && corner.Y <= 361, $"{corner}");
+        var hud = game.Manager.sc_Ui_InGameInfo;
+        Widget[] topLine = [.. hud.img_MagazineList, .. hud.img_BulletEnergy, .. hud.Label_StageMissionName];
+        var lineFoot = topLine.Min(piece => piece.Node.ToWorld(new Vector3(piece.Bounds.Min, 0)).Y);
+        var background = bubble.Img_SpeechBubbleBg;
+        var top = background.Node.ToWorld(new Vector3(background.Bounds.Max, 0)).Y;
+        Assert.True(top <= lineFoot, $"the bubble's top at {top} over a top line down to {lineFoot}");
+        Assert.True(bubble.Node.LocalPosition.X + background.Bounds.Max.X <= 640);
         Assert.Equal([false, true], bubble.go_img_Arrow.Select(arrow => arrow.Active));
 
         // A speaker below the picture is named above the buttons, which fill its bottom fifth.
