@@ -1,8 +1,10 @@
 namespace Ashveil.Content;
 
 /// <summary>
-/// Changes the rhythm of a boss fight once the boss is down to half its lives: its attacks of page 1 open, it moves
-/// faster, it plays its own <c>rage</c> show if its kind has one, and the stage plays its show.
+/// Changes the rhythm of a boss fight once the boss is down to its turning share of lives: its attacks of page 1 open,
+/// it moves faster, it plays its own <c>rage</c> show if its kind has one, and the stage plays its show. With a guard,
+/// a crust closes over its weak spot, which then counts for less, so that the second phase is fought out over several
+/// openings and not won in the first.
 /// </summary>
 public sealed class BossSecondPhase : Component
 {
@@ -15,8 +17,19 @@ public sealed class BossSecondPhase : Component
     /// <summary>Its speed from the turn on, as a share of its speed before.</summary>
     public const float RageSpeed = 1.3f;
 
+    /// <summary>The share of its lives at which it turns, unless the stage says otherwise.</summary>
+    public const float HalfShare = 0.5f;
+
+    /// <summary>The crusted weak spot: its glow dulled to the colour of cooling slag.</summary>
+    private static readonly Colour Crust = new(0.55f, 0.42f, 0.36f);
+
     /// <summary>The share of its lives at which it turns.</summary>
-    private const float TurnShare = 0.5f;
+    public float TurnShare = HalfShare;
+
+    /// <summary>
+    /// What the crust takes off the weak spot's multiplier from the turn on; hits there still count at least double.
+    /// </summary>
+    public int Guard;
 
     /// <summary>Played by the stage at the turn: adds, a change to the arena.</summary>
     public Info_ShowInfo? StageShow;
@@ -27,6 +40,11 @@ public sealed class BossSecondPhase : Component
     private bool hasTurned;
 
     protected override void WhenEnabled() => (boss, hasTurned) = (null, false);
+
+    // The boss goes back to its pool, and may come out in another stage with its weak spot bright again.
+    protected override void WhenDisabled() => Tint(Colour.White);
+
+    protected override void WhenDestroyed() => Tint(Colour.White);
 
     protected override void Step()
     {
@@ -43,6 +61,9 @@ public sealed class BossSecondPhase : Component
         hasTurned = true;
         zombie.ActionPage = SecondPage;
         zombie.MoveSpeed *= RageSpeed;
+        zombie.WeakPoint_Damage -= Guard;
+        if (Guard > 0)
+            Tint(Crust);
         if (zombie.ShowList.TryGetValue(RageShow, out var rage))
         {
             // He is never long between two attacks, so the blow that takes him to half cuts short the one he is in.
@@ -55,5 +76,16 @@ public sealed class BossSecondPhase : Component
 
         if (StageShow != null)
             StagePlayer.OnShowPlay(StageShow.Duplicate());
+    }
+
+    private void Tint(Colour colour)
+    {
+        if (boss?.go_WeakPointList is not { } spot)
+            return;
+        foreach (var node in spot)
+        {
+            foreach (var visual in node.GetAllBelow<Visual>())
+                visual.Tint = colour;
+        }
     }
 }

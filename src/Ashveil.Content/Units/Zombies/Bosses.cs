@@ -14,9 +14,13 @@ public static class Bosses
 
     /// <summary>
     /// The boss of that number enters, and its timer starts, when the player comes near. With <c>half</c>, the fight
-    /// has a second phase from half the boss's lives on, and the stage plays that show as it begins.
+    /// has a second phase from half the boss's lives on (or from the share <c>turn-at</c>), and the stage plays that
+    /// show as it begins; <c>guard</c> crusts its weak spot over from then on, taking that much off its multiplier.
     /// </summary>
-    public static Placeable Form { get; } = new("boss", Build) { Options = ["reach", "key", "then", "half"] };
+    public static Placeable Form { get; } = new("boss", Build)
+    {
+        Options = ["reach", "key", "then", "half", "turn-at", "guard"],
+    };
 
     private static void Build(Thing thing, StageSite site)
     {
@@ -40,7 +44,13 @@ public static class Bosses
         if (thing["half"] is { } turn)
         {
             var phase = node.AddChild("Second phase");
-            phase.Add(new BossSecondPhase { StageShow = site.Show(turn), StagePlayer = phase.Add<ShowPlay>() });
+            phase.Add(new BossSecondPhase
+            {
+                StageShow = site.Show(turn),
+                StagePlayer = phase.Add<ShowPlay>(),
+                TurnShare = thing["turn-at"]?.Float ?? BossSecondPhase.HalfShare,
+                Guard = thing["guard"]?.Int ?? 0,
+            });
         }
 
         var ending = node.AddChild("Ending");

@@ -21,6 +21,14 @@ public partial class UnitPlayer
 
     private bool bDazed;
 
+    /// <summary>
+    /// How far towards the viewer a thrown player is drawn, so that the big body of whatever threw him never hides him
+    /// while he is down; and how fast, in units a second, he is drawn there and back.
+    /// </summary>
+    private const float DazedNearer = 0.6f, DazedNearerSpeed = 3;
+
+    private float dazedNearer;
+
     /// <summary>Whether a blow has the unit in the air or on the ground, where no control reaches it.</summary>
     public bool IsDazed => bDazed && MainState == UNITACTION.stop;
 
@@ -47,8 +55,25 @@ public partial class UnitPlayer
     public void run_Dazed()
     {
         bDazed = IsDazed;
-        if (IsPlayer && GetTm(BIP.Head) is { } head)
+        if (!IsPlayer)
+            return;
+        DrawNearerWhileDazed();
+        if (GetTm(BIP.Head) is { } head)
             Manager.Instance.sc_IconList.ShowDazed(head, DazedHeight, bDazed);
+    }
+
+    private void DrawNearerWhileDazed()
+    {
+        var goal = bDazed ? DazedNearer : 0;
+        var next = goal > dazedNearer
+            ? MathF.Min(goal, dazedNearer + DazedNearerSpeed * Clock.Delta)
+            : MathF.Max(goal, dazedNearer - DazedNearerSpeed * Clock.Delta);
+        if (next == 0 && dazedNearer == 0)
+            return;
+        // The viewer looks along +z, so nearer is towards -z. Only the figure moves, and in the world's terms, since
+        // the unit turns round to face the other way.
+        dazedNearer = next;
+        tm_Chr.Position = Node.Position with { Z = Node.Position.Z - dazedNearer };
     }
 
     public void run_DamageFly()

@@ -77,13 +77,21 @@ public partial class UnitPlayer
 
     public bool GetDodge() => Dice.Range(0, 101) < DodgePercent;
 
+    /// <summary>
+    /// Whether the last hit was dodged. A dodge keeps off all that comes with the blow, the throw and the poison too,
+    /// so that the word over the head means what it says.
+    /// </summary>
+    public bool bLastHitDodged { get; private set; }
+
     /// <summary>One hit from a side. With <paramref name="noDamageCheck"/> it respects the safety of a jump.</summary>
     public virtual void Damage(int damage, DIR targetDir, bool noDamageCheck)
     {
+        bLastHitDodged = false;
         if (IsBeyondHarm || bResurrection_NoDamage || (noDamageCheck && bNoDamage))
             return;
         var manager = Manager.Instance;
-        if (GetDodge())
+        bLastHitDodged = GetDodge();
+        if (bLastHitDodged)
         {
             var overHead = GetTm_Pos(BIP.Head) + new Vector3(0, 0.3f, 0);
             manager.sc_IconList.ShowIcon(IconList.TYPE.Dodge, FOLLOWTYPE.Pos, overHead, -1);

@@ -122,11 +122,13 @@ public sealed partial class UnitZombie
     private void HitPlayer(Manager manager)
     {
         manager.Damage(RollPower(), Dir, bNoDamageCheck);
+        HitState[0] = true;
+        if (manager.sc_Player.bLastHitDodged)
+            return;
         if (TargetDamageType == UNITACTION.DamageFly)
             manager.sc_Player.OnDamageFly(UnitPos.X, TargetDamageType_Value.X, TargetDamageType_Value.Y, false);
         if (bPosionAttack || IsImpossibleStage)
             manager.DotDamage(DAMAGETYPE.Poison, PosionPower, PoisonTickSeconds, PoisonSeconds);
-        HitState[0] = true;
     }
 
     private bool HitHumans(Manager manager, NPCTYPE kind, Vector4 box) =>

@@ -113,6 +113,22 @@ public class PlayerDamageTests
     }
 
     [Fact]
+    public void A_flung_hero_is_drawn_in_front_of_whoever_threw_him_until_he_stands()
+    {
+        using var game = Sturdy();
+        var figure = game.Hero.tm_Chr;
+        game.Hero.OnDamageFly(1, 2, 0.5f, false);
+        game.Play(0.5f);
+
+        // The viewer looks along +z: a boss's body reaches about half a unit towards him.
+        Assert.True(figure.Position.Z < -0.5f, $"drawn at z = {figure.Position.Z}");
+        Assert.Equal(0, game.Hero.Node.Position.Z);
+        game.PlayUntil(() => game.State == idle, seconds: 5);
+        game.Play(0.5f);
+        Assert.Equal(game.Hero.Node.Position, figure.Position);
+    }
+
+    [Fact]
     public void The_dead_are_neither_flung_nor_sent_jumping_by_what_killed_them()
     {
         using var game = Sturdy();

@@ -116,10 +116,36 @@ public class BossTests
         Assert.Equal(speed * BossSecondPhase.RageSpeed, boss.MoveSpeed, 3);
     }
 
-    private static UnitZombie Meet(
-        RealGame game, int number, string map = "|.S.R......b...|", float reach = 2, string? half = null)
+    [Fact]
+    public void A_guarded_boss_turns_at_its_stage_share_with_its_weak_spot_crusted_and_worth_less()
     {
-        var turn = half == null ? "" : $", half: \"{half}\"";
+        using var game = new RealGame();
+        var boss = Meet(game, 23, half: "key 50", more: ", turn-at: 0.7, guard: 5");
+        game.Play(3);
+        var before = boss.WeakPoint_Damage;
+        Visual[] glow = [.. boss.go_WeakPointList.SelectMany(node => node.GetAllBelow<Visual>())];
+
+        boss.CurrentHp = boss.Hp.GetMul_float(0.75f);
+        game.Play(0.2f);
+        Assert.Equal((0, before), (boss.ActionPage, boss.WeakPoint_Damage));
+
+        boss.CurrentHp = boss.Hp.GetMul_float(0.65f);
+        game.Play(0.2f);
+        Assert.Equal((1, before - 5), (boss.ActionPage, boss.WeakPoint_Damage));
+        Assert.NotEmpty(glow);
+        Assert.All(glow, visual => Assert.True(visual.Tint.G < 0.6f, "the weak spot's glow is dulled"));
+
+        // Back in its pool it shines again for the next stage that calls it.
+        game.Player.OpenStage("Arena");
+        game.Play(1);
+        Assert.All(glow, visual => Assert.Equal(Colour.White, visual.Tint));
+    }
+
+    private static UnitZombie Meet(
+        RealGame game, int number, string map = "|.S.R......b...|", float reach = 2, string? half = null,
+        string more = "")
+    {
+        var turn = half == null ? "" : $", half: \"{half}\"{more}";
         StageLibrary.Register("Arena", $$"""
             theme: street
             exit: false

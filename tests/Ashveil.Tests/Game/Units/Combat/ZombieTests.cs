@@ -145,6 +145,36 @@ public class ZombieTests
     }
 
     [Fact]
+    public void A_dodged_blow_neither_throws_nor_poisons_the_player()
+    {
+        using var game = new Fight(map: "|...............\n################");
+        var hero = game.Hero;
+        hero.DodgePercent = 101;
+        var zombie = game.Spawn(2, ZombieKinds.Common[0] with
+        {
+            Name = "Thrower",
+            Look = ZombieLooks.Brute,
+            Modifiers = [ZOMBIETYPE.Sight_4_0, ZOMBIETYPE.PosionPower_1_0],
+            Attacks = [new("pounce", Range: (0, 3), Reach: (-1, 3)) { Height = 0.5f, Kind = ENEMYATTACK.Magic }],
+            Finish = unit => unit.AttackType[0].Show_Main =
+                ShowLibrary.Parse("length 1; 0.2..0.6 zombie.hit fling 0.5 0.5"),
+        });
+
+        var (thrown, dodges) = (false, 0);
+        for (var frame = 0; frame < 4 * Clock.FramesPerSecond; frame++)
+        {
+            game.Play(1f / Clock.FramesPerSecond);
+            thrown |= hero.bDamageFly || hero.IsDazed;
+            dodges += hero.bLastHitDodged ? 1 : 0;
+        }
+
+        Assert.True(dodges > 0, "the blows came and were dodged");
+        Assert.False(thrown, "a dodged blow throws no one");
+        game.Play(5);
+        Assert.Equal(hero.Hp, hero.CurrentHp);
+    }
+
+    [Fact]
     public void A_boss_killed_in_time_wins_the_stars_and_a_carrier_hands_over_its_own()
     {
         using var game = new Fight();
