@@ -234,7 +234,8 @@ public static class BridgeProps
         var rivets = (int)((length + 0.9f) / 0.12f);
         var leaf = new Shape()
             .Box(length, 0.1f, Depth, Deal * 0.9f).On(length / 2, -0.1f, FloorMiddle)
-            .Box(length + 0.9f, 0.34f, 0.08f, Girder).Shade(0.7f, 1.05f).On(length / 2 - 0.45f, -0.44f, Front + 0.04f)
+            .Box(length + 0.9f, 0.34f, 0.08f, Girder * 1.35f).Shade(0.75f, 1.1f)
+            .On(length / 2 - 0.45f, -0.44f, Front + 0.04f)
             .Box(length + 0.9f, 0.34f, 0.08f, Girder * 0.8f).On(length / 2 - 0.45f, -0.44f, Back - 0.06f)
             .Disc(0.011f, Rivet, 5).At(-0.85f, -0.14f, Front - 0.002f).Repeat(rivets, 0.12f)
             .Disc(0.011f, Rivet, 5).At(-0.85f, -0.4f, Front - 0.002f).Repeat(rivets, 0.12f)
