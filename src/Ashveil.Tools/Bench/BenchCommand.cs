@@ -41,14 +41,21 @@ internal static class BenchCommand
         var names = new Argument<string[]>("NAME") { Description = "The scenarios to run; all when left out." };
         names.AcceptOnlyFromAmong([.. Scenarios.Select(scenario => scenario.Name)]);
         var window = new Option<bool>("--window") { Description = "Also open a window and measure the drawing." };
+        var from = new Option<int?>("--from")
+        {
+            Description = "With drawing: play the later stages only from this scene on, counted from 0; scene 0 always.",
+        };
         var command = new Command("bench", "Measures cost and allocation, and fails on a figure over its limit.")
         {
             names,
             window,
+            from,
         };
         command.SetAction(given =>
         {
             var asked = given.GetValue(names) ?? [];
+            if (given.GetValue(from) is { } first)
+                DrawingScenario.FirstLaterScene = first;
             var chosen = Scenarios.Where(scenario => asked.Length == 0 || asked.Contains(scenario.Name));
             return chosen.Count(scenario => !Passes(scenario, given.GetValue(window))) == 0 ? 0 : 1;
         });

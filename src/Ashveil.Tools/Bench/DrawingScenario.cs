@@ -18,6 +18,9 @@ internal static class DrawingScenario
     /// <summary>The scenes of the first chapter, whose costs the ordinary stage stands for.</summary>
     private const int FirstChapterScenes = 12;
 
+    /// <summary>The first scene whose stage is played beside the ordinary one; `--from` asks for a later one.</summary>
+    public static int FirstLaterScene { get; set; } = FirstChapterScenes;
+
     /// <summary>How much dearer than the ordinary stage's a later stage's median frame may be.</summary>
     private const double MostDearer = 1.3;
 
@@ -67,7 +70,8 @@ internal static class DrawingScenario
         using var run = new GameRun(new RunOptions());
         return
         [
-            .. Enumerable.Range(FirstChapterScenes, Menu.CampaignScenes - FirstChapterScenes).Select(SceneNames.Stage)
+            .. Enumerable.Range(FirstChapterScenes, Menu.CampaignScenes - FirstChapterScenes)
+                .Where(scene => scene >= FirstLaterScene).Select(SceneNames.Stage)
                 .Where(StageLibrary.Names.Contains),
         ];
     }
