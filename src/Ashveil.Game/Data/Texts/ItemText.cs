@@ -111,4 +111,5 @@ public enum ItemText
     BodySetBonus = 216,
     PantsSetBonus = 217,
     SetBonusSkill = 218,
+    FieldMedicSkill = 219,
 }

@@ -62,7 +62,7 @@ public sealed partial class Skill_Manager
         SKILL.Bag => (ItemText.BagSkill, ItemText.BagSlots),
         SKILL.MagazineCount => (ItemText.MagazineSkill, ItemText.SpareMagazines),
         SKILL.Bandage => (ItemText.Bandage, ItemText.BandageWait),
-        SKILL.BandagePower => (ItemText.Bandage, ItemText.BandageHealing),
+        SKILL.BandagePower => (ItemText.FieldMedicSkill, ItemText.BandageHealing),
         SKILL.Hp => (ItemText.HealthSkill, ItemText.Health),
         SKILL.Def => (ItemText.DefenceSkill, ItemText.Defence),
         SKILL.Bolt => (ItemText.BoltSkill, ItemText.BoltGain),

@@ -46,5 +46,15 @@ public class SkillTreeFileTests
                 Skill_Manager.GetSkillText_Value(node.Kind, node.Slot, 1),
                 Skill_Manager.GetSkillText_Value(node.Kind, node.Slot, 2));
         });
+        // Within a group, a node is told apart by its name alone; a gun's power nodes take the gun's own name, and
+        // the three set bonuses share theirs and differ by the piece that their effect line names.
+        SKILL[] sharedNames =
+            [SKILL.Gun_Power, SKILL.Gun_Power2, SKILL.Armor_Ability_Hat, SKILL.Armor_Ability_Body, SKILL.Armor_Ability_Panth];
+        var clashes = tree.Groups.SelectMany(group => group.Nodes
+            .Where(node => !sharedNames.Contains(node.Kind))
+            .GroupBy(node => Skill_Manager.GetSkillText_Name(node.Kind, node.Slot))
+            .Where(named => named.Count() > 1)
+            .Select(named => named.Key));
+        Assert.Empty(clashes);
     }
 }
