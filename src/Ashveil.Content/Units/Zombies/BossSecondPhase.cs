@@ -23,6 +23,9 @@ public sealed class BossSecondPhase : Component
     /// <summary>The crusted weak spot: its glow dulled to the colour of cooling slag.</summary>
     private static readonly Colour Crust = new(0.55f, 0.42f, 0.36f);
 
+    /// <summary>The node of the plates that close over the weak spot's growth.</summary>
+    public const string CrustName = "Crust";
+
     /// <summary>The share of its lives at which it turns.</summary>
     public float TurnShare = HalfShare;
 
@@ -37,14 +40,15 @@ public sealed class BossSecondPhase : Component
     public ShowPlay StagePlayer = null!;
 
     private UnitZombie? boss;
+    private Node? crust;
     private bool hasTurned;
 
     protected override void WhenEnabled() => (boss, hasTurned) = (null, false);
 
     // The boss goes back to its pool, and may come out in another stage with its weak spot bright again.
-    protected override void WhenDisabled() => Tint(Colour.White);
+    protected override void WhenDisabled() => Uncrust();
 
-    protected override void WhenDestroyed() => Tint(Colour.White);
+    protected override void WhenDestroyed() => Uncrust();
 
     protected override void Step()
     {
@@ -63,7 +67,7 @@ public sealed class BossSecondPhase : Component
         zombie.MoveSpeed *= RageSpeed;
         zombie.WeakPoint_Damage -= Guard;
         if (Guard > 0)
-            Tint(Crust);
+            CrustOver(zombie);
         if (zombie.ShowList.TryGetValue(RageShow, out var rage))
         {
             // He is never long between two attacks, so the blow that takes him to half cuts short the one he is in.
@@ -76,6 +80,33 @@ public sealed class BossSecondPhase : Component
 
         if (StageShow != null)
             StagePlayer.OnShowPlay(StageShow.Duplicate());
+    }
+
+    /// <summary>
+    /// Dulls the glow and lays plates of slag over the growth, so that each opening shows the spot shielded, with the
+    /// glow only in the cracks between them.
+    /// </summary>
+    private void CrustOver(UnitZombie zombie)
+    {
+        Tint(Crust);
+        var growth = Array.Find(zombie.go_WeakPointList, node => node.Name == ZombieTemplate.WeakSpotGrowth);
+        crust = growth?.AddChild(CrustName).Show(CrustName, Plates, Materials.Figure);
+    }
+
+    private void Uncrust()
+    {
+        Tint(Colour.White);
+        crust.OrNull()?.Destroy();
+        crust = null;
+    }
+
+    /// <summary>Flat, rough plates on the growth's face and back: one over the middle and a ring round it.</summary>
+    private static Shape Plates()
+    {
+        static Shape Face() => new Shape()
+            .Sphere(0.42f, 0x4A3E36, 5).Scale(1, 0.3f, 1).Rough(0.04f).At(0, 1.02f, 0)
+            .Sphere(0.46f, 0x5A4A3E, 5).Scale(1, 0.3f, 0.85f).Rough(0.05f, 1).At(0, 1.02f, 0).Roll(46).Around(5);
+        return new Shape().Add(Face()).Add(Face().Turn(180, 0, 0)).Whole().Lay();
     }
 
     private void Tint(Colour colour)

@@ -3,6 +3,9 @@ namespace Ashveil.Content;
 /// <summary>Assembles the pooled unit of a <see cref="ZombieKind"/>.</summary>
 public static class ZombieTemplate
 {
+    /// <summary>The node of the glowing growth that marks a weak spot.</summary>
+    public const string WeakSpotGrowth = "Weak spot";
+
     // At size 1. A zombie climbs walls up to twice its height and 0.1, so the smallest just manages a floor.
     private const float Width = 0.24f, Height = 0.75f;
 
@@ -71,7 +74,7 @@ public static class ZombieTemplate
         var place = new Vector3(spot.Ahead, spot.Height, 0);
         var box = new Vector3(spot.Width, WeakSpotHeight, body.Z);
         zombie.tm_WeakPoint = AddBox(zombie, Tags.WeakPoint, Layer.Zombie, place, box);
-        var growth = Skeleton.Bone(zombie.tm_Chr, spot.Bone).AddChild("Weak spot", spot.OnBone);
+        var growth = Skeleton.Bone(zombie.tm_Chr, spot.Bone).AddChild(WeakSpotGrowth, spot.OnBone);
         growth.Show("Weak spot", Growth, Materials.Figure).LocalScale = new Vector3(spot.Radius);
         var light = zombie.Node.AddChild(ZombieEffects.WeakSpot(spot.Width).Build());
         light.LocalPosition = place;

@@ -134,12 +134,18 @@ public class BossTests
         Assert.Equal((1, before - 5), (boss.ActionPage, boss.WeakPoint_Damage));
         Assert.NotEmpty(glow);
         Assert.All(glow, visual => Assert.True(visual.Tint.G < 0.6f, "the weak spot's glow is dulled"));
+        Assert.Single(Crusts(boss));
 
         // Back in its pool it shines again for the next stage that calls it.
         game.Player.OpenStage("Arena");
         game.Play(1);
         Assert.All(glow, visual => Assert.Equal(Colour.White, visual.Tint));
+        Assert.Empty(Crusts(boss));
     }
+
+    /// <summary>The plates over the boss's weak spot, which show whenever it opens.</summary>
+    private static IEnumerable<Node> Crusts(UnitZombie boss) => boss.go_WeakPointList
+        .SelectMany(node => node.Tree()).Where(node => node.Name == BossSecondPhase.CrustName);
 
     private static UnitZombie Meet(
         RealGame game, int number, string map = "|.S.R......b...|", float reach = 2, string? half = null,
