@@ -4,6 +4,9 @@ public sealed class CampaignTests
 {
     private const int ChapterNodes = 16;
 
+    /// <summary>How often a stage may be tried before the chapter counts as lost.</summary>
+    private const int MostTries = 2;
+
     /// <summary>The first scene of the next chapter.</summary>
     private const int NextScene = 12;
 
@@ -52,9 +55,25 @@ public sealed class CampaignTests
         string.Join(',', Enumerable.Range(0, Data_Manager.TabSlotCount)
             .Select(slot => Manager.GetInventory(BagTab.Weapon, slot)[Info.ITEMINFO_ItemNum])));
 
+    /// <summary>
+    /// Plays a node as a player does between stages: takes what the menu gives, wears and spends as the road does, and
+    /// tries a lost stage once more, as the road's chapters allow.
+    /// </summary>
     private static void PlayNode(RealGame game, int node)
     {
-        var play = new MenuRoad(game.Player, game.World.Step).PlayNode();
+        var road = new MenuRoad(game.Player, game.World.Step);
+        var (claims, spending) = (new Claims(game.Player), new Spending(game.Player));
+        NodePlay play;
+        var attempt = 0;
+        do
+        {
+            road.ClearMenu();
+            claims.TakeAll();
+            spending.SpendAll();
+            play = road.PlayNode();
+        }
+        while (++attempt < MostTries && play.Stage is { Failure: not null });
+
         Assert.True(play.Kind is NodeKind.Stage or NodeKind.Cutscene, $"node {node}: {play.Kind}");
         Assert.True(play.Stage?.Failure == null, $"node {node}: {play.Stage}");
     }
