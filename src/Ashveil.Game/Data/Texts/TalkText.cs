@@ -13,4 +13,5 @@ public enum TalkText
     Raider = 313,
     LentGearReturned = 437,
     NoFloorForLadder = 438,
+    NoRoomForLadder = 689,
 }

@@ -22,11 +22,12 @@ public sealed partial class Manager
         if (!bBtnD_Active)
             return;
 
-        // Her ladder would stand in the air: she is not called, and the hero says why.
+        // Her ladder would stand in the air, or run into what hangs over the hero: she is not called, and he says which.
         if (!sc_D.LeadsToFloor(GetPlayerPos()))
         {
+            var line = sc_D.IsCovered(GetPlayerPos()) ? TalkText.NoRoomForLadder : TalkText.NoFloorForLadder;
             if (!sc_Player.isSpeech())
-                sc_Player.ShowSpeech((int)TalkText.NoFloorForLadder, sc_Player.Size.Y, NoLadderLineSeconds);
+                sc_Player.ShowSpeech((int)line, sc_Player.Size.Y, NoLadderLineSeconds);
             return;
         }
 

@@ -17,6 +17,16 @@ public sealed partial class Kw_Camera : Component
     /// </summary>
     private const float MostAbovePlayer = 0.3f, MostBelowPlayer = 0.8f;
 
+    /// <summary>
+    /// World units to either side of the player's feet, and over them, where a star that is still out would hang under
+    /// the bars at the top. While one is there the rig looks up by <see cref="StarLift"/>, so that the star shows below
+    /// them; the player then stands just over the buttons' row, between its two clusters.
+    /// </summary>
+    private const float StarSide = 3, StarLowest = 1.2f, StarHighest = 2.6f, StarLift = 0.45f;
+
+    /// <summary>World units a second by which the rig looks up at such a star, and back down.</summary>
+    private const float StarLiftSpeed = 0.6f;
+
     public Node tm_Camer = null!;
     public Vector3 v3_CameraReset_Pos = new(0.38f, 0.56f, -20);
     public Node go_fx_Rain = null!;
@@ -24,6 +34,7 @@ public sealed partial class Kw_Camera : Component
     /// <summary>Eases the glide back to the player.</summary>
     public Curve AttachCurve = Curve.EaseOut;
 
+    private float starLift;
     private float OldHeight;
     private float NewHeight;
     private float SmoothY;
@@ -54,6 +65,7 @@ public sealed partial class Kw_Camera : Component
         (bAttach, bStop, bCamera_PosOffSet) = (false, false, false);
         Node.Position = pos;
         OldHeight = NewHeight = SmoothY = pos.Y;
+        starLift = 0;
         offset = Vector2.Zero;
         tm_Camer.LocalPosition = v3_CameraReset_Pos;
         go_fx_Rain.Active = true;
@@ -120,7 +132,19 @@ public sealed partial class Kw_Camera : Component
             MoveY = MoveY_Time < 1;
             height = Mix.Lerp(OldHeight, height, MoveY_Time);
         }
-        var feet = Manager.Instance.sc_Player.Node.Position.Y;
-        return MathF.Max(Math.Clamp(height, feet - MostBelowPlayer, feet + MostAbovePlayer), 0);
+        var feet = Manager.Instance.sc_Player.Node.Position;
+        var lift = IsStarOverhead(feet) ? StarLift : 0;
+        starLift = starLift < lift
+            ? MathF.Min(starLift + Clock.Delta * StarLiftSpeed, lift)
+            : MathF.Max(starLift - Clock.Delta * StarLiftSpeed, lift);
+        var above = MathF.Max(MostAbovePlayer, starLift);
+        return MathF.Max(Math.Clamp(height + starLift, feet.Y - MostBelowPlayer, feet.Y + above), 0);
     }
+
+    private static bool IsStarOverhead(Vector3 feet) =>
+        Manager.Instance.sc_MapCombineCheck.OrNull()?.StarList.Exists(star =>
+            star is { Hide: false, Npc: false, bFollow: false }
+            && star.Node.ActiveInTree
+            && MathF.Abs(star.Node.Position.X - feet.X) < StarSide
+            && star.Node.Position.Y - feet.Y is > StarLowest and < StarHighest) ?? false;
 }

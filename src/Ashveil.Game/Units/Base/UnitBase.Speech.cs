@@ -38,6 +38,9 @@ public partial class UnitBase
 
     public bool isSpeech() => Speech_UiNum >= 0;
 
+    /// <summary>The talk line of the bubble, or -1 without one.</summary>
+    public int SpeechLine => isSpeech() ? SpeechNum : NoBubble;
+
     /// <summary>Takes the bubble down before its time when it still says that line.</summary>
     protected void EndSpeech(int speechNum)
     {

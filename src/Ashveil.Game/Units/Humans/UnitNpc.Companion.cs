@@ -81,11 +81,10 @@ public sealed partial class UnitNpc
     /// </summary>
     public bool LeadsToFloor(Vector3 point)
     {
-        if (Rays.Cast(point + Vector3.UnitY * 0.1f, -Vector3.UnitY, FloorProbe, Info.CollType_Bg) is not { } ground)
+        if (FootOf(point) is not { } foot)
             return false;
-        var (foot, top) = (ground.Point, ground.Point.Y + LadderHeight);
-        var above = Rays.Cast(foot + Vector3.UnitY * LowestLanding, Vector3.UnitY, LadderHeight, Info.CollType_Bg);
-        var open = above?.Point.Y ?? float.MaxValue;
+        var top = foot.Y + LadderHeight;
+        var open = CoverOver(foot)?.Point.Y ?? float.MaxValue;
         for (var x = -LandingReach; x <= LandingReach + 0.01f; x += LandingProbeStep)
         {
             var probe = new Vector3(foot.X + x, top, 0);
@@ -98,4 +97,13 @@ public sealed partial class UnitNpc
 
         return false;
     }
+
+    /// <summary>Whether a floor or anything solid hangs over a point, in the way of a ladder built there.</summary>
+    public bool IsCovered(Vector3 point) => FootOf(point) is { } foot && CoverOver(foot) is not null;
+
+    private static Vector3? FootOf(Vector3 point) =>
+        Rays.Cast(point + Vector3.UnitY * 0.1f, -Vector3.UnitY, FloorProbe, Info.CollType_Bg)?.Point;
+
+    private RayHit? CoverOver(Vector3 foot) =>
+        Rays.Cast(foot + Vector3.UnitY * LowestLanding, Vector3.UnitY, LadderHeight, Info.CollType_Bg);
 }

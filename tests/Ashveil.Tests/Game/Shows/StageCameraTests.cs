@@ -41,6 +41,31 @@ public class StageCameraTests
     }
 
     [Fact]
+    public void A_star_on_the_roof_beside_the_hero_shows_below_the_bars_at_the_top()
+    {
+        // The health and ammunition bars reach a fifth of the way down the picture.
+        const float BarsBottom = 0.8f;
+        using var game = new StageGame(StageGame.Drawn("""
+            ................................
+            ...*............................
+            ######..........................
+            ######....S..................**R
+            ################################
+            """));
+        var camera = game.Manager.go_Camera[0];
+        var star = game.Stage.StarList.MinBy(star => star.Node.Position.X)!;
+        game.Player.Hold(Key.A, 1);
+        game.Play(1.5f);
+        Assert.InRange(game.Hero.Node.Position.X, 3, 3.5f);
+        Assert.InRange(camera.WorldToViewport(star.Node.Position).Y, 0.5f, BarsBottom - 0.05f);
+
+        // Once it is taken the rig comes back down to the hero.
+        star.Acquire_Star();
+        game.Play(3);
+        Assert.InRange(game.Manager.sc_Camera.Node.Position.Y, 0, 0.1f);
+    }
+
+    [Fact]
     public void After_a_tour_the_rig_glides_back_but_one_that_is_on_the_hero_never_falls_behind()
     {
         using var game = new Course();

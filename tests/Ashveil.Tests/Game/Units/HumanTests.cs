@@ -48,18 +48,36 @@ public class HumanTests
         Assert.Equal(ladder.ReadyTime + ladder.Duration, Clock.Time - built, 0.05f);
     }
 
-    [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void The_companion_comes_only_where_her_ladder_leads_onto_a_floor(bool floorAbove, bool comes)
+    public enum Overhead
     {
-        using var game = floorAbove ? BesideAHigherFloor() : new Course();
+        OpenSky,
+        FloorBeside,
+        FloorOver,
+    }
+
+    [Theory]
+    [InlineData(Overhead.OpenSky, (int)TalkText.NoFloorForLadder)]
+    [InlineData(Overhead.FloorBeside, -1)]
+    [InlineData(Overhead.FloorOver, (int)TalkText.NoRoomForLadder)]
+    public void The_companion_comes_only_where_her_ladder_leads_onto_a_floor_and_else_the_hero_says_why(
+        Overhead overhead, int line)
+    {
+        using var game = overhead == Overhead.FloorBeside ? BesideAHigherFloor() : new Course();
+        if (overhead == Overhead.FloorOver)
+        {
+            // Just in under the end of a floor, with a gap in it a step ahead.
+            game.Solid(-2, 1.4f, 2, 1.5f);
+            game.Solid(3.5f, 1.4f, 8, 1.5f);
+            game.Place(1.8f, 0);
+        }
+
         game.Player.Press(Key.N);
         game.Play(2);
 
+        var comes = line < 0;
         Assert.Equal(comes, World.FindAll<CreateTree>().Any(tree => tree.Node.Active));
         Assert.Equal(comes, !game.Manager.bBtnD_Active);
-        Assert.Equal(!comes, game.Hero.isSpeech());
+        Assert.Equal(line, game.Hero.SpeechLine);
     }
 
     [Fact]
