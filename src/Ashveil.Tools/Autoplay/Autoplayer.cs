@@ -19,6 +19,9 @@ public sealed class Autoplayer
     /// <summary>Where the hero waits out a lit drum: back past the reach of its throw, for as long as it burns.</summary>
     private const float BlastClearance = 1.4f, DrumFuse = 2.4f;
 
+    /// <summary>How long the hammer is swung at a drum, in seconds: one blow lights it, or else hits the dead at it.</summary>
+    private const float DrumSwing = 1;
+
     /// <summary>How long the hero waits at the way out for a human who brings a star.</summary>
     private const float CarrierPatience = 20;
 
@@ -306,15 +309,16 @@ public sealed class Autoplayer
         if (door == null || move.Gait != Gait.Walk)
             return;
         pilot.WalkTo(door.Node.Position.X - move.Side * SwingDistance);
-        pilot.Strike(door.isOpen);
         if (BarsTheWay(door))
         {
+            pilot.Strike(door.isOpen);
             pilot.Idle(door.HideColl_DelayTime);
             return;
         }
 
         // What bars nothing is struck for its blast, which throws whoever stays beside it: step back and let the
         // dead come on into it.
+        pilot.Strike(door.isOpen, DrumSwing);
         pilot.WalkTo(door.Node.Position.X - move.Side * BlastClearance);
         if (!pilot.Fight(DrumFuse))
             pilot.Idle(DrumFuse);
