@@ -16,6 +16,12 @@ public sealed class Autoplayer
     private const int MostTries = 6;
     private const float DoorReach = 0.75f, SwingDistance = 0.25f;
 
+    /// <summary>Where the hero waits out a lit drum: back past the reach of its throw, for as long as it burns.</summary>
+    private const float BlastClearance = 1.4f, DrumFuse = 2.4f;
+
+    /// <summary>How long the hammer is swung at a drum, in seconds: one blow lights it, or else hits the dead at it.</summary>
+    private const float DrumSwing = 1;
+
     /// <summary>How long the hero waits at the way out for a human who brings a star.</summary>
     private const float CarrierPatience = 20;
 
@@ -303,9 +309,22 @@ public sealed class Autoplayer
         if (door == null || move.Gait != Gait.Walk)
             return;
         pilot.WalkTo(door.Node.Position.X - move.Side * SwingDistance);
-        pilot.Strike(door.isOpen);
-        pilot.Idle(door.HideColl_DelayTime);
+        if (BarsTheWay(door))
+        {
+            pilot.Strike(door.isOpen);
+            pilot.Idle(door.HideColl_DelayTime);
+            return;
+        }
+
+        // What bars nothing is struck for its blast, which throws whoever stays beside it: step back and let the
+        // dead come on into it.
+        pilot.Strike(door.isOpen, DrumSwing);
+        pilot.WalkTo(door.Node.Position.X - move.Side * BlastClearance);
+        if (!pilot.Fight(DrumFuse))
+            pilot.Idle(DrumFuse);
     }
+
+    private static bool BarsTheWay(LifeObj thing) => thing.go_HideColl.Any(node => node.Layer == Layer.BG);
 
     private sealed class StageOver(string? failure) : Exception
     {
