@@ -5,6 +5,9 @@ public partial class UnitPlayer
 {
     private const float FlightNoDamageTime = 2;
 
+    /// <summary>Seconds of safety that a hero thrown on level ground still has when he stands.</summary>
+    private const float GetUpGrace = 0.5f;
+
     /// <summary>Seconds for which a flight looks for a ceiling, before it looks for the floor.</summary>
     private const float FlightRiseTime = 0.3f;
 

@@ -57,7 +57,17 @@ public partial class UnitPlayer
     public void SetResurrection_NoDamage(float duration) =>
         (bResurrection_NoDamage, Resurrection_NoDamageTime) = (true, duration);
 
-    public void run_NoDamage_Update() => bNoDamage = bNoDamage && (NoDamageTime -= Clock.Delta) >= 0;
+    /// <summary>
+    /// Counts the short safety down. A flung hero lies beyond the reach of every key until he stands, so while he is
+    /// down the safety keeps at least what a throw on level ground leaves him once he is up; a throw off a ledge would
+    /// otherwise let the blows that respect it land on him where he lies.
+    /// </summary>
+    public void run_NoDamage_Update()
+    {
+        if (bNoDamage && IsDazed)
+            NoDamageTime = MathF.Max(NoDamageTime, GetUpGrace);
+        bNoDamage = bNoDamage && (NoDamageTime -= Clock.Delta) >= 0;
+    }
 
     /// <summary>Counts the safety after a resurrection down, and blinks the body while it lasts.</summary>
     public void run_Resurrection_NoDamage_Update()

@@ -62,6 +62,36 @@ public class PlayerDamageTests
         Assert.InRange(game.X, 0.4f, wallX - 0.1f);
     }
 
+    /// <param name="ledge">The height he is thrown from: level ground, one floor or two.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    public void A_flung_hero_is_not_struck_where_he_lies_and_stands_with_a_moment_to_act(float ledge)
+    {
+        using var game = Sturdy();
+        if (ledge > 0)
+            game.Solid(-3, ledge - 0.2f, 0.6f, ledge);
+        game.Place(0.3f, ledge);
+        game.Play(0.2f);
+
+        game.Hero.OnDamageFly(0, 2, 0.5f, false);
+        game.Play(0.1f);
+        while (game.State == stop)
+        {
+            game.Manager.Damage(20, DIR.Left, true);
+            game.Step();
+        }
+        Assert.Equal((100, 0f), (game.Hero.CurrentHp, game.Y));
+
+        game.Play(0.3f);
+        game.Manager.Damage(20, DIR.Left, true);
+        Assert.Equal(100, game.Hero.CurrentHp);
+        game.Play(0.3f);
+        game.Manager.Damage(20, DIR.Left, true);
+        Assert.Equal(80, game.Hero.CurrentHp);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
