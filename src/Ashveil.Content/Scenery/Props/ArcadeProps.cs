@@ -322,18 +322,19 @@ public static class ArcadeProps
     }
 
     /// <summary>How high over its foot the great clock's dial has its centre, and its radius.</summary>
-    public const float DialHeight = 2.3f, DialRadius = 0.9f;
+    public const float DialHeight = 3.4f, DialRadius = 0.8f;
 
     private static readonly Paint DomeGlass = 0x2E2A34, Dark = 0x48443E;
 
     /// <summary>
     /// The great dome over the store's crossing, seen from inside, about 15 wide: its drum of tall arched windows on
-    /// pilasters, the great clock's dial in the middle of them, and above the cornice the glass on its iron ribs, broken
-    /// where the dead have come through. Its back is at z = 0; the dial's face is <see cref="DialFace"/>.
+    /// pilasters, rising from above the passages' fronts, the great clock's dial in the middle of them, and above the
+    /// cornice the glass on its iron ribs, broken where the dead have come through. Its back is at z = 0; the dial's
+    /// face is <see cref="DialFace"/>.
     /// </summary>
     public static Shape Dome()
     {
-        const float Width = 15, Foot = 1, Cornice = 3.6f, Rise = 3.2f;
+        const float Width = 15, Foot = 2.2f, Cornice = 4.6f, Rise = 2.8f;
         var dome = new Shape().Patch(-Width / 2, Foot, Width / 2, Cornice, Stucco * 0.62f);
         for (var i = -3; i <= 3; i++)
         {
@@ -341,11 +342,11 @@ public static class ArcadeProps
             dome.Box(0.2f, Cornice - Foot, 0.08f, Stucco * 0.8f).Shade(0.7f, 1.05f).On(x - 1.025f, Foot, -0.04f);
             if (i == 0)
                 continue;
-            dome.Polygon(Ironwork * 1.2f, ArchWindow(0.66f, 2.1f)).At(x, Foot + 0.35f, 2 * Coat)
-                .Polygon(DomeGlass.Toward(Paint.Lit(0x8E6E4A), 0.22f), ArchWindow(0.6f, 2.04f))
-                .Fade(DomeGlass.Toward(Paint.Lit(0xB08A58), 0.34f)).At(x, Foot + 0.38f, 3 * Coat)
-                .Plate(0.025f, 2.0f, Ironwork).At(x, Foot + 1.38f, 4 * Coat)
-                .Plate(1.2f, 0.025f, Ironwork).At(x, Foot + 1.3f, 4 * Coat);
+            dome.Polygon(Ironwork * 1.2f, ArchWindow(0.66f, 2.0f)).At(x, Foot + 0.3f, 2 * Coat)
+                .Polygon(DomeGlass.Toward(Paint.Lit(0x8E6E4A), 0.22f), ArchWindow(0.6f, 1.94f))
+                .Fade(DomeGlass.Toward(Paint.Lit(0xB08A58), 0.34f)).At(x, Foot + 0.33f, 3 * Coat)
+                .Plate(0.025f, 1.9f, Ironwork).At(x, Foot + 1.28f, 4 * Coat)
+                .Plate(0.6f, 0.025f, Ironwork).At(x, Foot + 1.25f, 4 * Coat);
         }
 
         dome.Box(0.2f, Cornice - Foot, 0.08f, Stucco * 0.8f).Shade(0.7f, 1.05f).On(Width / 2 - 0.1f, Foot, -0.04f)
@@ -375,7 +376,7 @@ public static class ArcadeProps
                 Cornice + 0.2f + (point.Y - Cornice - 0.2f) * (1 - ring * 0.22f) + ring * 0.5f, 2 * Coat))]);
 
         // Where the dead broke through, the night shows.
-        foreach (var (x, y, size) in new[] { (-3.8f, 5.2f, 0.5f), (2.6f, 5.8f, 0.4f), (5.2f, 4.6f, 0.45f) })
+        foreach (var (x, y, size) in new[] { (-3.8f, 6, 0.5f), (2.6f, 6.6f, 0.4f), (5.2f, 5.5f, 0.45f) })
             dome.Polygon(Paint.Lit(0x1E141A), (x - size, y), (x - size * 0.3f, y + size * 0.8f), (x + size, y + size * 0.4f),
                 (x + size * 0.6f, y - size * 0.6f), (x - size * 0.2f, y - size * 0.3f)).At(0, 0, 3 * Coat);
 
