@@ -320,4 +320,111 @@ public static class ArcadeProps
             .Plate(0.06f, 0.08f, lit).At(-width / 4, height * 0.6f, Coat)
             .Plate(0.07f, 0.14f, paint).At(width / 3, height + 0.28f);
     }
+
+    /// <summary>How high over its foot the great clock's dial has its centre, and its radius.</summary>
+    public const float DialHeight = 3.4f, DialRadius = 0.8f;
+
+    private static readonly Paint DomeGlass = 0x2E2A34, Dark = 0x48443E;
+
+    /// <summary>
+    /// The great dome over the store's crossing, seen from inside, about 15 wide: its drum of tall arched windows on
+    /// pilasters, rising from above the passages' fronts, the great clock's dial in the middle of them, and above the
+    /// cornice the glass on its iron ribs, broken where the dead have come through. Its back is at z = 0; the dial's
+    /// face is <see cref="DialFace"/>.
+    /// </summary>
+    public static Shape Dome()
+    {
+        const float Width = 15, Foot = 2.2f, Cornice = 4.6f, Rise = 2.8f;
+        var dome = new Shape().Patch(-Width / 2, Foot, Width / 2, Cornice, Stucco * 0.62f);
+        for (var i = -3; i <= 3; i++)
+        {
+            var x = i * 2.05f;
+            dome.Box(0.2f, Cornice - Foot, 0.08f, Stucco * 0.8f).Shade(0.7f, 1.05f).On(x - 1.025f, Foot, -0.04f);
+            if (i == 0)
+                continue;
+            dome.Polygon(Ironwork * 1.2f, ArchWindow(0.66f, 2.0f)).At(x, Foot + 0.3f, 2 * Coat)
+                .Polygon(DomeGlass.Toward(Paint.Lit(0x8E6E4A), 0.22f), ArchWindow(0.6f, 1.94f))
+                .Fade(DomeGlass.Toward(Paint.Lit(0xB08A58), 0.34f)).At(x, Foot + 0.33f, 3 * Coat)
+                .Plate(0.025f, 1.9f, Ironwork).At(x, Foot + 1.28f, 4 * Coat)
+                .Plate(0.6f, 0.025f, Ironwork).At(x, Foot + 1.25f, 4 * Coat);
+        }
+
+        dome.Box(0.2f, Cornice - Foot, 0.08f, Stucco * 0.8f).Shade(0.7f, 1.05f).On(Width / 2 - 0.1f, Foot, -0.04f)
+            .Box(Width + 0.2f, 0.16f, 0.14f, Stucco * 1.05f).On(0, Cornice, -0.07f)
+            .Box(Width + 0.2f, 0.05f, 0.16f, Gilt * 0.8f).On(0, Cornice + 0.16f, -0.08f)
+            .Box(Width, 0.12f, 0.1f, Stucco * 0.9f).On(0, Foot - 0.12f, -0.05f);
+
+        // The glass: a low curve of panes from cornice to lantern, on ribs that meet under the lantern's ring.
+        var curve = new List<(float X, float Y)>();
+        for (var i = 0; i <= 16; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / 16);
+            curve.Add((cos * Width / 2, Cornice + 0.2f + sin * Rise));
+        }
+
+        dome.Polygon(DomeGlass.Toward(Paint.Lit(0x8E6E4A), 0.3f), [.. curve]).Fade(DomeGlass * 0.8f).At(0, 0, 0.02f);
+        var top = Cornice + 0.2f + Rise;
+        for (var i = 1; i < 12; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / 12);
+            var foot = (cos * Width / 2, Cornice + 0.2f + sin * Rise * 0.1f);
+            dome.Rod(0.035f, Ironwork, 4, (foot.Item1, foot.Item2, Coat), (cos * 0.6f, top - 0.3f, Coat));
+        }
+
+        for (var ring = 1; ring <= 2; ring++)
+            dome.Rod(0.025f, Ironwork, 4, [.. curve.Select(point => (point.X * (1 - ring * 0.3f),
+                Cornice + 0.2f + (point.Y - Cornice - 0.2f) * (1 - ring * 0.22f) + ring * 0.5f, 2 * Coat))]);
+
+        // Where the dead broke through, the night shows.
+        foreach (var (x, y, size) in new[] { (-3.8f, 6, 0.5f), (2.6f, 6.6f, 0.4f), (5.2f, 5.5f, 0.45f) })
+            dome.Polygon(Paint.Lit(0x1E141A), (x - size, y), (x - size * 0.3f, y + size * 0.8f), (x + size, y + size * 0.4f),
+                (x + size * 0.6f, y - size * 0.6f), (x - size * 0.2f, y - size * 0.3f)).At(0, 0, 3 * Coat);
+
+        return dome.Add(DialCase()).At(0, DialHeight, -0.05f);
+    }
+
+    /// <summary>
+    /// The clock's dial in its gilt case, centred on the origin, unlit: the ring, the hours and the hub. Its hands are
+    /// <see cref="ClockHand"/>s; the face that lights up behind them is <see cref="DialFace"/>.
+    /// </summary>
+    public static Shape DialCase()
+    {
+        var dial = new Shape()
+            .Disc(DialRadius + 0.16f, Stucco * 0.9f, 24).At(0, 0, 0.01f)
+            .Disc(DialRadius + 0.08f, Gilt, 24)
+            .Disc(DialRadius, Dark, 24, Dark * 0.7f).At(0, 0, Coat);
+        for (var hour = 0; hour < 12; hour++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * hour / 6);
+            var long_ = hour % 3 == 0 ? 0.2f : 0.12f;
+            dial.Plate(0.05f, long_, Ironwork).Roll(-hour * 30)
+                .At(sin * (DialRadius - long_ / 2 - 0.04f), cos * (DialRadius - long_ / 2 - 0.04f), 6 * Coat);
+        }
+
+        return dial.Disc(0.06f, Gilt * 1.2f, 8).At(0, 0, 9 * Coat);
+    }
+
+    /// <summary>The dial's glass lit from behind, as it is while the clock goes: it lies just before the unlit one.</summary>
+    public static Shape DialFace() => new Shape()
+        .Disc(DialRadius - 0.01f, Paint.Lit(0xF4E6C0), 24, Paint.Lit(0xC8A468)).At(0, 0, 3 * Coat);
+
+    /// <summary>A clock hand pointing up from the origin, of the given length.</summary>
+    public static Shape ClockHand(float length, float width) => new Shape()
+        .Polygon(Ironwork * 0.8f, (-width / 2, -0.1f), (-width / 2, length * 0.8f), (0, length), (width / 2, length * 0.8f),
+            (width / 2, -0.1f));
+
+    /// <summary>A tall window with a round head, standing on y = 0.</summary>
+    private static (float X, float Y)[] ArchWindow(float width, float height)
+    {
+        var half = width / 2;
+        var outline = new List<(float X, float Y)> { (-half, 0) };
+        for (var i = 0; i <= 8; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * (1 - i / 8f));
+            outline.Add((cos * half, height - half + sin * half));
+        }
+
+        outline.Add((half, 0));
+        return [.. outline];
+    }
 }

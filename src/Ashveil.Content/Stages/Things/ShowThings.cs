@@ -16,7 +16,15 @@ public static class ShowThings
         new("hoarding", BuildHoarding) { Footprint = Footprint.Floor },
         new("furnace", BuildFurnace) { Footprint = Footprint.Floor },
         new("lifting-bridge", BuildLiftingBridge) { Spans = true, Footprint = Footprint.Floor },
+        new("dome", BuildDome),
+        new("dial", BuildDial),
     ];
+
+    /// <summary>How far behind the floors the great dome stands, beyond the passages' fronts.</summary>
+    private const float DomeDepth = 1.3f;
+
+    /// <summary>How high over its floor the dial alone has its centre: where a room's ceiling is open above it.</summary>
+    private const float DialOverFloor = 1.55f;
 
     private static Info_ShowInfo ShowOf(Thing thing, StageSite site) => site.Show(thing.Needs(thing.Kind.Name));
 
@@ -103,6 +111,41 @@ public static class ShowThings
             EventKey = thing.Value is { } key ? site.Key(key) : null,
             Shows = shows,
             Leaves = shows.Ani_Legacy!,
+        });
+    }
+
+    /// <summary>
+    /// The great dome seen from inside, over the crossing that it stands at, with its clock in the drum: stopped and
+    /// dark until its key is set, then lit and going.
+    /// </summary>
+    private static void BuildDome(Thing thing, StageSite site)
+    {
+        var node = site.AddLasting(thing);
+        node.AddChild("Dome", Vector3.UnitZ * DomeDepth).Show("Object/Dome", ArcadeProps.Dome, Materials.Scenery);
+        AddClock(node, new Vector3(0, ArcadeProps.DialHeight, DomeDepth - 0.05f), KeyOf(thing, site), dial: false);
+    }
+
+    /// <summary>The great clock's dial alone, seen from the works behind it, lit by the same key as the dome's.</summary>
+    private static void BuildDial(Thing thing, StageSite site) => AddClock(site.AddLasting(thing),
+        new Vector3(0, DialOverFloor, Staging.Back), KeyOf(thing, site), dial: true);
+
+    private static void AddClock(Node node, Vector3 at, EventKey_Check key, bool dial)
+    {
+        var clock = node.AddChild("Clock", at);
+        if (dial)
+            clock.AddChild("Case").Show("Object/Dial", ArcadeProps.DialCase, Materials.Scenery);
+        var lit = clock.AddChild("Lit");
+        lit.Show("Object/Dial face", ArcadeProps.DialFace, Materials.Scenery);
+        lit.Aura(ArcadeProps.DialRadius * 1.8f, Paint.Lit(0xFFD890), Vector3.UnitZ * -0.1f);
+        clock.AddChild("Hour", Vector3.UnitZ * -0.03f).Show(
+            "Object/Hour hand", () => ArcadeProps.ClockHand(0.5f, 0.09f), Materials.Scenery);
+        clock.AddChild("Minute", Vector3.UnitZ * -0.04f).Show(
+            "Object/Minute hand", () => ArcadeProps.ClockHand(0.78f, 0.06f), Materials.Scenery);
+        clock.Add(new EventKey_PlayShow
+        {
+            EventKey = key,
+            sc_ShowPlay = clock.Staged("clock-stopped"),
+            True_Show = Prop.Show("clock-strikes"),
         });
     }
 
