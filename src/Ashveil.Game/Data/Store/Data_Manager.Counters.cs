@@ -21,6 +21,20 @@ public sealed partial class Data_Manager
             Save_BaseInfo_New();
     }
 
+    /// <summary>
+    /// Adds to a counter what the player has paid for with money. During play the counters stay in memory, so the
+    /// stored record takes the same amount at once: a game closed before the stage ends keeps what was bought.
+    /// </summary>
+    public void AddBoughtBaseInfo(BASEINFOTYPE type, int count)
+    {
+        SetBaseInfo(type, count, add: true);
+        if (!InStage || FileSaveLoad.Load_BaseInfo() is not { Length: > 0 } stored)
+            return;
+        var record = RecordText.Read(stored, Info.BaseInfoCount, 0);
+        record[(int)type] += count;
+        FileSaveLoad.Save_BaseInfo(Info.GetArrayToString(record));
+    }
+
     /// <summary>Writes nothing: <see cref="SetBaseInfo"/> and <see cref="Save_AtMenuEntry"/> do.</summary>
     public void Save_BaseInfo()
     {

@@ -85,7 +85,7 @@ public sealed class Store_MiniBar : Component
     {
         if (state != IStoreService.Success)
             return;
-        Store_View.AddStoreItem_Etc(ETC_ITEMTYPE.Cash, 0, Products.Row(PurchaseNum).ItemCount);
+        Data_Manager.Instance.AddBoughtBaseInfo(BASEINFOTYPE.CashCount, Products.Row(PurchaseNum).ItemCount);
         if (!SaleCash)
             btn_Purchase_Close();
     }

@@ -190,6 +190,34 @@ public sealed class DeathWindowTests
         static int Stones() => ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false);
     }
 
+    [Fact]
+    public void Cash_bought_to_pay_for_a_revive_is_kept_by_a_game_closed_in_the_stage_and_nothing_else_of_it()
+    {
+        MemoryDrive closed;
+        int bought, purse;
+        using (var game = new ArmedStage(manager => manager.SetBaseInfo(BASEINFOTYPE.CashCount, 1, add: false)))
+        {
+            Revive(game, "Advert@0", "FinishAdvert");
+            game.Hero.Death();
+            game.Player.Click("Cash@1");
+            game.Play(0.6f);
+            game.Player.Click("BuyCash");
+            game.Player.Click("ConfirmPurchase");
+            bought = game.Count(BASEINFOTYPE.CashCount) - 1;
+            Assert.True(bought > 0);
+            game.Player.Click("CloseShortage");
+            Revive(game, "Cash@1");
+            purse = game.Count(BASEINFOTYPE.Money);
+            game.Manager.SetBaseInfo(BASEINFOTYPE.Money, 500, add: true);
+            closed = new MemoryDrive { Data = game.Drive.Data.Snapshot(), Profile = game.Drive.Profile.Snapshot() };
+        }
+
+        // The stage and the revive in it are gone with the window, but not what the money paid for.
+        using var again = new RealGame(new RunOptions { Memory = closed });
+        var data = Data_Manager.Instance;
+        Assert.Equal((1 + bought, purse), (data.GetBaseInfo(BASEINFOTYPE.CashCount), data.GetBaseInfo(BASEINFOTYPE.Money)));
+    }
+
     private static void Revive(ArmedStage game, params string[] clicks)
     {
         game.Hero.Death();
