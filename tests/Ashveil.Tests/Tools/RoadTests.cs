@@ -137,6 +137,12 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
     /// <summary>The rest of the chapter, to its last boss.</summary>
     public sealed class EngineShedToTheChaptersEnd() : ChapterRoadTests(23, 29);
 
-    /// <summary>The third chapter's tram depot and the stranded train in the tram street.</summary>
-    public sealed class TramDepotToTheStrandedTrain() : ChapterRoadTests(30, 31);
+    /// <summary>The third chapter's tramway: the depot, the stranded train and the tram stops up to the arcade.</summary>
+    public sealed class TramDepotToTheTramStops() : ChapterRoadTests(30, 32);
+
+    /// <summary>The arcade: the department store's galleries, the fallen glass roof and the great dome.</summary>
+    public sealed class StoreGalleriesToTheDome() : ChapterRoadTests(33, 35);
+
+    /// <summary>The river bridges: the trusses, the flooded towpath and the bridge keepers' row.</summary>
+    public sealed class TrussesToTheKeepersRow() : ChapterRoadTests(36, 38);
 }
