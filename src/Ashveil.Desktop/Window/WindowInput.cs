@@ -11,8 +11,7 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>().ToDictionary(NativeKey);
 
     private readonly bool[] held = new bool[Keys.Count];
-    private bool buttonHeld;
-    private Vector2 pointer;
+    private readonly MouseReading mouse = new();
 
     public WindowInput() => SetTapWatch(true);
 
@@ -50,21 +49,14 @@ internal sealed class WindowInput
     {
         var area = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var place = area.ToViewport(Raylib.GetMousePosition());
-        if (place != pointer)
-            feed.MovePointer(pointer = place);
-        if (Raylib.GetMouseWheelMove() is var notches and not 0)
-            feed.TurnWheel(notches);
-
         bool sawRelease = !Raylib.IsMouseButtonDown(MouseButton.Left);
         SetTapWatch(false);
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
         SetTapWatch(true);
 
-        if (!buttonHeld && (down || sawRelease))
-            feed.SetPointer(true);
-        if (!down && (buttonHeld || sawRelease))
-            feed.SetPointer(false);
-        buttonHeld = down;
+        mouse.Pass(feed, place, down, sawRelease);
+        if (Raylib.GetMouseWheelMove() is var notches and not 0)
+            feed.TurnWheel(notches);
     }
 
     // Raylib keeps only the button's last state, so it loses a touchpad tap that begins and ends between two polls.
