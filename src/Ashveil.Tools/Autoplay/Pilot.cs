@@ -51,9 +51,9 @@ internal sealed partial class Pilot(Action step)
         switch (move.Gait)
         {
             case Gait.Walk:
-                WalkTo(move.To.X, Terrain.CellWidth / 3);
+                WalkTo(move.To.X, Terrain.CellWidth / 3, height);
                 if (Feet.Y > height + Near && Hero.MainState == UNITACTION.run)
-                    WalkTo(move.To.X);
+                    WalkTo(move.To.X, floor: height);
                 break;
             case Gait.Drop:
                 Until(() => Feet.Y < height + 0.1f, 3, () =>
@@ -88,9 +88,11 @@ internal sealed partial class Pilot(Action step)
         Land(move.To.X, height);
     }
 
-    public void WalkTo(float x, float near = Near)
+    /// <param name="floor">The height of the floor walked on, when the walk may begin in the air.</param>
+    public void WalkTo(float x, float near = Near, float? floor = null)
     {
         var start = Math.Sign(x - Feet.X);
+        var level = floor ?? Feet.Y;
         Until(() => (x - Feet.X) * start < near, 1.5f + 2 * Info.Distance(x, Feet.X), () =>
         {
             var before = Feet.X;
@@ -100,7 +102,11 @@ internal sealed partial class Pilot(Action step)
             if (Hero.MainState == UNITACTION.push
                 || (Hero.MainState == UNITACTION.idle && Feet.X == before && held.Count > 0))
                 JumpToward(start);
-            if (Hero.isClimb())
+            // A hold caught above the floor walked on, by a jump over a blow, is let go of: climbing on from it would
+            // only jump off into the same hold again. One caught after a fall through the floor is climbed out of.
+            if (Hero.isClimb() && Feet.Y > level + Near)
+                Recover();
+            else if (Hero.isClimb())
                 Land(x, Feet.Y + 1);
         });
     }

@@ -1,0 +1,43 @@
+namespace Ashveil.Tests;
+
+/// <summary>The autoplayer's hands, on their own.</summary>
+public sealed class PilotTests
+{
+    /// <summary>
+    /// A walk along the street that catches the ladder up through the roof, as a jump over a blow at its foot does,
+    /// ends on the street: climbing on and leaping off under the roof only fell back onto the same ladder, over and
+    /// over, while the dead struck at a hero who could not shoot.
+    /// </summary>
+    [Fact]
+    public void A_ladder_caught_above_the_floor_that_a_walk_is_on_is_let_go_of_and_the_walk_ends_on_that_floor()
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ................
+            ..######H#######
+            ..S.....H.......
+            ################
+            """, "exit: false"));
+        var ladder = game.All<Trigger_climb>()[0].Node.Position.X;
+        game.WalkTo(ladder - 0.3f);
+        game.Play(0.3f);
+        var street = game.Y;
+        game.Player.Press(Key.W);
+        game.HoldUntil(Key.W, () => game.Y > street + 0.4f);
+        Assert.True(game.Hero.isClimb_Front(), $"{game.Hero.MainState} at {game.Y}");
+
+        var (caught, highest) = (game.Y, game.Y);
+        var pilot = new Pilot(() =>
+        {
+            game.World.Step();
+            highest = Math.Max(highest, game.Y);
+        });
+
+        pilot.WalkTo(ladder + 0.2f, floor: street);
+        pilot.Hold();
+        game.Play(0.5f);
+
+        Assert.True(highest < caught + 0.05f, $"Climbed from {caught} to {highest}");
+        Assert.Equal((UNITACTION.idle, street), (game.Hero.MainState, game.Y));
+        Assert.Equal(ladder + 0.2f, game.X, 0.1f);
+    }
+}
