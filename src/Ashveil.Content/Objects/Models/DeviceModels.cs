@@ -113,6 +113,21 @@ public static class DeviceModels
         .At(width / 2 - 0.2f, 0).MirrorX()
         .Cylinder(0.006f, 2.4f, Steel * 0.7f, 4).On(width / 2 - 0.2f, 0.7f, 0.1f).MirrorX();
 
+    /// <summary>
+    /// A crane's load: a slatted pallet with baled cargo lashed along its back, slung from the hook block, whose rope
+    /// runs up out of sight to the jib.
+    /// </summary>
+    public static Shape Load(float width) => new Shape()
+        .Box(width, 0.07f, 0.6f, Timber * 0.8f, bevel: 0.01f).Under(0, 0)
+        .Box(width, 0.06f, 0.02f, Climbable).Under(0, -0.01f, -0.305f)
+        .Box(0.1f, 0.07f, 0.56f, Timber * 0.5f).Under(0.08f - width / 2, -0.07f).Repeat(3, (width - 0.16f) / 2)
+        .Box(width - 0.24f, 0.26f, 0.16f, 0x8A7A5C, bevel: 0.02f).Shade(0.7f).On(0, 0, 0.2f)
+        .Box(0.03f, 0.27f, 0.17f, Rust * 1.4f).On(0.3f - width / 2, 0, 0.2f).Repeat(3, (width - 0.6f) / 2)
+        .Rod(0.012f, Steel * 0.85f, 4, (0.04f - width / 2, 0, 0.12f), (0, 0.95f, 0.12f), (width / 2 - 0.04f, 0, 0.12f))
+        .Box(0.14f, 0.16f, 0.08f, Iron * 1.6f, bevel: 0.02f).On(0, 0.92f, 0.12f)
+        .Rod(0.02f, Steel * 0.7f, 5, (0, 1.0f, 0.12f), (0.04f, 0.96f, 0.12f), (0, 0.9f, 0.12f))
+        .Cylinder(0.01f, 2.6f, Steel * 0.7f, 4).On(0, 1.08f, 0.12f);
+
     public static Shape Rail(float length) => new Shape()
         .Box(length, 0.05f, 0.08f, Iron * 1.5f).Under(0, -0.21f, -0.1f)
         .Box(0.04f, 0.04f, FloorDepth * 0.6f, Iron).Under(0.25f - length / 2, -0.26f, 0.15f)

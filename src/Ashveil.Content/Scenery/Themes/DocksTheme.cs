@@ -4,20 +4,29 @@ using static Ashveil.Content.WorksProps;
 
 namespace Ashveil.Content;
 
-/// <summary>Sheet-metal works on a quay, under cranes and a sky that distant fires redden.</summary>
-public sealed class DocksTheme : ComposedTheme
+/// <summary>
+/// Sheet-metal works on a quay, under cranes and a sky that distant fires redden; or the same quay by day, in the
+/// first clear morning, under a pale blue sky with the harbour's haze over the far cranes.
+/// </summary>
+public sealed class DocksTheme(bool byDay = false) : ComposedTheme
 {
     private static readonly Paint Sheet = 0x4E6078, Machine = 0x44707C, Glass = Paint.Lit(0x6A4C60);
 
-    public override string Name => "docks";
+    public override string Name => byDay ? "docks-day" : "docks";
 
-    public override StageLight Light { get; } = Lighting(
+    public override StageLight Light { get; } = byDay ? Daylight() : Lighting(
         ambient: new(0.34f, 0.38f, 0.53f), moon: new(0.28f, 0.16f, 0.2f), lamp: new(1.4f, 1.1f, 0.68f));
 
-    public override Horizon Horizon { get; } = new(0x8A5058, 0x1A1426,
-        Horizon.Row(0.65f, 2, FarProps.Crane, FarProps.Tanks),
-        Horizon.Row(1, 1.3f, FarProps.Mill, FarProps.Tanks, FarProps.Crane),
-        Horizon.Row(1.3f, 1.2f, FarProps.Mill));
+    public override Horizon Horizon { get; } = byDay
+        ? new(0xC6CCD0, 0x4C7AAE,
+            Horizon.Row(0.65f, 2, FarProps.Crane, FarProps.Tanks, FarProps.Crane),
+            Horizon.Row(1, 1.3f, FarProps.Mill, FarProps.Crane, FarProps.Tanks),
+            Horizon.Row(1.3f, 1.2f, FarProps.Mill))
+        { Crow = true }
+        : new(0x8A5058, 0x1A1426,
+            Horizon.Row(0.65f, 2, FarProps.Crane, FarProps.Tanks),
+            Horizon.Row(1, 1.3f, FarProps.Mill, FarProps.Tanks, FarProps.Crane),
+            Horizon.Row(1.3f, 1.2f, FarProps.Mill));
 
     protected override Fabric Fabric { get; } = new(Walls.Corrugated, 0x505668, Steel * 0.8f)
     {
@@ -25,7 +34,7 @@ public sealed class DocksTheme : ComposedTheme
         Ground = Finishes.Planks(0x66606A),
         Flooring = Finishes.Laid(0.5f, 2, 0.012f, 0x687080, 0x5C6474, staggered: false),
         Lamp = new(() => LampProps.Hanging(0.2f, Steel * 0.6f), Paint.Lit(0xFFD8A0)),
-        Buried = Piles,
+        Buried = byDay ? DayPiles : Piles,
         Step = Containers,
     };
 
@@ -116,9 +125,31 @@ public sealed class DocksTheme : ComposedTheme
         .Add(Walls.Corrugated(width, height - 0.27f, paint, seed)).At(0, 0.27f)
         .Box(width, 0.03f, 0.02f, Iron * 1.3f).At(width / 2, 0.28f).Repeat(2, 0, 0.8f);
 
-    private static Shape Piles(float width, int seed) => Floors.Channel(width, Paint.Lit(0x44324A), seed)
+    private static Shape Piles(float width, int seed) => Piled(Floors.Channel(width, Paint.Lit(0x44324A), seed), width);
+
+    /// <summary>The harbour's water under the quay by day is a green grey that the sky lightens.</summary>
+    private static Shape DayPiles(float width, int seed) =>
+        Piled(Floors.Channel(width, Paint.Lit(0x3E6066), seed), width);
+
+    private static Shape Piled(Shape channel, float width) => channel
         .Box(0.1f, 0.7f, 0.05f, DarkTimber).Shade(0.5f).Under(0.25f, -0.09f, -0.02f)
         .Repeat((int)MathF.Ceiling(width), 1);
+
+    /// <summary>
+    /// A low sun from the upper left, a sky that fills every shadow and a pale haze; the lamps still burn, but weakly
+    /// against the day, and the player's own light hardly shows.
+    /// </summary>
+    private static StageLight Daylight() => new()
+    {
+        Values =
+        {
+            ["_AmbientColor"] = new(0.66f, 0.68f, 0.74f, 1),
+            ["_MoonColor"] = new(0.5f, 0.42f, 0.3f, 1),
+            ["_LampColor"] = new(0.55f, 0.5f, 0.4f, 1),
+            ["_FogColor"] = new(0.62f, 0.68f, 0.74f, 1),
+        },
+        PlayerPower = 0.25f,
+    };
 
     private static Shape Containers(float width, float height, int seed) =>
         Walls.Corrugated(width, height, new Scatter(seed).Pick<Paint>(0x4A7CA4, 0x4F8C80, 0x84566A), seed);

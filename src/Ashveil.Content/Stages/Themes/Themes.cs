@@ -10,6 +10,7 @@ public static class Themes
         new SewerTheme(),
         new HospitalTheme(),
         new DocksTheme(),
+        new DocksTheme(byDay: true),
         new GraveyardTheme(),
         new CordonTheme(),
         new RailyardTheme(),

@@ -25,11 +25,14 @@ public static class Passages
     /// <summary>An option that dresses a platform as a window cleaners' cradle on its cables.</summary>
     private const string Cradle = "cradle";
 
+    /// <summary>An option that dresses a platform as a crane's load, hung from above with no track under it.</summary>
+    private const string Load = "load";
+
     public static Placeable[] All =>
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Spans = true },
-        new("platform", BuildPlatform) { Options = ["speed", "key", Wagon, Cradle], Spans = true },
+        new("platform", BuildPlatform) { Options = ["speed", "key", Wagon, Cradle, Load], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder"], Footprint = Footprint.Floor },
     ];
 
@@ -71,9 +74,12 @@ public static class Passages
 
         var (node, half) = (site.AddLasting(thing), spot.Width / 2);
         var track = new Vector3((left + right) / 2 - spot.X, 0, 0);
-        node.Part("Rail", $"Rail {right - left}", () => DeviceModels.Rail(right - left), track);
+        var hung = thing[Load]?.Bool ?? false;
+        if (!hung)
+            node.Part("Rail", $"Rail {right - left}", () => DeviceModels.Rail(right - left), track);
         var (look, model) = (thing[Wagon]?.Bool ?? false) ? ("Wagon", (Func<float, Shape>)DeviceModels.Wagon)
             : (thing[Cradle]?.Bool ?? false) ? ("Cradle", DeviceModels.Cradle)
+            : hung ? ("Load", DeviceModels.Load)
             : ("Platform", DeviceModels.Platform);
         var deck = node.Part("Deck", $"{look} {half}", () => model(2 * half));
         StageSite.AddSolid(deck, new Rect(-half, -Staging.SlabThickness, half, 0));
