@@ -24,7 +24,7 @@ public static class CathedralProps
     public const float BellPivot = 1.42f;
 
     /// <summary>How far back from the walking line the great bell hangs.</summary>
-    public const float BellDepth = 0.3f;
+    public const float BellDepth = 0.42f;
 
     /// <summary>A pointed arch's outline, standing on y = 0, with its point at the height.</summary>
     public static (float X, float Y)[] Pointed(float width, float height)
@@ -195,7 +195,7 @@ public static class CathedralProps
     {
         const float Top = BellPivot + 0.08f;
         var frame = new Shape()
-            .Box(1.7f, 0.14f, 0.7f, Limestone * 0.8f).Shade(0.7f).On(0, 0, BellDepth - 0.05f)
+            .Box(1.7f, 0.14f, 0.6f, Limestone * 0.8f).Shade(0.7f).On(0, 0, BellDepth)
             .Rod(0.05f, Oak, 4, (-0.78f, 0.14f, BellDepth - 0.32f), (-0.62f, Top, BellDepth - 0.2f))
             .Rod(0.05f, Oak, 4, (-0.78f, 0.14f, BellDepth + 0.22f), (-0.62f, Top, BellDepth + 0.1f))
             .Rod(0.04f, Oak * 0.85f, 4, (-0.74f, 0.5f, BellDepth - 0.29f), (-0.64f, 1.1f, BellDepth + 0.12f))
