@@ -21,6 +21,7 @@ public static class Themes
         new TramwayTheme(),
         new ArcadeTheme(),
         new BridgesTheme(),
+        new CathedralTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

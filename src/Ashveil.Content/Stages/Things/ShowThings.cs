@@ -18,6 +18,7 @@ public static class ShowThings
         new("lifting-bridge", BuildLiftingBridge) { Spans = true, Footprint = Footprint.Floor },
         new("dome", BuildDome),
         new("dial", BuildDial),
+        Bell.Form,
     ];
 
     /// <summary>How far behind the floors the great dome stands, beyond the passages' fronts.</summary>

@@ -87,7 +87,11 @@ public sealed partial class UnitZombie
             return;
         if (!isNavi())
         {
-            OnNavigation(Manager.Instance.sc_Player.Node);
+            // One that stands where it was called listens there until the call is over.
+            if (IsLured)
+                MoveStop();
+            else
+                OnNavigation(Manager.Instance.sc_Player.Node);
             return;
         }
 
@@ -209,6 +213,9 @@ public sealed partial class UnitZombie
         if (isAttack())
         {
             run_AttackState_Update();
+        }
+        else if (FollowLure())
+        {
         }
         else if (isNavi())
         {

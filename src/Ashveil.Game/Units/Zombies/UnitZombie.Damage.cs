@@ -57,6 +57,8 @@ public sealed partial class UnitZombie
             return;
         }
 
+        // A hit turns a zombie that a bell has called back on whoever struck it.
+        EndLure();
         var manager = Manager.Instance;
         var countsForQuests = kind == IconList.TYPE.Damage_WeakPoint && !manager.QuestChallenge;
         if (!overTime)

@@ -122,6 +122,7 @@ public sealed partial class UnitZombie : UnitBase
         SetInfo();
 
         bFinishMode_Start = bItemSiren = bMove = bTurn = false;
+        lureLeft = 0;
         Down = bNextPlayShow = bDownShow = false;
         FallSpeedAdd = 0;
         ActionPage = 0;

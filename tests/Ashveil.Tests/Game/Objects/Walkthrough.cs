@@ -83,6 +83,6 @@ internal sealed class Walkthrough(string stage) : StageGame(stage)
         zombie.MainState is UNITACTION.sleep or UNITACTION.death || zombie.GetDist(X) > 2.5f
             || zombie.BlockNum != Hero.BlockNum;
 
-    private int KeyNumber(string name) =>
+    public int KeyNumber(string name) =>
         StageBuilder.Build(Stage.Node.Get<StageMap>()!.Plan, new Node("Aside")).Keys[name];
 }
