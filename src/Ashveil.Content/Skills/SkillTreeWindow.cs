@@ -8,6 +8,12 @@ public sealed partial class SkillTreeWindow
 {
     private const float SideWidth = 360, SlideSeconds = 0.35f;
 
+    /// <summary>
+    /// How far the side panel glides in from as it fades in: less than the margin at the screen's edge, so that no
+    /// part of it is ever cut off on the way.
+    /// </summary>
+    private const float SideGlide = 24;
+
     private readonly UiWindow window;
     private readonly Skill_View view;
     private readonly SkillLayout layout;
@@ -24,7 +30,11 @@ public sealed partial class SkillTreeWindow
 
         var side = window.Body.Right(SideWidth, gap: 16).Group("Side");
         var tree = window.Body.Group("Tree");
-        view.sc_TweenPos = [window.SlidesFrom(0, -InterfaceRoot.Size.Y), side.SlidesFrom(2 * SideWidth, 0, SlideSeconds)];
+        view.sc_TweenPos =
+        [
+            window.SlidesFrom(0, -InterfaceRoot.Size.Y),
+            side.FadesIn(SlideSeconds).SlidesFrom(SideGlide, 0, SlideSeconds),
+        ];
         view.go_Ui_List = [side.Node];
 
         AddTree(tree);

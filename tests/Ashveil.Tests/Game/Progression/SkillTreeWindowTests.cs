@@ -257,6 +257,24 @@ public sealed class SkillTreeWindowTests : RealGame
         Vector3.Distance(node.Node.Position with { Z = 0 }, View.tm_ViewCentre.Position with { Z = 0 }) < 0.01f;
 
     [Fact]
+    public void The_side_panel_slides_in_whole_without_hanging_off_the_screen()
+    {
+        FileSaveLoad.SetTuto(TUTOLIST.Skill, true);
+        Player.Click("OpenSkills");
+        var camera = Manager.Instance.go_Camera[1];
+        var reset = View.go_ResetHideMenu[0].GetBelow<Button>()!;
+        var furthest = 0f;
+        for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            var right = reset.Node.ToWorld(new Vector3(reset.Bounds.Max, 0));
+            furthest = MathF.Max(furthest, camera.WorldToViewport(right).X);
+            Step();
+        }
+
+        Assert.InRange(furthest, 0.9f, 1);
+    }
+
+    [Fact]
     public void The_red_stone_counter_counts_the_stones_held_as_the_window_opens()
     {
         Manager.Instance.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, 9);
