@@ -20,6 +20,7 @@ public static class Themes
         new TramwayTheme(),
         new ArcadeTheme(),
         new BridgesTheme(),
+        new OldTownTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
