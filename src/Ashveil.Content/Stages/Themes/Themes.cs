@@ -22,6 +22,7 @@ public static class Themes
         new ArcadeTheme(),
         new BridgesTheme(),
         new CathedralTheme(),
+        new OldTownTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

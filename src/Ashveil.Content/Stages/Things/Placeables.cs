@@ -14,6 +14,7 @@ public static class Placeables
         Bosses.Form,
         .. Treasure.All,
         .. ShowThings.All,
+        .. Lamplight.All,
         .. Chests.All,
         .. Triggers.All,
         .. Breakables.All,
