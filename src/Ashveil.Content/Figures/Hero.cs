@@ -5,7 +5,7 @@ public static class Hero
 {
     public const int Skin = 0xE8B396;
 
-    private const int Hair = 0x4A2A1C, Ink = 0x231A22;
+    private const int Hair = 0x4A2A1C, Ink = 0x231A22, Casing = 0x3A4048, Strap = 0x2C2422;
 
     /// <summary>Gives a unit the hero's skeleton and head, for a dresser to clothe; returns the model node.</summary>
     public static Node AddBare(Node unit)
@@ -34,6 +34,25 @@ public static class Hero
             Skeleton.Attach(model, Bones.Chest, bag);
         return model;
     }
+
+    /// <summary>
+    /// Clips a radio to the strap on the figure's chest, over which the daughter's lines are said; returns the model.
+    /// </summary>
+    public static Node AddRadio(Node model)
+    {
+        var radio = Skeleton.Bone(model, Bones.Chest).AddChild(BoneNames.Radio, new Vector3(-0.062f, 0.012f, 0.098f));
+        radio.Show("Hero/Radio", Radio, Materials.Figure);
+        radio.Add(new Voice { Portrait = GuidanceWidgets.TalkSprite(EnumList.TALK.Daughter) });
+        return model;
+    }
+
+    private static Shape Radio() => new Shape()
+        .Box(0.05f, 0.072f, 0.026f, Casing, bevel: 0.008f)
+        .Box(0.036f, 0.028f, 0.004f, Ink).At(0, -0.014f, 0.013f)
+        .Box(0.012f, 0.009f, 0.004f, Paint.Lit(0x8CFF7A)).At(-0.01f, 0.02f, 0.013f)
+        .Cylinder(0.0055f, 0.06f, Ink, 6).At(0.014f, 0.064f)
+        .Cylinder(0.008f, 0.012f, Ink, 6).At(-0.01f, 0.04f)
+        .Box(0.018f, 0.11f, 0.008f, Strap).Roll(-18).At(-0.006f, 0.07f, -0.01f);
 
     private static Shape Head() => Anatomy.Head(Skin).Face(Features(Hair)).Add(Haircut());
 

@@ -36,7 +36,8 @@ public static class GuidanceWidgets
             PromptPin = WorldIcons.PromptArea,
             Img_SpeechBubbleBg = background,
             go_img_Arrow = [left.Node, right.Node],
-            go_Img = [.. Enum.GetNames<EnumList.TALK>().Select(talk => TalkPicture(body, talk))],
+            go_Img = [.. Enum.GetValues<EnumList.TALK>().Select(talk => TalkPicture(body, talk))],
+            img_Speaker = Speaker(body),
             Label_Speech = body.AddChild("Line", new Vector3(0, 15, 0)).Add(new Label
             {
                 Width = WidestLine,
@@ -94,11 +95,22 @@ public static class GuidanceWidgets
     private static Sprite Picture(Node parent, string name, float y = 0) =>
         parent.AddChild(name, new Vector3(0, y, 0)).Add(new Sprite { SpriteName = name });
 
-    private static Node TalkPicture(Node body, string talk)
+    /// <summary>The sprite of a bubble's picture.</summary>
+    public static string TalkSprite(EnumList.TALK talk) => $"talk_{talk.ToString().ToLowerInvariant()}";
+
+    private static Node TalkPicture(Node body, EnumList.TALK talk)
     {
-        var picture = Picture(body, $"talk_{talk.ToLowerInvariant()}", y: 38);
+        var picture = Picture(body, TalkSprite(talk), y: 38);
         (picture.Size, picture.Depth) = (new Vector2(56), 2);
         return picture.Node;
+    }
+
+    /// <summary>The face of whoever talks through a radio, set beside the words when there is one.</summary>
+    private static Sprite Speaker(Node body)
+    {
+        var face = Picture(body, TalkSprite(EnumList.TALK.Daughter));
+        (face.Size, face.Depth, face.Node.Active) = (new Vector2(56), 2, false);
+        return face;
     }
 
     /// <summary>Writes in white on a bubble that has been given a strong colour.</summary>

@@ -27,6 +27,7 @@ public sealed class StageCheck
         check.CheckNavigation();
         check.CheckRooms();
         check.CheckKeys();
+        check.CheckSpeakers();
     }
 
     /// <summary>Every pool that the game builds.</summary>
@@ -160,6 +161,18 @@ public sealed class StageCheck
             if (Info.EDITOR_DrawEventKey_OwnerTm(Stage, key) is [var only])
                 report.Warning(site.Plan.Source.File, 0, $"only \"{only.Name}\" uses the key \"{name}\"");
         }
+    }
+
+    /// <summary>
+    /// A line for the humans is said only by a friendly one who walks into it, so a stage that places none would
+    /// never show it; the companion is there only for the moments of her ladder.
+    /// </summary>
+    private void CheckSpeakers()
+    {
+        if (Stage.GetAllBelow<NpcPoint>().Any(point => point.NpcNum == HumanTemplates.EscortNum))
+            return;
+        foreach (var line in Stage.GetAllBelow<Trigger_SpeechBubble>().Where(line => line.Type == UNITTYPE.Npc))
+            Error(line.Node, $"no friendly human here would say line {line.TalkNum}; D says hers \"by: radio\"");
     }
 
     private void NeedsFloor(Node node)

@@ -28,10 +28,11 @@ public static class HumanTemplates
         StockCostumes(kept.Node.GetBelow<SpawnPfList>()!);
     }
 
-    /// <summary>The hero, bare and unarmed until a stage dresses him.</summary>
+    /// <summary>The hero, bare and unarmed until a stage dresses him, with the radio his daughter talks on.</summary>
     public static UnitPlayer Player()
     {
-        var player = Assemble(new UnitPlayer { Type = UNITTYPE.Player }, "Hero", Hero.AddBare, "hero");
+        var player = Assemble(
+            new UnitPlayer { Type = UNITTYPE.Player }, "Hero", unit => Hero.AddRadio(Hero.AddBare(unit)), "hero");
         player.tm_Chr.Add(new Sound_Foot { SoundActive = true });
         return player;
     }

@@ -7,6 +7,9 @@ public static class Triggers
 {
     private const string By = "by", Repeat = "repeat", Clears = "clears", Lesson = "lesson";
 
+    /// <summary>Who says a line that comes over the hero's radio: his daughter, out of sight.</summary>
+    private const string OverTheRadio = "radio";
+
     public static string[] TripwireOptions => [By, Repeat, Clears];
 
     public static Placeable[] All =>
@@ -46,6 +49,9 @@ public static class Triggers
             Show = show,
             Coll_TriggerArea = node.AddArea(Prop.Over(width)),
         });
+
+    /// <summary>How far over the radio its lines stand: as high as the hero's own, which hang on his head.</summary>
+    private const float RadioLineHeight = 0.95f;
 
     public static Trigger_SpeechBubble AddSpeech(Node node, int row, float width)
     {
@@ -87,12 +93,16 @@ public static class Triggers
 
     /// <summary>
     /// A line tied to a lesson is said only while that lesson applies, so that words about lent gear are not said to a
-    /// player who has his own.
+    /// player who has his own. One said over the radio comes when the hero walks in, and hangs on his radio.
     /// </summary>
     private static void BuildSpeech(Thing thing, StageSite site)
     {
         var node = site.AddLasting(thing);
-        AddSpeech(node, thing.Needs("say").Int, thing.Spot.Width).Type = Watched(thing);
+        var speech = AddSpeech(node, thing.Needs("say").Int, thing.Spot.Width);
+        if (thing[By]?.Text == OverTheRadio)
+            (speech.FindTm, speech.FindTm_Name, speech.OffsetY) = (true, BoneNames.Radio, RadioLineHeight);
+        else
+            speech.Type = Watched(thing);
         if (thing[Lesson] is { } lesson)
             node.Add(new Tuto_Obj_Active { Tuto = lesson.As<TUTOLIST>() });
     }

@@ -12,6 +12,14 @@ public sealed class SpeechBubble : AttachUi
     /// <summary>The share of the screen's height at its bottom where the on-screen buttons are, which no line covers.</summary>
     private const float ControlsShare = 0.2f;
 
+    /// <summary>The room that a speaker's picture takes at the left of a line, with the gap before the words.</summary>
+    private const float PortraitSize = 56, PortraitGap = 10;
+
+    /// <summary>The space kept between two lines shown one over the other, in interface units.</summary>
+    private const float LineGap = 8;
+
+    private const int LinePasses = 3;
+
     private static readonly Vector2 Padding = new(40, 30);
     private static readonly Vector2 PictureBubble = new(88, 76);
 
@@ -27,6 +35,9 @@ public sealed class SpeechBubble : AttachUi
     /// <summary>The bubble's body.</summary>
     public Node Tm_Pos = null!;
 
+    /// <summary>The face of a speaker who talks through a <see cref="Voice"/>; none on a bubble without room.</summary>
+    public Sprite? img_Speaker;
+
     /// <summary>
     /// What a prompt's pin and key take up around the prompt's point, in interface units; a bubble rises clear of the
     /// prompts on the stage rather than hide the key that they ask for. Empty for a bubble that leaves them be.
@@ -40,6 +51,9 @@ public sealed class SpeechBubble : AttachUi
     public float TopLine;
 
     private float ShowTime;
+
+    /// <summary>Whether the line is held back, unseen, until a line in its way has gone.</summary>
+    private bool waiting;
 
     /// <summary>The bubble's size and the screen's bounds, in the world of the interface camera.</summary>
     private Vector2 size;
@@ -69,16 +83,11 @@ public sealed class SpeechBubble : AttachUi
     {
         Tm_Pos.LocalScale = new Vector3(speechSize);
         Img_SpeechBubbleBg.Tint = color;
-        ShowSpeech(dir, speechNum);
+        Fill(dir, speechNum, tm.Get<Voice>());
         SetTarget(tm, sizeY);
     }
 
-    public void ShowSpeech(DIR dir, int speechNum)
-    {
-        Label_Speech.Text = Text_Localization.GetLocalizationText(
-            Text_Localization.TYPE.Talk, speechNum, Manager.Instance.Text_LanguageNum);
-        Open(dir, picture: null, Label_Speech.TextSize + Padding);
-    }
+    public void ShowSpeech(DIR dir, int speechNum) => Fill(dir, speechNum, voice: null);
 
     public void Init(DIR dir, TALK talk) => Open(dir, talk, PictureBubble);
 
@@ -94,6 +103,8 @@ public sealed class SpeechBubble : AttachUi
 
     protected override void Step()
     {
+        if (waiting)
+            return;
         ShowTime += Clock.Delta;
         if (ShowTime <= Life)
             return;
@@ -108,6 +119,7 @@ public sealed class SpeechBubble : AttachUi
         place.Y += RiseOverPrompts(place);
         least.Y += screen.Size.Y * ControlsShare;
         most.Y -= TopLine * ScreenSize_Mul;
+        place = ClearOfLines(place with { Y = MathF.Max(place.Y, least.Y) }, most.Y);
         go_img_Arrow[LeftArrow].Active = place.X < least.X;
         go_img_Arrow[RightArrow].Active = place.X > most.X;
         Node.Position = new Vector3(Held(place.X, least.X, most.X), Held(place.Y, least.Y, most.Y), place.Z);
@@ -121,18 +133,88 @@ public sealed class SpeechBubble : AttachUi
         return icons.RiseOverPrompts(body, new Rect(PromptPin.Min * ScreenSize_Mul, PromptPin.Max * ScreenSize_Mul));
     }
 
+    /// <summary>
+    /// A line stands clear over the lines that have been up longer, such as the hero's own words when his daughter
+    /// answers them over the radio; where there is no room above them, it waits for them to go, and its time with it.
+    /// </summary>
+    private Vector3 ClearOfLines(Vector3 place, float highest)
+    {
+        if (Node.Parent is not { } holder || !IsLine)
+            return place;
+        var rise = 0f;
+        for (var pass = 0; pass < LinePasses; pass++)
+        {
+            var (before, listedFirst) = (rise, true);
+            for (var i = 0; i < holder.Children.Count; i++)
+            {
+                var child = holder.Children[i];
+                if (child == Node)
+                    listedFirst = false;
+                else if (child.ActiveInTree && child.Get<SpeechBubble>() is { IsLine: true, waiting: false } other
+                    && other.IsOlderThan(this, listedFirst) && Overlaps(other, place.X, place.Y + rise))
+                    rise = MathF.Max(rise, other.Node.Position.Y + other.size.Y + Gap - place.Y);
+            }
+
+            if (rise == before)
+                break;
+        }
+
+        waiting = place.Y + rise > highest && rise > 0;
+        Tm_Pos.Active = !waiting;
+        return place with { Y = place.Y + rise };
+    }
+
+    private float Gap => LineGap * ScreenSize_Mul;
+
+    private bool Overlaps(SpeechBubble other, float x, float bottom)
+    {
+        var there = other.Node.Position;
+        return MathF.Abs(there.X - x) < (other.size.X + size.X) / 2
+            && there.Y < bottom + size.Y + Gap && there.Y + other.size.Y + Gap > bottom;
+    }
+
+    /// <summary>Whether the bubble says words, not a picture.</summary>
+    private bool IsLine => Label_Speech.Node.Active;
+
+    /// <summary>A line up longer stands below; of two opened together, the first of the list.</summary>
+    private bool IsOlderThan(SpeechBubble other, bool listedFirst) =>
+        ShowTime > other.ShowTime || (ShowTime == other.ShowTime && listedFirst);
+
     private static float Held(float value, float least, float most) => value < least ? least : MathF.Min(value, most);
 
-    private void Open(DIR dir, TALK? picture, Vector2 pixels)
+    /// <summary>A line; one said through a voice has its speaker's face at its left, and the words beside it.</summary>
+    private void Fill(DIR dir, int speechNum, Voice? voice)
+    {
+        Label_Speech.Text = Text_Localization.GetLocalizationText(
+            Text_Localization.TYPE.Talk, speechNum, Manager.Instance.Text_LanguageNum);
+        var (text, face) = (Label_Speech.TextSize, voice != null && img_Speaker != null);
+        var pixels = text + Padding;
+        var shift = 0f;
+        if (face)
+        {
+            pixels = new Vector2(
+                pixels.X + PortraitSize + PortraitGap, MathF.Max(pixels.Y, PortraitSize + Padding.Y / 2));
+            shift = (PortraitSize + PortraitGap) / 2;
+            img_Speaker!.SpriteName = voice!.Portrait;
+            img_Speaker.Node.LocalPosition =
+                new Vector3((Padding.X - pixels.X + PortraitSize) / 2, pixels.Y / 2, 0);
+        }
+
+        Label_Speech.Node.LocalPosition = new Vector3(shift, (pixels.Y - text.Y) / 2, 0);
+        Open(dir, picture: null, pixels, face);
+    }
+
+    private void Open(DIR dir, TALK? picture, Vector2 pixels, bool face = false)
     {
         for (var i = 0; i < go_Img.Length; i++)
             go_Img[i].Active = i == (int?)picture;
         Label_Speech.Node.Active = picture == null;
+        img_Speaker?.Node.Active = face;
         Img_SpeechBubbleBg.Size = pixels;
         go_img_Arrow[LeftArrow].LocalPosition = -Vector3.UnitX * (pixels.X / 2 + ArrowGap);
         go_img_Arrow[RightArrow].LocalPosition = Vector3.UnitX * (pixels.X / 2 + ArrowGap);
         Tm_Pos.LocalPosition = new Vector3(0, dir == DIR.Up ? -0.5f : 0.5f, 0);
-        ShowTime = 0;
+        (ShowTime, waiting, Tm_Pos.Active) = (0, false, true);
 
         // A bubble learns the screen's scale when it is first switched on.
         Node.Active = true;

@@ -16,6 +16,9 @@ public static class BoneNames
     public const string GunHolster = "tm_GunAttach";
     public const string HammerHolster = "tm_HammerAttach";
 
+    /// <summary>The radio on the hero's strap, over which his daughter talks to him from out of sight.</summary>
+    public const string Radio = "Radio";
+
     /// <summary>A gun's muzzle.</summary>
     public const string LinePoint = "LinePoint";
 }

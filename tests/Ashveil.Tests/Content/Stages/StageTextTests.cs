@@ -70,6 +70,30 @@ public sealed class StageTextTests : TestWorld
         Assert.Contains(cause, Assert.Throws<ContentException>(() => Build(text)).Problem.Cause);
     }
 
+    [Theory]
+    [InlineData("", UNITTYPE.Player, "")]
+    [InlineData(", by: npc", UNITTYPE.Npc, "")]
+    [InlineData(", by: radio", UNITTYPE.Player, BoneNames.Radio)]
+    public void A_line_is_said_by_whoever_walks_in_or_over_the_heros_radio(string by, UNITTYPE type, string anchor)
+    {
+        var site = Build(StageGame.Drawn($"..a.............\n{Ground}", $"legend: {{a: {{say: 471{by}}}}}"));
+
+        var line = site.Root.Node.GetBelow<Trigger_SpeechBubble>()!;
+        Assert.Equal((type, anchor != "", anchor), (line.Type, line.FindTm, line.FindTm_Name));
+    }
+
+    [Theory]
+    [InlineData("h: none", true)]
+    [InlineData("h: {human: gunman}", true)]
+    [InlineData("h: {human: escort, show: humans on}", false)]
+    public void The_check_refuses_a_line_for_the_humans_where_no_friendly_one_is_placed(string human, bool refused)
+    {
+        var map = $"..a...................................h.........\n{Ground}{Ground}{Ground}";
+        var problems = Check(StageGame.Drawn(map, $"legend: {{a: {{say: 471, by: npc}}, {human}}}"));
+
+        Assert.Equal(refused, problems.Any(problem => problem.Cause.Contains("no friendly human")));
+    }
+
     [Fact]
     public void The_check_finds_what_a_builder_put_in_the_wrong_place()
     {

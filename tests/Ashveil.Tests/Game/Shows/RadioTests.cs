@@ -1,0 +1,62 @@
+namespace Ashveil.Tests;
+
+public sealed class RadioTests
+{
+    [Fact]
+    public void The_daughters_line_hangs_on_the_heros_radio_with_her_face_and_waits_for_his_own_line_to_go()
+    {
+        using var game = Walkthrough.Street("..S.a..b........", "a: {say: 470}, b: {say: 471, by: radio}");
+        var radio = game.Hero.Node.Find(BoneNames.Radio)!;
+
+        game.WalkTo(4.2f);
+        game.Play(0.2f);
+        var bubbles = World.FindAll<SpeechBubble>().Where(bubble => bubble.Node.ActiveInTree).ToArray();
+        var (his, hers) = (Assert.Single(bubbles, bubble => bubble.Tm_Target != radio),
+            Assert.Single(bubbles, bubble => bubble.Tm_Target == radio));
+        Assert.Contains("mend every lamp", hers.Label_Speech.PlainText);
+        Assert.Equal((false, true), (his.img_Speaker!.Node.Active, hers.img_Speaker!.Node.Active));
+
+        // Under the top of the picture there is no room for her line over his, so it comes when his has gone.
+        Assert.False(hers.Tm_Pos.Active);
+        game.PlayUntil(() => !his.Node.Active);
+        game.Play(0.1f);
+        Assert.True(hers.Tm_Pos.Active);
+        game.Play(2.7f);
+        Assert.True(hers.Node.Active, "She has her three seconds.");
+        game.Play(0.4f);
+        Assert.False(hers.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(-1.5f, true)]
+    [InlineData(1.2f, false)]
+    public void A_later_line_stands_over_an_earlier_one_or_waits_where_there_is_no_room_above(float y, bool stacks)
+    {
+        using var game = new Course();
+        var icons = game.Manager.sc_IconList;
+        var (first, second) = (Stagehand.AddNode(y: y), Stagehand.AddNode(x: 0.1f, y: y));
+        icons.ShowSpeech(470, -1, first, 0, 3);
+        game.Play(0.5f);
+        icons.ShowSpeech(474, -1, second, 0, 3);
+        game.Play(0.3f);
+
+        var (earlier, later) = (Bubble(first), Bubble(second));
+        Assert.Equal(stacks, later.Tm_Pos.Active);
+        if (stacks)
+            Assert.True(Body(later).Min.Y > Body(earlier).Max.Y, $"{Body(later)} over {Body(earlier)}");
+        Assert.True(earlier.Tm_Pos.Active);
+        game.Play(2.4f);
+        Assert.Equal((false, true, true), (earlier.Node.Active, later.Node.Active, later.Tm_Pos.Active));
+
+        static SpeechBubble Bubble(Node speaker) =>
+            World.FindAll<SpeechBubble>().Single(bubble => bubble.Tm_Target == speaker);
+    }
+
+    private static Rect Body(SpeechBubble bubble)
+    {
+        var background = bubble.Img_SpeechBubbleBg;
+        var (min, max) = (background.Node.ToWorld(new Vector3(background.Bounds.Min, 0)),
+            background.Node.ToWorld(new Vector3(background.Bounds.Max, 0)));
+        return new Rect(min.AsVector2(), max.AsVector2());
+    }
+}
