@@ -68,7 +68,7 @@ public static class BossLooks
             .Box(0.05f, 0.34f, 0.03f, Rust).Turn(-25, 0, 15).At(0, 0.08f, -0.13f),
         Gear = gear => gear
             .On(Bones.Left.Hand, () => new Shape()
-                .Sphere(0.105f, 0x4A4E5C, 9).Shade(0.6f).At(0, -0.1f)
+                .Sphere(0.085f, 0x4A4E5C, 9).Shade(0.6f).At(0, -0.1f)
                 .Cone(0.022f, 0.06f, Steel, 4).Lay().At(0, -0.1f, 0.125f).Around(6)
                 .Cone(0.022f, 0.06f, Steel, 4).Turn(180, 0, 0).At(0, -0.225f))
             .OnBoth(side => side.Forearm, _ => new Shape().Cylinder(0.056f, 0.06f, 0xB89A32).At(0, -0.05f)),

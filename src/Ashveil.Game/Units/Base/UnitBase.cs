@@ -99,6 +99,9 @@ public partial class UnitBase : Component
     public float GetDist(float x, float y) =>
         new Vector2(Node.Position.X - x, 2 * (Node.Position.Y - y)).LengthSquared();
 
+    /// <summary>How far towards the viewer the figure is drawn from where the unit stands.</summary>
+    public virtual float DrawnNearer => 0;
+
     public Node? GetTm(BIP bone) => Tm_List is { } bones && (int)bone < bones.Length ? bones[(int)bone] : null;
 
     public Vector3 GetTm_Pos(BIP bone) => Tm_List == null ? new(-100, 100, 0) : GetTm(bone)?.Position ?? Vector3.Zero;

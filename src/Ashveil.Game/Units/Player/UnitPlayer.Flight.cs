@@ -26,11 +26,14 @@ public partial class UnitPlayer
 
     /// <summary>
     /// How far towards the viewer a thrown player is drawn, so that the big body of whatever threw him never hides him
-    /// while he is down; and how fast, in units a second, he is drawn there and back.
+    /// while he is down, nor a boss's body and arms while he stands inside its reach; and how fast, in units a second,
+    /// he is drawn there and back.
     /// </summary>
     private const float DazedNearer = 0.6f, DazedNearerSpeed = 3;
 
     private float dazedNearer;
+
+    public override float DrawnNearer => dazedNearer;
 
     /// <summary>Whether a blow has the unit in the air or on the ground, where no control reaches it.</summary>
     public bool IsDazed => bDazed && MainState == UNITACTION.stop;
@@ -60,14 +63,14 @@ public partial class UnitPlayer
         bDazed = IsDazed;
         if (!IsPlayer)
             return;
-        DrawNearerWhileDazed();
+        DrawNearerWhileHidden();
         if (GetTm(BIP.Head) is { } head)
             Manager.Instance.sc_IconList.ShowDazed(head, DazedHeight, bDazed);
     }
 
-    private void DrawNearerWhileDazed()
+    private void DrawNearerWhileHidden()
     {
-        var goal = bDazed ? DazedNearer : 0;
+        var goal = bDazed || IsUnderBoss() ? DazedNearer : 0;
         var next = goal > dazedNearer
             ? MathF.Min(goal, dazedNearer + DazedNearerSpeed * Clock.Delta)
             : MathF.Max(goal, dazedNearer - DazedNearerSpeed * Clock.Delta);
@@ -78,6 +81,10 @@ public partial class UnitPlayer
         dazedNearer = next;
         tm_Chr.Position = Node.Position with { Z = Node.Position.Z - dazedNearer };
     }
+
+    /// <summary>Whether a living boss on his floor stands over the hero, within the width of its body.</summary>
+    private bool IsUnderBoss() => Manager.Instance.ZombieList.Exists(zombie => zombie.bBoss && zombie.isLife()
+        && zombie.FloorNum == FloorNum && zombie.GetDist(UnitPos.X) < zombie.Size.X);
 
     public void run_DamageFly()
     {

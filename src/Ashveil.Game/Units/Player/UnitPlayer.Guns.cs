@@ -187,7 +187,9 @@ public partial class UnitPlayer
         if (IsJumpShot(button))
             ShowFx_JumpShot();
 
-        var start = shoulder with { X = shoulder.X + (aim == DIR.Right ? -Size.X : Size.X) };
+        // The shot leaves from where he stands, though he may be drawn nearer the viewer than that.
+        var behind = aim == DIR.Right ? -Size.X : Size.X;
+        var start = new Vector3(shoulder.X + behind, shoulder.Y, shoulder.Z + DrawnNearer);
         var shot = new Shot(ATTACK_TYPE_NORMAL, button, start, Along(aim), ZItem.GetGunDist(gun));
         var doubled = Dice.Range(1, 100) <= DoubleAttackValue[button];
         Fire(gun, 0, shot);

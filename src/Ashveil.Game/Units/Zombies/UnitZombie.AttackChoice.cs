@@ -146,7 +146,7 @@ public sealed partial class UnitZombie
         if (target.BlockNum != BlockNum)
             return false;
         var origin = BehindFeet(SightRayBackOff);
-        var toward = target.GetTm_Pos(BIP.Pelvis) - origin;
+        var toward = target.GetTm_Pos(BIP.Pelvis) + Vector3.UnitZ * target.DrawnNearer - origin;
         return Rays.Cast(origin, toward, SightRayLength, Info.Colltype_Human_Bg) is { Tag: Tags.Human };
     }
 

@@ -143,6 +143,25 @@ public class BossTests
         Assert.Empty(Crusts(boss));
     }
 
+    [Fact]
+    public void A_hero_who_stands_inside_a_bosss_reach_is_drawn_in_front_of_it_and_goes_back_once_clear()
+    {
+        using var game = new RealGame();
+        var boss = Meet(game, 22);
+        var hero = Manager.sc_Player;
+        hero.SetNoDamage(true, 10);
+
+        hero.SetUnitPos(boss.Node.Position);
+        game.Play(0.4f);
+        // The viewer looks along +z: the Wrecker's mace and arms reach about half a unit towards him.
+        Assert.True(hero.tm_Chr.Position.Z < -0.5f, $"drawn at z = {hero.tm_Chr.Position.Z} in {hero.MainState}");
+        Assert.False(hero.IsDazed);
+
+        hero.SetUnitPos(boss.Node.Position - 3 * Vector3.UnitX);
+        game.Play(0.5f);
+        Assert.Equal(hero.Node.Position, hero.tm_Chr.Position);
+    }
+
     /// <summary>The plates over the boss's weak spot, which show whenever it opens.</summary>
     private static IEnumerable<Node> Crusts(UnitZombie boss) => boss.go_WeakPointList
         .SelectMany(node => node.Tree()).Where(node => node.Name == BossSecondPhase.CrustName);
