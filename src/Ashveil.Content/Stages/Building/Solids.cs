@@ -17,6 +17,8 @@ internal static class Solids
     {
         foreach (var slab in column.Floors.Concat(column.Catwalks))
             Add(slab, slab.Floor == 0 ? -GroundDepth : -Staging.SlabThickness, 0);
+        foreach (var deck in column.Decks)
+            Add(deck, -Staging.SlabThickness, 0);
         foreach (var wall in column.Walls.Concat(column.Blocks))
             Add(wall, 0, column.Ceiling(wall));
         foreach (var doorway in column.Doorways)

@@ -11,7 +11,8 @@ public sealed record StageLayout
         (Left, Right) = (-MapCombineCheck.ColumnWidth, terrain.Width + MapCombineCheck.ColumnWidth);
         Floors = [.. terrain.Stretches(cell => cell.Slab == Slab.Floor)];
         Catwalks = [.. terrain.Stretches(cell => cell.Slab == Slab.Catwalk)];
-        Pits = [.. terrain.Stretches((floor, x) => floor == 0 && !terrain[0, x].HasSlab)];
+        Decks = [.. terrain.Stretches(cell => cell.Slab == Slab.Deck)];
+        Pits = [.. terrain.Stretches((floor, x) => floor == 0 && terrain[0, x].Slab is Slab.None or Slab.Deck)];
         Walls = [.. Filled(Fill.Wall).SelectMany(EachWall)];
         Doorways = [.. Filled(Fill.Doorway).SelectMany(EachWall)];
         (Blocks, Crawls) = (Filled(Fill.Block), Filled(Fill.Crawl));
@@ -37,6 +38,9 @@ public sealed record StageLayout
     public Stretch[] Floors { get; private init; }
 
     public Stretch[] Catwalks { get; private init; }
+
+    /// <summary>Roads that things carry over pits, which the things draw.</summary>
+    public Stretch[] Decks { get; private init; }
 
     /// <summary>Where the ground is missing.</summary>
     public Stretch[] Pits { get; private init; }

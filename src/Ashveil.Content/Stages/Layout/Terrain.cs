@@ -10,6 +10,12 @@ public enum Slab
 
     /// <summary>Scaffolding, a gantry or a fire escape; what lies under it stays outdoors.</summary>
     Catwalk,
+
+    /// <summary>
+    /// The road that a thing carries over a pit, such as the lifting bridge's leaves: walked and solid, but drawn by
+    /// the thing alone, with the pit still showing under it.
+    /// </summary>
+    Deck,
 }
 
 /// <summary>What stands in a cell.</summary>

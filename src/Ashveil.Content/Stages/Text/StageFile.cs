@@ -54,6 +54,8 @@ public static class StageFile
         var spot = thing.Spot;
         if (spot.X < 0 || spot.X >= terrain.Width || (uint)spot.Floor >= MapCombineCheck.FloorCount)
             throw thing.Problem($"\"{thing.Kind.Name}\" lies outside the stage");
+        if (spot.InAir && thing.Kind.CarriesRoad?.Invoke(thing) == true)
+            LayDeck(terrain, spot);
         if (spot.InAir || thing.Kind.Footprint == Footprint.None)
             return;
         var end = Math.Min(spot.Right / Terrain.CellWidth, terrain.CellCount);
@@ -64,5 +66,12 @@ public static class StageFile
                 ? cell with { Fill = Fill.Doorway }
                 : cell;
         }
+    }
+
+    private static void LayDeck(Terrain terrain, Spot spot)
+    {
+        var end = Math.Min(spot.Right / Terrain.CellWidth, terrain.CellCount);
+        for (var x = Math.Max(Terrain.CellAt(spot.Left), 0); x < end; x++)
+            terrain[spot.Floor, x] = terrain[spot.Floor, x] with { Slab = Slab.Deck };
     }
 }

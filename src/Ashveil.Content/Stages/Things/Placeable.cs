@@ -29,4 +29,7 @@ public sealed record Placeable(string Name, Action<Thing, StageSite> Build)
     public bool Spans { get; init; }
 
     public Footprint Footprint { get; init; }
+
+    /// <summary>Whether a thing of this kind, drawn in a floor's row, carries that floor over the pit itself.</summary>
+    public Func<Thing, bool>? CarriesRoad { get; init; }
 }

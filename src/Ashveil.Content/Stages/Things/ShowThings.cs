@@ -15,11 +15,29 @@ public static class ShowThings
         new("helicopter", BuildHelicopter) { Options = ["show"] },
         new("hoarding", BuildHoarding) { Footprint = Footprint.Floor },
         new("furnace", BuildFurnace) { Footprint = Footprint.Floor },
-        new("lifting-bridge", BuildLiftingBridge) { Spans = true, Footprint = Footprint.Floor },
+        new("lifting-bridge", BuildLiftingBridge)
+        {
+            Options = [Road], Spans = true, Footprint = Footprint.Floor, CarriesRoad = thing => thing[Road]?.Bool ?? false,
+        },
         new("dome", BuildDome),
         new("dial", BuildDial),
         Bell.Form,
     ];
+
+    /// <summary>An option of the lifting bridge, drawn in the ground's row: its leaves carry the road over the river.</summary>
+    private const string Road = "road";
+
+    /// <summary>How high the heel of a raised leaf bars the road: over any jump or hold.</summary>
+    private const float HeelHeight = 3;
+
+    /// <summary>How thick the heel of a raised leaf stands across the road.</summary>
+    private const float HeelThickness = 0.16f;
+
+    /// <summary>
+    /// How far back from its pivot a raised leaf bars the road: its girders lean this far over the pier, and whoever
+    /// stood closer would be drawn inside them.
+    /// </summary>
+    private const float HeelSetBack = 0.45f;
 
     /// <summary>How far behind the floors the great dome stands, beyond the passages' fronts.</summary>
     private const float DomeDepth = 1.3f;
@@ -93,8 +111,8 @@ public static class ShowThings
 
     /// <summary>
     /// The lifting bridge over a span as wide as its letters, with its piers beyond each end and its control tower on
-    /// the left one; its leaves stand up until its key, if it has one, is set. It is only seen: the map says where the
-    /// road holds.
+    /// the left one; its leaves stand up until its key, if it has one, is set. Unless it says <c>road: true</c> it is
+    /// only seen, and the map says where the road holds; with it, the leaves are the road, barred while they stand.
     /// </summary>
     private static void BuildLiftingBridge(Thing thing, StageSite site)
     {
@@ -107,13 +125,20 @@ public static class ShowThings
             $"Object/Lifting bridge right leaf {span}",
             () => BridgeProps.LiftingBridgeLeaf(span / 2).Whole().Scale(-1, 1, 1), Materials.Scenery);
         var shows = node.Staged();
+        var carries = thing[Road]?.Bool ?? false;
         node.Add(new LiftingBridge
         {
             EventKey = thing.Value is { } key ? site.Key(key) : null,
             Shows = shows,
             Leaves = shows.Ani_Legacy!,
+            Heels = carries
+                ? [Heel(node, -span / 2 - HeelSetBack - HeelThickness), Heel(node, span / 2 + HeelSetBack)]
+                : [],
         });
     }
+
+    private static BoxCollider Heel(Node bridge, float left) =>
+        StageSite.AddSolid(bridge, new Rect(left, 0, left + HeelThickness, HeelHeight));
 
     /// <summary>
     /// The great dome seen from inside, over the crossing that it stands at, with its clock in the drum: stopped and

@@ -60,6 +60,36 @@ public class PassageTests
     }
 
     [Fact]
+    public void A_lifting_bridge_bars_its_road_until_its_leaves_are_down_then_carries_the_dead_over_it()
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            p.S.....................w...1...
+            ########LLLLLLLLLLLL############
+            """, """
+            exit: false
+            legend:
+              p: {plate: down}
+              L: {lifting-bridge: down, road: true}
+              w: {wave: [0], from: 1, key: down, show: zombie/hunt}
+            """));
+        game.Player.Hold(Key.D, 3);
+        Assert.InRange(game.X, 3, 3.4f);
+
+        game.WalkTo(0.3f);
+        Assert.True(game.IsSet("down"));
+        game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
+        var zombie = game.Manager.ZombieList[0];
+        game.Player.Hold(Key.D, 4);
+        Assert.InRange(game.X, 3, 3.4f);
+        Assert.True(zombie.GetPosition_X() > 10.4f);
+
+        game.Play(LiftingBridge.LoweringTime);
+        game.WalkTo(6);
+        game.PlayUntil(() => zombie.GetPosition_X() < 8, seconds: 6);
+        Assert.Equal(0, zombie.GetPosition_Y(), 0.02f);
+    }
+
+    [Fact]
     public void A_locked_box_moves_once_its_key_is_set_and_carries_its_ladder()
     {
         using var game =
