@@ -17,6 +17,7 @@ public static class Passages
     /// <summary>What the hero leaves between himself and the box that he leans on.</summary>
     private const float ArmsLength = 0.09f;
 
+    /// <summary>Seconds that a platform waits at each end unless its thing says otherwise.</summary>
     private const float PlatformRest = 1.2f;
 
     /// <summary>An option that dresses a platform as a flat wagon of the shunting yard.</summary>
@@ -32,7 +33,7 @@ public static class Passages
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Spans = true },
-        new("platform", BuildPlatform) { Options = ["speed", "key", Wagon, Cradle, Load], Spans = true },
+        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder"], Footprint = Footprint.Floor },
     ];
 
@@ -89,7 +90,8 @@ public static class Passages
         var riding = new Rect(-half - HeroBuild.Width / 2, -0.1f, half - HeroBuild.Width / 2, 0.9f);
         deck.Add(new Trigger_Link { FloorNum = spot.Floor, tm_Center = deck, Coll_TriggerArea = deck.AddArea(riding) });
 
-        var (player, show) = (node.Add<ShowPlay>(), Shuttle(travel, thing["speed"]?.Float ?? 1, PlatformRest));
+        var (player, show) = (node.Add<ShowPlay>(), Shuttle(travel, thing["speed"]?.Float ?? 1,
+            thing["rest"]?.Float ?? PlatformRest));
         if (thing["key"] is not { } key)
         {
             node.Add(new ShowPlay_AutoPlay { sc_ShowPlay = player, ShowInfo = show });
