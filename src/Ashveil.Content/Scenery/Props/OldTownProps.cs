@@ -13,10 +13,13 @@ public static class OldTownProps
     public static readonly Paint Oak = 0x3A2E2E, Limewash = 0x8A8478, Setts = 0x4A4C58;
 
     private static readonly Paint Verdigris = 0x2E4A46, Gilt = 0x8A7040, Sandstone = 0x6A6270;
-    private static readonly Paint DeadGlass = 0x2A3036, Gaslight = Paint.Lit(0xFFD48A);
+    private static readonly Paint DeadGlass = 0x2A3036;
+
+    /// <summary>The warm white of a gas mantle.</summary>
+    public static readonly Paint Gaslight = Paint.Lit(0xFFD48A);
 
     /// <summary>Where the gas lamp's flame is, over the foot of its column.</summary>
-    public static Vector3 Mantle => new(0, 1.86f, -0.12f);
+    public static Vector3 Mantle => new(0, 1.58f, -0.12f);
 
     /// <summary>
     /// A lamplighter's gas lamp: a fluted iron column with the bar that his ladder leaned on, and a square lantern of
@@ -25,9 +28,9 @@ public static class OldTownProps
     public static Shape GasLamp() => new Shape()
         .Box(0.26f, 0.12f, 0.26f, Sandstone * 0.8f, 0.02f).On(0, 0, -0.12f)
         .Lathe(Verdigris, 8, (0.09f, 0.12f), (0.09f, 0.2f), (0.06f, 0.26f), (0.05f, 0.7f), (0.065f, 0.74f),
-            (0.038f, 0.8f), (0.032f, 1.62f), (0.05f, 1.66f)).At(0, 0, -0.12f)
-        .Box(0.36f, 0.025f, 0.025f, Verdigris * 1.2f).At(0, 1.5f, -0.12f)
-        .Sphere(0.02f, Gilt, 6).At(0.18f, 1.5f, -0.12f).MirrorX()
+            (0.038f, 0.8f), (0.032f, 1.36f), (0.05f, 1.4f)).At(0, 0, -0.12f)
+        .Box(0.36f, 0.025f, 0.025f, Verdigris * 1.2f).At(0, 1.26f, -0.12f)
+        .Sphere(0.02f, Gilt, 6).At(0.18f, 1.26f, -0.12f).MirrorX()
         .Add(Lantern(DeadGlass)).At(Mantle.X, Mantle.Y, Mantle.Z);
 
     /// <summary>The lit mantle and panes of <see cref="GasLamp"/>, drawn over its dark glass once the gas burns.</summary>

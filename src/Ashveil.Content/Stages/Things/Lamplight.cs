@@ -32,7 +32,9 @@ public static class Lamplight
             lit.AddChild("Flame").Show("Object/Cross flames", OldTownProps.CrossFlames, Materials.Scenery);
         else
             lit.AddChild("Flame").Show("Object/Gas flame", OldTownProps.GasFlame, Materials.Scenery);
-        lit.Aura(cross ? 0.7f : 0.5f, Paint.Lit(0xFFD48A), Vector3.UnitZ * -0.05f);
+        lit.Aura(cross ? 0.8f : 0.6f, OldTownProps.Gaslight, Vector3.UnitZ * -0.05f);
+        lit.AddChild("Glare").Show($"Object/Gas glare {flame.Y}", () => LampProps.Beam(flame.Y, flame.Y * 1.25f,
+            OldTownProps.Gaslight).Add(LampProps.Glare(0.34f, OldTownProps.Gaslight)).At(0, 0, -0.13f), Materials.Glow);
         lit.AddChild("Pool", new Vector3(0, 0.6f - flame.Y, -Depth - flame.Z))
             .Add(new PixelLightPos { LightSize = Reach, LightPower = Power });
 
