@@ -54,7 +54,7 @@ public sealed class OldTownTheme : ComposedTheme
         // The locksmith, shut.
         new(Plastered(0x5E5A62),
             new(1.5f, v => v.Put(Shutter(1.2f, 0.95f, 0x3A2E2E), 0).Put(HangingSign(0x3A4A6A, 2), -0.6f, 1.12f)),
-            new(1, v => v.Put(Fittings.Door(0x2E4A46), -0.1f).Stand(Bollards(), 0.3f))),
+            new(1, v => v.Put(Fittings.Door(0x2E4A46), -0.1f).Put(Sash(WarmPane, 0.25f), 0.3f, 0.42f))),
     ];
 
     /// <summary>The rooms over the shops: low ceilings on black beams, small leaded windows.</summary>
@@ -79,7 +79,7 @@ public sealed class OldTownTheme : ComposedTheme
         new(0.5f, v => v.Put(Sash(DarkPane, 0.2f), 0, 0.45f)),
         new(0.5f, v => v.Stand(Clutter.Weeds(0.2f, Leaf), 0.1f).Put(Sash(WarmPane, 0.3f), 0, 0.45f)),
         new(0.5f, v => v.Put(Fittings.Door(0x3A2E2E), 0)),
-        new(0.5f, v => v.Stand(Bollards(), 0)),
+        new(0.5f, v => v.Put(Furniture.WallClock(), 0, 0.8f)),
     ];
 
     protected override Vignette[] Hangings { get; } =
