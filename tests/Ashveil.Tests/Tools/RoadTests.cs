@@ -145,4 +145,7 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
 
     /// <summary>The river bridges: the trusses, the flooded towpath and the bridge keepers' row.</summary>
     public sealed class TrussesToTheKeepersRow() : ChapterRoadTests(36, 38);
+
+    /// <summary>The Butcher on the lifting bridge, and over it to the harbour cranes by day.</summary>
+    public sealed class LiftingBridgeToTheCranes() : ChapterRoadTests(39, 40);
 }

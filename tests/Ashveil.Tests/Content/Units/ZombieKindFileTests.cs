@@ -78,7 +78,7 @@ public sealed class ZombieKindFileTests : IDisposable
     [InlineData("zombies/rare.yaml", "attacks: \\[swipe, spew\\]", "attacks: [swipe, spwe]", "unknown attack \"spwe\"; expected one of base, boss-slam")]
     [InlineData("zombies/rare.yaml", "attacks: \\[swipe, spew\\]", "attacks: [swipe, spwe]", "spew, spikes, stampede, swipe")]
     [InlineData("zombies/bosses.yaml", "stampede: {like: charge", "stampede: {like: charg", "unknown attack \"charg\"; expected one of boss-slam")]
-    [InlineData("zombies/bosses.yaml", "base: boss$", "base: bos", "unknown base \"bos\"; expected one of ash-king, boss, bruiser")]
+    [InlineData("zombies/bosses.yaml", "base: boss$", "base: bos", "unknown base \"bos\"; expected one of ash-king, boss, bridge-butcher, bruiser")]
     [InlineData("zombies/champions.yaml", "look: Foreman", "look: Forman", "unknown look \"Forman\"; expected one of Bruiser, Brute, Butcher")]
     [InlineData("zombies/rare.yaml", "finish: shield", "finish: sheild", "unknown finish \"sheild\"; expected one of bar-the-way, shield")]
     [InlineData("zombies/rare.yaml", "bone: Head", "bone: Skull", "unknown bone \"Skull\"; expected one of Chest, Head, Neck")]

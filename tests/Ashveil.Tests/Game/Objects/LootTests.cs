@@ -44,6 +44,13 @@ public class LootTests
         {
             game.WalkTo(chest.Node.Position.X + 0.4f);
             game.Play(3);
+            // A box that drops to the floor bounces where chance sends it, and is picked up where it lies.
+            foreach (var box in Boxes.Where(box => box.Type == Item_Cube.TYPE.Down))
+            {
+                game.WalkTo(box.Node.Position.X);
+                game.Play(1);
+            }
+
             Assert.Equal(guns, Guns);
             Assert.Empty(Boxes);
         }

@@ -71,7 +71,9 @@ public class BossTests
                 game.Play(0.5f);
                 Assert.Equal(hero.Hp, hero.CurrentHp);
 
-                game.Play(1.8f);
+                // A charge from the far end of its range takes longer to arrive than a swing.
+                for (var waited = 0f; waited < 3.5f && hero.CurrentHp == hero.Hp; waited += 0.1f)
+                    game.Play(0.1f);
                 Assert.True(hero.CurrentHp < hero.Hp, $"{kind.Look.Name} misses with {attack.Show}");
                 boss.Node.Active = false;
                 game.Play(4.5f);
