@@ -9,6 +9,7 @@ public static class HarbourProps
     private static readonly Paint Mud = 0x4E4334, WetMud = 0x3A352E, Weed = 0x2E4A3A, Slime = 0x5E7A52;
     private static readonly Paint Sea = Paint.Lit(0x54888A, 0.78f), Shine = Paint.Lit(0xE4F4F4, 0.85f);
     private static readonly Paint Gauge = 0xC8CCD0, Mark = new(Colour.Hex(0xF0323C), 0.6f);
+    private static readonly Paint Bronze = new(Colour.Hex(0xB08848), 0.2f);
 
     /// <summary>How far apart the piles stand along the basin.</summary>
     private const float PileSpacing = 2.5f;
@@ -64,7 +65,10 @@ public static class HarbourProps
         .Cylinder(0.088f, 0.04f, Slime, 6).At(0, Tide.HighWater - 0.02f)
         .Cylinder(0.1f, 0.04f, Iron, 6).At(0, height - 0.05f);
 
-    /// <summary>A painted board on a post: every tenth marked, and red from the depth that drowns to the full.</summary>
+    /// <summary>
+    /// A painted board on a post: every tenth marked, and red from the depth that drowns to the full; the tide bell
+    /// hangs from a bracket at its top.
+    /// </summary>
     private static Shape TideGauge()
     {
         const float Height = 1.7f, Drowns = Tide.Wade;
@@ -74,6 +78,8 @@ public static class HarbourProps
             .Box(0.16f, Tide.HighWater - Drowns, 0.022f, Mark).On(0, Drowns, -0.052f);
         for (var tenth = 1; tenth < 15; tenth++)
             gauge.Box(tenth % 5 == 0 ? 0.12f : 0.07f, 0.015f, 0.024f, Rubber).On(-0.03f, tenth * 0.1f, -0.054f);
-        return gauge;
+        return gauge.Box(0.26f, 0.03f, 0.03f, Iron).On(0.1f, Height)
+            .Lathe(Bronze, 8, (0.075f, 0), (0.065f, 0.03f), (0.045f, 0.1f), (0.02f, 0.13f)).At(0.19f, Height - 0.14f)
+            .Sphere(0.018f, Iron, 5).At(0.19f, Height - 0.155f);
     }
 }

@@ -8,8 +8,10 @@ namespace Ashveil.Content;
 /// </summary>
 public sealed class Tide : Component
 {
-    /// <summary>Seconds of each part of a tide: low water, of which the bell's warning is the end, then the flood,
-    /// the full and the ebb.</summary>
+    /// <summary>
+    /// Seconds of each part of a tide: low water, whose last seconds are the bell's warning, then the flood, the full
+    /// and the ebb.
+    /// </summary>
     public const float Low = 12, Warning = 3, Flood = 3, Full = 6, Ebb = 3;
 
     public const float Cycle = Low + Flood + Full + Ebb;
