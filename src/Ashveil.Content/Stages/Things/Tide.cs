@@ -9,7 +9,7 @@ namespace Ashveil.Content;
 public sealed class Tide : Component
 {
     /// <summary>
-    /// Seconds of each part of a tide: low water, whose last seconds are the bell's warning, then the flood, the full
+    /// Seconds of each phase of a tide: low water, whose last seconds are the bell's warning, then the flood, the full
     /// and the ebb.
     /// </summary>
     public const float Low = 12, Warning = 3, Flood = 3, Full = 6, Ebb = 3;
