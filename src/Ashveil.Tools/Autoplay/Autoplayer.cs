@@ -11,7 +11,7 @@ public sealed record Outcome(string? Failure, float Seconds, int Stars, int Dama
 }
 
 /// <summary>Plays the running stage to its end as a player would: it sees everything, but acts by keys alone.</summary>
-public sealed class Autoplayer
+public sealed partial class Autoplayer
 {
     private const int MostTries = 6;
     private const float DoorReach = 0.75f, SwingDistance = 0.25f;
@@ -33,6 +33,7 @@ public sealed class Autoplayer
     private readonly RouteMap map;
     private readonly List<Errand> errands;
     private readonly List<LifeObj> doors;
+    private readonly List<Tide> tides;
     private readonly float deadline;
     private int hitPoints = Pilot.Hero.CurrentHp;
     private int damage;
@@ -56,6 +57,7 @@ public sealed class Autoplayer
         map = new RouteMap(stage.Node, without);
         errands = Errand.AllIn(stage);
         doors = stage.Node.GetAllBelow<LifeObj>();
+        tides = stage.Node.GetAllBelow<Tide>();
     }
 
     private static Vector3 Feet => Pilot.Hero.Node.Position;
@@ -134,6 +136,8 @@ public sealed class Autoplayer
         errands.RemoveAll(errand => errand.IsDone() || errand.Tries >= MostTries);
         if (!manager.isGamePlay() || !manager.GetCtlActive())
             pilot.Idle(0.2f);
+        else if (IsCaughtByTide())
+            Shelter();
         else if (NextErrand() is { } errand)
             Run(errand);
         else if (EndButton() is { } button && map.Route(Here, button) != null)
@@ -282,13 +286,19 @@ public sealed class Autoplayer
     }
 
     /// <summary>Goes to a place, and tells whether it got there before a move failed or the reason went away.</summary>
-    private bool Travel(Place goal, Func<bool> isPointless)
+    /// <param name="sheltering">Whether the hero is on his way out of the tide, which must not stop him.</param>
+    private bool Travel(Place goal, Func<bool> isPointless, bool sheltering = false)
     {
-        foreach (var move in map.Route(Here, goal) ?? [])
+        var route = map.Route(Here, goal) ?? [];
+        for (var i = 0; i < route.Count; i++)
         {
+            var move = route[i];
             if (isPointless() || !manager.isGamePlay())
                 return false;
-            if (map.IsFirm(move.From) && pilot.Fight() && (Here != move.From || isPointless()))
+            if ((!sheltering && IsCaughtByTide()) || !AwaitLowWater(route, i, isPointless))
+                return false;
+            if (map.IsFirm(move.From) && FightTime(move.From) > 0.5f && pilot.Fight(FightTime(move.From))
+                && (Here != move.From || isPointless()))
                 return false;
             BreakDoor(move);
             pilot.Make(move, map.HeightOf(move.To));

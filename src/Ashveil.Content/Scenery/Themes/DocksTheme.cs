@@ -14,6 +14,9 @@ public sealed class DocksTheme(bool byDay = false) : ComposedTheme
 
     public override string Name => byDay ? "docks-day" : "docks";
 
+    /// <summary>The first clear morning is dry.</summary>
+    public override bool Rains => !byDay;
+
     public override StageLight Light { get; } = byDay ? Daylight() : Lighting(
         ambient: new(0.34f, 0.38f, 0.53f), moon: new(0.28f, 0.16f, 0.2f), lamp: new(1.4f, 1.1f, 0.68f));
 

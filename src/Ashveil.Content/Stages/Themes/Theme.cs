@@ -14,6 +14,9 @@ public abstract class Theme
 
     public abstract Horizon Horizon { get; }
 
+    /// <summary>Whether rain falls over the stage, as it does on every night.</summary>
+    public virtual bool Rains => true;
+
     /// <summary>Draws one column's floors, walls and obstacles, and adds its props and lamps.</summary>
     public abstract void Dress(ColumnSet column);
 

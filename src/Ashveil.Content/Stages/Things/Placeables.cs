@@ -23,6 +23,7 @@ public static class Placeables
         .. Ambushes.All,
         .. Hazards.All,
         .. Footing.All,
+        Tide.Form,
         .. Challenges.All,
     ];
 

@@ -21,6 +21,7 @@ public static class Waypoints
         {
             sc_bgMtlManager = site.Lights,
             ShowPrologue = thing["prologue"]?.Bool ?? false,
+            Dry = !site.Plan.Themes[0].Rains,
             EventKeyNum = [.. keys.Select(key => new EventKey_Check(site.Key(key)))],
             EventKeyValue = [.. keys.Select(_ => true)],
         });

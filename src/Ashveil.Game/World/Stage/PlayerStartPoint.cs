@@ -8,6 +8,9 @@ public sealed class PlayerStartPoint : Component, IEventKeyUser
 
     public bool ShowPrologue;
     public bool StartPosY_Offset = true;
+
+    /// <summary>Whether the stage is played without the rain.</summary>
+    public bool Dry;
     public BgMtlManager? sc_bgMtlManager;
     public MapCombineCheck sc_MapCombineCheck = null!;
     public EventKey_Check[] EventKeyNum = [];
@@ -28,6 +31,8 @@ public sealed class PlayerStartPoint : Component, IEventKeyUser
         manager.sc_MapCombineCheck = sc_MapCombineCheck;
         sc_MapCombineCheck.StarNum_Init();
         manager.sc_Camera.Init(start);
+        if (Dry)
+            manager.sc_Camera.Hide_Rain();
         Place(manager.sc_Player, start);
         yield return Pause;
 
