@@ -44,7 +44,7 @@ internal static class ObjectEffects
             Fire(40, 0.3f, 3.4f).Toward(0, 1, 6).EachSecond()),
         new("fx_Furnace", Fire(18, 0.34f, 1.2f).Toward(0, 1, 8).Across(1.2f, 0).EachSecond(),
             Sparks(5, 1.4f, Flame).Toward(0, 1, 30).Across(1, 0).At(0, 0.3f).EachSecond()),
-        new("fx_Blaze", Fire(26, 0.36f, 2.2f).Toward(0, 1, 10).Across(0.5f, 0).EachSecond(),
+        new("fx_Blaze", Fire(30, 0.42f, 2.8f).Toward(0, 1, 10).Across(0.5f, 0).EachSecond(),
             Sparks(6, 1.6f, Flame).Toward(0, 1, 40).Across(0.5f, 0).At(0, 0.5f).EachSecond(),
             Smoke(4, 0.4f, 0.6f, Soot.WithAlpha(0.6f)).Toward(0, 1, 20).Across(0.5f, 0).At(0, 1.2f).EachSecond()),
         new("fx_Smoulder", Smoke(6, 0.34f, 0.5f, Soot.WithAlpha(0.55f)).Toward(0, 1, 30).Across(0.5f, 0.2f).EachSecond(),
