@@ -77,6 +77,39 @@ public static class DeviceModels
         .Rod(0.024f, Iron * 1.4f, 6, (0, 0, 0), (0, 0.03f, 0.34f), (0, -height, 0.36f)).At(width / 2 + 0.05f, 0)
         .MirrorX();
 
+    /// <summary>
+    /// A washing line through the origin, strung between two walls on iron brackets, with the wash pegged out on it
+    /// behind where the hands hold. The line itself is painted as anything that can be climbed.
+    /// </summary>
+    public static Shape WashingLine(float width)
+    {
+        var line = new Shape()
+            .Cylinder(0.014f, width + 0.1f, Climbable, 6).Roll(90)
+            .Rod(0.014f, Iron * 1.3f, 5, (0, 0, 0), (0, 0.04f, 0.2f), (0, 0.04f, 0.42f)).At(width / 2 + 0.05f, 0)
+            .Disc(0.035f, Iron * 1.5f, 8).At(width / 2 + 0.05f, 0, -0.016f)
+            .MirrorX();
+        Paint[] cloth = [0x8A8478, 0x56648A, 0x8A5A50, 0x6A7A5A, 0x7A6A8A];
+        for (var (x, i) = (0.3f - width / 2, 0); x < width / 2 - 0.2f; x += 0.38f + i % 3 * 0.07f, i++)
+        {
+            var paint = cloth[i * 3 % cloth.Length];
+            line.Add(Washing(i % 4, paint)).At(x, -0.015f, 0.24f)
+                .Box(0.016f, 0.04f, 0.012f, Timber * 1.3f).At(x - 0.07f, 0, 0.2f).Repeat(2, 0.14f);
+        }
+
+        return line;
+    }
+
+    /// <summary>One piece of the wash, hanging from the origin: a shirt, a sheet, trousers or a towel.</summary>
+    private static Shape Washing(int kind, Paint paint) => kind switch
+    {
+        0 => new Shape().Polygon(paint, (-0.1f, 0), (0.1f, 0), (0.17f, -0.08f), (0.1f, -0.1f), (0.09f, -0.26f),
+            (-0.09f, -0.26f), (-0.1f, -0.1f), (-0.17f, -0.08f)),
+        1 => new Shape().Plate(0.3f, 0.36f, paint).Under(0, 0).Plate(0.3f, 0.03f, paint * 0.8f).At(0, -0.3f, -0.002f),
+        2 => new Shape().Polygon(paint, (-0.09f, 0), (0.09f, 0), (0.1f, -0.3f), (0.03f, -0.3f), (0, -0.1f),
+            (-0.03f, -0.3f), (-0.1f, -0.3f)),
+        _ => new Shape().Plate(0.16f, 0.2f, paint).Under(0, 0).Plate(0.16f, 0.025f, paint * 1.2f).At(0, -0.17f, -0.002f),
+    };
+
     /// <summary>A deck with its top at the origin.</summary>
     public static Shape Platform(float width) => new Shape()
         .Box(width, 0.1f, 0.62f, Steel * 0.85f, bevel: 0.012f).Under(0, 0)

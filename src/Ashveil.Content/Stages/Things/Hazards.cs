@@ -21,7 +21,11 @@ public static class Hazards
         Kind("acid", "a", BuildAcid),
         Kind("bugs", "b", BuildBugs),
         Kind("goo", "g", BuildGoo),
+        new("blaze", BuildBlaze) { Spans = true, Footprint = Footprint.Floor },
     ];
+
+    /// <summary>Seconds of smoke before a blaze's flames hurt: the warning that it is about to take the floor.</summary>
+    public const float CatchTime = 1;
 
     private static Placeable Kind(
         string name, string letter, Action<Thing, StageSite> build, params string[] options) =>
@@ -49,6 +53,63 @@ public static class Hazards
         node.Get<ClipPlayer>()!.PlayOnEnable = "flames-off";
         Arm(node, hazard, thing, site, DAMAGETYPE.Trap_Spine, percent: 12, height: 1).Fx_DamageName =
             "fx_FireDamage_01";
+    }
+
+    /// <summary>
+    /// A fire that takes a stretch of floor once its key is set: smoke, embers and a red glow for a second, then flames a
+    /// storey high that burn whoever stands in them, the dead as well, for as long as the stage lasts.
+    /// </summary>
+    private static void BuildBlaze(Thing thing, StageSite site)
+    {
+        var (node, width) = (site.AddLasting(thing), thing.Spot.Width);
+        var smoke = node.AddChild("Smoke");
+        AddToEachUnit(smoke, width, "fx_Smoulder");
+        smoke.Aura(width / 2 + 0.4f, Paint.Lit(0xB03A1A), new Vector3(0, 0.3f, -0.1f));
+        smoke.Active = false;
+
+        var fire = node.AddChild(Prop.Body);
+        AddToEachUnit(fire, width, "fx_Blaze");
+        fire.Aura(width / 2 + 0.8f, Paint.Lit(0xFF7A36), new Vector3(0, 0.6f, -0.1f));
+        fire.Active = false;
+        // Its value is its key, not its harm, so the harm is always the same.
+        var hazard = Arm(fire, new(), thing with { Form = null }, site, DAMAGETYPE.Trap_Spine, percent: 12, height: 1.2f);
+        hazard.Fx_DamageName = "fx_FireDamage_01";
+        fire.Add(new Burning(thing.Spot.Floor, width / 2 - Mercy));
+
+        node.Add(new EventKey_PlayShow
+        {
+            EventKey = site.Key(thing.Needs("blaze")),
+            sc_ShowPlay = node.Staged("blaze-cold"),
+            True_Show = Prop.Show("blaze-catch"),
+            False_Show = Prop.Show("blaze-cold"),
+        });
+    }
+
+    /// <summary>
+    /// Burns the dead that stand in a blaze, which a hazard only slows: at each tick a share of a plain zombie's lives,
+    /// so that a crowd led back into the fire dies in it, and a tough one only takes longer.
+    /// </summary>
+    private sealed class Burning(int floor, float reach) : Component
+    {
+        private const float Tick = 0.6f, Share = 0.4f;
+        private const int Plain = 0;
+
+        private float sinceTick;
+
+        protected override void FixedStep()
+        {
+            if ((sinceTick += Clock.Delta) < Tick)
+                return;
+            sinceTick = 0;
+            var (manager, x) = (Manager.Instance, Node.Position.X);
+            var harm = manager.GetZombieStat_Hp(Plain).GetMul_float(Share);
+            foreach (var zombie in manager.ZombieList.FindAll(zombie =>
+                zombie.isLife() && zombie.FloorNum == floor && zombie.GetDist(x) < reach))
+            {
+                zombie.ZombieDamage(x, harm, 0, IconList.TYPE.Damage, false, true);
+                PoolManager.Instance.Show_ObjectPool("fx_FireDamage_01", zombie.Node.Position);
+            }
+        }
     }
 
     /// <summary>A blade that runs to and fro along its row.</summary>
@@ -114,6 +175,16 @@ public static class Hazards
     {
         for (var x = (Terrain.CellWidth - width) / 2; x < width / 2; x += Terrain.CellWidth)
             node.AddChild(EffectLibrary.Build(effect)).LocalPosition = Vector3.UnitX * x;
+    }
+
+    /// <summary>One effect to each unit of the width, the last no nearer its end than a cell's middle.</summary>
+    private static void AddToEachUnit(Node node, float width, string effect)
+    {
+        for (var x = 0.5f - width / 2; x < width / 2; x += 1)
+        {
+            var at = MathF.Min(x, (width - Terrain.CellWidth) / 2);
+            node.AddChild(EffectLibrary.Build(effect)).LocalPosition = Vector3.UnitX * at;
+        }
     }
 
     private static Trigger_Damage Timed(Node node, string shows, float phase) => new Trigger_Damage_Time

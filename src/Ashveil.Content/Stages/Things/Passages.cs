@@ -29,10 +29,13 @@ public static class Passages
     /// <summary>An option that dresses a platform as a crane's load, hung from above with no track under it.</summary>
     private const string Load = "load";
 
+    /// <summary>An option that dresses a bar as a washing line strung between two houses, with the wash on it.</summary>
+    private const string Washing = "washing";
+
     public static Placeable[] All =>
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
-        new("bar", BuildBar) { Letters = "_", Spans = true },
+        new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
         new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder"], Footprint = Footprint.Floor },
     ];
@@ -59,7 +62,10 @@ public static class Passages
     {
         var (node, half) = (site.Add(thing), thing.Spot.Width / 2);
         node.Position += Vector3.UnitY * (thing.Spot.InAir ? BarHeight - Staging.Storey : BarHeight);
-        node.Part(Prop.Body, $"Bar {half}", () => DeviceModels.Bar(2 * half, BarHeight), Vector3.UnitZ * 0.06f);
+        if (thing[Washing]?.Bool ?? false)
+            node.Part(Prop.Body, $"Washing line {half}", () => DeviceModels.WashingLine(2 * half), Vector3.UnitZ * 0.06f);
+        else
+            node.Part(Prop.Body, $"Bar {half}", () => DeviceModels.Bar(2 * half, BarHeight), Vector3.UnitZ * 0.06f);
         StageSite.AddClimbFront(node, new Rect(-half, -0.1f, half, 0.1f), Trigger_climb.TYPE.ClimbFront2).tm_Length =
             [node.AddChild("Left", -Vector3.UnitX * half), node.AddChild("Right", Vector3.UnitX * half)];
     }

@@ -20,6 +20,32 @@ public class HazardTests
     }
 
     [Fact]
+    public void A_blaze_is_cold_until_its_key_then_smokes_for_a_second_before_it_burns_the_hero_and_the_dead_alike()
+    {
+        using var game = Walkthrough.Street("..S.p..xxxyxx...",
+            "p: {plate: fire}, x: {blaze: fire}, y: [{blaze: fire}, {zombie: 0, show: zombie.state sleep}]");
+        game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
+        var (zombie, full) = (game.Manager.ZombieList[0], game.Hero.CurrentHp);
+        var lives = zombie.CurrentHp.GetHp();
+        var smoke = game.Stage.Node.Find("Smoke")!;
+        var flames = smoke.Parent!.Child(Prop.Body)!;
+        game.Play(0.5f);
+        Assert.False(smoke.ActiveInTree);
+
+        game.WalkTo(2.2f);
+        Assert.True(game.IsSet("fire"));
+        game.Play(0.2f);
+        Assert.True(smoke.ActiveInTree);
+        Assert.False(flames.ActiveInTree);
+        game.HoldUntil(Key.D, () => game.X > 4.5f);
+        Assert.Equal(full, game.Hero.CurrentHp);
+
+        game.PlayUntil(() => game.Hero.CurrentHp < full, seconds: Hazards.CatchTime + 0.5f);
+        Assert.True(flames.ActiveInTree);
+        game.PlayUntil(() => zombie.CurrentHp.GetHp() < lives, seconds: 1);
+    }
+
+    [Fact]
     public void Water_splashes_and_a_plate_takes_it_and_the_acid_away()
     {
         using var game = new Walkthrough("TestStage_Hazards");

@@ -60,6 +60,34 @@ public class PassageTests
     }
 
     [Fact]
+    public void A_washing_line_carries_him_over_a_lane_out_of_the_deads_reach_and_those_it_calls_climb_after_him()
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ................................
+            ..S.........wllllllllll.........
+            #############........###########
+            ............|...1..|............
+            ################################
+            """, """
+            exit: false
+            legend:
+              l: {bar: , washing: true}
+              w: {wave: [0, 1], from: 1, reach: 0.5, show: zombie/hunt}
+            """));
+        var health = game.Hero.CurrentHp;
+        game.WalkTo(6.1f);
+        game.Leap();
+        Assert.Equal(UNITACTION.climbFront_LR_dangle, game.Hero.MainState);
+
+        game.HoldUntil(Key.D, () => game.X > 10.6f);
+        Assert.Equal(health, game.Hero.CurrentHp);
+        Assert.Equal(2, game.Manager.ZombieList.Count);
+        game.Player.Press(Key.S);
+        game.PlayUntil(() => game.Hero.FloorNum == 1 && game.Hero.MainState == UNITACTION.idle, seconds: 2);
+        game.PlayUntil(() => game.Manager.ZombieList.Exists(zombie => zombie.GetPosition_Y() > 1.4f), seconds: 8);
+    }
+
+    [Fact]
     public void A_lifting_bridge_bars_its_road_until_its_leaves_are_down_then_carries_the_dead_over_it()
     {
         using var game = new Walkthrough(StageGame.Drawn("""
