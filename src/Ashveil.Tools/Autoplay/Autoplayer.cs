@@ -335,30 +335,31 @@ public sealed class Autoplayer
     }
 
     /// <summary>
-    /// Waits on a floor above while one of the dead that nothing hurts walks below where the hero would get down, as a
-    /// practised player lets a procession pass from a tomb: down among them, each would strike him as it went by.
+    /// Waits on a floor above while one of the dead that nothing hurts walks in the room below where the hero would get
+    /// down, as a practised player lets a procession pass from a tomb: down among them, each would strike him as it
+    /// went by.
     /// </summary>
     private void GiveWay(Move move)
     {
         if (move.To.Floor >= move.From.Floor)
             return;
-        var end = Clock.RealTime + GiveWayPatience;
+        var (end, room) = (Clock.RealTime + GiveWayPatience, manager.GetBlockNum(move.To.Floor, move.To.X));
         while (Clock.RealTime < end && manager.ZombieList.Exists(IsInTheWay))
         {
             if (!pilot.Fight(0.5f))
                 pilot.Idle(0.2f);
         }
 
-        // One that is not walking away is waited for from farther off: it comes to where the hero would be.
+        // One that walks on toward the way down is waited for from farther off: it comes to where the hero would be.
         bool IsInTheWay(UnitZombie zombie)
         {
             if (zombie is not { bInvincibility: true, Node.ActiveInTree: true } || !zombie.isLife()
-                || zombie.FloorNum != move.To.Floor)
+                || zombie.FloorNum != move.To.Floor || zombie.BlockNum != room)
                 return false;
             var (low, high) = (Math.Min(Feet.X, move.To.X) - GiveWayRoom, Math.Max(Feet.X, move.To.X) + GiveWayRoom);
             var x = zombie.UnitPos.X;
-            var isGoing = zombie.IsLured && (zombie.Dir == DIR.Left ? x < high : x > low);
-            return (x > low && x < high) || (!isGoing && x > low - GiveWaySight && x < high + GiveWaySight);
+            var isComing = zombie.IsLured ? (zombie.Dir == DIR.Left ? x > high : x < low) : zombie.bMove;
+            return (x > low && x < high) || (isComing && x > low - GiveWaySight && x < high + GiveWaySight);
         }
     }
 
