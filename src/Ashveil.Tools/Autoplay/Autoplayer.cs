@@ -22,6 +22,15 @@ public sealed partial class Autoplayer
     /// <summary>How long the hammer is swung at a drum, in seconds: one blow lights it, or else hits the dead at it.</summary>
     private const float DrumSwing = 1;
 
+    /// <summary>
+    /// How near the way down one of the dead that nothing hurts must be for the hero to wait above for it to pass, and
+    /// for how many seconds at most.
+    /// </summary>
+    private const float GiveWayRoom = 2, GiveWayPatience = 20;
+
+    /// <summary>How far off one of them that walks toward the way down is waited for.</summary>
+    private const float GiveWaySight = 6;
+
     /// <summary>How long the hero waits at the way out for a human who brings a star.</summary>
     private const float CarrierPatience = 20;
 
@@ -301,6 +310,7 @@ public sealed partial class Autoplayer
                 && (Here != move.From || isPointless()))
                 return false;
             BreakDoor(move);
+            GiveWay(move);
             pilot.Make(move, map.HeightOf(move.To));
             if (Here == move.To)
                 continue;
@@ -332,6 +342,35 @@ public sealed partial class Autoplayer
         pilot.WalkTo(door.Node.Position.X - move.Side * BlastClearance);
         if (!pilot.Fight(DrumFuse))
             pilot.Idle(DrumFuse);
+    }
+
+    /// <summary>
+    /// Waits on a floor above while one of the dead that nothing hurts walks in the room below where the hero would get
+    /// down, as a practised player lets a procession pass from a tomb: down among them, each would strike him as it
+    /// went by.
+    /// </summary>
+    private void GiveWay(Move move)
+    {
+        if (move.To.Floor >= move.From.Floor)
+            return;
+        var (end, room) = (Clock.RealTime + GiveWayPatience, manager.GetBlockNum(move.To.Floor, move.To.X));
+        while (Clock.RealTime < end && manager.ZombieList.Exists(IsInTheWay))
+        {
+            if (!pilot.Fight(0.5f))
+                pilot.Idle(0.2f);
+        }
+
+        // One that walks on toward the way down is waited for from farther off: it comes to where the hero would be.
+        bool IsInTheWay(UnitZombie zombie)
+        {
+            if (zombie is not { bInvincibility: true, Node.ActiveInTree: true } || !zombie.isLife()
+                || zombie.FloorNum != move.To.Floor || zombie.BlockNum != room)
+                return false;
+            var (low, high) = (Math.Min(Feet.X, move.To.X) - GiveWayRoom, Math.Max(Feet.X, move.To.X) + GiveWayRoom);
+            var x = zombie.UnitPos.X;
+            var isComing = zombie.IsLured ? (zombie.Dir == DIR.Left ? x > high : x < low) : zombie.bMove;
+            return (x > low && x < high) || (isComing && x > low - GiveWaySight && x < high + GiveWaySight);
+        }
     }
 
     private static bool BarsTheWay(LifeObj thing) => thing.go_HideColl.Any(node => node.Layer == Layer.BG);

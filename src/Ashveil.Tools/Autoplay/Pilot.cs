@@ -139,7 +139,7 @@ internal sealed partial class Pilot(Action step)
         Until(() => ChooseGun() == null || Hero.isClimb(), seconds, () =>
         {
             var mustJump = reflexes.MustJump();
-            if (!mustJump && Reflexes.WayClearOfBoss() is { } away)
+            if (!mustJump && (Reflexes.WayClearOfBoss() ?? Reflexes.WayClearOfUnhurt()) is { } away)
                 Hold(Steer(away));
             else
                 Hold(ChooseGun() is { } gun ? Pump(gun) : null, mustJump ? Tap(Jump) : null);

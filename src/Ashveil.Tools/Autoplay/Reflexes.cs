@@ -32,6 +32,25 @@ internal sealed class Reflexes
         return HasRoom(away) ? away : HasRoom(-away) ? -away : null;
     }
 
+    /// <summary>How near one of the dead that nothing hurts may come on along the floor before the hero walks away.</summary>
+    private const float UnhurtClearance = 1.4f;
+
+    /// <summary>
+    /// The side to step to when one of the dead that nothing hurts comes on within reach of the hero on his floor:
+    /// no shot stops it, so a practised player keeps ahead of it, where there is room.
+    /// </summary>
+    public static int? WayClearOfUnhurt()
+    {
+        var hero = Pilot.Hero;
+        var near = Manager.Instance.ZombieList.Find(zombie => zombie is { bInvincibility: true, Node.ActiveInTree: true }
+            && zombie.isLife() && zombie.FloorNum == hero.FloorNum && zombie.GetDist(hero.UnitPos.X) < UnhurtClearance);
+        if (near == null)
+            return null;
+        var away = hero.UnitPos.X >= near.UnitPos.X ? 1 : -1;
+        var chest = hero.Node.Position + Vector3.UnitY * hero.FrontRayList[2];
+        return Rays.Cast(chest, Vector3.UnitX * away, Room, Info.CollType_Bg) == null ? away : null;
+    }
+
     public bool MustJump() => Manager.Instance.ZombieList.Exists(IsStriking) || fuses.Exists(IsGoingOff);
 
     private static bool IsStriking(UnitZombie zombie)

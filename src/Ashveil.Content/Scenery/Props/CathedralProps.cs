@@ -224,6 +224,34 @@ public static class CathedralProps
         .Rod(0.006f, 0xA08C60, 3, (-0.36f, -0.6f, 0.12f), (-0.4f, -1.3f, 0.08f));
 
     /// <summary>
+    /// The mouth of a burial vault under the crypt's back wall: a pointed doorway onto steps that go down into the
+    /// dark, its iron grille thrown back and candles left on the sill either side, 1.2 wide.
+    /// </summary>
+    public static Shape VaultMouth()
+    {
+        const float Depth = 0.5f, Width = 0.72f, Height = 1.15f;
+        var mouth = new Shape()
+            .Polygon(Limestone * 0.75f, Pointed(Width + 0.16f, Height + 0.1f)).At(0, 0, Depth - 0.01f)
+            .Polygon(Dark, Pointed(Width, Height)).At(0, 0, Depth - 0.02f)
+            .Box(Width + 0.3f, 0.08f, 0.22f, Limestone * 0.9f).Shade(0.7f).On(0, 0, Depth - 0.12f);
+        for (var step = 0; step < 3; step++)
+        {
+            mouth.Box(Width - 0.04f, 0.02f, 0.08f, Limestone * (0.55f - step * 0.14f))
+                .On(0, 0.06f + step * 0.22f, Depth - 0.06f);
+        }
+
+        // The grille, swung open against the wall on the left.
+        for (var bar = 0; bar < 5; bar++)
+            mouth.Rod(0.012f, Iron * 1.2f, 4, (-0.42f - bar * 0.05f, 0.08f, Depth - 0.1f - bar * 0.06f),
+                (-0.42f - bar * 0.05f, 0.95f, Depth - 0.1f - bar * 0.06f));
+        return mouth
+            .Rod(0.014f, Iron * 1.3f, 4, (-0.42f, 0.5f, Depth - 0.1f), (-0.62f, 0.5f, Depth - 0.34f))
+            .Rod(0.014f, Iron * 1.3f, 4, (-0.42f, 0.9f, Depth - 0.1f), (-0.62f, 0.9f, Depth - 0.34f))
+            .Add(GraveProps.Candles(3, 1)).At(-0.5f, 0.08f, Depth - 0.2f)
+            .Add(GraveProps.Candles(3, 2)).At(0.5f, 0.08f, Depth - 0.2f);
+    }
+
+    /// <summary>
     /// A saint on a plinth in a niche of the close's wall, headless since the ash, with a candle left at his feet.
     /// </summary>
     public static Shape Saint(int seed) => new Shape()

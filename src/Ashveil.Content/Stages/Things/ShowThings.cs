@@ -22,6 +22,7 @@ public static class ShowThings
         new("dome", BuildDome),
         new("dial", BuildDial),
         Bell.Form,
+        Vault.Form,
     ];
 
     /// <summary>An option of the lifting bridge, drawn in the ground's row: its leaves carry the road over the river.</summary>

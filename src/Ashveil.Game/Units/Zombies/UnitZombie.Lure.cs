@@ -26,6 +26,9 @@ public sealed partial class UnitZombie
     /// <summary>Whether a call holds the zombie now.</summary>
     public bool IsLured => bItemSiren && lureLeft > 0;
 
+    /// <summary>Sends the zombie back to its own business before the call is over.</summary>
+    public void CallOff() => EndLure();
+
     /// <summary>Ends a call before its time.</summary>
     private void EndLure()
     {
