@@ -50,13 +50,13 @@ public static class TownHallProps
     /// <summary>A stone balustrade: turned balusters between a plinth and a coping, from x = 0 over a width.</summary>
     public static Shape Balustrade(float width, float height, Paint stone)
     {
-        var count = Math.Max(2, (int)(width / 0.14f));
+        var count = Math.Max(2, (int)(width / 0.16f));
         var balusters = new Shape();
         for (var i = 0; i < count; i++)
         {
             var x = (i + 0.5f) * width / count;
-            balusters.Lathe(stone * 1.05f, 8, (0.032f, 0), (0.036f, height * 0.1f), (0.05f, height * 0.34f),
-                (0.028f, height * 0.66f), (0.036f, height * 0.8f)).At(x, 0.06f, -0.05f);
+            balusters.Lathe(stone * 1.05f, 5, (0.034f, 0), (0.05f, height * 0.34f), (0.028f, height * 0.66f),
+                (0.036f, height * 0.8f)).At(x, 0.06f, -0.05f);
         }
 
         return balusters.Whole().Scale(1, 1, 0.8f)
@@ -77,7 +77,8 @@ public static class TownHallProps
         var hall = new Shape()
             .Add(Walls.Stones(width, Spring + 0.7f, Portland * 0.62f, seed)).At(0, 0, 0.02f)
             .Box(width, 0.09f, 0.16f, Portland * 0.8f).On(width / 2, Spring + 0.7f, -0.06f)
-            .Add(Balustrade(width, 0.32f, Portland * 0.7f)).At(0, Spring + 0.79f);
+            .Box(width, 0.3f, 0.1f, Portland * 0.66f).Shade(0.8f, 1).On(width / 2, Spring + 0.79f, -0.05f)
+            .Box(width, 0.05f, 0.14f, Portland * 0.8f).On(width / 2, Spring + 1.09f, -0.07f);
         for (var i = 0; i < bays; i++)
         {
             var x = (i + 0.5f) * pitch;
