@@ -146,6 +146,15 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
     /// <summary>The river bridges: the trusses, the flooded towpath and the bridge keepers' row.</summary>
     public sealed class TrussesToTheKeepersRow() : ChapterRoadTests(36, 38);
 
-    /// <summary>The Butcher on the lifting bridge, and over it to the harbour cranes by day.</summary>
-    public sealed class LiftingBridgeToTheCranes() : ChapterRoadTests(39, 40);
+    /// <summary>The Butcher on the lifting bridge, and over it to the harbour cranes and the tide by day.</summary>
+    public sealed class LiftingBridgeToTheTide() : ChapterRoadTests(39, 41);
+
+    /// <summary>The old town: the lamplighter's round, the washing lines over the lanes and the fire in the row.</summary>
+    public sealed class LamplightersRoundToTheFire() : ChapterRoadTests(42, 44);
+
+    /// <summary>The cathedral quarter: the ring of bells, the procession in the crypt and the bell tower.</summary>
+    public sealed class RingOfBellsToTheBellTower() : ChapterRoadTests(45, 47);
+
+    /// <summary>The square before the town hall, held with the survivors' gunmen.</summary>
+    public sealed class TownHallSquare() : ChapterRoadTests(48, 48);
 }
