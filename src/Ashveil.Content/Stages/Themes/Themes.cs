@@ -23,6 +23,7 @@ public static class Themes
         new BridgesTheme(),
         new CathedralTheme(),
         new OldTownTheme(),
+        new TownHallTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
