@@ -7,6 +7,7 @@ namespace Ashveil.Content;
 public static class BossLooks
 {
     private static readonly Paint Cinder = Paint.Lit(0xFF7A2E), Apron = 0xD0C8B8, Rust = 0x8A4A30;
+    private static readonly Paint Robe = 0x7A1E2E, Ermine = 0xE4E0D4, Gilt = 0xC9A23A, Seal = Paint.Lit(0xFFC86A);
 
     public static ZombieLook Butcher { get; } = new("The Butcher", 0x93A86E, 0x6E2A30, 0x3A3038)
     {
@@ -93,5 +94,41 @@ public static class BossLooks
             .Box(0.024f, 0.018f, 0.13f, 0xA88E4A).At(0, -0.07f)
             .Extrude(0.016f, Cinder, (-0.03f, 0), (0.03f, 0), (0.036f, -0.24f), (0, -0.31f), (-0.036f, -0.24f))
             .Fade(Pitch).Turn(0, 90, 0).At(0, -0.07f)),
+    };
+
+    /// <summary>
+    /// The dead Lord Mayor, swollen out of his robe: a tricorn, the ermine collar, the chain of office with its lit seal
+    /// on his belly, and the mace of office in his fist.
+    /// </summary>
+    public static ZombieLook LordMayor { get; } = new("The Lord Mayor", 0x98AE7A, Robe, 0x2E2630)
+    {
+        Size = 1.85f,
+        Girth = 1.95f,
+        Eyes = Rage,
+        Proportions = [(Bones.Head, 0.66f), (Bones.Left.UpperArm, 1.15f)],
+        Headwear = () => new Shape()
+            .Extrude(0.02f, Pitch, (-0.2f, 0), (0.2f, 0), (0.16f, 0.11f), (0, 0.07f), (-0.16f, 0.11f))
+            .Turn(-12, 0, 0).At(0, 0.17f, 0.12f).Around(3)
+            .Dome(0.12f, Pitch, 9).At(0, 0.2f)
+            .Box(0.3f, 0.014f, 0.03f, Gilt).At(0, 0.205f, 0.14f)
+            .Sphere(0.07f, (Paint)0x8A9E6E, 7).Scale(1.4f, 0.8f, 1).At(0, -0.03f, 0.05f),
+        Chestwear = () => new Shape()
+            .Sphere(0.05f, Ermine, 6).Rough(0.008f).At(0.085f, 0.13f).Around(7)
+            .Sphere(0.01f, Pitch, 4).At(0.1f, 0.12f, 0.06f).Around(5)
+            .Rod(0.011f, Gilt, 4, (0.1f, 0.11f, 0.07f), (0.085f, 0.03f, 0.11f), (0.04f, -0.04f, 0.13f), (0, -0.06f, 0.135f))
+            .MirrorX()
+            .Sphere(0.014f, Gilt, 4).At(0.066f, -0.01f, 0.125f).MirrorX()
+            .Cylinder(0.04f, 0.014f, Gilt, 9).Lay().At(0, -0.08f, 0.14f)
+            .Cylinder(0.026f, 0.016f, Seal, 9).Lay().At(0, -0.08f, 0.147f),
+        Hipwear = () => Gown(Robe, 0.24f).Repaint((paint, at) => at.Y < -0.225f ? Ermine : paint),
+        Gear = gear => gear
+            .On(Bones.Spine, () => new Shape()
+                .Sphere(0.17f, Robe, 10).Scale(1, 0.9f, 1.05f).Shade(0.65f).At(0, 0.02f, 0.04f)
+                .Box(0.035f, 0.26f, 0.012f, Ermine).At(0, 0.01f, 0.21f))
+            .On(Bones.Left.Hand, () => new Shape()
+                .Cylinder(0.018f, 0.34f, Gilt, 6).Under(0, 0.06f)
+                .Sphere(0.07f, Gilt, 8).Shade(0.7f).At(0, -0.3f)
+                .Cone(0.02f, 0.06f, Gilt, 4).Turn(90, 0, 0).At(0, -0.3f, 0.08f).Around(4)
+                .Sphere(0.028f, Seal, 5).At(0, -0.37f)),
     };
 }

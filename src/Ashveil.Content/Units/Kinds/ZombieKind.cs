@@ -107,4 +107,7 @@ public sealed record EruptionTuning(float Fuse, float Reach, float Height)
 
     /// <summary>How many plain zombies' lives it takes, at most, from each zombie near it.</summary>
     public int Lives { get; init; }
+
+    /// <summary>The show that a zombie under it breaks off for as it strikes, where its kind has one.</summary>
+    public string? Pins { get; init; }
 }

@@ -24,7 +24,7 @@ internal sealed class ZombieKindReader
 
     private static readonly string[] WeakSpotKeys = ["ahead", "bone", "on-bone", "height", "radius", "width"];
 
-    private static readonly string[] EruptionKeys = ["fuse", "reach", "height", "blows", "lives"];
+    private static readonly string[] EruptionKeys = ["fuse", "reach", "height", "blows", "lives", "pins"];
 
     private readonly Dictionary<string, (Yaml Name, Yaml Value)> kindEntries = [];
     private readonly Dictionary<string, (Yaml Name, Yaml Value)> attackEntries = [];
@@ -293,6 +293,7 @@ internal sealed class ZombieKindReader
         {
             Blows = value.Optional("blows") is { } blows ? Count(blows) : eruption.Blows,
             Lives = value.Optional("lives") is { } lives ? Count(lives) : eruption.Lives,
+            Pins = value.Optional("pins")?.Text,
         };
     }
 

@@ -3,7 +3,7 @@ namespace Ashveil.Content;
 /// <summary>A pooled danger that settles on the floor and strikes once, as hard as the stage's zombies do.</summary>
 public sealed class Eruption : Component
 {
-    private const float Aftermath = 0.6f, FloorSearch = 10;
+    private const float Aftermath = 0.6f, FloorSearch = 10, SameFloor = 0.5f;
 
     /// <summary>The slot of the stage's plain zombies among the manager's base figures.</summary>
     private const int Plain = 0;
@@ -20,6 +20,9 @@ public sealed class Eruption : Component
 
     /// <summary>How many plain zombies' lives it takes, at most, from each zombie near it.</summary>
     public int Lives { get; init; }
+
+    /// <summary>The show that a zombie under it breaks off for, where its kind has one.</summary>
+    public string? Pins { get; init; }
 
     protected override void WhenEnabled()
     {
@@ -38,7 +41,20 @@ public sealed class Eruption : Component
         manager.OnCameraShake(CAMERASHAKE.middle, false);
         if (Lives > 0)
             manager.OnBoom(Node.Position, box.AttackBoxSize.X, manager.GetZombieStat_Hp(Plain).GetMul(Lives));
+        if (Pins != null)
+            Pin(manager, box.AttackBoxSize.X, Pins);
         yield return Aftermath;
         Node.Active = false;
+    }
+
+    /// <summary>Those standing under it when it lands, on its own floor, are caught there for a while.</summary>
+    private void Pin(Manager manager, float reach, string show)
+    {
+        foreach (var zombie in manager.ZombieList)
+        {
+            if (zombie.isLife() && zombie.GetDist(Node.Position.X) < reach
+                && MathF.Abs(zombie.UnitPos.Y - Node.Position.Y) < SameFloor)
+                zombie.Stagger(show);
+        }
     }
 }

@@ -16,6 +16,8 @@ public static class Eruptions
         new("pod", "SkillMesh_ZombieBoom_01", Pod, "fx_Burst", ZombieSpawn_Water),
         new("canister", "SkillMesh_ZombieBoom_02", RareZombieLooks.Canister, "fx_Boom_0", Brake),
         new("spikes", "Zombie_014_EffectMesh", Spikes, "fx_Landing", Door_Hit_Stone),
+        new("bench", "Zombie_025_Bench", Bench, "fx_Crush", Door_Hit_Tree),
+        new("chandelier", "Zombie_025_Chandelier", Chandelier, "fx_Slam", Brake),
     ];
 
     /// <summary>The names that the files tune them under.</summary>
@@ -50,6 +52,7 @@ public static class Eruptions
                 Noise = made.Noise,
                 Blows = tuning.Blows,
                 Lives = tuning.Lives,
+                Pins = tuning.Pins,
             }).Node;
         });
 
@@ -64,6 +67,24 @@ public static class Eruptions
     private static Shape Spikes() => new Shape()
         .Cone(0.07f, 0.7f, ZombieBody.Ivory, 5).Fade(0xC93A3A).On(0, 0)
         .Cone(0.05f, 0.42f, ZombieBody.Ivory, 4).Fade(0xC93A3A).Lean(0.13f).On(0.12f, 0).Around(5);
+
+    /// <summary>A council bench, seat and back, torn off its bolts: it stands on y = 0.</summary>
+    private static Shape Bench() => new Shape()
+        .Box(0.9f, 0.05f, 0.26f, RareZombieLooks.Timber, bevel: 0.01f).At(0, 0.24f)
+        .Box(0.9f, 0.24f, 0.04f, RareZombieLooks.Timber * 0.85f, bevel: 0.01f).At(0, 0.4f, -0.12f)
+        .Box(0.9f, 0.03f, 0.05f, 0x6A2630).At(0, 0.27f, 0.02f)
+        .Box(0.05f, 0.22f, 0.22f, RareZombieLooks.Timber * 0.7f).At(0.4f, 0.11f).MirrorX();
+
+    /// <summary>The chamber's great chandelier on its length of chain: a brass ring of lit globes, hanging over y = 0.</summary>
+    private static Shape Chandelier() => new Shape()
+        .Cylinder(0.012f, 1.2f, 0x6A6258, 4).On(0, 0.42f)
+        .Lathe(Brass, 9, (0.02f, 0.05f), (0.09f, 0.12f), (0.06f, 0.3f), (0.02f, 0.42f)).Shade(0.6f)
+        .Cylinder(0.46f, 0.035f, Brass, 14).Shade(0.7f).At(0, 0.1f)
+        .Rod(0.01f, Brass, 4, (0, 0.34f, 0), (0.23f, 0.25f, 0), (0.44f, 0.12f, 0)).Around(6)
+        .Sphere(0.055f, Paint.Lit(0xFFE0A0), 6).At(0.44f, 0.17f).Around(8)
+        .Cone(0.05f, 0.1f, Brass, 6).Turn(180, 0, 0).At(0, 0.05f);
+
+    private static readonly Paint Brass = 0xB08A3A;
 
     /// <summary>What code gives an eruption: its pool, its body, and the effect and sound of its strike.</summary>
     private sealed record Made(string Name, string Pool, Func<Shape> Body, string Effect, Sound.SOUNDMENU Noise);

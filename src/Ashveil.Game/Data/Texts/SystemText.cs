@@ -483,4 +483,5 @@ public enum SystemText
     DealSetBonusTo = 1815,
     DeathToChallenges = 1816,
     DeathTimeLeft = 1820,
+    BossLordMayor = 1850,
 }

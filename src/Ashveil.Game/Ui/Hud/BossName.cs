@@ -30,6 +30,7 @@ public sealed class BossName : Component
         A = 1,
         B = 2,
         MB = 3,
+        LordMayor = 4,
     }
 
     // The stage camera must have followed the player before the banner is framed in its picture.

@@ -111,6 +111,20 @@ public sealed partial class UnitZombie
         OnShowPlay(copy);
     }
 
+    /// <summary>
+    /// Breaks off whatever it is doing for a show of its own table, which it stands through as through an attack; one
+    /// whose kind has no such show goes on.
+    /// </summary>
+    public void Stagger(string name)
+    {
+        if (!isLife() || !ShowList.TryGetValue(name, out var show))
+            return;
+        DashStop();
+        LerpStop();
+        SetAttackBox(Vector2.Zero, Vector2.Zero);
+        Perform(show);
+    }
+
     private void Perform(Info_ShowInfo show)
     {
         SetAttackState(true, show.Length);

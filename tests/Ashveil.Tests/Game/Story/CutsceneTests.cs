@@ -107,4 +107,30 @@ public class CutsceneTests
         Assert.InRange(shaken, 0.002f, 0.05f);
         Assert.Equal(rest, camera.LocalPosition);
     }
+
+    [Fact]
+    public void The_first_win_in_the_town_hall_leads_to_the_halfway_cutscene_and_then_to_the_end_of_the_road()
+    {
+        using var game = new StageGame("Q8_Stage_49");
+        var townHall = Manager.Instance.GetCurrentStageNum();
+        Manager.Instance.StageComplete(0);
+        game.PlayUntil(() => MenuRoad.IsClickable("Take@0") || MenuRoad.IsClickable("LeaveResult"), seconds: 30);
+        game.Player.Click(MenuRoad.IsClickable("Take@0") ? "Take@0" : "LeaveResult");
+        game.PlayToMenu();
+        var road = new MenuRoad(game.Player, game.World.Step);
+        road.ClearMenu();
+
+        Assert.Equal(townHall + 1, Menu.CurrentNum);
+        game.Player.Click("Start");
+        Assert.Equal($"{Cinema.Interludes.ToList().IndexOf("halfway") + 2}", Menu.sc_ct_CutsceneList.Label_CutsceneNum.Text);
+        game.PlayUntil(() => MenuRoad.IsClickable("CloseCutscene"), seconds: 60);
+        game.Player.Click("CloseCutscene");
+
+        // The scene after it has no stage yet: with the hell scenes that it asks for played, the map says so, and starts
+        // nothing.
+        Manager.Instance.SetStageMaxNum(StageGroup.Hell, townHall + 2);
+        road.ClearMenu();
+        Assert.Equal(townHall + 2, Menu.CurrentNum);
+        Assert.Equal(NodeKind.End, road.PlayNode().Kind);
+    }
 }

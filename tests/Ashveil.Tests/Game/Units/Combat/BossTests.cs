@@ -58,8 +58,9 @@ public class BossTests
         var hero = game.Hero;
         foreach (var kind in Bosses.All)
         {
-            // A scream calls others to do the harm, and the Ash King's turn on his heels is no blow at all.
-            var blows = kind.Attacks.Index().Where(attack => attack.Item.Show is not ("scream" or "turn-about"));
+            // A scream or a roll call calls others to do the harm, and the Ash King's turn on his heels is no blow at all.
+            var blows = kind.Attacks.Index()
+                .Where(attack => attack.Item.Show is not ("scream" or "roll-call" or "turn-about"));
             foreach (var (i, attack) in blows)
             {
                 hero.CurrentHp = hero.Hp;
@@ -162,6 +163,26 @@ public class BossTests
         hero.SetUnitPos(boss.Node.Position - 3 * Vector3.UnitX);
         game.Play(0.5f);
         Assert.Equal(hero.Node.Position, hero.tm_Chr.Position);
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(1.2f, false)]
+    public void A_chandelier_that_comes_down_on_the_Lord_Mayor_pins_him_open_and_costs_him_lives(float off, bool under)
+    {
+        using var game = new Fight();
+        game.Hero.SetNoDamage(true, 10);
+        var mayor = game.Spawn(6, Bosses.All.Single(kind => kind.Look.Name == "The Lord Mayor").Name);
+        game.Play(0.5f);
+
+        PoolManager.Instance.Show_ObjectPool("Zombie_025_Chandelier", mayor.Node.Position + off * Vector3.UnitX);
+        game.Play(1.5f);
+        Assert.Equal(mayor.Hp.GetInt(), mayor.CurrentHp.GetInt());
+        game.Play(0.3f);
+
+        Assert.Equal(under, mayor.sc_ShowPlay.ShowData?.Name == "pinned");
+        Assert.Equal(under, mayor.isAttack());
+        Assert.Equal(under, mayor.CurrentHp.GetInt() < mayor.Hp.GetInt());
     }
 
     /// <summary>The plates over the boss's weak spot, which show whenever it opens.</summary>
