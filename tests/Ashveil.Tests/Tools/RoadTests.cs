@@ -155,6 +155,6 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
     /// <summary>The cathedral quarter: the ring of bells, the procession in the crypt and the bell tower.</summary>
     public sealed class RingOfBellsToTheBellTower() : ChapterRoadTests(45, 47);
 
-    /// <summary>The square before the town hall, held with the survivors' gunmen.</summary>
-    public sealed class TownHallSquare() : ChapterRoadTests(48, 48);
+    /// <summary>The town hall's square and the Lord Mayor in its council chamber, then the halfway cutscene.</summary>
+    public sealed class TownHallSquareToTheHalfway() : ChapterRoadTests(48, 49);
 }
