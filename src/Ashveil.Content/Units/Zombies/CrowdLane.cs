@@ -7,7 +7,8 @@ public sealed class CrowdLane : Component
 
     private float depth;
 
-    protected override void WhenEnabled() => depth = Dice.Range(-HalfWidth, HalfWidth);
+    // A draw of its own, so that however many bodies the pools make, the draws of play stay as they were.
+    protected override void WhenEnabled() => depth = SceneryDice.Range(-HalfWidth, HalfWidth);
 
     protected override void AfterStep() => Node.LocalPosition =
         Vector3.Transform(new Vector3(0, 0, depth), Quaternion.Conjugate(Node.Parent!.LocalRotation));
