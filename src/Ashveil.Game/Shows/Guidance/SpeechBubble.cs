@@ -118,11 +118,24 @@ public sealed class SpeechBubble : AttachUi
         var (place, least, most) = (Node.Position, screen.Min + size, screen.Max - size);
         place.Y += RiseOverPrompts(place);
         least.Y += screen.Size.Y * ControlsShare;
-        most.Y -= TopLine * ScreenSize_Mul;
+        most.Y = UnderTheBossPlate(most.Y - TopLine * ScreenSize_Mul);
         place = ClearOfLines(place with { Y = MathF.Max(place.Y, least.Y) }, most.Y);
         go_img_Arrow[LeftArrow].Active = place.X < least.X;
         go_img_Arrow[RightArrow].Active = place.X > most.X;
         Node.Position = new Vector3(Held(place.X, least.X, most.X), Held(place.Y, least.Y, most.Y), place.Z);
+    }
+
+    /// <summary>
+    /// In a boss fight the boss's plate of health and time hangs under the top line, and a line under the top line keeps
+    /// under the plate too.
+    /// </summary>
+    private float UnderTheBossPlate(float highest)
+    {
+        if (TopLine <= 0 || Singleton.Find<Manager>()?.sc_Ui_InGameInfo?.go_BossHp is not { ActiveInTree: true } plate
+            || plate.Get<Sprite>() is not { } face)
+            return highest;
+        var foot = plate.ToWorld(new Vector3(face.Bounds.Min, 0)).Y - LineGap * ScreenSize_Mul;
+        return MathF.Min(highest, foot - size.Y);
     }
 
     private float RiseOverPrompts(Vector3 place)

@@ -40,6 +40,28 @@ public class GuidanceTests
     }
 
     [Fact]
+    public void In_a_boss_fight_a_line_keeps_under_the_bosss_plate_of_health_and_time()
+    {
+        using var game = new Course();
+        var speaker = Stagehand.AddNode(x: 0, y: 9);
+        var plate = game.Manager.sc_Ui_InGameInfo.go_BossHp;
+        plate.Active = true;
+        game.Manager.sc_IconList.ShowSpeech(SomeLine, -1, speaker, 0, 5);
+        var bubble = World.Find<SpeechBubble>()!;
+        game.Play(0.5f);
+
+        var face = plate.Get<Sprite>()!;
+        var foot = plate.ToWorld(new Vector3(face.Bounds.Min, 0)).Y;
+        var background = bubble.Img_SpeechBubbleBg;
+        var top = background.Node.ToWorld(new Vector3(background.Bounds.Max, 0)).Y;
+        Assert.True(top <= foot, $"the bubble's top at {top} over the boss's plate down to {foot}");
+
+        plate.Active = false;
+        game.Play(0.1f);
+        Assert.True(background.Node.ToWorld(new Vector3(background.Bounds.Max, 0)).Y > foot);
+    }
+
+    [Fact]
     public void A_line_rises_clear_of_the_key_asked_for_beside_its_speaker_and_settles_back_once_that_key_is_gone()
     {
         using var game = new Course();
