@@ -148,6 +148,29 @@ public static class OldTownProps
         .Lathe(Sandstone * 0.9f, 6, (0.06f, 0), (0.06f, 0.3f), (0.045f, 0.36f), (0, 0.38f)).At(-0.2f, 0, -0.1f)
         .Repeat(2, 0.4f);
 
+    /// <summary>
+    /// A far huddle of the old town's houses for the skyline: each upper storey jutting out over the one below, under
+    /// steep roofs with a chimney stack between them.
+    /// </summary>
+    public static Shape FarJetties(Paint paint, Scatter scatter)
+    {
+        var shape = new Shape();
+        var x = -0.42f;
+        foreach (var width in (float[])[0.26f, 0.3f, 0.24f])
+        {
+            var (low, high) = (scatter.Range(0.28f, 0.4f), scatter.Range(0.22f, 0.34f));
+            shape.Plate(width * 0.84f, low, paint).At(x + width / 2, low / 2)
+                .Plate(width, high, paint).At(x + width / 2, low + high / 2)
+                .Polygon(paint, (x - 0.02f, low + high), (x + width + 0.02f, low + high),
+                    (x + width / 2, low + high + scatter.Range(0.2f, 0.3f)));
+            x += width + 0.02f;
+        }
+
+        var stack = scatter.Range(0.75f, 0.9f);
+        return shape.Plate(0.05f, stack, paint).At(-0.15f, stack / 2).Plate(0.05f, stack * 0.95f, paint)
+            .At(0.17f, stack * 0.95f / 2);
+    }
+
     /// <summary>The old town far off: leaning gables, a market hall's lantern and the cathedral's two spires.</summary>
     public static Shape FarSpires(Paint paint, Scatter scatter)
     {

@@ -22,8 +22,8 @@ public sealed class OldTownTheme : ComposedTheme
         ambient: new(0.3f, 0.33f, 0.52f), moon: new(0.26f, 0.28f, 0.42f), lamp: new(1.45f, 1.08f, 0.6f));
 
     public override Horizon Horizon { get; } = new(0x3E5470, 0x0C1226,
-        Horizon.Row(0.45f, 1.3f, TramProps.FarGables, TramProps.FarGables, FarSpires),
-        Horizon.Row(0.85f, 1.05f, TramProps.FarGables, FarSpires, TramProps.FarGables),
+        Horizon.Row(0.45f, 1.3f, FarJetties, FarJetties, FarSpires),
+        Horizon.Row(0.85f, 1.05f, FarJetties, FarSpires, FarJetties),
         Horizon.Towers(1.2f, 1.6f, 42))
     { Moon = new(1.6f, 1.42f), Crow = true };
 
