@@ -24,6 +24,7 @@ public static class Themes
         new CathedralTheme(),
         new OldTownTheme(),
         new TownHallTheme(),
+        new FairgroundTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

@@ -1,0 +1,83 @@
+using static Ashveil.Content.Joinery;
+using static Ashveil.Content.Palette;
+using static Ashveil.Content.WaterProps;
+
+namespace Ashveil.Content;
+
+/// <summary>
+/// The winter fair on Ash Common by night. For now it borrows the waterworks' fabric and props while its own are made.
+/// </summary>
+public sealed class FairgroundTheme : ComposedTheme
+{
+    private static readonly Paint Ashlar = 0x56606A, Coping = 0x7A828C, Tile = 0x8E968A, Band = 0x2E5A50;
+    private static readonly Paint Soot = 0x343A42, Oak = 0x4A3E3A;
+
+    public override string Name => "fairground";
+
+    // The moon through the mist over the water: a cool green-blue all round, and the gas lamps a soft yellow.
+    public override StageLight Light { get; } = Lighting(
+        ambient: new(0.3f, 0.38f, 0.44f), moon: new(0.22f, 0.3f, 0.34f), lamp: new(1.3f, 1.1f, 0.66f));
+
+    public override Horizon Horizon { get; } = new(0x4A767A, 0x0A161E,
+        Horizon.Row(0.35f, 1.6f, FarWaterTower, FarStationTower), Horizon.Row(0.75f, 1.2f, FarStationTower,
+            FarWaterTower, FarWaterTower), Horizon.Towers(1.2f, 1.6f, 61))
+    { Moon = new(1.4f, 1.2f) };
+
+    protected override Fabric Fabric { get; } = new(Walls.Stones, Ashlar, Coping)
+    {
+        Ground = Finishes.Laid(0.45f, 2, 0.012f, 0x54585E, 0x4A4E56),
+        Flooring = Floors.Tiles,
+        Lamp = new(() => LampProps.Hanging(0.2f, Band * 1.3f), Paint.Lit(0xFFE2A8)),
+        Buried = Finishes.Main(0.07f, Band * 0.7f, -0.26f, Ashlar * 0.6f, -0.66f),
+        Step = Finishes.Of(Walls.Stones, Coping * 0.85f),
+        LampPost = () => LampProps.Post(LampProps.Lantern(0.02f, Paint.Lit(0xFFE2A8))),
+    };
+
+    protected override Interior[] Interiors { get; } =
+    [
+        // The engine hall, tiled and kept, its flywheel still.
+        new(Finishes.Tiled(Tile, Band, 0x6A7068),
+            new(1.5f, v => v.Put(Flywheel(), 0)),
+            new(1, v => v.Put(WorksProps.Riser(0.06f, Band), -0.2f).Put(WorksProps.Gauge(0.07f), 0.2f, 0.75f)),
+            new(1, v => v.Put(Cabinet(0.7f, 0.8f, 0.22f, Band * 0.9f, 2, 3), 0).Put(Furniture.WallClock(), 0, 0.95f))),
+
+        // The lock keeper's office: the ledger of boats that no longer come, the windlasses on their hooks.
+        new((width, height, seed) => Walls.Papered(width, height, 0x7A8A7E, Oak, seed),
+            new(1.5f, v => v.Put(Table(0.7f, 0.36f, Timber * 0.8f, Iron), 0).Put(Chair(Oak), -0.45f)
+                .Put(Notices(0.5f, 6), 0, 0.85f)),
+            new(1, v => v.Put(Shelves(0.8f, 3, Oak * 1.2f, 17, Paper * 0.8f, Band, Rust), 0)),
+            new(1, v => v.Put(Cabinet(0.6f, 0.8f, 0.22f, Oak, 2, 3), 0).Put(LockBoard(2), 0, 0.1f))),
+    ];
+
+    protected override Vignette[] Corners { get; } =
+    [
+        new(0.5f, v => v.Put(Fittings.FuseBox(), 0, 0.6f)),
+        new(0.5f, v => v.Put(WorksProps.Gauge(0.06f), 0, 0.7f)),
+        new(0.5f, v => v.Put(Clutter.Barrel(Soot), 0)),
+        new(0.5f, v => v.Put(Notices(0.4f, 3), 0, 0.7f)),
+    ];
+
+    protected override Vignette[] Hangings { get; } =
+    [
+        new(0.5f, v => v.Put(Notices(0.42f, 7), 0, 0.75f)),
+        new(0.5f, v => v.Put(WorksProps.Gauge(0.07f), 0, 0.8f)),
+        new(0.5f, v => v.Put(Furniture.WallClock(), 0, 0.85f)),
+    ];
+
+    protected override Vignette[] Yard { get; } =
+    [
+        new(3, v => v.Put(LockGate(), 0)),
+        new(2, v => v.Put(ScoopWheel(), 0)),
+        new(1, v => v.Put(PaddleGear(), -0.15f).Put(WorksProps.Bollard(), 0.3f)),
+        new(1.5f, v => v.Put(Main(1.1f), 0)),
+        new(1.5f, v => v.Put(Reeds(1.3f, 9), 0)),
+        new(1, v => v.Put(LockBoard(5), 0).Put(Reeds(0.5f, 3), 0.3f)),
+        new(1, v => v.Put(WorksProps.Bollard(), -0.25f).Put(WorksProps.Bollard(), 0.25f)),
+    ];
+
+    protected override Shape Boundary(float width, int seed) => Canal(width, seed).Whole().At(0, 0, 0.04f);
+
+    protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
+        ? Reeds(1.4f, seed).Whole().At(0.7f, 0)
+        : PaddleGear().Add(WorksProps.Bollard()).At(0.5f, 0).Whole().At(0.5f, 0));
+}
