@@ -42,7 +42,7 @@ public sealed partial class Autoplayer
     private readonly RouteMap map;
     private readonly List<Errand> errands;
     private readonly List<LifeObj> doors;
-    private readonly List<Tide> tides;
+    private readonly List<Sweep> sweeps;
     private readonly float deadline;
     private int hitPoints = Pilot.Hero.CurrentHp;
     private int damage;
@@ -66,7 +66,7 @@ public sealed partial class Autoplayer
         map = new RouteMap(stage.Node, without);
         errands = Errand.AllIn(stage);
         doors = stage.Node.GetAllBelow<LifeObj>();
-        tides = stage.Node.GetAllBelow<Tide>();
+        sweeps = SweepsIn(stage.Node);
     }
 
     private static Vector3 Feet => Pilot.Hero.Node.Position;
@@ -145,7 +145,7 @@ public sealed partial class Autoplayer
         errands.RemoveAll(errand => errand.IsDone() || errand.Tries >= MostTries);
         if (!manager.isGamePlay() || !manager.GetCtlActive())
             pilot.Idle(0.2f);
-        else if (IsCaughtByTide())
+        else if (IsCaughtBySweep())
             Shelter();
         else if (NextErrand() is { } errand)
             Run(errand);
@@ -295,7 +295,7 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>Goes to a place, and tells whether it got there before a move failed or the reason went away.</summary>
-    /// <param name="sheltering">Whether the hero is on his way out of the tide, which must not stop him.</param>
+    /// <param name="sheltering">Whether the hero is on his way off swept ground, which must not stop him.</param>
     private bool Travel(Place goal, Func<bool> isPointless, bool sheltering = false)
     {
         var route = map.Route(Here, goal) ?? [];
@@ -304,7 +304,7 @@ public sealed partial class Autoplayer
             var move = route[i];
             if (isPointless() || !manager.isGamePlay())
                 return false;
-            if ((!sheltering && IsCaughtByTide()) || !AwaitLowWater(route, i, isPointless))
+            if ((!sheltering && IsCaughtBySweep()) || !AwaitClearing(route, i, isPointless))
                 return false;
             if (map.IsFirm(move.From) && FightTime(move.From) > 0.5f && pilot.Fight(FightTime(move.From))
                 && (Here != move.From || isPointless()))

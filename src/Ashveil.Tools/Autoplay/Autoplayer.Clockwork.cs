@@ -1,0 +1,95 @@
+namespace Ashveil.Tools;
+
+// Reading what sweeps the ground on a clock, the tide over a basin's mud and the cars along a switchback's track:
+// going onto such ground only when it will stay clear long enough to cross it, or to get there and back, and getting
+// off it before it comes.
+public sealed partial class Autoplayer
+{
+    /// <summary>Seconds to spare on a crossing, for the dead in the way and a stumble.</summary>
+    private const float SweepMargin = 2.5f;
+
+    /// <summary>The longest fight on swept ground, in seconds, while the sweep is far off.</summary>
+    private const float SweptFight = 6;
+
+    /// <summary>The longest wait for swept ground to clear, in real seconds: a cycle of the slowest sweep and more.</summary>
+    private const float SweepPatience = Tide.Cycle + 5;
+
+    /// <summary>
+    /// Ground that something sweeps on a clock: whether feet at a point stand in it, and the seconds from a play time
+    /// until it sweeps them there.
+    /// </summary>
+    private sealed record Sweep(Func<Vector3, bool> Covers, Func<float, Vector3, float> SecondsClear);
+
+    private static List<Sweep> SweepsIn(Node stage) =>
+    [
+        .. stage.GetAllBelow<Tide>().Select(tide => new Sweep(
+            feet => tide.Floods(feet.X, feet.Y), (time, feet) => Tide.SecondsDry(time, feet.Y - tide.Bed))),
+        .. stage.GetAllBelow<Switchback>().Select(track => new Sweep(
+            feet => track.Covers(feet.X, feet.Y), (time, feet) => track.SecondsClear(time, feet.X))),
+    ];
+
+    private Vector3 FeetAt(Place place) => new(place.X, map.HeightOf(place), 0);
+
+    private bool IsSwept(Place place) => sweeps.Exists(sweep => sweep.Covers(FeetAt(place)));
+
+    private float SecondsClear(Place place)
+    {
+        var feet = FeetAt(place);
+        return sweeps.Where(sweep => sweep.Covers(feet)).Select(sweep => sweep.SecondsClear(manager.PlayTime, feet))
+            .DefaultIfEmpty(float.PositiveInfinity).Min();
+    }
+
+    /// <summary>The nearest place that nothing sweeps, and the cost of the way there.</summary>
+    private (Place Place, float Cost)? NearestShelter(Place from)
+    {
+        var ways = map.WaysFrom(from);
+        return ways.Keys.Where(place => !IsSwept(place)).Select(place => (place, ways[place].Cost))
+            .OrderBy(way => way.Cost).Cast<(Place, float)?>().FirstOrDefault();
+    }
+
+    /// <summary>Seconds that the hero may spend where he is before he must make for ground that nothing sweeps.</summary>
+    private float SecondsToSpare(Place place) => !IsSwept(place)
+        ? float.PositiveInfinity
+        : SecondsClear(place) - (NearestShelter(place)?.Cost ?? 0) - SweepMargin;
+
+    private bool IsCaughtBySweep() => SecondsToSpare(Here) < 0;
+
+    /// <summary>How long a fight may last at a place: on swept ground, only while there is time to get off after it.</summary>
+    private float FightTime(Place place) => Math.Min(SweptFight, SecondsToSpare(place));
+
+    /// <summary>Goes to the nearest place that nothing sweeps.</summary>
+    private void Shelter()
+    {
+        if (NearestShelter(Here) is { } dry && dry.Place != Here)
+            Travel(dry.Place, () => false, sheltering: true);
+        else
+            pilot.Idle(0.2f);
+    }
+
+    /// <summary>
+    /// Before a move onto swept ground, waits off it, fighting what comes, until it will stay clear for the whole
+    /// stretch of the way that lies on it, and for the way back off where the route ends on it. Tells whether the way
+    /// may go on.
+    /// </summary>
+    private bool AwaitClearing(List<Move> route, int first, Func<bool> isPointless)
+    {
+        if (IsSwept(route[first].From) || !IsSwept(route[first].To))
+            return true;
+        var (needed, last) = (SweepMargin, first);
+        for (; last < route.Count && IsSwept(route[last].To); last++)
+            needed += route[last].Cost;
+        if (last == route.Count)
+            needed += NearestShelter(route[^1].To)?.Cost ?? 0;
+        var crossing = route.Skip(first).Take(last - first).Select(move => move.To).ToList();
+        var end = Clock.RealTime + SweepPatience;
+        while (crossing.Min(SecondsClear) < needed)
+        {
+            if (isPointless() || !manager.isGamePlay() || Clock.RealTime > end)
+                return false;
+            if (!pilot.Fight(0.5f))
+                pilot.Idle(0.2f);
+        }
+
+        return true;
+    }
+}
