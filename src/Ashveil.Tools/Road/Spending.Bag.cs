@@ -53,7 +53,7 @@ public sealed partial class Spending
         return chosen;
     }
 
-    private static readonly int[] ArmourKinds = [ItemKind.Cap, ItemKind.Body, ItemKind.Pants];
+    internal static readonly int[] ArmourKinds = [ItemKind.Cap, ItemKind.Body, ItemKind.Pants];
 
     /// <summary>
     /// The strongest cap, armour and pants, or a whole set of one model where its set bonus gives the hero more health

@@ -159,7 +159,10 @@ public sealed partial class Spending
         Wear();
     }
 
-    /// <summary>Whether a rare item of the level that the merge score offers would beat every piece worn from the tab.</summary>
+    /// <summary>
+    /// Whether a rare item of the level that the merge score offers would beat every piece worn from the tab, so that
+    /// whichever kind it turns out to be is worn.
+    /// </summary>
     private static bool OfferBeatsWorn(int tab)
     {
         var lv = Bag_Merge.GetScoreToLv(Manager.GetBaseInfo(BASEINFOTYPE.MergeScore));
@@ -256,16 +259,19 @@ public sealed partial class Spending
     }
 
     /// <summary>
-    /// Makes a worn common or magic item rare, the grade that the window offers first, once its enhancement steps are
-    /// all taken and the money held covers the change on top of every step still open on the gear worn: a step buys
-    /// more for its price, so the steps come first.
+    /// Makes a common or magic item rare, the grade that the window offers first, while the money held covers the
+    /// change on top of every step still open on the gear worn (a step buys more for its price, so the steps come
+    /// first): a worn item once its enhancement steps are all taken, and the pieces of the best whole set held.
     /// </summary>
     private void ChangeGrades()
     {
-        foreach (var (tab, slot) in Care.Select(WornIn).OfType<(int Tab, int Slot)>().ToList())
+        var finished = Care.Select(WornIn).OfType<(int Tab, int Slot)>()
+            .Where(worn => Manager.GetInventory(worn.Tab, worn.Slot) is var item
+                && item[ITEMINFO_UserLvUp] >= item[ITEMINFO_UpgradeMax]);
+        foreach (var (tab, slot) in finished.Concat(MainSet().Select(slot => (BagTab.Armor, slot))).Distinct().ToList())
         {
             var item = Manager.GetInventory(tab, slot);
-            if (item[ITEMINFO_Grade] >= ItemGrade.Rare || item[ITEMINFO_UserLvUp] < item[ITEMINFO_UpgradeMax])
+            if (item[ITEMINFO_Grade] >= ItemGrade.Rare)
                 continue;
             var price = GradePrice(item);
             var money = Manager.GetBaseInfo(BASEINFOTYPE.Money);
@@ -287,6 +293,21 @@ public sealed partial class Spending
                 + $"{Described(item)} rare, {Strength(item):0} -> {Strength(after):0}");
         }
 
+    }
+
+    /// <summary>
+    /// The strongest cap, armour and pants of one model, when all three are held: of the set whose bonus would give the
+    /// hero the most health.
+    /// </summary>
+    private static List<int> MainSet()
+    {
+        var held = Held(BagTab.Armor).ToList();
+        return held.Select(each => each.Item[ITEMINFO_ItemNum]).Distinct()
+            .Select(model => ArmourKinds.Select(kind => held
+                    .Where(each => each.Item[ITEMINFO_ItemType] == kind && each.Item[ITEMINFO_ItemNum] == model)
+                    .OrderByDescending(each => Strength(each.Item)).Select(each => (int?)each.Slot).FirstOrDefault())
+                .OfType<int>().ToList())
+            .Where(set => set.Count == ArmourKinds.Length).OrderByDescending(ArmourHealth).FirstOrDefault() ?? [];
     }
 
     /// <summary>The money of every enhancement step still open on the gear worn.</summary>

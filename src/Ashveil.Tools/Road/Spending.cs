@@ -44,7 +44,8 @@ public sealed partial class Spending(VirtualPlayer player)
         + $"{steps.GetValueOrDefault(UpgradeResult.Perfect)} perfect, "
         + $"{steps.GetValueOrDefault(UpgradeResult.Good)} good, {steps.GetValueOrDefault(UpgradeResult.Miss)} missed), "
         + $"{statRaises} stat raises, {gradeChanges} grade changes, {merges} merges, {offersTaken} merge offers taken, "
-        + $"{dismantles} items dismantled, {runeCombines} rune combines, {skillLevels} skill levels, {runesSet} runes set";
+        + $"{dismantles} items dismantled, {runeCombines} rune combines, {skillLevels} skill levels, {runesSet} runes set, "
+        + $"{Manager.GetBaseInfo(BASEINFOTYPE.MergeScore):#,##0} merge score left";
 
     /// <summary>The lines on operations done for the first time since the last call, each once.</summary>
     public IReadOnlyList<string> TakeFirsts()
