@@ -153,10 +153,29 @@ public sealed partial class Spending
             }
         }
 
-        if (OfferBeatsWorn(tab))
-            TakeOffer(tab);
+        var worn = WornGear();
+        var taken = OfferBeatsWorn(tab) ? TakeOffer(tab) : null;
         Close("CloseMerging");
         Wear();
+        if (taken is var (item, spent))
+            TellOffer(item, spent, worn);
+    }
+
+    /// <summary>What each entry wears, as it is now.</summary>
+    private static Dictionary<EQUIPWEAPON, int[]> WornGear() => Care
+        .Select(entry => (Entry: entry, Place: WornIn(entry))).Where(worn => worn.Place != null)
+        .ToDictionary(worn => worn.Entry, worn => Manager.GetInventory(worn.Place!.Value.Tab, worn.Place.Value.Slot));
+
+    /// <summary>Tells the first offer taken, and what it took the place of once the strongest gear was put on.</summary>
+    private void TellOffer(int[] taken, int score, Dictionary<EQUIPWEAPON, int[]> before)
+    {
+        var now = WornGear();
+        var entry = now.Keys.FirstOrDefault(entry => now[entry].SequenceEqual(taken) && !before.ContainsKey(entry)
+            || now[entry].SequenceEqual(taken) && !before[entry].SequenceEqual(taken), (EQUIPWEAPON)(-1));
+        var what = $"{score:#,##0} merge score for a {Described(taken)}";
+        First("merge offer", !now.ContainsKey(entry) ? $"{what}, left in the bag"
+            : before.TryGetValue(entry, out var old) ? $"{what}, worn in place of the {Described(old)}, {Strength(old):0} -> {Strength(taken):0}"
+            : $"{what}, worn in a free place, {Strength(taken):0}");
     }
 
     /// <summary>
@@ -181,28 +200,24 @@ public sealed partial class Spending
         return copy;
     }
 
-    private void TakeOffer(int tab)
+    /// <summary>Takes the offer; the item and the score that it took, or null when it was refused.</summary>
+    private (int[] Item, int Score)? TakeOffer(int tab)
     {
-        var score = MergeScore;
-        var before = Care.Where(entry => ZItem.GetItemInvenType((int)entry) == tab).Select(WornIn)
-            .OfType<(int Tab, int Slot)>().ToDictionary(place => place.Slot, place => Manager.GetInventory(place.Tab, place.Slot));
+        var (score, held) = (MergeScore, Held(tab).Select(each => each.Slot).ToHashSet());
         player.Click("TakeOffer");
         player.Click("TakeItem");
         player.Wait(RevealSettle);
         if (MergeScore == score)
         {
             Close("CloseTakeCheck");
-            return;
+            return null;
         }
 
-        var taken = Held(tab).Select(held => held.Item).Last();
+        var taken = (int[])Held(tab).First(each => !held.Contains(each.Slot)).Item.Clone();
         player.Click("KeepItem");
         player.Wait(Settle);
         offersTaken++;
-        var rival = before.Values.Where(item => ZItem.GetItemEquipNum(item[ITEMINFO_ItemType])
-            == ZItem.GetItemEquipNum(taken[ITEMINFO_ItemType])).FirstOrDefault();
-        First("merge offer", $"{score - MergeScore:#,##0} merge score for a {Described(taken)}"
-            + (rival == null ? "" : $", {Strength(rival):0} -> {Strength(taken):0} against the worn {Described(rival)}"));
+        return (taken, score - MergeScore);
     }
 
     /// <summary>

@@ -181,6 +181,7 @@ public sealed class RoadTests
                 "total: won",
             ],
             told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+                .Where(line => !line.StartsWith("before ", StringComparison.Ordinal))
                 .Select(line => line.Split(" in ")[0].Split(';')[0]));
     }
 
