@@ -157,8 +157,8 @@ public sealed partial class Spending
         var taken = OfferBeatsWorn(tab) ? TakeOffer(tab) : null;
         Close("CloseMerging");
         Wear();
-        if (taken is var (item, spent))
-            TellOffer(item, spent, worn);
+        if (taken is var (place, spent))
+            TellOffer(tab, place, spent, worn);
     }
 
     /// <summary>What each entry wears, as it is now.</summary>
@@ -167,15 +167,16 @@ public sealed partial class Spending
         .ToDictionary(worn => worn.Entry, worn => Manager.GetInventory(worn.Place!.Value.Tab, worn.Place.Value.Slot));
 
     /// <summary>Tells the first offer taken, and what it took the place of once the strongest gear was put on.</summary>
-    private void TellOffer(int[] taken, int score, Dictionary<EQUIPWEAPON, int[]> before)
+    private void TellOffer(int tab, int slot, int score, Dictionary<EQUIPWEAPON, int[]> before)
     {
-        var now = WornGear();
-        var entry = now.Keys.FirstOrDefault(entry => now[entry].SequenceEqual(taken) && !before.ContainsKey(entry)
-            || now[entry].SequenceEqual(taken) && !before[entry].SequenceEqual(taken), (EQUIPWEAPON)(-1));
+        var taken = Manager.GetInventory(tab, slot);
         var what = $"{score:#,##0} merge score for a {Described(taken)}";
-        First("merge offer", !now.ContainsKey(entry) ? $"{what}, left in the bag"
-            : before.TryGetValue(entry, out var old) ? $"{what}, worn in place of the {Described(old)}, {Strength(old):0} -> {Strength(taken):0}"
-            : $"{what}, worn in a free place, {Strength(taken):0}");
+        var entry = Care.Where(entry => ZItem.GetItemInvenType((int)entry) == tab)
+            .FirstOrDefault(entry => Manager.GetItemEquipInfo(entry) == slot, (EQUIPWEAPON)(-1));
+        First("merge offer", entry < 0 ? $"{what}, left in the bag"
+            : before.TryGetValue(entry, out var old)
+                ? $"{what}, worn in place of the {Described(old)}, {Strength(old):0} -> {Strength(taken):0}"
+                : $"{what}, worn in a free place, {Strength(taken):0}");
     }
 
     /// <summary>
@@ -200,8 +201,8 @@ public sealed partial class Spending
         return copy;
     }
 
-    /// <summary>Takes the offer; the item and the score that it took, or null when it was refused.</summary>
-    private (int[] Item, int Score)? TakeOffer(int tab)
+    /// <summary>Takes the offer; the slot of the item and the score that it took, or null when it was refused.</summary>
+    private (int Slot, int Score)? TakeOffer(int tab)
     {
         var (score, held) = (MergeScore, Held(tab).Select(each => each.Slot).ToHashSet());
         player.Click("TakeOffer");
@@ -213,7 +214,7 @@ public sealed partial class Spending
             return null;
         }
 
-        var taken = (int[])Held(tab).First(each => !held.Contains(each.Slot)).Item.Clone();
+        var taken = Held(tab).First(each => !held.Contains(each.Slot)).Slot;
         player.Click("KeepItem");
         player.Wait(Settle);
         offersTaken++;
