@@ -135,6 +135,29 @@ public sealed class RoadTests
         Assert.Contains(firsts, line => line.StartsWith("first rune combine: ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void With_a_whole_set_worn_the_road_raises_its_bonus_while_the_stones_buy_more_health_so_than_by_a_level_up()
+    {
+        using var seat = PreparedBag();
+        var manager = Manager.Instance;
+        foreach (var kind in (int[])[ItemKind.Cap, ItemKind.Body, ItemKind.Pants])
+            Add(kind, GUNNUM_SHOTGUN, 3, ItemGrade.Rare);
+        // Enough for the first raise and not the second, and far from a level-up of the rare pieces.
+        var stones = ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false);
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, 60 - stones);
+        var spending = new Spending(seat.Player);
+
+        spending.SpendAll();
+        seat.ThrowIfFaulted();
+
+        Assert.True(manager.GetEquipAbility(), "The whole set is worn.");
+        var raises = ((EQUIPWEAPON[])[EQUIPWEAPON.cap, EQUIPWEAPON.Armor, EQUIPWEAPON.pants])
+            .Select(entry => manager.GetInventory(BagTab.Armor, manager.GetItemEquipInfo(entry))[ITEMINFO_Ability_UpCount_Armor]);
+        Assert.Equal(1, raises.Sum());
+        Assert.Equal(20, ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false));
+        Assert.Contains(spending.TakeFirsts(), line => line.StartsWith("first stat change: 40 red stones", StringComparison.Ordinal));
+    }
+
     /// <summary>A save at node 14, in the menu with its lessons followed.</summary>
     private static DriveSeat PreparedBag()
     {
