@@ -145,6 +145,9 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
         for (var attempt = 1; ; attempt++)
         {
             Spend();
+            foreach (var line in spending.TakeFirsts())
+                output.WriteLine($"before {(group == StageGroup.Normal ? "" : $"{GroupName(group)} ")}"
+                    + $"{(isCutscene ? "cutscene" : "scene")} {scene}: {line}");
             var play = menu.PlayNode();
             seat.ThrowIfFaulted();
             if (play.Kind is NodeKind.Gated or NodeKind.End)

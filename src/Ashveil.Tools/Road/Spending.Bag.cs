@@ -45,16 +45,41 @@ public sealed partial class Spending
                 chosen.Add((BagTab.Weapon, second.Slot));
         }
 
-        foreach (var type in (int[])[ItemKind.Hammer, ItemKind.Cap, ItemKind.Body, ItemKind.Pants])
-        {
-            var tab = ZItem.GetItemInvenType(type);
-            var best = Held(tab).Where(held => held.Item[ITEMINFO_ItemType] == type)
-                .OrderByDescending(held => Strength(held.Item)).FirstOrDefault();
-            if (best.Item != null)
-                chosen.Add((tab, best.Slot));
-        }
-
+        var hammer = Held(BagTab.Weapon).Where(held => held.Item[ITEMINFO_ItemType] == ItemKind.Hammer)
+            .OrderByDescending(held => Strength(held.Item)).FirstOrDefault();
+        if (hammer.Item != null)
+            chosen.Add((BagTab.Weapon, hammer.Slot));
+        chosen.AddRange(Armour().Select(slot => (BagTab.Armor, slot)));
         return chosen;
+    }
+
+    internal static readonly int[] ArmourKinds = [ItemKind.Cap, ItemKind.Body, ItemKind.Pants];
+
+    /// <summary>
+    /// The strongest cap, armour and pants, or a whole set of one model where its set bonus gives the hero more health
+    /// than the strongest pieces would.
+    /// </summary>
+    private static List<int> Armour()
+    {
+        var held = Held(BagTab.Armor).ToList();
+        List<int> Best(Func<int[], bool> fits) => [.. ArmourKinds.Select(kind => held
+                .Where(each => each.Item[ITEMINFO_ItemType] == kind && fits(each.Item))
+                .OrderByDescending(each => Strength(each.Item)).Select(each => (int?)each.Slot).FirstOrDefault())
+            .OfType<int>()];
+        var strongest = Best(_ => true);
+        var sets = held.Select(each => each.Item[ITEMINFO_ItemNum]).Distinct()
+            .Select(model => Best(item => item[ITEMINFO_ItemNum] == model)).Where(set => set.Count == ArmourKinds.Length);
+        return sets.Append(strongest).MaxBy(ArmourHealth)!;
+    }
+
+    /// <summary>The hero's health from those pieces as their cards show it: their health, and a whole set's bonus.</summary>
+    public static float ArmourHealth(List<int> slots)
+    {
+        var items = slots.Select(slot => Manager.GetInventory(BagTab.Armor, slot)).ToList();
+        var health = 100 + items.Sum(Strength);
+        var isSet = items.Count == ArmourKinds.Length && items.All(item => item[ITEMINFO_ItemNum] == items[0][ITEMINFO_ItemNum]);
+        return isSet ? health * (1 + items.Sum(item => item[ITEMINFO_Ability_Hp]
+            + ZItem.GetAbillityValue(item[ITEMINFO_Ability_UpCount_Armor])) * 0.01f) : health;
     }
 
     /// <summary>

@@ -20,6 +20,9 @@ public sealed partial class Spending
         SKILL.Gun_Bullet, SKILL.Dodge, SKILL.Money,
     ];
 
+    /// <summary>What a player who runs short of bolts buys as well: the red-stone skill opens the bolt skill.</summary>
+    private static readonly SKILL[] ForBolts = [SKILL.RedStone, SKILL.Bolt];
+
     private static Skill_View Tree => Skill_Manager.Instance.sc_Skill_View;
 
     /// <summary>Buys one level at a time of the wanted skill that has the fewest, while the stars last.</summary>
@@ -50,7 +53,8 @@ public sealed partial class Spending
         var gun = Manager.GetItemEquipInfo(EQUIPWEAPON.Gun_0) is >= 0 and var slot
             ? Manager.GetInventory(BagTab.Weapon, slot)[ITEMINFO_ItemNum]
             : GUNNUM_SMG;
-        return Wanted.Select((kind, care) => (Node: Tree.sc_Skill_NodeBtn_List.Find(node => node.SkillType == kind
+        SKILL[] wanted = IsShortOfBolts() ? [.. Wanted, .. ForBolts] : Wanted;
+        return wanted.Select((kind, care) => (Node: Tree.sc_Skill_NodeBtn_List.Find(node => node.SkillType == kind
                     && (!Skill_Manager.IsPerGun(kind) || node.GroupNum == gun)), Care: care))
             .Where(wanted => wanted.Node != null && CanBuy(wanted.Node))
             .OrderBy(wanted => Skill_Manager.Instance.GetSkill_Lv(wanted.Node!.GetSkillType()))
@@ -86,13 +90,17 @@ public sealed partial class Spending
         }
     }
 
-    /// <summary>Fills each open, empty socket with the highest rune that may go in, while runes last.</summary>
+    /// <summary>
+    /// Combines five runes into one of the next level where that lifts a set rune, and puts the higher one in its
+    /// place; then fills each open, empty socket with the highest rune that may go in, while runes last.
+    /// </summary>
     private void SetRunes()
     {
         var view = Manager.sc_Menu!.sc_Rune_View;
-        if (!view.Alarm_RuneView() || !Open("OpenRunes"))
+        if (!(view.Alarm_RuneView() || Combinable() != null || Lifting() != null) || !Open("OpenRunes"))
             return;
         var runes = Rune_Manager.Instance.RuneInfo;
+        CombineRunes(view);
         for (var socket = 0; socket < Rune_View.SocketCount; socket++)
         {
             var isOpen = Rune_View.GetUnLock(socket) && runes[socket, RUNEINFO_Active] > 0;
@@ -112,6 +120,86 @@ public sealed partial class Spending
         }
 
         Close("Runes/Close");
+    }
+
+    private void CombineRunes(Rune_View view)
+    {
+        var runes = Rune_Manager.Instance.RuneInfo;
+        for (var rounds = 0; rounds < MostPurchases; rounds++)
+        {
+            if (Combinable() is { } place)
+            {
+                var stack = Manager.GetInventory(BagTab.Etc, RuneStacks()[place]);
+                var (kind, lv) = (stack[ITEMINFO_ItemNum], stack[ITEMINFO_ItemLv]);
+                var before = HeldRunes(kind, lv + 1);
+                ShowRune(view, place);
+                player.Click($"Rune@{place % view.sc_RuneListBox.Length}");
+                player.Click("CombineRunes");
+                player.Wait(Settle);
+                if (HeldRunes(kind, lv + 1) == before)
+                    return;
+                runeCombines++;
+                First("rune combine", $"five {ZItem.GetItemName(ItemKind.Etc, kind)}s of level {lv} into one of level {lv + 1}");
+                continue;
+            }
+
+            if (Lifting() is not var (socket, higher))
+                return;
+            var old = runes[socket, RUNEINFO_Lv];
+            player.Click($"Socket@{socket}");
+            player.Click("RemoveRune");
+            player.Wait(Settle);
+            var list = RuneStacks();
+            var at = list.FindIndex(slot => slot == higher);
+            if (runes[socket, RUNEINFO_Num] >= RuneNum_Attack || at < 0)
+                return;
+            ShowRune(view, at);
+            player.Click($"Rune@{at % view.sc_RuneListBox.Length}");
+            player.Click("SetRune");
+            player.Wait(Settle);
+            if (runes[socket, RUNEINFO_Lv] <= old)
+                return;
+            First("rune lifted", $"a set {ZItem.GetItemName(ItemKind.Etc, runes[socket, RUNEINFO_Num])} from level {old} to {runes[socket, RUNEINFO_Lv]}");
+        }
+    }
+
+    /// <summary>How many runes of that kind and level the bag holds.</summary>
+    private static int HeldRunes(int kind, int lv) => Held(BagTab.Etc)
+        .Where(held => held.Item[ITEMINFO_ItemNum] == kind && held.Item[ITEMINFO_ItemLv] == lv)
+        .Sum(held => held.Item[ITEMINFO_ItemCount]);
+
+    /// <summary>The kinds and levels of the runes set in open sockets.</summary>
+    private static List<(int Socket, int Kind, int Lv)> SetInSockets()
+    {
+        var runes = Rune_Manager.Instance.RuneInfo;
+        return [.. Enumerable.Range(0, Rune_View.SocketCount).Where(socket => runes[socket, RUNEINFO_Active] > 0
+                && runes[socket, RUNEINFO_Num] >= RuneNum_Attack)
+            .Select(socket => (socket, runes[socket, RUNEINFO_Num], runes[socket, RUNEINFO_Lv]))];
+    }
+
+    /// <summary>The place in the list of a stack of five or more whose combined rune would lift a set one.</summary>
+    private static int? Combinable()
+    {
+        var set = SetInSockets();
+        return RuneStacks().Select((slot, place) => (Item: Manager.GetInventory(BagTab.Etc, slot), Place: place))
+            .Where(stack => stack.Item[ITEMINFO_ItemCount] >= 5 && set.Any(rune =>
+                rune.Kind == stack.Item[ITEMINFO_ItemNum] && rune.Lv <= stack.Item[ITEMINFO_ItemLv]))
+            .Select(stack => (int?)stack.Place).FirstOrDefault();
+    }
+
+    /// <summary>A socket whose rune a held one of the same kind and a higher level would lift, and that rune's slot.</summary>
+    private static (int Socket, int Slot)? Lifting()
+    {
+        foreach (var (socket, kind, lv) in SetInSockets())
+        {
+            var higher = Held(BagTab.Etc).Where(held => held.Item[ITEMINFO_ItemNum] == kind
+                    && held.Item[ITEMINFO_ItemLv] > lv && held.Item[ITEMINFO_ItemCount] > 0)
+                .OrderByDescending(held => held.Item[ITEMINFO_ItemLv]).Select(held => (int?)held.Slot).FirstOrDefault();
+            if (higher is { } slot && Manager.GetEmpty_Etc(Skill_Manager.Instance.GetTotalLv(0), ItemKind.Etc, kind, lv, 1))
+                return (socket, slot);
+        }
+
+        return null;
     }
 
     /// <summary>The rune stacks of the bag, in the order of the rune window's list.</summary>

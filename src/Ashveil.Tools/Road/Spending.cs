@@ -4,8 +4,9 @@ namespace Ashveil.Tools;
 
 /// <summary>
 /// Spends what the stages earned as a plain player does, through the windows' own buttons: it wears the strongest
-/// item of each slot, levels worn items up for red stones, enhances them on a "Good" of the timing bar, buys skills
-/// with stars and sets runes. It never pays cash.
+/// item of each slot, merges or dismantles the spare drops and takes what the merge score offers, changes grades,
+/// levels worn items up and raises armour stats for red stones, enhances them on a "Good" of the timing bar, buys
+/// skills with stars, and combines and sets runes. It never pays cash.
 /// </summary>
 /// <param name="player">The keys and pointer.</param>
 public sealed partial class Spending(VirtualPlayer player)
@@ -33,11 +34,33 @@ public sealed partial class Spending(VirtualPlayer player)
 
     private int levelUps, skillLevels, runesSet;
 
+    /// <summary>The operations done at least once, and the lines that tell the first time of each.</summary>
+    private readonly HashSet<string> done = [];
+
+    private readonly List<string> firsts = [];
+
     /// <summary>What has been bought so far, in a few words.</summary>
     public string Told => $"{levelUps} level-ups, {steps.Values.Sum()} enhancement steps ("
         + $"{steps.GetValueOrDefault(UpgradeResult.Perfect)} perfect, "
         + $"{steps.GetValueOrDefault(UpgradeResult.Good)} good, {steps.GetValueOrDefault(UpgradeResult.Miss)} missed), "
-        + $"{skillLevels} skill levels, {runesSet} runes set";
+        + $"{statRaises} stat raises, {gradeChanges} grade changes, {merges} merges, {offersTaken} merge offers taken, "
+        + $"{dismantles} items dismantled, {runeCombines} rune combines, {skillLevels} skill levels, {runesSet} runes set, "
+        + $"{Manager.GetBaseInfo(BASEINFOTYPE.MergeScore):#,##0} merge score left";
+
+    /// <summary>The lines on operations done for the first time since the last call, each once.</summary>
+    public IReadOnlyList<string> TakeFirsts()
+    {
+        var lines = firsts.ToList();
+        firsts.Clear();
+        return lines;
+    }
+
+    /// <summary>Tells an operation the first time that it is done.</summary>
+    private void First(string operation, string what)
+    {
+        if (done.Add(operation))
+            firsts.Add($"first {operation}: {what}");
+    }
 
     /// <summary>Spends everything there is to spend, and leaves the menu as it found it.</summary>
     public void SpendAll()
@@ -45,7 +68,10 @@ public sealed partial class Spending(VirtualPlayer player)
         if (Open("OpenBag"))
         {
             Wear();
+            ClearSpares();
+            ChangeGrades();
             LevelUp();
+            RaiseStats();
             Enhance();
             Close("CloseBag");
         }

@@ -42,6 +42,13 @@ public sealed class RoadTests
         // One step of the levelled laser and perhaps some of the worn armour, but not the laser's next one.
         var step = ZItem.GetPrice(ItemKind.Gun, GUNNUM_LAZER, ItemGrade.Rare, 1, 0)[0];
         data.SetBaseInfo(BASEINFOTYPE.Money, step + 1000, add: false);
+        // Locked, the spares stay out of the merge, whose red stones and bolts would blur the sums below.
+        foreach (var tab in (int[])[BagTab.Weapon, BagTab.Armor])
+        {
+            foreach (var slot in Enumerable.Range(0, Data_Manager.TabSlotCount)
+                .Where(slot => manager.GetInventory(tab, slot)[ITEMINFO_ItemType] >= 0))
+                manager.SetInventoryItem(0, tab, slot, ITEMINFO_ItemLock, 1);
+        }
         var (levels, gear) = (SkillLevels(), Gear());
 
         new Spending(seat.Player).SpendAll();
@@ -65,6 +72,118 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void The_road_merges_what_it_will_never_wear_takes_an_offer_that_beats_its_gear_and_makes_a_finished_piece_rare()
+    {
+        using var seat = PreparedBag();
+        var (manager, data) = (Manager.Instance, Data_Manager.Instance);
+        // A finished magic cap to wear, a weaker cap of its model to merge, and a cap of another model kept for a set.
+        var worn = Add(ItemKind.Cap, GUNNUM_SMG, 2, ItemGrade.Magic);
+        var finished = manager.GetInventory(BagTab.Armor, worn);
+        finished[ITEMINFO_UserLvUp] = finished[ITEMINFO_UpgradeMax];
+        finished.AsSpan(ITEMINFO_UpValue0, finished[ITEMINFO_UpgradeMax]).Fill(UpgradeResult.Good);
+        manager.SetInventoryItem(BagTab.Armor, worn, finished);
+        var spare = Add(ItemKind.Cap, GUNNUM_SMG, 0, ItemGrade.Normal);
+        var keeper = Add(ItemKind.Cap, GUNNUM_SHOTGUN, 0, ItemGrade.Normal);
+        var (spareItem, keeperItem) = (manager.GetInventory(BagTab.Armor, spare), manager.GetInventory(BagTab.Armor, keeper));
+        // A level-3 offer, rare, beats the level-1 guns and hammer worn.
+        data.SetBaseInfo(BASEINFOTYPE.MergeScore, Bag_Merge.GetLvToScore(3), add: false);
+        data.SetBaseInfo(BASEINFOTYPE.Money, 10_000_000, add: false);
+        var spending = new Spending(seat.Player);
+
+        spending.SpendAll();
+        seat.ThrowIfFaulted();
+
+        var caps = Slots(BagTab.Armor).Select(slot => manager.GetInventory(BagTab.Armor, slot)).ToList();
+        Assert.DoesNotContain(caps, item => item.SequenceEqual(spareItem));
+        Assert.Contains(caps, item => item.SequenceEqual(keeperItem));
+        Assert.Contains(Slots(BagTab.Weapon), slot => manager.GetInventory(BagTab.Weapon, slot) is var item
+            && (item[ITEMINFO_Grade], item[ITEMINFO_ItemLv]) == (ItemGrade.Rare, 3));
+        Assert.Contains(caps, item => item[ITEMINFO_ItemNum] == GUNNUM_SMG && item[ITEMINFO_ItemLv] == 2
+            && item[ITEMINFO_Grade] == ItemGrade.Rare);
+        string[] told = ["first merge", "first merge offer", "first grade change"];
+        Assert.Equal(told.Order(), spending.TakeFirsts().Select(line => line.Split(':')[0]).Where(told.Contains).Order());
+        Assert.Contains("1 merge offers taken", spending.Told);
+        Assert.Empty(spending.TakeFirsts());
+        Assert.True(MenuRoad.IsClickable("Start"), "The road leaves the menu as it found it.");
+    }
+
+    [Fact]
+    public void Short_of_bolts_with_the_bolt_skill_the_road_dismantles_its_spares_and_it_combines_runes_to_lift_a_set_one()
+    {
+        using var seat = PreparedBag();
+        var (manager, data) = (Manager.Instance, Data_Manager.Instance);
+        Add(ItemKind.Gun, GUNNUM_SMG, 0, ItemGrade.Normal);
+        var guns = Slots(BagTab.Weapon).Count;
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Bolt, 0, -ZItem.GetBoltCount());
+        data.SetBaseInfo(BASEINFOTYPE.Money, 1_000_000, add: false);
+        Skill_Manager.Instance.SetSkill_Lv((int)Skill_Manager.SKILL.Bolt, 1);
+        var runes = Rune_Manager.Instance.RuneInfo;
+        (runes[0, RUNEINFO_Num], runes[0, RUNEINFO_Lv]) = ((int)ETC_ITEMTYPE.Rune_Attack, 0);
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Rune_Attack, 0, 5);
+        var spending = new Spending(seat.Player);
+
+        spending.SpendAll();
+        seat.ThrowIfFaulted();
+
+        Assert.Equal(guns - 1, Slots(BagTab.Weapon).Count);
+        Assert.Contains("1 items dismantled", spending.Told);
+        Assert.Contains("0 merges", spending.Told);
+        Assert.Equal(((int)ETC_ITEMTYPE.Rune_Attack, 1), (runes[0, RUNEINFO_Num], runes[0, RUNEINFO_Lv]));
+        Assert.Contains("1 rune combines", spending.Told);
+        var firsts = spending.TakeFirsts();
+        Assert.Contains(firsts, line => line.StartsWith("first dismantle: 1 spare (Rattler SMG 0/0/0) into 2 bolts", StringComparison.Ordinal));
+        Assert.Contains(firsts, line => line.StartsWith("first rune combine: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void With_a_whole_set_worn_the_road_raises_its_bonus_while_the_stones_buy_more_health_so_than_by_a_level_up()
+    {
+        using var seat = PreparedBag();
+        var manager = Manager.Instance;
+        foreach (var kind in (int[])[ItemKind.Cap, ItemKind.Body, ItemKind.Pants])
+            Add(kind, GUNNUM_SHOTGUN, 3, ItemGrade.Rare);
+        // Enough for the first raise and not the second, and far from a level-up of the rare pieces.
+        var stones = ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false);
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, 60 - stones);
+        var spending = new Spending(seat.Player);
+
+        spending.SpendAll();
+        seat.ThrowIfFaulted();
+
+        Assert.True(manager.GetEquipAbility(), "The whole set is worn.");
+        var raises = ((EQUIPWEAPON[])[EQUIPWEAPON.cap, EQUIPWEAPON.Armor, EQUIPWEAPON.pants])
+            .Select(entry => manager.GetInventory(BagTab.Armor, manager.GetItemEquipInfo(entry))[ITEMINFO_Ability_UpCount_Armor]);
+        Assert.Equal(1, raises.Sum());
+        Assert.Equal(20, ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false));
+        Assert.Contains(spending.TakeFirsts(), line => line.StartsWith("first stat change: 40 red stones", StringComparison.Ordinal));
+    }
+
+    /// <summary>A save at node 14, in the menu with its lessons followed.</summary>
+    private static DriveSeat PreparedBag()
+    {
+        var seat = new DriveSeat(new RunOptions());
+        var menu = new MenuRoad(seat.Player, seat.Step);
+        menu.PlayToMenu();
+        MenuExhibits.Reach(14);
+        seat.Player.Wait(1);
+        menu.ClearMenu();
+        return seat;
+    }
+
+    /// <summary>Adds a new item and gives its slot.</summary>
+    private static int Add(int kind, int model, int lv, int grade)
+    {
+        var manager = Manager.Instance;
+        var tab = ZItem.GetItemInvenType(kind);
+        var before = Slots(tab);
+        manager.AddNewItem(kind, model, lv, grade);
+        return Slots(tab).Except(before).Single();
+    }
+
+    private static List<int> Slots(int tab) => [.. Enumerable.Range(0, Data_Manager.TabSlotCount)
+        .Where(slot => Manager.Instance.GetInventory(tab, slot)[ITEMINFO_ItemType] >= 0)];
+
+    [Fact]
     public void A_normal_scene_that_asks_for_a_hell_scene_sends_the_road_to_hell_and_back()
     {
         using var seat = new DriveSeat(new RunOptions());
@@ -85,6 +204,7 @@ public sealed class RoadTests
                 "total: won",
             ],
             told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+                .Where(line => !line.StartsWith("before ", StringComparison.Ordinal))
                 .Select(line => line.Split(" in ")[0].Split(';')[0]));
     }
 
