@@ -24,6 +24,7 @@ public static class Placeables
         .. Hazards.All,
         .. Footing.All,
         Tide.Form,
+        Spook.Form,
         .. Challenges.All,
     ];
 
