@@ -3,8 +3,9 @@ using static Ashveil.Content.Palette;
 namespace Ashveil.Content;
 
 /// <summary>
-/// The ghost train's painted spooks: flat plywood cut-outs on a sprung hinge, in chalk and fairground violet, so that
-/// nobody takes one for the dead. Each stands on its hinge at the origin and is about 0.9 tall.
+/// The ghost train's painted spooks: flat plywood cut-outs on a sprung hinge, in chalk and fairground violet, with
+/// black holes for eyes where the dead have lit ones, so that nobody takes one for them. Each stands on its lower edge
+/// and is about 0.9 tall.
 /// </summary>
 public static class RideModels
 {
@@ -12,7 +13,7 @@ public static class RideModels
     public static readonly string[] Spooks = ["ghost", "skeleton", "bat"];
 
     private static readonly Paint Chalk = Paint.Lit(0xEDE6F7), Lilac = Paint.Lit(0xB48CE0), Violet = 0x4A2266,
-        Pink = Paint.Lit(0xFF7EC8), Hole = 0x120A18, Ply = 0x8C7A62;
+        Hole = 0x120A18, Ply = 0x8C7A62;
 
     /// <summary>How much the paint glows of itself: enough to show through a dark bay's gloom.</summary>
     private const float Luminous = 0.55f;
@@ -43,8 +44,7 @@ public static class RideModels
         ];
         return Board(sheet, Chalk)
             .Disc(0.05f, Hole, 8).At(-0.08f, 0.68f, -0.012f).MirrorX()
-            .Disc(0.07f, Hole, 10).Scale(1, 1.4f, 1).At(0, 0.48f, -0.012f)
-            .Disc(0.02f, Pink, 6).At(-0.08f, 0.68f, -0.014f).MirrorX();
+            .Disc(0.07f, Hole, 10).Scale(1, 1.4f, 1).At(0, 0.48f, -0.012f);
     }
 
     /// <summary>A skull and bones painted in chalk on a violet board cut to a coffin's shape.</summary>
@@ -56,7 +56,6 @@ public static class RideModels
             .Disc(0.11f, Chalk, 10).At(0, 0.74f, -0.012f)
             .Plate(0.12f, 0.06f, Chalk).At(0, 0.62f, -0.012f)
             .Disc(0.032f, Hole, 6).At(-0.045f, 0.75f, -0.014f).MirrorX()
-            .Disc(0.018f, Pink, 5).At(-0.045f, 0.75f, -0.016f).MirrorX()
             .Plate(0.03f, 0.36f, Chalk).At(0, 0.38f, -0.012f)
             .Plate(0.26f, 0.025f, Chalk).At(0, 0.5f, -0.013f).Repeat(3, 0, -0.07f)
             .Plate(0.025f, 0.34f, Chalk).Roll(-24).At(-0.2f, 0.42f, -0.012f).MirrorX()
@@ -79,7 +78,7 @@ public static class RideModels
             .Polygon(Lilac, wings).Glow(Luminous)
             .Disc(0.1f, Lilac, 10).Glow(Luminous).At(0, 0.6f, -0.004f)
             .Polygon(Lilac, (-0.08f, 0.66f), (-0.04f, 0.66f), (-0.07f, 0.76f)).Glow(Luminous).At(0, 0, -0.004f).MirrorX()
-            .Disc(0.026f, Pink, 6).At(-0.04f, 0.62f, -0.01f).MirrorX()
+            .Disc(0.026f, Hole, 6).At(-0.04f, 0.62f, -0.01f).MirrorX()
             .Polygon(Chalk, (-0.04f, 0.55f), (-0.02f, 0.55f), (-0.03f, 0.5f)).At(0, 0, -0.01f).MirrorX();
     }
 
