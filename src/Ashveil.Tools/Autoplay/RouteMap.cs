@@ -86,6 +86,8 @@ internal sealed partial class RouteMap
                     continue;
                 if (!throughGates && move.Aid is PushObj { MoveState: false })
                     continue;
+                if (!throughGates && move.Aid is Trigger_Link platform && IsIdle(platform))
+                    continue;
                 if (move.Gait == Gait.Summon && !throughGates && !CanSummon)
                     continue;
                 var total = cost + move.Cost + FailureCost * failures.GetValueOrDefault((place, move.To))
@@ -121,6 +123,10 @@ internal sealed partial class RouteMap
         && hit.Node.GetAbove<Trigger_Link>() == null;
 
     private Cell CellOf(Place place) => terrain[place.Floor, place.Cell];
+
+    /// <summary>Whether a platform still stands, waiting for the key that starts it.</summary>
+    private static bool IsIdle(Trigger_Link platform) =>
+        platform.Node.Parent?.Get<EventKey_PlayShow>() is { } start && !start.EventKey.Get_Bool();
 
     private IEnumerable<Place> Under(Rect area) => moves.Keys.Where(place =>
         area.Min.X < place.X + HeroBuild.Width && place.X - HeroBuild.Width < area.Max.X

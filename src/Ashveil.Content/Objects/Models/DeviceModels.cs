@@ -161,6 +161,23 @@ public static class DeviceModels
         .Rod(0.02f, Steel * 0.7f, 5, (0, 1.0f, 0.12f), (0.04f, 0.96f, 0.12f), (0, 0.9f, 0.12f))
         .Cylinder(0.01f, 2.6f, Steel * 0.7f, 4).On(0, 1.08f, 0.12f);
 
+    /// <summary>
+    /// A ghost train's car: a tub in deep violet on its wheels, a chalk skull painted on its side and a bat's head
+    /// rearing at the back of its nose, with the yellow lip along its floor that every deck that carries the hero has.
+    /// </summary>
+    public static Shape RideCar(float width) => new Shape()
+        .Box(width, 0.07f, 0.6f, 0x3A1E52, bevel: 0.012f).Under(0, 0)
+        .Box(width, 0.06f, 0.02f, Climbable).Under(0, -0.01f, -0.305f)
+        .Box(width - 0.06f, 0.24f, 0.56f, 0x5A2A7A, bevel: 0.04f).Shade(0.55f).Under(0, -0.07f)
+        .Disc(0.075f, Paint.Lit(0xEDE6F7), 10).At(0, -0.18f, -0.285f)
+        .Disc(0.022f, 0x120A18, 6).At(-0.028f, -0.17f, -0.288f).MirrorX()
+        .Box(0.05f, 0.06f, 0.5f, Steel * 1.1f, bevel: 0.01f).Under(width / 2 + 0.01f, -0.1f).MirrorX()
+        .Disc(0.07f, Rubber, 10).At(width / 2 - 0.24f, -0.32f, -0.26f).MirrorX()
+        .Disc(0.03f, Steel * 0.8f, 6).At(width / 2 - 0.24f, -0.32f, -0.263f).MirrorX()
+        .Polygon(0x5A2A7A, (0, 0), (0.16f, 0), (0.2f, 0.2f), (0.12f, 0.36f), (0.02f, 0.3f), (-0.04f, 0.4f),
+            (-0.06f, 0.2f)).At(width / 2 - 0.22f, 0, 0.27f)
+        .Disc(0.02f, 0x120A18, 5).At(width / 2 - 0.12f, 0.24f, 0.265f);
+
     public static Shape Rail(float length) => new Shape()
         .Box(length, 0.05f, 0.08f, Iron * 1.5f).Under(0, -0.21f, -0.1f)
         .Box(0.04f, 0.04f, FloorDepth * 0.6f, Iron).Under(0.25f - length / 2, -0.26f, 0.15f)

@@ -29,6 +29,9 @@ public static class Passages
     /// <summary>An option that dresses a platform as a crane's load, hung from above with no track under it.</summary>
     private const string Load = "load";
 
+    /// <summary>An option that dresses a platform as a ghost train's car on its track.</summary>
+    private const string Car = "car";
+
     /// <summary>An option that dresses a bar as a washing line strung between two houses, with the wash on it.</summary>
     private const string Washing = "washing";
 
@@ -36,7 +39,7 @@ public static class Passages
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
-        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load], Spans = true },
+        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder"], Footprint = Footprint.Floor },
     ];
 
@@ -87,6 +90,7 @@ public static class Passages
         var (look, model) = (thing[Wagon]?.Bool ?? false) ? ("Wagon", (Func<float, Shape>)DeviceModels.Wagon)
             : (thing[Cradle]?.Bool ?? false) ? ("Cradle", DeviceModels.Cradle)
             : hung ? ("Load", DeviceModels.Load)
+            : (thing[Car]?.Bool ?? false) ? ("Ride car", DeviceModels.RideCar)
             : ("Platform", DeviceModels.Platform);
         var deck = node.Part("Deck", $"{look} {half}", () => model(2 * half));
         StageSite.AddSolid(deck, new Rect(-half, -Staging.SlabThickness, half, 0));

@@ -25,6 +25,7 @@ public static class Placeables
         .. Footing.All,
         Tide.Form,
         Switchback.Form,
+        Spook.Form,
         .. Challenges.All,
     ];
 

@@ -70,6 +70,13 @@ public sealed class StageTextTests : TestWorld
         Assert.Contains(cause, Assert.Throws<ContentException>(() => Build(text)).Problem.Cause);
     }
 
+    [Fact]
+    public void A_spook_is_one_that_the_ride_has()
+    {
+        var text = StageGame.Drawn($"..a.............\n{Ground}", "legend: {a: {spook: clown}}");
+        Assert.Contains("there is no spook \"clown\"", Assert.Throws<ContentException>(() => Build(text)).Problem.Cause);
+    }
+
     [Theory]
     [InlineData("", UNITTYPE.Player, "")]
     [InlineData(", by: npc", UNITTYPE.Npc, "")]
