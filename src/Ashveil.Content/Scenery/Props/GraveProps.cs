@@ -100,6 +100,51 @@ public static class GraveProps
             .Box(0.54f, 0.04f, 0.09f, Stone).Under(0, 0, -0.045f);
     }
 
+    /// <summary>Where the lantern on the toll gate's left pillar burns, from the gate's foot.</summary>
+    public static readonly Vector3 TollLantern = new(-0.59f, 1.3f, -0.2f);
+
+    /// <summary>
+    /// A cemetery's road gate between its two pillars, 1.4 wide over all and standing on y = 0: two leaves of iron
+    /// bars chained shut across the middle with a padlock on the chain, the toll board nailed over them and a lantern
+    /// hung out from the left pillar.
+    /// </summary>
+    public static Shape TollGate()
+    {
+        const float Half = 0.7f, Links = 15;
+        var leaf = new Shape()
+            .Box(0.026f, 1.12f, 0.026f, Iron * 1.6f).On(0.04f, 0).Repeat(7, 0.075f)
+            .Cone(0.026f, 0.07f, Iron * 1.8f, 4).On(0.04f, 1.12f).Repeat(7, 0.075f)
+            .Box(0.52f, 0.035f, 0.03f, Iron * 1.9f).At(0.265f, 0.2f).Repeat(2, 0, 0.78f)
+            .Whole().At(0, 0.03f, -0.05f);
+        var gate = new Shape()
+            .Add(Masonry.Pier(0.24f, 1.42f, Stone)).At(Half - 0.12f, 0)
+            .Sphere(0.09f, Stone * 1.15f, 6).On(Half - 0.12f, 1.47f, -0.05f).MirrorX()
+            .Add(leaf).MirrorX();
+
+        // The chain sags from pillar to pillar, its links alternately face on and edge on.
+        for (var i = 0; i <= Links; i++)
+        {
+            var t = i / Links * 2 - 1;
+            var (x, y) = (t * (Half - 0.22f), 0.64f - 0.12f * (1 - t * t));
+            gate.Add(i % 2 == 0 ? Emblems.Ring(Steel, 0.026f, 0.008f) : new Shape().Plate(0.056f, 0.014f, Steel * 0.8f))
+                .At(x, y, -0.085f);
+        }
+
+        return gate
+            .Box(0.11f, 0.095f, 0.04f, Steel * 0.9f, bevel: 0.01f).Under(0, 0.5f, -0.1f)
+            .Add(Emblems.Ring(Steel, 0.032f, 0.009f)).At(0, 0.5f, -0.1f)
+            .Add(TollBoard()).Roll(-5).At(0.05f, 0.98f, -0.095f)
+            .Rod(0.012f, Iron, 4, (-Half + 0.12f, 1.36f, -0.1f), (TollLantern.X, 1.38f, TollLantern.Z))
+            .Add(LampProps.Lantern(0.03f, Flame)).At(TollLantern.X, TollLantern.Y, TollLantern.Z);
+    }
+
+    /// <summary>The raiders' board, centred on the origin: a toll daubed in red over a lamp.</summary>
+    private static Shape TollBoard() => Joinery.Board(0.6f, 0.32f, 0xB8AC8C, DarkTimber)
+        .Add(Masonry.Lettering(0.46f, 0.06f, 0x8A2A24, 3)).At(0, 0.07f, -0.032f)
+        .Add(Masonry.Lettering(0.3f, 0.05f, 0x8A2A24, 8)).At(0.07f, -0.04f, -0.032f)
+        .Polygon(0x8A2A24, (-0.03f, 0), (0.03f, 0), (0.02f, 0.07f), (0, 0.085f), (-0.02f, 0.07f)).At(-0.19f, -0.09f, -0.032f)
+        .Plate(0.07f, 0.012f, 0x8A2A24).At(-0.19f, -0.095f, -0.032f);
+
     public static Shape Urn() => new Shape()
         .Lathe(Stone, 7, (0.05f, 0), (0.025f, 0.04f), (0.085f, 0.14f), (0.04f, 0.21f), (0.06f, 0.24f)).Shade(0.65f);
 

@@ -23,6 +23,7 @@ public static class ShowThings
         new("dial", BuildDial),
         Bell.Form,
         Vault.Form,
+        new("toll-gate", BuildTollGate) { Footprint = Footprint.Floor },
     ];
 
     /// <summary>An option of the lifting bridge, drawn in the ground's row: its leaves carry the road over the river.</summary>
@@ -39,6 +40,9 @@ public static class ShowThings
     /// stood closer would be drawn inside them.
     /// </summary>
     private const float HeelSetBack = 0.45f;
+
+    /// <summary>How far behind the way the toll gate stands: among the props, clear of the figures.</summary>
+    private const float TollGateDepth = 0.3f;
 
     /// <summary>How far behind the floors the great dome stands, beyond the passages' fronts.</summary>
     private const float DomeDepth = 1.3f;
@@ -83,6 +87,18 @@ public static class ShowThings
             False_Show = ShowLibrary.Parse("hint on"),
             True_Show = ShowLibrary.Parse("hint off"),
         });
+    }
+
+    /// <summary>
+    /// A road gate chained shut, seen behind the way with its lantern lit: only a wall beside it stops anyone.
+    /// </summary>
+    private static void BuildTollGate(Thing thing, StageSite site)
+    {
+        var gate = site.Add(thing).AddChild("Gate", Vector3.UnitZ * TollGateDepth);
+        gate.Show("Object/Toll gate", GraveProps.TollGate, Materials.Scenery);
+        gate.Aura(0.3f, GraveProps.Flame, GraveProps.TollLantern);
+        gate.AddChild("Lamp", GraveProps.TollLantern with { Z = -TollGateDepth })
+            .Add(new PixelLightPos { LightSize = 2, LightPower = 1.2f });
     }
 
     private static void BuildHoarding(Thing thing, StageSite site) => site.Add(thing).AddChild(ShowProps.Barricade());

@@ -109,7 +109,7 @@ public class CutsceneTests
     }
 
     [Fact]
-    public void The_first_win_in_the_town_hall_leads_to_the_halfway_cutscene_and_then_to_the_end_of_the_road()
+    public void After_the_town_hall_the_halfway_cutscene_opens_the_cemetery_road()
     {
         using var game = new StageGame("Q8_Stage_49");
         var townHall = Manager.Instance.GetCurrentStageNum();
@@ -126,11 +126,11 @@ public class CutsceneTests
         game.PlayUntil(() => MenuRoad.IsClickable("CloseCutscene"), seconds: 60);
         game.Player.Click("CloseCutscene");
 
-        // The scene after it has no stage yet: with the hell scenes that it asks for played, the map says so, and starts
-        // nothing.
+        // With the hell scenes that it asks for played, the map opens the second half's first stage.
         Manager.Instance.SetStageMaxNum(StageGroup.Hell, townHall + 2);
         road.ClearMenu();
         Assert.Equal(townHall + 2, Menu.CurrentNum);
-        Assert.Equal(NodeKind.End, road.PlayNode().Kind);
+        Assert.Equal(50, Menu.GetPlayStageSceneNum(Menu.CurrentNum, StageGroup.Normal));
+        Assert.True(StageTrial.Exists(SceneNames.Stage(50)));
     }
 }
