@@ -364,6 +364,95 @@ public static class FairgroundProps
             .Rod(radius * 0.025f, paint, 4, (-radius * 0.5f, 0, 0), (0, hub, 0), (radius * 0.5f, 0, 0));
     }
 
+    /// <summary>
+    /// The stand of the stage's big wheel: two A-frames of lattice girders from the ground to the hub at that height,
+    /// with the drive's engine house at their foot, a depth behind the walking line.
+    /// </summary>
+    public static Shape WheelStand(float hub, float depth)
+    {
+        var (stand, spread) = (new Shape(), hub * 0.45f);
+        foreach (var z in (float[])[depth + 0.16f, depth + 0.34f])
+        {
+            stand.Rod(0.07f, Navy * 1.1f, 4, (-spread, 0, z), (0, hub, z), (spread, 0, z));
+            for (var i = 1; i < 5; i++)
+            {
+                var (y, half) = (hub * i / 5, spread * (1 - i / 5f));
+                stand.Rod(0.02f, Navy, 3, (-half, y, z), (half, y, z));
+            }
+        }
+
+        return stand
+            .Cylinder(0.12f, 0.36f, Iron * 1.3f, 8).Turn(90, 0, 0).At(0, hub, depth + 0.2f)
+            .Box(1.2f, 0.7f, 0.5f, Bottle * 0.8f).Shade(0.7f).On(0, 0, depth + 0.6f)
+            .Box(1.3f, 0.06f, 0.56f, Cream * 0.6f).On(0, 0.7f, depth + 0.6f)
+            .Add(Masonry.Lettering(0.9f, 0.07f, Gilt, 13)).At(0, 0.5f, depth + 0.349f)
+            .Plate(0.24f, 0.3f, Paint.Lit(Amber) * 0.5f).At(0.35f, 0.3f, depth + 0.348f);
+    }
+
+    /// <summary>
+    /// The rim of the stage's big wheel about its hub: two rings of girders, the spokes, bulbs on the rim, most dead,
+    /// and the pivots that the cars hang from, the first at the bottom; the decks' circle has the same radius.
+    /// </summary>
+    public static Shape WheelRim(float radius, int cars)
+    {
+        const int Sides = 32;
+        var rim = new Shape();
+        foreach (var (reach, thickness) in ((float, float)[])[(radius, 0.05f), (radius * 0.86f, 0.03f)])
+        {
+            rim.Rod(thickness, ShowRed * 0.75f, 4, [.. Enumerable.Range(0, Sides + 1).Select(i =>
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / Sides);
+                return (cos * reach, sin * reach, 0f);
+            })]);
+        }
+
+        var scatter = new Scatter(cars);
+        for (var i = 0; i < Sides; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (i + 0.5f) / Sides);
+            rim.Rod(0.014f, Cream * 0.6f, 3, (cos * 0.1f, sin * 0.1f, 0), (cos * radius * 0.86f, sin * radius * 0.86f, 0));
+            var bulb = scatter.Chance(0.2f) ? Paint.Lit(scatter.Pick<int>(BulbColours)) : Dead;
+            rim.Sphere(0.03f, bulb, 4).At(cos * (radius + 0.06f), sin * (radius + 0.06f), -0.04f);
+        }
+
+        for (var car = 0; car < cars; car++)
+        {
+            var (sin, cos) = MathF.SinCos(-MathF.PI / 2 + MathF.Tau * car / cars);
+            rim.Rod(0.03f, ShowRed * 0.6f, 4, (cos * radius * 0.86f, sin * radius * 0.86f, 0), (cos * radius, sin * radius, 0))
+                .Disc(0.06f, Gilt, 6).At(cos * radius, sin * radius, -0.06f);
+        }
+
+        return rim.Disc(0.2f, Gilt * 0.9f, 10, Iron).At(0, 0, -0.1f)
+            .Disc(0.07f, Iron * 1.3f, 8).At(0, 0, -0.102f);
+    }
+
+    /// <summary>
+    /// One of the stage's big wheel's cars with the top of its deck at the origin: a boarded floor, a bench at the
+    /// back, a striped canopy on its posts, and the hanger up to its pivot on the rim, that far above and behind.
+    /// </summary>
+    public static Shape WheelCar(int kind, float width, float hang, float rim)
+    {
+        var (cloth, half) = (kind == 0 ? ShowRed : Bottle * 1.2f, width / 2);
+        var car = new Shape()
+            .Box(width, 0.1f, 0.56f, Cream * 0.55f).Under(0, 0, 0)
+            .Box(width + 0.04f, 0.05f, 0.58f, cloth * 0.8f).Under(0, -0.08f, 0)
+            .Plate(width, 0.06f, Gilt * 0.8f).At(0, -0.05f, -0.291f)
+            .Box(width - 0.1f, 0.2f, 0.1f, cloth * 0.9f).On(0, 0, 0.22f)
+            .Box(width - 0.1f, 0.3f, 0.03f, cloth).On(0, 0.2f, 0.28f)
+            .Box(0.03f, 0.9f, 0.03f, Gilt * 0.8f).On(half - 0.02f, 0, 0.26f).MirrorX();
+        const int Stripes = 6;
+        var stripe = width / Stripes;
+        for (var i = 0; i < Stripes; i++)
+        {
+            var x = -half + (i + 0.5f) * stripe;
+            car.Box(stripe, 0.012f, 0.5f, i % 2 == 0 ? cloth : Cream * 0.85f).Turn(-14, 0, 0).At(x, 0.95f, 0.05f)
+                .Polygon(i % 2 == 0 ? cloth * 0.8f : Cream * 0.7f, (-stripe / 2, 0), (stripe / 2, 0), (0, -0.07f))
+                .At(x, 0.9f, -0.19f);
+        }
+
+        return car.Rod(0.025f, Iron * 1.4f, 4, (0, 0.95f, 0.2f), (0, hang, rim));
+    }
+
     // The skyline: the big wheel's rim, the helter-skelter, the big top's peaks, and the city far off.
 
     /// <summary>The big wheel far off, a bulb or two still lit on its rim.</summary>

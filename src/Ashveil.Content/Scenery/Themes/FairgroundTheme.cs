@@ -20,6 +20,8 @@ public sealed class FairgroundTheme : ComposedTheme
 
     public override string Name => "fairground";
 
+    public override bool Rains => false;
+
     // A cold, misty night over the open common: a grey lilac light from all round, the moon a pale blue behind the
     // mist, and the few bulbs and braziers a warm amber against it.
     public override StageLight Light { get; } = Lighting(

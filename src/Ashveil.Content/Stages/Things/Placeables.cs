@@ -24,6 +24,7 @@ public static class Placeables
         .. Hazards.All,
         .. Footing.All,
         Tide.Form,
+        BigWheel.Form,
         .. Challenges.All,
     ];
 
