@@ -25,6 +25,9 @@ internal enum Gait
     /// <summary>Across a gap on a moving platform.</summary>
     Ride,
 
+    /// <summary>In a car of the big wheel, from where it is boarded round to where it is left.</summary>
+    Wheel,
+
     /// <summary>Pushing a box to a wall, and over it onto that wall.</summary>
     Shove,
 

@@ -77,6 +77,9 @@ internal sealed partial class Pilot(Action step)
             case Gait.Ride:
                 Ride((Trigger_Link)move.Aid!, move);
                 break;
+            case Gait.Wheel:
+                RideWheel((BigWheel)move.Aid!, move, height);
+                break;
             case Gait.Shove:
                 Shove((PushObj)move.Aid!, move, height);
                 break;

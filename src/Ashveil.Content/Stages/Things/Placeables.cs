@@ -26,6 +26,7 @@ public static class Placeables
         Tide.Form,
         Switchback.Form,
         Spook.Form,
+        BigWheel.Form,
         .. Challenges.All,
     ];
 
