@@ -315,6 +315,46 @@ public static class PrisonProps
         .Sphere(0.08f, Grey * 1.2f, 6).Scale(1, 0.8f, 1).At(0, 0.42f, -0.1f)
         .Disc(0.04f, Rubber, 6).At(0.05f, 0.42f, -0.17f);
 
+    /// <summary>
+    /// A safety net of grey cord strung across the well from one landing's edge to the other, a width wide and centred,
+    /// its top at y = 0 where it is hooked on and sagging between; torn, it gapes in the middle, its ends hanging.
+    /// </summary>
+    public static Shape SafetyNet(float width, bool torn)
+    {
+        const float Sag = 0.14f, Mesh = 0.16f, Near = Front + 0.04f, Far = Back - 0.06f;
+        var (net, half) = (new Shape(), width / 2);
+        Paint cord = 0x8A8880;
+        var hole = torn ? half * 0.55f : 0;
+        float Drop(float x) => -Sag * (1 - x * x / (half * half));
+
+        // The lines across the well, from front to back, then the lines along it, each in two halves round a tear.
+        for (var x = -half; x <= half + 0.001f; x += Mesh)
+        {
+            if (MathF.Abs(x) < hole)
+                continue;
+            net.Rod(0.006f, cord, 3, (x, Drop(x), Near), (x, Drop(x) - 0.02f, (Near + Far) / 2), (x, Drop(x), Far));
+        }
+
+        for (var z = Near; z <= Far + 0.001f; z += Mesh)
+        {
+            foreach (var way in (int[])[-1, 1])
+            {
+                var points = Enumerable.Range(0, 7).Select(i => half - i * (half - hole) / 6)
+                    .Select(x => (way * x, Drop(x), z)).ToArray();
+                net.Rod(0.006f, cord * (way > 0 ? 1 : 0.9f), 3, points);
+                if (torn)
+                {
+                    net.Rod(0.005f, cord * 0.8f, 3, (way * hole, Drop(hole), z),
+                        (way * (hole - 0.05f), Drop(hole) - 0.3f, z));
+                }
+            }
+        }
+
+        // The rails that it is laced to along each landing's edge, and the hooks.
+        return net.Box(0.04f, 0.04f, Far - Near, Grey * 1.3f).Under(-half, 0, (Near + Far) / 2)
+            .Box(0.04f, 0.04f, Far - Near, Grey * 1.3f).Under(half, 0, (Near + Far) / 2);
+    }
+
     /// <summary>An arch's outline: a round head over straight jambs, standing on y = 0 with its crown at the height.</summary>
     public static (float X, float Y)[] Arched(float width, float height)
     {
