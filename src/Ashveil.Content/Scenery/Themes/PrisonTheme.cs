@@ -41,41 +41,44 @@ public sealed class PrisonTheme : ComposedTheme
         LampPost = YardStandard,
     };
 
-    protected override Interior[] Interiors { get; } =
-    [
-        // A gallery of the cell block: the doors in their row, the block's rules, a high window.
-        new(BlockWall,
-            new(1.5f, v => v.Put(CellDoor(1), -0.36f).Put(CellDoor(2), 0.36f)),
-            new(1, v => v.Put(CellDoor(3), -0.1f).Put(Rules(1), 0.36f, 0.7f)),
-            new(1, v => v.Put(CellDoor(4), 0.1f).Put(BarredWindow(0.2f, 0.28f), -0.36f, 0.7f))
-            { Halo = (-0.36f, 0.84f, 0.25f, Cold) }),
+    // A gallery of the cell block: the doors in their row, the block's rules, a high window.
+    private static readonly Interior Gallery = new(BlockWall,
+        new(1.5f, v => v.Put(CellDoor(1), -0.36f).Put(CellDoor(2), 0.36f)),
+        new(1, v => v.Put(CellDoor(3), -0.1f).Put(Rules(1), 0.36f, 0.7f)),
+        new(1, v => v.Put(CellDoor(4), 0.1f).Put(BarredWindow(0.2f, 0.28f), -0.36f, 0.7f))
+        { Halo = (-0.36f, 0.84f, 0.25f, Cold) });
 
-        // A cell left open: the cot, the bucket, the mug, and the moon through the bars.
-        new(BlockWall,
-            new(1.5f, v => v.Put(Cell(1), 0)) { Halo = (0.05f, 0.8f, 0.3f, Cold) },
-            new(1, v => v.Put(CellDoor(5), 0)),
-            new(1, v => v.Put(Cell(2), 0))),
+    // A cell left open: the cot, the bucket, the mug, and the moon through the bars.
+    private static readonly Interior OpenCell = new(BlockWall,
+        new(1.5f, v => v.Put(Cell(1), 0)) { Halo = (0.05f, 0.8f, 0.3f, Cold) },
+        new(1, v => v.Put(CellDoor(5), 0)),
+        new(1, v => v.Put(Cell(2), 0)));
 
-        // The governor's office: his desk and lamp, the keyboard, the files, the clock.
-        new((width, height, seed) => Walls.Papered(width, height, 0x5A6458, 0x3A2A26, seed),
-            new(1.5f, v => v.Put(GovernorsDesk(), 0).Put(Furniture.WallClock(), 0, 0.88f))
-            { Halo = (-0.28f, 0.6f, 0.4f, 0x9AE0A0) },
-            new(1, v => v.Put(KeyBoard(3), 0, 0.75f).Put(Cabinet(0.6f, 0.55f, 0.22f, Grey * 1.1f, 2, 3), 0)),
-            new(1, v => v.Put(Cabinet(0.7f, 0.8f, 0.22f, 0x3E2A24, 2, 3), 0).Put(Notices(0.4f, 4), 0, 0.98f))),
+    // The governor's office: his desk and lamp, the keyboard, the files, the clock.
+    private static readonly Interior Office = new(
+        (width, height, seed) => Walls.Papered(width, height, 0x5A6458, 0x3A2A26, seed),
+        new(1.5f, v => v.Put(GovernorsDesk(), 0).Put(Furniture.WallClock(), 0, 0.88f))
+        { Halo = (-0.28f, 0.6f, 0.4f, 0x9AE0A0) },
+        new(1, v => v.Put(KeyBoard(3), 0, 0.75f).Put(Cabinet(0.6f, 0.55f, 0.22f, Grey * 1.1f, 2, 3), 0)),
+        new(1, v => v.Put(Cabinet(0.7f, 0.8f, 0.22f, 0x3E2A24, 2, 3), 0).Put(Notices(0.4f, 4), 0, 0.98f)));
 
-        // The chapel: the plain altar, deal pews, and the barred windows high in the whitewash.
-        new(Finishes.Of(Walls.Bricks, Whitewash),
-            new(1.5f, v => v.Put(Altar(), 0)) { Halo = (0, 0.64f, 0.35f, Lamp) },
-            new(1.5f, v => v.Put(CathedralProps.Pew(1.3f), 0).Put(BarredWindow(0.22f, 0.36f), 0, 0.62f))
-            { Halo = (0, 0.8f, 0.3f, Cold) },
-            new(1, v => v.Put(CathedralProps.Pew(0.85f), 0))),
+    // The chapel: the plain altar, deal pews, and the barred windows high in the whitewash.
+    private static readonly Interior Chapel = new(Finishes.Of(Walls.Bricks, Whitewash),
+        new(1.5f, v => v.Put(Altar(), 0)) { Halo = (0, 0.64f, 0.35f, Lamp) },
+        new(1.5f, v => v.Put(CathedralProps.Pew(1.3f), 0).Put(BarredWindow(0.22f, 0.36f), 0, 0.62f))
+        { Halo = (0, 0.8f, 0.3f, Cold) },
+        new(1, v => v.Put(CathedralProps.Pew(0.85f), 0)));
 
-        // The raiders' stores: the city's lamp oil in its drums and the fuses from its lamps on shelves.
-        new(Finishes.Of(Walls.Bricks, Soot * 1.3f),
-            new(1, v => v.Put(OilRack(1), 0)),
-            new(1, v => v.Put(FuseShelves(2), 0)),
-            new(1, v => v.Put(OilRack(2), 0))),
-    ];
+    // The raiders' stores: the city's lamp oil in its drums and the fuses from its lamps on shelves.
+    private static readonly Interior Stores = new(Finishes.Of(Walls.Bricks, Soot * 1.3f),
+        new(1, v => v.Put(OilRack(1), 0)),
+        new(1, v => v.Put(FuseShelves(2), 0)),
+        new(1, v => v.Put(OilRack(2), 0)));
+
+    protected override Interior[] Interiors { get; } = [Gallery, OpenCell, Office, Chapel, Stores];
+
+    /// <summary>Above the ground floor, the landings of the blocks: their cells, and the stores the raiders keep there.</summary>
+    private static readonly Interior[] Landings = [Gallery, OpenCell, Gallery, Stores];
 
     protected override Vignette[] Corners { get; } =
     [
@@ -105,6 +108,8 @@ public sealed class PrisonTheme : ComposedTheme
         new(1, v => v.Put(YardBench(), -0.1f).Stand(Clutter.Weeds(0.18f, 0x3A4A3A), 0.4f)),
         new(1.5f, v => v.Put(OilDump(5), 0).Put(CordonProps.Wire(0.5f), 0.5f)),
     ];
+
+    protected override Interior[] InteriorsOf(int floor) => floor == 0 ? Interiors : Landings;
 
     protected override Vignette[] Roof { get; } =
     [
