@@ -156,6 +156,11 @@ public abstract partial class ComposedTheme
                 var glare = new Vector3(
                     middle + way * halo.X + Oblique.X * Back, stretch.Y + halo.Y + Oblique.Y * Back, GlareDepth);
                 column.Glare.Halo(halo.Radius, Paint.Lit(halo.Rgb, 0.3f)).SeenAt(glare.X, glare.Y, glare.Z);
+                if (vignette.Beam is { } beam)
+                {
+                    column.Glare.Add(LampProps.Beam(beam.Length, beam.Width, Paint.Lit(halo.Rgb)))
+                        .Turn(0, 0, way * beam.Turn).SeenAt(glare.X, glare.Y, glare.Z);
+                }
                 if (vignette.Motes is { } motes)
                     column.AddLive(() => Motes(motes, glare));
             }

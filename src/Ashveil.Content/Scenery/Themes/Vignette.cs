@@ -23,6 +23,12 @@ public sealed class Vignette(float width, Func<Shape, Shape> compose)
     /// <summary>The glare of a screen, a sign or a flame among the props.</summary>
     public (float X, float Y, float Radius, int Rgb)? Halo { get; init; }
 
+    /// <summary>
+    /// A searchlight's beam thrown from the glare: its length, its width at the far end, and how far it is turned from
+    /// straight down, in degrees counterclockwise.
+    /// </summary>
+    public (float Length, float Width, float Turn)? Beam { get; init; }
+
     /// <summary>Whether it may be shown mirrored: not where it bears writing, which would read backwards.</summary>
     public bool Turns { get; init; } = true;
 

@@ -25,6 +25,7 @@ public static class Themes
         new OldTownTheme(),
         new TownHallTheme(),
         new FairgroundTheme(),
+        new PrisonTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

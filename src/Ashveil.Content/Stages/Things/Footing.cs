@@ -1,6 +1,6 @@
 namespace Ashveil.Content;
 
-/// <summary>Stretches of floor that are not what they seem: flooded, or rigged to fall.</summary>
+/// <summary>Stretches of floor that are not what they seem: flooded, rigged to fall, or a net strung over a drop.</summary>
 public static class Footing
 {
     /// <summary>One ripple of each kind is the player's, and five are for zombies.</summary>
@@ -16,7 +16,28 @@ public static class Footing
     [
         new("water", BuildWater) { Letters = "~", Options = ["until"], Spans = true, Footprint = Footprint.Floor },
         new("collapse", BuildCollapse) { Letters = "%", Spans = true },
+        new("safety-net", BuildSafetyNet)
+        {
+            Options = [Torn], Spans = true, Footprint = Footprint.Floor, CarriesRoad = thing => !IsTorn(thing),
+        },
     ];
+
+    /// <summary>An option of the safety net: it is torn open, and whatever drops onto it goes through.</summary>
+    private const string Torn = "torn";
+
+    private static bool IsTorn(Thing thing) => thing[Torn]?.Bool ?? false;
+
+    /// <summary>
+    /// A net strung across a well between two landings, drawn in a floor's row: whole, it is a floor that catches a
+    /// fall and is walked like any other; torn, it is only seen, over the drop.
+    /// </summary>
+    private static void BuildSafetyNet(Thing thing, StageSite site)
+    {
+        if (!thing.Spot.InAir)
+            throw thing.Problem("a safety net is drawn in a floor's row, across the gap that it spans");
+        var (width, torn) = (thing.Spot.Width, IsTorn(thing));
+        site.Add(thing).Part(Prop.Body, $"Safety net {width} {torn}", () => PrisonProps.SafetyNet(width, torn));
+    }
 
     /// <summary>Its value is its width, for a pool that other things stand in.</summary>
     private static void BuildWater(Thing thing, StageSite site)

@@ -118,6 +118,29 @@ public class PassageTests
     }
 
     [Fact]
+    public void A_safety_net_is_walked_as_a_floor_but_a_torn_one_lets_the_hero_fall_through()
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            .S..............................
+            ######NNNNNNNN######TTTTTTTT####
+            ................................
+            ################################
+            """, """
+            exit: false
+            legend:
+              N: {safety-net: }
+              T: {safety-net: , torn: true}
+            """));
+        game.WalkTo(5);
+        game.Play(0.5f);
+        Assert.Equal(Staging.Storey, game.Y, 0.02f);
+
+        game.WalkTo(11.5f);
+        game.PlayUntil(() => game.Hero.FloorNum == 0 && game.Hero.MainState == UNITACTION.idle, seconds: 3);
+        Assert.Equal(0, game.Y, 0.02f);
+    }
+
+    [Fact]
     public void A_locked_box_moves_once_its_key_is_set_and_carries_its_ladder()
     {
         using var game =
