@@ -57,7 +57,7 @@ public sealed partial class Sound
         SpeedClear = 50,
         Gacha_Start = 51,
         Gacha_End = 52,
-        Spook = 61,
+        Spook = 53,
         None = 100,
     }
 }
