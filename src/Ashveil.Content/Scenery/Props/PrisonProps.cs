@@ -32,9 +32,18 @@ public static class PrisonProps
     public static Vector2 YardLamp => new(0.12f, 1.7f);
 
     /// <summary>The block's walls: whitewashed brick over a dado of gloss green, with a black line between.</summary>
-    public static Shape BlockWall(float width, float height, int seed) => Walls.Bricks(width, height, Whitewash, seed)
-        .Patch(0, 0, width, 0.42f, Green, coats: 2).Shade(0.8f, 1.05f)
-        .Patch(0, 0.42f, width, 0.445f, 0x1A1C20, coats: 3);
+    /// <remarks>
+    /// The blocks are walled with this everywhere, so its bricks are a large share of what the gaol draws: they are
+    /// laid only above the dado, which would hide them, and half as large again as the city's, as a prison's are.
+    /// </remarks>
+    public static Shape BlockWall(float width, float height, int seed) => new Shape()
+        .Add(Walls.Bricks(width / Course, MathF.Max(height - DadoTop, 0.01f) / Course, Whitewash, seed))
+        .Scale(Course, Course, 1).At(0, DadoTop)
+        .Patch(0, 0, width, Dado, Green, coats: 2).Shade(0.8f, 1.05f)
+        .Patch(0, Dado, width, DadoTop, 0x1A1C20, coats: 3);
+
+    // The dado's height, the top of the black line along it, and how much larger the blocks' bricks are.
+    private const float Dado = 0.42f, DadoTop = 0.445f, Course = 1.5f;
 
     /// <summary>
     /// A cell door in its arched recess: riveted iron plate in the warders' green, the food flap, the spy hole, the
@@ -48,7 +57,7 @@ public static class PrisonProps
             .Polygon(0x1A1C22, Arched(0.46f, 0.88f)).At(0, 0, -0.008f)
             .Box(0.4f, 0.82f, 0.03f, door, 0.006f).On(0, 0, -0.03f)
             .Box(0.36f, 0.012f, 0.012f, door * 1.25f).At(0, 0.2f, -0.05f).Repeat(3, 0, 0.22f)
-            .Disc(0.008f, Grey * 1.5f, 4).At(-0.16f, 0.1f, -0.047f).Repeat(4, 0, 0.2f).MirrorX()
+            .Disc(0.008f, Grey * 1.5f, 4).At(-0.16f, 0.1f, -0.047f).Repeat(2, 0, 0.6f).MirrorX()
             .Box(0.16f, 0.06f, 0.012f, door * 0.6f).At(0, 0.42f, -0.05f)
             .Disc(0.018f, 0x0A0A0E, 6, Grey * 1.6f).At(0, 0.62f, -0.048f)
             .Plate(0.08f, 0.05f, Enamel).At(0, 0.74f, -0.047f)
@@ -80,8 +89,13 @@ public static class PrisonProps
     {
         var notice = Joinery.Board(0.34f, 0.42f, Paper * 0.7f, Green * 0.8f)
             .Add(Masonry.Lettering(0.24f, 0.04f, 0x6A2028, seed)).At(0, 0.15f, -0.034f);
+        // The rules themselves are too small to read across the landing, so each is a ragged line of ink, not letters.
         for (var line = 0; line < 6; line++)
-            notice.Add(Masonry.Lettering(0.26f, 0.022f, 0x2A2A30, seed + line)).At(0, 0.07f - line * 0.045f, -0.034f);
+        {
+            var length = 0.26f - (seed + line) % 3 * 0.04f;
+            notice.Plate(length, 0.014f, 0x2A2A30).At((length - 0.26f) / 2, 0.07f - line * 0.045f, -0.034f);
+        }
+
         return notice;
     }
 
