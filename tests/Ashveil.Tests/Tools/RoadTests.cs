@@ -281,6 +281,6 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
     /// <summary>The cemetery road and the fair as far as the ghost train, with the hell scenes the cemetery road asks for.</summary>
     public sealed class CemeteryRoadToTheGhostTrain() : ChapterRoadTests(50, 52);
 
-    /// <summary>The fair's switchback railway, then up the gaol's outfall into its cell blocks.</summary>
-    public sealed class SwitchbackToTheCellBlocks() : ChapterRoadTests(54, 56);
+    /// <summary>The fair's big top and switchback railway, then up the gaol's outfall into its cell blocks.</summary>
+    public sealed class BigTopToTheCellBlocks() : ChapterRoadTests(53, 56);
 }
