@@ -1,8 +1,8 @@
 namespace Ashveil.Tools;
 
-// Reading what sweeps the ground on a clock, the tide over a basin's mud and the cars along a switchback's track:
-// going onto such ground only when it will stay clear long enough to cross it, or to get there and back, and getting
-// off it before it comes.
+// Reading what sweeps the ground on a clock, the tide over a basin's mud, the cars along a switchback's track and the
+// searchlights' beams over a yard: going onto such ground only when it will stay clear long enough to cross it, or to
+// get there and back, and getting off it before it comes.
 public sealed partial class Autoplayer
 {
     /// <summary>Seconds to spare on a crossing, for the dead in the way and a stumble.</summary>
@@ -16,9 +16,10 @@ public sealed partial class Autoplayer
 
     /// <summary>
     /// Ground that something sweeps on a clock: whether feet at a point stand in it, and the seconds from a play time
-    /// until it sweeps them there.
+    /// until it sweeps them there. A beam that only gives the hero away is <paramref name="Dashed"/>: he runs across
+    /// ahead of it, timed for each place as he comes to it, and once on its ground he goes on.
     /// </summary>
-    private sealed record Sweep(Func<Vector3, bool> Covers, Func<float, Vector3, float> SecondsClear);
+    private sealed record Sweep(Func<Vector3, bool> Covers, Func<float, Vector3, float> SecondsClear, bool Dashed = false);
 
     private static List<Sweep> SweepsIn(Node stage) =>
     [
@@ -26,16 +27,19 @@ public sealed partial class Autoplayer
             feet => tide.Floods(feet.X, feet.Y), (time, feet) => Tide.SecondsDry(time, feet.Y - tide.Bed))),
         .. stage.GetAllBelow<Switchback>().Select(track => new Sweep(
             feet => track.Covers(feet.X, feet.Y), (time, feet) => track.SecondsClear(time, feet.X))),
+        .. stage.GetAllBelow<Searchlight>().Select(light => new Sweep(light.Covers, light.SecondsClear, Dashed: true)),
     ];
 
     private Vector3 FeetAt(Place place) => new(place.X, map.HeightOf(place), 0);
 
-    private bool IsSwept(Place place) => sweeps.Exists(sweep => sweep.Covers(FeetAt(place)));
+    private bool IsSwept(Place place) => sweeps.Exists(sweep => !sweep.Dashed && sweep.Covers(FeetAt(place)));
+
+    private bool IsLit(Place place) => sweeps.Exists(sweep => sweep.Dashed && sweep.Covers(FeetAt(place)));
 
     private float SecondsClear(Place place)
     {
         var feet = FeetAt(place);
-        return sweeps.Where(sweep => sweep.Covers(feet)).Select(sweep => sweep.SecondsClear(manager.PlayTime, feet))
+        return sweeps.Where(sweep => !sweep.Dashed && sweep.Covers(feet)).Select(sweep => sweep.SecondsClear(manager.PlayTime, feet))
             .DefaultIfEmpty(float.PositiveInfinity).Min();
     }
 
@@ -73,6 +77,8 @@ public sealed partial class Autoplayer
     /// </summary>
     private bool AwaitClearing(List<Move> route, int first, Func<bool> isPointless)
     {
+        if (!AwaitDarkness(route, first, isPointless))
+            return false;
         if (IsSwept(route[first].From) || !IsSwept(route[first].To))
             return true;
         var (needed, last) = (SweepMargin, first);
@@ -91,5 +97,49 @@ public sealed partial class Autoplayer
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Before a move out of the shadow into a beam's sweep, waits there, fighting what comes, until the beam will be
+    /// elsewhere at each place of the lit stretch as the hero comes to it. Past its patience he goes all the same, and
+    /// takes the fight that the alarm brings. Tells whether the way may go on.
+    /// </summary>
+    private bool AwaitDarkness(List<Move> route, int first, Func<bool> isPointless)
+    {
+        if (IsLit(route[first].From) || !IsLit(route[first].To))
+            return true;
+        var (crossing, at) = (new List<(Place Place, float At, bool Aloft)>(), 0f);
+        for (var i = first; i < route.Count && IsLit(route[i].To); i++)
+            crossing.Add((route[i].To, at += route[i].Cost, IsAloft(route[i]) || (i + 1 < route.Count && IsAloft(route[i + 1]))));
+        var end = Clock.RealTime + SweepPatience;
+        while (!crossing.TrueForAll(step => IsDarkAt(step.Place, step.At, step.Aloft)))
+        {
+            if (isPointless() || !manager.isGamePlay())
+                return false;
+            if (Clock.RealTime > end)
+                return true;
+            if (!pilot.Fight(0.5f))
+                pilot.Idle(0.1f);
+        }
+
+        return true;
+    }
+
+    private static bool IsAloft(Move move) => move.Gait != Gait.Walk;
+
+    /// <summary>
+    /// Whether no beam falls on a place for a while round the time that the hero should reach it, so many seconds of
+    /// way from now: he may come early, or late for the dead and a stumble. A body that jumps or climbs there or from
+    /// there stands higher in the beam, which then finds him farther off.
+    /// </summary>
+    private bool IsDarkAt(Place place, float seconds, bool aloft)
+    {
+        const float Early = 0.8f, Late = 1.2f, Before = 0.3f, After = 0.5f, Hop = 0.9f;
+        var from = MathF.Max(0, seconds * Early - Before);
+        var length = seconds * Late + After - from;
+        var standing = FeetAt(place);
+        Vector3[] bodies = aloft ? [standing, standing + Vector3.UnitY * Hop / 2, standing + Vector3.UnitY * Hop] : [standing];
+        return bodies.All(feet => sweeps.Where(sweep => sweep.Dashed && sweep.Covers(feet))
+            .All(sweep => sweep.SecondsClear(manager.PlayTime + from, feet) >= length));
     }
 }

@@ -304,6 +304,39 @@ public static class PrisonProps
             .Disc(0.05f, Searchlight, 8).At(lamp.X + 0.05f, lamp.Y - 0.03f, -0.29f);
     }
 
+    /// <summary>
+    /// The tall searchlight tower that stands in the yard itself: four iron legs braced in a lattice up to a railed
+    /// gallery a floor up, and the great lamp on its yoke over it, <paramref name="lamp"/> over the foot. Its back
+    /// is at z = 0.
+    /// </summary>
+    public static Shape SearchlightTower(float lamp)
+    {
+        const int Bays = 3;
+        var top = lamp - 0.45f;
+        var tower = new Shape()
+            .Rod(0.02f, Grey * 1.2f, 4, (-0.3f, 0, -0.22f), (-0.18f, top, -0.16f)).MirrorX()
+            .Rod(0.02f, Grey, 4, (-0.3f, 0, -0.02f), (-0.18f, top, -0.04f)).MirrorX()
+            .Box(0.2f, 0.06f, 0.26f, Soot * 1.2f).On(-0.3f, 0, -0.12f).MirrorX();
+        for (var i = 0; i < Bays; i++)
+        {
+            var (low, high) = (i * top / Bays, (i + 1) * top / Bays);
+            var (wide, narrow) = (0.3f - 0.12f * i / Bays, 0.3f - 0.12f * (i + 1) / Bays);
+            var side = i % 2 == 0 ? 1 : -1;
+            tower.Rod(0.007f, Grey * 1.3f, 3, (-side * wide, low, -0.22f), (side * narrow, high, -0.22f))
+                .Box(2 * narrow, 0.012f, 0.012f, Grey * 1.2f).At(0, high, -0.22f);
+        }
+
+        return tower
+            .Box(0.74f, 0.04f, 0.3f, Grey * 1.3f).On(0, top - 0.04f, -0.12f)
+            .Box(0.74f, 0.014f, 0.014f, Grey * 1.5f).At(0, top + 0.22f, -0.27f)
+            .Box(0.014f, 0.22f, 0.014f, Grey * 1.5f).On(-0.36f, top, -0.27f).Repeat(5, 0.18f)
+            .Rod(0.014f, Grey, 4, (-0.06f, top, -0.14f), (-0.06f, lamp - 0.05f, -0.14f))
+            .Rod(0.014f, Grey, 4, (0.06f, top, -0.14f), (0.06f, lamp - 0.05f, -0.14f))
+            .Cylinder(0.13f, 0.22f, Grey * 1.5f, 10).Turn(90, 0, 0).At(0, lamp, -0.2f)
+            .Disc(0.11f, Searchlight, 10).At(0, lamp, -0.312f)
+            .Box(0.12f, 0.16f, 0.06f, Green).On(0.18f, 0.4f, -0.02f);
+    }
+
     /// <summary>The exercise yard's bench of a single baulk on brick piers, and the drain beside it.</summary>
     public static Shape YardBench() => new Shape()
         .Box(0.12f, 0.24f, 0.16f, Soot * 1.2f).On(-0.3f, 0, -0.14f).MirrorX()
