@@ -306,12 +306,12 @@ public static class PrisonProps
 
     /// <summary>
     /// The tall searchlight tower that stands in the yard itself: four iron legs braced in a lattice up to a railed
-    /// gallery a floor up, and the great lamp on its yoke over it, <paramref name="lamp"/> over the foot. Its back
+    /// gallery two floors up, and the great lamp on its yoke over it, <paramref name="lamp"/> over the foot. Its back
     /// is at z = 0.
     /// </summary>
     public static Shape SearchlightTower(float lamp)
     {
-        const int Bays = 3;
+        const int Bays = 5;
         var top = lamp - 0.45f;
         var tower = new Shape()
             .Rod(0.02f, Grey * 1.2f, 4, (-0.3f, 0, -0.22f), (-0.18f, top, -0.16f)).MirrorX()

@@ -9,10 +9,10 @@ namespace Ashveil.Content;
 public sealed class Searchlight : Component
 {
     /// <summary>
-    /// How high the lamp is over the tower's foot: just over its gallery a floor up, which a stage may draw as a landing
-    /// at most 1.5 wide.
+    /// How high the lamp is over the tower's foot: just over its gallery two floors up, which a stage may draw as a
+    /// landing at most 1.5 wide.
     /// </summary>
-    public const float LampHeight = MapCombineCheck.FloorHeight + 0.45f;
+    public const float LampHeight = 2 * MapCombineCheck.FloorHeight + 0.45f;
 
     /// <summary>Half the width of the beam's pool on the ground at the tower's foot level.</summary>
     public const float HalfSpot = 0.5f;
@@ -33,6 +33,12 @@ public sealed class Searchlight : Component
     /// How far along the beam its rays start: past the lamp's own gallery, which would otherwise shade the tower's foot.
     /// </summary>
     private const float Clear = 1;
+
+    /// <summary>How far to each side of the tower its gallery keeps the ground under it dark.</summary>
+    public const float FootShade = 1.3f;
+
+    /// <summary>How far the gallery's floor is below the lamp.</summary>
+    private const float GalleryDrop = 0.45f;
 
     /// <summary>The heights over the feet at which the beam is checked against a body: the shins and the head.</summary>
     private static readonly float[] Body = [0.15f, 0.6f];
@@ -55,6 +61,7 @@ public sealed class Searchlight : Component
     public int Start = -1;
 
     private float rearmed, alarmUntil;
+    private bool isOut;
 
     /// <summary>How often the beam has set off the siren since the stage began.</summary>
     public int Alarms { get; private set; }
@@ -64,7 +71,8 @@ public sealed class Searchlight : Component
 
     public float Floor => Node.Position.Y;
 
-    public bool IsOut => OutKey.Get_Bool();
+    /// <summary>Whether the light has been put out: once its key has been set, whatever becomes of the key after.</summary>
+    public bool IsOut => isOut || (isOut = OutKey.Get_Bool());
 
     /// <summary>
     /// The point on the tower's floor level that the beam's middle is aimed at, at that play time: it rests at one end,
@@ -89,6 +97,8 @@ public sealed class Searchlight : Component
     /// </summary>
     public bool Catches(float time, Vector3 feet)
     {
+        if (IsUnderGallery(feet))
+            return false;
         var aim = AimAt(time);
         var (left, right) = (AngleTo(new Vector3(aim - HalfSpot, Floor, 0)), AngleTo(new Vector3(aim + HalfSpot, Floor, 0)));
         return Body.Any(height =>
@@ -102,7 +112,7 @@ public sealed class Searchlight : Component
     /// <summary>Whether the beam could ever fall on a body there: within its sweep and not in shadow.</summary>
     public bool Covers(Vector3 feet)
     {
-        if (IsOut || feet.Y >= Lamp.Y - 0.5f)
+        if (IsOut || IsUnderGallery(feet))
             return false;
         var (left, right) = (AngleTo(new Vector3(Node.Position.X - Reach - HalfSpot, Floor, 0)),
             AngleTo(new Vector3(Node.Position.X + Reach + HalfSpot, Floor, 0)));
@@ -164,6 +174,12 @@ public sealed class Searchlight : Component
         Alarms++;
     }
 
+    /// <summary>
+    /// Whether a body stands where the beam never falls: under the tower's gallery, or up level with the lamp or over it.
+    /// </summary>
+    private bool IsUnderGallery(Vector3 feet) =>
+        feet.Y >= Lamp.Y - 0.5f || MathF.Abs(feet.X - Node.Position.X) < FootShade;
+
     /// <summary>The angle from straight down at which the lamp sees a point, growing to the right.</summary>
     private float AngleTo(Vector3 point)
     {
@@ -182,10 +198,15 @@ public sealed class Searchlight : Component
         return Rays.Cast(Lamp + direction * Clear, direction, length - Clear - 0.02f, Info.CollType_Bg) == null;
     }
 
-    /// <summary>Where the beam aimed at a point first meets something solid, or the point itself.</summary>
+    /// <summary>
+    /// Where the beam aimed at a point first meets something solid, or the point itself; aimed at the tower's foot, it
+    /// stops on the gallery.
+    /// </summary>
     private Vector3 Landing(Vector3 aim)
     {
         var way = Vector3.Normalize(aim - Lamp);
+        if (MathF.Abs(aim.X - Node.Position.X) < FootShade)
+            return Lamp + way * (GalleryDrop / -way.Y);
         var from = Lamp + way * Clear;
         return Rays.Cast(from, way, Rays.Unlimited, Info.CollType_Bg)?.Point ?? aim;
     }

@@ -36,10 +36,12 @@ public class SearchlightTests
         Assert.False(light.Catches(time, At(open) with { Y = 3 }), "a body high over the lamp");
         Assert.InRange(light.SecondsClear(0, At(open)), time - 0.6f, time);
 
-        // Under the block it is dark all the way round the sweep, and beyond the reach there is nothing to fear.
+        // Behind the heap and under the tower's own gallery it is dark all the way round the sweep, and beyond the reach
+        // there is nothing to fear.
         var shaded = foot.X - 4.5f;
         Assert.True(light.Covers(At(open)));
         Assert.False(light.Covers(At(shaded)));
+        Assert.False(light.Covers(At(foot.X + 1)));
         Assert.Equal(light.Every, light.SecondsClear(0, At(shaded)));
         Assert.False(light.Covers(At(foot.X + light.Reach + 1.5f)));
     }
