@@ -100,8 +100,8 @@ public sealed class PrisonTheme : ComposedTheme
         new(1.5f, v => v.Put(WatchTower(1), 0))
         { Halo = (0.27f, TowerLamp.Y - 0.23f, 0.6f, Cold), Beam = (2.4f, 1.0f, 62) },
         new(2, v => v.Put(Gatehouse(1), 0)) { Halo = (0, 1.2f, 0.3f, 0xE89040) },
-        new(1, v => v.Put(YardTower(), 0))
-        { Halo = (YardLamp.X + 0.05f, YardLamp.Y, 0.45f, Cold), Beam = (1.5f, 0.7f, 38) },
+        // Its lamp is left without a beam: in the yard, a beam is a searchlight that catches whoever it falls on.
+        new(1, v => v.Put(YardTower(), 0)) { Halo = (YardLamp.X + 0.05f, YardLamp.Y, 0.45f, Cold) },
         new(1, v => v.Put(YardBench(), 0)),
         new(1.5f, v => v.Put(OilDump(2), 0)),
         new(1, v => v.Put(CordonProps.Wire(0.9f), 0)),

@@ -162,7 +162,7 @@ public sealed class Searchlight : Component
         var way = spot - lamp;
         var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(way.X, -way.Y));
         foreach (var beam in new[] { Beam, Alarm })
-            (beam.LocalRotation, beam.LocalScale) = (turn, new Vector3(1, way.Length(), 1));
+            (beam.LocalRotation, beam.LocalScale) = (turn, new Vector3(1, way.Length() / BeamLength, 1));
         Pool.LocalPosition = spot - Node.Position;
 
         var hero = manager.sc_Player;
@@ -226,15 +226,15 @@ public sealed class Searchlight : Component
             .Aura(0.7f, Paint.Lit(0xFF3A30), new Vector3(0, 0.9f, -0.2f)).Active = false;
         var lamp = node.AddChild("Lamp", Vector3.UnitY * LampHeight);
         var beam = lamp.AddChild("Beam", Vector3.UnitZ * BeamDepth).Show("Object/Searchlight beam",
-            () => LampProps.Beam(1, 2 * HalfSpot + 0.3f, PrisonProps.Searchlight), Materials.Glow);
+            () => BeamShape(PrisonProps.Searchlight), Materials.Glow);
         var alarm = lamp.AddChild("Alarm", Vector3.UnitZ * BeamDepth).Show("Object/Searchlight alarm",
-            () => LampProps.Beam(1, 2 * HalfSpot + 0.3f, Paint.Lit(0xFF6A58)), Materials.Glow);
+            () => BeamShape(Paint.Lit(0xFF6A58)), Materials.Glow);
         lamp.AddChild("Glare", Vector3.UnitZ * (BeamDepth - 0.05f)).Show("Object/Searchlight glare",
             () => LampProps.Glare(0.3f, PrisonProps.Searchlight), Materials.Glow);
         var pool = node.AddChild("Pool");
         pool.AddChild("Glow", Vector3.UnitZ * -0.02f).Show("Object/Searchlight pool", () => new Shape()
-            .Halo(HalfSpot + 0.2f, PrisonProps.Searchlight.WithAlpha(0.5f)).Scale(1, 0.3f, 1)
-            .Halo(HalfSpot * 0.6f, PrisonProps.Searchlight.WithAlpha(0.35f)).Scale(1, 0.3f, 1), Materials.Glow);
+            .Halo(HalfSpot + 0.25f, PrisonProps.Searchlight.WithAlpha(0.7f)).Scale(1, 0.3f, 1)
+            .Halo(HalfSpot * 0.6f, PrisonProps.Searchlight.WithAlpha(0.5f)).Scale(1, 0.3f, 1), Materials.Glow);
         pool.AddChild("Light", Vector3.UnitY * 0.5f)
             .Add(new PixelLightPos { LightSize = 2, LightPower = 1.6f, LightColor = new Colour(0.85f, 0.92f, 1) });
 
@@ -259,6 +259,16 @@ public sealed class Searchlight : Component
             Start = thing.Side("from", DIR.Left) == DIR.Left ? -1 : 1,
         });
     }
+
+    /// <summary>
+    /// The beam as it is built, longer than it is ever drawn and shortened to reach the ground, so that it is never
+    /// taken for out of sight: a soft cone round a brighter core.
+    /// </summary>
+    private static Shape BeamShape(Paint light) =>
+        PrisonProps.SearchlightBeam(BeamLength, 2 * HalfSpot + 0.3f, light)
+            .Add(PrisonProps.SearchlightBeam(BeamLength, HalfSpot, light));
+
+    private const float BeamLength = 10;
 
     /// <summary>How far behind the way the tower stands, and its beam, so that the figures pass in front of them.</summary>
     private const float Depth = 0.5f, BeamDepth = 0.15f;
