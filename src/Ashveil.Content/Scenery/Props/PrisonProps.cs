@@ -373,6 +373,57 @@ public static class PrisonProps
         .Add(Masonry.Lettering(0.24f, 0.12f, 0x6A2028, seed)).At(0.2f, 0.65f, -0.062f)
         .Box(0.03f, 0.56f, 0.03f, Deal * 0.6f).On(0.2f, 0, -0.04f);
 
+    /// <summary>
+    /// The rioters' barricade: pews, cots, mattresses and tables thrown up in rough courses against a wall of the
+    /// block, with the bedding smouldering between them. It is as wide as the wall, from x = 0, and no higher than
+    /// <paramref name="height"/>, so that nothing of it hangs over a figure beside the wall or on top of it; its back
+    /// is at z = 0.
+    /// </summary>
+    public static Shape RiotHeap(float width, float height, int seed)
+    {
+        var (scatter, heap) = (new Scatter(seed), new Shape());
+        for (var y = 0f; y + HeapCourse <= height; y += scatter.Range(0.22f, 0.3f))
+        {
+            for (var x = HeapMargin; width - HeapMargin - x >= 0.3f;)
+            {
+                var length = MathF.Min(scatter.Range(0.4f, 0.85f), width - HeapMargin - x);
+                var tilt = scatter.Spread(12) * MathF.Min(1, 0.3f / length);
+                heap.Add(HeapPiece(scatter.Pick(0, 0, 1, 1, 2, 3), length, scatter)).Roll(tilt)
+                    .At(x + length / 2, y + 0.02f, -scatter.Range(0, 0.04f));
+                x += length + scatter.Range(0.02f, 0.1f);
+            }
+
+            if (scatter.Chance(0.6f))
+                heap.Disc(scatter.Range(0.05f, 0.09f), Paint.Lit(0xE8702A), 6)
+                    .At(scatter.Range(0.2f, width - 0.2f), y + 0.12f, -0.22f);
+        }
+
+        return heap.Whole().Scale(1, 1, 0.5f);
+    }
+
+    // The height of one course of the heap, and how far it keeps in from each end of its wall.
+    private const float HeapCourse = 0.34f, HeapMargin = 0.06f;
+
+    /// <summary>One thing thrown onto the heap, a length long, centred, its foot at y = 0.</summary>
+    private static Shape HeapPiece(int kind, float length, Scatter scatter) => kind switch
+    {
+        // A pew from the chapel, on its back or its face.
+        0 => CathedralProps.Pew(length - 0.06f).Whole().Scale(1, scatter.Chance(0.5f) ? -0.6f : 0.6f, 1).On(0, 0),
+        // A mattress and its blanket, rolled half over.
+        1 => new Shape()
+            .Box(length, 0.09f, 0.26f, Paper * 0.75f, bevel: 0.03f).Rough(0.01f).On(0, 0, -0.15f)
+            .Box(length * 0.6f, 0.06f, 0.27f, Blanket * 0.9f, bevel: 0.02f).On(length * 0.15f, 0.07f, -0.15f),
+        // A cell's iron cot on its side.
+        2 => new Shape()
+            .Box(length, 0.025f, 0.025f, Grey * 1.2f).On(0, 0, -0.2f).Repeat(2, 0, 0.22f)
+            .Box(0.025f, 0.245f, 0.025f, Grey * 1.2f).On(length / 2 - 0.02f, 0, -0.2f).MirrorX()
+            .Box(length - 0.04f, 0.2f, 0.015f, Blanket * 0.7f).On(0, 0.02f, -0.19f),
+        // A mess table upside down, its legs in the air.
+        _ => new Shape()
+            .Box(length, 0.04f, 0.28f, Deal * 0.8f).On(0, 0, -0.15f)
+            .Box(0.04f, 0.22f, 0.04f, Deal * 0.7f).On(length / 2 - 0.06f, 0.04f, -0.24f).MirrorX(),
+    };
+
     /// <summary>A cowled ventilator on the block's roof, over the cells.</summary>
     public static Shape Cowl() => new Shape()
         .Box(0.16f, 0.1f, 0.16f, Soot * 1.2f).On(0, 0, -0.1f)

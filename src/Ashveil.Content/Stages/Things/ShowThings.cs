@@ -24,7 +24,11 @@ public static class ShowThings
         Bell.Form,
         Vault.Form,
         new("toll-gate", BuildTollGate) { Footprint = Footprint.Floor },
+        new("heap", BuildHeap) { Options = [Storeys] },
     ];
+
+    /// <summary>An option of the heap: how many storeys of its wall it is thrown up against.</summary>
+    private const string Storeys = "storeys";
 
     /// <summary>An option of the lifting bridge, drawn in the ground's row: its leaves carry the road over the river.</summary>
     private const string Road = "road";
@@ -100,6 +104,21 @@ public static class ShowThings
         gate.AddChild("Lamp", GraveProps.TollLantern with { Z = -TollGateDepth })
             .Add(new PixelLightPos { LightSize = 2, LightPower = 1.2f });
     }
+
+    /// <summary>
+    /// The rioters' heap of furniture and bedding against a wall, as wide as its value and centred on its place: only
+    /// seen, on the wall's face, since the wall drawn in the map is what stops the hero and bears him on top.
+    /// </summary>
+    private static void BuildHeap(Thing thing, StageSite site)
+    {
+        var width = thing.Value?.Float ?? throw thing.Problem("a heap needs its width, as in {heap: 3}");
+        var height = (thing[Storeys]?.Int ?? 1) * Staging.Storey - HeapHeadroom;
+        site.Add(thing).AddChild("Heap", new Vector3(-width / 2, 0, Staging.Front)).Show(
+            $"Object/Heap {width} {height}", () => PrisonProps.RiotHeap(width, height, (int)(width * 10)), Materials.Scenery);
+    }
+
+    /// <summary>How far under the top of its wall a heap stops, so that it never hides the feet of whoever is on it.</summary>
+    private const float HeapHeadroom = 0.04f;
 
     private static void BuildHoarding(Thing thing, StageSite site) => site.Add(thing).AddChild(ShowProps.Barricade());
 
