@@ -27,6 +27,7 @@ public static class Placeables
         Switchback.Form,
         Spook.Form,
         BigWheel.Form,
+        .. Gallows.All,
         .. Challenges.All,
     ];
 
