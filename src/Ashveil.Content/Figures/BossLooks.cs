@@ -8,6 +8,7 @@ public static class BossLooks
 {
     private static readonly Paint Cinder = Paint.Lit(0xFF7A2E), Apron = 0xD0C8B8, Rust = 0x8A4A30;
     private static readonly Paint Robe = 0x7A1E2E, Ermine = 0xE4E0D4, Gilt = 0xC9A23A, Seal = Paint.Lit(0xFFC86A);
+    private static readonly Paint Hood = 0x1E1A20, Hide = 0x4A3428, Hemp = 0xB49A62;
 
     public static ZombieLook Butcher { get; } = new("The Butcher", 0x93A86E, 0x6E2A30, 0x3A3038)
     {
@@ -131,4 +132,48 @@ public static class BossLooks
                 .Cone(0.02f, 0.06f, Gilt, 4).Turn(90, 0, 0).At(0, -0.3f, 0.08f).Around(4)
                 .Sphere(0.028f, Seal, 5).At(0, -0.37f)),
     };
+
+    /// <summary>
+    /// The gaol's hangman, dead and risen and grown huge: the black hood with its lit eye slits, a leather jerkin, the
+    /// coils of his rope over one shoulder and the noose in his fist.
+    /// </summary>
+    public static ZombieLook Hangman { get; } = new("The Hangman", 0x86A46C, Hide, 0x2A262C)
+    {
+        Size = 1.95f,
+        Girth = 1.7f,
+        Eyes = Rage,
+        BareArms = true,
+        Proportions = [(Bones.Head, 0.7f), (Bones.Right.UpperArm, 1.2f), (Bones.Left.UpperArm, 1.2f)],
+        Headwear = () => new Shape()
+            .Sphere(0.16f, Hood, 9).Scale(1, 1.1f, 1).Shade(0.6f).At(0, 0.13f)
+            .Cone(0.1f, 0.16f, Hood, 7).Lean(-0.04f).On(0, 0.25f, -0.02f)
+            .Box(0.05f, 0.018f, 0.02f, Rage).Roll(-12).At(0.055f, 0.14f, 0.148f).MirrorX()
+            .Box(0.28f, 0.12f, 0.2f, Hood * 1.2f).Taper(1.2f, 1).Under(0, 0.02f, -0.01f),
+        Chestwear = () => new Shape()
+            .Box(0.05f, 0.36f, 0.022f, Hide * 0.7f).Roll(32).At(0, 0.04f, 0.12f)
+            .Add(Coil(0.12f, 4)).Turn(0, 90, 20).At(-0.12f, 0.1f, 0),
+        Hipwear = () => Gown(Hide * 0.8f, 0.12f),
+        Gear = gear => gear
+            .On(Bones.Spine, () => new Shape()
+                .Sphere(0.16f, Hide, 9).Scale(1, 0.9f, 1).Shade(0.65f).At(0, 0.02f, 0.03f)
+                .Box(0.3f, 0.04f, 0.3f, 0x2A2024).At(0, -0.1f, 0.03f)
+                .Box(0.06f, 0.05f, 0.02f, 0x9A8A6A).At(0, -0.1f, 0.18f))
+            .On(Bones.Right.Hand, () => new Shape()
+                .Rod(0.014f, Hemp, 4, (0, 0, 0), (0.01f, -0.1f, 0), (0, -0.2f, 0.01f))
+                .Add(Coil(0.07f, 1)).Turn(90, 0, 0).At(0, -0.27f)),
+    };
+
+    /// <summary>Turns of hemp rope round the y axis, each a little below the last.</summary>
+    private static Shape Coil(float radius, int turns)
+    {
+        var rope = new Shape();
+        for (var turn = 0; turn < turns; turn++)
+        {
+            var points = Enumerable.Range(0, 9).Select(i => i * MathF.Tau / 8)
+                .Select(a => (radius * MathF.Cos(a), -0.025f * turn, radius * MathF.Sin(a))).ToArray();
+            rope.Rod(0.013f, Hemp * (1 - 0.08f * turn), 4, points);
+        }
+
+        return rope;
+    }
 }

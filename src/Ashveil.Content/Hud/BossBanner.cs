@@ -13,7 +13,8 @@ internal static class BossBanner
     private const float UnitsPerWorldUnit = Screen.InterfaceHeight / (2 * Info.CameraSize_Mobile);
 
     private static readonly SystemText[] Names =
-        [SystemText.BossK, SystemText.BossA, SystemText.BossB, SystemText.BossMB, SystemText.BossLordMayor];
+        [SystemText.BossK, SystemText.BossA, SystemText.BossB, SystemText.BossMB, SystemText.BossLordMayor,
+            SystemText.BossHangman];
 
     public static BossName AddTo(Node kept)
     {

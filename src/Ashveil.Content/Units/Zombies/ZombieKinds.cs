@@ -21,6 +21,7 @@ public static class ZombieKinds
         if (Readable() is not { } kinds)
             return;
         Eruptions.Register(kinds.Eruptions);
+        HangmansGear.Register();
         foreach (var kind in kinds.All.Concat(kinds.Champions))
             Resources.Register(Folder + kind.Name, () => ZombieTemplate.Build(kind));
     }

@@ -484,4 +484,5 @@ public enum SystemText
     DeathToChallenges = 1816,
     DeathTimeLeft = 1820,
     BossLordMayor = 1850,
+    BossHangman = 1861,
 }

@@ -50,6 +50,7 @@ public sealed partial class PoolManager
         Register("Prefab/Item/", ("Item_Mine_0", 6), ("Item_Boom_1", 3));
         Register("Prefab/Chr/", ("SkillMesh_ZombieBoom_01", 6), ("SkillMesh_ZombieBoom_02", 6));
         Register("Prefab/Chr/", ("Zombie_025_Bench", 3), ("Zombie_025_Chandelier", 2));
+        Register("Prefab/Chr/", ("Zombie_026_Rope", 1), ("Zombie_026_Beam", 1));
 
         (bInit, InitNum) = (true, 0);
     }

@@ -31,6 +31,7 @@ public sealed class BossName : Component
         B = 2,
         MB = 3,
         LordMayor = 4,
+        Hangman = 5,
     }
 
     // The stage camera must have followed the player before the banner is framed in its picture.
