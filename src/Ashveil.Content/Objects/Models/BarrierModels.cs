@@ -110,6 +110,22 @@ public static class BarrierModels
         .Cylinder(0.055f, 0.04f, Rubber, 10).Lay().On(0.23f, 0, 0.24f).MirrorX().MirrorZ()
         .Disc(0.022f, Steel, 6).At(0.23f, 0.055f, -0.262f).MirrorX();
 
+    /// <summary>
+    /// A push box dressed as a ward's iron bed on castors, piled with mattresses to the box's height under yellow straps.
+    /// </summary>
+    public static Shape WheeledBed() => new Shape()
+        .Cylinder(0.04f, 0.03f, Rubber, 8).Lay().On(0.28f, 0, 0.19f).MirrorX().MirrorZ()
+        .Box(0.03f, 0.3f, 0.03f, Iron).On(0.28f, 0.06f, 0.19f).MirrorX().MirrorZ()
+        .Box(PushBoxWidth, 0.04f, 0.46f, Iron * 1.2f).On(0, 0.3f)
+        .Box(0.66f, 0.14f, 0.44f, 0x6E8494, bevel: 0.035f).Shade(0.7f).On(0, 0.33f)
+        .Box(0.64f, 0.14f, 0.43f, 0x7C8C9A, bevel: 0.035f).Shade(0.7f).On(0.012f, 0.47f)
+        .Box(0.65f, 0.14f, 0.44f, 0x8A98A4, bevel: 0.035f).Shade(0.7f).Under(-0.008f, PushBoxHeight)
+        .Box(0.05f, 0.44f, 0.455f, Climbable).On(0.2f, 0.31f).MirrorX()
+        .Box(PushBoxWidth - 0.04f, 0.025f, 0.02f, Climbable).Under(0, PushBoxHeight, -0.225f)
+        .Add(Emblems.Chevron(Climbable)).Scale(0.2f, 0.2f, 0.1f).Roll(-90).At(0.08f, 0.54f, -0.228f).MirrorX()
+        .Box(0.03f, 0.58f, 0.46f, Iron * 1.4f).On(-0.35f, 0.28f)
+        .Box(0.03f, 0.24f, 0.46f, Iron * 1.4f).On(0.35f, 0.28f);
+
     public static Shape Plank(float length) => new Shape()
         .Box(length, 0.09f, 0.022f, Pine).Rough(0.006f).Shade(0.82f)
         .Disc(0.011f, Iron, 4).At(length / 2 - 0.06f, 0, -0.02f).MirrorX();

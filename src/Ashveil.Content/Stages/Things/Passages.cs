@@ -35,12 +35,15 @@ public static class Passages
     /// <summary>An option that dresses a bar as a washing line strung between two houses, with the wash on it.</summary>
     private const string Washing = "washing";
 
+    /// <summary>An option that dresses a push box as a ward's iron bed on castors, piled with mattresses.</summary>
+    private const string Bed = "bed";
+
     public static Placeable[] All =>
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
         new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car], Spans = true },
-        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder"], Footprint = Footprint.Floor },
+        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed], Footprint = Footprint.Floor },
     ];
 
     /// <summary>A show that takes its object's moving part so far along x and back, for ever.</summary>
@@ -122,7 +125,8 @@ public static class Passages
     {
         var node = site.AddLasting(thing);
         (node.Layer, node.Tag) = (Layer.BG, Tags.PushBox);
-        node.Part(Prop.Body, "Push box", PushBox, Vector3.UnitZ * 0.1f).Layer = Layer.Default;
+        var (look, model) = (thing[Bed]?.Bool ?? false) ? ("Wheeled bed", (Func<Shape>)WheeledBed) : ("Push box", PushBox);
+        node.Part(Prop.Body, look, model, Vector3.UnitZ * 0.1f).Layer = Layer.Default;
         var box = node.Add(new PushObj
         {
             CollBox = node.Add(new BoxCollider

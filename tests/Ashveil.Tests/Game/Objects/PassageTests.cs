@@ -141,6 +141,27 @@ public class PassageTests
     }
 
     [Fact]
+    public void A_ward_bed_rolls_to_the_wall_as_a_push_box_does_and_is_the_step_onto_it()
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ..........######
+            .S..B.....######
+            ################
+            """, """
+            exit: false
+            legend: {B: {push-box: , bed: true}}
+            """));
+        var box = game.All<PushObj>()[0].Node;
+        game.Player.Hold(Key.D, 4);
+        Assert.InRange(box.Position.X, 4.3f, 4.6f);
+        game.Play(0.2f);
+        game.Leap();
+        Assert.Equal(0.75f, game.Y, 0.02f);
+        game.Leap();
+        Assert.Equal(1.5f, game.Y, 0.02f);
+    }
+
+    [Fact]
     public void A_locked_box_moves_once_its_key_is_set_and_carries_its_ladder()
     {
         using var game =
