@@ -24,6 +24,7 @@ public static class ShowThings
         Bell.Form,
         Vault.Form,
         new("toll-gate", BuildTollGate) { Footprint = Footprint.Floor },
+        new("tank-wagon", BuildTankWagon) { Spans = true, CarriesRoad = _ => true },
     ];
 
     /// <summary>An option of the lifting bridge, drawn in the ground's row: its leaves carry the road over the river.</summary>
@@ -40,6 +41,9 @@ public static class ShowThings
     /// stood closer would be drawn inside them.
     /// </summary>
     private const float HeelSetBack = 0.45f;
+
+    /// <summary>The shortest and the longest tank wagon, in units.</summary>
+    private const float MinTankWagon = 2, MaxTankWagon = 6;
 
     /// <summary>How far behind the way the toll gate stands: among the props, clear of the figures.</summary>
     private const float TollGateDepth = 0.3f;
@@ -99,6 +103,26 @@ public static class ShowThings
         gate.Aura(0.3f, GraveProps.Flame, GraveProps.TollLantern);
         gate.AddChild("Lamp", GraveProps.TollLantern with { Z = -TollGateDepth })
             .Add(new PixelLightPos { LightSize = 2, LightPower = 1.2f });
+    }
+
+    /// <summary>
+    /// One of the oil train's tank wagons, drawn in a floor's row over what stands under it, such as a crawl gap: its
+    /// letters carry that floor as the walk along its top, and its drum reaches on over the floor's ends beside them.
+    /// </summary>
+    private static void BuildTankWagon(Thing thing, StageSite site)
+    {
+        var spot = thing.Spot;
+        if (!spot.InAir || spot.Floor == 0)
+            throw thing.Problem("a tank wagon is drawn in the row of the floor over the ground, as the walk along its top");
+        var terrain = site.Plan.Terrain;
+        var (left, right) = (Terrain.CellAt(spot.Left + 0.01f), Terrain.CellAt(spot.Right - 0.01f));
+        var (before, after) = (terrain[spot.Floor, left - 1].HasSlab ? 1 : 0, terrain[spot.Floor, right + 1].HasSlab ? 1 : 0);
+        var length = spot.Width + (before + after) * Terrain.CellWidth;
+        if (length is < MinTankWagon or > MaxTankWagon)
+            throw thing.Problem($"a tank wagon is from {MinTankWagon} to {MaxTankWagon} long, its floor's ends with it");
+        var (middle, seed) = ((after - before) * Terrain.CellWidth / 2, left % 3);
+        site.Add(thing).AddChild("Tank", new Vector3(middle, -Staging.Storey * spot.Floor, 0))
+            .Show($"Object/Tank wagon {length} {seed}", () => RailProps.OilTank(length, seed), Materials.Scenery);
     }
 
     private static void BuildHoarding(Thing thing, StageSite site) => site.Add(thing).AddChild(ShowProps.Barricade());
