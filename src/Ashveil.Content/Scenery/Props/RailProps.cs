@@ -5,7 +5,7 @@ namespace Ashveil.Content;
 /// <summary>What stands about the goods yard at the district's edge. All have their backs at z = 0.</summary>
 public static class RailProps
 {
-    private static readonly Paint Wagon = 0x5A3E44, Tank = 0x3E4A5A, Sleeper = 0x3E3436, Ballast = 0x4A4A52;
+    private static readonly Paint Wagon = 0x5A3E44, Tank = 0x3E4A5A, Oil = 0x2E3038, Sleeper = 0x3E3436, Ballast = 0x4A4A52;
     private static readonly Paint Danger = Paint.Lit(0xD03A2A), Clear = Paint.Lit(0x4AE08A);
 
     /// <summary>Where the signal's lamps are above its foot.</summary>
@@ -49,6 +49,47 @@ public static class RailProps
         .Rod(0.008f, Steel, 3, (0.12f, 0.3f, -0.39f), (0.12f, 0.86f, -0.39f))
         .Disc(0.13f, Rubber).At(-0.5f, 0.14f, -0.4f).Repeat(2, 1)
         .Disc(0.05f, Steel * 0.7f, 8).At(-0.5f, 0.14f, -0.403f).Repeat(2, 1);
+
+    /// <summary>Where the oil train's tanks stand: a storey high, so that their tops are a floor.</summary>
+    public const float OilTankTop = Staging.Storey;
+
+    /// <summary>
+    /// A loaded tank wagon of the oil train, as long as it is given, over a crawl gap of the same length a storey high:
+    /// its drum hides the solid's face, the planked walk along its top is the floor over it, and between its wheels
+    /// is the way under it. Its back is at z = 0.56 and its face just before the floors' front edge, centred on the
+    /// origin.
+    /// </summary>
+    public static Shape OilTank(float length, int seed)
+    {
+        const float Face = Staging.Front - 0.04f, Depth = Staging.Back - Face, Middle = Face + Depth / 2;
+        const float Frame = Terrain.CrawlHeight, Drum = OilTankTop - 0.04f - Frame - 0.1f, Wheel = 0.15f;
+        var (half, drum) = (length / 2, Oil * (0.92f + seed % 3 * 0.06f));
+        var tank = new Shape()
+            .Box(length - 0.06f, 0.1f, Depth, Iron).On(0, Frame, Middle)
+            .Box(length - 0.16f, Drum, Depth - 0.04f, drum).Shade(0.55f, 1.15f).On(0, Frame + 0.1f, Middle + 0.01f)
+            .Box(0.08f, Drum - 0.1f, Depth - 0.02f, drum * 0.8f).Shade(0.6f).On(-half + 0.14f, Frame + 0.15f, Middle)
+            .MirrorX()
+            .Plate(length - 0.3f, 0.07f, Danger * 0.45f).At(0, Frame + 0.1f + Drum * 0.62f, Face + 0.015f)
+            .Add(Masonry.Lettering(Math.Min(0.9f, length * 0.3f), 0.09f, Paper * 0.6f, seed))
+            .At(-half + 0.5f + Math.Min(0.9f, length * 0.3f) / 2, Frame + 0.1f + Drum * 0.4f, Face + 0.012f)
+            .Plate(length - 0.2f, 0.035f, Timber * 0.9f).At(0, OilTankTop - 0.02f, Face - 0.002f)
+            .Box(0.3f, 0.12f, 0.26f, drum * 1.2f).On(0, OilTankTop, Staging.Back - 0.2f)
+            .Disc(0.02f, Steel * 0.7f, 5).At(0, OilTankTop + 0.07f, Staging.Back - 0.335f);
+        for (var x = -half + 0.6f; x < half - 0.4f; x += 0.8f)
+            tank.Plate(0.03f, Drum - 0.04f, Iron * 1.2f).At(x, Frame + 0.1f + Drum / 2, Face + 0.012f);
+        foreach (var end in (float[])[-1, 1])
+        {
+            var (outer, inner) = (end * (half - 0.3f), end * (half - 0.64f));
+            tank.Box(0.62f, 0.1f, 0.06f, Iron * 1.3f).At(end * (half - 0.47f), Wheel + 0.04f, Face + 0.02f)
+                .Disc(Wheel, Rubber).At(outer, Wheel, Face - 0.01f).Disc(Wheel, Rubber).At(inner, Wheel, Face - 0.01f)
+                .Disc(0.05f, Steel * 0.7f, 8).At(outer, Wheel, Face - 0.014f)
+                .Disc(0.05f, Steel * 0.7f, 8).At(inner, Wheel, Face - 0.014f)
+                .Box(0.08f, 0.07f, 0.07f, Iron * 1.6f).At(end * (half + 0.02f), Frame + 0.05f, Face + 0.1f)
+                .Disc(0.045f, Steel * 0.8f, 8).At(end * (half + 0.06f), Frame + 0.05f, Face + 0.06f);
+        }
+
+        return tank;
+    }
 
     /// <summary>The buffer stop at a siding's end: a frame of rails and a red-banded beam.</summary>
     public static Shape BufferStop() => new Shape()

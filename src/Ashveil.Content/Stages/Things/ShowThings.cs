@@ -25,6 +25,7 @@ public static class ShowThings
         Vault.Form,
         new("toll-gate", BuildTollGate) { Footprint = Footprint.Floor },
         new("heap", BuildHeap) { Options = [Storeys] },
+        new("tank-wagon", BuildTankWagon) { Spans = true, CarriesRoad = _ => true },
     ];
 
     /// <summary>An option of the heap: how many storeys of its wall it is thrown up against.</summary>
@@ -44,6 +45,9 @@ public static class ShowThings
     /// stood closer would be drawn inside them.
     /// </summary>
     private const float HeelSetBack = 0.45f;
+
+    /// <summary>The shortest and the longest tank wagon, in units.</summary>
+    private const float MinTankWagon = 2, MaxTankWagon = 6;
 
     /// <summary>How far behind the way the toll gate stands: among the props, clear of the figures.</summary>
     private const float TollGateDepth = 0.3f;
@@ -119,6 +123,25 @@ public static class ShowThings
 
     /// <summary>How far under the top of its wall a heap stops, so that it never hides the feet of whoever is on it.</summary>
     private const float HeapHeadroom = 0.04f;
+
+    /// One of the oil train's tank wagons, drawn in a floor's row over what stands under it, such as a crawl gap: its
+    /// letters carry that floor as the walk along its top, and its drum reaches on over the floor's ends beside them.
+    /// </summary>
+    private static void BuildTankWagon(Thing thing, StageSite site)
+    {
+        var spot = thing.Spot;
+        if (!spot.InAir || spot.Floor == 0)
+            throw thing.Problem("a tank wagon is drawn in the row of the floor over the ground, as the walk along its top");
+        var terrain = site.Plan.Terrain;
+        var (left, right) = (Terrain.CellAt(spot.Left + 0.01f), Terrain.CellAt(spot.Right - 0.01f));
+        var (before, after) = (terrain[spot.Floor, left - 1].HasSlab ? 1 : 0, terrain[spot.Floor, right + 1].HasSlab ? 1 : 0);
+        var length = spot.Width + (before + after) * Terrain.CellWidth;
+        if (length is < MinTankWagon or > MaxTankWagon)
+            throw thing.Problem($"a tank wagon is from {MinTankWagon} to {MaxTankWagon} long, its floor's ends with it");
+        var (middle, seed) = ((after - before) * Terrain.CellWidth / 2, left % 3);
+        site.Add(thing).AddChild("Tank", new Vector3(middle, -Staging.Storey * spot.Floor, 0))
+            .Show($"Object/Tank wagon {length} {seed}", () => RailProps.OilTank(length, seed), Materials.Scenery);
+    }
 
     private static void BuildHoarding(Thing thing, StageSite site) => site.Add(thing).AddChild(ShowProps.Barricade());
 
