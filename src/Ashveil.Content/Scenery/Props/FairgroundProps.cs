@@ -314,6 +314,138 @@ public static class FairgroundProps
             .Disc(0.05f, Paint.Lit(0xFFF0C8), 8).At(0.85f, 1.31f, -0.185f);
     }
 
+    /// <summary>
+    /// The dark ride's painted front, about 2.4 wide: black boarding under a scalloped parapet with a great skull
+    /// daubed on it and the ride's name in glowing green, the track running in at the swing doors of its mouth, and the
+    /// operator's box beside it with its lamp lit behind the pay window and the lever that starts the cars.
+    /// </summary>
+    public static Shape RideFront(int seed)
+    {
+        const float Width = 2.0f, Height = 1.5f;
+        var glow = Paint.Lit(0x9AF0A0) * 0.6f;
+        var front = new Shape()
+            .Add(Boarding(Width, Height, 0x1E1A26, seed)).At(-1.2f, 0, -0.02f)
+            .Polygon(Cream * 0.55f, (-1.2f, Height), (-1.2f, Height + 0.12f), (-0.9f, Height + 0.2f), (-0.6f, Height + 0.1f),
+                (-0.2f, Height + 0.3f), (0.2f, Height + 0.1f), (0.5f, Height + 0.2f), (0.8f, Height + 0.12f),
+                (0.8f, Height))
+            .At(0, 0, -0.03f)
+            .Add(Spook(1)).Scale(1.9f).At(-0.2f, 0.78f, -0.04f)
+            .Add(Masonry.Lettering(1.3f, 0.11f, glow, seed + 3)).At(-0.2f, 1.42f, -0.045f)
+            .Plate(0.72f, 0.66f, Dark).At(-0.2f, 0.33f, -0.035f)
+            .Plate(0.34f, 0.6f, 0x3A2A44).At(-0.39f, 0.3f, -0.05f).Repeat(2, 0.38f)
+            .Add(Spook(2)).Scale(0.7f).At(-0.39f, 0.2f, -0.055f).Repeat(2, 0.38f)
+            .Box(0.86f, 0.06f, 0.06f, Gilt * 0.8f).On(-0.2f, 0.66f, -0.06f)
+            .Box(0.06f, 0.7f, 0.06f, Gilt * 0.8f).On(-0.63f, 0, -0.06f).Repeat(2, 0.86f)
+            .Box(1.2f, 0.02f, 0.03f, Steel * 0.5f).On(-0.2f, 0, -0.14f).Repeat(2, 0, 0, -0.12f)
+            .Box(0.05f, 0.012f, 0.18f, Timber * 0.5f).On(-0.7f, 0, -0.2f).Repeat(6, 0.2f)
+            .Add(BulbString(Width, 0.06f, seed, lit: 0.35f)).At(-1.2f, Height + 0.02f, -0.07f)
+            .Add(Spook(0)).Scale(0.8f).At(-0.95f, 0.5f, -0.04f);
+
+        // The operator's box: a red booth under a tin roof, its pay window lit, a bell and the starting lever.
+        return front
+            .Box(0.46f, 0.92f, 0.36f, ShowRed * 0.8f, 0.01f).Shade(0.75f).On(0.98f, 0, -0.2f)
+            .Box(0.56f, 0.05f, 0.44f, Tin * 0.8f).On(0.98f, 0.92f, -0.2f)
+            .Box(0.48f, 0.03f, 0.38f, Gilt).On(0.98f, 0.5f, -0.2f)
+            .Plate(0.3f, 0.24f, Paint.Lit(0xE8B070) * 0.6f).At(0.98f, 0.68f, -0.381f)
+            .Plate(0.3f, 0.02f, Cream * 0.8f).At(0.98f, 0.56f, -0.383f)
+            .Add(Masonry.Lettering(0.34f, 0.05f, Gilt * 1.2f, seed + 5)).At(0.98f, 0.85f, -0.383f)
+            .Cylinder(0.012f, 0.3f, Iron, 4).Roll(-20).On(0.7f, 0.52f, -0.3f)
+            .Sphere(0.03f, ShowRed, 5).At(0.65f, 0.8f, -0.3f)
+            .Lathe(Gilt, 6, (0.05f, 0), (0.04f, 0.06f), (0.01f, 0.08f)).At(1.12f, 0.97f, -0.3f)
+            .Disc(0.04f, Paint.Lit(0xFFD890), 6).At(0.98f, 1.06f, -0.3f);
+    }
+
+    /// <summary>
+    /// The raiders' pen, about 2.4 wide: rusted sheets and odd boards on posts strung with barbed wire, and in the
+    /// middle the fairway's gate of iron bars, its leaves chained and padlocked, under a daubed warning board.
+    /// </summary>
+    public static Shape RaidersPen(int seed)
+    {
+        var (pen, scatter) = (new Shape(), new Scatter(seed));
+        foreach (var left in (float[])[-1.2f, 0.45f])
+        {
+            pen.Add(Walls.Corrugated(0.75f, scatter.Range(0.85f, 1.0f), Rust * scatter.Range(0.8f, 1), seed))
+                .Turn(0, 0, scatter.Range(-2, 2)).At(left, 0, -0.05f);
+        }
+
+        for (var x = -1.2f; x <= 1.21f; x += 0.6f)
+        {
+            if (MathF.Abs(x) < 0.4f)
+                continue;
+            pen.Cylinder(0.025f, 1.15f, Timber * 0.5f, 5).On(x, 0, -0.08f);
+        }
+
+        pen.Rod(0.005f, Steel * 0.6f, 3, (-1.2f, 1.02f, -0.09f), (-0.45f, 1.06f, -0.09f))
+            .Rod(0.005f, Steel * 0.6f, 3, (-1.2f, 1.12f, -0.09f), (-0.45f, 1.1f, -0.09f)).MirrorX()
+            .Plate(0.008f, 0.04f, Steel * 0.7f).Roll(45).At(-1.1f, 1.04f, -0.095f).Repeat(10, 0.07f)
+            .Plate(0.008f, 0.04f, Steel * 0.7f).Roll(45).At(0.45f, 1.04f, -0.095f).Repeat(10, 0.07f);
+
+        // The gate: two leaves of bars in a frame between heavy posts, a chain wound through both and a padlock.
+        pen.Box(0.09f, 1.3f, 0.09f, Iron * 1.1f).On(-0.44f, 0, -0.1f).MirrorX()
+            .Box(0.8f, 0.04f, 0.03f, Iron * 1.3f).On(0, 0.08f, -0.1f).Repeat(3, 0, 0.45f)
+            .Box(0.018f, 1.0f, 0.018f, Iron * 1.3f).On(-0.36f, 0.06f, -0.1f).Repeat(10, 0.08f)
+            .Box(0.012f, 1.05f, 0.03f, Iron * 0.8f).On(0, 0.05f, -0.11f)
+            .Polygon(Iron * 1.3f, (-0.05f, 0), (0, 0.1f), (0.05f, 0)).At(-0.36f, 1.06f, -0.1f).Repeat(10, 0.08f);
+        for (var i = 0; i < 9; i++)
+        {
+            var x = -0.16f + i * 0.04f;
+            pen.Disc(0.02f, Steel * (i % 2 == 0 ? 0.9f : 0.7f), 5).Scale(1.4f, 1, 1)
+                .At(x, 0.56f + 0.03f * MathF.Sin(i * 1.3f), -0.125f);
+        }
+
+        return pen
+            .Box(0.09f, 0.11f, 0.04f, Gilt * 0.7f).On(0.04f, 0.44f, -0.13f)
+            .Cylinder(0.028f, 0.03f, Steel * 0.7f, 6).Turn(90, 0, 0).At(0.04f, 0.57f, -0.13f)
+            .Plate(0.62f, 0.22f, Cream * 0.65f).Roll(-3).At(-0.82f, 0.68f, -0.115f)
+            .Add(Masonry.Lettering(0.5f, 0.08f, ShowRed * 1.3f, seed + 7)).At(-0.82f, 0.68f, -0.118f);
+    }
+
+    /// <summary>
+    /// The acrobats' platform, about 1.4 wide: two striped king poles guyed to pegs, the little railed stage between
+    /// them near their heads, the climbing rope looped up out of reach and their trapeze bar slung beside, a pennant
+    /// over each.
+    /// </summary>
+    public static Shape AcrobatsRig()
+    {
+        const float Top = 1.9f, Stage = 1.45f;
+        var rig = new Shape();
+        for (var j = 0; j < 8; j++)
+        {
+            rig.Cylinder(0.035f, Top / 8, j % 2 == 0 ? ShowRed * 0.9f : Cream * 0.8f, 6)
+                .On(-0.5f, j * Top / 8, -0.15f).MirrorX();
+        }
+
+        return rig
+            .Sphere(0.05f, Gilt, 6).At(-0.5f, Top, -0.15f).MirrorX()
+            .Polygon(ShowRed, (0, 0), (0.2f, -0.05f), (0, -0.1f)).At(-0.5f, Top + 0.14f, -0.15f).MirrorX()
+            .Rod(0.005f, Cream * 0.6f, 3, (-0.5f, Top - 0.05f, -0.15f), (-0.75f, 0, -0.1f)).MirrorX()
+            .Box(0.6f, 0.05f, 0.24f, Timber * 0.7f).On(-0.15f, Stage, -0.15f)
+            .Box(0.6f, 0.03f, 0.03f, Gilt).On(-0.15f, Stage + 0.3f, -0.26f)
+            .Box(0.02f, 0.3f, 0.02f, Gilt).On(-0.44f, Stage, -0.26f).Repeat(3, 0.29f)
+            .Rod(0.008f, Cream * 0.7f, 3, (-0.32f, Stage, -0.22f), (-0.3f, 0.5f, -0.24f), (-0.22f, 0.3f, -0.26f))
+            .Rod(0.005f, Cream * 0.7f, 3, (0.3f, Top - 0.1f, -0.18f), (0.26f, Stage + 0.05f, -0.2f))
+            .Rod(0.005f, Cream * 0.7f, 3, (0.5f, Top - 0.1f, -0.18f), (0.46f, Stage + 0.05f, -0.2f))
+            .Cylinder(0.012f, 0.22f, Gilt, 5).Roll(90).At(0.36f, Stage + 0.05f, -0.2f)
+            .Add(BulbString(1.0f, 0.12f, 5, lit: 0.3f)).At(-0.5f, Top - 0.1f, -0.12f);
+    }
+
+    /// <summary>
+    /// The switchback's timber trestle, a width wide: posts of sawn timber through some storeys down from y = 0, with a
+    /// cap under the track, a waling at each storey and cross-braces bolted on.
+    /// </summary>
+    public static Shape Trestle(float width, int storeys)
+    {
+        var half = width / 2 - 0.07f;
+        var bent = new Shape()
+            .Box(0.07f, Storey, 0.07f, Timber * 0.55f).Under(half, 0).MirrorX()
+            .Box(width - 0.04f, 0.07f, 0.08f, Timber * 0.5f).Under(0, 0)
+            .Box(width - 0.1f, 0.04f, 0.05f, Timber * 0.45f).Under(0, -Storey + 0.12f)
+            .Rod(0.02f, Timber * 0.5f, 4, (-half, -0.1f, 0), (half, -Storey + 0.16f, 0))
+            .Rod(0.02f, Timber * 0.42f, 4, (half, -0.1f, 0.02f), (-half, -Storey + 0.16f, 0.02f))
+            .Disc(0.018f, Iron * 1.3f, 5).At(0, -Storey / 2 + 0.03f, -0.04f);
+        return bent.Whole().At(width / 2, 0).Repeat(storeys, 0, -Storey);
+    }
+
     /// <summary>Hay bales, stacked two and one, as the showfolk bedded their ponies on.</summary>
     public static Shape HayBales(int seed)
     {

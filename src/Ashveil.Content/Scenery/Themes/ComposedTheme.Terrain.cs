@@ -84,7 +84,7 @@ public abstract partial class ComposedTheme
             if (catwalk.Floor > 0 && terrain.IsIndoors(catwalk.Floor - 1, Terrain.CellAt(bay.Middle)))
                 continue;
             var below = terrain.FloorBelow(catwalk.Floor, Terrain.CellAt(bay.Middle));
-            column.Back.Add(Gantry.Trestle(bay.Width, catwalk.Floor - below)).At(bay.Left, catwalk.Y, Back - 0.05f);
+            column.Back.Add(Fabric.Trestle(bay.Width, catwalk.Floor - below)).At(bay.Left, catwalk.Y, Back - 0.05f);
         }
     }
 

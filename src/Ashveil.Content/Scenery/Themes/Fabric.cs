@@ -31,6 +31,9 @@ public sealed record Fabric(Walling Wall, Paint Structure, Paint Trim)
 
     /// <summary>A lamp on its post, whose bulb is at <see cref="LampProps.StreetBulb"/>.</summary>
     public Func<Shape> LampPost { get; init; } = LampProps.Street;
+
+    /// <summary>The legs under a catwalk outdoors, a width wide, reaching down from y = 0 through some storeys.</summary>
+    public Func<float, int, Shape> Trestle { get; init; } = Gantry.Trestle;
 }
 
 /// <summary>The walls, floors and cuts that themes are built of most often, each in a theme's own paints.</summary>

@@ -6,10 +6,11 @@ namespace Ashveil.Content;
 /// <summary>
 /// The winter fair on Ash Common by night, caught by the dark: trodden turf and duckboards, the showfolk's painted
 /// boarding and striped canvas in faded reds, creams and gilt, stalls under their awnings, the coconut shy, the
-/// carousel, the swing boats, living wagons, hay bales and the generator lorry, and strings of bulbs that are mostly
+/// carousel, the swing boats, living wagons, hay bales and the generator lorry, the dark ride's painted front and its
+/// operator's box, the raiders' chained pen, the acrobats' platform, and strings of bulbs that are mostly
 /// dead but for a few that the raiders' generator feeds, by their braziers and oil drums; within, the ghost train's
 /// hall, the big top's ring and seating, a showman's wagon and the prize store. The big wheel, the helter-skelter and
-/// the big top's peaks stand in a cold mist against the city far off.
+/// the big top's peaks stand in a cold mist against the city far off, and the switchback runs on a timber trestle.
 /// </summary>
 public sealed class FairgroundTheme : ComposedTheme
 {
@@ -41,6 +42,7 @@ public sealed class FairgroundTheme : ComposedTheme
         Buried = Finishes.Main(0.035f, Rubber * 1.8f, -0.2f, 0x3E362E, -0.64f),
         Step = Finishes.Of(Boarding, Cream * 0.6f),
         LampPost = LampPole,
+        Trestle = FairgroundProps.Trestle,
     };
 
     protected override Interior[] Interiors { get; } =
@@ -100,6 +102,11 @@ public sealed class FairgroundTheme : ComposedTheme
         new(2, v => v.Put(Wagon(2), 0)),
         new(1, v => v.Put(TownHallProps.Brazier(), -0.2f).Put(Clutter.Barrel(Navy), 0.25f))
         { Halo = (-0.2f, 0.55f, 0.3f, 0xE0703A), Motes = 1 },
+        new(2.5f, v => v.Put(RideFront(3), 0)) { Halo = (0.98f, 0.68f, 0.35f, 0xE8B070), Turns = false },
+        new(2.5f, v => v.Put(RaidersPen(5), 0)) { Turns = false },
+        new(1.5f, v => v.Put(AcrobatsRig(), 0)) { Halo = (0, 1.8f, 0.5f, Amber) },
+        new(2.5f, v => v.Put(Wagon(4), -0.2f).Put(TownHallProps.Brazier(), 1.0f))
+        { Halo = (1.0f, 0.55f, 0.3f, 0xE0703A), Motes = 1 },
     ];
 
     protected override Vignette[] Roof { get; } =
