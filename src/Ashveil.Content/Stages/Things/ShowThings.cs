@@ -124,6 +124,7 @@ public static class ShowThings
     /// <summary>How far under the top of its wall a heap stops, so that it never hides the feet of whoever is on it.</summary>
     private const float HeapHeadroom = 0.04f;
 
+    /// <summary>
     /// One of the oil train's tank wagons, drawn in a floor's row over what stands under it, such as a crawl gap: its
     /// letters carry that floor as the walk along its top, and its drum reaches on over the floor's ends beside them.
     /// </summary>
