@@ -3,8 +3,8 @@ namespace Ashveil.Content;
 /// <summary>
 /// A searchlight on its tower in the gaol's yard, its beam swung to and fro along the ground on a steady rhythm. One
 /// clock, the stage's play time, drives it. Whoever the beam falls on, where nothing stands between him and the lamp,
-/// sets off the tower's siren: it wails, and the dead of its floor within hearing are sent at him. Under a gantry,
-/// behind a wall or a heap the hero is in shadow. The light goes out for good once its key is set, as its switch does.
+/// sets off the tower's siren: it wails, and the dead of its floor within hearing are sent at him. Beyond a gantry or
+/// a wall, and under the tower's own gallery, the hero is in shadow. The light goes out for good once its key is set, as its switch does.
 /// </summary>
 public sealed class Searchlight : Component
 {
@@ -12,7 +12,7 @@ public sealed class Searchlight : Component
     /// How high the lamp is over the tower's foot: just over its gallery two floors up, which a stage may draw as a
     /// landing at most 1.5 wide.
     /// </summary>
-    public const float LampHeight = 2 * MapCombineCheck.FloorHeight + 0.45f;
+    public const float LampHeight = 2 * MapCombineCheck.FloorHeight + GalleryDrop;
 
     /// <summary>Half the width of the beam's pool on the ground at the tower's foot level.</summary>
     public const float HalfSpot = 0.5f;
@@ -30,7 +30,8 @@ public sealed class Searchlight : Component
     private const float DefaultHeard = 10;
 
     /// <summary>
-    /// How far along the beam its rays start: past the lamp's own gallery, which would otherwise shade the tower's foot.
+    /// How far along the beam its rays start: past the floor of the lamp's own gallery, which would otherwise stop all
+    /// but its steepest rays.
     /// </summary>
     private const float Clear = 1;
 
