@@ -187,7 +187,7 @@ public sealed class SpeechBubble : AttachUi
     }
 
     /// <summary>Whether the bubble says words, not a picture.</summary>
-    private bool IsLine => Label_Speech.Node.Active;
+    public bool IsLine => Label_Speech.Node.Active;
 
     /// <summary>A line up longer stands below; of two opened together, the first of the list.</summary>
     private bool IsOlderThan(SpeechBubble other, bool listedFirst) =>

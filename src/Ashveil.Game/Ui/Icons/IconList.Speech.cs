@@ -42,10 +42,14 @@ public sealed partial class IconList
 
     /// <summary>
     /// A picture bubble whose tail points just over the height <paramref name="sizeY"/> above a speaker's feet, such
-    /// as the hero waiting at a shut gate. The type is ignored.
+    /// as the hero waiting at a shut gate. The type is ignored. None comes while a line hangs on the speaker or on
+    /// something he carries, such as his radio: the picture would stand over its words.
     /// </summary>
     public void ShowIconSpeechBubble(SPEECHBUBBLETYPE type, TALK talk, int floorNum, Node tm, float sizeY)
     {
+        if (sc_SpeechBubble_List.Exists(bubble =>
+                bubble is { Node.Active: true, IsLine: true, Tm_Target: { } speaker } && speaker.IsWithin(tm)))
+            return;
         var isAbove = floorNum >= 0 && Manager.Instance.GetPlayerFloorNum() < floorNum;
         var bubble = sc_SpeechBubble_List[AttachUi_IconInfo.FreeSlot(sc_SpeechBubble_List)];
         Sound.Instance.Play(Sound.SOUNDMENU.SpeechBubbleOpen);
@@ -90,6 +94,11 @@ public sealed partial class IconList
 
         return rise;
     }
+
+    /// <summary>Whether bubble <paramref name="num"/> is up over <paramref name="tm"/>.</summary>
+    public bool IsSpeechOver(int num, Node tm) =>
+        num >= 0 && num < sc_SpeechBubble_List.Count && sc_SpeechBubble_List[num] is { Node.Active: true } bubble
+        && bubble.Tm_Target == tm;
 
     public void HideSpeech(int num) => sc_SpeechBubble_List[num].SetActive(false);
 

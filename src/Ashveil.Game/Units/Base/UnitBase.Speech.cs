@@ -30,13 +30,17 @@ public partial class UnitBase
             Manager.Instance.sc_IconList.ShowSpeech(bgColor, speechNum, FloorNum, Mouth, speechSize, sizeY, lifeTime);
     }
 
+    /// <summary>Takes the unit's own bubble down; one that has gone to another speaker since is left to him.</summary>
     public void Hide_Speech()
     {
-        if (Speech_UiNum != NoBubble)
+        if (HoldsBubble)
             Manager.Instance.sc_IconList.HideSpeech(Speech_UiNum);
     }
 
     public bool isSpeech() => Speech_UiNum >= 0;
+
+    private bool HoldsBubble =>
+        Speech_UiNum != NoBubble && Manager.Instance.sc_IconList.IsSpeechOver(Speech_UiNum, Mouth);
 
     /// <summary>The talk line of the bubble, or -1 without one.</summary>
     public int SpeechLine => isSpeech() ? SpeechNum : NoBubble;
@@ -50,9 +54,16 @@ public partial class UnitBase
         Speech_UiNum = NoBubble;
     }
 
+    /// <summary>
+    /// The unit speaks for as long as its bubble holds its line: a line that waits for another to go keeps its time,
+    /// so it is not spoken over by the unit's own pictures and complaints once it comes up.
+    /// </summary>
     public void run_SpeechNum_Check()
     {
-        if (isSpeech() && (SpeechTime -= Clock.Delta) < 0)
+        if (!isSpeech())
+            return;
+        SpeechTime -= Clock.Delta;
+        if (!HoldsBubble)
             Speech_UiNum = NoBubble;
     }
 }

@@ -52,6 +52,48 @@ public sealed class RadioTests
             World.FindAll<SpeechBubble>().Single(bubble => bubble.Tm_Target == speaker);
     }
 
+    [Fact]
+    public void The_heros_puzzled_look_at_a_shut_gate_keeps_clear_of_his_daughters_line()
+    {
+        using var game = Walkthrough.Street(
+            "..S...............d...w.G.......", "d: {say: 1023, by: radio}, w: {switch: k}, G: {gate: k}");
+        var radio = game.Hero.Node.Find(BoneNames.Radio)!;
+        var looked = false;
+        for (var step = 0; step < 130; step++)
+        {
+            game.Player.Hold(Key.D, 0.1f);
+            var shown = World.FindAll<SpeechBubble>().Where(bubble => bubble.Node.ActiveInTree && bubble.Tm_Pos.Active)
+                .ToArray();
+            var (hers, look) = (shown.SingleOrDefault(bubble => bubble.Tm_Target == radio),
+                shown.SingleOrDefault(bubble => !bubble.Label_Speech.Node.Active));
+            looked |= look != null;
+            if (hers == null || look == null)
+                continue;
+            Assert.True(Body(look).Intersect(Body(hers)).IsEmpty, $"{Body(look)} on {Body(hers)}");
+        }
+
+        Assert.True(looked, "He wonders where the switch is, once her line has gone.");
+    }
+
+    [Fact]
+    public void A_bubble_that_has_gone_to_another_speaker_is_not_taken_down_by_its_first()
+    {
+        using var game = new Course();
+        var (icons, hero, other) = (game.Manager.sc_IconList, game.Manager.sc_Player, Stagehand.AddNode(x: 3));
+        hero.ShowSpeech(470, hero.Size.Y, 3);
+        icons.HideSpeech_All();
+        var theirs = icons.ShowSpeech(471, -1, other, 0, 3);
+        Assert.Equal(hero.Speech_UiNum, theirs);
+        game.Play(0.2f);
+        Assert.False(hero.isSpeech());
+
+        hero.ShowSpeech(472, hero.Size.Y, 3);
+        game.Play(0.2f);
+        var shown = World.FindAll<SpeechBubble>().Where(bubble => bubble.Node.Active).ToArray();
+        Assert.Equal(2, shown.Length);
+        Assert.Contains(shown, bubble => bubble.Tm_Target == other);
+    }
+
     private static Rect Body(SpeechBubble bubble)
     {
         var background = bubble.Img_SpeechBubbleBg;
