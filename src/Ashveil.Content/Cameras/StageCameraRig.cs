@@ -10,6 +10,9 @@ public static class StageCameraRig
     /// <summary>Wide and high enough to fill the view while the player runs or jumps.</summary>
     private const float RainWidth = 9, RainTop = 2.9f, RainFall = 4.6f;
 
+    private const float DownpourDepth = Staging.Back + Staging.FloorDepth, VeilDepth = Staging.Front - Staging.FloorDepth;
+    private const float VeilDensity = 0.14f, VeilAlpha = 0.55f;
+
     public static Camera AddTo(KeptRoot kept)
     {
         var rig = kept.Node.AddChild("Stage camera rig");
@@ -43,33 +46,40 @@ public static class StageCameraRig
         camera.Node.Add(new Blur { Size = size, Enabled = false });
 
     /// <summary>
-    /// A downpour behind the back walls, which therefore shows only outdoors, and a thin veil in front. Both sheets
-    /// are as wide as <see cref="RainWidth"/> on a picture of the usual shape and follow the picture's shape.
+    /// A downpour behind the back walls, which therefore shows only outdoors, and a thin veil in front that falls no
+    /// lower than the first roof or floor under the sky. The downpour is as wide as <see cref="RainWidth"/> on a picture
+    /// of the usual shape and follows the picture's shape.
     /// </summary>
     private static Node Rain(float centreX, Camera camera)
     {
         var rain = new Node("Rain") { Active = false, LocalPosition = new Vector3(centreX, 0, 0) };
-        Sheet(Staging.Back + Staging.FloorDepth, density: 0.8f, alpha: 1);
-        Sheet(Staging.Front - Staging.FloorDepth, density: 0.14f, alpha: 0.55f);
+        var drops = rain.AddChild(Weather.Rain(RainWidth, RainFall)).Get<ParticleEmitter>()!;
+        drops.Node.LocalPosition = new Vector3(new Vector2(0, RainTop) - Staging.Oblique * DownpourDepth, DownpourDepth);
+        drops.Style.WorldSpace = true;
+        drops.Node.Add(new ui_LumoScreenScale
+        {
+            Type = ui_LumoScreenScale.TYPE.Y,
+            Cam = camera,
+            Scale = new Vector2(1 / Screen.Aspect, 1),
+        });
         rain.Add(new RainOnFloors
         {
             Strips = [.. Enumerable.Range(0, RainOnFloors.StripCount)
                 .Select(_ => rain.AddChild(Weather.Splashes(RainOnFloors.StripWidth)))],
+            Veils = [.. Enumerable.Range(0, RainOnFloors.VeilCount).Select(_ => Veil(rain))],
+            VeilTop = RainTop,
+            VeilFall = RainFall,
+            VeilDepth = VeilDepth,
+            FallSpeed = Weather.FallSpeed,
         });
         return rain;
+    }
 
-        void Sheet(float z, float density, float alpha)
-        {
-            var drops = rain.AddChild(Weather.Rain(RainWidth, RainFall)).Get<ParticleEmitter>()!;
-            drops.Node.LocalPosition = new Vector3(new Vector2(0, RainTop) - Staging.Oblique * z, z);
-            (drops.Style.WorldSpace, drops.Tint) = (true, Colour.White.WithAlpha(alpha));
-            drops.Style.Rate *= density;
-            drops.Node.Add(new ui_LumoScreenScale
-            {
-                Type = ui_LumoScreenScale.TYPE.Y,
-                Cam = camera,
-                Scale = new Vector2(1 / Screen.Aspect, 1),
-            });
-        }
+    private static ParticleEmitter Veil(Node rain)
+    {
+        var drops = rain.AddChild(Weather.Rain(RainOnFloors.VeilWidth, RainFall)).Get<ParticleEmitter>()!;
+        (drops.Style.WorldSpace, drops.Tint) = (true, Colour.White.WithAlpha(VeilAlpha));
+        drops.Style.Rate *= VeilDensity;
+        return drops;
     }
 }

@@ -3,7 +3,9 @@ namespace Ashveil.Content;
 /// <summary>Rain, as particle emitters that are already running when they appear.</summary>
 public static class Weather
 {
-    private const float FallSpeed = 5.5f, DropsPerUnit = 150, SplashesPerUnit = 26;
+    public const float FallSpeed = 5.5f;
+
+    private const float DropsPerUnit = 150, SplashesPerUnit = 26;
 
     /// <summary>Rain that falls from the node, across a width centred on it, down to a floor that far below.</summary>
     public static Node Rain(float width, float fall) => Emitter(nameof(Rain), new ParticleStyle
