@@ -58,6 +58,8 @@ public sealed partial class Sound
         Gacha_Start = 51,
         Gacha_End = 52,
         Spook = 53,
+        WheelTurns = 54,
+        CellDoor = 55,
         None = 100,
     }
 }

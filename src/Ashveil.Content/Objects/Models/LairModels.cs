@@ -10,7 +10,7 @@ public static class LairModels
 {
     public const float Sill = 0.3f;
 
-    private static readonly Paint Dark = Paint.Lit(0x07080D), Eye = Paint.Lit(0xFFF36B);
+    private static readonly Paint Dark = Paint.Lit(0x07080D), Eye = Paint.Lit(0xFFF36B), CellGreen = 0x3C5A48;
 
     public static Shape Doorway() => Porch(1.08f)
         .Patch(-0.24f, 0, 0.24f, 0.9f, Dark, coats: 3)
@@ -25,6 +25,22 @@ public static class LairModels
         .At(0, 0, -0.02f)
         .Add(Eyes()).At(0, 0.625f, -0.023f)
         .Plate(0.014f, 0.22f, Blood * 1.7f).Roll(-16).At(0.04f, 0.4f, -0.025f).Repeat(3, 0.04f)
+        .Whole().At(0.235f, 0);
+
+    /// <summary>
+    /// A cell's iron door in its green paint, with the eyes of whoever waits behind the bars of its grille, and the
+    /// scratches of his nails under it. Its hinge is at the origin.
+    /// </summary>
+    public static Shape CellDoor() => new Shape()
+        .Box(0.47f, 0.89f, 0.035f, CellGreen).Shade(0.7f).On(0, 0)
+        .Box(0.43f, 0.014f, 0.012f, CellGreen * 1.3f).At(0, 0.16f, -0.022f).Repeat(2, 0, 0.26f)
+        .Disc(0.009f, Iron * 1.6f, 4).At(-0.19f, 0.16f, -0.03f).Repeat(2, 0, 0.26f).MirrorX()
+        .Plate(0.22f, 0.2f, Dark).At(0, 0.66f, -0.02f)
+        .Add(Eyes()).At(0, 0.64f, -0.022f)
+        .Add(Joinery.Bars(0.22f, 0.2f, 0.05f, Iron * 1.5f)).At(0, 0.56f, -0.026f)
+        .Box(0.26f, 0.03f, 0.03f, CellGreen * 0.8f).At(0, 0.55f, -0.03f)
+        .Box(0.03f, 0.1f, 0.03f, Iron * 1.4f).On(0.17f, 0.4f, -0.035f)
+        .Plate(0.014f, 0.2f, Blood * 1.7f).Roll(-16).At(0.05f, 0.38f, -0.023f).Repeat(3, 0.04f)
         .Whole().At(0.235f, 0);
 
     public static Shape WindowHole() => Porch(1.32f)

@@ -19,6 +19,8 @@ public sealed class PrisonTheme : ComposedTheme
 
     public override string Name => "prison";
 
+    public override bool CellDoors => true;
+
     // A cold, hard light off the whitewash from all round, and a faint orange from the city's glow to the upper left;
     // the searchlights and the blocks' gas mantles burn a clean blue-white against it.
     public override StageLight Light { get; } = Lighting(

@@ -17,6 +17,9 @@ public abstract class Theme
     /// <summary>Whether rain falls over the stage, as it does on every night.</summary>
     public virtual bool Rains => true;
 
+    /// <summary>Whether the dead wait behind cells' iron doors, which clang open, rather than behind wooden ones.</summary>
+    public virtual bool CellDoors => false;
+
     /// <summary>Draws one column's floors, walls and obstacles, and adds its props and lamps.</summary>
     public abstract void Dress(ColumnSet column);
 

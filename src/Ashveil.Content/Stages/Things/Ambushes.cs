@@ -44,7 +44,8 @@ public static class Ambushes
 
         // The lair stays broken, while those who wait in it come and go with their column.
         var prop = site.AddLasting(thing);
-        AddLair(prop, lair);
+        var cell = lair == Lair.Door && ThemeAt(site, thing).CellDoors;
+        AddLair(prop, lair, cell);
         var node = site.Add(thing);
         var place = new Vector3(0, lair == Lair.Window ? LairModels.Sill : 0, hidden ? BehindWall : UnderFloorDepth);
         node.Add(new Trigger_Ready
@@ -58,18 +59,22 @@ public static class Ambushes
             SpawnZombie_PlaySpawn =
                 [.. kinds.Select((_, i) => ShowLibrary.Parse($"{0.1f + i * every} next ambush/{name}"))],
             sc_ShowPlay = prop.Staged(),
-            Obj_PlayShow = Prop.Show($"{name}-sprung"),
+            Obj_PlayShow = Prop.Show(cell ? "cell-door-sprung" : $"{name}-sprung"),
         });
     }
 
-    private static void AddLair(Node node, Lair lair)
+    private static Theme ThemeAt(StageSite site, Thing thing) =>
+        site.Plan.Themes[Math.Clamp((int)(thing.Spot.X / MapCombineCheck.ColumnWidth), 0, site.Plan.Themes.Length - 1)];
+
+    private static void AddLair(Node node, Lair lair, bool cell)
     {
         var wall = Vector3.UnitZ * WallDepth;
         switch (lair)
         {
             case Lair.Door:
-                node.Part("Hole", "Lair doorway", LairModels.Doorway, wall)
-                    .Part(Prop.Body, "Lair door", LairModels.Door, new Vector3(-0.235f, 0, -0.03f));
+                node.Part("Hole", "Lair doorway", LairModels.Doorway, wall).Part(Prop.Body,
+                    cell ? "Cell door" : "Lair door", cell ? LairModels.CellDoor : LairModels.Door,
+                    new Vector3(-0.235f, 0, -0.03f));
                 break;
             case Lair.Window:
                 node.Part("Hole", "Lair window", LairModels.WindowHole, wall)

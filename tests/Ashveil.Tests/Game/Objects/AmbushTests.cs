@@ -30,6 +30,27 @@ public class AmbushTests
         game.Finish();
     }
 
+    [Theory]
+    [InlineData("prison", "Cell door", Sound.SOUNDMENU.CellDoor)]
+    [InlineData("street", "Lair door", Sound.SOUNDMENU.ZombieSpawn_Door)]
+    public void The_gaols_dead_break_out_of_iron_cells_and_the_streets_out_of_wooden_doors(
+        string theme, string door, Sound.SOUNDMENU sound)
+    {
+        using var game = new Walkthrough($$"""
+            theme: {{theme}}
+            exit: false
+            columns:
+              - map: |
+                  ..S.....A.......
+                  ################
+            legend:
+              A: {ambush: door, zombies: [0]}
+            """);
+        var ambush = game.All<Trigger_Ready>()[0];
+        Assert.Equal($"Object/{door}", ambush.sc_ShowPlay!.Node.Find("Body")?.Get<MeshView>()?.Mesh?.Name);
+        Assert.Equal(sound, Assert.Single(ambush.Obj_PlayShow!.Sound).SoundFx);
+    }
+
     [Fact]
     public void A_siren_sets_distant_zombies_on_the_player()
     {
