@@ -47,7 +47,8 @@ public sealed partial class IconList
     /// </summary>
     public void ShowIconSpeechBubble(SPEECHBUBBLETYPE type, TALK talk, int floorNum, Node tm, float sizeY)
     {
-        if (sc_SpeechBubble_List.Exists(bubble => bubble is { Node.Active: true, IsLine: true, Tm_Target: { } speaker } && speaker.IsWithin(tm)))
+        if (sc_SpeechBubble_List.Exists(bubble =>
+                bubble is { Node.Active: true, IsLine: true, Tm_Target: { } speaker } && speaker.IsWithin(tm)))
             return;
         var isAbove = floorNum >= 0 && Manager.Instance.GetPlayerFloorNum() < floorNum;
         var bubble = sc_SpeechBubble_List[AttachUi_IconInfo.FreeSlot(sc_SpeechBubble_List)];
