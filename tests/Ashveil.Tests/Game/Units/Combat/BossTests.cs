@@ -58,9 +58,10 @@ public class BossTests
         var hero = game.Hero;
         foreach (var kind in Bosses.All)
         {
-            // A scream or a roll call calls others to do the harm, and the Ash King's turn on his heels is no blow at all.
+            // A scream or a roll call calls others to do the harm, the Hangman's pull on the cord leaves it to the drops
+            // of his scaffold, and the Ash King's turn on his heels is no blow at all.
             var blows = kind.Attacks.Index()
-                .Where(attack => attack.Item.Show is not ("scream" or "roll-call" or "turn-about"));
+                .Where(attack => attack.Item.Show is not ("scream" or "roll-call" or "drop" or "turn-about"));
             foreach (var (i, attack) in blows)
             {
                 hero.CurrentHp = hero.Hp;

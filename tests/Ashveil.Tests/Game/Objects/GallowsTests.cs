@@ -1,0 +1,91 @@
+namespace Ashveil.Tests;
+
+public sealed class GallowsTests
+{
+    /// <summary>The scaffold's boards a floor up, with one drop in them over the pit below.</summary>
+    private const string Scaffold = """
+        ................................
+        .S..............................
+        ##########tt####################
+        ................................
+        ################################
+        """;
+
+    private const string Legend = "legend: {t: {trapdoor: 98}}";
+
+    private const int Cord = 98;
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1.5f, false)]
+    public void A_drop_falls_open_a_second_after_its_lever_only_under_the_hero_hurts_him_and_shuts_behind_him(
+        float off, bool under)
+    {
+        using var game = new Walkthrough(StageGame.Drawn(Scaffold, Legend));
+        var drop = game.All<Trapdoor>().Single();
+        game.WalkTo(drop.Node.Position.X + off);
+        game.Play(0.5f);
+        var health = game.Hero.CurrentHp;
+
+        game.Manager.SetEventKey(Cord, 1);
+        game.Play(0.2f);
+        game.Manager.SetEventKey(Cord, 0);
+        game.Play(0.6f);
+        Assert.False(drop.IsOpen);
+        Assert.Equal(1, game.Hero.FloorNum);
+
+        game.Play(1);
+        Assert.Equal(under, drop.IsOpen);
+        Assert.Equal(under ? 0 : 1, game.Hero.FloorNum);
+        Assert.Equal(under, game.Hero.CurrentHp < health);
+
+        game.Play(Trapdoor.OpenTime);
+        Assert.False(drop.IsOpen);
+    }
+
+    [Fact]
+    public void The_Hangmans_noose_drags_the_hero_back_to_him_and_a_jump_clears_it()
+    {
+        using var game = new Fight();
+        var hangman = Bosses.All.Single(kind => kind.Look.Name == "The Hangman");
+        var noose = Array.FindIndex([.. hangman.Attacks], attack => attack.Show == "noose");
+        foreach (var jumps in (bool[])[false, true])
+        {
+            var hero = game.Hero;
+            hero.CurrentHp = hero.Hp;
+            hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));
+            var boss = game.Spawn(3.5f, hangman.Name);
+            boss.SetDIr_IgnoreAction(DIR.Left);
+            boss.bMove = true;
+            boss.OnAttack(noose);
+            game.Play(0.85f);
+            if (jumps)
+                game.Player.Press(Key.W);
+            game.Play(1.2f);
+
+            var gap = boss.GetPosition_X() - hero.GetPosition_X();
+            Assert.Equal(jumps, hero.CurrentHp == hero.Hp);
+            Assert.True(jumps ? gap > 3.2f : gap < 2.5f, $"{gap} from him after a jump: {jumps}");
+            boss.Node.Active = false;
+            game.Play(4.5f);
+        }
+    }
+
+    [Fact]
+    public void The_toll_man_watches_until_his_key_and_then_runs_off_with_the_oil()
+    {
+        using var game = new Walkthrough(StageGame.Drawn(Scaffold.Replace(".S...", ".S.T."),
+            "legend: {t: {trapdoor: 98}, T: {toll-man: fled}}"));
+        var tollMan = game.All<TollMan>().Single();
+        var stand = tollMan.Unit.Position;
+        game.Play(1);
+        Assert.False(tollMan.HasFled);
+
+        game.Manager.SetEventKey(game.KeyNumber("fled"), 1);
+        game.Play(1);
+        Assert.True(tollMan.HasFled);
+        Assert.True(tollMan.Unit.Position.X > stand.X + 1);
+        game.Play(3);
+        Assert.False(tollMan.Unit.ActiveInTree);
+    }
+}
