@@ -54,14 +54,14 @@ public static class RailProps
     public const float OilTankTop = Staging.Storey;
 
     /// <summary>
-    /// A loaded tank wagon of the oil train, as long as it is given, over a crawl gap of the same length a storey high:
-    /// its drum hides the solid's face, the planked walk along its top is the floor over it, and between its wheels
-    /// is the way under it. Its back is at z = 0.56 and its face just before the floors' front edge, centred on the
-    /// origin.
+    /// A loaded tank wagon of the oil train, as long as it is given, a storey high over a crawl gap or a solid of the
+    /// same length: its drum hides the solid's face, the planked walk along its top is the floor over it, and between
+    /// its wheels is the way under it, unless it is closed. Its back is at z = 0.56 and its face stands well before the
+    /// floors' front edge, over whatever the solid wears; it is centred on the origin.
     /// </summary>
-    public static Shape OilTank(float length, int seed)
+    public static Shape OilTank(float length, int seed, bool closed)
     {
-        const float Face = Staging.Front - 0.04f, Depth = Staging.Back - Face, Middle = Face + Depth / 2;
+        const float Face = Staging.Front - 0.12f, Depth = Staging.Back - Face, Middle = Face + Depth / 2;
         const float Frame = Terrain.CrawlHeight, Drum = OilTankTop - 0.04f - Frame - 0.1f, Wheel = 0.15f;
         var (half, drum) = (length / 2, Oil * (0.92f + seed % 3 * 0.06f));
         var tank = new Shape()
@@ -75,6 +75,9 @@ public static class RailProps
             .Plate(length - 0.2f, 0.035f, Timber * 0.9f).At(0, OilTankTop - 0.02f, Face - 0.002f)
             .Box(0.3f, 0.12f, 0.26f, drum * 1.2f).On(0, OilTankTop, Staging.Back - 0.2f)
             .Disc(0.02f, Steel * 0.7f, 5).At(0, OilTankTop + 0.07f, Staging.Back - 0.335f);
+        // Over a solid, the brake gear and the valves close the way under the drum.
+        if (closed)
+            tank.Plate(length - 0.1f, Frame, Rubber * 0.45f).At(0, Frame / 2, Face + 0.03f);
         for (var x = -half + 0.6f; x < half - 0.4f; x += 0.8f)
             tank.Plate(0.03f, Drum - 0.04f, Iron * 1.2f).At(x, Frame + 0.1f + Drum / 2, Face + 0.012f);
         foreach (var end in (float[])[-1, 1])

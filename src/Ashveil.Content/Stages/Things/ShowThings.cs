@@ -125,8 +125,8 @@ public static class ShowThings
     private const float HeapHeadroom = 0.04f;
 
     /// <summary>
-    /// One of the oil train's tank wagons, drawn in a floor's row over what stands under it, such as a crawl gap: its
-    /// letters carry that floor as the walk along its top, and its drum reaches on over the floor's ends beside them.
+    /// One of the oil train's tank wagons, drawn in a floor's row over a crawl gap or a solid: its letters carry that
+    /// floor as the walk along its top, and its drum reaches on over the floor's ends beside them.
     /// </summary>
     private static void BuildTankWagon(Thing thing, StageSite site)
     {
@@ -140,8 +140,9 @@ public static class ShowThings
         if (length is < MinTankWagon or > MaxTankWagon)
             throw thing.Problem($"a tank wagon is from {MinTankWagon} to {MaxTankWagon} long, its floor's ends with it");
         var (middle, seed) = ((after - before) * Terrain.CellWidth / 2, left % 3);
-        site.Add(thing).AddChild("Tank", new Vector3(middle, -Staging.Storey * spot.Floor, 0))
-            .Show($"Object/Tank wagon {length} {seed}", () => RailProps.OilTank(length, seed), Materials.Scenery);
+        var closed = terrain[spot.Floor - 1, left].Fill == Fill.Block;
+        site.Add(thing).AddChild("Tank", new Vector3(middle, -Staging.Storey * spot.Floor, 0)).Show(
+            $"Object/Tank wagon {length} {seed} {closed}", () => RailProps.OilTank(length, seed, closed), Materials.Scenery);
     }
 
     private static void BuildHoarding(Thing thing, StageSite site) => site.Add(thing).AddChild(ShowProps.Barricade());
