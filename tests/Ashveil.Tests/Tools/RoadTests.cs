@@ -283,4 +283,7 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
 
     /// <summary>The fair's big top and switchback railway, then up the gaol's outfall into its cell blocks.</summary>
     public sealed class BigTopToTheCellBlocks() : ChapterRoadTests(53, 56);
+
+    /// <summary>The gaol's yard, its riot and the Hangman, then the sanatorium and the north junction's oil train.</summary>
+    public sealed class GaolYardToTheNorthJunction() : ChapterRoadTests(57, 61);
 }
