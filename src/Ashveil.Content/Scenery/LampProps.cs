@@ -44,17 +44,22 @@ public static class LampProps
         .Halo(radius * 0.4f, light.WithAlpha(0.45f));
 
     /// <summary>Lit haze that fans down from a lamp at the origin, fading to its edges and its end.</summary>
-    public static Shape Beam(float length, float width, Paint light)
+    public static Shape Beam(float length, float width, Paint light) =>
+        Fan(length, width, light, mouth: 0.15f, edge: 1.5f, down => 0.2f * MathF.Pow(1 + down, 1.5f));
+
+    /// <summary>
+    /// Haze that fans down from a lamp at the origin to a length below it, from a mouth that wide to a width at its end:
+    /// it fades towards its edges, the sooner the larger <paramref name="edge"/> is, and along its length as
+    /// <paramref name="along"/> says, from 0 at the lamp to -1 at the end.
+    /// </summary>
+    public static Shape Fan(float length, float width, Paint light, float mouth, float edge, Func<float, float> along)
     {
         const int Steps = 4;
-        const float Mouth = 0.15f, Density = 0.2f;
         return new Shape()
             .Plate(1f / Steps, 1f / Steps, light).Under(0.5f / Steps, 0).Repeat(Steps, 1f / Steps)
             .Repeat(Steps, 0, -1f / Steps)
-            .Repaint((paint, at) => paint.WithAlpha(Density * Across(at.X) * MathF.Pow(1 + at.Y, 1.5f)))
-            .Warp(at => new Vector3(at.X * float.Lerp(Mouth, width / 2, -at.Y), at.Y * length, 0))
+            .Repaint((paint, at) => paint.WithAlpha(Curve.EaseInOut.At(edge * (1 - at.X)) * along(at.Y)))
+            .Warp(at => new Vector3(at.X * float.Lerp(mouth, width / 2, -at.Y), at.Y * length, 0))
             .MirrorX();
-
-        static float Across(float x) => Curve.EaseInOut.At(1.5f * (1 - x));
     }
 }

@@ -341,19 +341,8 @@ public static class PrisonProps
     /// A searchlight's beam from its lamp at the origin down to the ground a length away: hard-edged haze that stays
     /// bright all the way to its end, where it is wide, since only its lower part is ever seen under the tower.
     /// </summary>
-    public static Shape SearchlightBeam(float length, float width, Paint light)
-    {
-        const int Steps = 4;
-        const float Mouth = 0.12f, Density = 0.45f;
-        return new Shape()
-            .Plate(1f / Steps, 1f / Steps, light).Under(0.5f / Steps, 0).Repeat(Steps, 1f / Steps)
-            .Repeat(Steps, 0, -1f / Steps)
-            .Repaint((paint, at) => paint.WithAlpha(Density * Across(at.X) * (0.55f - 0.45f * at.Y)))
-            .Warp(at => new Vector3(at.X * float.Lerp(Mouth, width / 2, -at.Y), at.Y * length, 0))
-            .MirrorX();
-
-        static float Across(float x) => Curve.EaseInOut.At(1.2f * (1 - x));
-    }
+    public static Shape SearchlightBeam(float length, float width, Paint light) =>
+        LampProps.Fan(length, width, light, mouth: 0.12f, edge: 1.2f, down => 0.45f * (0.55f - 0.45f * down));
 
     /// <summary>The exercise yard's bench of a single baulk on brick piers, and the drain beside it.</summary>
     public static Shape YardBench() => new Shape()

@@ -6,14 +6,7 @@ public class PassageTests
     public void The_box_the_net_the_bar_the_platform_and_the_boards_lead_to_the_exit()
     {
         using var game = new Walkthrough("TestStage_Passages");
-        var box = game.All<PushObj>()[0].Node;
-        game.Player.Hold(Key.D, 6);
-        Assert.InRange(box.Position.X, 4.3f, 4.6f);
-        game.Play(0.2f);
-        game.Leap();
-        Assert.Equal(0.75f, game.Y, 0.02f);
-        game.Leap();
-        Assert.Equal(1.5f, game.Y, 0.02f);
+        PushTheBoxToTheWallAndClimbIt(game, 6);
 
         game.WalkTo(9.2f);
         game.Player.Press(Key.Space);
@@ -151,14 +144,7 @@ public class PassageTests
             exit: false
             legend: {B: {push-box: , bed: true}}
             """));
-        var box = game.All<PushObj>()[0].Node;
-        game.Player.Hold(Key.D, 4);
-        Assert.InRange(box.Position.X, 4.3f, 4.6f);
-        game.Play(0.2f);
-        game.Leap();
-        Assert.Equal(0.75f, game.Y, 0.02f);
-        game.Leap();
-        Assert.Equal(1.5f, game.Y, 0.02f);
+        PushTheBoxToTheWallAndClimbIt(game, 4);
     }
 
     [Fact]
@@ -250,5 +236,18 @@ public class PassageTests
 
         game.PlayUntil(() => !ladder.Active);
         game.PlayUntil(() => game.Y < 0.01f, seconds: 2);
+    }
+
+    /// <summary>Pushes the stage's first box to the wall at 4.5 by holding D that long, and climbs it onto the wall.</summary>
+    private static void PushTheBoxToTheWallAndClimbIt(Walkthrough game, float hold)
+    {
+        var box = game.All<PushObj>()[0].Node;
+        game.Player.Hold(Key.D, hold);
+        Assert.InRange(box.Position.X, 4.3f, 4.6f);
+        game.Play(0.2f);
+        game.Leap();
+        Assert.Equal(0.75f, game.Y, 0.02f);
+        game.Leap();
+        Assert.Equal(1.5f, game.Y, 0.02f);
     }
 }
