@@ -154,7 +154,11 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
                 return play;
             tries++;
             if (play.Stage is { Failure: not null } && attempt < MostTries)
+            {
+                output.WriteLine($"{(isCutscene ? "cutscene" : "scene")} {scene} ({GroupName(group)}, node {node}): "
+                    + $"try {attempt} {play.Stage.Failure}, {play.Stage.Seconds:0.0} s, {play.Stage.Damage} damage");
                 continue;
+            }
             Count(play.Stage);
             output.WriteLine($"{(isCutscene ? "cutscene" : "scene")} {scene} ({GroupName(group)}, node {node}): "
                 + $"{Told(play.Stage, attempt)}; gear {Gear()}; {Manager.GetBaseInfo(BASEINFOTYPE.Money)} money, "
