@@ -14,6 +14,9 @@ public sealed record Outcome(string? Failure, float Seconds, int Stars, int Dama
 public sealed partial class Autoplayer
 {
     private const int MostTries = 6;
+
+    /// <summary>How often the dead may call the hero away from an errand that he has reached before he gives it up.</summary>
+    private const int MostInterruptions = 100;
     private const float DoorReach = 0.75f, SwingDistance = 0.25f;
 
     /// <summary>Where the hero waits out a lit drum: back past the reach of its throw, for as long as it burns.</summary>
@@ -142,7 +145,8 @@ public sealed partial class Autoplayer
     {
         pilot.Hold();
         pilot.Recover();
-        errands.RemoveAll(errand => errand.IsDone() || errand.Tries >= MostTries);
+        errands.RemoveAll(errand =>
+            errand.IsDone() || errand.Tries >= MostTries || errand.Interruptions >= MostInterruptions);
         if (!manager.isGamePlay() || !manager.GetCtlActive())
             pilot.Idle(0.2f);
         else if (IsCaughtBySweep())
@@ -177,9 +181,13 @@ public sealed partial class Autoplayer
         var place = map.PlaceUnder(errand.Where());
         if (!Travel(place, errand.IsDone))
             return;
-        errand.Tries++;
+        // A fight on arrival is no try: a switch that the dead keep him from is still to be thrown.
         if (pilot.Fight())
+        {
+            errand.Interruptions++;
             return;
+        }
+        errand.Tries++;
         var point = errand.Where();
         var isOverFloor = Info.Distance(point.X, place.X) <= Terrain.CellWidth / 2;
         pilot.Reach(errand.NeedsHammer ? point with { Y = Feet.Y } : point, isOverFloor);
