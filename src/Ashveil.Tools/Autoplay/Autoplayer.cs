@@ -15,8 +15,8 @@ public sealed partial class Autoplayer
 {
     private const int MostTries = 6;
 
-    /// <summary>How often the dead may call the hero away from an errand that he has reached before he gives it up.</summary>
-    private const int MostInterruptions = 100;
+    /// <summary>How long the dead may keep the hero fighting at an errand that he has reached before he gives it up.</summary>
+    private const float MostFightingAtErrand = 20;
     private const float DoorReach = 0.75f, SwingDistance = 0.25f;
 
     /// <summary>Where the hero waits out a lit drum: back past the reach of its throw, for as long as it burns.</summary>
@@ -146,7 +146,7 @@ public sealed partial class Autoplayer
         pilot.Hold();
         pilot.Recover();
         errands.RemoveAll(errand =>
-            errand.IsDone() || errand.Tries >= MostTries || errand.Interruptions >= MostInterruptions);
+            errand.IsDone() || errand.Tries >= MostTries || errand.Fought >= MostFightingAtErrand);
         if (!manager.isGamePlay() || !manager.GetCtlActive())
             pilot.Idle(0.2f);
         else if (IsCaughtBySweep())
@@ -182,9 +182,10 @@ public sealed partial class Autoplayer
         if (!Travel(place, errand.IsDone))
             return;
         // A fight on arrival is no try: a switch that the dead keep him from is still to be thrown.
+        var before = manager.PlayTime;
         if (pilot.Fight())
         {
-            errand.Interruptions++;
+            errand.Fought += Math.Max(manager.PlayTime - before, Clock.Delta);
             return;
         }
         errand.Tries++;

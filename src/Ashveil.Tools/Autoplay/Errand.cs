@@ -10,8 +10,8 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// <summary>How often it has been tried.</summary>
     public int Tries { get; set; }
 
-    /// <summary>How often the hero has come to it and had to fight instead.</summary>
-    public int Interruptions { get; set; }
+    /// <summary>For how many seconds the hero has come to it and had to fight instead.</summary>
+    public float Fought { get; set; }
 
     /// <summary>Every star, and everything that sets a key or runs an event.</summary>
     public static List<Errand> AllIn(MapCombineCheck stage) =>
