@@ -10,7 +10,7 @@ namespace Ashveil.Content;
 public static class StaitheProps
 {
     private static readonly Paint Band = Rubber * 1.5f, Frame = 0x3E5468, Drum = Steel * 0.8f;
-    private static readonly Paint Coal = 0x26262E, Glint = 0x4A4C58;
+    private static readonly Paint Coal = 0x3A3C48, Glint = 0x6A6E80;
     private static readonly Paint Hull = 0x262A36, Boot = 0x6A2A2A, House = 0x5A4C44, Funnel = 0x8A4030;
     private static readonly Paint Window = Paint.Lit(0xFFC070);
 
@@ -50,7 +50,7 @@ public static class StaitheProps
         var (lumps, scatter) = (new Shape(), new Scatter(7));
         for (var x = 0f; x < length; x += LumpSpacing)
         {
-            var size = scatter.Range(0.06f, 0.1f);
+            var size = scatter.Range(0.08f, 0.13f);
             lumps.Box(size, size * 0.6f, size, scatter.Pick(Coal, Glint), bevel: size / 4)
                 .Rough(0.015f, (int)(x * 10)).On(x, 0, scatter.Range(-0.16f, 0.12f));
         }
