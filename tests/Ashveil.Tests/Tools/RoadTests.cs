@@ -286,4 +286,7 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
 
     /// <summary>The gaol's yard, its riot and the Hangman, then the sanatorium and the north junction's oil train.</summary>
     public sealed class GaolYardToTheNorthJunction() : ChapterRoadTests(57, 61);
+
+    /// <summary>The north docks by night: the coal wharf's conveyor belts.</summary>
+    public sealed class CoalWharf() : ChapterRoadTests(62, 62);
 }
