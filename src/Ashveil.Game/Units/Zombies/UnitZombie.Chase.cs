@@ -8,6 +8,9 @@ public sealed partial class UnitZombie
     private const float NearTargetSeconds = 1;
     private const float LowestHeight = -2;
 
+    /// <summary>Where it last stood on a floor, not in the air.</summary>
+    private Vector3? footing;
+
     /// <summary>
     /// How far apart, in widths of the wider body, two of the dead keep as they close in from one side, so that a
     /// crowd comes on as a file of bodies and not as one.
@@ -129,10 +132,25 @@ public sealed partial class UnitZombie
         return bMove || MathF.Abs(TargetX - UnitPos.X) <= Info.ZombieUpdateStopDist;
     }
 
+    /// <summary>
+    /// One that has fallen out of the stage goes back to its pool; but a boss, whose death ends the stage, is set back
+    /// where he last stood, so that his fight can still be won.
+    /// </summary>
     public void run_HeightDeath_Check()
     {
-        if (MainState != UNITACTION.death && GetPosition_Y() < LowestHeight)
+        if (MainState is UNITACTION.idle or UNITACTION.run or UNITACTION.attack && H_jumpHeight <= 0)
+            footing = UnitPos;
+        if (MainState == UNITACTION.death || GetPosition_Y() >= LowestHeight)
+            return;
+        if (!bBoss || footing is not { } stood)
+        {
             Node.Active = false;
+            return;
+        }
+
+        SetUnitPos(stood);
+        FallSpeedAdd = 0;
+        MainStateChange(UNITACTION.idle);
     }
 
     /// <summary>Lures the zombie to an x, unless a nearer lure holds it.</summary>

@@ -123,6 +123,7 @@ public sealed partial class UnitZombie : UnitBase
 
         bFinishMode_Start = bItemSiren = bMove = bTurn = false;
         lureLeft = 0;
+        footing = null;
         Down = bNextPlayShow = bDownShow = false;
         FallSpeedAdd = 0;
         ActionPage = 0;

@@ -72,6 +72,31 @@ public sealed class GallowsTests
     }
 
     [Fact]
+    public void A_boss_that_falls_out_of_the_stage_is_set_back_where_he_stood_and_one_of_the_dead_is_gone()
+    {
+        using var game = new Fight(map: """
+            ................................
+            ##########....##################
+            """);
+        var hangman = game.Spawn(2.5f, Bosses.All.Single(kind => kind.Look.Name == "The Hangman"));
+        hangman.bBoss = true;
+        var walker = game.Spawn(3);
+        game.Play(0.5f);
+        var stood = hangman.UnitPos;
+
+        // Both are carried out over the hole in the ground, and drop through it.
+        foreach (var zombie in (UnitZombie[])[hangman, walker])
+            zombie.SetUnitPos(new Vector3(6, 0.3f, 0));
+        game.Play(2);
+
+        Assert.True(hangman.Node.ActiveInTree && hangman.isLife());
+        Assert.Contains(hangman, game.Manager.ZombieList);
+        Assert.InRange(hangman.UnitPos.X, stood.X - 1, stood.X + 1);
+        Assert.InRange(hangman.GetPosition_Y(), -0.1f, 0.1f);
+        Assert.False(walker.Node.ActiveInTree);
+    }
+
+    [Fact]
     public void The_toll_man_watches_until_his_key_and_then_runs_off_with_the_oil()
     {
         using var game = new Walkthrough(StageGame.Drawn(Scaffold.Replace(".S...", ".S.T."),
