@@ -89,6 +89,7 @@ public sealed record StageLayout
             Right = right,
             Floors = Cut(Floors),
             Catwalks = Cut(Catwalks),
+            Decks = Cut(Decks),
             Pits = Cut(Pits),
             Walls = Cut(Walls),
             Doorways = Cut(Doorways),

@@ -29,6 +29,8 @@ public static class Placeables
         BigWheel.Form,
         Searchlight.Form,
         .. Gallows.All,
+        Belt.Form,
+        Tug.Form,
         .. Challenges.All,
     ];
 
