@@ -12,7 +12,9 @@ public static class Steamer
 
     public static Placeable Form => new("steamer", Build)
     {
-        Options = [Bow, Stern, Funnel], Spans = true, CarriesRoad = _ => true,
+        Options = [Bow, Stern, Funnel],
+        Spans = true,
+        CarriesRoad = _ => true,
     };
 
     private static void Build(Thing thing, StageSite site)
