@@ -24,6 +24,8 @@ public static class Placeables
         .. Hazards.All,
         .. Footing.All,
         Tide.Form,
+        Flood.Form,
+        Steamer.Form,
         Switchback.Form,
         Spook.Form,
         BigWheel.Form,
