@@ -28,6 +28,8 @@ public static class Placeables
         Spook.Form,
         BigWheel.Form,
         Searchlight.Form,
+        .. Swell.All,
+        HarbourLight.Form,
         .. Gallows.All,
         .. Challenges.All,
     ];
