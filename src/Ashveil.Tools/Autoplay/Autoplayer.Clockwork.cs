@@ -1,8 +1,8 @@
 namespace Ashveil.Tools;
 
 // Reading what sweeps the ground on a clock, the tide over a basin's mud, the sea let into a dry dock, the cars along
-// a switchback's track and the searchlights' beams over a yard: going onto such ground only when it will stay clear
-// long enough to cross it, or to get there and back, and getting off it before it comes.
+// a switchback's track, the swells over a breakwater and the searchlights' beams over a yard: going onto such ground
+// only when it will stay clear long enough to cross it, or to get there and back, and getting off it before it comes.
 public sealed partial class Autoplayer
 {
     /// <summary>Seconds to spare on a crossing, for the dead in the way and a stumble.</summary>
@@ -29,6 +29,8 @@ public sealed partial class Autoplayer
             feet => dock.Floods(feet.X, feet.Y), (time, feet) => dock.SecondsDry(time, feet.Y - dock.Bed))),
         .. stage.GetAllBelow<Switchback>().Select(track => new Sweep(
             feet => track.Covers(feet.X, feet.Y), (time, feet) => track.SecondsClear(time, feet.X))),
+        .. stage.GetAllBelow<Swell>().Select(swell => new Sweep(
+            feet => swell.Covers(feet.X, feet.Y), (time, _) => swell.SecondsClear(time))),
         .. stage.GetAllBelow<Searchlight>().Select(light => new Sweep(light.Covers, light.SecondsClear, Dashed: true)),
     ];
 

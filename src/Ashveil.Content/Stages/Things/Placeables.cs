@@ -30,6 +30,8 @@ public static class Placeables
         Spook.Form,
         BigWheel.Form,
         Searchlight.Form,
+        .. Swell.All,
+        HarbourLight.Form,
         .. Gallows.All,
         Belt.Form,
         Tug.Form,
