@@ -1,7 +1,7 @@
 namespace Ashveil.Tools;
 
 // Reading what sweeps the ground on a clock, the tide over a basin's mud, the cars along a switchback's track and the
-// searchlights' beams over a yard: going onto such ground only when it will stay clear long enough to cross it, or to
+// searchlights' beams over a yard, and the pontoons that sink under weight: going onto such ground only when it will stay clear long enough to cross it, or to
 // get there and back, and getting off it before it comes.
 public sealed partial class Autoplayer
 {
@@ -27,6 +27,8 @@ public sealed partial class Autoplayer
             feet => tide.Floods(feet.X, feet.Y), (time, feet) => Tide.SecondsDry(time, feet.Y - tide.Bed))),
         .. stage.GetAllBelow<Switchback>().Select(track => new Sweep(
             feet => track.Covers(feet.X, feet.Y), (time, feet) => track.SecondsClear(time, feet.X))),
+        .. stage.GetAllBelow<Pontoon>().Select(pontoon => new Sweep(
+            feet => pontoon.Covers(feet.X, feet.Y), (_, _) => pontoon.SecondsAfloat())),
         .. stage.GetAllBelow<Searchlight>().Select(light => new Sweep(light.Covers, light.SecondsClear, Dashed: true)),
     ];
 
