@@ -1,8 +1,9 @@
 namespace Ashveil.Tools;
 
 // Reading what sweeps the ground on a clock, the tide over a basin's mud, the sea let into a dry dock, the cars along
-// a switchback's track, the swells over a breakwater and the searchlights' beams over a yard: going onto such ground
-// only when it will stay clear long enough to cross it, or to get there and back, and getting off it before it comes.
+// a switchback's track, the swells over a breakwater, the searchlights' beams over a yard and the pontoons that sink
+// under weight: going onto such ground only when it will stay clear long enough to cross it, or to get there and
+// back, and getting off it before it comes.
 public sealed partial class Autoplayer
 {
     /// <summary>Seconds to spare on a crossing, for the dead in the way and a stumble.</summary>
@@ -31,6 +32,8 @@ public sealed partial class Autoplayer
             feet => track.Covers(feet.X, feet.Y), (time, feet) => track.SecondsClear(time, feet.X))),
         .. stage.GetAllBelow<Swell>().Select(swell => new Sweep(
             feet => swell.Covers(feet.X, feet.Y), (time, _) => swell.SecondsClear(time))),
+        .. stage.GetAllBelow<Pontoon>().Select(pontoon => new Sweep(
+            feet => pontoon.Covers(feet.X, feet.Y), (_, _) => pontoon.SecondsAfloat())),
         .. stage.GetAllBelow<Searchlight>().Select(light => new Sweep(light.Covers, light.SecondsClear, Dashed: true)),
     ];
 

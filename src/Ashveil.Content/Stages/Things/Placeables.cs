@@ -32,6 +32,7 @@ public static class Placeables
         Searchlight.Form,
         .. Swell.All,
         HarbourLight.Form,
+        Pontoon.Form,
         .. Gallows.All,
         Belt.Form,
         Tug.Form,
