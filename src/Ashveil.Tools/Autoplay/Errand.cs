@@ -10,6 +10,12 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// <summary>How often it has been tried.</summary>
     public int Tries { get; set; }
 
+    /// <summary>How often the dead have broken off a try at it.</summary>
+    public int Fights { get; set; }
+
+    /// <summary>Whether it can be done now: a switch that waits on another takes no blow until that is done.</summary>
+    public bool IsReady => Subject is not Trigger_EventKey { Type: TRIGGERITEMKEY.Switch, bState: false };
+
     /// <summary>Every star, and everything that sets a key or runs an event.</summary>
     public static List<Errand> AllIn(MapCombineCheck stage) =>
     [
