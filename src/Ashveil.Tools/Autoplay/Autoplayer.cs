@@ -180,7 +180,7 @@ public sealed partial class Autoplayer
         // A fight on the way is no try: the dead come at whoever works a wheel of many turns, again and again, and
         // there only those close by are worth turning from it for.
         var isWheel = errand.Subject is Trigger_EventKey { Turns: > 1 };
-        if ((!isWheel || Pilot.IsBeset) && pilot.Fight())
+        if ((!isWheel || Pilot.SeesTarget) && pilot.Fight())
         {
             errand.Fights++;
             return;
@@ -205,7 +205,7 @@ public sealed partial class Autoplayer
     private void TurnWheel(Errand errand, Trigger_EventKey wheel)
     {
         var blows = wheel.Blows;
-        pilot.Strike(errand.IsDone, seconds: 3, breakOff: () => Pilot.IsBeset);
+        pilot.Strike(errand.IsDone, seconds: 3, breakOff: () => Pilot.SeesTarget);
         if (wheel.Blows > blows)
             errand.Tries--;
     }
