@@ -33,6 +33,7 @@ public static class Placeables
         .. Swell.All,
         HarbourLight.Form,
         Pontoon.Form,
+        Valve.Form,
         .. Gallows.All,
         Belt.Form,
         Tug.Form,
