@@ -25,10 +25,10 @@ public sealed class Surge : Component
     public const float DefaultEvery = 12;
 
     /// <summary>A hit on the hero, in shares of his greatest hit points; doubled in hell, as every hazard is.</summary>
-    private const float HeroShare = 0.12f;
+    private const float HeroShare = 0.1f;
 
     /// <summary>What the water takes from one of the dead, in shares of its lives, so that a hell's dead suffer alike.</summary>
-    private const float DeadShare = 0.3f;
+    private const float DeadShare = 0.5f;
 
     /// <summary>How fast and how high the water throws the hero.</summary>
     private const float ThrowSpeed = 4, ThrowHeight = 0.5f;
