@@ -5,7 +5,7 @@ namespace Ashveil.Content;
 /// runs the length of it as a wall of foam and is gone. One clock, the stage's play time, drives it. The pipe roars,
 /// shakes and its lamps turn red a warning's time before the water comes on; whoever stands on the stretch lower than
 /// a hatch's sill is swept: the hero thrown back with it by a hard hit, the dead carried along with it and battered
-/// by a share of their lives. A jump does not clear it; a hatch's sill, a ladder or the floor above does.
+/// by a share of their lives. A hatch's sill, a ladder or the floor above stands clear of it.
 /// </summary>
 public sealed class Surge : Component
 {
@@ -15,7 +15,7 @@ public sealed class Surge : Component
     /// <summary>How long the body of water is, and how far before its front it takes a body.</summary>
     public const float Length = 2.6f, Reach = 0.15f;
 
-    /// <summary>Feet lower than this over the floor are swept; a hatch's sill (a step of 0.9) stays dry.</summary>
+    /// <summary>Feet lower than this over the floor are swept.</summary>
     public const float Depth = 0.8f;
 
     /// <summary>How fast the water runs, in units a second, unless its thing says otherwise.</summary>

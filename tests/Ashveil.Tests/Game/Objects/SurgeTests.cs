@@ -22,4 +22,27 @@ public class SurgeTests
         Assert.True(pipe.Covers(pipe.Left + 1, pipe.Floor));
         Assert.False(pipe.Covers(pipe.Left + 1, pipe.Floor + 0.9f));
     }
+
+    [Fact]
+    public void The_water_throws_the_hero_back_up_the_pipe_and_carries_the_dead_with_it_battered()
+    {
+        using var game = Walkthrough.Street(
+            "S...W.....................z.....", "W: {surge: 12, every: 9, roar: 4}, z: {zombie: 0, show: zombie/feed}");
+        var (hero, pipe) = (game.Hero, game.All<Surge>().Single());
+        game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
+        var zombie = game.Manager.ZombieList[0];
+        var (whole, lives, standing) = (hero.CurrentHp, zombie.CurrentHp.GetInt(), zombie.Node.Position.X);
+
+        game.WalkTo(pipe.Left + 6);
+        var stood = game.X;
+        game.PlayUntil(() => hero.CurrentHp < whole, seconds: pipe.Every + 1);
+
+        // One hit for the whole surge, however long the hero stays in the water; the dead lose a share of their lives.
+        Assert.True(hero.bDamageFly);
+        game.PlayUntil(() => pipe.FrontAt(game.Manager.PlayTime) == null, seconds: 4);
+        Assert.True(game.X < stood - 0.5f, $"The hero stood at {stood} and is still at {game.X}");
+        Assert.InRange(whole - hero.CurrentHp, (int)(whole * 0.05f), (int)(whole * 0.3f));
+        Assert.InRange(zombie.CurrentHp.GetInt(), 1, lives - 1);
+        Assert.True(zombie.Node.Position.X < standing - 1, $"The dead stood at {standing} and are at {zombie.Node.Position.X}");
+    }
 }
