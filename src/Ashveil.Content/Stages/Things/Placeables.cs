@@ -34,6 +34,7 @@ public static class Placeables
         HarbourLight.Form,
         Pontoon.Form,
         Valve.Form,
+        Surge.Form,
         .. Gallows.All,
         Belt.Form,
         Tug.Form,
