@@ -28,6 +28,7 @@ public static class Placeables
         Spook.Form,
         BigWheel.Form,
         Searchlight.Form,
+        Turbine.Form,
         .. Gallows.All,
         .. Challenges.All,
     ];
