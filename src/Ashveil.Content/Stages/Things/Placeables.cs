@@ -35,6 +35,7 @@ public static class Placeables
         Pontoon.Form,
         Valve.Form,
         Surge.Form,
+        Turbine.Form,
         .. Gallows.All,
         Belt.Form,
         Tug.Form,
