@@ -9,6 +9,7 @@ public static class BossLooks
     private static readonly Paint Cinder = Paint.Lit(0xFF7A2E), Apron = 0xD0C8B8, Rust = 0x8A4A30;
     private static readonly Paint Robe = 0x7A1E2E, Ermine = 0xE4E0D4, Gilt = 0xC9A23A, Seal = Paint.Lit(0xFFC86A);
     private static readonly Paint Hood = 0x1E1A20, Hide = 0x4A3428, Hemp = 0xB49A62;
+    private static readonly Paint Silt = 0x6A5A40, Weed = 0x4E6A2E, ChainIron = 0x4A5058;
 
     public static ZombieLook Butcher { get; } = new("The Butcher", 0x93A86E, 0x6E2A30, 0x3A3038)
     {
@@ -74,6 +75,40 @@ public static class BossLooks
                 .Cone(0.022f, 0.06f, Steel, 4).Lay().At(0, -0.1f, 0.125f).Around(6)
                 .Cone(0.022f, 0.06f, Steel, 4).Turn(180, 0, 0).At(0, -0.225f))
             .OnBoth(side => side.Forearm, _ => new Shape().Cylinder(0.056f, 0.06f, 0xB89A32).At(0, -0.05f)),
+    };
+
+    /// <summary>
+    /// The Wrecker again, come up the river to the north dam: greyer for the water, the lock chamber's silt caked on his
+    /// helmet, shoulders and mace, weed hanging off him, and the broken chain of a lock gate wound round his chest.
+    /// </summary>
+    public static ZombieLook SiltedWrecker { get; } = new("The Silted Wrecker", 0x6A8A70, 0x45504A, 0x38362E)
+    {
+        Size = 2,
+        Girth = 1.6f,
+        Eyes = Cinder,
+        BareArms = true,
+        Proportions = [(Bones.Head, 0.58f), (Bones.Right.UpperArm, 1.3f), (Bones.Left.UpperArm, 1.3f)],
+        Headwear = () => new Shape()
+            .Box(0.27f, 0.22f, 0.27f, 0x56657A, bevel: 0.04f).At(0, 0.17f, 0.01f)
+            .Box(0.278f, 0.04f, 0.14f, Cinder).At(0, 0.15f, 0.085f)
+            .Sphere(0.12f, Silt, 6).Scale(1.2f, 0.45f, 1.1f).Rough(0.02f).At(0.02f, 0.28f, -0.02f)
+            .Rod(0.012f, Weed, 3, (0.1f, 0.27f, 0.1f), (0.14f, 0.18f, 0.13f), (0.12f, 0.08f, 0.15f))
+            .Rod(0.01f, Weed, 3, (-0.11f, 0.26f, 0.04f), (-0.15f, 0.14f, 0.06f), (-0.14f, 0.04f, 0.02f)),
+        Chestwear = () => new Shape()
+            .Box(0.1f, 0.05f, 0.15f, 0xA08A3A, bevel: 0.012f).Roll(-20).At(0.1f, 0.115f).MirrorX()
+            .Sphere(0.07f, Silt, 5).Scale(1, 0.5f, 1.2f).Rough(0.015f).At(0.11f, 0.15f).MirrorX()
+            .Box(0.035f, 0.05f, 0.02f, ChainIron).Roll(-35).At(-0.13f, 0.12f, 0.13f)
+            .Repeat(7, 0.04f, -0.035f)
+            .Rod(0.012f, Weed, 3, (-0.05f, 0.05f, 0.14f), (-0.03f, -0.06f, 0.15f), (-0.06f, -0.16f, 0.14f)),
+        Hipwear = () => new Shape()
+            .Box(0.34f, 0.1f, 0.26f, Silt * 0.9f).Rough(0.02f).Under(0, -0.02f),
+        Gear = gear => gear
+            .On(Bones.Left.Hand, () => new Shape()
+                .Sphere(0.09f, 0x4A4E5C, 9).Shade(0.6f).At(0, -0.1f)
+                .Sphere(0.07f, Silt, 6).Scale(1, 0.6f, 1).Rough(0.02f).At(0.02f, -0.05f, -0.03f)
+                .Cone(0.022f, 0.06f, Steel, 4).Lay().At(0, -0.1f, 0.13f).Around(6)
+                .Rod(0.01f, ChainIron, 3, (0, -0.18f, 0), (0.03f, -0.28f, 0.02f), (0, -0.36f, 0)))
+            .OnBoth(side => side.Forearm, _ => new Shape().Cylinder(0.058f, 0.06f, 0xA08A3A).At(0, -0.05f)),
     };
 
     public static ZombieLook AshKing { get; } = new("The Ash King", 0x77727A, 0x3A2230, Pitch)

@@ -29,6 +29,7 @@ public static class Placeables
         BigWheel.Form,
         Searchlight.Form,
         .. Gallows.All,
+        Sluices.Form,
         .. Challenges.All,
     ];
 

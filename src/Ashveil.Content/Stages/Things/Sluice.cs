@@ -1,0 +1,98 @@
+namespace Ashveil.Content;
+
+/// <summary>
+/// A sluice gate in the dam's parapet, drawn on the crest road where its grating lies. Each time its key is set its
+/// plate jumps in its grooves and water seeps up through the grating; a second later the plate lifts and a jet comes up
+/// through the grating for a while, which hurts the hero and slows the dead on that stretch of road.
+/// </summary>
+public static class Sluices
+{
+    public static Placeable Form { get; } = new("sluice", Build) { Footprint = Footprint.Floor };
+
+    private static void Build(Thing thing, StageSite site)
+    {
+        var node = site.AddLasting(thing);
+        node.Part("Frame", "Sluice frame", DamProps.Frame);
+        node.Part("Grating", "Sluice grating", DamProps.Grating);
+        node.Part(Prop.Body, "Sluice plate", () => DamProps.GatePlate(), Vector3.UnitZ * (Staging.PropLine - 0.1f));
+        var seep = node.AddChild(Sluice.Seep);
+        seep.AddChild(EffectLibrary.Build("fx_Seep")).LocalPosition = Vector3.UnitZ * Staging.FloorMiddle;
+        var jet = node.AddChild(Sluice.Jet);
+        jet.Show("Object/Sluice jet", DamProps.Spray, Materials.Glow);
+        jet.AddChild(EffectLibrary.Build("fx_Sluice")).LocalPosition = Vector3.UnitZ * Staging.FloorMiddle;
+
+        var spray = node.AddChild("Spray");
+        var half = DamProps.GateWidth / 2 - 0.1f;
+        var hazard = spray.Add(new Trigger_Damage
+        {
+            Coll_DamageArea = spray.AddArea(new Rect(-half, -0.05f, half, 1.3f)),
+            Type = DAMAGETYPE.Trap_Spine,
+            TargetType = UNITTYPE.All,
+            DamagePercent = Sluice.Harm,
+            DamageTime = 0.5f,
+            Fx_DamageName = "fx_WaterIng_01",
+        });
+        node.Add(new Sluice
+        {
+            EventKey = site.Key(thing.Needs(thing.Kind.Name)),
+            Shows = node.Staged(Sluice.Shut),
+            Hazard = hazard,
+        });
+    }
+}
+
+/// <summary>One sluice gate: shut, until its key sets it jumping and then open for a while.</summary>
+internal sealed class Sluice : Component, IEventKeyUser
+{
+    public const string Seep = "Seep", Jet = "Jet", Shut = "sluice-shut";
+
+    /// <summary>Seconds from the plate's jump until the jet comes up: the hero's time to step off the grating.</summary>
+    public const float Fuse = 1;
+
+    /// <summary>Seconds for which the jet plays.</summary>
+    public const float OpenTime = 2;
+
+    /// <summary>A hit of the jet, in percent of the hero's full health; it hits twice a second.</summary>
+    public const int Harm = 8;
+
+    public EventKey_Check EventKey;
+    public ShowPlay Shows = null!;
+    public Trigger_Damage Hazard = null!;
+
+    private bool wasSet, isBusy;
+
+    /// <summary>Whether the jet is up now.</summary>
+    public bool IsOpen => Hazard.Node.Active;
+
+    /// <summary>How many times it has opened since it came on.</summary>
+    public int Openings { get; private set; }
+
+    public bool UsesEventKey(int key) => EventKey.EventKeyNum == key;
+
+    protected override void WhenEnabled()
+    {
+        (wasSet, isBusy, Openings) = (EventKey.Get_Bool(), false, 0);
+        Hazard.Node.Active = false;
+    }
+
+    protected override void Step()
+    {
+        var isSet = EventKey.Get_Bool();
+        if (isSet && !wasSet && !isBusy)
+            Run(Open());
+        wasSet = isSet;
+    }
+
+    private IEnumerator<Wait> Open()
+    {
+        isBusy = true;
+        Shows.OnShowPlay(Prop.Show("sluice-jumps"));
+        yield return Fuse;
+        (Hazard.Node.Active, Openings) = (true, Openings + 1);
+        Shows.OnShowPlay(Prop.Show("sluice-opens"));
+        yield return OpenTime;
+        Hazard.Node.Active = false;
+        Shows.OnShowPlay(Prop.Show("sluice-closes"));
+        isBusy = false;
+    }
+}
