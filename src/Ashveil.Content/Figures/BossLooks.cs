@@ -78,10 +78,11 @@ public static class BossLooks
     };
 
     /// <summary>
-    /// The Wrecker again, come up the river to the north dam: greyer for the water, the lock chamber's silt caked on his
-    /// helmet, shoulders and mace, weed hanging off him, and the broken chain of a lock gate wound round his chest.
+    /// The Wrecker again, come up the river to the north dam: greyer for the water, the lock chamber's silt heaped on his
+    /// cracked helmet and caked on his shoulders, weed hanging off him, the chain of a barge's anchor wound round his
+    /// chest, and the anchor itself in his fist in place of his mace.
     /// </summary>
-    public static ZombieLook SiltedWrecker { get; } = new("The Silted Wrecker", 0x6A8A70, 0x45504A, 0x38362E)
+    public static ZombieLook SiltedWrecker { get; } = new("The Silted Wrecker", 0x7A9A84, 0x45504A, 0x38362E)
     {
         Size = 2,
         Girth = 1.6f,
@@ -89,27 +90,44 @@ public static class BossLooks
         BareArms = true,
         Proportions = [(Bones.Head, 0.58f), (Bones.Right.UpperArm, 1.3f), (Bones.Left.UpperArm, 1.3f)],
         Headwear = () => new Shape()
-            .Box(0.27f, 0.22f, 0.27f, 0x56657A, bevel: 0.04f).At(0, 0.17f, 0.01f)
-            .Box(0.278f, 0.04f, 0.14f, Cinder).At(0, 0.15f, 0.085f)
-            .Sphere(0.12f, Silt, 6).Scale(1.2f, 0.45f, 1.1f).Rough(0.02f).At(0.02f, 0.28f, -0.02f)
-            .Rod(0.012f, Weed, 3, (0.1f, 0.27f, 0.1f), (0.14f, 0.18f, 0.13f), (0.12f, 0.08f, 0.15f))
-            .Rod(0.01f, Weed, 3, (-0.11f, 0.26f, 0.04f), (-0.15f, 0.14f, 0.06f), (-0.14f, 0.04f, 0.02f)),
+            .Box(0.27f, 0.2f, 0.27f, 0x56657A, bevel: 0.04f).At(0, 0.16f, 0.01f)
+            .Box(0.2f, 0.03f, 0.1f, Cinder).At(-0.02f, 0.14f, 0.1f)
+            .Box(0.012f, 0.12f, 0.02f, Pitch).Roll(20).At(0.06f, 0.2f, 0.14f)
+            .Sphere(0.15f, Silt, 7).Scale(1.1f, 0.55f, 1).Rough(0.03f).At(0.03f, 0.29f, -0.02f)
+            .Sphere(0.06f, Silt * 1.1f, 5).Rough(0.015f).At(-0.08f, 0.33f, 0.04f)
+            .Rod(0.014f, Weed, 3, (0.12f, 0.3f, 0.08f), (0.16f, 0.16f, 0.12f), (0.13f, 0.02f, 0.15f))
+            .Rod(0.012f, Weed, 3, (-0.12f, 0.29f, 0.02f), (-0.17f, 0.14f, 0.05f), (-0.15f, 0, 0.01f))
+            .Rod(0.01f, Weed * 1.2f, 3, (0, 0.31f, -0.12f), (0.02f, 0.16f, -0.17f), (-0.01f, 0.04f, -0.16f)),
         Chestwear = () => new Shape()
-            .Box(0.1f, 0.05f, 0.15f, 0xA08A3A, bevel: 0.012f).Roll(-20).At(0.1f, 0.115f).MirrorX()
-            .Sphere(0.07f, Silt, 5).Scale(1, 0.5f, 1.2f).Rough(0.015f).At(0.11f, 0.15f).MirrorX()
-            .Box(0.035f, 0.05f, 0.02f, ChainIron).Roll(-35).At(-0.13f, 0.12f, 0.13f)
-            .Repeat(7, 0.04f, -0.035f)
-            .Rod(0.012f, Weed, 3, (-0.05f, 0.05f, 0.14f), (-0.03f, -0.06f, 0.15f), (-0.06f, -0.16f, 0.14f)),
-        Hipwear = () => new Shape()
-            .Box(0.34f, 0.1f, 0.26f, Silt * 0.9f).Rough(0.02f).Under(0, -0.02f),
+            .Sphere(0.09f, Silt, 6).Scale(1.1f, 0.55f, 1.2f).Rough(0.02f).At(0.11f, 0.14f).MirrorX()
+            .Add(Links(8)).Turn(0, 0, 38).At(-0.12f, 0.2f, 0.15f)
+            .Add(Links(8)).Turn(0, 0, 38).At(-0.12f, 0.2f, -0.15f)
+            .Rod(0.012f, Weed, 3, (0.05f, 0.06f, 0.14f), (0.07f, -0.06f, 0.15f), (0.04f, -0.17f, 0.14f)),
+        Hipwear = () => Gown(Silt * 0.75f, 0.14f),
         Gear = gear => gear
-            .On(Bones.Left.Hand, () => new Shape()
-                .Sphere(0.09f, 0x4A4E5C, 9).Shade(0.6f).At(0, -0.1f)
-                .Sphere(0.07f, Silt, 6).Scale(1, 0.6f, 1).Rough(0.02f).At(0.02f, -0.05f, -0.03f)
-                .Cone(0.022f, 0.06f, Steel, 4).Lay().At(0, -0.1f, 0.13f).Around(6)
-                .Rod(0.01f, ChainIron, 3, (0, -0.18f, 0), (0.03f, -0.28f, 0.02f), (0, -0.36f, 0)))
-            .OnBoth(side => side.Forearm, _ => new Shape().Cylinder(0.058f, 0.06f, 0xA08A3A).At(0, -0.05f)),
+            .On(Bones.Left.Hand, Anchor)
+            .On(Bones.Right.Forearm, () => new Shape().Cylinder(0.058f, 0.06f, 0xA08A3A).At(0, -0.05f)),
     };
+
+    /// <summary>A barge's anchor held by its shank below the stock, its arms and flukes spread fore and aft.</summary>
+    private static Shape Anchor() => new Shape()
+        .Cylinder(0.022f, 0.42f, ChainIron * 1.2f, 6).Under(0, 0.06f)
+        .Box(0.2f, 0.03f, 0.03f, ChainIron).At(0, 0.02f)
+        .Rod(0.024f, ChainIron * 1.2f, 5, (-0.17f, -0.24f, 0), (-0.12f, -0.33f, 0), (0, -0.37f, 0), (0.12f, -0.33f, 0),
+            (0.17f, -0.24f, 0))
+        .Cone(0.045f, 0.09f, ChainIron * 1.3f, 4).Turn(0, 0, 20).At(-0.18f, -0.24f).MirrorX()
+        .Sphere(0.05f, Silt, 5).Rough(0.015f).At(0.06f, -0.33f, 0.02f)
+        .Whole().Turn(0, 90, 0);
+
+    /// <summary>A chain of that many links along -y, turned each way in turn.</summary>
+    private static Shape Links(int count)
+    {
+        var chain = new Shape();
+        for (var link = 0; link < count; link++)
+            chain.Box(0.03f, 0.05f, 0.012f, ChainIron * (link % 2 == 0 ? 1 : 0.8f)).Turn(0, link % 2 * 90, 0)
+                .At(0, -0.04f * link);
+        return chain;
+    }
 
     public static ZombieLook AshKing { get; } = new("The Ash King", 0x77727A, 0x3A2230, Pitch)
     {

@@ -41,7 +41,11 @@ public static class Sluices
     }
 }
 
-/// <summary>One sluice gate: shut, until its key sets it jumping and then open for a while.</summary>
+/// <summary>
+/// One sluice gate: shut, until its key sets it jumping and then open for a while. The jet hurts the hero as a hazard
+/// does, and at each tick takes a share of a plain zombie's lives from the dead in it, so that a crowd led over the
+/// grating as it opens dies there; a boss only wades through.
+/// </summary>
 internal sealed class Sluice : Component, IEventKeyUser
 {
     public const string Seep = "Seep", Jet = "Jet", Shut = "sluice-shut";
@@ -54,6 +58,11 @@ internal sealed class Sluice : Component, IEventKeyUser
 
     /// <summary>A hit of the jet, in percent of the hero's full health; it hits twice a second.</summary>
     public const int Harm = 8;
+
+    /// <summary>Seconds between two of its blows to the dead, and the share of a plain zombie's lives in each.</summary>
+    public const float Tick = 0.5f, Share = 0.5f;
+
+    private const int Plain = 0;
 
     public EventKey_Check EventKey;
     public ShowPlay Shows = null!;
@@ -90,9 +99,27 @@ internal sealed class Sluice : Component, IEventKeyUser
         yield return Fuse;
         (Hazard.Node.Active, Openings) = (true, Openings + 1);
         Shows.OnShowPlay(Prop.Show("sluice-opens"));
-        yield return OpenTime;
+        for (var open = 0f; open < OpenTime; open += Tick)
+        {
+            yield return Tick;
+            Drench();
+        }
+
         Hazard.Node.Active = false;
         Shows.OnShowPlay(Prop.Show("sluice-closes"));
         isBusy = false;
+    }
+
+    private void Drench()
+    {
+        var (manager, x, reach) = (Manager.Instance, Node.Position.X, DamProps.GateWidth / 2);
+        var floor = Info.GetFloorNum(Node.Position.Y);
+        var harm = manager.GetZombieStat_Hp(Plain).GetMul_float(Share);
+        foreach (var zombie in manager.ZombieList.FindAll(zombie =>
+            zombie.isLife() && !zombie.bBoss && zombie.FloorNum == floor && zombie.GetDist(x) < reach))
+        {
+            zombie.ZombieDamage(x, harm, 0, IconList.TYPE.Damage, false, true);
+            PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", zombie.Node.Position);
+        }
     }
 }
