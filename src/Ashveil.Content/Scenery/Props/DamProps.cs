@@ -12,7 +12,7 @@ public static class DamProps
     private static readonly Paint Weed = 0x4E6A2E, Stone = 0x8A8678, Wheel = 0x8A4A30;
 
     /// <summary>The jet's pale spray, lit so that it reads against the night.</summary>
-    private static readonly Paint Jet = Paint.Lit(0xBFE6F2);
+    private static readonly Paint Jet = Paint.Lit(0x8CCBE6);
 
     /// <summary>The gate's width between its grooves.</summary>
     public const float GateWidth = 1.1f;
@@ -56,6 +56,8 @@ public static class DamProps
 
     /// <summary>The jet through the grating: a column of spray a storey high, which its clips scale up from nothing.</summary>
     public static Shape Spray() => new Shape()
-        .Box(GateWidth * 0.8f, 1.5f, 0.3f, Jet.WithAlpha(0.5f)).Taper(1.4f, 1).On(0, 0, FloorMiddle - 0.1f)
-        .Box(GateWidth * 0.5f, 1.7f, 0.18f, Jet.WithAlpha(0.7f)).Taper(1.6f, 1).On(0, 0, FloorMiddle - 0.2f);
+        .Box(GateWidth * 0.7f, 1.3f, 0.3f, Jet.WithAlpha(0.16f)).Taper(1.5f, 1).On(0, 0, FloorMiddle - 0.1f)
+        .Box(GateWidth * 0.4f, 1.45f, 0.18f, Jet.WithAlpha(0.24f)).Taper(1.8f, 1).On(0, 0, FloorMiddle - 0.2f)
+        .Box(GateWidth * 0.16f, 1.1f, 0.1f, Jet.WithAlpha(0.3f)).Taper(2.4f, 1).On(-0.18f, 0, FloorMiddle - 0.25f)
+        .Box(GateWidth * 0.16f, 1.2f, 0.1f, Jet.WithAlpha(0.3f)).Taper(2.4f, 1).On(0.2f, 0, FloorMiddle - 0.25f);
 }

@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// </summary>
 public static class Sluices
 {
-    public static Placeable Form { get; } = new("sluice", Build) { Footprint = Footprint.Floor };
+    public static Placeable Form { get; } = new("sluice", Build) { Options = ["every"], Footprint = Footprint.Floor };
 
     private static void Build(Thing thing, StageSite site)
     {
@@ -37,6 +37,7 @@ public static class Sluices
             EventKey = site.Key(thing.Needs(thing.Kind.Name)),
             Shows = node.Staged(Sluice.Shut),
             Hazard = hazard,
+            Every = thing["every"]?.Float ?? 0,
         });
     }
 }
@@ -68,7 +69,11 @@ internal sealed class Sluice : Component, IEventKeyUser
     public ShowPlay Shows = null!;
     public Trigger_Damage Hazard = null!;
 
+    /// <summary>Seconds from one going on its own to the next; 0 for a gate that only its key sets going.</summary>
+    public float Every;
+
     private bool wasSet, isBusy;
+    private float sinceGoing;
 
     /// <summary>Whether the jet is up now.</summary>
     public bool IsOpen => Hazard.Node.Active;
@@ -80,15 +85,20 @@ internal sealed class Sluice : Component, IEventKeyUser
 
     protected override void WhenEnabled()
     {
-        (wasSet, isBusy, Openings) = (EventKey.Get_Bool(), false, 0);
+        (wasSet, isBusy, Openings, sinceGoing) = (EventKey.Get_Bool(), false, 0, 0);
         Hazard.Node.Active = false;
     }
 
     protected override void Step()
     {
         var isSet = EventKey.Get_Bool();
-        if (isSet && !wasSet && !isBusy)
+        var isDue = Every > 0 && (sinceGoing += Clock.Delta) >= Every;
+        if (((isSet && !wasSet) || isDue) && !isBusy)
+        {
+            sinceGoing = 0;
             Run(Open());
+        }
+
         wasSet = isSet;
     }
 

@@ -44,6 +44,20 @@ public sealed class SluiceTests
     }
 
     [Fact]
+    public void A_gate_with_a_period_goes_on_its_own_once_in_that_time()
+    {
+        using var game = new Walkthrough(StageGame.Drawn(Crest, "legend: {g: {sluice: 97, every: 5}}"));
+        var gate = game.All<Sluice>().Single();
+        game.PlayUntil(() => gate.IsOpen, seconds: 8);
+        var openings = gate.Openings;
+
+        game.Play(4.7f);
+        Assert.Equal((openings, false), (gate.Openings, gate.IsOpen));
+        game.Play(0.6f);
+        Assert.Equal((openings + 1, true), (gate.Openings, gate.IsOpen));
+    }
+
+    [Fact]
     public void The_jet_drowns_the_dead_on_the_grating_and_leaves_the_boss_and_the_dead_beside_it_alone()
     {
         using var game = new Walkthrough(StageGame.Drawn(Crest, Legend));
