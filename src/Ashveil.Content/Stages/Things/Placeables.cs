@@ -39,6 +39,7 @@ public static class Placeables
         .. Gallows.All,
         Belt.Form,
         Tug.Form,
+        Sluices.Form,
         .. Challenges.All,
     ];
 
