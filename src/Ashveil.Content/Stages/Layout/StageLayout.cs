@@ -89,7 +89,8 @@ public sealed record StageLayout
             Right = right,
             Floors = Cut(Floors),
             Catwalks = Cut(Catwalks),
-            Decks = Cut(Decks),
+            // A deck that runs over a column's edge is shared out like a floor; one within a column stands whole.
+            Decks = [.. Decks.Where(deck => !CrossesColumns(deck)), .. Cut([.. Decks.Where(CrossesColumns)])],
             Pits = Cut(Pits),
             Walls = Cut(Walls),
             Doorways = Cut(Doorways),
@@ -105,6 +106,8 @@ public sealed record StageLayout
         };
 
         bool Holds(float x) => left <= x && x < right;
+        static bool CrossesColumns(Stretch deck) => (int)MathF.Floor(deck.Left / MapCombineCheck.ColumnWidth)
+            != (int)MathF.Floor((deck.Right - Terrain.CellWidth / 2) / MapCombineCheck.ColumnWidth);
         Stretch[] Cut(Stretch[] all) => [.. all.Select(one => one.Within(left, right)).Where(one => one.Width > 0)];
     }
 
