@@ -12,6 +12,7 @@ public static class BreakwaterProps
 {
     private static readonly Paint Granite = 0x5A5E6A, Setts = 0x4C505C, Weed = 0x2E4A44;
     private static readonly Paint Sea = Paint.Lit(0x2C5A66, 0.9f), Foam = Paint.Lit(0xDCEEF0, 0.82f);
+    private static readonly Paint SeaFace = new(Colour.Hex(0x17443C, 0.92f), 0.45f), SeaLit = new(Colour.Hex(0x3E8C78, 0.8f), 0.6f);
     private static readonly Paint Brass = new(Colour.Hex(0xB08848), 0.2f), Glass = Paint.Lit(0x3A4656);
 
     /// <summary>The light of the lit lamp: a hard, cold white with a little gold in it.</summary>
@@ -44,38 +45,75 @@ public static class BreakwaterProps
     }
 
     /// <summary>
-    /// The open sea beyond the wall, one unit high: the swell lifts it until its crest shows over the wall's top.
+    /// The open sea beyond the wall, one unit high: a dark green swell whose face is lit from within where the lamps
+    /// catch it, a ragged crest and a line of foam along its top. The swell lifts it until the crest shows over the
+    /// wall's top.
     /// </summary>
-    public static Shape Open(float width) => new Shape()
-        .Plate(width + 2, 2.2f, Sea).Lay().At(width / 2, 0, Back + 1.2f)
-        .Plate(width + 2, 1, Sea * 0.7f).Fade(Sea).At(width / 2, -0.5f, Back + 0.12f)
-        .Plate(width + 2, 0.06f, Foam.WithAlpha(0.5f)).At(width / 2, -0.03f, Back + 0.1f);
+    public static Shape Open(float width)
+    {
+        var (sea, scatter) = (new Shape(), new Scatter((int)(width * 5) + 1));
+        sea.Plate(width + 2, 2.2f, SeaFace * 0.55f).Lay().At(width / 2, -0.3f, Back + 1.2f)
+            .Extrude(0.04f, SeaFace, Crest(-1, width + 1, 0, 0.12f, 1)).Fade(SeaLit).At(0, -1, Back - 0.02f);
+        for (var x = -1f; x < width + 1; x += scatter.Range(0.07f, 0.16f))
+        {
+            sea.Sphere(scatter.Range(0.03f, 0.06f), Foam.WithAlpha(scatter.Range(0.5f, 0.8f)), 7)
+                .At(x, Wave(x, 0.12f) - 0.06f, Back - 0.04f);
+        }
+
+        return sea.Plate(width + 2, 0.05f, Foam.WithAlpha(0.35f)).At(width / 2, -0.35f, Back - 0.03f);
+    }
 
     /// <summary>
-    /// The broken water of one swell, a unit high at the wall and falling forward over the deck to its cut edge, for
-    /// each open stretch between the lee places: a curtain of foam over the wall, the sheet that pours across the deck
-    /// and the spray thrown up before it.
+    /// The broken water of one swell, for each open stretch between the lee places: a dark green sheet thrown up over
+    /// the wall with its foaming lip, falling forward over the deck in a wash streaked with foam to a broken front
+    /// edge, and the spray flung high before it. About a unit high at the wall; the swell scales it upward.
     /// </summary>
     public static Shape Break(float width, IReadOnlyList<(float Left, float Right)> lee)
     {
         var (water, scatter) = (new Shape(), new Scatter((int)(width * 13)));
         foreach (var (from, to) in Open(width, lee))
         {
-            var span = to - from;
-            var middle = (from + to) / 2;
-            water.Plate(span, 0.9f, Foam.WithAlpha(0.55f)).Fade(Foam).At(middle, WallHeight + 0.35f, Back - 0.3f)
-                .Plate(span, FloorDepth - 0.2f, Foam.WithAlpha(0.6f)).Lay().At(middle, 0.12f, FloorMiddle - 0.1f)
-                .Plate(span, 0.5f, Foam.WithAlpha(0.3f)).Fade(Foam.WithAlpha(0.7f)).At(middle, 0.3f, Front + 0.05f);
-            for (var i = 0; i < span * 3; i++)
+            var (span, middle) = (to - from, (from + to) / 2);
+            water.Extrude(0.04f, SeaFace.WithAlpha(0.8f), Crest(from, to, WallHeight - 0.1f, 0.16f, WallHeight + 0.75f))
+                .Fade(SeaLit.WithAlpha(0.7f)).At(0, 0, Back - 0.22f)
+                .Extrude(0.04f, SeaFace.WithAlpha(0.55f), Crest(from, to, 0, 0.1f, 0.45f)).Fade(Foam.WithAlpha(0.5f))
+                .At(0, 0, Front + 0.2f)
+                .Plate(span, FloorDepth - 0.2f, SeaFace.WithAlpha(0.6f)).Lay().At(middle, 0.08f, FloorMiddle - 0.1f);
+            for (var x = from + 0.04f; x < to - 0.04f; x += scatter.Range(0.05f, 0.1f))
             {
-                water.Sphere(scatter.Range(0.05f, 0.12f), Foam.WithAlpha(0.7f), 5)
-                    .At(scatter.Range(from + 0.05f, to - 0.05f), scatter.Range(0.2f, WallHeight + 1.1f),
+                // The foaming lip along the crest, the wash's streaks across the deck and its broken front edge.
+                water.Sphere(scatter.Range(0.035f, 0.07f), Foam.WithAlpha(scatter.Range(0.6f, 0.9f)), 7)
+                    .At(x, Wave(x, 0.16f) + WallHeight + 0.72f, Back - 0.24f)
+                    .Sphere(scatter.Range(0.025f, 0.05f), Foam.WithAlpha(0.6f), 6)
+                    .At(x, 0.1f, scatter.Range(Front + 0.1f, Back - 0.3f))
+                    .Sphere(scatter.Range(0.03f, 0.055f), Foam.WithAlpha(0.75f), 7)
+                    .At(x, Wave(x, 0.1f) + 0.42f, Front + 0.18f);
+            }
+
+            for (var i = 0; i < span * 4; i++)
+            {
+                water.Sphere(scatter.Range(0.015f, 0.035f), Foam.WithAlpha(0.6f), 5)
+                    .At(scatter.Range(from + 0.05f, to - 0.05f), scatter.Range(0.5f, WallHeight + 1.4f),
                         scatter.Range(Front + 0.1f, Back - 0.2f));
             }
         }
 
         return water;
     }
+
+    /// <summary>A face of water from x0 to x1, standing from its foot to a ragged crest that heaves round its top.</summary>
+    private static (float X, float Y)[] Crest(float from, float to, float foot, float heave, float top)
+    {
+        var points = new List<(float X, float Y)> { (from, foot), (to, foot) };
+        for (var x = to; x > from; x -= 0.1f)
+            points.Add((x, top + Wave(x, heave)));
+        points.Add((from, top + Wave(from, heave)));
+        return [.. points];
+    }
+
+    /// <summary>The rise of a ragged crest at x: two swells of different lengths laid over each other.</summary>
+    private static float Wave(float x, float heave) =>
+        heave * (0.6f * MathF.Sin(x * 2.3f) + 0.4f * MathF.Sin(x * 5.9f + 1.3f));
 
     /// <summary>The stretches between the lee places, where the broken water falls.</summary>
     public static IEnumerable<(float From, float To)> Open(float width, IReadOnlyList<(float Left, float Right)> lee)

@@ -123,7 +123,7 @@ public sealed class Swell : Component
         var time = manager.PlayTime;
         RiseOnTurn(time);
         var surge = SurgeAt(time);
-        Sea.LocalPosition = Sea.LocalPosition with { Y = -0.55f + surge * (BreakwaterProps.WallHeight + 0.6f) };
+        Sea.LocalPosition = Sea.LocalPosition with { Y = -0.55f + surge * (BreakwaterProps.WallHeight + 0.9f) };
         var breaking = time >= FirstSwell && PhaseAt(time) is >= Rise and < Rise + Break + Drain;
         Water.Active = breaking;
         if (breaking)
