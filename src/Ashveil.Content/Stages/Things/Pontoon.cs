@@ -33,7 +33,7 @@ public sealed class Pontoon : Component
     public const float HitEvery = 0.5f;
 
     /// <summary>A hit on the hero, in shares of his greatest hit points; doubled in hell, as every hazard is.</summary>
-    private const float HeroShare = 0.04f;
+    private const float HeroShare = 0.03f;
 
     /// <summary>What a hit takes from one of the dead, in shares of its lives.</summary>
     private const float DeadShare = 0.1f;
