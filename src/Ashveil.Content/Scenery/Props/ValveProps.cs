@@ -10,7 +10,7 @@ namespace Ashveil.Content;
 public static class ValveProps
 {
     /// <summary>Where the wheel's hub stands, over the floor and before the pillar.</summary>
-    public const float WheelHeight = 0.82f, WheelDepth = -0.14f, WheelRadius = 0.3f;
+    public const float WheelHeight = 1.15f, WheelDepth = -0.14f, WheelRadius = 0.3f;
 
     /// <summary>The pointer's travel up its scale, from shut to open.</summary>
     public const float PointerLow = 0.3f, PointerHigh = 0.62f;
@@ -20,7 +20,7 @@ public static class ValveProps
 
     public static Shape Headstock() => new Shape()
         .Box(0.46f, 0.05f, 0.3f, Iron * 1.2f).On(0, 0, -0.15f)
-        .Box(0.22f, 0.7f, 0.17f, Iron * 1.45f, bevel: 0.02f).Taper(0.7f, 1).Shade(0.7f).On(0, 0.05f, -0.12f)
+        .Box(0.22f, WheelHeight - 0.12f, 0.17f, Iron * 1.45f, bevel: 0.02f).Taper(0.7f, 1).Shade(0.7f).On(0, 0.05f, -0.12f)
         .Cylinder(0.14f, 0.03f, Iron * 1.7f, 10).On(0, 0.05f, -0.12f)
         .Box(0.32f, 0.15f, 0.22f, Iron * 1.6f, bevel: 0.025f).Shade(0.7f).On(0, WheelHeight - 0.08f, -0.12f)
         .Cylinder(0.03f, 0.3f, Steel * 0.9f, 6).On(0, WheelHeight + 0.07f, -0.12f)
