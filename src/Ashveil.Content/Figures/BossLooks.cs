@@ -9,6 +9,7 @@ public static class BossLooks
     private static readonly Paint Cinder = Paint.Lit(0xFF7A2E), Apron = 0xD0C8B8, Rust = 0x8A4A30;
     private static readonly Paint Robe = 0x7A1E2E, Ermine = 0xE4E0D4, Gilt = 0xC9A23A, Seal = Paint.Lit(0xFFC86A);
     private static readonly Paint Hood = 0x1E1A20, Hide = 0x4A3428, Hemp = 0xB49A62;
+    private static readonly Paint Silt = 0x6A5A40, Weed = 0x4E6A2E, ChainIron = 0x4A5058;
 
     public static ZombieLook Butcher { get; } = new("The Butcher", 0x93A86E, 0x6E2A30, 0x3A3038)
     {
@@ -75,6 +76,58 @@ public static class BossLooks
                 .Cone(0.022f, 0.06f, Steel, 4).Turn(180, 0, 0).At(0, -0.225f))
             .OnBoth(side => side.Forearm, _ => new Shape().Cylinder(0.056f, 0.06f, 0xB89A32).At(0, -0.05f)),
     };
+
+    /// <summary>
+    /// The Wrecker again, come up the river to the north dam: greyer for the water, the lock chamber's silt heaped on his
+    /// cracked helmet and caked on his shoulders, weed hanging off him, the chain of a barge's anchor wound round his
+    /// chest, and the anchor itself in his fist in place of his mace.
+    /// </summary>
+    public static ZombieLook SiltedWrecker { get; } = new("The Silted Wrecker", 0x7A9A84, 0x45504A, 0x38362E)
+    {
+        Size = 2,
+        Girth = 1.6f,
+        Eyes = Cinder,
+        BareArms = true,
+        Proportions = [(Bones.Head, 0.58f), (Bones.Right.UpperArm, 1.3f), (Bones.Left.UpperArm, 1.3f)],
+        Headwear = () => new Shape()
+            .Box(0.27f, 0.2f, 0.27f, 0x56657A, bevel: 0.04f).At(0, 0.16f, 0.01f)
+            .Box(0.2f, 0.03f, 0.1f, Cinder).At(-0.02f, 0.14f, 0.1f)
+            .Box(0.012f, 0.12f, 0.02f, Pitch).Roll(20).At(0.06f, 0.2f, 0.14f)
+            .Sphere(0.15f, Silt, 7).Scale(1.1f, 0.55f, 1).Rough(0.03f).At(0.03f, 0.29f, -0.02f)
+            .Sphere(0.06f, Silt * 1.1f, 5).Rough(0.015f).At(-0.08f, 0.33f, 0.04f)
+            .Rod(0.014f, Weed, 3, (0.12f, 0.3f, 0.08f), (0.16f, 0.16f, 0.12f), (0.13f, 0.02f, 0.15f))
+            .Rod(0.012f, Weed, 3, (-0.12f, 0.29f, 0.02f), (-0.17f, 0.14f, 0.05f), (-0.15f, 0, 0.01f))
+            .Rod(0.01f, Weed * 1.2f, 3, (0, 0.31f, -0.12f), (0.02f, 0.16f, -0.17f), (-0.01f, 0.04f, -0.16f)),
+        Chestwear = () => new Shape()
+            .Sphere(0.09f, Silt, 6).Scale(1.1f, 0.55f, 1.2f).Rough(0.02f).At(0.11f, 0.14f).MirrorX()
+            .Add(Links(8)).Turn(0, 0, 38).At(-0.12f, 0.2f, 0.15f)
+            .Add(Links(8)).Turn(0, 0, 38).At(-0.12f, 0.2f, -0.15f)
+            .Rod(0.012f, Weed, 3, (0.05f, 0.06f, 0.14f), (0.07f, -0.06f, 0.15f), (0.04f, -0.17f, 0.14f)),
+        Hipwear = () => Gown(Silt * 0.75f, 0.14f),
+        Gear = gear => gear
+            .On(Bones.Left.Hand, Anchor)
+            .On(Bones.Right.Forearm, () => new Shape().Cylinder(0.058f, 0.06f, 0xA08A3A).At(0, -0.05f)),
+    };
+
+    /// <summary>A barge's anchor held by its shank below the stock, its arms and flukes spread fore and aft.</summary>
+    private static Shape Anchor() => new Shape()
+        .Cylinder(0.022f, 0.42f, ChainIron * 1.2f, 6).Under(0, 0.06f)
+        .Box(0.2f, 0.03f, 0.03f, ChainIron).At(0, 0.02f)
+        .Rod(0.024f, ChainIron * 1.2f, 5, (-0.17f, -0.24f, 0), (-0.12f, -0.33f, 0), (0, -0.37f, 0), (0.12f, -0.33f, 0),
+            (0.17f, -0.24f, 0))
+        .Cone(0.045f, 0.09f, ChainIron * 1.3f, 4).Turn(0, 0, 20).At(-0.18f, -0.24f).MirrorX()
+        .Sphere(0.05f, Silt, 5).Rough(0.015f).At(0.06f, -0.33f, 0.02f)
+        .Whole().Turn(0, 90, 0);
+
+    /// <summary>A chain of that many links along -y, turned each way in turn.</summary>
+    private static Shape Links(int count)
+    {
+        var chain = new Shape();
+        for (var link = 0; link < count; link++)
+            chain.Box(0.03f, 0.05f, 0.012f, ChainIron * (link % 2 == 0 ? 1 : 0.8f)).Turn(0, link % 2 * 90, 0)
+                .At(0, -0.04f * link);
+        return chain;
+    }
 
     public static ZombieLook AshKing { get; } = new("The Ash King", 0x77727A, 0x3A2230, Pitch)
     {

@@ -14,7 +14,7 @@ internal static class BossBanner
 
     private static readonly SystemText[] Names =
         [SystemText.BossK, SystemText.BossA, SystemText.BossB, SystemText.BossMB, SystemText.BossLordMayor,
-            SystemText.BossHangman];
+            SystemText.BossHangman, SystemText.BossDamWrecker];
 
     public static BossName AddTo(Node kept)
     {

@@ -1,8 +1,9 @@
 namespace Ashveil.Tools;
 
-// Reading what sweeps the ground on a clock, the tide over a basin's mud, the cars along a switchback's track and the
-// searchlights' beams over a yard: going onto such ground only when it will stay clear long enough to cross it, or to
-// get there and back, and getting off it before it comes.
+// Reading what sweeps the ground on a clock, the tide over a basin's mud, the sea let into a dry dock, the cars along
+// a switchback's track, the swells over a breakwater, the surges up a penstock, the searchlights' beams over a yard
+// and the pontoons that sink under weight: going onto such ground only when it will stay clear long enough to cross
+// it, or to get there and back, and getting off it before it comes.
 public sealed partial class Autoplayer
 {
     /// <summary>Seconds to spare on a crossing, for the dead in the way and a stumble.</summary>
@@ -10,6 +11,9 @@ public sealed partial class Autoplayer
 
     /// <summary>The longest fight on swept ground, in seconds, while the sweep is far off.</summary>
     private const float SweptFight = 6;
+
+    /// <summary>How near a shelter, in seconds of way, a leg of a crossing of hatched ground may end.</summary>
+    private const float HatchReach = 2;
 
     /// <summary>The longest wait for swept ground to clear, in real seconds: a cycle of the slowest sweep and more.</summary>
     private const float SweepPatience = Tide.Cycle + 5;
@@ -19,20 +23,35 @@ public sealed partial class Autoplayer
     /// until it sweeps them there. A beam that only gives the hero away is <paramref name="Dashed"/>: he runs across
     /// ahead of it, timed for each place as he comes to it, and once on its ground he goes on.
     /// </summary>
-    private sealed record Sweep(Func<Vector3, bool> Covers, Func<float, Vector3, float> SecondsClear, bool Dashed = false);
+    /// <summary>
+    /// Ground too long to cross between two sweeps is <paramref name="Hatched"/>: it is crossed from shelter to shelter,
+    /// each leg timed as the hero comes to it.
+    /// </summary>
+    private sealed record Sweep(
+        Func<Vector3, bool> Covers, Func<float, Vector3, float> SecondsClear, bool Dashed = false, bool Hatched = false);
 
     private static List<Sweep> SweepsIn(Node stage) =>
     [
         .. stage.GetAllBelow<Tide>().Select(tide => new Sweep(
             feet => tide.Floods(feet.X, feet.Y), (time, feet) => Tide.SecondsDry(time, feet.Y - tide.Bed))),
+        .. stage.GetAllBelow<Flood>().Select(dock => new Sweep(
+            feet => dock.Floods(feet.X, feet.Y), (time, feet) => dock.SecondsDry(time, feet.Y - dock.Bed))),
         .. stage.GetAllBelow<Switchback>().Select(track => new Sweep(
             feet => track.Covers(feet.X, feet.Y), (time, feet) => track.SecondsClear(time, feet.X))),
+        .. stage.GetAllBelow<Swell>().Select(swell => new Sweep(
+            feet => swell.Covers(feet.X, feet.Y), (time, _) => swell.SecondsClear(time))),
+        .. stage.GetAllBelow<Pontoon>().Select(pontoon => new Sweep(
+            feet => pontoon.Covers(feet.X, feet.Y), (_, _) => pontoon.SecondsAfloat())),
+        .. stage.GetAllBelow<Surge>().Select(pipe => new Sweep(
+            feet => pipe.Covers(feet.X, feet.Y), (time, feet) => pipe.SecondsClear(time, feet.X), Hatched: true)),
         .. stage.GetAllBelow<Searchlight>().Select(light => new Sweep(light.Covers, light.SecondsClear, Dashed: true)),
     ];
 
     private Vector3 FeetAt(Place place) => new(place.X, map.HeightOf(place), 0);
 
     private bool IsSwept(Place place) => sweeps.Exists(sweep => !sweep.Dashed && sweep.Covers(FeetAt(place)));
+
+    private bool IsHatched(Place place) => sweeps.Exists(sweep => sweep.Hatched && sweep.Covers(FeetAt(place)));
 
     private bool IsLit(Place place) => sweeps.Exists(sweep => sweep.Dashed && sweep.Covers(FeetAt(place)));
 
@@ -81,11 +100,15 @@ public sealed partial class Autoplayer
             return false;
         if (IsSwept(route[first].From) || !IsSwept(route[first].To))
             return true;
-        var (needed, last) = (SweepMargin, first);
-        for (; last < route.Count && IsSwept(route[last].To); last++)
+        var (needed, last, haven) = (SweepMargin, first, false);
+        for (; last < route.Count && IsSwept(route[last].To) && !haven; last++)
+        {
             needed += route[last].Cost;
-        if (last == route.Count)
-            needed += NearestShelter(route[^1].To)?.Cost ?? 0;
+            haven = IsHatched(route[last].To) && NearestShelter(route[last].To) is { Cost: < HatchReach };
+        }
+
+        if (last == route.Count || haven)
+            needed += NearestShelter(route[last - 1].To)?.Cost ?? 0;
         var crossing = route.Skip(first).Take(last - first).Select(move => move.To).ToList();
         var end = Clock.RealTime + SweepPatience;
         while (crossing.Min(SecondsClear) < needed)

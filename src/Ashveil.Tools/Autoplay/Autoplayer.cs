@@ -169,7 +169,7 @@ public sealed partial class Autoplayer
         var ways = map.WaysFrom(Here);
         var places = errands.ToDictionary(errand => errand, errand => map.PlaceUnder(errand.Where()));
         return (from errand in errands
-                where ways.ContainsKey(places[errand])
+                where errand.IsReady && ways.ContainsKey(places[errand])
                 let onward = map.WaysFrom(places[errand], throughGates: true)
                 where map.Exit is not { } exit || onward.ContainsKey(exit)
                 orderby places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
@@ -181,21 +181,39 @@ public sealed partial class Autoplayer
         var place = map.PlaceUnder(errand.Where());
         if (!Travel(place, errand.IsDone))
             return;
-        // A fight on arrival is no try: a switch that the dead keep him from is still to be thrown.
+        // A fight on arrival is no try: a switch that the dead keep him from is still to be thrown. They come at
+        // whoever works a wheel of many turns, again and again, and there only those close by are worth turning from
+        // it for.
+        var isWheel = errand.Subject is Trigger_EventKey { Turns: > 1 };
         var before = manager.PlayTime;
-        if (pilot.Fight())
+        if ((!isWheel || Pilot.SeesTarget) && pilot.Fight())
         {
             errand.Fought += Math.Max(manager.PlayTime - before, Clock.Delta);
             return;
         }
+
         errand.Tries++;
         var point = errand.Where();
         var isOverFloor = Info.Distance(point.X, place.X) <= Terrain.CellWidth / 2;
         pilot.Reach(errand.NeedsHammer ? point with { Y = Feet.Y } : point, isOverFloor);
-        if (errand.NeedsHammer)
+        if (errand.Subject is Trigger_EventKey { Turns: > 1 } wheel)
+            TurnWheel(errand, wheel);
+        else if (errand.NeedsHammer)
             pilot.Strike(errand.IsDone, seconds: 3);
         else if (!errand.IsDone())
             pilot.Idle(0.3f);
+    }
+
+    /// <summary>
+    /// Turns a wheel of many turns blow by blow, breaking off to fight as soon as any of the dead comes in sight, as a
+    /// player does; a try that turned it is not spent.
+    /// </summary>
+    private void TurnWheel(Errand errand, Trigger_EventKey wheel)
+    {
+        var blows = wheel.Blows;
+        pilot.Strike(errand.IsDone, seconds: 3, breakOff: () => Pilot.SeesTarget);
+        if (wheel.Blows > blows)
+            errand.Tries--;
     }
 
     /// <summary>Where the button that a show puts up to finish the stage stands, once it is shown.</summary>

@@ -10,8 +10,11 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// <summary>How often it has been tried.</summary>
     public int Tries { get; set; }
 
-    /// <summary>For how many seconds the hero has come to it and had to fight instead.</summary>
+    /// <summary>For how many seconds the dead have kept the hero fighting when he came to it.</summary>
     public float Fought { get; set; }
+
+    /// <summary>Whether it can be done now: a switch that waits on another takes no blow until that is done.</summary>
+    public bool IsReady => Subject is not Trigger_EventKey { Type: TRIGGERITEMKEY.Switch, bState: false };
 
     /// <summary>Every star, and everything that sets a key or runs an event.</summary>
     public static List<Errand> AllIn(MapCombineCheck stage) =>

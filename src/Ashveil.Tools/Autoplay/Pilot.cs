@@ -130,9 +130,10 @@ internal sealed partial class Pilot(Action step)
         Land(isOverFloor ? point.X : point.X + side, height);
     }
 
-    /// <summary>Swings the hammer, or tries a lock, until something has given.</summary>
-    public void Strike(Func<bool> gave, float seconds = 8) =>
-        Until(() => gave() && IsGrounded, seconds, () => Hold(gave() ? null : Tap(Hammer), Tap(Use)));
+    /// <summary>Swings the hammer, or tries a lock, until something has given, or until a sign to break off.</summary>
+    public void Strike(Func<bool> gave, float seconds = 8, Func<bool>? breakOff = null) =>
+        Until(() => (gave() || breakOff?.Invoke() == true) && IsGrounded, seconds,
+            () => Hold(gave() ? null : Tap(Hammer), Tap(Use)));
 
     /// <summary>Shoots and jumps blows while an enemy is in range, and tells whether there was one.</summary>
     public bool Fight(float seconds = 6)
@@ -166,6 +167,10 @@ internal sealed partial class Pilot(Action step)
 
     /// <summary>Whether either gun has something to shoot at.</summary>
     public static bool SeesTarget => ChooseGun() != null;
+
+    /// <summary>Whether any of the dead is close enough to strike soon, on the hero's floor.</summary>
+    public static bool IsBeset => Hero.ZombieNearCheckList.Exists(zombie =>
+        zombie.isLife() && zombie.FloorNum == Hero.FloorNum && zombie.GetDist(Feet.X) < CrowdRange);
 
     /// <summary>The gun to fire: the second against a crowd or while the first recharges, else the first.</summary>
     private static Key? ChooseGun()

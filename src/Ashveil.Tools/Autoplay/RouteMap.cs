@@ -27,7 +27,8 @@ internal sealed partial class RouteMap
             .SelectMany(floor => Enumerable.Range(0, terrain.CellCount).Select(x => new Place(floor, x)))
             .Where(CanStand).ToDictionary(place => place, _ => new List<Move>());
         hazards = [.. stage.GetAllBelow<Trigger_Damage>()
-            .SelectMany(hazard => Under(hazard.Coll_DamageArea.AreaAt(hazard.Node)))];
+            .SelectMany(hazard => Under(hazard.Coll_DamageArea.AreaAt(hazard.Node)))
+            .Concat(stage.GetAllBelow<Turbine>().SelectMany(turbine => Under(turbine.Area)))];
         foreach (var (place, list) in moves)
             list.AddRange(MovesFrom(place, -1).Concat(MovesFrom(place, 1)));
         var holds = stage.GetAllBelow<Trigger_climb>().Where(hold => hold.Node.GetAbove<PushObj>() == null);

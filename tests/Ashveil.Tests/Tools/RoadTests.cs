@@ -287,6 +287,9 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
     /// <summary>The gaol's yard, its riot and the Hangman, then the sanatorium and the north junction's oil train.</summary>
     public sealed class GaolYardToTheNorthJunction() : ChapterRoadTests(57, 61);
 
-    /// <summary>The north docks by night: the coal wharf's conveyor belts.</summary>
-    public sealed class CoalWharf() : ChapterRoadTests(62, 62);
+    /// <summary>The north docks by night: the coal wharf's belts, the dry dock and the breakwater's light.</summary>
+    public sealed class CoalWharfToTheHarbourLight() : ChapterRoadTests(62, 64);
+
+    /// <summary>The north waterworks: its reservoir, valve tower, penstocks and turbine house, and the Wrecker on the dam.</summary>
+    public sealed class ReservoirToTheDam() : ChapterRoadTests(65, 69);
 }

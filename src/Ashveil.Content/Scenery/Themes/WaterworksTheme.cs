@@ -76,6 +76,16 @@ public sealed class WaterworksTheme : ComposedTheme
         new(1, v => v.Put(WorksProps.Bollard(), -0.25f).Put(WorksProps.Bollard(), 0.25f)),
     ];
 
+    // The works' roofs and the dam's crest carry their sluice gear and mains, not a town's tanks and hoardings.
+    protected override Vignette[] Roof { get; } =
+    [
+        new(1, v => v.Put(PaddleGear(), -0.15f).Put(WorksProps.Bollard(), 0.3f)),
+        new(1.5f, v => v.Put(Main(1.1f), 0)),
+        new(1, v => v.Put(WorksProps.Bollard(), -0.25f).Put(WorksProps.Bollard(), 0.25f)),
+        new(1, v => v.Put(WorksProps.Riser(0.06f, Band), -0.2f).Put(WorksProps.Gauge(0.07f), 0.2f, 0.75f)),
+        new(0.5f, v => v.Put(Clutter.Barrel(Soot), 0)),
+    ];
+
     protected override Shape Boundary(float width, int seed) => Canal(width, seed).Whole().At(0, 0, 0.04f);
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0

@@ -27,6 +27,7 @@ public static class PlanMarkers
         ["gate"] = Icon.Lock,
         ["switch"] = Icon.Hand,
         ["plate"] = Icon.Hand,
+        ["valve"] = Icon.Hand,
         ["tripwire"] = Icon.Grenade,
         ["drum"] = Icon.Flame,
         ["say"] = Icon.Info,

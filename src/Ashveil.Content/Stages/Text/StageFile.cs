@@ -58,7 +58,8 @@ public static class StageFile
             LayDeck(terrain, spot);
         if (spot.InAir || thing.Kind.Footprint == Footprint.None)
             return;
-        var end = Math.Min(spot.Right / Terrain.CellWidth, terrain.CellCount);
+        var right = thing.Kind.Reaches?.Invoke(thing) is { } reach ? spot.Left + reach : spot.Right;
+        var end = Math.Min(right / Terrain.CellWidth, terrain.CellCount);
         for (var x = Math.Max(Terrain.CellAt(spot.Left), 0); x < end; x++)
         {
             var cell = terrain[spot.Floor, x] with { IsTaken = true };

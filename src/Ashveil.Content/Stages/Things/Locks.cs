@@ -143,7 +143,7 @@ public static class Locks
     }
 
     /// <summary>Adds an amber lamp, and a green one that clips switch on in its place.</summary>
-    private static void AddLamps(Node node, Vector3 at)
+    internal static void AddLamps(Node node, Vector3 at)
     {
         node.Part("Wait", "Amber lamp", () => Bulb(DeviceModels.Wait), at)
             .Aura(0.16f, DeviceModels.Wait, -Vector3.UnitZ * 0.14f);

@@ -30,6 +30,9 @@ public sealed record Placeable(string Name, Action<Thing, StageSite> Build)
 
     public Footprint Footprint { get; init; }
 
+    /// <summary>How far to the right of its letter's left edge its footprint reaches, where that is not its letters' width.</summary>
+    public Func<Thing, float?>? Reaches { get; init; }
+
     /// <summary>Whether a thing of this kind, drawn in a floor's row, carries that floor over the pit itself.</summary>
     public Func<Thing, bool>? CarriesRoad { get; init; }
 }

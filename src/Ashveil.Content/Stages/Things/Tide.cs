@@ -145,7 +145,7 @@ public sealed class Tide : Component
         return unit.FloorNum == floor && Left <= feet.X && feet.X <= Right && feet.Y + Wade < surface;
     }
 
-    private static void DrownHero(Manager manager)
+    internal static void DrownHero(Manager manager)
     {
         var hero = manager.sc_Player;
         if (hero.MainState == UNITACTION.death)
@@ -158,7 +158,7 @@ public sealed class Tide : Component
         PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", hero.Node.Position + Vector3.UnitY * 0.5f);
     }
 
-    private static void Drown(UnitZombie zombie)
+    internal static void Drown(UnitZombie zombie)
     {
         zombie.OnSpeedDown(0.5f, HitEvery + 0.1f);
         zombie.ZombieDamage(zombie.UnitPos.X, zombie.Hp.GetMul_float(DeadShare), 0, IconList.TYPE.Damage, false, true);

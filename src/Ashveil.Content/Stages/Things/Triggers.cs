@@ -20,7 +20,7 @@ public static class Triggers
             Spans = true,
         },
         new("order", BuildOrder) { Options = [By, Repeat], Spans = true },
-        new("say", BuildSpeech) { Options = [By, Lesson], Spans = true },
+        new("say", BuildSpeech) { Options = [By, Lesson, "key"], Spans = true },
         new("events", BuildEvents) { Options = [By], Spans = true },
         new("on-key", BuildKeyShows) { Options = ["show", "then", "off", "off-then"] },
         new("revival", BuildRevivalPoint) { Letters = "P", Footprint = Footprint.Floor },
@@ -93,7 +93,8 @@ public static class Triggers
 
     /// <summary>
     /// A line tied to a lesson is said only while that lesson applies, so that words about lent gear are not said to a
-    /// player who has his own. One said over the radio comes when the hero walks in, and hangs on his radio.
+    /// player who has his own. One said over the radio comes when the hero walks in, and hangs on his radio. One with a
+    /// key waits for it, and then comes as soon as the hero is there.
     /// </summary>
     private static void BuildSpeech(Thing thing, StageSite site)
     {
@@ -105,6 +106,8 @@ public static class Triggers
             speech.Type = Watched(thing);
         if (thing[Lesson] is { } lesson)
             node.Add(new Tuto_Obj_Active { Tuto = lesson.As<TUTOLIST>() });
+        if (thing["key"] is { } key)
+            speech.Awaits = site.Key(key);
     }
 
     /// <summary>Its value lists <c>[seconds after the last, event, sound]</c>; the sound may be left out.</summary>

@@ -15,6 +15,7 @@ internal static class KindParts
         {
             ["shield"] = Shield.AddTo,
             ["bar-the-way"] = ZombieFinishes.BarTheWay,
+            ["sluice-plate"] = WreckersPlate.AddTo,
         }.ToFrozenDictionary();
 
     /// <summary>The bones that a weak spot may ride.</summary>

@@ -22,6 +22,7 @@ public static class ZombieKinds
             return;
         Eruptions.Register(kinds.Eruptions);
         HangmansGear.Register();
+        WreckersPlate.Register();
         foreach (var kind in kinds.All.Concat(kinds.Champions))
             Resources.Register(Folder + kind.Name, () => ZombieTemplate.Build(kind));
     }

@@ -485,4 +485,5 @@ public enum SystemText
     DeathTimeLeft = 1820,
     BossLordMayor = 1850,
     BossHangman = 1861,
+    BossDamWrecker = 1862,
 }

@@ -51,6 +51,7 @@ public sealed partial class PoolManager
         Register("Prefab/Chr/", ("SkillMesh_ZombieBoom_01", 6), ("SkillMesh_ZombieBoom_02", 6));
         Register("Prefab/Chr/", ("Zombie_025_Bench", 3), ("Zombie_025_Chandelier", 2));
         Register("Prefab/Chr/", ("Zombie_026_Rope", 1), ("Zombie_026_Beam", 1));
+        Register("Prefab/Chr/", ("Zombie_027_Plate", 1));
 
         (bInit, InitNum) = (true, 0);
     }

@@ -32,6 +32,7 @@ public sealed class BossName : Component
         MB = 3,
         LordMayor = 4,
         Hangman = 5,
+        DamWrecker = 6,
     }
 
     // The stage camera must have followed the player before the banner is framed in its picture.

@@ -80,7 +80,8 @@ public sealed partial class UnitNpc
     {
         if (!MoveState)
         {
-            MoveState = Manager.Instance.GetEventKey(NpcMove_OnKeyNum) == 1;
+            // A hold with no key lasts until a show lets him go.
+            MoveState = NpcMove_OnKeyNum >= 0 && Manager.Instance.GetEventKey(NpcMove_OnKeyNum) == 1;
             return 0;
         }
         if (isNavi())

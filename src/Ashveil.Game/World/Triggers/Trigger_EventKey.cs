@@ -12,6 +12,12 @@ public sealed class Trigger_EventKey : TriggerBase
     /// <summary>Armed.</summary>
     public bool bState = true;
 
+    /// <summary>Blows that a switch takes to set its keys, for good; with one, each blow toggles them.</summary>
+    public int Turns = 1;
+
+    /// <summary>The blows that a switch of several turns has taken; they stay when the player goes off.</summary>
+    public int Blows { get; private set; }
+
     public void OnEnter()
     {
         bState = false;
@@ -25,8 +31,24 @@ public sealed class Trigger_EventKey : TriggerBase
     {
         if (!bState)
             return;
+        if (Turns > 1)
+        {
+            TurnOnce();
+            return;
+        }
+
         foreach (var key in EventKeyNum)
             key.Set(!key.Get_Bool());
+        MirrorKeys();
+    }
+
+    private void TurnOnce()
+    {
+        if (++Blows < Turns)
+            return;
+        foreach (var key in EventKeyNum)
+            key.Set(true);
+        bState = false;
         MirrorKeys();
     }
 

@@ -16,6 +16,9 @@ public sealed class Trigger_SpeechBubble : Component
     public float OffsetY = 0.5f;
     public Label? sc_TextMesh;
 
+    /// <summary>A key that must be set before the line is said, if any.</summary>
+    public EventKey_Check? Awaits;
+
     private Rect area;
 
     public void EDIT_DrawTalk() =>
@@ -25,6 +28,8 @@ public sealed class Trigger_SpeechBubble : Component
 
     protected override void FixedStep()
     {
+        if (Awaits?.Get_Bool() == false)
+            return;
         for (var i = 0; i < Areas.CountOf(Type); i++)
         {
             var unit = Areas.UnitOf(Type, i);

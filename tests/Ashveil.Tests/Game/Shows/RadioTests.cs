@@ -27,6 +27,23 @@ public sealed class RadioTests
         Assert.False(hers.Node.Active);
     }
 
+    [Fact]
+    public void A_line_that_waits_on_a_key_comes_to_the_hero_standing_there_once_it_is_set()
+    {
+        using var game = Walkthrough.Street("..S..b..w.......", "b: {say: 471, by: radio, key: open}, w: {switch: open}");
+        bool IsUp() => World.FindAll<SpeechBubble>().Any(bubble => bubble.Node.ActiveInTree);
+
+        game.WalkTo(4.2f);
+        game.Play(0.5f);
+        Assert.False(IsUp());
+        game.Strike();
+        Assert.False(IsUp());
+
+        game.WalkTo(2.6f);
+        game.Play(0.3f);
+        Assert.True(IsUp());
+    }
+
     [Theory]
     [InlineData(-1.5f, true)]
     [InlineData(1.2f, false)]

@@ -143,6 +143,18 @@ public sealed class ShowKeyTests : IDisposable
         Assert.True(human.Position.X > 2.5f);
     }
 
+    [Fact]
+    public void A_hold_without_a_key_lasts_until_the_human_is_released()
+    {
+        var human =
+            PoolManager.Instance.Show_ObjectPool_Go($"Npc_{HumanTemplates.EscortNum:000}", new Vector3(2, 0, 0))!;
+        Play("humans on; human.walk Right @target; human.hold @target", human, seconds: 1);
+        Assert.Equal(2, human.Position.X, 0);
+
+        Play("human.release @target", human, seconds: 1);
+        Assert.True(human.Position.X > 2.5f);
+    }
+
     [Theory]
     [InlineData("0..0.5 hero.move 0,0 4,0")]
     [InlineData("0..0.5 hero.arc 0,0 1,2 4,0 -1,2")]

@@ -1,0 +1,139 @@
+namespace Ashveil.Content;
+
+/// <summary>
+/// The sea let into a dry dock once its key is set: the water rises from the dock's bottom over its steps to its depth
+/// and stays there. Whoever stands in it deeper than a wade drowns as in the tide: the hero by hits, the dead by a share
+/// of their lives each time, whatever floor of the dock they stand on.
+/// </summary>
+public sealed class Flood : Component, IEventKeyUser
+{
+    /// <summary>Seconds from the key until the water stands at its depth.</summary>
+    public const float Rise = 24;
+
+    /// <summary>How far the water spouts in over the far end's sill while it rises.</summary>
+    private const float SpoutEvery = 0.35f;
+
+    public EventKey_Check EventKey;
+
+    /// <summary>The water's body, one unit high, scaled to its level.</summary>
+    public Node Water = null!;
+
+    public ShowPlay Shows = null!;
+
+    /// <summary>How far the dock reaches to the right of the node, which stands at its left end on the bottom.</summary>
+    public float Width;
+
+    /// <summary>How high the water stands over the bottom once it has risen.</summary>
+    public float Depth;
+
+    private float openedAt = float.NaN, hitClock, spoutClock;
+
+    public float Left => Node.Position.X;
+
+    public float Right => Node.Position.X + Width;
+
+    /// <summary>The height of the dock's bottom.</summary>
+    public float Bed => Node.Position.Y;
+
+    public bool IsOpen => !float.IsNaN(openedAt);
+
+    public bool UsesEventKey(int key) => EventKey.EventKeyNum == key;
+
+    /// <summary>How high the water stands over the bottom so many seconds after the key was set.</summary>
+    public float LevelAfter(float seconds)
+    {
+        var t = Math.Clamp(seconds / Rise, 0, 1);
+        return Depth * t * t * (3 - 2 * t);
+    }
+
+    /// <summary>
+    /// Seconds from that play time until the water stands too deep for feet at that height over the bottom: none at
+    /// all before the key, 0 while it already does, and forever where it never will.
+    /// </summary>
+    public float SecondsDry(float time, float overBed)
+    {
+        if (!IsOpen || Depth <= overBed + Tide.Wade)
+            return float.PositiveInfinity;
+        const float Step = 0.1f;
+        var since = time - openedAt;
+        var ahead = 0f;
+        while (since + ahead < Rise && LevelAfter(since + ahead) <= overBed + Tide.Wade)
+            ahead += Step;
+        return ahead;
+    }
+
+    /// <summary>Whether feet at that point stand in the dock where its full depth would drown them.</summary>
+    public bool Floods(float x, float feet) =>
+        Left <= x && x <= Right && feet >= Bed - 0.05f && feet < Bed + Depth - Tide.Wade;
+
+    public static Placeable Form => new("flood", Build) { Options = ["width", "depth"] };
+
+    protected override void WhenEnabled() => (openedAt, hitClock, spoutClock) = (float.NaN, 0, 0);
+
+    protected override void Step()
+    {
+        var manager = Manager.Instance;
+        if (!IsOpen && EventKey.Get_Bool())
+        {
+            openedAt = manager.PlayTime;
+            Shows.OnShowPlay(Prop.Show("dock-flooding"));
+        }
+
+        var level = IsOpen ? LevelAfter(manager.PlayTime - openedAt) : 0;
+        Water.Active = level > 0.005f;
+        Water.LocalScale = new Vector3(1, Math.Max(level, 0.005f), 1);
+        if (!IsOpen)
+            return;
+        Spout(level, manager.PlayTime - openedAt);
+
+        hitClock += Clock.Delta;
+        if (hitClock < Tide.HitEvery || !manager.isGamePlay())
+            return;
+        hitClock = 0;
+        var surface = Bed + level;
+        if (IsUnder(manager.sc_Player, surface))
+            Tide.DrownHero(manager);
+        foreach (var zombie in manager.ZombieList)
+        {
+            if (zombie.Node.ActiveInTree && !zombie.Sleep && !zombie.bBoss && zombie.isLife() && IsUnder(zombie, surface))
+                Tide.Drown(zombie);
+        }
+    }
+
+    /// <summary>The sea pouring in at the far end while the water rises.</summary>
+    private void Spout(float level, float since)
+    {
+        spoutClock += Clock.Delta;
+        if (since > Rise || spoutClock < SpoutEvery)
+            return;
+        spoutClock = 0;
+        PoolManager.Instance.Show_ObjectPool("fx_WaterIn_01", new Vector3(Right - 0.4f, Bed + level + 0.1f, 0.3f));
+    }
+
+    private bool IsUnder(UnitBase unit, float surface)
+    {
+        var feet = unit.Node.Position;
+        return Left <= feet.X && feet.X <= Right && feet.Y >= Bed - 0.05f && feet.Y + Tide.Wade < surface;
+    }
+
+    private static void Build(Thing thing, StageSite site)
+    {
+        var width = thing["width"]?.Float ?? throw thing.Problem("a flood needs its width: {flood: KEY, width: 30}");
+        var depth = thing["depth"]?.Float ?? throw thing.Problem("a flood needs its depth: {flood: KEY, depth: 2.4}");
+        var node = site.AddLasting(thing);
+        node.Position -= Vector3.UnitX * Terrain.CellWidth / 2;
+        // Drawn at its depth until the first frame, so that a plan shows how high it comes.
+        var water = node.AddChild("Water");
+        water.LocalScale = new Vector3(1, depth, 1);
+        water.AddChild(Prop.Body).Show($"Object/Tide {width}", () => HarbourProps.TideWater(width),
+            Materials.Translucent);
+        node.Add(new Flood
+        {
+            EventKey = site.Key(thing.Needs("flood")),
+            Water = water,
+            Shows = node.Staged(),
+            Width = width,
+            Depth = depth,
+        });
+    }
+}

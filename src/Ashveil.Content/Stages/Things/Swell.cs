@@ -1,0 +1,246 @@
+namespace Ashveil.Content;
+
+/// <summary>
+/// The swells that break over a stretch of the breakwater. One clock, the stage's play time, drives it: every so many
+/// seconds the sea heaves up behind the wall for a warning's time, then breaks over it and pours across the deck.
+/// Whoever it finds in the open on the deck then is struck: the hero knocked down and thrown back toward the shore,
+/// the dead washed off into the sea, whatever their lives, the mourners too. In the lee of a bollard or a hut, or on
+/// any floor above the deck, a body stays dry.
+/// </summary>
+public sealed class Swell : Component
+{
+    /// <summary>Seconds of the warning, while the sea heaves up behind the wall.</summary>
+    public const float Rise = 1.2f;
+
+    /// <summary>Seconds in which the broken water sweeps the deck and strikes; then it drains away.</summary>
+    public const float Break = 0.6f, Drain = 1.2f;
+
+    /// <summary>Seconds from one swell to the next unless the thing says otherwise.</summary>
+    public const float DefaultEvery = 7;
+
+    /// <summary>How far before a lee's middle to either side a body stands in its lee.</summary>
+    public const float BollardLee = 0.22f, HutLee = 0.65f;
+
+    /// <summary>A hit on the hero, in shares of his greatest hit points; doubled in hell, as every hazard is.</summary>
+    private const float HeroShare = 0.12f;
+
+    /// <summary>How fast and how high the sea throws the hero.</summary>
+    private const float ThrowSpeed = 3, ThrowHeight = 0.5f;
+
+    /// <summary>How high over the deck the broken water reaches: a jump is no escape.</summary>
+    private const float Depth = 1.3f;
+
+    /// <summary>How far along the stage the swell is heard beyond the stretch's ends.</summary>
+    private const float Heard = 8;
+
+    /// <summary>The open sea behind the wall, which the swell lifts, and the broken water over the deck.</summary>
+    public Node Sea = null!, Water = null!;
+
+    public ShowPlay Shows = null!;
+
+    /// <summary>How far the stretch reaches to the right of the node, which stands at its left end on the deck.</summary>
+    public float Width;
+
+    public float Every = DefaultEvery;
+
+    /// <summary>The play time at which the first swell begins to rise.</summary>
+    public float FirstSwell;
+
+    /// <summary>-1 where the shore lies to the left, the way that the sea throws the hero; 1 for the other way.</summary>
+    public int Shoreward = -1;
+
+    /// <summary>The places in the lee, along the stage.</summary>
+    public (float Left, float Right)[] Lee = [];
+
+    private readonly HashSet<UnitBase> struck = [];
+    private float lastPhase;
+    private int floor;
+
+    public float Left => Node.Position.X;
+
+    public float Right => Node.Position.X + Width;
+
+    public float Deck => Node.Position.Y;
+
+    /// <summary>Seconds into the cycle, which starts as the sea begins to rise.</summary>
+    public float PhaseAt(float time)
+    {
+        var phase = (time - FirstSwell) % Every;
+        return phase < 0 ? phase + Every : phase;
+    }
+
+    /// <summary>Whether the broken water sweeps the deck at that play time.</summary>
+    public bool Breaks(float time) => time >= FirstSwell && PhaseAt(time) is >= Rise and < Rise + Break;
+
+    /// <summary>How high the sea stands behind the wall, from 0 to 1 at the break, and back as it drains.</summary>
+    public float SurgeAt(float time)
+    {
+        if (time < FirstSwell)
+            return 0;
+        var phase = PhaseAt(time);
+        return phase switch
+        {
+            < Rise => Ease(phase / Rise),
+            < Rise + Break => 1,
+            < Rise + Break + Drain => 1 - Ease((phase - Rise - Break) / Drain),
+            _ => 0,
+        };
+    }
+
+    /// <summary>Seconds from that play time until the sea next breaks over the deck: 0 while it does.</summary>
+    public float SecondsClear(float time)
+    {
+        if (Breaks(time))
+            return 0;
+        if (time < FirstSwell)
+            return FirstSwell - time + Rise;
+        var phase = PhaseAt(time);
+        return phase < Rise ? Rise - phase : Every - phase + Rise;
+    }
+
+    /// <summary>Whether x lies in the lee of a bollard or a hut.</summary>
+    public bool InLee(float x) => Array.Exists(Lee, lee => lee.Left <= x && x <= lee.Right);
+
+    /// <summary>Whether feet at that point stand in the open on the deck, where the swell would strike them.</summary>
+    public bool Covers(float x, float feet) =>
+        Left <= x && x <= Right && feet >= Deck - 0.05f && feet < Deck + Depth && !InLee(x);
+
+    public static Placeable[] All =>
+    [
+        new("swell", Build) { Options = ["every", "first", "shore"], Footprint = Footprint.Floor },
+        new("lee", BuildLee) { Footprint = Footprint.Floor },
+    ];
+
+    protected override void WhenEnabled()
+    {
+        (lastPhase, floor) = (PhaseAt(Manager.Instance.PlayTime), Info.GetFloorNum(Deck));
+        struck.Clear();
+    }
+
+    protected override void Step()
+    {
+        var manager = Manager.Instance;
+        var time = manager.PlayTime;
+        RiseOnTurn(time);
+        var surge = SurgeAt(time);
+        Sea.LocalPosition = Sea.LocalPosition with { Y = -0.55f + surge * (BreakwaterProps.WallHeight + 0.9f) };
+        var breaking = time >= FirstSwell && PhaseAt(time) is >= Rise and < Rise + Break + Drain;
+        Water.Active = breaking;
+        if (breaking)
+            Water.LocalScale = new Vector3(1, Math.Max(surge, 0.05f), 1);
+        if (!Breaks(time) || !manager.isGamePlay())
+            return;
+        if (IsInTheOpen(manager.sc_Player) && struck.Add(manager.sc_Player))
+            Throw(manager);
+        foreach (var zombie in manager.ZombieList)
+        {
+            if (zombie.Node.ActiveInTree && !zombie.Sleep && !zombie.bBoss && zombie.isLife()
+                && IsInTheOpen(zombie) && struck.Add(zombie))
+                WashOff(zombie);
+        }
+    }
+
+    private static float Ease(float t) => t * t * (3 - 2 * t);
+
+    /// <summary>Roars as a swell begins to rise, for a hero within hearing, and forgets whom the last one struck.</summary>
+    private void RiseOnTurn(float time)
+    {
+        var phase = PhaseAt(time);
+        var turns = phase < lastPhase && time >= FirstSwell;
+        lastPhase = phase;
+        if (!turns)
+            return;
+        struck.Clear();
+        var hero = Manager.Instance.GetPlayerPosX();
+        if (Left - Heard < hero && hero < Right + Heard)
+            Shows.OnShowPlay(Prop.Show("swell-rises"));
+    }
+
+    private bool IsInTheOpen(UnitBase unit)
+    {
+        var feet = unit.Node.Position;
+        return unit.FloorNum == floor && Covers(feet.X, feet.Y);
+    }
+
+    private void Throw(Manager manager)
+    {
+        var hero = manager.sc_Player;
+        if (hero.MainState == UNITACTION.death)
+            return;
+        var severity = manager.GetGroupNum() == StageGroup.Hell ? 2 : 1;
+        var side = Shoreward < 0 ? DIR.Right : DIR.Left;
+
+        // Armour is no help against the sea.
+        manager.Damage(hero.Def + (int)(severity * manager.GetPlayerHpMax() * HeroShare), side, false);
+        hero.OnDamageFly(hero.Node.Position.X - Shoreward, ThrowSpeed, ThrowHeight, false);
+        Shows.OnShowPlay(Prop.Show("swell-strikes"));
+        PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", hero.Node.Position + Vector3.UnitY * 0.5f);
+    }
+
+    /// <summary>The sea takes it, lives and all: no hit, so that nothing in it, a mourner's bell included, holds on.</summary>
+    private static void WashOff(UnitZombie zombie)
+    {
+        PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", zombie.Node.Position + Vector3.UnitY * 0.5f);
+        zombie.DamageKill();
+    }
+
+    private static void Build(Thing thing, StageSite site)
+    {
+        var width = thing.Value?.Float ?? throw thing.Problem("a swell needs the width of its stretch: {swell: 12}");
+        var every = thing["every"]?.Float ?? DefaultEvery;
+        if (every < Rise + Break + Drain + 2)
+            throw thing.Problem("a swell comes too often to shelter from: give a longer \"every\"");
+
+        var node = site.AddLasting(thing);
+        node.Position -= Vector3.UnitX * Terrain.CellWidth / 2;
+        var left = node.Position.X;
+        var lee = LeeOn(thing, site, left, left + width);
+        var local = lee.Select(place => (place.Left - left, place.Right - left)).ToList();
+        node.AddChild("Deck").Show($"Object/Breakwater deck {width}", () => BreakwaterProps.Deck(width),
+            Materials.Scenery);
+        var sea = node.AddChild("Sea", Vector3.UnitY * -0.55f);
+        sea.AddChild(Prop.Body).Show($"Object/Open sea {width}", () => BreakwaterProps.Open(width),
+            Materials.Translucent);
+        var water = node.AddChild("Water");
+        water.AddChild(Prop.Body).Show($"Object/Swell {width} {string.Join(' ', local)}",
+            () => BreakwaterProps.Break(width, local), Materials.Translucent);
+        water.Active = false;
+        node.Add(new Swell
+        {
+            Sea = sea,
+            Water = water,
+            Shows = node.Staged(),
+            Width = width,
+            Every = every,
+            FirstSwell = thing["first"]?.Float ?? 2,
+            Shoreward = thing.Side("shore", DIR.Left) == DIR.Left ? -1 : 1,
+            Lee = lee,
+        });
+    }
+
+    /// <summary>The lee of each bollard and hut drawn on the stretch's floor between its ends.</summary>
+    private static (float Left, float Right)[] LeeOn(Thing thing, StageSite site, float left, float right) =>
+    [
+        .. site.Plan.Things
+            .Where(other => other.Kind.Name == "lee" && other.Spot.Floor == thing.Spot.Floor
+                && other.Spot.X > left && other.Spot.X < right)
+            .Select(LeeOf)
+            .OrderBy(place => place.Left),
+    ];
+
+    private static (float Left, float Right) LeeOf(Thing lee)
+    {
+        var half = lee.Value?.Text == "hut" ? HutLee : BollardLee;
+        return (lee.Spot.X - half, lee.Spot.X + half);
+    }
+
+    /// <summary>A bollard, or with <c>{lee: hut}</c> a watch hut, against the sea wall: only seen, it stops nobody.</summary>
+    private static void BuildLee(Thing thing, StageSite site)
+    {
+        var kind = thing.Value?.Text is { Length: > 0 } text ? text : "bollard";
+        if (kind is not ("bollard" or "hut"))
+            throw thing.Problem($"there is no lee \"{kind}\"; expected bollard or hut");
+        site.Add(thing).AddChild("Body").Show($"Object/Breakwater {kind}",
+            kind == "hut" ? BreakwaterProps.Hut : BreakwaterProps.Bollard, Materials.Scenery);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Ashveil.Tests;
+
+public class FloodTests
+{
+    private const string Dock = """
+        ................
+        S..t...........z
+        ################
+        """;
+
+    private const string Legend = """
+        exit: false
+        legend: {t: {tripwire: sea}, z: {zombie: 0, show: zombie/feed}}
+        things: [{flood: sea, width: 7, depth: 1.2, at: [1.75, 0]}]
+        """;
+
+    [Fact]
+    public void The_sea_rises_only_once_let_in_and_drowns_the_hero_and_the_dead_on_the_bottom_but_not_ashore()
+    {
+        using var game = new Walkthrough(StageGame.Drawn(Dock, Legend));
+        var (hero, flood) = (game.Hero, game.All<Flood>().Single());
+        game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
+        var zombie = game.Manager.ZombieList[0];
+        Assert.Equal(float.PositiveInfinity, flood.SecondsDry(game.Manager.PlayTime, overBed: 0));
+
+        game.WalkTo(2.4f);
+        Assert.True(game.IsSet("sea"));
+        var (whole, opened) = (hero.CurrentHp, game.Manager.PlayTime);
+        var drowns = flood.SecondsDry(opened, overBed: 0);
+        Assert.InRange(drowns, 1, Flood.Rise / 2);
+        Assert.Equal(float.PositiveInfinity, flood.SecondsDry(opened, overBed: 1));
+
+        game.PlayUntil(() => game.Manager.PlayTime > opened + drowns - 0.5f);
+        Assert.Equal(whole, hero.CurrentHp);
+        game.PlayUntil(() => hero.CurrentHp < whole, seconds: 2);
+        game.PlayUntil(() => !zombie.isLife(), seconds: Flood.Rise);
+
+        game.WalkTo(0.8f);
+        var ashore = hero.CurrentHp;
+        game.PlayUntil(() => game.Manager.PlayTime > opened + Flood.Rise + 2, seconds: Flood.Rise + 5);
+        Assert.Equal(ashore, hero.CurrentHp);
+        Assert.True(ashore > 0);
+    }
+
+    [Fact]
+    public void The_autoplayer_climbs_out_ahead_of_the_sea_once_it_is_let_in()
+    {
+        using var game = new StageGame(StageGame.Drawn("""
+            ..........................*.R.E.
+            ......................##########
+            .S.*.....t........*.nm##########
+            ################################
+            """, """
+            legend: {t: {tripwire: sea}}
+            things: [{flood: sea, width: 11, depth: 2, at: [0.25, 0]}]
+            """));
+
+        var outcome = game.Autoplay();
+
+        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
+    }
+}
