@@ -29,7 +29,7 @@ public static class Sluices
             Type = DAMAGETYPE.Trap_Spine,
             TargetType = UNITTYPE.All,
             DamagePercent = Sluice.Harm,
-            DamageTime = 0.5f,
+            DamageTime = Sluice.HarmEvery,
             Fx_DamageName = "fx_WaterIng_01",
         });
         node.Add(new Sluice
@@ -57,8 +57,13 @@ internal sealed class Sluice : Component, IEventKeyUser
     /// <summary>Seconds for which the jet plays.</summary>
     public const float OpenTime = 2;
 
-    /// <summary>A hit of the jet, in percent of the hero's full health; it hits twice a second.</summary>
-    public const int Harm = 8;
+    /// <summary>
+    /// A hit of the jet, in percent of the hero's full health, and the seconds between two: a hero thrown down on a
+    /// grating as it opens is hit twice at most, not worn away while he gets up.
+    /// </summary>
+    public const int Harm = 6;
+
+    public const float HarmEvery = 0.7f;
 
     /// <summary>Seconds between two of its blows to the dead, and the share of a plain zombie's lives in each.</summary>
     public const float Tick = 0.5f, Share = 0.5f;

@@ -12,7 +12,8 @@ public sealed class WreckersPlate : Component
     /// <summary>The shows in which the plate leaves his arm, or is not yet on it, until these seconds into them.</summary>
     private static readonly (string Show, float Until)[] Away = [("rage", 0.9f), ("skim", 1.95f)];
 
-    private static readonly Paint Chain = 0x4A5058;
+    // Rusted light enough to be seen against the wet road at night, and thick enough to follow as it pays out.
+    private static readonly Paint Chain = 0x9A6A48;
 
     private UnitZombie bearer = null!;
     private BoxCollider box = null!;
@@ -42,7 +43,7 @@ public sealed class WreckersPlate : Component
         node.Part(Prop.Body, "Skimmed sluice plate", () => DamProps.GatePlate(0.9f, 1, 0.06f).Whole()
             .At(0, -0.5f, 0).Lay());
         node.Part("Chain", "Plate chain", () => new Shape()
-            .Rod(0.02f, Chain, 4, (0, 0.45f, 0), (0.3f, 0.3f, 0.02f), (0.6f, 0.22f, -0.02f), (1, 0.18f, 0)));
+            .Rod(0.04f, Chain, 4, (0, 0.45f, 0), (0.3f, 0.3f, 0.02f), (0.6f, 0.22f, -0.02f), (1, 0.18f, 0)));
         node.Add(new ClipPlayer { Clips = ClipLibrary.Load("eruptions"), PlayOnEnable = "plate-skim" });
         node.Add(Hide.After(1.05f));
         return node;

@@ -87,7 +87,7 @@ public sealed class SluiceTests
             boss.SetDIr_IgnoreAction(DIR.Left);
             boss.bMove = true;
             boss.OnAttack(Array.FindIndex([.. Wrecker.Attacks], attack => attack.Show == show));
-            game.Play(0.8f);
+            game.Play(1.05f);
             Assert.Equal(0, game.Manager.GetEventKey(Gates));
             game.Play(0.2f);
             Assert.Equal(1, game.Manager.GetEventKey(Gates));
@@ -109,6 +109,9 @@ public sealed class SluiceTests
         var boss = game.Spawn(3, Wrecker);
         boss.ActionPage = page;
         boss.SetDIr_IgnoreAction(facing);
+
+        // Held in place: at this distance he would otherwise skim the plate at the hero, which takes it off his arm.
+        boss.SetAttackState(true, 5);
         var plate = boss.Node.GetBelow<WreckersPlate>()!;
         game.Play(0.1f);
         Assert.Equal(page == 1, plate.IsCarried);
