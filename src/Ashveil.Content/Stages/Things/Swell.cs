@@ -19,7 +19,7 @@ public sealed class Swell : Component
     public const float DefaultEvery = 7;
 
     /// <summary>How far before a lee's middle to either side a body stands in its lee.</summary>
-    public const float BollardLee = 0.22f, HutLee = 0.65f;
+    public const float BollardLee = 0.38f, HutLee = 0.65f;
 
     /// <summary>A hit on the hero, in shares of his greatest hit points; doubled in hell, as every hazard is.</summary>
     private const float HeroShare = 0.12f;
