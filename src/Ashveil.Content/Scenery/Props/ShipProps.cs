@@ -20,6 +20,12 @@ public static class ShipProps
     /// <summary>How high the bulwark stands over the deck along the far side.</summary>
     private const float Bulwark = 0.42f;
 
+    /// <summary>
+    /// How deep the keel blocks are, and the line they stand on: behind the way, so that they never hide the hero or the
+    /// dead under the hull.
+    /// </summary>
+    private const float BlockDepth = 0.34f, BlockLine = Staging.Back - BlockDepth / 2 - 0.04f;
+
     /// <summary>How far the stem rakes out beyond the bow's end, and the counter beyond the stern's.</summary>
     private const float Rake = 0.9f, Counter = 0.6f;
 
@@ -92,12 +98,12 @@ public static class ShipProps
         for (var i = 0; i < courses; i++)
         {
             var width = (i % 2 == 0 ? 0.5f : 0.44f) * girth;
-            block.Box(width, Course - 0.01f, 0.5f, (i % 2 == 0 ? DarkTimber : Timber * 0.8f)).Shade(0.7f)
-                .On(0, i * Course, FloorMiddle);
+            block.Box(width, Course - 0.01f, BlockDepth, (i % 2 == 0 ? DarkTimber : Timber * 0.8f)).Shade(0.7f)
+                .On(0, i * Course, BlockLine);
         }
 
-        return block.Box(0.36f * girth, Storey - Bottom - courses * Course, 0.46f, Timber)
-            .On(0, courses * Course, FloorMiddle);
+        return block.Box(0.36f * girth, Storey - Bottom - courses * Course, BlockDepth - 0.04f, Timber)
+            .On(0, courses * Course, BlockLine);
     }
 
     /// <summary>The screw under the counter: its boss and three blades, in bronze gone dark.</summary>
