@@ -20,6 +20,12 @@ public static class ShipProps
     /// <summary>How high the bulwark stands over the deck along the far side.</summary>
     private const float Bulwark = 0.42f;
 
+    /// <summary>
+    /// How deep the keel blocks are, and the line they stand on: behind the way, so that they never hide the hero or the
+    /// dead under the hull.
+    /// </summary>
+    private const float BlockDepth = 0.34f, BlockLine = Staging.Back - BlockDepth / 2 - 0.04f;
+
     /// <summary>How far the stem rakes out beyond the bow's end, and the counter beyond the stern's.</summary>
     private const float Rake = 0.9f, Counter = 0.6f;
 
@@ -83,6 +89,106 @@ public static class ShipProps
         return deck;
     }
 
+    /// <summary>
+    /// Her two boilers standing in the hold against the far side, seen end on from the way: round fronts on their
+    /// saddles, each with its two furnace doors and the smokebox door over them, the uptake rising to the deck above.
+    /// Drawn from x = 0 on the hold's floor.
+    /// </summary>
+    public static Shape Boilers()
+    {
+        var boilers = new Shape();
+        const float Radius = 0.56f, Face = Staging.Back - 0.42f;
+        for (var i = 0; i < 2; i++)
+        {
+            var x = 0.6f + i * 1.3f;
+            boilers.Box(0.9f, 0.14f, 0.3f, DarkTimber).Shade(0.7f).On(x, 0, Face + 0.2f)
+                .Cylinder(Radius, 0.36f, Frames * 1.3f, 16).Turn(90, 0, 0).At(x, Radius + 0.08f, Face + 0.18f)
+                .Disc(Radius, Rust * 0.9f, 16, Rivet).At(x, Radius + 0.08f, Face - 0.002f)
+                .Disc(Radius * 0.92f, Rust * 0.75f, 16).At(x, Radius + 0.08f, Face - 0.004f);
+            for (var door = -1; door <= 1; door += 2)
+                boilers.Disc(0.13f, Soot, 10, Iron * 1.4f).At(x + door * 0.2f, 0.42f, Face - 0.008f)
+                    .Box(0.1f, 0.025f, 0.03f, Iron * 1.5f).At(x + door * 0.2f + 0.04f, 0.42f, Face - 0.02f);
+            boilers.Plate(0.5f, 0.2f, Soot * 1.4f).At(x, 0.86f, Face - 0.008f)
+                .Box(0.08f, 0.02f, 0.03f, Iron * 1.5f).At(x + 0.18f, 0.86f, Face - 0.02f)
+                .Cylinder(0.17f, Storey - SlabThickness - Radius * 2 - 0.08f, Frames, 8).On(x, Radius * 2 + 0.08f, Face + 0.2f);
+        }
+
+        return boilers;
+    }
+
+    /// <summary>
+    /// The caisson at the dock's sea end, seen cut across like the steamer: a great riveted steel box gate of that length,
+    /// standing that deep from its top at y = 0, with its culverts' sluice mouths low on the dock's side, the walk along
+    /// its top with a rail on the far side, the sluices' hand wheels and a lamp at the sea end.
+    /// </summary>
+    public static Shape Caisson(float length, float depth)
+    {
+        var caisson = new Shape();
+        const float Face = Staging.Front - 0.07f;
+        caisson.Plate(length, depth, Shell * 1.5f).Shade(0.55f, 1.1f).At(length / 2, -depth / 2, Face);
+        for (var y = -0.45f; y > -depth; y -= 0.75f)
+            caisson.Plate(length, 0.03f, Rivet * 1.3f).At(length / 2, y, Face - 0.002f);
+        for (var x = 0.8f; x < length - 0.2f; x += 1.6f)
+            caisson.Box(0.08f, depth - 0.1f, 0.04f, Shell * 1.8f).Shade(0.6f, 1.1f).On(x, -depth + 0.05f, Face - 0.02f);
+        caisson.Plate(length, 0.2f, Buff * 0.55f).At(length / 2, -0.1f, Face - 0.003f)
+            .Plate(length, 0.5f, RedLead * 0.7f).At(length / 2, -depth + 0.25f, Face - 0.003f);
+        for (var i = 0; i < 2; i++)
+        {
+            var y = -depth + 0.45f + i * 0.7f;
+            caisson.Box(0.5f, 0.42f, 0.03f, Soot).At(0.3f, y, Face - 0.01f)
+                .Box(0.6f, 0.06f, 0.05f, Iron * 1.4f).At(0.3f, y + 0.24f, Face - 0.02f)
+                .Box(0.6f, 0.06f, 0.05f, Iron * 1.4f).At(0.3f, y - 0.24f, Face - 0.02f);
+        }
+
+        caisson.Plate(length, FloorDepth, Plank * 0.9f).Lay().At(length / 2, 0.002f, FloorMiddle);
+        for (var x = 0f; x <= length; x += 1.2f)
+            caisson.Box(0.04f, 0.9f, 0.04f, Iron * 1.3f).On(x, 0, Staging.Back - 0.06f);
+        caisson.Box(length, 0.04f, 0.05f, Iron * 1.4f).On(length / 2, 0.88f, Staging.Back - 0.06f)
+            .Box(length, 0.03f, 0.04f, Iron * 1.3f).On(length / 2, 0.45f, Staging.Back - 0.06f);
+        for (var x = 1.2f; x < length - 1; x += 3.4f)
+            caisson.Add(SluiceWheel()).At(x, 0, Staging.Back - 0.22f);
+        return caisson.Add(LampProps.Post(LampProps.Lantern(0.08f, Porthole * 1.6f))).At(length - 1.2f, 0, Staging.Back - 0.14f);
+    }
+
+    /// <summary>A sluice's hand wheel on its pedestal, with its spokes.</summary>
+    private static Shape SluiceWheel()
+    {
+        var wheel = new Shape().Cylinder(0.06f, 0.46f, Iron * 1.2f, 8).On(0, 0)
+            .Disc(0.19f, Rust * 1.3f, 14, Rust * 1.8f).At(0, 0.52f, -0.06f).Disc(0.15f, Soot, 14).At(0, 0.52f, -0.062f);
+        for (var spoke = 0; spoke < 3; spoke++)
+            wheel.Box(0.3f, 0.025f, 0.02f, Rust * 1.6f).Roll(spoke * 60).At(0, 0.52f, -0.07f);
+        return wheel;
+    }
+
+    /// <summary>
+    /// The launch moored out on the dark harbour with its waterline at y = 0: a black hull with its white strake, the cabin
+    /// with its lit windows, her funnel with smoke drifting off it, and the lamp at her mast.
+    /// </summary>
+    public static Shape Launch()
+    {
+        var launch = new Shape()
+            .Plate(16, 5, Shell * 0.9f).Lay().At(1, -0.02f, 1)
+            .Extrude(1, Shell, (-1.8f, -0.3f), (1.6f, -0.3f), (2.1f, 0.5f), (-2, 0.4f)).At(0, 0, -0.5f)
+            .Plate(4, 0.06f, Boot).At(0.1f, 0.36f, -0.52f)
+            .Box(1.8f, 0.6f, 0.7f, Plank * 1.2f).On(-0.3f, 0.42f)
+            .Box(2, 0.06f, 0.8f, Shell * 1.4f).On(-0.3f, 1.02f);
+        for (var x = -1f; x < 0.5f; x += 0.45f)
+            launch.Plate(0.26f, 0.24f, Porthole * 1.5f).At(x, 0.76f, -0.36f);
+        launch.Cylinder(0.12f, 0.8f, Buff, 8).On(0.9f, 0.42f).Cylinder(0.13f, 0.15f, Soot, 8).On(0.9f, 1.2f)
+            .Cylinder(0.03f, 1.9f, Timber, 5).On(-1.3f, 0.42f);
+        var smoke = new Scatter(7);
+        for (var puff = 0; puff < 6; puff++)
+            launch.Sphere(0.14f + puff * 0.06f, (Frames * 1.8f).WithAlpha(0.5f - puff * 0.06f), 7)
+                .At(0.95f + puff * 0.35f + smoke.Range(-0.05f, 0.05f), 1.45f + puff * 0.22f);
+        return launch;
+    }
+
+    /// <summary>The lamp at her masthead and her cabin's light on the water: a warm glare under a glow material.</summary>
+    public static Shape LaunchLights() => new Shape()
+        .Add(LampProps.Glare(0.45f, Porthole * 1.6f)).At(-1.3f, 2.3f, -0.1f)
+        .Sphere(0.06f, Paint.Lit(0xFFE0A0), 6).At(-1.3f, 2.3f, -0.12f)
+        .Add(LampProps.Glare(0.9f, Porthole)).At(-0.3f, 0.75f, -0.6f);
+
     /// <summary>A stack of timber blocks from the dock's floor up under the keel, capped with a softwood wedge.</summary>
     private static Shape KeelBlock(float girth)
     {
@@ -92,12 +198,12 @@ public static class ShipProps
         for (var i = 0; i < courses; i++)
         {
             var width = (i % 2 == 0 ? 0.5f : 0.44f) * girth;
-            block.Box(width, Course - 0.01f, 0.5f, (i % 2 == 0 ? DarkTimber : Timber * 0.8f)).Shade(0.7f)
-                .On(0, i * Course, FloorMiddle);
+            block.Box(width, Course - 0.01f, BlockDepth, (i % 2 == 0 ? DarkTimber : Timber * 0.8f)).Shade(0.7f)
+                .On(0, i * Course, BlockLine);
         }
 
-        return block.Box(0.36f * girth, Storey - Bottom - courses * Course, 0.46f, Timber)
-            .On(0, courses * Course, FloorMiddle);
+        return block.Box(0.36f * girth, Storey - Bottom - courses * Course, BlockDepth - 0.04f, Timber)
+            .On(0, courses * Course, BlockLine);
     }
 
     /// <summary>The screw under the counter: its boss and three blades, in bronze gone dark.</summary>

@@ -6,13 +6,15 @@ namespace Ashveil.Content;
 
 /// <summary>
 /// Sheet-metal works on a quay, under cranes and a sky that distant fires redden; or the same quay by day, in the
-/// first clear morning, under a pale blue sky with the harbour's haze over the far cranes.
+/// first clear morning, under a pale blue sky with the harbour's haze over the far cranes; or, by night, the dry dock,
+/// whose stepped granite walls go down to a floor of shores and spare blocks, with bollards and capstans on its quays.
 /// </summary>
-public sealed class DocksTheme(bool byDay = false) : ComposedTheme
+public sealed class DocksTheme(bool byDay = false, bool dryDock = false) : ComposedTheme
 {
     private static readonly Paint Sheet = 0x4E6078, Machine = 0x44707C, Glass = Paint.Lit(0x6A4C60);
+    private static readonly Paint Granite = 0x5E606A, Silt = 0x4A4A50, Hemp = 0x8A7A5A;
 
-    public override string Name => byDay ? "docks-day" : "docks";
+    public override string Name => dryDock ? "dry-dock" : byDay ? "docks-day" : "docks";
 
     /// <summary>The first clear morning is dry.</summary>
     public override bool Rains => !byDay;
@@ -31,7 +33,7 @@ public sealed class DocksTheme(bool byDay = false) : ComposedTheme
             Horizon.Row(1, 1.3f, FarProps.Mill, FarProps.Tanks, FarProps.Crane),
             Horizon.Row(1.3f, 1.2f, FarProps.Mill));
 
-    protected override Fabric Fabric { get; } = new(Walls.Corrugated, 0x505668, Steel * 0.8f)
+    protected override Fabric Fabric { get; } = dryDock ? DockMasonry() : new(Walls.Corrugated, 0x505668, Steel * 0.8f)
     {
         Shell = Finishes.Of(Walls.Corrugated, Sheet),
         Ground = Finishes.Planks(0x66606A),
@@ -87,7 +89,9 @@ public sealed class DocksTheme(bool byDay = false) : ComposedTheme
         new(0.5f, v => v.Put(Glazing(3, 4, Glass, 8), 0, 0.76f)),
     ];
 
-    protected override Vignette[] Yard { get; } =
+    protected override Vignette[] Yard { get; } = dryDock ? DockFloor : Quay;
+
+    private static Vignette[] Quay { get; } =
     [
         new(1.5f, v => v.Add(Masonry.Opening(0.5f, 0.55f, Steel * 0.7f)).Shade(0.6f).Roll(90).At(0, 0.45f, -0.15f)
             .MirrorX()
@@ -114,10 +118,35 @@ public sealed class DocksTheme(bool byDay = false) : ComposedTheme
         new(0.5f, v => v.Add(Wheel(0.12f, Paper)).At(0, 0.38f, -0.05f).Stand(Clutter.BinBag(2), 0.1f)),
     ];
 
-    protected override Vignette[] Roof => Rooftops.Works;
+    protected override Vignette[] Roof => dryDock ? DockQuay : Rooftops.Works;
 
-    protected override Shape Boundary(float width, int seed) =>
-        Fences.Sheeted(width, 0x4C5468, seed).Whole().At(0, 0, 0.04f);
+    /// <summary>The dock's floor: timber shores and spare keel blocks, a heap of chain, sacks and a winch's wheel.</summary>
+    private static Vignette[] DockFloor { get; } =
+    [
+        new(1.5f, v => v.Box(1.2f, 0.12f, 0.14f, Timber * 0.85f).On(0, 0, -0.12f)
+            .Box(1, 0.12f, 0.14f, DarkTimber).On(0.1f, 0.12f, -0.1f)),
+        new(1, v => v.Box(0.5f, 0.22f, 0.34f, DarkTimber).Shade(0.7f).On(0, 0, -0.1f)
+            .Box(0.44f, 0.22f, 0.34f, Timber * 0.8f).Shade(0.7f).On(0.03f, 0.22f, -0.1f)),
+        new(1, v => v.Add(Masonry.Heap(0.5f, Rust * 1.2f, 3)).At(0, 0, -0.12f)),
+        new(1, v => v.Put(Sacks(3), -0.12f).Put(Bollard(), 0.36f)),
+        new(1, v => v.Stand(Wheel(0.27f, Timber * 0.9f), 0, 0.27f).Disc(0.2f, Rubber * 1.5f).At(0, 0.27f, -0.15f)),
+        new(0.5f, v => v.Box(0.14f, 0.9f, 0.14f, Timber * 0.8f).Shade(0.7f).On(0, 0, -0.12f)),
+    ];
+
+    /// <summary>The quays along the dock's edges: bollards, capstans and coils of hawser.</summary>
+    private static Vignette[] DockQuay { get; } =
+    [
+        new(0.5f, v => v.Put(Bollard(), 0)),
+        new(1, v => v.Add(Capstan()).At(0, 0, -0.12f)),
+        new(1, v => v.Cylinder(0.22f, 0.08f, Hemp, 12).On(0, 0, -0.12f)
+            .Cylinder(0.16f, 0.08f, Hemp * 0.85f, 12).On(0, 0.08f, -0.12f).Put(Bollard(), 0.4f)),
+        new(1.5f, v => v.Add(Capstan()).At(-0.3f, 0, -0.12f).Put(Bollard(), 0.45f)),
+        new(0.5f, v => v.Put(Bollard(), 0)),
+    ];
+
+    protected override Shape Boundary(float width, int seed) => dryDock
+        ? Walls.Stones(width, 2.2f, Granite * 0.7f, seed).Whole().At(0, 0, 0.04f)
+        : Fences.Sheeted(width, 0x4C5468, seed).Whole().At(0, 0, 0.04f);
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(Bollard().Whole().Scale(2.1f).Repeat(2, 1.3f)
         .Add(StreetProps.Cable(1.3f, 0.05f + seed % 3 * 0.02f)).Scale(1, 2, 1).At(0, 0.36f, -0.3f));
@@ -153,6 +182,23 @@ public sealed class DocksTheme(bool byDay = false) : ComposedTheme
         },
         PlayerPower = 0.25f,
     };
+
+    /// <summary>The dock's granite: its walls' faces and the altars stepped down them, over a floor of silted stone.</summary>
+    private static Fabric DockMasonry() => new(Walls.Stones, Granite, Granite * 1.25f)
+    {
+        Shell = Finishes.Of(Walls.Stones, Granite),
+        Ground = Finishes.Laid(0.9f, 2, 0.015f, Silt, Silt * 0.92f),
+        Flooring = Finishes.Laid(0.5f, 2, 0.012f, 0x687080, 0x5C6474, staggered: false),
+        Lamp = new(() => LampProps.Hanging(0.2f, Steel * 0.6f), Paint.Lit(0xFFD8A0)),
+        Buried = Piles,
+        Step = Finishes.Of(Walls.Stones, Granite * 1.1f),
+    };
+
+    /// <summary>A capstan: its iron drum under a cap, and the bars that men walk round.</summary>
+    private static Shape Capstan() => new Shape()
+        .Cylinder(0.17f, 0.4f, Iron * 1.3f, 10).Taper(0.8f).On(0, 0)
+        .Cylinder(0.22f, 0.07f, Iron, 10).On(0, 0.4f)
+        .Box(0.8f, 0.04f, 0.05f, Timber).At(0, 0.36f);
 
     private static Shape Containers(float width, float height, int seed) =>
         Walls.Corrugated(width, height, new Scatter(seed).Pick<Paint>(0x4A7CA4, 0x4F8C80, 0x84566A), seed);

@@ -11,6 +11,7 @@ public static class Themes
         new HospitalTheme(),
         new DocksTheme(),
         new DocksTheme(byDay: true),
+        new DocksTheme(dryDock: true),
         new GraveyardTheme(),
         new CordonTheme(),
         new RailyardTheme(),
