@@ -26,10 +26,8 @@ public partial class UnitPlayer
         bHammer = true;
         Restart(ref co_Hammer, IE_HammerState(false, ZItem.GetHammerDelay(HammerNum)));
 
-        // A switch under the hammer takes the blow even with one of the dead at the hero's side: only an opening
-        // turns the blow onto the zombie.
         var (hint, side) = (false, -1);
-        if (GetHammerAttack(ref hint, ref side) ? !hint && !(SwitchAtHead() && HammerAction()) : !HammerAction())
+        if (GetHammerAttack(ref hint, ref side) ? !hint : !HammerAction())
             return false;
         if (hint)
         {
@@ -141,9 +139,6 @@ public partial class UnitPlayer
         Manager.Instance.OnCameraShake(CAMERASHAKE.middle, true);
         Sound.Instance.Play(Sound.SOUNDMENU.Door_Hit_Metal);
     }
-
-    private bool SwitchAtHead() =>
-        ObjectAtHead(Info.CollType_CheckBox, fromDepth: 1)?.Get<Trigger_EventKey>() is { Type: TRIGGERITEMKEY.Switch };
 
     /// <summary>The owner of the first box behind the player's head, looking into the screen.</summary>
     private Node? ObjectAtHead(int mask, float fromDepth)

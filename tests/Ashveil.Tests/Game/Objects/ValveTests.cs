@@ -36,17 +36,4 @@ public sealed class ValveTests
         game.Strike();
         Assert.True(game.IsSet("low"));
     }
-
-    [Fact]
-    public void A_blow_at_the_wheel_turns_it_with_one_of_the_dead_at_the_heros_side()
-    {
-        using var game = Walkthrough.Street("..S...............pz............", "p: {valve: top, turns: 3}, z: {zombie: 0}");
-        game.Play(0.5f);
-        var wheel = game.All<Trigger_EventKey>()[^1];
-        game.WalkTo(wheel.Node.Position.X);
-        Assert.Contains(game.Manager.ZombieList, zombie => zombie.isLife() && zombie.GetDist(game.X) < 1);
-
-        game.Strike();
-        Assert.Equal(1, wheel.Blows);
-    }
 }
