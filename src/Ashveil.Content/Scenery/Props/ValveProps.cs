@@ -10,7 +10,7 @@ namespace Ashveil.Content;
 public static class ValveProps
 {
     /// <summary>Where the wheel's hub stands, over the floor and before the pillar.</summary>
-    public const float WheelHeight = 1.15f, WheelDepth = -0.14f, WheelRadius = 0.3f;
+    public const float WheelHeight = 1f, WheelDepth = -0.14f, WheelRadius = 0.24f;
 
     /// <summary>The pointer's travel up its scale, from shut to open.</summary>
     public const float PointerLow = 0.3f, PointerHigh = 0.62f;

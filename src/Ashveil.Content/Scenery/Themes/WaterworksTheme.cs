@@ -7,13 +7,15 @@ namespace Ashveil.Content;
 /// <summary>
 /// The waterworks by the canal, under a full moon in a cold green mist: the flight of locks with their gates shut and
 /// leaking, the scoop wheels that lifted the marsh into the canal, and the pumping station's engines standing still.
+/// With <paramref name="valveTower"/>, the same works out on the reservoir, whose rooms are the landings of the valve
+/// tower's shaft: wet stone lined with the draw-off mains' risers, their spindles and gauges.
 /// </summary>
-public sealed class WaterworksTheme : ComposedTheme
+public sealed class WaterworksTheme(bool valveTower = false) : ComposedTheme
 {
     private static readonly Paint Ashlar = 0x56606A, Coping = 0x7A828C, Tile = 0x8E968A, Band = 0x2E5A50;
     private static readonly Paint Soot = 0x343A42, Oak = 0x4A3E3A;
 
-    public override string Name => "waterworks";
+    public override string Name => valveTower ? "valve-tower" : "waterworks";
 
     // The moon through the mist over the water: a cool green-blue all round, and the gas lamps a soft yellow.
     public override StageLight Light { get; } = Lighting(
@@ -34,7 +36,9 @@ public sealed class WaterworksTheme : ComposedTheme
         LampPost = () => LampProps.Post(LampProps.Lantern(0.02f, Paint.Lit(0xFFE2A8))),
     };
 
-    protected override Interior[] Interiors { get; } =
+    protected override Interior[] Interiors => valveTower ? Landings : Halls;
+
+    private static readonly Interior[] Halls =
     [
         // The engine hall, tiled and kept, its flywheel still.
         new(Finishes.Tiled(Tile, Band, 0x6A7068),
@@ -48,6 +52,23 @@ public sealed class WaterworksTheme : ComposedTheme
                 .Put(Notices(0.5f, 6), 0, 0.85f)),
             new(1, v => v.Put(Shelves(0.8f, 3, Oak * 1.2f, 17, Paper * 0.8f, Band, Rust), 0)),
             new(1, v => v.Put(Cabinet(0.6f, 0.8f, 0.22f, Oak, 2, 3), 0).Put(LockBoard(2), 0, 0.1f))),
+    ];
+
+    private static readonly Interior[] Landings =
+    [
+        // A landing of the shaft in bare wet stone: the draw-off mains come up through it and go on up the tower.
+        new(Finishes.Of(Walls.Stones, Ashlar * 0.8f),
+            new(1.5f, v => v.Put(WorksProps.Riser(0.1f, Band), -0.4f).Put(WorksProps.Riser(0.1f, Band), 0.4f)
+                .Put(WorksProps.Gauge(0.08f), 0, 0.8f)),
+            new(1.5f, v => v.Put(Main(1.1f), 0).Put(WorksProps.Gauge(0.07f), 0.45f, 0.95f)),
+            new(1, v => v.Put(PaddleGear(), -0.2f).Put(WorksProps.Riser(0.07f, Band * 0.8f), 0.25f))),
+
+        // The gauge room, tiled to its band: the spindles' dials that tell the head of water, and the keeper's board.
+        new(Finishes.Tiled(Tile, Band, Ashlar * 0.9f),
+            new(1.5f, v => v.Put(WorksProps.Riser(0.12f, Band * 0.9f), 0)
+                .Put(WorksProps.Gauge(0.09f), -0.45f, 0.8f).Put(WorksProps.Gauge(0.09f), 0.45f, 0.8f)),
+            new(1, v => v.Put(LockBoard(3), 0, 0.1f).Put(WorksProps.Gauge(0.06f), 0, 0.95f)),
+            new(1, v => v.Put(Main(0.9f), 0))),
     ];
 
     protected override Vignette[] Corners { get; } =

@@ -17,6 +17,7 @@ public static class Themes
         new RailyardTheme(),
         new AshworksTheme(),
         new WaterworksTheme(),
+        new WaterworksTheme(valveTower: true),
         new PowerStationTheme(),
         new ShedsTheme(),
         new TramwayTheme(),

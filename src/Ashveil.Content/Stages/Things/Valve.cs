@@ -93,7 +93,8 @@ internal sealed class Valve : Component, IEventKeyUser
         });
 
         var prompt = node.AddChild("Prompt");
-        prompt.AddChild("Icon", new Vector3(0, 1.3f, 0));
+        // Beside the wheel and under the ceiling, so that it is never read as the prompt of the landing above.
+        prompt.AddChild("Icon", new Vector3(0.45f, ValveProps.WheelHeight, 0));
         prompt.Add(new EventKey_AttachUi
         {
             EventKey = key,
