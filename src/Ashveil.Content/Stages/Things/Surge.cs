@@ -197,9 +197,7 @@ public sealed class Surge : Component
     private void Throw(Manager manager, float front)
     {
         var hero = manager.sc_Player;
-
-        // A hero still flying from the water of the pipe above, or from any blow, is not struck again as he lands.
-        if (hero.MainState == UNITACTION.death || hero.bDamageFly || hero.bNoDamage)
+        if (hero.MainState == UNITACTION.death)
             return;
         var severity = manager.GetGroupNum() == StageGroup.Hell ? 2 : 1;
         var side = Heading < 0 ? DIR.Right : DIR.Left;
