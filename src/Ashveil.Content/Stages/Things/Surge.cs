@@ -222,6 +222,20 @@ public sealed class Surge : Component
             zombie.OnDamageMove(front - Heading, Speed, false, true);
     }
 
+    /// <summary>
+    /// Where the lamps stand along a stretch: one at each end and more between, no further apart than
+    /// <see cref="LampSpacing"/>, so that wherever the hero stands in the pipe a red lamp is in sight as it roars.
+    /// </summary>
+    public static float[] LampsAlong(float width)
+    {
+        var (first, last) = (0.3f, width - 0.3f);
+        var gaps = Math.Max(1, (int)MathF.Ceiling((last - first) / LampSpacing));
+        return [.. Enumerable.Range(0, gaps + 1).Select(i => first + (last - first) * i / gaps)];
+    }
+
+    /// <summary>The furthest apart that two of a stretch's lamps stand.</summary>
+    public const float LampSpacing = 5;
+
     private static void Build(Thing thing, StageSite site)
     {
         var width = thing.Value?.Float ?? throw thing.Problem("a surge needs the width of its stretch: {surge: 10}");
@@ -236,7 +250,7 @@ public sealed class Surge : Component
         node.AddChild("Bore").Show($"Object/Penstock bore {width} {bore}", () => PenstockProps.Bore(width, bore),
             Materials.Scenery);
         var lamps = new List<Node>();
-        foreach (var end in new[] { 0.3f, width - 0.3f })
+        foreach (var end in LampsAlong(width))
         {
             var lamp = node.Part("Lamp", "Penstock lamp", PenstockProps.Lamp, new Vector3(end, 0, 0));
             var red = lamp.Part("Red", "Penstock lamp red", PenstockProps.RedGlass);

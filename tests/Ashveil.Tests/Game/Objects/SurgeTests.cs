@@ -45,4 +45,17 @@ public class SurgeTests
         Assert.InRange(zombie.CurrentHp.GetInt(), 1, lives - 1);
         Assert.True(zombie.Node.Position.X < standing - 1, $"The dead stood at {standing} and are at {zombie.Node.Position.X}");
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10.5f)]
+    [InlineData(23.5f)]
+    public void A_red_lamp_stands_at_each_end_of_a_stretch_and_never_far_from_any_point_of_it(float width)
+    {
+        var lamps = Surge.LampsAlong(width);
+
+        Assert.Equal(0.3f, lamps[0], 3);
+        Assert.Equal(width - 0.3f, lamps[^1], 3);
+        Assert.All(lamps.Zip(lamps.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0.5f, Surge.LampSpacing));
+    }
 }
