@@ -12,7 +12,7 @@ public static class ShipProps
 {
     private static readonly Paint Shell = 0x23262E, RedLead = 0x6A2E2A, Boot = 0xA8A49A, Plank = 0x6A5E52;
     private static readonly Paint Buff = 0x9A7E52, Frames = 0x30343E, Rivet = 0x454A58, Soot = 0x17181C;
-    private static readonly Paint Porthole = Paint.Lit(0xFFD890, 0.5f);
+    private static readonly Paint Porthole = Paint.Lit(0xFFD890, 0.5f), Harbour = 0x1C3038;
 
     /// <summary>How thick the bottom plating is under the hold's floor: what hangs over the way under the hull.</summary>
     public const float Bottom = SlabThickness + 0.05f;
@@ -167,7 +167,9 @@ public static class ShipProps
     public static Shape Launch()
     {
         var launch = new Shape()
-            .Plate(16, 5, Shell * 0.9f).Lay().At(1, -0.02f, 1)
+            .Plate(40, 6, Harbour).Lay().At(-4, -0.02f, 1.5f)
+            .Plate(0.3f, 2.2f, Porthole.WithAlpha(0.35f)).Lay().At(-1.3f, -0.01f, -1.5f)
+            .Plate(1.4f, 0.9f, Porthole.WithAlpha(0.25f)).Lay().At(-0.3f, -0.01f, -1)
             .Extrude(1, Shell, (-1.8f, -0.3f), (1.6f, -0.3f), (2.1f, 0.5f), (-2, 0.4f)).At(0, 0, -0.5f)
             .Plate(4, 0.06f, Boot).At(0.1f, 0.36f, -0.52f)
             .Box(1.8f, 0.6f, 0.7f, Plank * 1.2f).On(-0.3f, 0.42f)
