@@ -16,6 +16,7 @@ public static class Themes
         new RailyardTheme(),
         new AshworksTheme(),
         new WaterworksTheme(),
+        new WaterworksTheme(turbineHouse: true),
         new PowerStationTheme(),
         new ShedsTheme(),
         new TramwayTheme(),
