@@ -8,14 +8,16 @@ namespace Ashveil.Content;
 /// The waterworks by the canal, under a full moon in a cold green mist: the flight of locks with their gates shut and
 /// leaking, the scoop wheels that lifted the marsh into the canal, and the pumping station's engines standing still.
 /// With <paramref name="valveTower"/>, the same works out on the reservoir, whose rooms are the landings of the valve
-/// tower's shaft: wet stone lined with the draw-off mains' risers, their spindles and gauges.
+/// tower's shaft: wet stone lined with the draw-off mains' risers, their spindles and gauges. With
+/// <paramref name="turbineHouse"/>, the turbine house under the dam, a bare tiled hall of generator sets under the crane
+/// rail, without offices.
 /// </summary>
-public sealed class WaterworksTheme(bool valveTower = false) : ComposedTheme
+public sealed class WaterworksTheme(bool valveTower = false, bool turbineHouse = false) : ComposedTheme
 {
     private static readonly Paint Ashlar = 0x56606A, Coping = 0x7A828C, Tile = 0x8E968A, Band = 0x2E5A50;
     private static readonly Paint Soot = 0x343A42, Oak = 0x4A3E3A;
 
-    public override string Name => valveTower ? "valve-tower" : "waterworks";
+    public override string Name => valveTower ? "valve-tower" : turbineHouse ? "turbine-house" : "waterworks";
 
     // The moon through the mist over the water: a cool green-blue all round, and the gas lamps a soft yellow.
     public override StageLight Light { get; } = Lighting(
@@ -36,7 +38,18 @@ public sealed class WaterworksTheme(bool valveTower = false) : ComposedTheme
         LampPost = () => LampProps.Post(LampProps.Lantern(0.02f, Paint.Lit(0xFFE2A8))),
     };
 
-    protected override Interior[] Interiors => valveTower ? Landings : Halls;
+    protected override Interior[] Interiors => valveTower ? Landings : turbineHouse ? TurbineHall : Halls;
+
+    // The turbine floor: cream tile to a green band, the generator sets on their plinths, the crane's hook over them,
+    // and the risers and gauges between.
+    private static readonly Interior[] TurbineHall =
+    [
+        new(Finishes.Tiled(Tile, Band, 0x6A7068),
+            new(2.5f, v => v.Put(PowerProps.Turbine(), 0).Put(WorksProps.Hook(0.5f), 0.3f, 1.3f))
+            { Halo = (1.05f, 0.72f, 0.3f, 0xB8D8B0) },
+            new(1, v => v.Put(WorksProps.Riser(0.06f, Band), -0.2f).Put(WorksProps.Gauge(0.07f), 0.2f, 0.75f)),
+            new(1, v => v.Put(Fittings.FuseBox(), -0.15f, 0.6f).Put(WorksProps.Gauge(0.06f), 0.2f, 0.8f))),
+    ];
 
     private static readonly Interior[] Halls =
     [
@@ -71,20 +84,33 @@ public sealed class WaterworksTheme(bool valveTower = false) : ComposedTheme
             new(1, v => v.Put(Main(0.9f), 0))),
     ];
 
-    protected override Vignette[] Corners { get; } =
-    [
-        new(0.5f, v => v.Put(Fittings.FuseBox(), 0, 0.6f)),
-        new(0.5f, v => v.Put(WorksProps.Gauge(0.06f), 0, 0.7f)),
-        new(0.5f, v => v.Put(Clutter.Barrel(Soot), 0)),
-        new(0.5f, v => v.Put(Notices(0.4f, 3), 0, 0.7f)),
-    ];
+    protected override Vignette[] Corners { get; } = turbineHouse
+        ?
+        [
+            new(0.5f, v => v.Put(Fittings.FuseBox(), 0, 0.6f)),
+            new(0.5f, v => v.Put(WorksProps.Gauge(0.06f), 0, 0.7f)),
+            new(0.5f, v => v.Put(WorksProps.Riser(0.05f, Band * 0.9f), 0)),
+        ]
+        :
+        [
+            new(0.5f, v => v.Put(Fittings.FuseBox(), 0, 0.6f)),
+            new(0.5f, v => v.Put(WorksProps.Gauge(0.06f), 0, 0.7f)),
+            new(0.5f, v => v.Put(Clutter.Barrel(Soot), 0)),
+            new(0.5f, v => v.Put(Notices(0.4f, 3), 0, 0.7f)),
+        ];
 
-    protected override Vignette[] Hangings { get; } =
-    [
-        new(0.5f, v => v.Put(Notices(0.42f, 7), 0, 0.75f)),
-        new(0.5f, v => v.Put(WorksProps.Gauge(0.07f), 0, 0.8f)),
-        new(0.5f, v => v.Put(Furniture.WallClock(), 0, 0.85f)),
-    ];
+    protected override Vignette[] Hangings { get; } = turbineHouse
+        ?
+        [
+            new(0.5f, v => v.Put(WorksProps.Gauge(0.07f), 0, 0.8f)),
+            new(0.5f, v => v.Put(WorksProps.Hook(0.45f), 0, 1.3f)),
+        ]
+        :
+        [
+            new(0.5f, v => v.Put(Notices(0.42f, 7), 0, 0.75f)),
+            new(0.5f, v => v.Put(WorksProps.Gauge(0.07f), 0, 0.8f)),
+            new(0.5f, v => v.Put(Furniture.WallClock(), 0, 0.85f)),
+        ];
 
     protected override Vignette[] Yard { get; } =
     [

@@ -18,6 +18,7 @@ public static class Themes
         new AshworksTheme(),
         new WaterworksTheme(),
         new WaterworksTheme(valveTower: true),
+        new WaterworksTheme(turbineHouse: true),
         new PowerStationTheme(),
         new ShedsTheme(),
         new TramwayTheme(),
