@@ -145,6 +145,7 @@ public sealed partial class Autoplayer
     {
         pilot.Hold();
         pilot.Recover();
+        WatchFollowers();
         errands.RemoveAll(errand =>
             errand.IsDone() || errand.Tries >= MostTries || errand.Fought >= MostFightingAtErrand);
         if (!manager.isGamePlay() || !manager.GetCtlActive())
@@ -303,6 +304,9 @@ public sealed partial class Autoplayer
             return;
         }
 
+        if (near.Count == 0 && FetchFollower(ways))
+            return;
+
         // Close enough to shoot is close enough: a boss is not walked into, nor walked past as it comes in.
         var goal = near.Count > 0 ? near[0] : Onward(ways.Keys);
         var rethink = Clock.RealTime + 1;
@@ -313,12 +317,14 @@ public sealed partial class Autoplayer
 
     /// <summary>
     /// Going on means going on along the floor, not pushing a box a stage's length to climb a wall; but where this
-    /// floor ends, it means getting down or up to the farthest place of all.
+    /// floor ends, it means getting down or up to the farthest place of all, once a follower has caught up.
     /// </summary>
     private Place Onward(ICollection<Place> places)
     {
         var along = places.Where(place => place.Floor == Here.Floor).MaxBy(place => place.X);
-        return along.X > Here.X ? along : places.MaxBy(place => place.X);
+        if (along.X > Here.X)
+            return along;
+        return AwaitsFollower() ? Here : places.MaxBy(place => place.X);
     }
 
     /// <summary>Goes to a place, and tells whether it got there before a move failed or the reason went away.</summary>
