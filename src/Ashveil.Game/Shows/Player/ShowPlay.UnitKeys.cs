@@ -67,7 +67,7 @@ public sealed partial class ShowPlay
             case Npc_Move: npc.SetMoveType((DIR)step.Value); break;
             case Npc_WatingPlayer_Dist or Npc_WatingPlayer_KeyNum: npc.SetWatingPlayer(key, step.Value); break;
             case Npc_MoveOn: npc.SetMoveActive(true, -1); break;
-            case Npc_MoveOff: npc.SetMoveActive(false, step.Value); break;
+            case Npc_MoveOff: npc.Hold(step.Value); break;
             case Npc_Navi: npc.OnNavigation(new Vector3(Tenths(step.Value), Tenths(step.Value2), 0)); break;
             case Npc_StarAction: npc.OnStarAction(step.Value); break;
         }

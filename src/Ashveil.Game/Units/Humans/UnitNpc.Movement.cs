@@ -25,11 +25,43 @@ public sealed partial class UnitNpc
     public float WatingPlayer_Dist = 1;
     public int WationgPlayer_KeyNum;
 
+    /// <summary>How his kind moves, as first spawned; a show of the stage he last walked in may have changed it.</summary>
+    private (DIR Type, bool State, int Key, bool Waiting)? asFirstSpawned;
+
     private bool IsOnPlayersFloor => FloorNum == Manager.Instance.GetPlayerFloorNum();
 
     public void SetMoveActive(bool state, int onKeyNum) => (MoveState, NpcMove_OnKeyNum) = (state, onKeyNum);
 
+    /// <summary>
+    /// Stops him where he stands until the key is set, or a show lets him go. He is stood still by his clip alone: a
+    /// show that holds him, as it plays on him, goes on.
+    /// </summary>
+    public void Hold(int onKeyNum)
+    {
+        SetMoveActive(false, onKeyNum);
+        if (MainState != UNITACTION.run)
+            return;
+        sc_UnitAnimation.Play("idle01", Animator.BaseLayer, 0.1f, 0);
+        MainStateChange(UNITACTION.idle, false);
+    }
+
     public void SetMoveType(DIR dir) => MoveType = dir;
+
+    /// <summary>
+    /// Each spawn stands and moves as his kind does, whatever his last stage left him doing: how to walk, what to wait
+    /// for and where to head. He is stood without a show of his own: the stage's show that lets the humans act is
+    /// played on him as he appears, and one who came back still walking off his last stage's end had it replaced at
+    /// once by his stopping, so that the humans never came on.
+    /// </summary>
+    private void ResetMovement()
+    {
+        asFirstSpawned ??= (MoveType, MoveState, NpcMove_OnKeyNum, bWatingPlayer);
+        (MoveType, MoveState, NpcMove_OnKeyNum, bWatingPlayer) = asFirstSpawned.Value;
+        NavigationStop();
+        FallSpeedAdd = 0;
+        if (MainState is not (UNITACTION.idle or UNITACTION.sleep))
+            MainStateChange(UNITACTION.idle, false);
+    }
 
     /// <summary>Waits for an event key, or for the player to come within so many tenths of a unit.</summary>
     public void SetWatingPlayer(SHOWNPCEVENTKEY type, int value) =>

@@ -93,6 +93,7 @@ public sealed partial class UnitNpc : UnitPlayer
         SetUnitPos(Node.Position);
         Init();
         NpcOption_Init();
+        ResetMovement();
     }
 
     protected override void WhenDisabled()

@@ -155,6 +155,44 @@ public sealed class ShowKeyTests : IDisposable
         Assert.True(human.Position.X > 2.5f);
     }
 
+    [Fact]
+    public void A_human_spawned_again_moves_as_his_kind_and_takes_the_stages_show_whatever_his_last_stage_told_him()
+    {
+        var name = $"Npc_{HumanTemplates.EscortNum:000}";
+        var human = PoolManager.Instance.Show_ObjectPool_Go(name, new Vector3(2, 0, 0))!;
+        Play("humans on; human.go 30 0 @target; human.walk Right @target; human.hold key=7 @target; human.release @target",
+            human, seconds: 0.5f);
+        Assert.Equal(UNITACTION.run, human.Get<UnitNpc>()!.MainState);
+        human.Active = false;
+        Play("humans off");
+
+        // The pool hands its copies out in turn; a stage's show that lets the humans act is played on him as he comes.
+        var again = Enumerable.Range(0, 8).Select(_ => PoolManager.Instance.Show_ObjectPool_Go(name, Vector3.Zero)!)
+            .First(copy => copy == human).Get<UnitNpc>()!;
+        again.OnShowPlay(ShowLibrary.Parse("humans on"));
+        game.Play(0.5f);
+
+        Assert.Equal((DIR.Follow, true, false, true),
+            (again.MoveType, again.MoveState, again.isNavi(), Manager.bNpcActive));
+    }
+
+    [Fact]
+    public void A_held_human_stands_and_his_own_show_plays_on_while_the_hero_is_left_behind()
+    {
+        var human =
+            PoolManager.Instance.Show_ObjectPool_Go($"Npc_{HumanTemplates.EscortNum:000}", new Vector3(2, 0, 0))!;
+        var npc = human.Get<UnitNpc>()!;
+        Play("humans on; human.walk Right @target", human, seconds: 0.5f);
+        Assert.Equal(UNITACTION.run, npc.MainState);
+
+        npc.sc_ShowPlay.OnShowPlay(ShowLibrary.Parse("human.hold; 2 key 9"));
+        game.Play(0.1f);
+        npc.StopDist = 1;
+        game.Play(2.5f);
+
+        Assert.Equal((UNITACTION.idle, 1), (npc.MainState, Manager.GetEventKey(9)));
+    }
+
     [Theory]
     [InlineData("0..0.5 hero.move 0,0 4,0")]
     [InlineData("0..0.5 hero.arc 0,0 1,2 4,0 -1,2")]
