@@ -36,14 +36,11 @@ public sealed partial class Autoplayer
             feet => tide.Floods(feet.X, feet.Y), (time, feet) => Tide.SecondsDry(time, feet.Y - tide.Bed))),
         .. stage.GetAllBelow<Flood>().Select(dock => new Sweep(
             feet => dock.Floods(feet.X, feet.Y), (time, feet) => dock.SecondsDry(time, feet.Y - dock.Bed))),
-        .. stage.GetAllBelow<Switchback>().Select(track => new Sweep(
-            feet => track.Covers(feet.X, feet.Y), (time, feet) => track.SecondsClear(time, feet.X))),
-        .. stage.GetAllBelow<Swell>().Select(swell => new Sweep(
-            feet => swell.Covers(feet.X, feet.Y), (time, _) => swell.SecondsClear(time))),
+        .. stage.GetAllBelow<TimedSweep>().Select(stretch => new Sweep(
+            feet => stretch.Covers(feet.X, feet.Y), (time, feet) => stretch.SecondsClear(time, feet.X),
+            Hatched: stretch is Surge)),
         .. stage.GetAllBelow<Pontoon>().Select(pontoon => new Sweep(
             feet => pontoon.Covers(feet.X, feet.Y), (_, _) => pontoon.SecondsAfloat())),
-        .. stage.GetAllBelow<Surge>().Select(pipe => new Sweep(
-            feet => pipe.Covers(feet.X, feet.Y), (time, feet) => pipe.SecondsClear(time, feet.X), Hatched: true)),
         .. stage.GetAllBelow<Searchlight>().Select(light => new Sweep(light.Covers, light.SecondsClear, Dashed: true)),
     ];
 

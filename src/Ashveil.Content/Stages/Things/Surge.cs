@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// a hatch's sill is swept: the hero thrown back with it by a hard hit, the dead carried along with it and battered
 /// by a share of their lives. A hatch's sill, a ladder or the floor above stands clear of it.
 /// </summary>
-public sealed class Surge : Component
+public sealed class Surge() : RunningSweep("surge-roars", Heard, Warning, Length)
 {
     /// <summary>Seconds from the roar until the water comes on at the stretch's end.</summary>
     public const float Warning = 2.5f;
@@ -24,17 +24,15 @@ public sealed class Surge : Component
     /// <summary>Seconds from one surge to the next unless the thing says otherwise.</summary>
     public const float DefaultEvery = 12;
 
-    /// <summary>A hit on the hero, in shares of his greatest hit points; doubled in hell, as every hazard is.</summary>
-    private const float HeroShare = 0.1f;
-
     /// <summary>What the water takes from one of the dead, in shares of its lives, so that a hell's dead suffer alike.</summary>
     private const float DeadShare = 0.5f;
 
-    /// <summary>How fast and how high the water throws the hero.</summary>
-    private const float ThrowSpeed = 4, ThrowHeight = 0.5f;
-
     /// <summary>How far along the stage the roar is heard beyond the stretch's ends.</summary>
     private const float Heard = 9;
+
+    /// <summary>The water's blow on the hero.</summary>
+    private static readonly Blow OnHero = new(Share: 0.1f, ThrowSpeed: 4, ThrowHeight: 0.5f, Show: "surge-strikes",
+        Splash: "fx_WaterIn_01", SplashHeight: 0.3f, JumpSafety: true);
 
     /// <summary>The body of water, one unit long, scaled to the part of it that is in the pipe; and its foaming front.</summary>
     public Node Water = null!, Front = null!;
@@ -42,84 +40,23 @@ public sealed class Surge : Component
     /// <summary>The lamps' red glasses and their glow, lit while the water comes.</summary>
     public Node[] Lamps = [];
 
-    public ShowPlay Shows = null!;
-
-    /// <summary>How far the stretch reaches to the right of the node, which stands at its left end on the floor.</summary>
-    public float Width;
-
-    public float Speed = DefaultSpeed, Every = DefaultEvery;
-
-    /// <summary>The play time of the first roar.</summary>
-    public float FirstRoar;
-
-    /// <summary>-1 for water that comes on at the right end and runs left, 1 for the other way.</summary>
-    public int Heading = -1;
-
-    private readonly HashSet<UnitBase> struck = [];
-    private float lastPhase;
-    private int floor;
-
-    public float Left => Node.Position.X;
-
-    public float Right => Node.Position.X + Width;
-
-    public float Floor => Node.Position.Y;
-
-    /// <summary>Seconds that the water takes from coming on at one end until its tail has gone at the other.</summary>
-    public float RunTime => (Width + Length) / Speed;
-
-    /// <summary>Seconds into the cycle, which starts with the roar.</summary>
-    public float PhaseAt(float time)
-    {
-        var phase = (time - FirstRoar) % Every;
-        return phase < 0 ? phase + Every : phase;
-    }
-
     /// <summary>
     /// Where the water's front is at that play time, or null while it is not in the pipe. Its body reaches
     /// <see cref="Length"/> back from the front, against its heading.
     /// </summary>
-    public float? FrontAt(float time)
-    {
-        var running = PhaseAt(time) - Warning;
-        if (time < FirstRoar || running < 0 || running > RunTime)
-            return null;
-        var travelled = running * Speed;
-        return Heading < 0 ? Right - travelled : Left + travelled;
-    }
+    public float? FrontAt(float time) => BehindFrontAt(time, 0);
 
     /// <summary>Whether the water at that play time takes a body at x.</summary>
-    public bool Sweeps(float time, float x)
-    {
-        if (FrontAt(time) is not { } front)
-            return false;
-        var tail = front - Heading * Length;
-        var (low, high) = Heading < 0 ? (front - Reach, tail) : (tail, front + Reach);
-        return low <= x && x <= high && Left - Reach <= x && x <= Right + Reach;
-    }
-
-    /// <summary>Whether the lamps stand at red: from the roar until the water has gone.</summary>
-    public bool Warns(float time) => time >= FirstRoar && PhaseAt(time) <= Warning + RunTime;
+    public bool Sweeps(float time, float x) => FrontAt(time) is { } front && SweepsFrom(front, x);
 
     /// <summary>
     /// Seconds from that play time until the water takes a body at x: 0 while it is there, and a whole cycle where it
     /// never comes.
     /// </summary>
-    public float SecondsClear(float time, float x)
-    {
-        const float Step = 0.05f;
-        for (var ahead = 0f; ahead < Every; ahead += Step)
-        {
-            if (Sweeps(time + ahead, x))
-                return ahead;
-        }
-
-        return Every;
-    }
+    public override float SecondsClear(float time, float x) => SecondsUntil(time, at => Sweeps(at, x));
 
     /// <summary>Whether feet at that point stand on the stretch lower than a sill, where the water would take them.</summary>
-    public bool Covers(float x, float feet) =>
-        Left - Reach <= x && x <= Right + Reach && feet > Floor - 0.2f && feet < Floor + Depth;
+    public override bool Covers(float x, float feet) => Along(x, Reach) && feet > Floor - 0.2f && feet < Floor + Depth;
 
     public static Placeable Form => new("surge", Build)
     {
@@ -128,32 +65,45 @@ public sealed class Surge : Component
         Reaches = thing => thing.Value?.Float,
     };
 
-    protected override void WhenEnabled()
+    /// <summary>Lights the lamps from the roar until the water has gone, and shows the water in the pipe.</summary>
+    protected override float? ShowAt(float time)
     {
-        (lastPhase, floor) = (PhaseAt(Manager.Instance.PlayTime), Info.GetFloorNum(Floor));
-        struck.Clear();
-    }
-
-    protected override void Step()
-    {
-        var manager = Manager.Instance;
-        var time = manager.PlayTime;
-        RoarOnTurn(time);
         var red = Warns(time);
         foreach (var lamp in Lamps)
             lamp.Active = red;
 
         var front = FrontAt(time);
         Draw(front);
-        if (front == null || !manager.isGamePlay())
-            return;
-        if (IsTaken(manager.sc_Player, time) && struck.Add(manager.sc_Player))
-            Throw(manager, front.Value);
-        foreach (var zombie in manager.ZombieList)
-        {
-            if (zombie.Node.ActiveInTree && !zombie.Sleep && !zombie.bBoss && zombie.isLife() && IsTaken(zombie, time))
-                Carry(zombie, front.Value);
-        }
+        return front;
+    }
+
+    protected override bool Takes(UnitBase unit, float front)
+    {
+        var feet = unit.Node.Position;
+        return feet.Y < Floor + Depth && SweepsFrom(front, feet.X);
+    }
+
+    protected override void StrikeHero(Manager manager, float front) => Throw(manager, OnHero, Heading, front);
+
+    /// <summary>Batters one of the dead once a surge.</summary>
+    protected override void StrikeDead(UnitZombie zombie, float front)
+    {
+        zombie.ZombieDamage(front - Heading, zombie.Hp.GetMul_float(DeadShare), 0, IconList.TYPE.Damage, false, false);
+        PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", zombie.Node.Position + Vector3.UnitY * 0.4f);
+    }
+
+    /// <summary>Shoves one of the dead along with the water for as long as it is in it.</summary>
+    protected override void Hold(UnitZombie zombie, float front)
+    {
+        if (zombie.isLife() && !zombie.bDamageMove)
+            zombie.OnDamageMove(front - Heading, Speed, false, true);
+    }
+
+    private bool SweepsFrom(float front, float x)
+    {
+        var tail = front - Heading * Length;
+        var (low, high) = Heading < 0 ? (front - Reach, tail) : (tail, front + Reach);
+        return low <= x && x <= high && Along(x, Reach);
     }
 
     /// <summary>Shows as much of the body as is in the pipe, and the foam at its front while that is.</summary>
@@ -174,54 +124,6 @@ public sealed class Surge : Component
         Front.LocalPosition = Front.LocalPosition with { X = at - Left };
     }
 
-    /// <summary>Roars as a cycle begins, for a hero within hearing, and forgets whom the last surge struck.</summary>
-    private void RoarOnTurn(float time)
-    {
-        var phase = PhaseAt(time);
-        var turns = phase < lastPhase && time >= FirstRoar;
-        lastPhase = phase;
-        if (!turns)
-            return;
-        struck.Clear();
-        var hero = Manager.Instance.GetPlayerPosX();
-        if (Left - Heard < hero && hero < Right + Heard)
-            Shows.OnShowPlay(Prop.Show("surge-roars"));
-    }
-
-    private bool IsTaken(UnitBase unit, float time)
-    {
-        var feet = unit.Node.Position;
-        return unit.FloorNum == floor && feet.Y < Floor + Depth && Sweeps(time, feet.X);
-    }
-
-    private void Throw(Manager manager, float front)
-    {
-        var hero = manager.sc_Player;
-        if (hero.MainState == UNITACTION.death)
-            return;
-        var severity = manager.GetGroupNum() == StageGroup.Hell ? 2 : 1;
-        var side = Heading < 0 ? DIR.Right : DIR.Left;
-
-        // Armour is no help against the water.
-        manager.Damage(hero.Def + (int)(severity * manager.GetPlayerHpMax() * HeroShare), side, true);
-        hero.OnDamageFly(front - Heading, ThrowSpeed, ThrowHeight, false);
-        Shows.OnShowPlay(Prop.Show("surge-strikes"));
-        PoolManager.Instance.Show_ObjectPool("fx_WaterIn_01", hero.Node.Position + Vector3.UnitY * 0.3f);
-    }
-
-    /// <summary>Batters one of the dead once a surge and shoves it along with the water for as long as it is in it.</summary>
-    private void Carry(UnitZombie zombie, float front)
-    {
-        if (struck.Add(zombie))
-        {
-            zombie.ZombieDamage(front - Heading, zombie.Hp.GetMul_float(DeadShare), 0, IconList.TYPE.Damage, false, false);
-            PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", zombie.Node.Position + Vector3.UnitY * 0.4f);
-        }
-
-        if (zombie.isLife() && !zombie.bDamageMove)
-            zombie.OnDamageMove(front - Heading, Speed, false, true);
-    }
-
     /// <summary>
     /// Where the lamps stand along a stretch: one at each end and more between, no further apart than
     /// <see cref="LampSpacing"/>, so that wherever the hero stands in the pipe a red lamp is in sight as it roars.
@@ -238,14 +140,11 @@ public sealed class Surge : Component
 
     private static void Build(Thing thing, StageSite site)
     {
-        var width = thing.Value?.Float ?? throw thing.Problem("a surge needs the width of its stretch: {surge: 10}");
-        var (every, speed) = (thing["every"]?.Float ?? DefaultEvery, thing["speed"]?.Float ?? DefaultSpeed);
-        var heading = thing.Side("from", DIR.Right) == DIR.Right ? -1 : 1;
+        var (width, every, speed, heading) = CourseOf(thing, "{surge: 10}", DefaultEvery, DefaultSpeed);
         if (every < Warning + (width + Length) / speed + 1)
             throw thing.Problem("a surge comes too often for its stretch: give a longer \"every\"");
 
-        var node = site.AddLasting(thing);
-        node.Position -= Vector3.UnitX * Terrain.CellWidth / 2;
+        var node = StretchNode(thing, site);
         var bore = (thing["storeys"]?.Float ?? 1) * Staging.Storey - Staging.SlabThickness;
         node.AddChild("Bore").Show($"Object/Penstock bore {width} {bore}", () => PenstockProps.Bore(width, bore),
             Materials.Scenery);
@@ -269,11 +168,8 @@ public sealed class Surge : Component
             Front = front,
             Lamps = [.. lamps],
             Shows = node.Staged(),
-            Width = width,
-            Every = every,
-            Speed = speed,
-            Heading = heading,
-            FirstRoar = thing["roar"]?.Float ?? 0,
+            Course = (width, every, speed, heading),
+            First = thing["roar"]?.Float ?? 0,
         });
     }
 }

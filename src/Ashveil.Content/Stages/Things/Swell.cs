@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// the dead washed off into the sea, whatever their lives, the mourners too. In the lee of a bollard or a hut, or on
 /// any floor above the deck, a body stays dry.
 /// </summary>
-public sealed class Swell : Component
+public sealed class Swell() : TimedSweep("swell-rises", Heard)
 {
     /// <summary>Seconds of the warning, while the sea heaves up behind the wall.</summary>
     public const float Rise = 1.2f;
@@ -21,30 +21,18 @@ public sealed class Swell : Component
     /// <summary>How far before a lee's middle to either side a body stands in its lee.</summary>
     public const float BollardLee = 0.38f, HutLee = 0.65f;
 
-    /// <summary>A hit on the hero, in shares of his greatest hit points; doubled in hell, as every hazard is.</summary>
-    private const float HeroShare = 0.12f;
-
-    /// <summary>How fast and how high the sea throws the hero.</summary>
-    private const float ThrowSpeed = 3, ThrowHeight = 0.5f;
-
     /// <summary>How high over the deck the broken water reaches: a jump is no escape.</summary>
     private const float Depth = 1.3f;
 
     /// <summary>How far along the stage the swell is heard beyond the stretch's ends.</summary>
     private const float Heard = 8;
 
+    /// <summary>The sea's blow on the hero.</summary>
+    private static readonly Blow OnHero = new(Share: 0.12f, ThrowSpeed: 3, ThrowHeight: 0.5f, Show: "swell-strikes",
+        Splash: "fx_WaterIng_01", SplashHeight: 0.5f);
+
     /// <summary>The open sea behind the wall, which the swell lifts, and the broken water over the deck.</summary>
     public Node Sea = null!, Water = null!;
-
-    public ShowPlay Shows = null!;
-
-    /// <summary>How far the stretch reaches to the right of the node, which stands at its left end on the deck.</summary>
-    public float Width;
-
-    public float Every = DefaultEvery;
-
-    /// <summary>The play time at which the first swell begins to rise.</summary>
-    public float FirstSwell;
 
     /// <summary>-1 where the shore lies to the left, the way that the sea throws the hero; 1 for the other way.</summary>
     public int Shoreward = -1;
@@ -52,30 +40,13 @@ public sealed class Swell : Component
     /// <summary>The places in the lee, along the stage.</summary>
     public (float Left, float Right)[] Lee = [];
 
-    private readonly HashSet<UnitBase> struck = [];
-    private float lastPhase;
-    private int floor;
-
-    public float Left => Node.Position.X;
-
-    public float Right => Node.Position.X + Width;
-
-    public float Deck => Node.Position.Y;
-
-    /// <summary>Seconds into the cycle, which starts as the sea begins to rise.</summary>
-    public float PhaseAt(float time)
-    {
-        var phase = (time - FirstSwell) % Every;
-        return phase < 0 ? phase + Every : phase;
-    }
-
     /// <summary>Whether the broken water sweeps the deck at that play time.</summary>
-    public bool Breaks(float time) => time >= FirstSwell && PhaseAt(time) is >= Rise and < Rise + Break;
+    public bool Breaks(float time) => time >= First && PhaseAt(time) is >= Rise and < Rise + Break;
 
     /// <summary>How high the sea stands behind the wall, from 0 to 1 at the break, and back as it drains.</summary>
     public float SurgeAt(float time)
     {
-        if (time < FirstSwell)
+        if (time < First)
             return 0;
         var phase = PhaseAt(time);
         return phase switch
@@ -87,13 +58,16 @@ public sealed class Swell : Component
         };
     }
 
-    /// <summary>Seconds from that play time until the sea next breaks over the deck: 0 while it does.</summary>
-    public float SecondsClear(float time)
+    /// <summary>
+    /// Seconds from that play time until the sea next breaks over the deck: 0 while it does. It breaks over the whole
+    /// deck at once, wherever x is.
+    /// </summary>
+    public override float SecondsClear(float time, float x)
     {
         if (Breaks(time))
             return 0;
-        if (time < FirstSwell)
-            return FirstSwell - time + Rise;
+        if (time < First)
+            return First - time + Rise;
         var phase = PhaseAt(time);
         return phase < Rise ? Rise - phase : Every - phase + Rise;
     }
@@ -102,8 +76,8 @@ public sealed class Swell : Component
     public bool InLee(float x) => Array.Exists(Lee, lee => lee.Left <= x && x <= lee.Right);
 
     /// <summary>Whether feet at that point stand in the open on the deck, where the swell would strike them.</summary>
-    public bool Covers(float x, float feet) =>
-        Left <= x && x <= Right && feet >= Deck - 0.05f && feet < Deck + Depth && !InLee(x);
+    public override bool Covers(float x, float feet) =>
+        Along(x) && feet >= Floor - 0.05f && feet < Floor + Depth && !InLee(x);
 
     public static Placeable[] All =>
     [
@@ -111,88 +85,41 @@ public sealed class Swell : Component
         new("lee", BuildLee) { Footprint = Footprint.Floor },
     ];
 
-    protected override void WhenEnabled()
+    /// <summary>Lifts the sea behind the wall and pours the broken water over the deck, which it strikes all at once.</summary>
+    protected override float? ShowAt(float time)
     {
-        (lastPhase, floor) = (PhaseAt(Manager.Instance.PlayTime), Info.GetFloorNum(Deck));
-        struck.Clear();
-    }
-
-    protected override void Step()
-    {
-        var manager = Manager.Instance;
-        var time = manager.PlayTime;
-        RiseOnTurn(time);
         var surge = SurgeAt(time);
         Sea.LocalPosition = Sea.LocalPosition with { Y = -0.55f + surge * (BreakwaterProps.WallHeight + 0.9f) };
-        var breaking = time >= FirstSwell && PhaseAt(time) is >= Rise and < Rise + Break + Drain;
+        var breaking = time >= First && PhaseAt(time) is >= Rise and < Rise + Break + Drain;
         Water.Active = breaking;
         if (breaking)
             Water.LocalScale = new Vector3(1, Math.Max(surge, 0.05f), 1);
-        if (!Breaks(time) || !manager.isGamePlay())
-            return;
-        if (IsInTheOpen(manager.sc_Player) && struck.Add(manager.sc_Player))
-            Throw(manager);
-        foreach (var zombie in manager.ZombieList)
-        {
-            if (zombie.Node.ActiveInTree && !zombie.Sleep && !zombie.bBoss && zombie.isLife()
-                && IsInTheOpen(zombie) && struck.Add(zombie))
-                WashOff(zombie);
-        }
+        return Breaks(time) ? Left : null;
     }
 
-    private static float Ease(float t) => t * t * (3 - 2 * t);
+    /// <summary>Whether a body stands in the open on the deck.</summary>
+    protected override bool Takes(UnitBase unit, float at) => Covers(unit.Node.Position.X, unit.Node.Position.Y);
 
-    /// <summary>Roars as a swell begins to rise, for a hero within hearing, and forgets whom the last one struck.</summary>
-    private void RiseOnTurn(float time)
-    {
-        var phase = PhaseAt(time);
-        var turns = phase < lastPhase && time >= FirstSwell;
-        lastPhase = phase;
-        if (!turns)
-            return;
-        struck.Clear();
-        var hero = Manager.Instance.GetPlayerPosX();
-        if (Left - Heard < hero && hero < Right + Heard)
-            Shows.OnShowPlay(Prop.Show("swell-rises"));
-    }
-
-    private bool IsInTheOpen(UnitBase unit)
-    {
-        var feet = unit.Node.Position;
-        return unit.FloorNum == floor && Covers(feet.X, feet.Y);
-    }
-
-    private void Throw(Manager manager)
-    {
-        var hero = manager.sc_Player;
-        if (hero.MainState == UNITACTION.death)
-            return;
-        var severity = manager.GetGroupNum() == StageGroup.Hell ? 2 : 1;
-        var side = Shoreward < 0 ? DIR.Right : DIR.Left;
-
-        // Armour is no help against the sea.
-        manager.Damage(hero.Def + (int)(severity * manager.GetPlayerHpMax() * HeroShare), side, false);
-        hero.OnDamageFly(hero.Node.Position.X - Shoreward, ThrowSpeed, ThrowHeight, false);
-        Shows.OnShowPlay(Prop.Show("swell-strikes"));
-        PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", hero.Node.Position + Vector3.UnitY * 0.5f);
-    }
+    /// <summary>Throws the hero back toward the shore from where he stands.</summary>
+    protected override void StrikeHero(Manager manager, float at) => Throw(manager, OnHero, Shoreward);
 
     /// <summary>The sea takes it, lives and all: no hit, so that nothing in it, a mourner's bell included, holds on.</summary>
-    private static void WashOff(UnitZombie zombie)
+    protected override void StrikeDead(UnitZombie zombie, float at)
     {
         PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", zombie.Node.Position + Vector3.UnitY * 0.5f);
         zombie.DamageKill();
     }
 
+    private static float Ease(float t) => t * t * (3 - 2 * t);
+
     private static void Build(Thing thing, StageSite site)
     {
-        var width = thing.Value?.Float ?? throw thing.Problem("a swell needs the width of its stretch: {swell: 12}");
+        var width = WidthOf(thing, "{swell: 12}");
         var every = thing["every"]?.Float ?? DefaultEvery;
         if (every < Rise + Break + Drain + 2)
             throw thing.Problem("a swell comes too often to shelter from: give a longer \"every\"");
 
-        var node = site.AddLasting(thing);
-        node.Position -= Vector3.UnitX * Terrain.CellWidth / 2;
+        var node = StretchNode(thing, site);
         var left = node.Position.X;
         var lee = LeeOn(thing, site, left, left + width);
         var local = lee.Select(place => (place.Left - left, place.Right - left)).ToList();
@@ -212,7 +139,7 @@ public sealed class Swell : Component
             Shows = node.Staged(),
             Width = width,
             Every = every,
-            FirstSwell = thing["first"]?.Float ?? 2,
+            First = thing["first"]?.Float ?? 2,
             Shoreward = thing.Side("shore", DIR.Left) == DIR.Left ? -1 : 1,
             Lee = lee,
         });

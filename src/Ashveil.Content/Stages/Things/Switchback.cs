@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// comes on, and it knocks whoever stands on the stretch flying: the hero by a hard hit, the dead by all their lives.
 /// A jump clears it.
 /// </summary>
-public sealed class Switchback : Component
+public sealed class Switchback() : RunningSweep("switchback-bell", Heard, Warning, CarLength)
 {
     /// <summary>Seconds from the bell until the car comes on at the stretch's end.</summary>
     public const float Warning = 2;
@@ -21,85 +21,30 @@ public sealed class Switchback : Component
     /// <summary>Seconds from one car to the next unless the thing says otherwise.</summary>
     public const float DefaultEvery = 9;
 
-    /// <summary>A hit on the hero, in shares of his greatest hit points; doubled in hell, as every hazard is.</summary>
-    private const float HeroShare = 0.15f;
-
-    /// <summary>How fast and how high the car throws the hero.</summary>
-    private const float ThrowSpeed = 3, ThrowHeight = 0.6f;
-
     /// <summary>How far along the stage the bell is heard beyond the stretch's ends.</summary>
     private const float Heard = 8;
+
+    /// <summary>A car's blow on the hero.</summary>
+    private static readonly Blow OnHero = new(Share: 0.15f, ThrowSpeed: 3, ThrowHeight: 0.6f, Show: "switchback-strikes",
+        Splash: "fx_LO#002#Damage01", SplashHeight: 0.4f);
 
     public Node Car = null!;
 
     /// <summary>The signals' red and green glasses.</summary>
     public Node[] Stop = [], Clear = [];
 
-    public ShowPlay Shows = null!;
-
-    /// <summary>How far the stretch reaches to the right of the node, which stands at its left end on the floor.</summary>
-    public float Width;
-
-    public float Speed = DefaultSpeed, Every = DefaultEvery;
-
-    /// <summary>The play time of the first bell.</summary>
-    public float FirstBell;
-
-    /// <summary>-1 for a car that comes on at the right end and runs left, 1 for the other way.</summary>
-    public int Heading = -1;
-
-    private readonly HashSet<UnitBase> struck = [];
-    private float lastPhase;
-    private int floor;
-
-    public float Left => Node.Position.X;
-
-    public float Right => Node.Position.X + Width;
-
-    public float Floor => Node.Position.Y;
-
-    /// <summary>Seconds that a car takes from coming on at one end until it is wholly gone at the other.</summary>
-    public float RunTime => (Width + CarLength) / Speed;
-
-    /// <summary>Seconds into the cycle, which starts with the bell.</summary>
-    public float PhaseAt(float time)
-    {
-        var phase = (time - FirstBell) % Every;
-        return phase < 0 ? phase + Every : phase;
-    }
-
     /// <summary>Where the middle of the car is at that play time, or null while it is away round the loop.</summary>
-    public float? CarAt(float time)
-    {
-        var running = PhaseAt(time) - Warning;
-        if (time < FirstBell || running < 0 || running > RunTime)
-            return null;
-        var travelled = running * Speed - CarLength / 2;
-        return Heading < 0 ? Right - travelled : Left + travelled;
-    }
-
-    /// <summary>Whether the signals stand at red: from the bell until the car has gone.</summary>
-    public bool Warns(float time) => time >= FirstBell && PhaseAt(time) <= Warning + RunTime;
+    public float? CarAt(float time) => BehindFrontAt(time, CarLength / 2);
 
     /// <summary>
     /// Seconds from that play time until a car comes within reach of a body at x: 0 while one is there, and a whole
     /// cycle where none ever comes.
     /// </summary>
-    public float SecondsClear(float time, float x)
-    {
-        const float Step = 0.05f;
-        for (var ahead = 0f; ahead < Every; ahead += Step)
-        {
-            if (CarAt(time + ahead) is { } car && MathF.Abs(car - x) < Reach)
-                return ahead;
-        }
-
-        return Every;
-    }
+    public override float SecondsClear(float time, float x) =>
+        SecondsUntil(time, at => CarAt(at) is { } car && MathF.Abs(car - x) < Reach);
 
     /// <summary>Whether feet at that point stand on the stretch, where a car would strike them.</summary>
-    public bool Covers(float x, float feet) =>
-        Left - Reach <= x && x <= Right + Reach && MathF.Abs(feet - Floor) < 0.2f;
+    public override bool Covers(float x, float feet) => Along(x, Reach) && MathF.Abs(feet - Floor) < 0.2f;
 
     public static Placeable Form => new("switchback", Build)
     {
@@ -107,17 +52,9 @@ public sealed class Switchback : Component
         Footprint = Footprint.Floor,
     };
 
-    protected override void WhenEnabled()
+    /// <summary>Sets the signals at red from the bell until the car has gone, and runs the car along the rails.</summary>
+    protected override float? ShowAt(float time)
     {
-        (lastPhase, floor) = (PhaseAt(Manager.Instance.PlayTime), Info.GetFloorNum(Floor));
-        struck.Clear();
-    }
-
-    protected override void Step()
-    {
-        var manager = Manager.Instance;
-        var time = manager.PlayTime;
-        RingOnTurn(time);
         var red = Warns(time);
         foreach (var glass in Stop)
             glass.Active = red;
@@ -126,59 +63,22 @@ public sealed class Switchback : Component
 
         var car = CarAt(time);
         Car.Active = car != null;
-        if (car is not { } middle)
-            return;
-        Car.LocalPosition = Car.LocalPosition with { X = middle - Left };
-        if (!manager.isGamePlay())
-            return;
-        if (IsInReach(manager.sc_Player, middle) && struck.Add(manager.sc_Player))
-            Throw(manager, middle);
-        foreach (var zombie in manager.ZombieList)
-        {
-            if (zombie.Node.ActiveInTree && !zombie.Sleep && !zombie.bBoss && zombie.isLife()
-                && IsInReach(zombie, middle) && struck.Add(zombie))
-                RunDown(zombie, middle);
-        }
-    }
-
-    /// <summary>Rings the bell as a car's cycle begins, for a hero within hearing, and forgets whom the last one struck.</summary>
-    private void RingOnTurn(float time)
-    {
-        var phase = PhaseAt(time);
-        var turns = phase < lastPhase && time >= FirstBell;
-        lastPhase = phase;
-        if (!turns)
-            return;
-        struck.Clear();
-        var hero = Manager.Instance.GetPlayerPosX();
-        if (Left - Heard < hero && hero < Right + Heard)
-            Shows.OnShowPlay(Prop.Show("switchback-bell"));
+        if (car is { } middle)
+            Car.LocalPosition = Car.LocalPosition with { X = middle - Left };
+        return car;
     }
 
     /// <summary>On the stretch, within the car's length and below its top: a body in the air over it goes free.</summary>
-    private bool IsInReach(UnitBase unit, float middle)
+    protected override bool Takes(UnitBase unit, float middle)
     {
         var feet = unit.Node.Position;
-        return unit.FloorNum == floor && MathF.Abs(feet.X - middle) < Reach && feet.X >= Left - Reach
-            && feet.X <= Right + Reach && feet.Y < Floor + SwitchbackProps.CarHeight;
+        return MathF.Abs(feet.X - middle) < Reach && Along(feet.X, Reach) && feet.Y < Floor + SwitchbackProps.CarHeight;
     }
 
-    private void Throw(Manager manager, float middle)
-    {
-        var hero = manager.sc_Player;
-        if (hero.MainState == UNITACTION.death)
-            return;
-        var severity = manager.GetGroupNum() == StageGroup.Hell ? 2 : 1;
-        var side = Heading < 0 ? DIR.Right : DIR.Left;
+    protected override void StrikeHero(Manager manager, float middle) => Throw(manager, OnHero, Heading, middle);
 
-        // Armour is no help against a car.
-        manager.Damage(hero.Def + (int)(severity * manager.GetPlayerHpMax() * HeroShare), side, false);
-        hero.OnDamageFly(middle - Heading, ThrowSpeed, ThrowHeight, false);
-        Shows.OnShowPlay(Prop.Show("switchback-strikes"));
-        PoolManager.Instance.Show_ObjectPool("fx_LO#002#Damage01", hero.Node.Position + Vector3.UnitY * 0.4f);
-    }
-
-    private static void RunDown(UnitZombie zombie, float middle)
+    /// <summary>Runs one of the dead down, whatever its lives.</summary>
+    protected override void StrikeDead(UnitZombie zombie, float middle)
     {
         zombie.ZombieDamage(middle, zombie.Hp, 0, IconList.TYPE.Damage, false, false);
         PoolManager.Instance.Show_ObjectPool("fx_LO#002#Damage01", zombie.Node.Position + Vector3.UnitY * 0.4f);
@@ -186,14 +86,11 @@ public sealed class Switchback : Component
 
     private static void Build(Thing thing, StageSite site)
     {
-        var width = thing.Value?.Float ?? throw thing.Problem("a switchback needs the width of its stretch: {switchback: 8}");
-        var (every, speed) = (thing["every"]?.Float ?? DefaultEvery, thing["speed"]?.Float ?? DefaultSpeed);
-        var heading = thing.Side("from", DIR.Right) == DIR.Right ? -1 : 1;
+        var (width, every, speed, heading) = CourseOf(thing, "{switchback: 8}", DefaultEvery, DefaultSpeed);
         if (every < Warning + (width + CarLength) / speed + 1)
             throw thing.Problem("a switchback's cars come too often for its stretch: give a longer \"every\"");
 
-        var node = site.AddLasting(thing);
-        node.Position -= Vector3.UnitX * Terrain.CellWidth / 2;
+        var node = StretchNode(thing, site);
         node.AddChild("Rails").Show($"Object/Switchback rails {width}", () => SwitchbackProps.Rails(width),
             Materials.Scenery);
         var (stop, clear) = (new List<Node>(), new List<Node>());
@@ -214,11 +111,8 @@ public sealed class Switchback : Component
             Stop = [.. stop],
             Clear = [.. clear],
             Shows = node.Staged(),
-            Width = width,
-            Every = every,
-            Speed = speed,
-            Heading = heading,
-            FirstBell = thing["bell"]?.Float ?? 0,
+            Course = (width, every, speed, heading),
+            First = thing["bell"]?.Float ?? 0,
         });
     }
 }

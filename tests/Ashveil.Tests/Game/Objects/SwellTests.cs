@@ -21,7 +21,7 @@ public class SwellTests
 
         Assert.Equal(breaks, swell.Breaks(time));
         Assert.InRange(swell.SurgeAt(time), surgeAtLeast, 1);
-        Assert.Equal(secondsClear, swell.SecondsClear(time), 0.01f);
+        Assert.Equal(secondsClear, swell.SecondsClear(time, swell.Left + 1), 0.01f);
     }
 
     [Fact]
