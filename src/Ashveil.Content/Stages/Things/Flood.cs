@@ -87,7 +87,7 @@ public sealed class Flood : Component, IEventKeyUser
         Spout(level, manager.PlayTime - openedAt);
 
         hitClock += Clock.Delta;
-        if (hitClock < Tide.HitEvery || !manager.isGamePlay())
+        if (hitClock < Drowning.HitEvery || !manager.isGamePlay())
             return;
         hitClock = 0;
         var surface = Bed + level;

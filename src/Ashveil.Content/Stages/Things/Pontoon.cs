@@ -29,9 +29,6 @@ public sealed class Pontoon : Component
     /// <summary>Where the water's body begins, under the deck.</summary>
     private const float Bed = -0.6f;
 
-    /// <summary>Seconds between two hits of the water over the deck.</summary>
-    public const float HitEvery = 0.5f;
-
     /// <summary>A hit on the hero, in shares of his greatest hit points; doubled in hell, as every hazard is.</summary>
     private const float HeroShare = 0.03f;
 
@@ -94,13 +91,13 @@ public sealed class Pontoon : Component
         Show(Clock.Delta);
 
         hitClock += Clock.Delta;
-        if (!IsUnder || hitClock < HitEvery || !manager.isGamePlay())
+        if (!IsUnder || hitClock < Drowning.HitEvery || !manager.isGamePlay())
             return;
         hitClock = 0;
         if (heroAboard)
-            DrownHero(manager);
+            Drowning.Hero(manager, HeroShare, 0.3f);
         foreach (var zombie in dead)
-            Drown(zombie);
+            Drowning.Dead(zombie, DeadShare);
     }
 
     /// <summary>Sinks under the load, or comes up without one, over so many seconds.</summary>
@@ -125,23 +122,6 @@ public sealed class Pontoon : Component
         var surface = IsUnder ? Flood : -ReservoirProps.Freeboard;
         level = level < surface ? Math.Min(surface, level + Welling * seconds) : Math.Max(surface, level - Welling * seconds);
         Water.LocalScale = new Vector3(1, level - Bed, 1);
-    }
-
-    private static void DrownHero(Manager manager)
-    {
-        var hero = manager.sc_Player;
-        var severity = manager.GetGroupNum() == StageGroup.Hell ? 2 : 1;
-
-        // Armour is no help against the water.
-        manager.Damage(hero.Def + (int)(severity * manager.GetPlayerHpMax() * HeroShare), DIR.Right, true);
-        hero.OnSpeedDown(0.8f, HitEvery + 0.1f);
-        PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", hero.Node.Position + Vector3.UnitY * 0.3f);
-    }
-
-    private static void Drown(UnitZombie zombie)
-    {
-        zombie.OnSpeedDown(0.5f, HitEvery + 0.1f);
-        zombie.ZombieDamage(zombie.UnitPos.X, zombie.Hp.GetMul_float(DeadShare), 0, IconList.TYPE.Damage, false, true);
     }
 
     private static void Build(Thing thing, StageSite site)

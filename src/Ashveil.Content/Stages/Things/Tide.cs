@@ -25,9 +25,6 @@ public sealed class Tide : Component
     /// <summary>Water deeper than this over the feet drowns; a boat or a stack as high as a container stays dry.</summary>
     public const float Wade = 0.3f;
 
-    /// <summary>Seconds between two hits of the water.</summary>
-    public const float HitEvery = 0.5f;
-
     /// <summary>A hit on the hero, in shares of his greatest hit points; doubled in hell, as every hazard is.</summary>
     private const float HeroShare = 0.04f;
 
@@ -107,7 +104,7 @@ public sealed class Tide : Component
         RingOnTurn(PhaseAt(time));
 
         hitClock += Clock.Delta;
-        if (hitClock < HitEvery || !manager.isGamePlay())
+        if (hitClock < Drowning.HitEvery || !manager.isGamePlay())
             return;
         hitClock = 0;
         var surface = Bed + level;
@@ -145,24 +142,9 @@ public sealed class Tide : Component
         return unit.FloorNum == floor && Left <= feet.X && feet.X <= Right && feet.Y + Wade < surface;
     }
 
-    internal static void DrownHero(Manager manager)
-    {
-        var hero = manager.sc_Player;
-        if (hero.MainState == UNITACTION.death)
-            return;
-        var severity = manager.GetGroupNum() == StageGroup.Hell ? 2 : 1;
+    internal static void DrownHero(Manager manager) => Drowning.Hero(manager, HeroShare, 0.5f);
 
-        // Armour is no help against the water.
-        manager.Damage(hero.Def + (int)(severity * manager.GetPlayerHpMax() * HeroShare), DIR.Right, true);
-        hero.OnSpeedDown(0.8f, HitEvery + 0.1f);
-        PoolManager.Instance.Show_ObjectPool("fx_WaterIng_01", hero.Node.Position + Vector3.UnitY * 0.5f);
-    }
-
-    internal static void Drown(UnitZombie zombie)
-    {
-        zombie.OnSpeedDown(0.5f, HitEvery + 0.1f);
-        zombie.ZombieDamage(zombie.UnitPos.X, zombie.Hp.GetMul_float(DeadShare), 0, IconList.TYPE.Damage, false, true);
-    }
+    internal static void Drown(UnitZombie zombie) => Drowning.Dead(zombie, DeadShare);
 
     private static void Build(Thing thing, StageSite site)
     {
