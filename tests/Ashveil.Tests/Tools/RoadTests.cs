@@ -290,6 +290,6 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
     /// <summary>The north docks by night: the coal wharf's belts, the dry dock and the breakwater's light.</summary>
     public sealed class CoalWharfToTheHarbourLight() : ChapterRoadTests(62, 64);
 
-    /// <summary>The north waterworks: its reservoir, valve tower and penstocks.</summary>
-    public sealed class ReservoirToThePenstocks() : ChapterRoadTests(65, 67);
+    /// <summary>The north waterworks: its reservoir, valve tower, penstocks and turbine house, and the Wrecker on the dam.</summary>
+    public sealed class ReservoirToTheDam() : ChapterRoadTests(65, 69);
 }
