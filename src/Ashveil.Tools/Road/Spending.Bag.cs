@@ -106,7 +106,8 @@ public sealed partial class Spending
         {
             if (Neediest(CanLevelUp, ItemLevel) is not (var tab, var slot))
                 break;
-            var before = ItemLevel(Manager.GetInventory(tab, slot));
+            var item = Manager.GetInventory(tab, slot);
+            var (before, stones) = (ItemLevel(item), RedStones);
             Pick(tab, slot);
             player.Click("LevelUp");
             player.Click("LevelUpNow");
@@ -114,9 +115,12 @@ public sealed partial class Spending
             CloseReceipts();
             player.Click("CloseWorkshop");
             player.Wait(Settle);
-            if (ItemLevel(Manager.GetInventory(tab, slot)) == before)
+            var after = Manager.GetInventory(tab, slot);
+            if (ItemLevel(after) == before)
                 break;
             levelUps++;
+            First("level-up", $"{stones - RedStones} red stones for the {Described(item)} to level {ItemLevel(after)}, "
+                + $"{Strength(item):0} -> {Strength(after):0}");
         }
 
         static int ItemLevel(int[] item) => item[ITEMINFO_ItemLv];
@@ -136,7 +140,8 @@ public sealed partial class Spending
         {
             if (Neediest(CanEnhance, StepsTaken) is not (var tab, var slot))
                 break;
-            var before = StepsTaken(Manager.GetInventory(tab, slot));
+            var item = Manager.GetInventory(tab, slot);
+            var (before, money) = (StepsTaken(item), Manager.GetBaseInfo(BASEINFOTYPE.Money));
             Pick(tab, slot);
             player.Click("Enhance");
             HitGood(upgrade.sc_MiniGame);
@@ -148,6 +153,8 @@ public sealed partial class Spending
                 break;
             var result = after[ITEMINFO_UpValue0 + before];
             steps[result] = steps.GetValueOrDefault(result) + 1;
+            First("enhancement", $"{money - Manager.GetBaseInfo(BASEINFOTYPE.Money):#,##0} money for the "
+                + $"{Described(item)}'s step {before + 1}, {Strength(item):0} -> {Strength(after):0}");
         }
 
         static int StepsTaken(int[] item) => item[ITEMINFO_UserLvUp];

@@ -50,8 +50,9 @@ public sealed class RoadTests
                 manager.SetInventoryItem(0, tab, slot, ITEMINFO_ItemLock, 1);
         }
         var (levels, gear) = (SkillLevels(), Gear());
+        var spending = new Spending(seat.Player);
 
-        new Spending(seat.Player).SpendAll();
+        spending.SpendAll();
         seat.ThrowIfFaulted();
 
         Assert.Contains(laser, ((EQUIPWEAPON[])[EQUIPWEAPON.Gun_0, EQUIPWEAPON.Gun_1]).Select(data.GetItemEquipInfo));
@@ -63,6 +64,11 @@ public sealed class RoadTests
         Assert.All(taken, result => Assert.Equal(UpgradeResult.Good, result));
         Assert.True(SkillLevels() > levels, "Stars were left unspent.");
         Assert.Equal((int)ETC_ITEMTYPE.Rune_Attack, Rune_Manager.Instance.RuneInfo[0, RUNEINFO_Num]);
+        var firsts = spending.TakeFirsts();
+        Assert.Contains(firsts, line => line.StartsWith($"first level-up: {price} red stones for the ", StringComparison.Ordinal)
+            && line.Contains(" to level 1, ", StringComparison.Ordinal));
+        Assert.Contains(firsts, line => line.StartsWith("first enhancement: ", StringComparison.Ordinal)
+            && line.Contains("'s step 1, ", StringComparison.Ordinal));
         Assert.True(MenuRoad.IsClickable("Start"), "The road leaves the menu as it found it.");
 
         int SkillLevels() => Enumerable.Range(0, data.Skill.Length).Sum(skills.GetSkill_Lv);
