@@ -165,8 +165,23 @@ public abstract partial class ComposedTheme
                     column.AddLive(() => Motes(motes, glare));
             }
 
+            if (vignette.Spins is { } spin)
+            {
+                var hub = new Vector3(middle + way * spin.At.X, stretch.Y + spin.At.Y, Back + spin.At.Z);
+                column.AddLive(() => Spinning(spin, hub, way));
+            }
+
             x += vignette.Width + gap;
         }
+    }
+
+    /// <summary>A wheel that turns by itself, once in its seconds, the way that its vignette faces.</summary>
+    private static Node Spinning(Spinner spin, Vector3 hub, int way)
+    {
+        var node = new Node(spin.Key) { Position = hub };
+        node.Show($"Scenery/{spin.Key}", () => spin.Shape().SeenAlong(View), Materials.Scenery);
+        node.Add(new RotationTween { To = new Vector3(0, 0, -way * 360), Duration = spin.Seconds, Style = TweenStyle.Loop });
+        return node;
     }
 
     /// <summary>Borrows a pooled cloud of motes for the glare at that place while its column is shown.</summary>

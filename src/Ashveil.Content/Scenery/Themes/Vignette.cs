@@ -29,6 +29,9 @@ public sealed class Vignette(float width, Func<Shape, Shape> compose)
     /// </summary>
     public (float Length, float Width, float Turn)? Beam { get; init; }
 
+    /// <summary>A part that turns for ever while its column is shown, apart from the merged rest.</summary>
+    public Spinner? Spins { get; init; }
+
     /// <summary>Whether it may be shown mirrored: not where it bears writing, which would read backwards.</summary>
     public bool Turns { get; init; } = true;
 
@@ -38,6 +41,12 @@ public sealed class Vignette(float width, Func<Shape, Shape> compose)
     /// <summary>As composed (1) or mirrored (-1). It is built once and shared: add it, never change it.</summary>
     public Shape Facing(int way) => ways.Value[way > 0 || !Turns ? 0 : 1];
 }
+
+/// <summary>
+/// A wheel that turns about z, once in some seconds, with its middle at a place over the vignette's own; mirrored, it
+/// stands and turns the other way.
+/// </summary>
+public sealed record Spinner(string Key, Func<Shape> Shape, Vector3 At, float Seconds);
 
 /// <summary>A kind of room: its wall, and its furniture from the most telling to the least.</summary>
 public sealed record Interior(Facing Wall, params Vignette[] Vignettes);

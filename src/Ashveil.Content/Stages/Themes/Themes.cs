@@ -29,6 +29,8 @@ public static class Themes
         new TownHallTheme(),
         new FairgroundTheme(),
         new PrisonTheme(),
+        new CollieryTheme(),
+        new QuarryTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

@@ -62,6 +62,24 @@ public sealed class ThemeTests : IDisposable
             && x > Margin && x < width - Margin && at.Y is > Margin and < Head);
     }
 
+    [Fact]
+    public void The_colliery_winding_wheels_turn_for_ever_each_on_its_own_headframe()
+    {
+        var wheels = Build("colliery", storeys: 0).Root.Node.GetAllBelow<RotationTween>()
+            .Where(turn => turn.Node.Name == "Winding wheel").ToList();
+
+        // The yard's stock repeats within six columns, so more than one headframe stands in them.
+        Assert.True(wheels.Count > 1);
+        Assert.All(wheels, turn =>
+        {
+            Assert.Equal(TweenStyle.Loop, turn.Style);
+            Assert.Equal(360, MathF.Abs(turn.To.Z), 3);
+            Assert.Equal(CollieryProps.WheelHub.Y, turn.Node.Position.Y, 3);
+            Assert.NotNull(turn.Node.Get<MeshView>()?.Mesh);
+        });
+        Assert.Equal(wheels.Count, wheels.Select(turn => turn.Node.Position.X).Distinct().Count());
+    }
+
     private static StageSite Build(string theme, int storeys, string? ground = null)
     {
         var (floor, room) = (new string('#', Terrain.CellsPerColumn), new string('.', Terrain.CellsPerColumn));
