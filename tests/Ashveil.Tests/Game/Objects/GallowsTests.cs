@@ -44,6 +44,42 @@ public sealed class GallowsTests
     }
 
     [Fact]
+    public void A_drop_with_its_falls_spent_snaps_its_lever_and_holds_the_hero_even_in_a_jump_it_did_not()
+    {
+        using var game = new Walkthrough(StageGame.Drawn(Scaffold, "legend: {t: {trapdoor: 98, falls: 1}}"));
+        var drop = game.All<Trapdoor>().Single();
+        var health = game.Hero.CurrentHp;
+        game.WalkTo(drop.Node.Position.X);
+        game.Play(0.5f);
+
+        // The first pull drops him though he jumps as the leaves go.
+        PullCord(game);
+        game.Play(0.7f);
+        game.Player.Press(Key.W);
+        game.Play(0.5f);
+        Assert.True(drop.IsOpen);
+        Assert.True(game.Hero.CurrentHp < health);
+        game.Play(Trapdoor.OpenTime + 1);
+        Assert.True(drop.IsSpent);
+        Assert.False(drop.LeverNode.Active);
+
+        // Back on the leaves, the next pull leaves them shut under him.
+        game.Hero.SetUnitPos(game.Hero.Node.Position = drop.Node.Position + Vector3.UnitY * 0.05f);
+        game.Play(0.5f);
+        PullCord(game);
+        game.Play(2);
+        Assert.False(drop.IsOpen);
+        Assert.Equal(1, game.Hero.FloorNum);
+    }
+
+    private static void PullCord(Walkthrough game)
+    {
+        game.Manager.SetEventKey(Cord, 1);
+        game.Play(0.2f);
+        game.Manager.SetEventKey(Cord, 0);
+    }
+
+    [Fact]
     public void The_Hangmans_noose_drags_the_hero_back_to_him_and_a_jump_clears_it()
     {
         using var game = new Fight();
