@@ -18,7 +18,7 @@ public sealed class GallowsTests
     [Theory]
     [InlineData(0f, true)]
     [InlineData(1.5f, false)]
-    public void A_drop_falls_open_a_second_after_its_lever_only_under_the_hero_hurts_him_and_shuts_behind_him(
+    public void A_drop_glows_and_falls_open_a_second_after_its_lever_only_under_the_hero_hurts_him_and_shuts_behind_him(
         float off, bool under)
     {
         using var game = new Walkthrough(StageGame.Drawn(Scaffold, Legend));
@@ -33,6 +33,7 @@ public sealed class GallowsTests
         game.Play(0.6f);
         Assert.False(drop.IsOpen);
         Assert.Equal(1, game.Hero.FloorNum);
+        Assert.Equal(under, drop.Node.Find(Trapdoor.Warning)!.LocalScale.X > 0.5f);
 
         game.Play(1);
         Assert.Equal(under, drop.IsOpen);
