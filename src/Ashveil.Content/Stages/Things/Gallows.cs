@@ -17,7 +17,7 @@ public static class Gallows
 
     public static Placeable[] All =>
     [
-        new("trapdoor", BuildTrapdoor) { Spans = true, Footprint = Footprint.Floor },
+        new("trapdoor", BuildTrapdoor) { Spans = true, Footprint = Footprint.Floor, Options = ["falls"] },
         new("gallows", BuildGallows) { Footprint = Footprint.Floor },
         new("toll-man", BuildTollMan) { Options = ["height"] },
     ];
@@ -25,7 +25,8 @@ public static class Gallows
     /// <summary>
     /// A drop in the scaffold's boards, drawn in a floor's row over the pit: two leaves on their hinges and the lever
     /// that draws their bolt. Each time its key is set the lever clanks over, and if the hero stands on it then the
-    /// leaves fall open a second later and shut again behind him.
+    /// leaves fall open a second later and shut again behind him. With "falls" it opens only so many times under him:
+    /// then its lever snaps off, and it is boards like the rest.
     /// </summary>
     private static void BuildTrapdoor(Thing thing, StageSite site)
     {
@@ -40,9 +41,12 @@ public static class Gallows
         node.AddChild(Trapdoor.Warning).Show($"Object/Trap warning {width}", () => GallowsProps.TrapWarning(width),
             Materials.Glow);
         node.Part("Post", "Trap lever post", GallowsProps.LeverPost, GallowsProps.LeverAt(half));
-        node.Part(Trapdoor.Lever, "Trap lever", GallowsProps.Lever, GallowsProps.LeverAt(half) + GallowsProps.Pivot);
+        var lever = node.Part(Trapdoor.Lever, "Trap lever", GallowsProps.Lever,
+            GallowsProps.LeverAt(half) + GallowsProps.Pivot);
         node.Add(new Trapdoor
         {
+            LeverNode = lever,
+            MostDrops = thing["falls"]?.Int ?? 0,
             EventKey = site.Key(thing.Needs(thing.Kind.Name)),
             Shows = node.Staged(Trapdoor.Shut),
             Solid = StageSite.AddSolid(node, new Rect(-half, -Staging.SlabThickness, half, 0)),
@@ -119,9 +123,16 @@ internal sealed class Trapdoor : Component, IEventKeyUser
     public EventKey_Check EventKey;
     public ShowPlay Shows = null!;
     public BoxCollider Solid = null!;
+    public Node LeverNode = null!;
     public float HalfWidth;
 
+    /// <summary>How many times it may open under the hero before its lever snaps off; 0 for no end.</summary>
+    public int MostDrops;
+
     private bool wasSet, isBusy;
+
+    /// <summary>Whether its lever has snapped off, so that it no longer opens.</summary>
+    public bool IsSpent => MostDrops > 0 && Drops >= MostDrops;
 
     /// <summary>Whether the leaves are open now.</summary>
     public bool IsOpen => !Solid.Enabled;
@@ -134,12 +145,13 @@ internal sealed class Trapdoor : Component, IEventKeyUser
     protected override void WhenEnabled()
     {
         (wasSet, isBusy, Drops, Solid.Enabled) = (EventKey.Get_Bool(), false, 0, true);
+        LeverNode.Active = true;
     }
 
     protected override void Step()
     {
         var isSet = EventKey.Get_Bool();
-        if (isSet && !wasSet && !isBusy && Manager.Instance.sc_Player.OrNull() is { } player)
+        if (isSet && !wasSet && !isBusy && !IsSpent && Manager.Instance.sc_Player.OrNull() is { } player)
             Run(Spring(player));
         wasSet = isSet;
     }
@@ -158,16 +170,18 @@ internal sealed class Trapdoor : Component, IEventKeyUser
         {
             (Solid.Enabled, Drops) = (false, Drops + 1);
             Shows.OnShowPlay(Prop.Show("trap-drop"));
+            // A jump does not keep the hero out of the drop, so it does not keep out the fall either.
             var manager = Manager.Instance;
             if (IsOver(player))
             {
                 manager.Damage(Dice.Range(manager.GetZombieStat_PowerMin(Plain), manager.GetZombieStat_PowerMax(Plain) + 1),
-                    player.Dir, true);
+                    player.Dir, false);
             }
 
             yield return OpenTime;
             Solid.Enabled = true;
             Shows.OnShowPlay(Prop.Show(Shut));
+            LeverNode.Active = !IsSpent;
         }
 
         isBusy = false;

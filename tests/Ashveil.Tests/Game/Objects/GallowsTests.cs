@@ -18,7 +18,7 @@ public sealed class GallowsTests
     [Theory]
     [InlineData(0f, true)]
     [InlineData(1.5f, false)]
-    public void A_drop_falls_open_a_second_after_its_lever_only_under_the_hero_hurts_him_and_shuts_behind_him(
+    public void A_drop_glows_and_falls_open_a_second_after_its_lever_only_under_the_hero_hurts_him_and_shuts_behind_him(
         float off, bool under)
     {
         using var game = new Walkthrough(StageGame.Drawn(Scaffold, Legend));
@@ -33,6 +33,7 @@ public sealed class GallowsTests
         game.Play(0.6f);
         Assert.False(drop.IsOpen);
         Assert.Equal(1, game.Hero.FloorNum);
+        Assert.Equal(under, drop.Node.Find(Trapdoor.Warning)!.LocalScale.X > 0.5f);
 
         game.Play(1);
         Assert.Equal(under, drop.IsOpen);
@@ -41,6 +42,42 @@ public sealed class GallowsTests
 
         game.Play(Trapdoor.OpenTime);
         Assert.False(drop.IsOpen);
+    }
+
+    [Fact]
+    public void A_drop_with_its_falls_spent_snaps_its_lever_and_holds_the_hero_even_in_a_jump_it_did_not()
+    {
+        using var game = new Walkthrough(StageGame.Drawn(Scaffold, "legend: {t: {trapdoor: 98, falls: 1}}"));
+        var drop = game.All<Trapdoor>().Single();
+        var health = game.Hero.CurrentHp;
+        game.WalkTo(drop.Node.Position.X);
+        game.Play(0.5f);
+
+        // The first pull drops him though he jumps as the leaves go.
+        PullCord(game);
+        game.Play(0.7f);
+        game.Player.Press(Key.W);
+        game.Play(0.5f);
+        Assert.True(drop.IsOpen);
+        Assert.True(game.Hero.CurrentHp < health);
+        game.Play(Trapdoor.OpenTime + 1);
+        Assert.True(drop.IsSpent);
+        Assert.False(drop.LeverNode.Active);
+
+        // Back on the leaves, the next pull leaves them shut under him.
+        game.Hero.SetUnitPos(game.Hero.Node.Position = drop.Node.Position + Vector3.UnitY * 0.05f);
+        game.Play(0.5f);
+        PullCord(game);
+        game.Play(2);
+        Assert.False(drop.IsOpen);
+        Assert.Equal(1, game.Hero.FloorNum);
+    }
+
+    private static void PullCord(Walkthrough game)
+    {
+        game.Manager.SetEventKey(Cord, 1);
+        game.Play(0.2f);
+        game.Manager.SetEventKey(Cord, 0);
     }
 
     [Fact]
