@@ -30,6 +30,10 @@ internal static class WeaponEffects
             Glints(12, 0, 0.3f, Volt).Across(4, 0.08f).At(2, 0).Lasting(0.2f, 0.4f).Trailing()),
         new("fx_weapon0_hit",
             Smoke(2, 0.16f, 0.6f, Dust).Toward(-1, 0.2f, 40), Flash(0.22f, Core), Sparks(7, 3, Flame).Toward(-1, 0.3f, 60)),
+        // Struck iron: a shower of sparks thrown back off the face, hot white at the point, and a ring as it clangs.
+        new(UnitPlayer.GuardHitFx,
+            Flash(0.34f, Colour.White), Glow(0.5f, Tracer).Lasting(0.12f), Ring(0.32f, Tracer).Lasting(0.15f),
+            Sparks(14, 4.5f, Tracer).Toward(-1, 0.5f, 70).Landing(ShotHeight), Sparks(6, 2.4f, Flame).Toward(-1, -0.2f, 40)),
         new("fx_damage01",
             Chunks(11, 0.042f, 2.1f, Gore).Toward(1, 0.7f, 42).Landing(ShotHeight), Flash(0.36f, Core), Sparks(6, 2.8f, Flame))
         {

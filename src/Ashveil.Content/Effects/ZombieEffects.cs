@@ -19,6 +19,8 @@ internal static class ZombieEffects
         Marking("fx_Mark", from: -0.4f, to: 0.4f),
         Marking("fx_Fault", from: 0.3f, to: 2.8f),
         Marking("fx_Scorch", from: 0.4f, to: 2f),
+        // The road as far as the dam's Wrecker skims his plate along it.
+        Marking("fx_Skim", from: 0.3f, to: 4.8f),
         new("fx_Scuff", Smoke(5, 0.24f, 1, Dust).Toward(-1, 0.4f, 25).At(-0.1f, 0.05f)),
 
         // On the head.

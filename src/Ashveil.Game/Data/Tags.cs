@@ -24,6 +24,9 @@ public static class Tags
     public const string Body = "Body";
     public const string WeakPoint = "WeakPoint";
 
+    /// <summary>Iron that a zombie holds before it: a shot that strikes it rings and stops there.</summary>
+    public const string Guard = "Guard";
+
     public const string StageNode = "MENU_STAGENUM";
     public const string TouchHit = "TouchHit";
 }

@@ -12,12 +12,18 @@ public sealed class WreckersPlate : Component
     /// <summary>The shows in which the plate leaves his arm, or is not yet on it, until these seconds into them.</summary>
     private static readonly (string Show, float Until)[] Away = [("rage", 0.9f), ("skim", 1.95f)];
 
+    /// <summary>How far the plate swings down off his front while he is open, and how fast, in turns a second.</summary>
+    private static readonly Quaternion Lowered = Rotations.Euler(new Vector3(0, 0, -70));
+
+    private const float LowerSpeed = 5;
+
     // Rusted light enough to be seen against the wet road at night, and thick enough to follow as it pays out.
     private static readonly Paint Chain = 0x9A6A48;
 
     private UnitZombie bearer = null!;
     private BoxCollider box = null!;
     private Node carried = null!;
+    private float lowered;
 
     /// <summary>Whether he has the plate on his arm now.</summary>
     public bool IsCarried => bearer.isLife() && bearer.ActionPage >= BossSecondPhase.SecondPage && !IsAway();
@@ -30,6 +36,7 @@ public sealed class WreckersPlate : Component
     {
         var (width, height) = (zombie.Size.X, zombie.Size.Y);
         var node = zombie.Node.AddChild("Plate guard", new Vector3(width, height * 0.45f, 0));
+        node.Tag = Tags.Guard;
         var box = node.Add(new BoxCollider { Size = new Vector3(0.06f, height * 0.85f, width) });
         var carried = Skeleton.Bone(zombie.tm_Chr, Bones.Right.Forearm).AddChild("Carried plate", new(0, -0.12f, 0.07f));
         carried.Show("Object/Carried sluice plate", () => DamProps.GatePlate(0.46f, 0.56f, 0.035f).Whole()
@@ -49,10 +56,15 @@ public sealed class WreckersPlate : Component
         return node;
     });
 
+    // While he is open the plate swings down off his front, so that the window reads on the plate as well as on the
+    // glow of his chest.
     protected override void AfterStep()
     {
         carried.Active = IsCarried;
         box.Enabled = Guards;
+        var way = IsCarried && !Guards ? 1 : -1;
+        lowered = Math.Clamp(lowered + way * LowerSpeed * Clock.Delta, 0, 1);
+        carried.LocalRotation = Quaternion.Slerp(Quaternion.Identity, Lowered, lowered);
     }
 
     private bool IsAway() => bearer.sc_ShowPlay.ShowData is { } show

@@ -37,7 +37,7 @@ public sealed partial class PoolManager
         Register("Fx/Zombie/", ("fx_death01_Base", 30));
         Register("Fx/", ("fx_hammer03", 30), ("fx_ChrDamage_01", 10), ("fx_ChrDamage_02", 10), ("fx_Heal01", 3),
             ("fx_ElectricDamage_01", 20), ("fx_ElectricDamage_02", 20), ("fx_PosionDamage_01", 5),
-            ("fx_WaterIng_01", 30), ("fx_WaterIn_01", 20), ("fx_weapon0_cast", 25), ("fx_weapon0_hit", 20),
+            ("fx_WaterIng_01", 30), ("fx_WaterIn_01", 20), ("fx_weapon0_cast", 25), ("fx_weapon0_hit", 20), (UnitPlayer.GuardHitFx, 12),
             ("fx_weapon1_cast", 10), ("fx_weapon2_cast", 20), ("fx_weapon3_cast", 20), ("fx_weapon4_cast", 25));
         Register("Fx/Obj/", ("fx_LO#002#Boom01_R", 3), ("fx_LO#002#Boom01_L", 3), ("fx_LO#002#Damage01", 3),
             ("fx_LO#009#Boom01", 3), ("fx_LO#009#Damage01", 3), ("fx_LO#020#Close", 5), ("fx_LO#023#Boom01", 5),

@@ -8,6 +8,9 @@ public partial class UnitPlayer
     private const float ShadowFactor = 0.5f;
     private const float SplashLength = 0.5f;
 
+    /// <summary>Where a shot strikes a zombie's guard: sparks thrown back and a flash of hot iron.</summary>
+    public const string GuardHitFx = "fx_guard_hit";
+
     private readonly Qn_BicInt[] Random_Power0 = Zeros(Info.PlayerRandomPowerCount);
     private readonly Qn_BicInt[] Random_Power1 = Zeros(Info.PlayerRandomPowerCount);
 
@@ -228,7 +231,10 @@ public partial class UnitPlayer
         }
     }
 
-    /// <summary>The zombie that the ray meets first. On anything else it leaves a spark.</summary>
+    /// <summary>
+    /// The zombie that the ray meets first. On anything else it leaves a spark, and on a guard it clangs, so that a
+    /// player hears that the iron took the shot.
+    /// </summary>
     private (UnitZombie Zombie, RayHit Hit)? CastForZombie(Shot shot)
     {
         RayHit3D = Rays.Cast(shot.Start, shot.Direction, shot.Length);
@@ -236,6 +242,13 @@ public partial class UnitPlayer
             return null;
         if (hit.Tag is Tags.Body or Tags.WeakPoint && hit.Node.Parent?.Get<UnitZombie>() is { } zombie)
             return (zombie, hit);
+        if (hit.Tag == Tags.Guard)
+        {
+            ShowHitFx(GuardHitFx, hit.Point, Dir);
+            Sound.Instance.Play(Sound.SOUNDMENU.Door_Hit_Metal);
+            return null;
+        }
+
         ShowHitFx(ShowFx_attack_w[0], hit.Point, Dir);
         return null;
     }

@@ -116,10 +116,57 @@ public sealed class SluiceTests
         game.Play(0.1f);
         Assert.Equal(page == 1, plate.IsCarried);
 
-        game.Player.Hold(Key.K, 0.6f);
+        var sparked = false;
+        Input.Feed.SetKey(Key.K, true);
+        for (var frame = 0; frame < 0.6f * Clock.FramesPerSecond; frame++, game.Step())
+            sparked |= IsShown(UnitPlayer.GuardHitFx);
+        Input.Feed.SetKey(Key.K, false);
 
+        // A stopped shot is never a silent one: it strikes sparks off the iron and clangs.
         Assert.Equal(hurt, Fight.Lost(boss) > 0);
+        Assert.Equal((!hurt, !hurt), (sparked, game.Heard.Effects.Contains("Door_Hit_Metal")));
     }
+
+    [Fact]
+    public void He_comes_within_the_reach_of_the_shortest_gun_before_he_quakes()
+    {
+        using var game = new Fight(Info.GUNNUM_FIRE);
+        game.Hero.SetNoDamage(true, 20);
+        var boss = game.Spawn(4.5f, Wrecker);
+        boss.SetDIr_IgnoreAction(DIR.Left);
+        boss.bMove = true;
+        game.PlayUntil(() => boss.sc_ShowPlay.ShowData?.Name == "quake", seconds: 8);
+
+        Assert.InRange(boss.GetDist(game.Hero.GetPosition_X()), 0, ZItem.GetGunDist(Info.GUNNUM_FIRE) - 0.1f);
+        game.Player.Hold(Key.K, 1);
+        Assert.True(Fight.Lost(boss) > 0);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void His_skim_marks_the_road_it_sweeps_and_a_jump_as_it_flies_clears_it(bool jumps, bool hurt)
+    {
+        using var game = new Fight();
+        var boss = game.Spawn(2.5f, Wrecker);
+        boss.ActionPage = 1;
+        boss.SetDIr_IgnoreAction(DIR.Left);
+        boss.bMove = true;
+        var health = game.Hero.CurrentHp;
+        boss.OnAttack(Array.FindIndex([.. Wrecker.Attacks], attack => attack.Show == "skim"));
+        game.Play(0.4f);
+        Assert.True(IsShown("fx_Skim"));
+        Assert.Equal(health, game.Hero.CurrentHp);
+
+        // The chain rattles out at 0.6 s and the plate flies at 1 s: a jump between the two is in the air as it passes.
+        game.Play(0.45f);
+        if (jumps)
+            game.Player.Press(Key.Space);
+        game.Play(0.8f);
+        Assert.Equal(hurt, game.Hero.CurrentHp < health);
+    }
+
+    private static bool IsShown(string effect) => PoolManager.Instance.PoolDic[effect].PoolList.Exists(node => node.Active);
 
     private static UnitZombie Wake(Node node)
     {

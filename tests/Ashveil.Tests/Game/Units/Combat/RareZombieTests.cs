@@ -82,13 +82,14 @@ public class RareZombieTests
     }
 
     [Fact]
-    public void A_shield_stops_shots_until_it_is_raised_and_then_a_hammer_stuns()
+    public void A_shield_stops_shots_with_a_clang_until_it_is_raised_and_then_a_hammer_stuns()
     {
         using var game = new Fight();
         var zombie = game.Spawn(2.5f, "Zombie_007");
         game.Play(0.3f);
         game.Player.Hold(Key.K, 1);
         Assert.Equal(0, Fight.Lost(zombie));
+        Assert.Contains("Door_Hit_Metal", game.Heard.Effects);
 
         game.PlayUntil(() => zombie.tm_WeakPoint!.Active);
         game.Player.Press(game.Manager.Ctl_Num == Info.CTL_Hammer_No ? Key.K : Key.L);
