@@ -182,16 +182,12 @@ public static class CollieryProps
     /// <summary>Coal heaped, snow on its shoulders, glinting where the lamps catch it; centred on the origin.</summary>
     public static Shape Heap(float width, float height, int seed)
     {
-        var scatter = new Scatter(seed);
-        var peak = scatter.Range(-0.15f, 0.15f) * width;
+        var peak = ShedProps.CoalHeapPeak(width, seed);
         return new Shape()
-            .Extrude(0.22f, Coal, (-width / 2, 0), (peak - width * 0.12f, height), (peak + width * 0.1f, height * 0.95f),
-                (width / 2, 0)).Shade(0.7f, 1.4f).At(0, 0, -0.13f)
+            .Add(ShedProps.CoalHeap(width, height, seed)).At(0, 0)
             .Polygon(Snow * 0.9f, (peak - width * 0.3f, height * 0.55f), (peak - width * 0.12f, height),
                 (peak + width * 0.1f, height * 0.95f), (peak + width * 0.25f, height * 0.6f), (peak, height * 0.8f))
-            .At(0, 0, -0.242f)
-            .Disc(0.01f, Steel * 0.8f, 4).At(peak - width * 0.2f, height * 0.35f, -0.243f).Repeat(3, width * 0.15f,
-                height * 0.08f);
+            .At(0, 0, -0.261f);
     }
 
     /// <summary>Tubs on the narrow rails, coupled, about 1.4 wide.</summary>

@@ -98,16 +98,18 @@ public static class ShedProps
         .Add(CoalHeap(0.5f, 0.1f, seed)).At(0, 0.3f)
         .Disc(0.04f, Rubber, 8).At(-0.15f, 0.04f, -0.285f).Repeat(2, 0.3f);
 
-    /// <summary>A low heap of coal, glinting where the lamps catch it.</summary>
+    /// <summary>A low heap of coal, glinting where the lamps catch it; its front face lies at z = -0.26.</summary>
     public static Shape CoalHeap(float width, float height, int seed)
     {
-        var scatter = new Scatter(seed);
-        var peak = scatter.Range(-0.15f, 0.15f) * width;
+        var peak = CoalHeapPeak(width, seed);
         return new Shape()
             .Extrude(0.24f, Coal, (-width / 2, 0), (peak - width * 0.12f, height), (peak + width * 0.1f, height * 0.95f),
                 (width / 2, 0)).Shade(0.6f, 1.3f).At(0, 0, -0.14f)
             .Disc(0.012f, Steel * 0.7f, 4).At(peak, height * 0.6f, -0.262f).Repeat(3, width * 0.13f, -height * 0.15f);
     }
+
+    /// <summary>How far from the middle a coal heap of that seed has its peak.</summary>
+    public static float CoalHeapPeak(float width, int seed) => new Scatter(seed).Range(-0.15f, 0.15f) * width;
 
     /// <summary>The water crane that filled the tanks: a column, its arm swung round and the hose hanging.</summary>
     public static Shape WaterCrane() => new Shape()
