@@ -169,9 +169,14 @@ public sealed partial class Spending
         return Manager.GetBaseInfo(BASEINFOTYPE.Money) >= price[0] && ZItem.GetBoltCount() >= price[1];
     }
 
-    /// <summary>The worn item that may be bought for and has the least, the more cared-for first.</summary>
+    /// <summary>
+    /// The item that may be bought for and has the least, the more cared-for first: the worn ones, then the pieces of
+    /// the best whole set held, which the grade change makes rare for the set bonus and which a player raises with the
+    /// worn gear until the set outgrows the strongest pieces.
+    /// </summary>
     private static (int Tab, int Slot)? Neediest(Func<int[], bool> canBuy, Func<int[], int> has) => Care
         .Select(WornIn).OfType<(int Tab, int Slot)>()
+        .Concat(MainSet().Select(slot => (Tab: BagTab.Armor, Slot: slot))).Distinct()
         .Select(worn => (Worn: worn, Item: Manager.GetInventory(worn.Tab, worn.Slot)))
         .Where(worn => canBuy(worn.Item))
         .OrderBy(worn => has(worn.Item))

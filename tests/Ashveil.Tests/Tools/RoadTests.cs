@@ -164,6 +164,29 @@ public sealed class RoadTests
         Assert.Contains(spending.TakeFirsts(), line => line.StartsWith("first stat change: 40 red stones", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_road_enhances_the_pieces_of_a_whole_set_held_while_stronger_pieces_of_other_models_are_worn()
+    {
+        using var seat = PreparedBag();
+        var manager = Manager.Instance;
+        // Strong pieces of three other models are worn; a weaker whole set of the shotgun's model waits in the bag.
+        foreach (var (kind, model) in ((int, int)[])[(ItemKind.Cap, GUNNUM_SMG), (ItemKind.Body, GUNNUM_FIRE),
+                     (ItemKind.Pants, GUNNUM_LAZER)])
+            Add(kind, model, 6, ItemGrade.Rare);
+        var set = ((int[])[ItemKind.Cap, ItemKind.Body, ItemKind.Pants])
+            .Select(kind => Add(kind, GUNNUM_SHOTGUN, 0, ItemGrade.Rare)).ToList();
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Bolt, 0, 5_000);
+        Data_Manager.Instance.SetBaseInfo(BASEINFOTYPE.Money, 10_000_000, add: false);
+        var spending = new Spending(seat.Player);
+
+        spending.SpendAll();
+        seat.ThrowIfFaulted();
+
+        Assert.False(manager.GetEquipAbility(), "The stronger pieces stay on.");
+        Assert.All(set, slot => Assert.True(manager.GetInventory(BagTab.Armor, slot)[ITEMINFO_UserLvUp] > 0,
+            "Each piece of the set held takes enhancement steps."));
+    }
+
     /// <summary>A save at node 14, in the menu with its lessons followed.</summary>
     private static DriveSeat PreparedBag()
     {
