@@ -50,7 +50,7 @@ public sealed class Charge() : TimedSweep("charge-lit", Heard)
     public float Reach = DefaultReach;
 
     /// <summary>The red mark under it, the fuse's spark, the slate coming down and the dust of the fall.</summary>
-    public Node Mark = null!, Spark = null!, Slabs = null!, Dust = null!, Cord = null!;
+    public Node Mark = null!, Spark = null!, Slabs = null!, Dust = null!;
 
     /// <summary>The stake of the fuse, which the hammer strikes, and the hammer's icon over it while the fuse burns.</summary>
     public Trigger_EventKey Stake = null!;
@@ -185,7 +185,7 @@ public sealed class Charge() : TimedSweep("charge-lit", Heard)
         var run = (thing.Side("wick", DIR.Left) == DIR.Left ? -1 : 1) * (reach + 0.25f);
         var middle = new Vector3(reach, 0, 0);
         node.Part(Prop.Body, "Charge", BlastingProps.Charge, middle);
-        var cord = node.Part("Cord", $"Fuse {run}", () => BlastingProps.Fuse(run), middle);
+        node.Part("Cord", $"Fuse {run}", () => BlastingProps.Fuse(run), middle);
         var mark = node.AddChild("Mark", middle);
         mark.Show($"Mark/Charge {reach}", () => Eruptions.Mark(reach), Materials.Glow);
         var spark = node.AddChild("Spark");
@@ -218,7 +218,6 @@ public sealed class Charge() : TimedSweep("charge-lit", Heard)
             Spark = spark,
             Slabs = slabs,
             Dust = dust,
-            Cord = cord,
             FusePath = [.. BlastingProps.FusePath(run).Select(point => middle + new Vector3(point.X, point.Y, point.Z))],
             Width = 2 * reach,
             Every = every,
