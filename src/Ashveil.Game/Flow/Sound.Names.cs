@@ -60,6 +60,7 @@ public sealed partial class Sound
         Spook = 53,
         WheelTurns = 54,
         CellDoor = 55,
+        Horn = 75,
         None = 100,
     }
 }

@@ -36,15 +36,21 @@ public sealed class Eruption : Component
     private IEnumerator<Wait> Erupt(Manager manager, DamageCollBox box)
     {
         yield return Fuse;
-        PoolManager.Instance.Show_ObjectPool(Effect, Node.Position);
-        Sound.Instance.Play(Noise);
-        manager.OnCameraShake(CAMERASHAKE.middle, false);
+        Burst(Node.Position, Effect, Noise);
         if (Lives > 0)
             manager.OnBoom(Node.Position, box.AttackBoxSize.X, manager.GetZombieStat_Hp(Plain).GetMul(Lives));
         if (Pins != null)
             Pin(manager, box.AttackBoxSize.X, Pins);
         yield return Aftermath;
         Node.Active = false;
+    }
+
+    /// <summary>What is seen and heard as something blows up there: its effect, its noise and the camera's shake.</summary>
+    public static void Burst(Vector3 at, string effect, Sound.SOUNDMENU noise)
+    {
+        PoolManager.Instance.Show_ObjectPool(effect, at);
+        Sound.Instance.Play(noise);
+        Manager.Instance.OnCameraShake(CAMERASHAKE.middle, false);
     }
 
     /// <summary>Those standing under it when it lands, on its own floor, are caught there for a while.</summary>

@@ -56,7 +56,8 @@ public static class Eruptions
             }).Node;
         });
 
-    private static Shape Mark(float reach) => new Shape()
+    /// <summary>The red mark that glows on the floor where something will strike, <paramref name="reach"/> to each side.</summary>
+    internal static Shape Mark(float reach) => new Shape()
         .Disc(reach, Warning.WithAlpha(0.25f), 20, Warning).Lay().Scale(1, 1, 0.28f / reach).At(0, 0.012f)
         .Plate(2 * reach, 0.3f, Warning.WithAlpha(0.55f)).Fade(Warning.WithAlpha(0)).On(0, 0);
 
