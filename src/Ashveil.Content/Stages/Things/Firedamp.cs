@@ -104,6 +104,8 @@ public sealed class Firedamp : Component
 
     private IEnumerator<Wait> Burn(float from)
     {
+        // Only a hero who stands in the gas as it goes up is caught: one who steps in after the flash walks into smoke.
+        var catches = hero != null && Takes(hero, Margin);
         (IsSpent, Gas.Active, Lamp.Active) = (true, false, false);
         burnt.Clear();
         Shows.OnShowPlay(Prop.Show("firedamp-fires"));
@@ -121,7 +123,7 @@ public sealed class Firedamp : Component
                     Flare(from - next);
             }
 
-            Strike(manager, from, reach);
+            Strike(manager, from, reach, catches);
             if (reach > longest)
                 break;
             yield return Wait.NextFrame;
@@ -138,9 +140,9 @@ public sealed class Firedamp : Component
     }
 
     /// <summary>Takes whoever the flame's front has reached since the last frame.</summary>
-    private void Strike(Manager manager, float from, float reach)
+    private void Strike(Manager manager, float from, float reach, bool catchesHero)
     {
-        if (hero != null && Takes(hero, Margin) && Reached(hero, from, reach) && burnt.Add(hero)
+        if (hero != null && catchesHero && Takes(hero, Margin) && Reached(hero, from, reach) && burnt.Add(hero)
             && hero.MainState != UNITACTION.death)
         {
             var x = hero.Node.Position.X;
