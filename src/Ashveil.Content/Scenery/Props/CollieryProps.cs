@@ -540,10 +540,11 @@ public static class CollieryProps
         .Rod(0.003f, 0x6A6A70, 3, (-0.1f, 0.2f, 0), (0, 0.42f, 0), (0.1f, 0.2f, 0));
 
     /// <summary>
-    /// A flame safety lamp held up in firedamp: its brass bonnet and, in the glass, the flame standing tall and blue,
-    /// as it does in gas. It stands on y = 0.
+    /// The flame of a safety lamp in firedamp, standing tall and blue in its glass as it does in gas, with the glow round
+    /// it. It stands on y = 0 in the middle of the lamp's glass.
     /// </summary>
-    public static Shape BlueFlame() => BrassLamp(false)
-        .Cone(0.02f, 0.16f, Paint.Lit(0x6A9CFF), 6).On(0, 0.08f, -0.03f)
-        .Cone(0.01f, 0.1f, Paint.Lit(0xD8E8FF), 5).On(0, 0.08f, -0.035f);
+    public static Shape BlueFlame() => new Shape()
+        .Cone(0.032f, 0.26f, Paint.Lit(0x2E5CFF), 6).On(0, 0)
+        .Cone(0.016f, 0.15f, Paint.Lit(0xA8C4FF), 5).On(0, 0, -0.01f)
+        .Sphere(0.05f, Paint.Lit(0x2E5CFF).WithAlpha(0.35f), 6).At(0, 0.06f, 0.01f);
 }

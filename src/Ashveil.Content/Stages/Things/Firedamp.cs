@@ -77,7 +77,7 @@ public sealed class Firedamp : Component
             return;
         Lamp.Active = Holds(hero) && hero.MainState != UNITACTION.death;
         if (Lamp.Active)
-            Lamp.Position = hero.GetTm_Pos(BIP.Pelvis) + new Vector3(0, 0.05f, -0.16f);
+            Lamp.Position = hero.GetTm_Pos(BIP.Pelvis) + new Vector3(hero.Dir == DIR.Left ? -0.12f : 0.12f, -0.1f, -0.2f);
     }
 
     /// <summary>A shot lights the gas if it is fired in it, or reaches into it before it meets a wall or a body.</summary>
@@ -88,7 +88,7 @@ public sealed class Firedamp : Component
         var near = hero.Node.Position.X;
         if (Holds(hero))
         {
-            Run(Burn(Math.Clamp(near, Left, Right)));
+            Light(Math.Clamp(near, Left, Right));
             return;
         }
 
@@ -99,16 +99,22 @@ public sealed class Firedamp : Component
             ? hit.Point.X + way.X * 0.1f
             : start.X + way.X * length;
         if (MathF.Min(near, end) <= Right && MathF.Max(near, end) >= Left)
-            Run(Burn(Math.Clamp(near, Left, Right)));
+            Light(Math.Clamp(near, Left, Right));
     }
 
-    private IEnumerator<Wait> Burn(float from)
+    /// <summary>Spends the gas at once, so that the next shot of a volley finds none, and sends the flame along it.</summary>
+    private void Light(float from)
     {
         // Only a hero who stands in the gas as it goes up is caught: one who steps in after the flash walks into smoke.
         var catches = hero != null && Takes(hero, Margin);
         (IsSpent, Gas.Active, Lamp.Active) = (true, false, false);
         burnt.Clear();
         Shows.OnShowPlay(Prop.Show("firedamp-fires"));
+        Run(Burn(from, catches));
+    }
+
+    private IEnumerator<Wait> Burn(float from, bool catches)
+    {
         var manager = Manager.Instance;
         if (SetsKey != 0)
             manager.SetEventKey(SetsKey, 1);
@@ -185,8 +191,9 @@ public sealed class Firedamp : Component
         }
 
         var lamp = node.AddChild("Lamp");
-        lamp.Show("Object/Firedamp lamp", CollieryProps.BlueFlame, Materials.Glow);
-        lamp.Aura(0.3f, Paint.Lit(0x5A8CFF));
+        lamp.AddChild("Body").Show("Object/Safety lamp", () => CollieryProps.BrassLamp(false), Materials.Scenery);
+        lamp.AddChild("Flame", Vector3.UnitY * 0.07f).Show("Object/Firedamp flame", CollieryProps.BlueFlame, Materials.Glow);
+        lamp.Aura(0.35f, Paint.Lit(0x3A6CFF), Vector3.UnitY * 0.12f);
         var sets = thing[Sets] is { } key ? site.Key(key) : 0;
         node.Add(new Firedamp { Gas = gas, Lamp = lamp, Shows = node.Staged(), HalfWidth = width / 2, SetsKey = sets });
     }
