@@ -22,6 +22,9 @@ internal sealed partial class Pilot(Action step)
 
     public static UnitPlayer Hero => Manager.Instance.sc_Player;
 
+    /// <summary>The stage's pockets of gas, in which a shot would light a blast round the hero: there he hammers.</summary>
+    public IReadOnlyList<Firedamp> Pockets { get; init; } = [];
+
     private static Vector3 Feet => Hero.Node.Position;
 
     private static bool IsGrounded => Hero.MainState
@@ -146,7 +149,7 @@ internal sealed partial class Pilot(Action step)
             if (!mustJump && (Reflexes.WayClearOfBoss() ?? Reflexes.WayClearOfUnhurt()) is { } away)
                 Hold(Steer(away));
             else
-                Hold(ChooseGun() is { } gun ? Pump(gun) : null, mustJump ? Tap(Jump) : null);
+                Hold(ChooseGun() is not { } gun ? null : IsInGas ? Tap(Hammer) : Pump(gun), mustJump ? Tap(Jump) : null);
         });
         return true;
     }
@@ -164,6 +167,8 @@ internal sealed partial class Pilot(Action step)
     private static Key? Steer(int side) => side == 0 ? null : side > 0 ? Key.D : Key.A;
 
     private static Key? Toward(float x) => Info.Distance(x, Feet.X) < Near / 2 ? null : Steer(Math.Sign(x - Feet.X));
+
+    private bool IsInGas => Pockets.Any(pocket => pocket.Holds(Hero));
 
     /// <summary>Whether either gun has something to shoot at.</summary>
     public static bool SeesTarget => ChooseGun() != null;

@@ -515,4 +515,36 @@ public static class CollieryProps
                 (-width * 0.2f, height), (width * 0.15f, height * 0.92f), (width * 0.4f, height * 0.66f),
                 (0, height * 0.8f)).At(0, 0, Coat);
     }
+    /// <summary>Firedamp's sickly yellow, as a haze that the lamps catch under the roof.</summary>
+    private static readonly Paint Damp = Paint.Lit(0xC8D070);
+
+    /// <summary>
+    /// A pocket of firedamp under the roof of a roadway, as wide as its stretch: a haze that is thin at head height and
+    /// thickest against the roof, with its ragged lower edge in two drifts. Its middle is at x = 0 and it stands on y = 0.
+    /// </summary>
+    public static Shape Firedamp(float width, float height) => new Shape()
+        .Plate(width, height * 0.5f, Damp.WithAlpha(0)).Fade(Damp.WithAlpha(0.6f)).On(0, height * 0.5f)
+        .Plate(width * 0.9f, height * 0.4f, Damp.WithAlpha(0)).Fade(Damp.WithAlpha(0.4f)).On(width * 0.03f,
+            height * 0.32f, -0.05f)
+        .Plate(width - 0.2f, height * 0.22f, Damp.WithAlpha(0.35f)).Fade(Damp.WithAlpha(0.7f)).On(0, height * 0.78f, 0.05f);
+
+    /// <summary>
+    /// The deputy's warning board where firedamp lies: red, with a yellow flame painted on it, on a wire from the roof
+    /// timber. It hangs from y = 0.42 and its middle is at x = 0.
+    /// </summary>
+    public static Shape FiredampBoard() => new Shape()
+        .Box(0.26f, 0.2f, 0.02f, 0xA02822, bevel: 0.006f).At(0, 0.1f)
+        .Box(0.22f, 0.16f, 0.004f, 0xC8342A).At(0, 0.1f, -0.012f)
+        .Polygon(Paint.Lit(0xFFC040), (-0.04f, 0.04f), (0.04f, 0.04f), (0.03f, 0.1f), (0, 0.16f), (-0.02f, 0.11f))
+        .At(0, 0, -0.016f)
+        .Rod(0.003f, 0x6A6A70, 3, (-0.1f, 0.2f, 0), (0, 0.42f, 0), (0.1f, 0.2f, 0));
+
+    /// <summary>
+    /// The flame of a safety lamp in firedamp, standing tall and blue in its glass as it does in gas, with the glow round
+    /// it. It stands on y = 0 in the middle of the lamp's glass.
+    /// </summary>
+    public static Shape BlueFlame() => new Shape()
+        .Cone(0.032f, 0.26f, Paint.Lit(0x2E5CFF), 6).On(0, 0)
+        .Cone(0.016f, 0.15f, Paint.Lit(0xA8C4FF), 5).On(0, 0, -0.01f)
+        .Sphere(0.05f, Paint.Lit(0x2E5CFF).WithAlpha(0.35f), 6).At(0, 0.06f, 0.01f);
 }

@@ -9,21 +9,24 @@ namespace Ashveil.Content;
 /// their narrow rails, pit props stacked, spoil heaps smouldering red through the snow, and sodium lamps over white snow
 /// and black coal; the pitmen's cottages up the hill beyond. Within, the lamp room with its racks of brass lamps and the
 /// check board, the winding engine's great drum and the engineman's stand, and the roadway underground, timbered, with
-/// its rails, a tub, the telephone to the bank and the water dripping in the dark beyond the lamps.
+/// its rails, a tub, the telephone to the bank and the water dripping in the dark beyond the lamps. With
+/// <paramref name="workings"/>, the old workings at the shaft's bottom, whose rooms are all the timbered roadway, in a
+/// darker light.
 /// </summary>
-public sealed class CollieryTheme : ComposedTheme
+public sealed class CollieryTheme(bool workings = false) : ComposedTheme
 {
     private const int Warm = 0xFFA850, Ember = 0xD04A20, Lamp = 0xFFA048;
 
-    public override string Name => "colliery";
+    public override string Name => workings ? "colliery-workings" : "colliery";
 
     // It has stopped snowing: what fell lies on everything.
     public override bool Rains => false;
 
     // The snow throws a cold blue-white light back at the cloud from all round, a faint grey moon behind it; the sodium
     // lamps burn a deep orange into it.
-    public override StageLight Light { get; } = Lighting(
-        ambient: new(0.3f, 0.32f, 0.42f), moon: new(0.24f, 0.26f, 0.34f), lamp: new(1.6f, 0.96f, 0.46f));
+    public override StageLight Light { get; } = workings
+        ? Lighting(ambient: new(0.2f, 0.21f, 0.28f), moon: new(0.12f, 0.13f, 0.18f), lamp: new(1.6f, 0.96f, 0.46f))
+        : Lighting(ambient: new(0.3f, 0.32f, 0.42f), moon: new(0.24f, 0.26f, 0.34f), lamp: new(1.6f, 0.96f, 0.46f));
 
     public override Horizon Horizon { get; } = new(0x4E5468, 0x06070C,
         Horizon.Row(0.3f, 1.5f, FarSpoil, FarSpoil, FarHeadframe),
@@ -42,7 +45,15 @@ public sealed class CollieryTheme : ComposedTheme
         LampPost = SodiumLamp,
     };
 
-    protected override Interior[] Interiors { get; } =
+    protected override Interior[] Interiors => workings ? [Roadway] : Buildings;
+
+    // The roadway underground: timber sets, the rails and a tub, the telephone to the bank, the drip in the dark.
+    private static readonly Interior Roadway = new(Rock,
+        new(1.5f, v => v.Put(RoadwayTub(1), 0).Put(TimberSet(1), 0)),
+        new(1, v => v.Put(TimberSet(2), 0).Put(Telephone(), 0.1f, 0.55f)),
+        new(1, v => v.Put(TimberSet(3), 0).Put(Drips(3), 0.1f)));
+
+    private static readonly Interior[] Buildings =
     [
         // The lamp room: the racks of brass lamps, the check board with a check for every man below, the lampman's hatch.
         new(Glazed,
@@ -56,11 +67,7 @@ public sealed class CollieryTheme : ComposedTheme
             new(1, v => v.Put(EngineStand(), 0)),
             new(1, v => v.Put(WorksProps.Gauge(0.08f), -0.2f, 0.8f).Put(Joinery.Notices(0.4f, 4), 0.2f, 0.6f))),
 
-        // The roadway underground: timber sets, the rails and a tub, the telephone to the bank, the drip in the dark.
-        new(Rock,
-            new(1.5f, v => v.Put(RoadwayTub(1), 0).Put(TimberSet(1), 0)),
-            new(1, v => v.Put(TimberSet(2), 0).Put(Telephone(), 0.1f, 0.55f)),
-            new(1, v => v.Put(TimberSet(3), 0).Put(Drips(3), 0.1f))),
+        Roadway,
     ];
 
     protected override Vignette[] Corners { get; } =

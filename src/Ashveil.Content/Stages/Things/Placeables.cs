@@ -41,6 +41,7 @@ public static class Placeables
         Tug.Form,
         Sluices.Form,
         Charge.Form,
+        Firedamp.Form,
         .. Challenges.All,
     ];
 

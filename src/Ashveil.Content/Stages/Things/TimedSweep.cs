@@ -107,11 +107,7 @@ public abstract class TimedSweep(string sound, float heard) : Component
         var hero = manager.sc_Player;
         if (hero.MainState == UNITACTION.death)
             return;
-        var severity = manager.GetGroupNum() == StageGroup.Hell ? 2 : 1;
-        var side = heading < 0 ? DIR.Right : DIR.Left;
-
-        // Armour is no help against water or a car.
-        manager.Damage(hero.Def + (int)(severity * manager.GetPlayerHpMax() * blow.Share), side, blow.JumpSafety);
+        HazardBlows.HurtHero(manager, blow.Share, heading < 0 ? DIR.Right : DIR.Left, blow.JumpSafety);
         hero.OnDamageFly((from ?? hero.Node.Position.X) - heading, blow.ThrowSpeed, blow.ThrowHeight, false);
         Shows.OnShowPlay(Prop.Show(blow.Show));
         PoolManager.Instance.Show_ObjectPool(blow.Splash, hero.Node.Position + Vector3.UnitY * blow.SplashHeight);

@@ -27,8 +27,6 @@ public sealed class Turbine : Component, IEventKeyUser
     /// <summary>A strike on one of the dead, in plain zombies' lives, which hell raises with everyone's.</summary>
     private const float DeadShare = 1.5f;
 
-    private const int Plain = 0;
-
     /// <summary>Degrees a second at full speed, and at the end of the warning.</summary>
     private const float FullSpin = 900, CreepSpin = 200;
 
@@ -107,10 +105,7 @@ public sealed class Turbine : Component, IEventKeyUser
         var hero = manager.sc_Player;
         if (Catches(hero, now) && hero.MainState != UNITACTION.death)
         {
-            var severity = manager.GetGroupNum() == StageGroup.Hell ? 2 : 1;
-
-            // Armour is no help against the wheel.
-            manager.Damage(hero.Def + (int)(severity * manager.GetPlayerHpMax() * HeroShare), hero.Node.Position.X < x ? DIR.Right : DIR.Left, false);
+            HazardBlows.HurtHero(manager, HeroShare, hero.Node.Position.X < x ? DIR.Right : DIR.Left);
             hero.OnDamageFly(x, 2.5f, 0.5f, false);
             Hit(hero, now);
         }
@@ -120,8 +115,7 @@ public sealed class Turbine : Component, IEventKeyUser
             if (zombie is not { bBoss: false, Sleep: false } || !zombie.Node.ActiveInTree || !zombie.isLife()
                 || !Catches(zombie, now))
                 continue;
-            zombie.ZombieDamage(x, manager.GetZombieStat_Hp(Plain).GetMul_float(DeadShare), 0, IconList.TYPE.Damage,
-                false, false);
+            HazardBlows.HurtDead(manager, zombie, x, DeadShare);
             zombie.OnDamageMove(x, 3, false, true);
             Hit(zombie, now);
         }

@@ -232,8 +232,11 @@ public partial class UnitPlayer
             return;
         SetCastPoint_PosAndDir(0, muzzle);
         var direction = muzzle.Position - AimStart;
-        if (gun is >= 0 and < GunCount)
-            CastSingle(new Shot(ATTACK_TYPE_NORMAL, button, AimStart with { Z = 0 }, direction, NearTargetDistance));
+        if (gun is not (>= 0 and < GunCount))
+            return;
+        var shot = new Shot(ATTACK_TYPE_NORMAL, button, AimStart with { Z = 0 }, direction, NearTargetDistance);
+        Tell(shot);
+        CastSingle(shot);
     }
 
     private Vector3 AimStart => tm_AimStart?.Position ?? GetTm_Pos(BIP.AimPoint);

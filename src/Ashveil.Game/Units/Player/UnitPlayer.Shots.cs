@@ -32,6 +32,12 @@ public partial class UnitPlayer
     /// <summary>Which of the rolled powers the last cast took.</summary>
     public int RandomPowerNum;
 
+    /// <summary>
+    /// Each shot as it leaves the gun, echoes of a doubled shot aside: where from, which way along x (-1, 1, or 0 for
+    /// one that is not aimed along the floor), and how far it may reach.
+    /// </summary>
+    public event Action<Vector3, float, float>? Fired;
+
     /// <summary>What the last cast of a shot met.</summary>
     public RayHit? RayHit3D;
 
@@ -129,6 +135,8 @@ public partial class UnitPlayer
 
     private void Fire(int gun, float delay, Shot shot)
     {
+        if (shot.Kind != ATTACK_TYPE_SHADOW)
+            Tell(shot);
         // The manager outlives the shooter, and a fan that has left the barrel lands whatever becomes of them.
         Component owner = gun is Info.GUNNUM_FIRE or Info.GUNNUM_SHOTGUN ? Manager.Instance : this;
         if (delay <= 0)
@@ -147,6 +155,8 @@ public partial class UnitPlayer
         if (task != null)
             owner.Run(task);
     }
+
+    private void Tell(Shot shot) => Fired?.Invoke(shot.Start, MathF.Sign(shot.Direction.X), shot.Length);
 
     private IEnumerator<Wait> IE_OneHit_AttackType_Detail(float delay, Shot shot)
     {
