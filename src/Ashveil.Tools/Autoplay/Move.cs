@@ -28,6 +28,9 @@ internal enum Gait
     /// <summary>In a car of the big wheel, from where it is boarded round to where it is left.</summary>
     Wheel,
 
+    /// <summary>In a pit's cage, from one landing of its shaft to the other.</summary>
+    Cage,
+
     /// <summary>Pushing a box to a wall, and over it onto that wall.</summary>
     Shove,
 

@@ -83,6 +83,9 @@ internal sealed partial class Pilot(Action step)
             case Gait.Wheel:
                 RideWheel((BigWheel)move.Aid!, move, height);
                 break;
+            case Gait.Cage:
+                RideCage((Cage)move.Aid!, move);
+                break;
             case Gait.Shove:
                 Shove((PushObj)move.Aid!, move, height);
                 break;

@@ -35,6 +35,7 @@ internal sealed partial class RouteMap
         var aided = holds.SelectMany(MovesOver)
             .Concat(stage.GetAllBelow<Trigger_Link>().SelectMany(Rides))
             .Concat(stage.GetAllBelow<BigWheel>().SelectMany(WheelRides))
+            .Concat(stage.GetAllBelow<Cage>().SelectMany(CageRides))
             .Concat(stage.GetAllBelow<PushObj>().SelectMany(Shoves))
             .Concat(moves.Keys.SelectMany(Summons))
             .Concat(moves.Keys.SelectMany(FallsThrough));
@@ -122,7 +123,8 @@ internal sealed partial class RouteMap
     /// <summary>Whether some thing that stays where it is closes a gap in the floor.</summary>
     private bool IsBridged(Place place) =>
         solids.Cast(new Vector3(place.X, HeightOf(place) + 0.05f, 0), -Vector3.UnitY, 0.1f) is { } hit
-        && hit.Node.GetAbove<Trigger_Link>() == null && hit.Node.GetAbove<BigWheel>() == null;
+        && hit.Node.GetAbove<Trigger_Link>() == null && hit.Node.GetAbove<BigWheel>() == null
+        && hit.Node.GetAbove<Cage>() == null;
 
     private Cell CellOf(Place place) => terrain[place.Floor, place.Cell];
 

@@ -99,6 +99,69 @@ public static class CollieryProps
         .Box(0.36f, 0.04f, 0.24f, Iron * 1.3f).On(0, 0.48f, -0.18f)
         .Box(0.02f, 1.9f, 0.02f, Prop * 0.8f).On(0.2f, -0.32f, -0.24f).MirrorX();
 
+    /// <summary>How high a shaft's cage stands over its deck, and how far behind the walking line its ropes hang.</summary>
+    public const float CageHeight = 0.92f, CageDepth = 0.3f;
+
+    /// <summary>
+    /// A pit cage of a deck's width, open toward the camera: its floor at y = 0 on the walking line, its back, sides
+    /// and roof behind, the rails for a tub across its deck and the gate bar raised over its mouth.
+    /// </summary>
+    public static Shape PitCage(float width) => new Shape()
+        .Box(width, 0.06f, 0.5f, Iron * 1.2f).On(0, -0.06f, 0.12f)
+        .Box(width - 0.1f, 0.012f, 0.016f, Steel * 0.8f).On(0, 0, -0.06f).Repeat(2, 0, 0, 0.2f)
+        .Plate(width, CageHeight, 0x14141A).At(0, CageHeight / 2, CageDepth + 0.06f)
+        .Box(0.03f, CageHeight, 0.03f, Iron * 1.4f).On(-width / 2 + 0.02f, 0, 0.34f).MirrorX()
+        .Box(0.03f, CageHeight, 0.03f, Iron * 1.3f).On(-width / 2 + 0.02f, 0, -0.1f).MirrorX()
+        .Box(0.012f, CageHeight, 0.012f, Steel * 0.7f).On(-width / 2 + 0.02f, 0, 0.12f).Repeat(3, 0, 0, 0.07f)
+            .MirrorX()
+        .Box(width + 0.04f, 0.05f, 0.5f, Iron * 1.4f).On(0, CageHeight, 0.12f)
+        .Box(width + 0.04f, 0.015f, 0.5f, Snow).On(0, CageHeight + 0.05f, 0.12f)
+        .Box(width - 0.04f, 0.018f, 0.018f, Paint.Lit(0xD8A030)).At(0, CageHeight - 0.06f, -0.11f)
+        .Box(0.12f, 0.14f, 0.1f, Iron).On(0, CageHeight + 0.05f, CageDepth - 0.06f);
+
+    /// <summary>The dead of the last shift, packed standing in a cage: dark shapes with lit eyes.</summary>
+    public static Shape CageRiders(float width)
+    {
+        var riders = new Shape();
+        for (var i = 0; i < 3; i++)
+        {
+            var (x, z, tall) = (-width * 0.3f + i * width * 0.3f, 0.22f - (i % 2) * 0.08f, 0.52f + (i % 2) * 0.06f);
+            riders.Box(0.16f, tall, 0.12f, 0x1E2A1E).On(x, 0, z)
+                .Sphere(0.075f, 0x2A3A26, 6).At(x, tall + 0.07f, z)
+                .Box(0.06f, 0.018f, 0.01f, Paint.Lit(0xC8F060)).At(x, tall + 0.08f, z - 0.075f);
+        }
+
+        return riders;
+    }
+
+    /// <summary>A winding rope, a unit long, hanging down from its origin; scaled to length.</summary>
+    public static Shape CageRope() => new Shape().Box(0.016f, 1, 0.016f, Steel * 0.7f).On(0, -1, 0);
+
+    /// <summary>
+    /// The shaft of two compartments and its headframe, over a top landing at y = 0: the timber guides down the drop
+    /// to the bottom landing, the brick lining behind, the steel legs up to the winding wheel's platform at the hub,
+    /// the shaft's red-and-white gate bars at the top landing's ends, and a sodium lamp over each compartment.
+    /// </summary>
+    public static Shape CageShaft(float drop, float hub)
+    {
+        var shaft = new Shape()
+            .Add(Walls.Bricks(2.2f, drop, PitBrick * 0.7f, 7)).At(-1.1f, -drop, 0.5f)
+            .Box(2.2f, drop + hub - 0.3f, 0.05f, 0x0A0A0E).On(0, -drop, 0.55f)
+            .Box(0.06f, drop + hub, 0.06f, Prop * 0.9f).On(-0.98f, -drop, 0.36f).Repeat(3, 0.98f)
+            .Box(0.06f, drop + hub, 0.06f, Prop * 0.7f).On(-0.98f, -drop, -0.12f).Repeat(3, 0.98f);
+        for (var y = -drop + 0.6f; y < hub - 0.3f; y += 0.75f)
+            shaft.Box(2.0f, 0.05f, 0.05f, Oxide * 1.1f).At(0, y, 0.4f);
+        return shaft
+            .Rod(0.035f, Oxide, 4, (-1.05f, 0, 0.45f), (-0.6f, hub - 0.1f, 0.42f))
+            .Rod(0.035f, Oxide, 4, (1.05f, 0, 0.45f), (0.6f, hub - 0.1f, 0.42f))
+            .Box(1.6f, 0.06f, 0.36f, Oxide * 1.1f).On(0, hub - 0.62f, 0.3f)
+            .Box(1.6f, 0.02f, 0.36f, Snow).On(0, hub - 0.56f, 0.3f)
+            .Box(0.16f, 0.2f, 0.1f, Iron * 1.2f).On(0, hub - 0.1f, 0.42f)
+            .Rod(0.008f, Iron, 3, (-0.5f, hub - 0.56f, 0.2f), (-0.5f, hub - 0.72f, 0.2f)).MirrorX()
+            .Sphere(0.05f, Sodium, 5).At(-0.5f, hub - 0.76f, 0.2f).MirrorX()
+            .Box(0.05f, 0.12f, 0.05f, Paint.Lit(0xE04030)).On(-1.02f, 0.52f, 0.2f).MirrorX();
+    }
+
     /// <summary>
     /// The winding wheel: a rim with its rope groove, twelve spokes, the hub and a ring of bolts, centred on its hub and
     /// facing the camera.

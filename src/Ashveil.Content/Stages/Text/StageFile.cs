@@ -56,16 +56,27 @@ public static class StageFile
             throw thing.Problem($"\"{thing.Kind.Name}\" lies outside the stage");
         if (spot.InAir && thing.Kind.CarriesRoad?.Invoke(thing) == true)
             LayDeck(terrain, spot);
+        if (spot.InAir && thing.Kind.Hollows?.Invoke(thing) is { } floors)
+            Take(terrain, thing, Math.Max(spot.Floor - floors, 0), spot.Floor - 1);
         if (spot.InAir || thing.Kind.Footprint == Footprint.None)
             return;
+        Take(terrain, thing, spot.Floor, spot.Floor);
+    }
+
+    private static void Take(Terrain terrain, Thing thing, int lowest, int highest)
+    {
+        var spot = thing.Spot;
         var right = thing.Kind.Reaches?.Invoke(thing) is { } reach ? spot.Left + reach : spot.Right;
         var end = Math.Min(right / Terrain.CellWidth, terrain.CellCount);
-        for (var x = Math.Max(Terrain.CellAt(spot.Left), 0); x < end; x++)
+        for (var floor = lowest; floor <= highest; floor++)
         {
-            var cell = terrain[spot.Floor, x] with { IsTaken = true };
-            terrain[spot.Floor, x] = thing.Kind.Footprint == Footprint.Doorway
-                ? cell with { Fill = Fill.Doorway }
-                : cell;
+            for (var x = Math.Max(Terrain.CellAt(spot.Left), 0); x < end; x++)
+            {
+                var cell = terrain[floor, x] with { IsTaken = true };
+                terrain[floor, x] = thing.Kind.Footprint == Footprint.Doorway
+                    ? cell with { Fill = Fill.Doorway }
+                    : cell;
+            }
         }
     }
 

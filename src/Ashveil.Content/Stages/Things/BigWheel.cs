@@ -87,14 +87,14 @@ public sealed class BigWheel : Component
         return null;
     }
 
-    /// <summary>Whether a unit stands on a deck whose top is at that point.</summary>
-    public static bool Stands(UnitBase unit, Vector2 deck)
+    /// <summary>Whether a unit stands on a deck whose top is at that point, as wide as a car's unless said.</summary>
+    public static bool Stands(UnitBase unit, Vector2 deck, float halfWidth = CarHalfWidth)
     {
         var feet = unit.GetPosition();
         return unit.MainState is not (UNITACTION.jump or UNITACTION.fall or UNITACTION.down
                 or UNITACTION.damageMoveFall or UNITACTION.moveLerp)
             && !unit.isClimb()
-            && MathF.Abs(feet.X - deck.X) <= CarHalfWidth + HeroBuild.Footing
+            && MathF.Abs(feet.X - deck.X) <= halfWidth + HeroBuild.Footing
             && MathF.Abs(feet.Y - deck.Y) <= Footing;
     }
 
@@ -133,9 +133,9 @@ public sealed class BigWheel : Component
     }
 
     /// <summary>Moves whoever stands on a deck as far as the deck moves, and counts him on the floor of his height.</summary>
-    private static void Carry(UnitBase unit, Vector2 was, Vector2 now)
+    public static void Carry(UnitBase unit, Vector2 was, Vector2 now, float halfWidth = CarHalfWidth)
     {
-        if (!Stands(unit, was))
+        if (!Stands(unit, was, halfWidth))
             return;
         unit.UnitPos += new Vector3(now - was, 0);
         unit.FloorNum = Info.GetFloorNum(unit.UnitPos.Y);

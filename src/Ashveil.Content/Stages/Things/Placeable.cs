@@ -33,6 +33,9 @@ public sealed record Placeable(string Name, Action<Thing, StageSite> Build)
     /// <summary>How far to the right of its letter's left edge its footprint reaches, where that is not its letters' width.</summary>
     public Func<Thing, float?>? Reaches { get; init; }
 
+    /// <summary>How many floors under its own row a thing of this kind, drawn in a floor's row, keeps clear of props.</summary>
+    public Func<Thing, int>? Hollows { get; init; }
+
     /// <summary>Whether a thing of this kind, drawn in a floor's row, carries that floor over the pit itself.</summary>
     public Func<Thing, bool>? CarriesRoad { get; init; }
 }

@@ -42,6 +42,7 @@ public static class Placeables
         Sluices.Form,
         Charge.Form,
         Firedamp.Form,
+        Cage.Form,
         .. Challenges.All,
     ];
 
