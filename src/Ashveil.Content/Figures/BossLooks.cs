@@ -248,21 +248,21 @@ public static class BossLooks
             .Box(0.04f, 0.16f, 0.12f, QuarryProps.Slate).Roll(-18).At(0.06f, 0.26f, -0.02f)
             .Box(0.05f, 0.018f, 0.02f, Fuse).Roll(-10).At(0.055f, 0.13f, 0.145f).MirrorX(),
         Chestwear = () => new Shape()
-            .Box(0.2f, 0.06f, 0.24f, QuarryProps.Slate, bevel: 0.01f).Roll(-28).At(0.15f, 0.2f).MirrorX()
-            .Box(0.16f, 0.05f, 0.2f, QuarryProps.Fresh, bevel: 0.01f).Roll(-40).At(0.2f, 0.14f, 0.02f).MirrorX()
-            .Box(0.26f, 0.3f, 0.05f, QuarryProps.Slate * 0.9f, bevel: 0.01f).Turn(-20, 0, 8).At(0.02f, 0.1f, -0.16f)
-            .Box(0.2f, 0.24f, 0.04f, QuarryProps.Weathered, bevel: 0.01f).Turn(-14, 0, -12).At(-0.08f, 0.02f, -0.18f)
-            .Box(0.05f, 0.34f, 0.02f, Moleskin * 0.6f).Roll(30).At(0, 0.04f, 0.13f),
+            .Box(0.11f, 0.035f, 0.13f, QuarryProps.Slate, bevel: 0.008f).Roll(-28).At(0.1f, 0.17f).MirrorX()
+            .Box(0.08f, 0.03f, 0.1f, QuarryProps.Fresh, bevel: 0.008f).Roll(-40).At(0.13f, 0.13f, 0.02f).MirrorX()
+            .Box(0.14f, 0.16f, 0.03f, QuarryProps.Slate * 0.9f, bevel: 0.008f).Turn(-20, 0, 8).At(0.02f, 0.1f, -0.12f)
+            .Box(0.1f, 0.12f, 0.025f, QuarryProps.Weathered, bevel: 0.008f).Turn(-14, 0, -12).At(-0.06f, 0.04f, -0.13f)
+            .Box(0.04f, 0.3f, 0.02f, Moleskin * 0.6f).Roll(30).At(0, 0.04f, 0.12f),
         Hipwear = () => Gown(Moleskin * 0.75f, 0.12f),
         Gear = gear => gear
             .On(Bones.Left.Forearm, () => new Shape()
-                .Box(0.12f, 0.2f, 0.05f, QuarryProps.Slate, bevel: 0.01f).Roll(10).At(0.05f, -0.08f))
+                .Box(0.07f, 0.12f, 0.03f, QuarryProps.Slate, bevel: 0.008f).Roll(10).At(0.04f, -0.08f))
             .On(Bones.Right.Hand, Sledge),
     };
 
     /// <summary>A quarryman's sledge held by its haft, the iron head below his fist.</summary>
     private static Shape Sledge() => new Shape()
-        .Cylinder(0.018f, 0.5f, RareZombieLooks.Timber, 5).Under(0, 0.08f)
-        .Box(0.22f, 0.1f, 0.1f, ChainIron * 1.2f, bevel: 0.012f).At(0, -0.44f)
+        .Cylinder(0.014f, 0.36f, RareZombieLooks.Timber, 5).Under(0, 0.06f)
+        .Box(0.14f, 0.07f, 0.07f, ChainIron * 1.2f, bevel: 0.01f).At(0, -0.32f)
         .Whole().Turn(0, 90, 0);
 }
