@@ -22,6 +22,10 @@ internal static class ZombieEffects
         // The road as far as the dam's Wrecker skims his plate along it.
         Marking("fx_Skim", from: 0.3f, to: 4.8f),
         new("fx_Scuff", Smoke(5, 0.24f, 1, Dust).Toward(-1, 0.4f, 25).At(-0.1f, 0.05f)),
+        // Where something burrows along under the floor: a short red split in it, spitting grit.
+        new("fx_Crack",
+            Glow(0.45f, Blood).With(layer => layer.Bursts = [new(10)]).Across(0.5f, 0.02f).At(0, 0.02f).Lasting(0.5f),
+            Chunks(6, 0.03f, 1.6f, Stone).At(0, 0.03f).Landing(), Smoke(3, 0.18f, 0.8f, Dust).At(0, 0.05f)),
 
         // On the head.
         new("fx_Scream",

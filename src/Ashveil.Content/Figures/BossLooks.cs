@@ -10,6 +10,7 @@ public static class BossLooks
     private static readonly Paint Robe = 0x7A1E2E, Ermine = 0xE4E0D4, Gilt = 0xC9A23A, Seal = Paint.Lit(0xFFC86A);
     private static readonly Paint Hood = 0x1E1A20, Hide = 0x4A3428, Hemp = 0xB49A62;
     private static readonly Paint Silt = 0x6A5A40, Weed = 0x4E6A2E, ChainIron = 0x4A5058;
+    private static readonly Paint Moleskin = 0x5A4E42, Fuse = Paint.Lit(0xFF8A3A);
 
     public static ZombieLook Butcher { get; } = new("The Butcher", 0x93A86E, 0x6E2A30, 0x3A3038)
     {
@@ -229,4 +230,39 @@ public static class BossLooks
 
         return rope;
     }
+
+    /// <summary>
+    /// A quarryman buried under a fall of slate long ago and grown into it: his flat cap split by a shard, plates of
+    /// grey-blue slate grown out of his shoulders and back, his moleskins grey with dust, and his sledge in his fist.
+    /// </summary>
+    public static ZombieLook SlateGiant { get; } = new("The Slate Giant", 0x7E9288, 0x4A5260, Moleskin)
+    {
+        Size = 2,
+        Girth = 1.65f,
+        Eyes = Fuse,
+        BareArms = true,
+        Proportions = [(Bones.Head, 0.62f), (Bones.Right.UpperArm, 1.3f), (Bones.Left.UpperArm, 1.35f)],
+        Headwear = () => new Shape()
+            .Cylinder(0.17f, 0.05f, Moleskin * 0.8f, 9).At(0, 0.2f, 0.02f)
+            .Box(0.2f, 0.02f, 0.1f, Moleskin * 0.7f).At(0, 0.19f, 0.15f)
+            .Box(0.04f, 0.16f, 0.12f, QuarryProps.Slate).Roll(-18).At(0.06f, 0.26f, -0.02f)
+            .Box(0.05f, 0.018f, 0.02f, Fuse).Roll(-10).At(0.055f, 0.13f, 0.145f).MirrorX(),
+        Chestwear = () => new Shape()
+            .Box(0.11f, 0.035f, 0.13f, QuarryProps.Slate, bevel: 0.008f).Roll(-28).At(0.1f, 0.17f).MirrorX()
+            .Box(0.08f, 0.03f, 0.1f, QuarryProps.Fresh, bevel: 0.008f).Roll(-40).At(0.13f, 0.13f, 0.02f).MirrorX()
+            .Box(0.14f, 0.16f, 0.03f, QuarryProps.Slate * 0.9f, bevel: 0.008f).Turn(-20, 0, 8).At(0.02f, 0.1f, -0.12f)
+            .Box(0.1f, 0.12f, 0.025f, QuarryProps.Weathered, bevel: 0.008f).Turn(-14, 0, -12).At(-0.06f, 0.04f, -0.13f)
+            .Box(0.04f, 0.3f, 0.02f, Moleskin * 0.6f).Roll(30).At(0, 0.04f, 0.12f),
+        Hipwear = () => Gown(Moleskin * 0.75f, 0.12f),
+        Gear = gear => gear
+            .On(Bones.Left.Forearm, () => new Shape()
+                .Box(0.07f, 0.12f, 0.03f, QuarryProps.Slate, bevel: 0.008f).Roll(10).At(0.04f, -0.08f))
+            .On(Bones.Right.Hand, Sledge),
+    };
+
+    /// <summary>A quarryman's sledge held by its haft, the iron head below his fist.</summary>
+    private static Shape Sledge() => new Shape()
+        .Cylinder(0.014f, 0.36f, RareZombieLooks.Timber, 5).Under(0, 0.06f)
+        .Box(0.14f, 0.07f, 0.07f, ChainIron * 1.2f, bevel: 0.01f).At(0, -0.32f)
+        .Whole().Turn(0, 90, 0);
 }

@@ -14,7 +14,7 @@ internal static class BossBanner
 
     private static readonly SystemText[] Names =
         [SystemText.BossK, SystemText.BossA, SystemText.BossB, SystemText.BossMB, SystemText.BossLordMayor,
-            SystemText.BossHangman, SystemText.BossDamWrecker];
+            SystemText.BossHangman, SystemText.BossDamWrecker, SystemText.BossSlateGiant];
 
     public static BossName AddTo(Node kept)
     {

@@ -18,6 +18,8 @@ public static class Eruptions
         new("spikes", "Zombie_014_EffectMesh", Spikes, "fx_Landing", Door_Hit_Stone),
         new("bench", "Zombie_025_Bench", Bench, "fx_Crush", Door_Hit_Tree),
         new("chandelier", "Zombie_025_Chandelier", Chandelier, "fx_Slam", Brake),
+        new("slab", "Zombie_028_Slab", Slab, "fx_Crush", Door_Hit_Stone),
+        new("rockfall", "Zombie_028_Rockfall", Rockfall, "fx_Slam", Door_Hit_Stone),
     ];
 
     /// <summary>The names that the files tune them under.</summary>
@@ -86,6 +88,19 @@ public static class Eruptions
         .Cone(0.05f, 0.1f, Brass, 6).Turn(180, 0, 0).At(0, 0.05f);
 
     private static readonly Paint Brass = 0xB08A3A;
+
+    /// <summary>A slab of slate torn off the face, lying flat on y = 0, its fresh side up and its edges lighter.</summary>
+    private static Shape Slab() => new Shape()
+        .Box(0.9f, 0.1f, 0.34f, QuarryProps.Slate, bevel: 0.015f).Rough(0.01f).At(0, 0.05f)
+        .Box(0.82f, 0.012f, 0.28f, QuarryProps.Fresh).At(0.02f, 0.104f)
+        .Box(0.36f, 0.08f, 0.22f, QuarryProps.Weathered, bevel: 0.01f).Roll(8).At(-0.18f, 0.15f);
+
+    /// <summary>Blocks of the terrace's lip, tumbled together over y = 0: as wide as its reach of 0.6 to each side.</summary>
+    private static Shape Rockfall() => new Shape()
+        .Box(0.5f, 0.3f, 0.36f, QuarryProps.Slate, bevel: 0.02f).Rough(0.02f).Roll(6).At(-0.32f, 0.15f)
+        .Box(0.44f, 0.26f, 0.3f, QuarryProps.Weathered, bevel: 0.02f).Rough(0.02f).Roll(-9).At(0.3f, 0.13f)
+        .Box(0.36f, 0.22f, 0.28f, QuarryProps.Fresh, bevel: 0.02f).Rough(0.015f).Roll(14).At(0.02f, 0.36f)
+        .Box(0.2f, 0.12f, 0.16f, QuarryProps.Slate * 1.1f).Roll(30).At(0.5f, 0.06f, 0.12f);
 
     /// <summary>What code gives an eruption: its pool, its body, and the effect and sound of its strike.</summary>
     private sealed record Made(string Name, string Pool, Func<Shape> Body, string Effect, Sound.SOUNDMENU Noise);

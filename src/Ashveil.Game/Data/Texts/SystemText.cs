@@ -486,4 +486,5 @@ public enum SystemText
     BossLordMayor = 1850,
     BossHangman = 1861,
     BossDamWrecker = 1862,
+    BossSlateGiant = 1884,
 }

@@ -33,6 +33,7 @@ public sealed class BossName : Component
         LordMayor = 4,
         Hangman = 5,
         DamWrecker = 6,
+        SlateGiant = 7,
     }
 
     // The stage camera must have followed the player before the banner is framed in its picture.

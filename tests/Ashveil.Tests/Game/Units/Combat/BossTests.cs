@@ -186,6 +186,30 @@ public class BossTests
         Assert.Equal(under, mayor.CurrentHp.GetInt() < mayor.Hp.GetInt());
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.6f, false)]
+    public void The_Slate_Giant_comes_up_under_the_mark_at_the_heros_feet_and_misses_a_hero_who_steps_off_it(
+        float stepOff, bool hit)
+    {
+        using var game = new Fight();
+        var hero = game.Hero;
+        hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));
+        var kind = Bosses.All.Single(kind => kind.Look.Name == "The Slate Giant");
+        var giant = game.Spawn(3, kind.Name);
+        giant.SetDIr_IgnoreAction(DIR.Left);
+        giant.bMove = true;
+        giant.OnAttack(kind.Attacks.Index().Single(attack => attack.Item.Show == "burrow").Index);
+
+        // The mark is down by 0.6 s; he comes up under it at 1.5 s.
+        game.Play(0.8f);
+        hero.SetUnitPos(hero.Node.Position = new Vector3(6 - stepOff, 0, 0));
+        game.Play(1.2f);
+
+        Assert.InRange(giant.UnitPos.X, 5.8f, 6.2f);
+        Assert.Equal(hit, hero.CurrentHp < hero.Hp);
+    }
+
     /// <summary>The plates over the boss's weak spot, which show whenever it opens.</summary>
     private static IEnumerable<Node> Crusts(UnitZombie boss) => boss.go_WeakPointList
         .SelectMany(node => node.Tree()).Where(node => node.Name == BossSecondPhase.CrustName);
