@@ -161,6 +161,47 @@ public static class DeviceModels
         .Rod(0.02f, Steel * 0.7f, 5, (0, 1.0f, 0.12f), (0.04f, 0.96f, 0.12f), (0, 0.9f, 0.12f))
         .Cylinder(0.01f, 2.6f, Steel * 0.7f, 4).On(0, 1.08f, 0.12f);
 
+    /// <summary>How high over its deck the blondin's cable runs, and so the skip's carriage on it.</summary>
+    public const float SkipCableHeight = 2.1f;
+
+    /// <summary>
+    /// The blondin's skip: a rusted iron tub, cut low at the front, with the yellow lip along its floor, hung by its
+    /// chains from the carriage that runs on the cable over it.
+    /// </summary>
+    public static Shape Skip(float width) => new Shape()
+        .Box(width, 0.06f, 0.56f, QuarryProps.Rusted * 0.9f, bevel: 0.01f).Under(0, 0)
+        .Box(width, 0.06f, 0.02f, Climbable).Under(0, -0.01f, -0.29f)
+        .Extrude(0.4f, QuarryProps.Rusted * 1.1f, (-width / 2 + 0.12f, -0.2f), (width / 2 - 0.12f, -0.2f),
+            (width / 2 - 0.02f, -0.06f), (-width / 2 + 0.02f, -0.06f)).Shade(0.7f, 1.1f).At(0, 0, 0.06f)
+        .Box(width, 0.1f, 0.03f, QuarryProps.Rusted * 1.2f, bevel: 0.01f).On(0, 0, -0.27f)
+        .Box(0.04f, 0.16f, 0.5f, QuarryProps.Rusted * 1.3f).On(width / 2 - 0.02f, 0).MirrorX()
+        .Box(width, 0.3f, 0.04f, QuarryProps.Rusted).Shade(0.6f).On(0, 0, 0.26f)
+        .Add(QuarryProps.Blocks(width * 0.4f, 0.08f, 3)).At(width * 0.3f, 0, 0.16f)
+        .Rod(0.006f, Iron * 1.4f, 3, (-width / 2 + 0.02f, 0.16f, 0.12f), (0, SkipCableHeight - 0.12f, 0.12f),
+            (width / 2 - 0.02f, 0.16f, 0.12f))
+        .Box(0.3f, 0.1f, 0.08f, QuarryProps.Rusted * 1.3f, bevel: 0.015f).On(0, SkipCableHeight - 0.14f, 0.12f)
+        .Disc(0.04f, Iron, 8).At(-0.09f, SkipCableHeight, 0.075f).Repeat(2, 0.18f);
+
+    /// <summary>
+    /// The blondin's span: the cable slung a length long over the gap, sagging in the middle, between two guyed masts
+    /// of grey timber with their head sheaves, one on each bank.
+    /// </summary>
+    public static Shape BlondinSpan(float length)
+    {
+        const float Sag = 0.12f, Depth = 0.12f, Mast = SkipCableHeight + 0.35f;
+        var ends = length / 2 + 0.15f;
+        var points = Enumerable.Range(0, 13).Select(i => -ends + i * 2 * ends / 12)
+            .Select(x => (x, SkipCableHeight + 0.04f - Sag * (1 - x * x / (ends * ends)), Depth)).ToArray();
+        return new Shape()
+            .Rod(0.012f, 0x2A2C30, 3, points)
+            .Box(0.12f, Mast, 0.12f, QuarryProps.Deal).Taper(0.6f).On(ends + 0.08f, 0, 0.3f).MirrorX()
+            .Box(0.28f, 0.1f, 0.26f, QuarryProps.Weathered).On(ends + 0.08f, 0, 0.3f).MirrorX()
+            .Disc(0.09f, QuarryProps.Rusted * 1.2f, 10, Iron).At(ends + 0.02f, SkipCableHeight + 0.06f, 0.22f).MirrorX()
+            .Rod(0.006f, 0x2A2C30, 3, (ends + 0.08f, Mast - 0.05f, 0.32f), (ends + 0.75f, 0, 0.4f)).MirrorX()
+            .Rod(0.006f, 0x2A2C30, 3, (ends + 0.08f, SkipCableHeight + 0.06f, 0.22f), (ends + 0.5f, 0, 0.5f))
+            .MirrorX();
+    }
+
     /// <summary>
     /// A ghost train's car: a tub in deep violet on its wheels, a chalk skull painted on its side and a bat's head
     /// rearing at the back of its nose, with the yellow lip along its floor that every deck that carries the hero has.

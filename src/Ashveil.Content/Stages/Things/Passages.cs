@@ -32,6 +32,9 @@ public static class Passages
     /// <summary>An option that dresses a platform as a ghost train's car on its track.</summary>
     private const string Car = "car";
 
+    /// <summary>An option that dresses a platform as the blondin's skip, hung from its cable between two masts.</summary>
+    private const string Skip = "skip";
+
     /// <summary>An option that dresses a bar as a washing line strung between two houses, with the wash on it.</summary>
     private const string Washing = "washing";
 
@@ -42,7 +45,7 @@ public static class Passages
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
-        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car], Spans = true },
+        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, Skip], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed], Footprint = Footprint.Floor },
     ];
 
@@ -87,12 +90,15 @@ public static class Passages
 
         var (node, half) = (site.AddLasting(thing), spot.Width / 2);
         var track = new Vector3((left + right) / 2 - spot.X, 0, 0);
-        var hung = thing[Load]?.Bool ?? false;
-        if (!hung)
+        var (hung, skip) = (thing[Load]?.Bool ?? false, thing[Skip]?.Bool ?? false);
+        if (skip)
+            node.Part("Cable", $"Blondin {right - left}", () => DeviceModels.BlondinSpan(right - left), track);
+        else if (!hung)
             node.Part("Rail", $"Rail {right - left}", () => DeviceModels.Rail(right - left), track);
         var (look, model) = (thing[Wagon]?.Bool ?? false) ? ("Wagon", (Func<float, Shape>)DeviceModels.Wagon)
             : (thing[Cradle]?.Bool ?? false) ? ("Cradle", DeviceModels.Cradle)
             : hung ? ("Load", DeviceModels.Load)
+            : skip ? ("Skip", DeviceModels.Skip)
             : (thing[Car]?.Bool ?? false) ? ("Ride car", DeviceModels.RideCar)
             : ("Platform", DeviceModels.Platform);
         var deck = node.Part("Deck", $"{look} {half}", () => model(2 * half));

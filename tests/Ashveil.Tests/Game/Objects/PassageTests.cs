@@ -37,6 +37,31 @@ public class PassageTests
     }
 
     [Fact]
+    public void The_blondins_skip_hangs_from_its_cable_and_carries_the_hero_over_the_pit_to_the_far_mast()
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ................................
+            ..S.............................
+            #######TTT..........############
+            """, "exit: false\nlegend: {T: {platform: , speed: 1.5, rest: 0.5, skip: true}}"));
+        var deck = game.All<Trigger_Link>()[0].Node;
+        var skip = deck.Parent!;
+        Assert.NotNull(skip.Child("Cable"));
+        Assert.Null(skip.Child("Rail"));
+
+        game.WalkTo(3.2f);
+        game.PlayUntil(() => deck.Position.X > 6, seconds: 5);
+        game.PlayUntil(() => deck.Position.X < 4.3f, seconds: 10);
+        game.WalkTo(4.3f);
+        game.PlayUntil(() => deck.Position.X > 9.2f, seconds: 6);
+        Assert.InRange(game.X, 8.5f, 10);
+        game.WalkTo(11);
+        game.PlayUntil(() => game.Hero.MainState == UNITACTION.idle, seconds: 2);
+        Assert.Equal(0, game.Hero.FloorNum);
+        Assert.True(game.Y > -0.1f, "he stands on the far bank, not in the pit");
+    }
+
+    [Fact]
     public void Boards_drop_whoever_stops_on_them_and_kill_the_zombies_below()
     {
         using var game = new Walkthrough(StageGame.Drawn("""
