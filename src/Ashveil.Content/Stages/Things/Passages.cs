@@ -32,6 +32,9 @@ public static class Passages
     /// <summary>An option that dresses a platform as a ghost train's car on its track.</summary>
     private const string Car = "car";
 
+    /// <summary>An option that dresses a platform as an empty coal tub, boarded over, on the colliery's narrow rails.</summary>
+    private const string Tub = "tub";
+
     /// <summary>An option that dresses a bar as a washing line strung between two houses, with the wash on it.</summary>
     private const string Washing = "washing";
 
@@ -42,7 +45,7 @@ public static class Passages
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
-        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car], Spans = true },
+        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, Tub], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed], Footprint = Footprint.Floor },
     ];
 
@@ -94,6 +97,7 @@ public static class Passages
             : (thing[Cradle]?.Bool ?? false) ? ("Cradle", DeviceModels.Cradle)
             : hung ? ("Load", DeviceModels.Load)
             : (thing[Car]?.Bool ?? false) ? ("Ride car", DeviceModels.RideCar)
+            : (thing[Tub]?.Bool ?? false) ? ("Empty tub", DeviceModels.EmptyTub)
             : ("Platform", DeviceModels.Platform);
         var deck = node.Part("Deck", $"{look} {half}", () => model(2 * half));
         StageSite.AddSolid(deck, new Rect(-half, -Staging.SlabThickness, half, 0));

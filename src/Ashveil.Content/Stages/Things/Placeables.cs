@@ -40,6 +40,7 @@ public static class Placeables
         Belt.Form,
         Tug.Form,
         Sluices.Form,
+        .. Incline.All,
         .. Challenges.All,
     ];
 
