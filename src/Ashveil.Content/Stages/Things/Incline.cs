@@ -6,7 +6,7 @@ namespace Ashveil.Content;
 /// run comes on at the end that its heading leaves and runs the length. The run knocks whoever stands on the track
 /// flying, the hero by a hard hit, and runs the dead down, whatever their lives; a jump is no way past a run of tubs,
 /// but a body that stands back in a refuge beside the track is passed by. A stretch with a key holds its one run
-/// chocked at its head until the key is set, and then lets it loose down the track, once.
+/// chocked at its head until the key is set, and then lets it loose down the track at once, and only once.
 /// </summary>
 public sealed class Incline() : RunningSweep("incline-bell", Heard, Warning, RunLength), IEventKeyUser
 {
@@ -87,9 +87,10 @@ public sealed class Incline() : RunningSweep("incline-bell", Heard, Warning, Run
     /// </summary>
     protected override float? ShowAt(float time)
     {
+        // Knocking the chock out lets the run go at once: the bell only tells the track.
         if (Held && Manager.Instance.GetEventKey(Key) > 0)
         {
-            First = time;
+            First = time - Warning;
             Shows.OnShowPlay(Prop.Show("incline-bell"));
         }
 
