@@ -38,10 +38,7 @@ public class InclineTests
         game.PlayUntil(() => track.RunAt(game.Manager.PlayTime) > refuge.Right + 1, seconds: 10);
         Assert.Equal(whole, hero.CurrentHp);
 
-        game.WalkTo(track.Left + 1);
-        game.PlayUntil(() => hero.CurrentHp < whole, seconds: track.Every + 1);
-        Assert.True(hero.bDamageFly || hero.IsDazed);
-        game.PlayUntil(() => !zombie.isLife(), seconds: track.Every + 1);
+        game.AwaitThrowAndRunDown(track.Left + 1, track.Every, zombie);
     }
 
     [Fact]
