@@ -219,6 +219,17 @@ public static class DeviceModels
             (-0.06f, 0.2f)).At(width / 2 - 0.22f, 0, 0.27f)
         .Disc(0.02f, 0x120A18, 5).At(width / 2 - 0.12f, 0.24f, 0.265f);
 
+    /// <summary>
+    /// An empty coal tub boarded over to ride on, as wide as given: its iron body under the boards, the rim in the
+    /// yellow of what can be stood on, and its small wheels.
+    /// </summary>
+    public static Shape EmptyTub(float width) => new Shape()
+        .Box(width, 0.04f, 0.5f, Timber * 0.7f, bevel: 0.01f).Under(0, 0)
+        .Box(width, 0.05f, 0.02f, Climbable).Under(0, -0.005f, -0.27f)
+        .Extrude(0.46f, Iron * 1.3f, (-width * 0.42f, -0.3f), (-width / 2, -0.04f), (width / 2, -0.04f),
+            (width * 0.42f, -0.3f)).Shade(0.6f)
+        .Disc(0.06f, Rubber, 8).At(-width * 0.28f, -0.15f, -0.24f).Repeat(2, width * 0.56f);
+
     public static Shape Rail(float length) => new Shape()
         .Box(length, 0.05f, 0.08f, Iron * 1.5f).Under(0, -0.21f, -0.1f)
         .Box(0.04f, 0.04f, FloorDepth * 0.6f, Iron).Under(0.25f - length / 2, -0.26f, 0.15f)

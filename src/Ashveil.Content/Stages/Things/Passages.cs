@@ -35,6 +35,9 @@ public static class Passages
     /// <summary>An option that dresses a platform as the blondin's skip, hung from its cable between two masts.</summary>
     private const string Skip = "skip";
 
+    /// <summary>An option that dresses a platform as an empty coal tub, boarded over, on the colliery's narrow rails.</summary>
+    private const string Tub = "tub";
+
     /// <summary>An option that dresses a bar as a washing line strung between two houses, with the wash on it.</summary>
     private const string Washing = "washing";
 
@@ -45,7 +48,7 @@ public static class Passages
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
-        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, Skip], Spans = true },
+        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, Skip, Tub], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed], Footprint = Footprint.Floor },
     ];
 
@@ -100,6 +103,7 @@ public static class Passages
             : hung ? ("Load", DeviceModels.Load)
             : skip ? ("Skip", DeviceModels.Skip)
             : (thing[Car]?.Bool ?? false) ? ("Ride car", DeviceModels.RideCar)
+            : (thing[Tub]?.Bool ?? false) ? ("Empty tub", DeviceModels.EmptyTub)
             : ("Platform", DeviceModels.Platform);
         var deck = node.Part("Deck", $"{look} {half}", () => model(2 * half));
         StageSite.AddSolid(deck, new Rect(-half, -Staging.SlabThickness, half, 0));

@@ -43,6 +43,7 @@ public static class Placeables
         Charge.Form,
         Firedamp.Form,
         Cage.Form,
+        .. Incline.All,
         .. Challenges.All,
     ];
 

@@ -2,7 +2,7 @@ namespace Ashveil.Content;
 
 /// <summary>
 /// A timed sweep by a body that comes on at one end of its stretch a warning's time after its cycle starts, runs the
-/// length of it and is gone until the next: a wall of water up a penstock, a car of the switchback railway.
+/// length of it and is gone until the next: a wall of water up a penstock, a car of the switchback railway, a run of tubs down a colliery's incline.
 /// </summary>
 public abstract class RunningSweep(string sound, float heard, float warning, float length) : TimedSweep(sound, heard)
 {
@@ -42,19 +42,26 @@ public abstract class RunningSweep(string sound, float heard, float warning, flo
     }
 
     /// <summary>
-    /// Seconds from that play time until <paramref name="strikes"/> holds, looked for a twentieth of a second at a time:
-    /// 0 while it does, and a whole cycle where it never does.
+    /// Seconds from that play time until <paramref name="strikes"/> holds, looked for a twentieth of a second at a time
+    /// and no further ahead than two minutes: 0 while it does, and a whole cycle where it never does.
     /// </summary>
     protected float SecondsUntil(float time, Func<float, bool> strikes)
     {
-        const float Step = 0.05f;
-        for (var ahead = 0f; ahead < Every; ahead += Step)
+        const float Step = 0.05f, Horizon = 120;
+        for (var ahead = 0f; ahead < MathF.Min(Every, Horizon); ahead += Step)
         {
             if (strikes(time + ahead))
                 return ahead;
         }
 
         return Every;
+    }
+
+    /// <summary>Runs one of the dead down, whatever its lives.</summary>
+    protected static void RunDown(UnitZombie zombie, float at)
+    {
+        zombie.ZombieDamage(at, zombie.Hp, 0, IconList.TYPE.Damage, false, false);
+        PoolManager.Instance.Show_ObjectPool("fx_LO#002#Damage01", zombie.Node.Position + Vector3.UnitY * 0.4f);
     }
 
     /// <summary>

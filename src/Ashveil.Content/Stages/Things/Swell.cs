@@ -73,7 +73,7 @@ public sealed class Swell() : TimedSweep("swell-rises", Heard)
     }
 
     /// <summary>Whether x lies in the lee of a bollard or a hut.</summary>
-    public bool InLee(float x) => Array.Exists(Lee, lee => lee.Left <= x && x <= lee.Right);
+    public bool InLee(float x) => Within(Lee, x);
 
     /// <summary>Whether feet at that point stand in the open on the deck, where the swell would strike them.</summary>
     public override bool Covers(float x, float feet) =>
@@ -121,7 +121,7 @@ public sealed class Swell() : TimedSweep("swell-rises", Heard)
 
         var node = StretchNode(thing, site);
         var left = node.Position.X;
-        var lee = LeeOn(thing, site, left, left + width);
+        var lee = SheltersOn(thing, site, left, left + width, "lee", LeeOf);
         var local = lee.Select(place => (place.Left - left, place.Right - left)).ToList();
         node.AddChild("Deck").Show($"Object/Breakwater deck {width}", () => BreakwaterProps.Deck(width),
             Materials.Scenery);
@@ -145,21 +145,8 @@ public sealed class Swell() : TimedSweep("swell-rises", Heard)
         });
     }
 
-    /// <summary>The lee of each bollard and hut drawn on the stretch's floor between its ends.</summary>
-    private static (float Left, float Right)[] LeeOn(Thing thing, StageSite site, float left, float right) =>
-    [
-        .. site.Plan.Things
-            .Where(other => other.Kind.Name == "lee" && other.Spot.Floor == thing.Spot.Floor
-                && other.Spot.X > left && other.Spot.X < right)
-            .Select(LeeOf)
-            .OrderBy(place => place.Left),
-    ];
-
-    private static (float Left, float Right) LeeOf(Thing lee)
-    {
-        var half = lee.Value?.Text == "hut" ? HutLee : BollardLee;
-        return (lee.Spot.X - half, lee.Spot.X + half);
-    }
+    /// <summary>How far to either side of a bollard's or a hut's middle its lee reaches.</summary>
+    private static float LeeOf(Thing lee) => lee.Value?.Text == "hut" ? HutLee : BollardLee;
 
     /// <summary>A bollard, or with <c>{lee: hut}</c> a watch hut, against the sea wall: only seen, it stops nobody.</summary>
     private static void BuildLee(Thing thing, StageSite site)

@@ -77,12 +77,7 @@ public sealed class Switchback() : RunningSweep("switchback-bell", Heard, Warnin
 
     protected override void StrikeHero(Manager manager, float middle) => Throw(manager, OnHero, Heading, middle);
 
-    /// <summary>Runs one of the dead down, whatever its lives.</summary>
-    protected override void StrikeDead(UnitZombie zombie, float middle)
-    {
-        zombie.ZombieDamage(middle, zombie.Hp, 0, IconList.TYPE.Damage, false, false);
-        PoolManager.Instance.Show_ObjectPool("fx_LO#002#Damage01", zombie.Node.Position + Vector3.UnitY * 0.4f);
-    }
+    protected override void StrikeDead(UnitZombie zombie, float middle) => RunDown(zombie, middle);
 
     private static void Build(Thing thing, StageSite site)
     {

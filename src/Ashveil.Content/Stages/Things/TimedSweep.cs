@@ -3,8 +3,8 @@ namespace Ashveil.Content;
 /// <summary>
 /// Something that sweeps a stretch of floor on one clock, the stage's play time: every so many seconds a cycle begins
 /// with a sound heard near the stretch, and whoever the sweep then takes on the stretch's floor is struck once a cycle,
-/// the hero and each of the dead that is awake and no boss. The surges up a penstock, the swells over a breakwater and
-/// a switchback's cars are such sweeps.
+/// the hero and each of the dead that is awake and no boss. The surges up a penstock, the swells over a breakwater,
+/// a switchback's cars and the runs of tubs down an incline are such sweeps.
 /// </summary>
 public abstract class TimedSweep(string sound, float heard) : Component
 {
@@ -124,6 +124,24 @@ public abstract class TimedSweep(string sound, float heard) : Component
         node.Position -= Vector3.UnitX * Terrain.CellWidth / 2;
         return node;
     }
+
+    /// <summary>
+    /// The shelters drawn on a stretch's floor between its ends, each the things of <paramref name="kind"/> that reach
+    /// <paramref name="half"/> to either side of their place, in order along the stage.
+    /// </summary>
+    protected static (float Left, float Right)[] SheltersOn(
+        Thing thing, StageSite site, float left, float right, string kind, Func<Thing, float> half) =>
+    [
+        .. site.Plan.Things
+            .Where(other => other.Kind.Name == kind && other.Spot.Floor == thing.Spot.Floor
+                && other.Spot.X > left && other.Spot.X < right)
+            .Select(other => (other.Spot.X - half(other), other.Spot.X + half(other)))
+            .OrderBy(place => place.Item1),
+    ];
+
+    /// <summary>Whether x lies in one of those shelters.</summary>
+    protected static bool Within((float Left, float Right)[] shelters, float x) =>
+        Array.Exists(shelters, place => place.Left <= x && x <= place.Right);
 
     private bool IsTaken(UnitBase unit, float at) => unit.FloorNum == floor && Takes(unit, at);
 

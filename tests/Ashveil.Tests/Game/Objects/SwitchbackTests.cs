@@ -40,10 +40,7 @@ public class SwitchbackTests
         game.PlayUntil(() => track.CarAt(game.Manager.PlayTime) == null, seconds: 3);
         Assert.Equal(whole, hero.CurrentHp);
 
-        game.WalkTo(track.Left + 1);
-        game.PlayUntil(() => hero.CurrentHp < whole, seconds: track.Every + 1);
-        Assert.True(hero.bDamageFly || hero.IsDazed);
-        game.PlayUntil(() => !zombie.isLife(), seconds: track.Every + 1);
+        game.AwaitThrowAndRunDown(track.Left + 1, track.Every, zombie);
     }
 
     [Fact]

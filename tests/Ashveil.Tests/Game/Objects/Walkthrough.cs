@@ -48,6 +48,19 @@ internal sealed class Walkthrough(string stage) : StageGame(stage)
         HoldUntil(way > 0 ? Key.D : Key.A, () => (X - x) * way >= 0, seconds: 20);
     }
 
+    /// <summary>
+    /// Walks onto a sweep's ground at x and waits, for a cycle at the most each, until it has thrown the hero and run
+    /// that one of the dead down.
+    /// </summary>
+    public void AwaitThrowAndRunDown(float x, float cycle, UnitZombie zombie)
+    {
+        var whole = Hero.CurrentHp;
+        WalkTo(x);
+        PlayUntil(() => Hero.CurrentHp < whole, seconds: cycle + 1);
+        Assert.True(Hero.bDamageFly || Hero.IsDazed);
+        PlayUntil(() => !zombie.isLife(), seconds: cycle + 1);
+    }
+
     /// <summary>Jumps to the right, until the hero stands or hangs again.</summary>
     public void Leap()
     {
