@@ -9,13 +9,14 @@ namespace Ashveil.Content;
 /// their narrow rails, pit props stacked, spoil heaps smouldering red through the snow, and sodium lamps over white snow
 /// and black coal; the pitmen's cottages up the hill beyond. Within, the lamp room with its racks of brass lamps and the
 /// check board, the winding engine's great drum and the engineman's stand, and the roadway underground, timbered, with
-/// its rails, a tub, the telephone to the bank and the water dripping in the dark beyond the lamps.
+/// its rails, a tub, the telephone to the bank and the water dripping in the dark beyond the lamps. With
+/// <paramref name="underground"/>, the same pits at the bottom of the shaft, whose every room is that roadway.
 /// </summary>
-public sealed class CollieryTheme : ComposedTheme
+public sealed class CollieryTheme(bool underground = false) : ComposedTheme
 {
     private const int Warm = 0xFFA850, Ember = 0xD04A20, Lamp = 0xFFA048;
 
-    public override string Name => "colliery";
+    public override string Name => underground ? "colliery-pit" : "colliery";
 
     // It has stopped snowing: what fell lies on everything.
     public override bool Rains => false;
@@ -30,7 +31,14 @@ public sealed class CollieryTheme : ComposedTheme
         Horizon.Row(0.6f, 1.5f, FarCottages, FarHeadframe, FarCottages),
         Horizon.Row(0.9f, 2, FarFell));
 
-    protected override Fabric Fabric { get; } = new(Walls.Bricks, PitBrick, Snow * 0.85f)
+    protected override Fabric Fabric => underground ? Pit : Surface;
+
+    // Underground there is no outside to light: what lies over the roadway's roof is rock.
+    protected override bool LightsOutdoors => !underground;
+
+    protected override Vignette[] Roof => underground ? [] : Rooftop;
+
+    private static readonly Fabric Surface = new(Walls.Bricks, PitBrick, Snow * 0.85f)
     {
         // The yard's snow trodden into black ruts, and the buildings' worn boards.
         Ground = Finishes.Laid(1.6f, 2, 0.006f, Snow * 0.84f, Snow * 0.78f),
@@ -42,7 +50,27 @@ public sealed class CollieryTheme : ComposedTheme
         LampPost = SodiumLamp,
     };
 
-    protected override Interior[] Interiors { get; } =
+    // The roadway's floor of trodden coal dust between walls and roof of shale.
+    private static readonly Fabric Pit = new(Walls.Stones, Shale, Shale * 1.3f)
+    {
+        Ground = Finishes.Laid(1.6f, 2, 0.006f, Coal * 2.4f, Coal * 2.1f),
+        Flooring = Finishes.Planks(0x4A4240),
+        Lamp = new(Bulkhead, Paint.Lit(Lamp)),
+        Buried = Surface.Buried,
+        Step = Surface.Step,
+    };
+
+    protected override Interior[] Interiors => underground ? Roadways : Buildings;
+
+    // The roadway underground: timber sets, the rails and a tub, the telephone to the bank, the drip in the dark.
+    private static readonly Interior Roadway = new(Rock,
+        new(1.5f, v => v.Put(RoadwayTub(1), 0).Put(TimberSet(1), 0)),
+        new(1, v => v.Put(TimberSet(2), 0).Put(Telephone(), 0.1f, 0.55f)),
+        new(1, v => v.Put(TimberSet(3), 0).Put(Drips(3), 0.1f)));
+
+    private static readonly Interior[] Roadways = [Roadway];
+
+    private static readonly Interior[] Buildings =
     [
         // The lamp room: the racks of brass lamps, the check board with a check for every man below, the lampman's hatch.
         new(Glazed,
@@ -55,12 +83,7 @@ public sealed class CollieryTheme : ComposedTheme
             new(2.5f, v => v.Put(Drum(1), 0)) { Halo = (-0.85f, 0.9f, 0.3f, Warm) },
             new(1, v => v.Put(EngineStand(), 0)),
             new(1, v => v.Put(WorksProps.Gauge(0.08f), -0.2f, 0.8f).Put(Joinery.Notices(0.4f, 4), 0.2f, 0.6f))),
-
-        // The roadway underground: timber sets, the rails and a tub, the telephone to the bank, the drip in the dark.
-        new(Rock,
-            new(1.5f, v => v.Put(RoadwayTub(1), 0).Put(TimberSet(1), 0)),
-            new(1, v => v.Put(TimberSet(2), 0).Put(Telephone(), 0.1f, 0.55f)),
-            new(1, v => v.Put(TimberSet(3), 0).Put(Drips(3), 0.1f))),
+        Roadway,
     ];
 
     protected override Vignette[] Corners { get; } =
@@ -94,7 +117,7 @@ public sealed class CollieryTheme : ComposedTheme
         new(1.5f, v => v.Put(TubRun(4), 0).Put(Drift(2), 0.4f)),
     ];
 
-    protected override Vignette[] Roof { get; } =
+    private static readonly Vignette[] Rooftop =
     [
         new(0.5f, v => v.Put(PrisonProps.Cowl(), 0)),
         new(1, v => v.Put(TownProps.Chimney(PitBrick * 1.2f), 0.25f).Put(Drift(3), -0.2f)),
