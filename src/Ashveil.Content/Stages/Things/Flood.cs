@@ -17,6 +17,12 @@ public sealed class Flood : Component, IEventKeyUser
     /// <summary>What a drawn sump leaves standing over its bottom: a puddle to splash through.</summary>
     public const float Dregs = 0.06f;
 
+    /// <summary>
+    /// A sump's hit on the hero, in shares of his greatest hit points: half the sea's, since it stands in his way from the
+    /// start and he must jump its sills to get out.
+    /// </summary>
+    private const float SumpShare = 0.02f;
+
     /// <summary>How far the water spouts in over the far end's sill while it rises.</summary>
     private const float SpoutEvery = 0.35f;
 
@@ -109,7 +115,9 @@ public sealed class Flood : Component, IEventKeyUser
             return;
         hitClock = 0;
         var surface = Bed + level;
-        if (IsUnder(manager.sc_Player, surface))
+        if (IsUnder(manager.sc_Player, surface) && Drains)
+            Drowning.Hero(manager, SumpShare, 0.5f);
+        else if (IsUnder(manager.sc_Player, surface))
             Tide.DrownHero(manager);
         foreach (var zombie in manager.ZombieList)
         {
