@@ -511,6 +511,39 @@ public static class CollieryProps
         .Plate(0.01f, 0.03f, new Paint(Colour.Hex(0x8EB4D0), 0.6f)).At(0.02f, 0.5f, -0.2f)
         .Blot(0.3f, 0.14f, 0x2A3A48, new Scatter(seed)).Lay().At(0, 0.004f, -0.22f);
 
+    /// <summary>Where the sump pump's flywheel turns, over the floor before the pump's frame, and its radius.</summary>
+    public static Vector3 PumpWheel => new(-0.16f, 0.62f, -0.22f);
+
+    public const float PumpWheelRadius = 0.26f;
+
+    /// <summary>Where the pointer of the pump's gauge starts, at the foot of its scale.</summary>
+    public static Vector3 PumpPointer => new(0.25f, ValveProps.PointerLow, -0.3f);
+
+    /// <summary>
+    /// The sump pump at the roadway's side: a cast-iron ram on its timber bed and the frame that carries the flywheel
+    /// (turned on its own, at <see cref="PumpWheel"/>), the air vessel over the ram, the suction pipe down into the sump
+    /// and the rising main up the wall into the dark, and the gauge on the ram whose pointer climbs from red to green as
+    /// the water is drawn; about 0.8 wide.
+    /// </summary>
+    public static Shape SumpPump() => new Shape()
+        .Box(0.78f, 0.08f, 0.36f, Prop * 0.7f).On(0, 0, -0.18f)
+        .Box(0.08f, 0.6f, 0.08f, Oxide * 1.4f).Taper(0.7f, 1).Lean(0.03f).On(-0.16f, 0.08f, -0.12f)
+        .Box(0.3f, 0.06f, 0.1f, Oxide * 1.2f).On(-0.16f, 0.08f, -0.12f)
+        .Cylinder(0.05f, 0.14f, Steel * 0.8f, 6).Lay().At(PumpWheel.X, PumpWheel.Y, -0.12f)
+        .Cylinder(0.12f, 0.5f, Iron * 1.5f, 10).Shade(0.7f, 1.1f).On(0.17f, 0.08f, -0.16f)
+        .Cylinder(0.135f, 0.03f, Brass * 0.8f, 10).On(0.17f, 0.14f, -0.16f).Repeat(2, 0, 0.36f)
+        .Sphere(0.1f, Iron * 1.7f, 8).At(0.17f, 0.62f, -0.16f)
+        .Rod(0.02f, Steel, 4, (PumpWheel.X + 0.18f, PumpWheel.Y + 0.06f, -0.26f), (0.1f, 0.5f, -0.28f))
+        // The suction pipe down through the roadway into the sump, and the rising main up the wall to the bank.
+        .Rod(0.04f, Iron * 1.2f, 6, (0.3f, 0.2f, -0.14f), (0.38f, 0.16f, -0.12f), (0.38f, -0.3f, -0.12f))
+        .Rod(0.04f, Iron * 1.2f, 6, (0.17f, 0.7f, -0.16f), (0.17f, 0.9f, -0.08f), (0.32f, 1.02f, -0.04f), (0.32f, 2, -0.04f))
+        .Cylinder(0.055f, 0.03f, Iron * 1.6f, 6).On(0.32f, 1.3f, -0.04f)
+        // The gauge on the ram: red at the foot for a full sump, green at the head for a drawn one.
+        .Plate(0.06f, ValveProps.PointerHigh - ValveProps.PointerLow + 0.08f, Paper * 0.9f)
+            .At(PumpPointer.X - 0.01f, (ValveProps.PointerLow + ValveProps.PointerHigh) / 2, PumpPointer.Z + 0.008f)
+        .Plate(0.06f, 0.05f, Paint.Lit(0xC0403A)).At(PumpPointer.X - 0.01f, ValveProps.PointerLow, PumpPointer.Z + 0.006f)
+        .Plate(0.06f, 0.05f, Paint.Lit(0x4CC078)).At(PumpPointer.X - 0.01f, ValveProps.PointerHigh, PumpPointer.Z + 0.006f);
+
     /// <summary>A bulkhead lamp in its wire guard, as the roadways and the pit's buildings have; its bulb at the origin.</summary>
     public static Shape Bulkhead() => new Shape()
         .Sphere(0.045f, Paint.Lit(0xFFD8A0), 6)

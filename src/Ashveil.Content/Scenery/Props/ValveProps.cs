@@ -33,7 +33,10 @@ public static class ValveProps
         .Box(0.02f, PointerHigh - PointerLow + 0.12f, 0.03f, Iron * 1.5f).On(0.232f, PointerLow - 0.06f, -0.2f);
 
     /// <summary>The hand wheel, about its hub, facing the camera.</summary>
-    public static Shape HandWheel() => new Shape().Add(WorksProps.Wheel(WheelRadius, Worked)).Glow(0.35f)
+    public static Shape HandWheel() => HandWheel(WheelRadius);
+
+    /// <summary>A hand wheel of that radius, about its hub, facing the camera.</summary>
+    public static Shape HandWheel(float radius) => new Shape().Add(WorksProps.Wheel(radius, Worked)).Glow(0.35f)
         .Disc(0.07f, Steel * 1.2f, 8).At(0, 0, 2 * Coat)
         .Disc(0.025f, Iron, 6).At(0, 0, 3 * Coat);
 

@@ -10,14 +10,16 @@ namespace Ashveil.Content;
 /// and black coal; the pitmen's cottages up the hill beyond. Within, the lamp room with its racks of brass lamps and the
 /// check board, the winding engine's great drum and the engineman's stand, and the roadway underground, timbered, with
 /// its rails, a tub, the telephone to the bank and the water dripping in the dark beyond the lamps. With
-/// <paramref name="workings"/>, the old workings at the shaft's bottom, whose rooms are all the timbered roadway, in a
-/// darker light.
+/// <paramref name="underground"/>, the same pits at the bottom of the shaft, whose every room is that roadway; with
+/// <paramref name="workings"/> as well, the old workings beyond it, in a darker light.
 /// </summary>
-public sealed class CollieryTheme(bool workings = false) : ComposedTheme
+public sealed class CollieryTheme(bool underground = false, bool workings = false) : ComposedTheme
 {
     private const int Warm = 0xFFA850, Ember = 0xD04A20, Lamp = 0xFFA048;
 
-    public override string Name => workings ? "colliery-workings" : "colliery";
+    private readonly bool below = underground || workings;
+
+    public override string Name => workings ? "colliery-workings" : underground ? "colliery-pit" : "colliery";
 
     // It has stopped snowing: what fell lies on everything.
     public override bool Rains => false;
@@ -33,7 +35,14 @@ public sealed class CollieryTheme(bool workings = false) : ComposedTheme
         Horizon.Row(0.6f, 1.5f, FarCottages, FarHeadframe, FarCottages),
         Horizon.Row(0.9f, 2, FarFell));
 
-    protected override Fabric Fabric { get; } = new(Walls.Bricks, PitBrick, Snow * 0.85f)
+    protected override Fabric Fabric => below ? Pit : Surface;
+
+    // Underground there is no outside to light: what lies over the roadway's roof is rock.
+    protected override bool LightsOutdoors => !below;
+
+    protected override Vignette[] Roof => below ? [] : Rooftop;
+
+    private static readonly Fabric Surface = new(Walls.Bricks, PitBrick, Snow * 0.85f)
     {
         // The yard's snow trodden into black ruts, and the buildings' worn boards.
         Ground = Finishes.Laid(1.6f, 2, 0.006f, Snow * 0.84f, Snow * 0.78f),
@@ -45,13 +54,25 @@ public sealed class CollieryTheme(bool workings = false) : ComposedTheme
         LampPost = SodiumLamp,
     };
 
-    protected override Interior[] Interiors => workings ? [Roadway] : Buildings;
+    // The roadway's floor of trodden coal dust between walls and roof of shale.
+    private static readonly Fabric Pit = new(Walls.Stones, Shale, Shale * 1.3f)
+    {
+        Ground = Finishes.Laid(1.6f, 2, 0.006f, Coal * 2.4f, Coal * 2.1f),
+        Flooring = Finishes.Planks(0x4A4240),
+        Lamp = new(Bulkhead, Paint.Lit(Lamp)),
+        Buried = Surface.Buried,
+        Step = Surface.Step,
+    };
+
+    protected override Interior[] Interiors => below ? Roadways : Buildings;
 
     // The roadway underground: timber sets, the rails and a tub, the telephone to the bank, the drip in the dark.
     private static readonly Interior Roadway = new(Rock,
         new(1.5f, v => v.Put(RoadwayTub(1), 0).Put(TimberSet(1), 0)),
         new(1, v => v.Put(TimberSet(2), 0).Put(Telephone(), 0.1f, 0.55f)),
         new(1, v => v.Put(TimberSet(3), 0).Put(Drips(3), 0.1f)));
+
+    private static readonly Interior[] Roadways = [Roadway];
 
     private static readonly Interior[] Buildings =
     [
@@ -66,7 +87,6 @@ public sealed class CollieryTheme(bool workings = false) : ComposedTheme
             new(2.5f, v => v.Put(Drum(1), 0)) { Halo = (-0.85f, 0.9f, 0.3f, Warm) },
             new(1, v => v.Put(EngineStand(), 0)),
             new(1, v => v.Put(WorksProps.Gauge(0.08f), -0.2f, 0.8f).Put(Joinery.Notices(0.4f, 4), 0.2f, 0.6f))),
-
         Roadway,
     ];
 
@@ -101,7 +121,7 @@ public sealed class CollieryTheme(bool workings = false) : ComposedTheme
         new(1.5f, v => v.Put(TubRun(4), 0).Put(Drift(2), 0.4f)),
     ];
 
-    protected override Vignette[] Roof { get; } =
+    private static readonly Vignette[] Rooftop =
     [
         new(0.5f, v => v.Put(PrisonProps.Cowl(), 0)),
         new(1, v => v.Put(TownProps.Chimney(PitBrick * 1.2f), 0.25f).Put(Drift(3), -0.2f)),

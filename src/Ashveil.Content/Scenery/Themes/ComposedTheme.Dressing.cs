@@ -89,6 +89,8 @@ public abstract partial class ComposedTheme
                 .At(roof.Left, roof.Y, Back);
         }
 
+        if (!LightsOutdoors)
+            return;
         foreach (var open in Parts(level, cell => !terrain.IsIndoors(floor, cell)))
         {
             foreach (var bay in Bays(open, YardBay).Where(bay => bay.Width >= 2 * NarrowestLitBay))

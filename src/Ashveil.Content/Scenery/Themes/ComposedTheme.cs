@@ -22,6 +22,9 @@ public abstract partial class ComposedTheme : Theme
 
     protected virtual Vignette[] Roof => Rooftops.Town;
 
+    /// <summary>Whether lamps stand out of doors, on the ground and the roofs.</summary>
+    protected virtual bool LightsOutdoors => true;
+
     public sealed override void Dress(ColumnSet column)
     {
         DrawFloors(column);

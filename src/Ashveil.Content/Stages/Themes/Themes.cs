@@ -30,6 +30,7 @@ public static class Themes
         new FairgroundTheme(),
         new PrisonTheme(),
         new CollieryTheme(),
+        new CollieryTheme(underground: true),
         new CollieryTheme(workings: true),
         new QuarryTheme(),
     ];

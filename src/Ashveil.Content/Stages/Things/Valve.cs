@@ -3,7 +3,8 @@ namespace Ashveil.Content;
 /// <summary>
 /// The headstock of one of the reservoir's draw-off valves: its hand wheel takes a hammer's blow for each turn, and
 /// opens the valve at the last. The first blow is heard all down the shaft. A wheel that waits on another valve will
-/// not move against the head of water until that one is open.
+/// not move against the head of water until that one is open. Dressed as a pit's sump pump, its hand wheel is the
+/// pump's flywheel, which runs on by itself once the pump is started.
 /// </summary>
 internal sealed class Valve : Component, IEventKeyUser
 {
@@ -25,6 +26,9 @@ internal sealed class Valve : Component, IEventKeyUser
     /// <summary>The key of the valve that must be open first, if any.</summary>
     public EventKey_Check? After;
 
+    /// <summary>Whether the wheel goes on turning once the last blow has opened it, as a pump's flywheel does.</summary>
+    public bool RunsOn;
+
     private float angle;
 
     public bool UsesEventKey(int key) => Wakes?.EventKeyNum == key || After?.EventKeyNum == key;
@@ -38,10 +42,11 @@ internal sealed class Valve : Component, IEventKeyUser
         if (Wheel.Blows > 0 && Wakes is { } wakes && !wakes.Get_Bool())
             wakes.Set(true);
 
-        var target = Wheel.Blows * TurnPerBlow;
+        var full = Wheel.Turns * TurnPerBlow;
+        var target = RunsOn && Wheel.Blows >= Wheel.Turns ? float.PositiveInfinity : Wheel.Blows * TurnPerBlow;
         angle = MathF.Min(target, angle + Spin * Clock.Delta);
-        Rim.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -angle);
-        var open = angle / (Wheel.Turns * TurnPerBlow);
+        Rim.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -(angle % (2 * MathF.PI)));
+        var open = MathF.Min(angle / full, 1);
         Pointer.LocalPosition = Pointer.LocalPosition with
         {
             Y = ValveProps.PointerLow + (ValveProps.PointerHigh - ValveProps.PointerLow) * open,
@@ -50,9 +55,12 @@ internal sealed class Valve : Component, IEventKeyUser
 
     public static Placeable Form => new("valve", Build)
     {
-        Options = ["turns", "wakes", "after", "stuck"],
+        Options = ["turns", "wakes", "after", "stuck", Pump],
         Footprint = Footprint.Floor,
     };
+
+    /// <summary>An option: it is dressed as a pit's sump pump, whose flywheel is its wheel.</summary>
+    private const string Pump = "pump";
 
     private static void Build(Thing thing, StageSite site)
     {
@@ -61,12 +69,20 @@ internal sealed class Valve : Component, IEventKeyUser
         if (turns < 2)
             throw thing.Problem("a valve's wheel takes two turns or more: {valve: KEY, turns: 6}");
 
-        var stock = node.Part("Headstock", "Valve headstock", ValveProps.Headstock, new Vector3(0, 0, 0.3f));
-        var rim = stock.Part(
-            Prop.Body, "Valve wheel", ValveProps.HandWheel, new Vector3(0, ValveProps.WheelHeight, ValveProps.WheelDepth));
-        var pointer = stock.Part(
-            "Pointer", "Valve pointer", ValveProps.Pointer, new Vector3(0.2f, ValveProps.PointerLow, -0.22f));
-        Locks.AddLamps(stock, new Vector3(-0.12f, ValveProps.WheelHeight + 0.1f, -0.24f));
+        var isPump = thing[Pump]?.Bool ?? false;
+        var stock = isPump
+            ? node.Part("Headstock", "Sump pump", CollieryProps.SumpPump, new Vector3(0, 0, 0.3f))
+            : node.Part("Headstock", "Valve headstock", ValveProps.Headstock, new Vector3(0, 0, 0.3f));
+        var rim = isPump
+            ? stock.Part(Prop.Body, "Sump pump flywheel", () => ValveProps.HandWheel(CollieryProps.PumpWheelRadius),
+                CollieryProps.PumpWheel)
+            : stock.Part(Prop.Body, "Valve wheel", ValveProps.HandWheel,
+                new Vector3(0, ValveProps.WheelHeight, ValveProps.WheelDepth));
+        var pointer = stock.Part("Pointer", "Valve pointer", ValveProps.Pointer,
+            isPump ? CollieryProps.PumpPointer : new Vector3(0.2f, ValveProps.PointerLow, -0.22f));
+        Locks.AddLamps(stock, isPump
+            ? CollieryProps.PumpWheel + new Vector3(0.06f, CollieryProps.PumpWheelRadius + 0.1f, -0.04f)
+            : new Vector3(-0.12f, ValveProps.WheelHeight + 0.1f, -0.24f));
         Breakables.AddReach(node, Layer.CheckBox);
 
         var wheel = node.Add(new Trigger_EventKey
@@ -90,15 +106,18 @@ internal sealed class Valve : Component, IEventKeyUser
             Pointer = pointer,
             Wakes = thing["wakes"] is { } wakes ? site.Key(wakes) : null,
             After = after,
+            RunsOn = isPump,
         });
 
         var prompt = node.AddChild("Prompt");
         // Beside the wheel and under the ceiling, so that it is never read as the prompt of the landing above.
         prompt.AddChild("Icon", new Vector3(0.45f, ValveProps.WheelHeight, 0));
+        // An open wheel takes no more blows, so it asks for none.
         prompt.Add(new EventKey_AttachUi
         {
             EventKey = key,
             sc_ShowPlay = prompt.Add<ShowPlay>(),
+            True_Show = Prop.Show("struck-home"),
             False_Show = Prop.Show("strike-me"),
         });
 

@@ -1,7 +1,8 @@
 namespace Ashveil.Content;
 
 /// <summary>
-/// The zombies that only the challenges have. No pool holds them: a challenge makes as many as it needs.
+/// The champions of the challenges, which make as many of them as they need; the campaign's stages place the foreman
+/// and the harridan too, from their pools.
 /// </summary>
 public static class Champions
 {

@@ -36,4 +36,25 @@ public sealed class ValveTests
         game.Strike();
         Assert.True(game.IsSet("low"));
     }
+
+    [Fact]
+    public void A_pump_runs_on_by_itself_once_its_last_blow_starts_it()
+    {
+        using var game = Walkthrough.Street("..S..p..........", "p: {valve: pumped, turns: 2, pump: true}");
+        var wheel = game.All<Trigger_EventKey>().Single().Node.Child("Headstock")!.Child(Prop.Body)!;
+        game.Play(0.5f);
+        game.WalkTo(2.5f);
+        game.Strike();
+        game.Play(1);
+        var turned = wheel.LocalRotation;
+        game.Play(1);
+        Assert.Equal(turned, wheel.LocalRotation);
+
+        game.Strike();
+        Assert.True(game.IsSet("pumped"));
+        game.Play(1);
+        var running = wheel.LocalRotation;
+        game.Play(0.3f);
+        Assert.NotEqual(running, wheel.LocalRotation);
+    }
 }
