@@ -321,4 +321,10 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
 
     /// <summary>The north waterworks: its reservoir, valve tower, penstocks and turbine house, and the Wrecker on the dam.</summary>
     public sealed class ReservoirToTheDam() : ChapterRoadTests(65, 69);
+
+    /// <summary>The Blackfell pits: the pit head's cages, the tub incline and, underground, the firedamp and the flooded roadway.</summary>
+    public sealed class PitHeadToTheFloodedRoadway() : ChapterRoadTests(70, 73);
+
+    /// <summary>The slate quarry: the blondin's skips over the pit and the raiders' charges on the galleries.</summary>
+    public sealed class BlondinToTheGalleries() : ChapterRoadTests(74, 75);
 }
