@@ -50,7 +50,8 @@ public class ChallengeTests
         using var game = new RealGame();
         var figure = Manager.Instance.sc_Menu!.sc_Quest_View.sc_Challenge.go_Named[round];
 
-        var look = Champions.All.Single(kind => kind.Look.Name == champion).Look;
+        // The foreman and the harridan are pooled for the campaign's stages too, and so listed among the numbered kinds.
+        var look = Champions.All.Concat(ZombieKinds.All).First(kind => kind.Look.Name == champion).Look;
         Assert.Equal(look.Size, figure.Child(Bones.Model)!.LocalScale.X);
         Assert.Contains(champion, Quest_Challenge.GetEnemyName(round));
     }
