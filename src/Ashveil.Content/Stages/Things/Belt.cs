@@ -6,7 +6,7 @@ namespace Ashveil.Content;
 /// with it he runs faster, against it slower, and the dead it brings come on faster. A jump leaves it behind. Its coal
 /// rides along on top, so the way it runs shows from afar. One clock, the stage's play time, drives it.
 /// </summary>
-public sealed class Belt : Component
+public sealed class Belt : Ride
 {
     /// <summary>Units a second, unless its thing says otherwise: well under the hero's run of 2.</summary>
     public const float DefaultSpeed = 1.2f;
@@ -25,7 +25,6 @@ public sealed class Belt : Component
     /// <summary>Units a second; a positive speed carries to the right.</summary>
     public float Speed = DefaultSpeed;
 
-    private float lastTime;
 
     public float Left => Node.Position.X - HalfWidth;
 
@@ -50,27 +49,16 @@ public sealed class Belt : Component
         CarriesRoad = _ => true,
     };
 
-    protected override void WhenEnabled()
-    {
-        lastTime = Manager.Instance.PlayTime;
-        Place(lastTime);
-    }
+    protected override void Start(float time) => Place(time);
 
-    protected override void Step()
+    protected override void Advance(float from, float to, Manager manager)
     {
-        var manager = Manager.Instance;
-        var time = manager.PlayTime;
-        if (time == lastTime)
-            return;
-        var shift = (time - lastTime) * Speed;
-        lastTime = time;
-        Place(time);
-        if (manager.sc_Player.OrNull() is { } hero && Carries(hero))
-            hero.UnitPos.X += shift;
-        foreach (var zombie in manager.ZombieList)
+        var shift = (to - from) * Speed;
+        Place(to);
+        foreach (var rider in Passengers(manager))
         {
-            if (zombie.Node.ActiveInTree && !zombie.bBoss && Carries(zombie))
-                zombie.UnitPos.X += shift;
+            if (Carries(rider))
+                rider.UnitPos.X += shift;
         }
     }
 

@@ -6,7 +6,7 @@ namespace Ashveil.Content;
 /// stands in one, the hero or the dead, goes round with it. One clock, the stage's play time, turns it, so a plan and
 /// every run see the same car in the same place at the same moment.
 /// </summary>
-public sealed class BigWheel : Component
+public sealed class BigWheel : Ride
 {
     /// <summary>Seconds for one whole turn: a car's deck moves at about 0.6 a second, slow enough to step on.</summary>
     public const float TurnSeconds = 24;
@@ -42,7 +42,6 @@ public sealed class BigWheel : Component
     /// <summary>The radius of the circle that the decks' middles run round.</summary>
     public float Radius;
 
-    private float lastTime;
 
     /// <summary>The middle of the circle that the decks run round, over the node at the wheel's foot.</summary>
     public Vector2 Hub => new(Node.Position.X, Node.Position.Y + Radius);
@@ -100,27 +99,15 @@ public sealed class BigWheel : Component
 
     public static Placeable Form => new("wheel", Build) { Footprint = Footprint.Floor };
 
-    protected override void WhenEnabled()
-    {
-        lastTime = Manager.Instance.PlayTime;
-        Place(lastTime);
-    }
+    protected override void Start(float time) => Place(time);
 
-    protected override void Step()
+    protected override void Advance(float from, float to, Manager manager)
     {
-        var time = Manager.Instance.PlayTime;
-        if (time == lastTime)
-            return;
-        var manager = Manager.Instance;
         for (var car = 0; car < CarCount; car++)
         {
-            var (was, now) = (DeckAt(lastTime, car), DeckAt(time, car));
-            Carry(manager.sc_Player, was, now);
-            foreach (var zombie in manager.ZombieList)
-            {
-                if (zombie.Node.ActiveInTree && !zombie.bBoss)
-                    Carry(zombie, was, now);
-            }
+            var (was, now) = (DeckAt(from, car), DeckAt(to, car));
+            foreach (var rider in Passengers(manager))
+                Carry(rider, was, now);
 
             // The drive clanks as each car passes the bottom.
             if (was.X < Hub.X && now.X >= Hub.X && now.Y < Hub.Y
@@ -128,8 +115,7 @@ public sealed class BigWheel : Component
                 Shows.OnShowPlay(Prop.Show("wheel-turns"));
         }
 
-        lastTime = time;
-        Place(time);
+        Place(to);
     }
 
     /// <summary>Moves whoever stands on a deck as far as the deck moves, and counts him on the floor of his height.</summary>

@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// at the bottom as play begins, brings the dead of the shift each time it comes up to the top without the hero in it,
 /// and they step out onto its landing.
 /// </summary>
-public sealed class Cage : Component
+public sealed class Cage : Ride
 {
     /// <summary>Seconds from the bell until the cages move: the warning.</summary>
     public const float Warning = 1.5f;
@@ -57,7 +57,6 @@ public sealed class Cage : Component
     public int StartsHigh;
 
     private readonly bool[] loaded = new bool[2];
-    private float lastTime;
     private int lastTrip, loadsLeft;
 
     /// <summary>Seconds that one trip takes.</summary>
@@ -128,53 +127,47 @@ public sealed class Cage : Component
         Hollows = thing => thing.Value?.Int ?? 1,
     };
 
-    protected override void WhenEnabled()
+    protected override void Start(float time)
     {
-        (lastTime, loadsLeft) = (Manager.Instance.PlayTime, Loads);
-        lastTrip = TripAt(lastTime);
+        loadsLeft = Loads;
+        lastTrip = TripAt(time);
         Array.Clear(loaded);
-        Place(lastTime);
+        Place(time);
     }
 
-    protected override void Step()
+    protected override void Advance(float from, float to, Manager manager)
     {
-        var manager = Manager.Instance;
-        var time = manager.PlayTime;
-        if (time == lastTime)
-            return;
-        var trip = TripAt(time);
+        var trip = TripAt(to);
         if (trip != lastTrip)
-            Ring(trip, manager);
+            Ring(trip, manager, from);
 
         for (var cage = 0; cage < 2; cage++)
         {
-            var (was, now) = (DeckAt(lastTime, cage), DeckAt(time, cage));
+            var (was, now) = (DeckAt(from, cage), DeckAt(to, cage));
             if (was == now)
                 continue;
-            BigWheel.Carry(manager.sc_Player, was, now, HalfWidth);
-            foreach (var zombie in manager.ZombieList)
-            {
-                if (zombie.Node.ActiveInTree && !zombie.bBoss)
-                    BigWheel.Carry(zombie, was, now, HalfWidth);
-            }
+            foreach (var rider in Passengers(manager))
+                BigWheel.Carry(rider, was, now, HalfWidth);
 
             if (loaded[cage] && now.Y >= Top && was.Y < Top)
                 Arrive(cage);
         }
 
-        (lastTime, lastTrip) = (time, trip);
-        Place(time);
+        lastTrip = trip;
+        Place(to);
     }
 
-    /// <summary>The bell: the cage about to rise is loaded with the dead if the hero is not in it and is near.</summary>
-    private void Ring(int trip, Manager manager)
+    /// <summary>
+    /// The bell, at that play time: the cage about to rise is loaded with the dead if the hero is not in it and is near.
+    /// </summary>
+    private void Ring(int trip, Manager manager, float time)
     {
         var hero = manager.sc_Player;
         var near = MathF.Abs(hero.Node.Position.X - Node.Position.X) < Reach;
         for (var cage = 0; cage < 2; cage++)
         {
             loaded[cage] = Rises(cage, trip) && near && loadsLeft > 0 && Shifts[cage].SpawnZombieNum.Length > 0
-                && Carrying(hero, lastTime) != cage;
+                && Carrying(hero, time) != cage;
             if (loaded[cage])
                 loadsLeft--;
         }
