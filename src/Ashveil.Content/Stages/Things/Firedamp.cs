@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// lights it: a flame runs along the pocket from where the shot came in, throwing the hero if he is in it and burning
 /// the dead in it, and the gas is gone; then it sets its key <c>sets</c>, if it has one.
 /// </summary>
-public sealed class Firedamp : Component
+public sealed class Firedamp : Component, IEventKeyUser
 {
     public static Placeable Form => new("firedamp", Build) { Options = [Sets] };
 
@@ -54,6 +54,8 @@ public sealed class Firedamp : Component
 
     /// <summary>Whether the blast, if the gas were lit now, would take this body: it stands in the gas on its floor.</summary>
     public bool Holds(UnitBase unit) => !IsSpent && Takes(unit, Margin);
+
+    public bool UsesEventKey(int key) => SetsKey != 0 && SetsKey == key;
 
     protected override void WhenEnabled()
     {

@@ -6,7 +6,7 @@ namespace Ashveil.Content;
 /// sets off the tower's siren: it wails, and the dead of its floor within hearing are sent at him. Beyond a gantry or
 /// a wall, and under the tower's own gallery, the hero is in shadow. The light goes out for good once its key is set, as its switch does.
 /// </summary>
-public sealed class Searchlight : Component
+public sealed class Searchlight : Component, IEventKeyUser
 {
     /// <summary>
     /// How high the lamp is over the tower's foot: just over its gallery two floors up, which a stage may draw as a
@@ -74,6 +74,8 @@ public sealed class Searchlight : Component
 
     /// <summary>Whether the light has been put out: once its key has been set, whatever becomes of the key after.</summary>
     public bool IsOut => isOut || (isOut = OutKey.Get_Bool());
+
+    public bool UsesEventKey(int key) => OutKey.EventKeyNum == key;
 
     /// <summary>
     /// The point on the tower's floor level that the beam's middle is aimed at, at that play time: it rests at one end,

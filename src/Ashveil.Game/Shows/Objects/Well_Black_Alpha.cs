@@ -1,7 +1,7 @@
 namespace Ashveil.Game;
 
 /// <summary>Fades meshes between two alphas as an event key turns on and off: the dark over an unopened room.</summary>
-public sealed class Well_Black_Alpha : Component
+public sealed class Well_Black_Alpha : Component, IEventKeyUser
 {
     public const string AlphaName = "_Alpha";
 
@@ -21,6 +21,8 @@ public sealed class Well_Black_Alpha : Component
 
     /// <summary>From 0 at the true value to 1 at the false one.</summary>
     private float ChangeTime;
+
+    public bool UsesEventKey(int key) => EventKeyNum.EventKeyNum == key;
 
     protected override void WhenCreated()
     {

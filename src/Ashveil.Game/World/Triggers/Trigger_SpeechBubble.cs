@@ -1,7 +1,7 @@
 namespace Ashveil.Game;
 
 /// <summary>Makes the units that enter the node's box say a line, and then removes itself.</summary>
-public sealed class Trigger_SpeechBubble : Component
+public sealed class Trigger_SpeechBubble : Component, IEventKeyUser
 {
     private const float LifeTime = 3;
 
@@ -20,6 +20,8 @@ public sealed class Trigger_SpeechBubble : Component
     public EventKey_Check? Awaits;
 
     private Rect area;
+
+    public bool UsesEventKey(int key) => Awaits?.EventKeyNum == key;
 
     public void EDIT_DrawTalk() =>
         sc_TextMesh?.Text = $"{Type}\n{Text_Localization.GetLocalizationText(Text_Localization.TYPE.Talk, TalkNum)}";

@@ -124,6 +124,23 @@ public sealed class StageTextTests : TestWorld
                 + $"columns: [{string.Join(',', Enumerable.Repeat("scaffold, tenement", 6))}]"),
             problem => problem.Cause.Contains("zombies find") || problem.Cause.Contains("link"));
 
+    [Theory]
+    [InlineData("{dark: gate}", false)]
+    [InlineData("{say: 471, key: gate}", false)]
+    [InlineData("{firedamp: 2, sets: gate}", false)]
+    [InlineData("{searchlight: gate}", false)]
+    [InlineData("none", true)]
+    public void A_key_with_one_user_is_warned_of_but_one_watched_or_set_elsewhere_is_not(string other, bool warned)
+    {
+        var site = Build(StageGame.Drawn(
+            $"..t.......a.....................\n{Ground}{Ground}", $"legend: {{t: {{tripwire: gate}}, a: {other}}}"));
+        var report = new ContentReport();
+
+        StageCheck.Run(site, StageCheck.PoolNames(), report);
+
+        Assert.Equal(warned, report.Warnings.Any(problem => problem.Cause.Contains("uses the key \"gate\"")));
+    }
+
     [Fact]
     public void The_users_of_a_key_are_listed_by_name_or_number()
     {
