@@ -336,6 +336,35 @@ public static class QuarryProps
         return kegs.Add(Masonry.Lettering(0.3f, 0.05f, Danger * 1.2f, seed)).At(0, 0.75f, -0.004f);
     }
 
+    /// <summary>
+    /// The raiders' last powder wagon, a handcart to be pushed by its handles on the left: its red bed piled with kegs
+    /// under a roped cover, on two spoked wheels, its warning board at the front; about 0.9 wide, standing on y = 0.
+    /// </summary>
+    public static Shape PowderWagon()
+    {
+        var wagon = new Shape()
+            .Box(0.86f, 0.05f, 0.32f, Danger, 0.008f).At(0, 0.2f)
+            .Box(0.86f, 0.1f, 0.02f, Danger * 0.8f).On(0, 0.22f, 0.15f).MirrorZ()
+            .Rod(0.014f, Deal * 1.1f, 4, (-0.43f, 0.22f, -0.14f), (-0.72f, 0.34f, -0.14f)).MirrorZ()
+            .Box(0.03f, 0.2f, 0.03f, Deal * 0.8f).On(0.36f, 0, -0.12f).MirrorZ()
+            .Cylinder(0.16f, 0.03f, Deal * 0.7f, 10).Lay().At(-0.12f, 0.16f, -0.18f).MirrorZ()
+            .Cylinder(0.04f, 0.04f, Iron, 6).Lay().At(-0.12f, 0.16f, -0.2f).MirrorZ();
+        for (var i = 0; i < 3; i++)
+        {
+            wagon.Lathe((Paint)0x5A4436 * (0.92f + 0.06f * i), 8, (0.08f, 0), (0.095f, 0.11f), (0.08f, 0.22f))
+                .At(-0.27f + i * 0.22f, 0.245f)
+                .Cylinder(0.097f, 0.02f, Iron, 8).At(-0.27f + i * 0.22f, 0.34f);
+        }
+
+        return wagon
+            .Lathe(0x5A4436, 8, (0.08f, 0), (0.095f, 0.11f), (0.08f, 0.22f)).At(-0.16f, 0.47f)
+            .Lathe((Paint)0x5A4436 * 0.9f, 8, (0.08f, 0), (0.095f, 0.11f), (0.08f, 0.22f)).At(0.06f, 0.47f)
+            .Rod(0.006f, Deal * 1.4f, 3, (-0.4f, 0.26f, -0.17f), (-0.1f, 0.7f, -0.1f), (0.3f, 0.26f, -0.17f))
+            .Box(0.03f, 0.36f, 0.03f, Deal).On(0.42f, 0.25f, -0.1f)
+            .Plate(0.24f, 0.16f, Paper * 0.85f).At(0.42f, 0.58f, -0.12f)
+            .Add(Masonry.Lettering(0.18f, 0.05f, Danger * 1.3f, 3)).At(0.42f, 0.58f, -0.122f);
+    }
+
     // The skyline: the galleries in their steps, the blondins' masts and cables, the tops against the dawn.
 
     /// <summary>The quarry's galleries far off, cut in steps up the hillside.</summary>

@@ -19,7 +19,7 @@ public static class Gallows
     [
         new("trapdoor", BuildTrapdoor) { Spans = true, Footprint = Footprint.Floor, Options = ["falls"] },
         new("gallows", BuildGallows) { Footprint = Footprint.Floor },
-        new("toll-man", BuildTollMan) { Options = ["height"] },
+        new("toll-man", BuildTollMan) { Options = ["height", "wagon"] },
     ];
 
     /// <summary>
@@ -72,7 +72,8 @@ public static class Gallows
 
     /// <summary>
     /// The toll man on the wall walk behind the yard, among the drums of oil that he took, lit by his lantern: he
-    /// watches until his key is set, then runs off along the walk with them.
+    /// watches until his key is set, then runs off along the walk with them. With "wagon" his load is the raiders'
+    /// last powder wagon, which he pushes off ahead of him.
     /// </summary>
     private static void BuildTollMan(Thing thing, StageSite site)
     {
@@ -85,14 +86,20 @@ public static class Gallows
         site.AddLamp(new Vector2(thing.Spot.X + 0.3f, thing.Spot.Position.Y + height + 0.5f), 2, 1.1f);
         var unit = stand.AddChild("Toll man");
         var model = HumanFigures.Gunman(unit);
-        var drums = stand.AddChild("Drums", TollMan.BarrowAt);
-        drums.Show("Object/Toll man's barrow", GallowsProps.Barrow, Materials.Figure);
+        var wagon = thing["wagon"]?.Bool ?? false;
+        var loadAt = wagon ? TollMan.WagonAt : TollMan.BarrowAt;
+        var drums = stand.AddChild("Drums", loadAt);
+        if (wagon)
+            drums.Show("Object/Powder wagon", QuarryProps.PowderWagon, Materials.Figure);
+        else
+            drums.Show("Object/Toll man's barrow", GallowsProps.Barrow, Materials.Figure);
         stand.Add(new TollMan
         {
             EventKey = site.Key(thing.Needs(thing.Kind.Name)),
             Figure = Skeleton.Animate(model, Cast.Acting),
             Unit = unit,
             Drums = drums,
+            LoadAt = loadAt,
         });
     }
 }
@@ -220,6 +227,12 @@ internal sealed class TollMan : Component, IEventKeyUser
     /// <summary>Where his barrow of oil drums stands, beside him, when he is still.</summary>
     public static readonly Vector3 BarrowAt = new(0.45f, 0, 0);
 
+    /// <summary>Where the powder wagon stands, its handles at his hands, for him to push off ahead of him.</summary>
+    public static readonly Vector3 WagonAt = new(0.85f, 0, 0);
+
+    /// <summary>Where his load stands when he is still: the barrow, or the wagon.</summary>
+    public Vector3 LoadAt = BarrowAt;
+
     public EventKey_Check EventKey;
     public Animator Figure = null!;
     public Node Unit = null!;
@@ -234,7 +247,7 @@ internal sealed class TollMan : Component, IEventKeyUser
     {
         HasFled = false;
         (Unit.LocalPosition, Unit.Active, Drums.Active) = (Vector3.Zero, true, true);
-        Drums.LocalPosition = BarrowAt;
+        Drums.LocalPosition = LoadAt;
         Unit.LocalRotation = Info.GetRotationDir(DIR.Left);
         Figure.Play("idle01");
     }
