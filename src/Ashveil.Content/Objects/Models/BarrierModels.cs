@@ -101,6 +101,17 @@ public static class BarrierModels
         .Add(Clutter.Barrel(Danger)).Scale(1.2f).Glow(0.25f)
         .Add(Emblems.Flame(Danger)).Scale(0.13f).Glow(0.6f).At(0, 0.21f, -0.155f);
 
+    /// <summary>
+    /// A keg of blasting powder, bellied staves under dull iron hoops, red-banded and marked with a flame: the drum
+    /// dressed for the quarry, as dangerous to the eye.
+    /// </summary>
+    public static Shape PowderKeg() => new Shape()
+        .Lathe(0x6A4A34, 10, (0.13f, 0), (0.16f, 0.2f), (0.13f, 0.4f)).Shade(0.7f)
+        .Cylinder(0.162f, 0.07f, Danger, 10).On(0, 0.165f).Glow(0.25f)
+        .Cylinder(0.14f, 0.018f, Iron, 10).On(0, 0.05f).Repeat(2, 0, 0.28f)
+        .Disc(0.12f, 0x5A3E2C, 10).Lay().At(0, 0.401f)
+        .Add(Emblems.Flame(Danger)).Scale(0.12f).Glow(0.6f).At(0, 0.3f, -0.15f);
+
     /// <summary>A container on castors, with yellow where the hands and the feet go.</summary>
     public static Shape PushBox() => new Shape()
         .Box(PushBoxWidth - 0.04f, 0.62f, 0.5f, 0x3F7480, bevel: 0.02f).Shade(0.65f).On(0, 0.08f)
