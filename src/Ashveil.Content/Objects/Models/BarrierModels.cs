@@ -101,6 +101,17 @@ public static class BarrierModels
         .Add(Clutter.Barrel(Danger)).Scale(1.2f).Glow(0.25f)
         .Add(Emblems.Flame(Danger)).Scale(0.13f).Glow(0.6f).At(0, 0.21f, -0.155f);
 
+    /// <summary>
+    /// A keg of blasting powder in its oak staves and iron hoops, a red band painted round it with the flame on it and
+    /// the fuse's end standing out of its head: as dangerous as the fuel drum, and as wide.
+    /// </summary>
+    public static Shape PowderKeg() => new Shape()
+        .Lathe(0x7A5A3E, 12, (0.12f, 0), (0.15f, 0.21f), (0.12f, 0.42f)).Shade(0.65f).Glow(0.15f).On(0, 0)
+        .Cylinder(0.148f, 0.11f, Danger, 12).Glow(0.25f).On(0, 0.155f)
+        .Cylinder(0.135f, 0.016f, Iron, 12).On(0, 0.04f).Repeat(2, 0, 0.32f)
+        .Rod(0.008f, Rubber, 3, (0.04f, 0.42f, 0), (0.06f, 0.5f, 0), (0.1f, 0.52f, 0))
+        .Add(Emblems.Flame(Danger)).Scale(0.12f).Glow(0.6f).At(0, 0.21f, -0.152f);
+
     /// <summary>A container on castors, with yellow where the hands and the feet go.</summary>
     public static Shape PushBox() => new Shape()
         .Box(PushBoxWidth - 0.04f, 0.62f, 0.5f, 0x3F7480, bevel: 0.02f).Shade(0.65f).On(0, 0.08f)

@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// </summary>
 public static class Breakables
 {
-    private const string Sets = "sets", Hits = "hits";
+    private const string Sets = "sets", Hits = "hits", Keg = "keg";
 
     /// <summary>
     /// How far a door's solid reaches to either side of it. A door stands turned and a little to the right, so it is
@@ -45,7 +45,7 @@ public static class Breakables
             Letters = "W", Options = [Hits, Sets], Footprint = Footprint.Doorway,
         },
         new("crate", BuildCrate) { Letters = "X", Options = [Hits, Sets], Footprint = Footprint.Floor },
-        new("drum", BuildDrum) { Letters = "O", Options = [Hits, Sets], Footprint = Footprint.Floor },
+        new("drum", BuildDrum) { Letters = "O", Options = [Hits, Sets, Keg], Footprint = Footprint.Floor },
     ];
 
     /// <summary>Makes a node an object that opens, with the shows "NAME-hit" and "NAME-open".</summary>
@@ -137,11 +137,14 @@ public static class Breakables
         });
     }
 
-    /// <summary>A fuel drum. Its value is what its blast takes from each zombie.</summary>
+    /// <summary>A fuel drum, or a powder keg. Its value is what its blast takes from each zombie.</summary>
     private static void BuildDrum(Thing thing, StageSite site)
     {
         var node = site.AddLasting(thing);
-        Weathered(node.Part(Prop.Body, "Fuel drum", FuelDrum, new Vector3(0, 0, 0.26f)));
+        var body = thing[Keg]?.Bool == true
+            ? node.Part(Prop.Body, "Powder keg", PowderKeg, new Vector3(0, 0, 0.26f))
+            : node.Part(Prop.Body, "Fuel drum", FuelDrum, new Vector3(0, 0, 0.26f));
+        Weathered(body);
         AddDebris(node, "Drum debris", 0x8A2A30);
         var life = AddBreakable(thing, site, node, AddReach(node, Layer.CheckBox), "drum", hits: 1, height: 0.6f);
         life.Type = LIFEOBJTYPE.HammerFront;
