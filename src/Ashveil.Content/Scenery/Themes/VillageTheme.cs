@@ -99,6 +99,6 @@ public sealed class VillageTheme : ComposedTheme
         .Add(SlabFence(width, seed)).At(0, 0.16f, 0.04f);
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
-        ? SlabFence(1.3f, seed).Whole().At(0.1f, 0)
-        : Garden(seed).Whole().At(0.7f, 0));
+        ? SlabFence(1.3f, seed).Whole().Scale(1, 0.7f, 1).At(0.1f, 0)
+        : QuarryProps.SlateStack(0.8f, 0.3f, seed).Whole().At(0.7f, 0));
 }
