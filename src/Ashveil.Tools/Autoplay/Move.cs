@@ -31,6 +31,9 @@ internal enum Gait
     /// <summary>In a pit's cage, from one landing of its shaft to the other.</summary>
     Cage,
 
+    /// <summary>On a balanced incline's near carriage, from its foot to its head or back.</summary>
+    Carriage,
+
     /// <summary>Pushing a box to a wall, and over it onto that wall.</summary>
     Shove,
 

@@ -86,6 +86,9 @@ internal sealed partial class Pilot(Action step)
             case Gait.Cage:
                 RideCage((Cage)move.Aid!, move);
                 break;
+            case Gait.Carriage:
+                RideCarriages((Carriages)move.Aid!, move);
+                break;
             case Gait.Shove:
                 Shove((PushObj)move.Aid!, move, height);
                 break;

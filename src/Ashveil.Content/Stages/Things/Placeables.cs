@@ -44,6 +44,7 @@ public static class Placeables
         Firedamp.Form,
         Cage.Form,
         .. Incline.All,
+        Carriages.Form,
         .. Challenges.All,
     ];
 
