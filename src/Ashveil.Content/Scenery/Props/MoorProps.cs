@@ -238,6 +238,35 @@ public static class MoorProps
         return side.Box(width, 0.02f, 0.3f, Heather * 0.8f).On(width / 2, 0.9f, 0.3f);
     }
 
+    /// <summary>The sphagnum on a mire: a sickly acid green, the colour of what hurts, over the black water.</summary>
+    public static readonly Paint Sphagnum = 0x7A9A2A;
+
+    /// <summary>
+    /// A mire on the moor road, a width wide and centred, its surface at the floor's top: black water between acid
+    /// green mats of sphagnum and tufts of cotton grass, over the face of the peat that it lies in.
+    /// </summary>
+    public static Shape Mire(float width)
+    {
+        var (mire, scatter) = (new Shape(), new Scatter((int)(width * 11)));
+        mire.Plate(width, FloorDepth, BogWater).Lay().At(0, 0, FloorMiddle)
+            .Plate(width, 0.6f, Peat * 0.6f).Fade(Peat).At(0, -0.3f, Front + Coat);
+        for (var i = 0; i < width * 4; i++)
+        {
+            mire.Blot(scatter.Range(0.12f, 0.3f), scatter.Range(0.08f, 0.2f), scatter.Vary(Sphagnum, 0.15f), scatter)
+                .Lay().At(scatter.Range(0.1f - width / 2, width / 2 - 0.1f), 0.004f, scatter.Range(Front + 0.08f, Back - 0.1f));
+        }
+
+        for (var i = 0; i < width * 2; i++)
+        {
+            mire.Plate(scatter.Range(0.1f, 0.25f), 0.015f, Glint.WithAlpha(0.4f)).Lay()
+                .At(scatter.Range(0.15f - width / 2, width / 2 - 0.15f), 0.006f, scatter.Range(Front + 0.05f, Back - 0.1f));
+        }
+
+        return mire
+            .Add(Sedges(0.3f, (int)width)).At(-width / 2 + 0.15f, 0, 0.1f)
+            .Add(Sedges(0.3f, (int)width + 1)).At(width / 2 - 0.15f, 0, 0.1f);
+    }
+
     // Indoors: the bothy, the shooting lodge's gun room and the toll man's telegraph hut.
 
     /// <summary>The bothy's hearth: a peat fire glowing on the stone, the crook and kettle over it; 1 wide.</summary>
