@@ -34,6 +34,7 @@ public static class Themes
         new CollieryTheme(workings: true),
         new QuarryTheme(),
         new VillageTheme(),
+        new MoorTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

@@ -33,6 +33,7 @@ public static class Placeables
         .. Swell.All,
         HarbourLight.Form,
         Pontoon.Form,
+        Bog.Form,
         Valve.Form,
         Surge.Form,
         Turbine.Form,
