@@ -115,14 +115,20 @@ internal sealed class Trapdoor : Component, IEventKeyUser
 
     public const string Shut = "trap-shut";
 
-    /// <summary>Seconds from the lever's clank until the leaves fall: the hero's time to step off.</summary>
-    public const float Fuse = 1;
+    /// <summary>
+    /// Seconds from the lever's clank until the leaves fall: the hero's time to see the seam glow and step off the
+    /// widest drop, from its middle, with a player's reaction to spare.
+    /// </summary>
+    public const float Fuse = 1.6f;
 
     /// <summary>Seconds for which the drop stays open: long enough for a fall of a storey.</summary>
     public const float OpenTime = 1.4f;
 
     /// <summary>How near the floor's top the hero's feet must be to be standing on it, or just over it.</summary>
     private const float OnIt = 0.9f;
+
+    /// <summary>How far below the leaves the hero's feet must be to have gone through the open drop.</summary>
+    private const float Through = 0.2f;
 
     /// <summary>The slot of the stage's plain zombies, whose blow the fall is worth.</summary>
     private const int Plain = 0;
@@ -167,6 +173,10 @@ internal sealed class Trapdoor : Component, IEventKeyUser
     public bool IsOver(UnitPlayer player) => MathF.Abs(player.UnitPos.X - Node.Position.X) < HalfWidth
         && player.UnitPos.Y > Node.Position.Y - 0.05f && player.UnitPos.Y < Node.Position.Y + OnIt;
 
+    /// <summary>Whether the hero is falling through the open leaves, not standing beside them.</summary>
+    private bool HasGoneThrough(UnitPlayer player) => MathF.Abs(player.UnitPos.X - Node.Position.X) < HalfWidth
+        && player.UnitPos.Y < Node.Position.Y - Through;
+
     private IEnumerator<Wait> Spring(UnitPlayer player)
     {
         isBusy = true;
@@ -177,15 +187,21 @@ internal sealed class Trapdoor : Component, IEventKeyUser
         {
             (Solid.Enabled, Drops) = (false, Drops + 1);
             Shows.OnShowPlay(Prop.Show("trap-drop"));
-            // A jump does not keep the hero out of the drop, so it does not keep out the fall either.
-            var manager = Manager.Instance;
-            if (IsOver(player))
+            // A jump does not keep the hero out of the drop, so it does not keep out the fall either; but one who
+            // stands on the boards at its edge does not go through, and is not hurt.
+            var (manager, hasFallen) = (Manager.Instance, false);
+            for (var open = 0f; open < OpenTime; open += Clock.Delta)
             {
-                manager.Damage(Dice.Range(manager.GetZombieStat_PowerMin(Plain), manager.GetZombieStat_PowerMax(Plain) + 1),
-                    player.Dir, false);
+                if (!hasFallen && HasGoneThrough(player))
+                {
+                    hasFallen = true;
+                    manager.Damage(Dice.Range(manager.GetZombieStat_PowerMin(Plain),
+                        manager.GetZombieStat_PowerMax(Plain) + 1), player.Dir, false);
+                }
+
+                yield return Wait.NextFrame;
             }
 
-            yield return OpenTime;
             Solid.Enabled = true;
             Shows.OnShowPlay(Prop.Show(Shut));
             LeverNode.Active = !IsSpent;

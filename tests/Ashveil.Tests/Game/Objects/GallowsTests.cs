@@ -16,10 +16,11 @@ public sealed class GallowsTests
     private const int Cord = 98;
 
     [Theory]
-    [InlineData(0f, true)]
-    [InlineData(1.5f, false)]
-    public void A_drop_glows_and_falls_open_a_second_after_its_lever_only_under_the_hero_hurts_him_and_shuts_behind_him(
-        float off, bool under)
+    [InlineData(0f, true, true)]
+    [InlineData(0.45f, true, false)]
+    [InlineData(1.5f, false, false)]
+    public void A_drop_glows_and_falls_open_after_its_fuse_only_under_the_hero_and_hurts_only_a_hero_who_goes_through(
+        float off, bool armed, bool falls)
     {
         using var game = new Walkthrough(StageGame.Drawn(Scaffold, Legend));
         var drop = game.All<Trapdoor>().Single();
@@ -33,12 +34,12 @@ public sealed class GallowsTests
         game.Play(0.6f);
         Assert.False(drop.IsOpen);
         Assert.Equal(1, game.Hero.FloorNum);
-        Assert.Equal(under, drop.Node.Find(Trapdoor.Warning)!.LocalScale.X > 0.5f);
+        Assert.Equal(armed, drop.Node.Find(Trapdoor.Warning)!.LocalScale.X > 0.5f);
 
-        game.Play(1);
-        Assert.Equal(under, drop.IsOpen);
-        Assert.Equal(under ? 0 : 1, game.Hero.FloorNum);
-        Assert.Equal(under, game.Hero.CurrentHp < health);
+        game.Play(Trapdoor.Fuse - 0.8f + 0.6f);
+        Assert.Equal(armed, drop.IsOpen);
+        Assert.Equal(falls ? 0 : 1, game.Hero.FloorNum);
+        Assert.Equal(falls, game.Hero.CurrentHp < health);
 
         game.Play(Trapdoor.OpenTime);
         Assert.False(drop.IsOpen);
@@ -55,12 +56,12 @@ public sealed class GallowsTests
 
         // The first pull drops him though he jumps as the leaves go.
         PullCord(game);
-        game.Play(0.7f);
+        game.Play(Trapdoor.Fuse - 0.5f);
         game.Player.Press(Key.W);
         game.Play(0.5f);
         Assert.True(drop.IsOpen);
-        Assert.True(game.Hero.CurrentHp < health);
         game.Play(Trapdoor.OpenTime + 1);
+        Assert.True(game.Hero.CurrentHp < health);
         Assert.True(drop.IsSpent);
         Assert.False(drop.LeverNode.Active);
 
