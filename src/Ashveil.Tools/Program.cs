@@ -9,6 +9,7 @@ public static class Program
         new Command("tool", "Ashveil's authoring tool.")
         {
             new HelpOption(),
+            AdvanceCommand.Create(),
             AutoplayCommand.Create(),
             BenchCommand.Create(),
             CheckCommand.Create(),

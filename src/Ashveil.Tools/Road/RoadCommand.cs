@@ -161,7 +161,8 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
             }
             Count(play.Stage);
             output.WriteLine($"{(isCutscene ? "cutscene" : "scene")} {scene} ({GroupName(group)}, node {node}): "
-                + $"{Told(play.Stage, attempt)}; gear {Gear()}; {Manager.GetBaseInfo(BASEINFOTYPE.Money)} money, "
+                + $"{Told(play.Stage, attempt)}; gear {Gear()}; wearing {Spending.Dressed()}; "
+                + $"{Manager.GetBaseInfo(BASEINFOTYPE.Money)} money, "
                 + $"{ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false)} red stones");
             return play;
         }

@@ -237,6 +237,69 @@ public sealed class RoadTests
                 .Select(line => line.Split(" in ")[0].Split(';')[0]));
     }
 
+    [Fact]
+    public void The_road_wears_the_owned_outfit_and_back_bag_whose_bonus_serves_its_gear_most_and_tells_them()
+    {
+        using var seat = new DriveSeat(new RunOptions());
+        var menu = new MenuRoad(seat.Player, seat.Step);
+        menu.PlayToMenu();
+        MenuExhibits.Reach(14);
+        seat.Player.Wait(1);
+        menu.ClearMenu();
+        var (manager, data) = (Manager.Instance, Data_Manager.Instance);
+        // The Courier's bonus is the SMG's and the Trapper's the shotgun's; the hero holds one of them first.
+        const int Courier = 1, Trapper = 2, GuitarCase = 7, LanternFrame = 8;
+        data.CostumeActive_0[0, Courier] = data.CostumeActive_0[0, Trapper] = true;
+        for (var bag = 0; bag <= LanternFrame; bag++)
+            data.CostumeBagActive_0[0, bag] = true;
+        var mainGun =
+            manager.GetInventory(BagTab.Weapon, manager.GetItemEquipInfo(EQUIPWEAPON.Gun_0))[ITEMINFO_ItemNum];
+        var outfit = mainGun switch { GUNNUM_SMG => Courier, GUNNUM_SHOTGUN => Trapper, _ => 0 };
+        var spending = new Spending(seat.Player);
+
+        spending.Dress();
+        seat.ThrowIfFaulted();
+
+        // A tenth more health beats the lantern's 7 % on every gun, until a level doubles the lantern's.
+        Assert.Equal((outfit, GuitarCase), Worn());
+        var guitarCase = Costume_Manager.GetCostumeName(Costume_Manager.BackBag, GuitarCase);
+        Assert.Contains(spending.TakeFirsts(),
+            line => line.StartsWith($"first back-bag: {guitarCase} worn, ", StringComparison.Ordinal));
+        data.CostumeBagLv_0[0, LanternFrame] = 1;
+        spending.Dress();
+        Assert.Equal((outfit, LanternFrame), Worn());
+        Assert.Equal($"{Costume_Manager.GetCostumeName(Costume_Manager.Outfit, outfit)}, "
+            + Costume_Manager.GetCostumeName(Costume_Manager.BackBag, LanternFrame), Spending.Dressed());
+        Assert.True(MenuRoad.IsClickable("Start"), "The road leaves the menu as it found it.");
+
+        (int, int) Worn() => (data.GetBaseInfo(BASEINFOTYPE.CostumeNum), data.GetBaseInfo(BASEINFOTYPE.CostumeBagNum));
+    }
+
+    [Fact]
+    public void Advancing_a_save_raises_its_highest_normal_scene_for_good_with_its_back_bags_and_never_lowers_it()
+    {
+        using var seat = new DriveSeat(new RunOptions());
+        var menu = new MenuRoad(seat.Player, seat.Step);
+        menu.PlayToMenu();
+        MenuExhibits.Reach(14);
+        menu.PlayToMenu();
+        var from = Menu.GetPlayStageSceneNum(14, StageGroup.Normal);
+        var node = Enumerable.Range(0, 200).First(node =>
+            !Menu.GetCutscene(node, StageGroup.Normal) && Menu.GetPlayStageSceneNum(node, StageGroup.Normal) == 80);
+
+        Assert.Equal($"the highest normal scene is now 80 (node {node}), not {from}; scenes {from} to 79 are open "
+            + "without stars", AdvanceCommand.Advance(80));
+        seat.Restart();
+        menu.PlayToMenu();
+
+        Assert.Equal(node, Manager.Instance.GetMaxStageNum(StageGroup.Normal));
+        Assert.Equal(Enumerable.Range(0, 10).Select(bag => bag <= 8),
+            Enumerable.Range(0, 10).Select(bag => Data_Manager.Instance.CostumeBagActive_0[0, bag]));
+        Assert.Throws<PlayException>(() => AdvanceCommand.Advance(79));
+        Assert.Equal(node, Manager.Instance.GetMaxStageNum(StageGroup.Normal));
+        seat.ThrowIfFaulted();
+    }
+
     [Theory]
     [InlineData("--group", "heaven")]
     [InlineData("--to", "-1")]
@@ -244,6 +307,13 @@ public sealed class RoadTests
     [InlineData("--seed")]
     public void A_bad_road_argument_is_refused_before_anything_is_played(params string[] arguments) =>
         Assert.Equal(2, Tools.Program.Main(["road", .. arguments]));
+
+    [Theory]
+    [InlineData("--to", "80")]
+    [InlineData("--to", "100", "--data-dir", "unused")]
+    [InlineData("--data-dir", "unused")]
+    public void An_advance_without_a_scene_of_the_campaign_and_a_save_is_refused(params string[] arguments) =>
+        Assert.Equal(2, Tools.Program.Main(["advance", .. arguments]));
 }
 
 /// <summary>
