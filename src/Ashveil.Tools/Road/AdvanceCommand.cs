@@ -58,7 +58,7 @@ internal static class AdvanceCommand
         var (before, node) = (manager.GetMaxStageNum(StageGroup.Normal), TestOption.StageIndex(scene));
         var from = Menu.GetPlayStageSceneNum(before, StageGroup.Normal);
         if (node <= before)
-            throw new PlayException($"the save has already reached scene {from}, past scene {scene}");
+            throw new PlayException($"the save's highest normal scene is already {from}, and advance never lowers it");
         manager.SetStageMaxNum(StageGroup.Normal, node);
         Costume_Manager.CostumeHave_Update();
         return $"the highest normal scene is now {scene} (node {node}), not {from}; scenes {from} to {scene - 1} "

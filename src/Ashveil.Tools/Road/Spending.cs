@@ -4,9 +4,9 @@ namespace Ashveil.Tools;
 
 /// <summary>
 /// Spends what the stages earned as a plain player does, through the windows' own buttons: it wears the strongest
-/// item of each slot and the best outfit and back-bag owned, merges or dismantles the spare drops and takes what the merge score offers, changes grades,
-/// levels worn items up and raises armour stats for red stones, enhances them on a "Good" of the timing bar, buys
-/// skills with stars, and combines and sets runes. It never pays cash.
+/// item of each slot, merges or dismantles the spare drops and takes what the merge score offers, changes grades,
+/// levels worn items up and raises armour stats for red stones, enhances them on a "Good" of the timing bar, wears the
+/// best outfit and back-bag owned, buys skills with stars, and combines and sets runes. It never pays cash.
 /// </summary>
 /// <param name="player">The keys and pointer.</param>
 public sealed partial class Spending(VirtualPlayer player)

@@ -12,6 +12,9 @@ internal static class NumberSheetCheck
     private static readonly int[] SkillStep = [0, 1];
     private static readonly int[] SkillPrice = [2, 3];
 
+    // A step may take power away, as long as the least power per level of the steps so far stays at 0 or more.
+    private static readonly int[] PowerStepRows = [503, 508, 513];
+
     private static readonly Cells[] Used =
     [
         new("guns", Rows(2, 6), All),
@@ -62,7 +65,8 @@ internal static class NumberSheetCheck
         new("reward weights", [497], [0, 1, 2, 3, 4, 5], 1),
         new("base health", [499, 500], [0], 1),
         new("zombie growth", [500], [1, 2, 3, 4, 5, 6, 7]),
-        new("difficulty steps", Rows(501, 515), All),
+        new("difficulty steps", [.. Rows(501, 515).Except(PowerStepRows)], All),
+        new("difficulty steps", PowerStepRows, All, float.MinValue),
     ];
 
     private static int[] ArmourRows => [.. Rows(32, 36), .. Rows(42, 46), .. Rows(52, 56)];
@@ -81,6 +85,25 @@ internal static class NumberSheetCheck
                 : [$"is missing ({row.First().Use})"];
             foreach (var fault in faults)
                 report.Error(sheet.File, sheet.LineOf(row.Key), $"row {row.Key} {fault}");
+        }
+
+        CheckLeastPower(sheet, report);
+    }
+
+    private static void CheckLeastPower(Table<Vq_Data> sheet, ContentReport report)
+    {
+        var least = (sheet.Find(500)?.Value.Cell(1) ?? 0) * (sheet.Find(500)?.Value.Cell(3) ?? 0);
+        foreach (var number in PowerStepRows)
+        {
+            foreach (var column in All)
+            {
+                least += sheet.Find(number)?.Value.Cell(column) ?? 0;
+                if (least >= 0)
+                    continue;
+                report.Error(sheet.File, sheet.LineOf(number),
+                    $"row {number} takes the least power per level below 0 at value_{column} (difficulty steps)");
+                return;
+            }
         }
     }
 

@@ -48,6 +48,31 @@ public sealed class BalanceTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Impossible plays each scene ten levels on, with a hundred times the health and power. Its first scenes are for
+    /// the gear of a player who has reached scene 80: a step up from that scene's dead, and not a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_first_impossible_scenes_are_a_step_up_from_scene_80_and_not_a_wall(int scene)
+    {
+        var (health, power) = Zombie(StageGroup.Impossible, scene);
+        var (lastHealth, lastPower) = Zombie(StageGroup.Normal, 80);
+
+        Assert.InRange(health / lastHealth, 3, 6);
+        Assert.InRange(power / lastPower, 2.5, 4);
+    }
+
+    private static (double Health, double Power) Zombie(int group, int scene)
+    {
+        Info.GetZombieLvPower(0, group, scene / 2, out var maxPower, out _);
+        return (Info.GetZombieLvHp(0, group, scene / 2).GetInt(), maxPower);
+    }
+
     private static Qn_BicInt Health(int scene) => Info.GetZombieLvHp(0, (int)StageGroup.Normal, scene / 2);
 
     private static bool Fells(int damage, int scene) => Fells(Health(scene), new Qn_BicInt(damage));

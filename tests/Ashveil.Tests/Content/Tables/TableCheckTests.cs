@@ -12,6 +12,7 @@ public class TableCheckTests
     [InlineData("tables/numbers.csv", @"^(499,[^,]*),\d+", "$1,0", "row 499 needs at least 1")]
     [InlineData("tables/numbers.csv", @"^(499,[^,]*),\d+", "$1,NaN", "must be a number")]
     [InlineData("tables/numbers.csv", @"^493,.*\n", "", "row 493 is missing")]
+    [InlineData("tables/numbers.csv", @"^(503,[^,]*),[^,]*,[^,]*", "$1,-1,-1.5", "least power per level below 0 at value_1")]
     [InlineData("tables/numbers.csv", "^3,", "2,", "only once")]
     [InlineData("tables/quests.csv", @"^(3,.*),\d+$", "$1,", "\"target_count\" is empty")]
     [InlineData("tables/quests.csv", @"^(3,.*),\d+$", "$1", "expected 8 cells, found 7")]
