@@ -1,10 +1,17 @@
 namespace Ashveil.Content;
 
 /// <summary>
-/// The rig that follows the player: a blurred backdrop, the stage over it and effects over both, with the rain.
+/// The rig that follows the player: a blurred backdrop, the stage over it and effects over both, with the rain, or the
+/// snow where a stage's <see cref="Snowfall"/> lets it fall.
 /// </summary>
 public static class StageCameraRig
 {
+    /// <summary>The rig's child that holds the snow, which is off until a stage lets it fall.</summary>
+    public const string SnowName = "Snow";
+
+    /// <summary>How much of the snow falls in front of the stage, over the floors open to the sky.</summary>
+    private const float SnowVeilDensity = 0.5f;
+
     private const float BackdropBlur = 0.45f;
 
     /// <summary>Wide and high enough to fill the view while the player runs or jumps.</summary>
@@ -31,6 +38,7 @@ public static class StageCameraRig
         (follow.sc_Blur, follow.sc_Blur_Ios) = (AddBlur(stage, 0), AddBlur(stage, 1));
         (follow.sc_Blur_Bg, follow.sc_Blur_Bg_Ios) = (AddBlur(backdrop, BackdropBlur), AddBlur(backdrop, BackdropBlur));
         follow.go_fx_Rain = rig.AddChild(Rain(follow.v3_CameraReset_Pos.X, stage));
+        rig.AddChild(Snow(follow.v3_CameraReset_Pos.X, stage));
         return stage;
     }
 
@@ -73,6 +81,38 @@ public static class StageCameraRig
             FallSpeed = Weather.FallSpeed,
         });
         return rain;
+    }
+
+    /// <summary>
+    /// The snow, laid out as the rain is: flakes behind the back walls, seen only outdoors, and a veil in front that
+    /// falls no lower than the first roof or floor under the sky.
+    /// </summary>
+    private static Node Snow(float centreX, Camera camera)
+    {
+        var snow = new Node(SnowName) { Active = false, LocalPosition = new Vector3(centreX, 0, 0) };
+        var flakes = snow.AddChild(Weather.Snow(RainWidth, RainFall)).Get<ParticleEmitter>()!;
+        flakes.Node.LocalPosition = new Vector3(new Vector2(0, RainTop) - Staging.Oblique * DownpourDepth, DownpourDepth);
+        flakes.Style.WorldSpace = true;
+        flakes.Node.Add(new ui_LumoScreenScale
+        {
+            Type = ui_LumoScreenScale.TYPE.Y,
+            Cam = camera,
+            Scale = new Vector2(1 / Screen.Aspect, 1),
+        });
+        snow.Add(new RainOnFloors
+        {
+            Veils = [.. Enumerable.Range(0, RainOnFloors.VeilCount).Select(_ =>
+            {
+                var veil = snow.AddChild(Weather.Snow(RainOnFloors.VeilWidth, RainFall)).Get<ParticleEmitter>()!;
+                (veil.Style.WorldSpace, veil.Style.Rate) = (true, veil.Style.Rate * SnowVeilDensity);
+                return veil;
+            })],
+            VeilTop = RainTop,
+            VeilFall = RainFall,
+            VeilDepth = VeilDepth,
+            FallSpeed = Weather.SnowSpeed,
+        });
+        return snow;
     }
 
     private static ParticleEmitter Veil(Node rain)

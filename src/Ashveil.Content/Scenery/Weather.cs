@@ -1,11 +1,28 @@
 namespace Ashveil.Content;
 
-/// <summary>Rain, as particle emitters that are already running when they appear.</summary>
+/// <summary>Rain and snow, as particle emitters that are already running when they appear.</summary>
 public static class Weather
 {
     public const float FallSpeed = 5.5f;
 
-    private const float DropsPerUnit = 150, SplashesPerUnit = 26;
+    /// <summary>How fast the flakes come down, drifting on the wind, in units a second.</summary>
+    public const float SnowSpeed = 0.75f;
+
+    private const float DropsPerUnit = 150, SplashesPerUnit = 26, FlakesPerUnit = 16;
+
+    /// <summary>Snow that drifts down from the node, across a width centred on it, to a floor that far below.</summary>
+    public static Node Snow(float width, float fall) => Emitter(nameof(Snow), new ParticleStyle
+    {
+        Rate = FlakesPerUnit * width,
+        Box = new Vector3(width, 0, Staging.FloorDepth),
+        Direction = new Vector3(-0.3f, -1, 0),
+        Spread = 16,
+        Speed = (SnowSpeed * 0.7f, SnowSpeed * 1.3f),
+        Lifetime = fall / SnowSpeed,
+        Look = ParticleLook.Disc,
+        Size = (0.011f, 0.024f),
+        Palette = [Colour.Hex(0xF4F8FF, 0.95f), Colour.Hex(0xDDE6F4, 0.75f), Colour.Hex(0xC6D2E6, 0.55f)],
+    });
 
     /// <summary>Rain that falls from the node, across a width centred on it, down to a floor that far below.</summary>
     public static Node Rain(float width, float fall) => Emitter(nameof(Rain), new ParticleStyle

@@ -13,8 +13,11 @@ public static class CollieryProps
     /// <summary>The pits' engineering brick, dark red under the soot.</summary>
     public static readonly Paint PitBrick = 0x4A3234;
 
-    /// <summary>Snow, as the lamps leave it: a cold white that the sodium warms where it falls.</summary>
-    public static readonly Paint Snow = 0x9AA2B4;
+    /// <summary>
+    /// Snow, as the lamps leave it: a cold white that the sodium warms where it falls, and that gives back a little of
+    /// the night's light of itself, so that it reads as snow in the dark.
+    /// </summary>
+    public static readonly Paint Snow = new(Colour.Hex(0xC2CADA), 0.3f);
 
     /// <summary>Coal and the shale it lies in.</summary>
     public static readonly Paint Coal = 0x16161C, Shale = 0x34343C;

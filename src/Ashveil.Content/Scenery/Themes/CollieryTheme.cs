@@ -21,8 +21,10 @@ public sealed class CollieryTheme(bool underground = false, bool workings = fals
 
     public override string Name => workings ? "colliery-workings" : underground ? "colliery-pit" : "colliery";
 
-    // It has stopped snowing: what fell lies on everything.
+    // The first snow of the winter lies on everything, and more is falling; none falls below ground.
     public override bool Rains => false;
+
+    public override bool Snows => !below;
 
     // The snow throws a cold blue-white light back at the cloud from all round, a faint grey moon behind it; the sodium
     // lamps burn a deep orange into it.
@@ -45,7 +47,7 @@ public sealed class CollieryTheme(bool underground = false, bool workings = fals
     private static readonly Fabric Surface = new(Walls.Bricks, PitBrick, Snow * 0.85f)
     {
         // The yard's snow trodden into black ruts, and the buildings' worn boards.
-        Ground = Finishes.Laid(1.6f, 2, 0.006f, Snow * 0.84f, Snow * 0.78f),
+        Ground = Finishes.Laid(1.6f, 2, 0.006f, Snow * 0.95f, Snow * 0.88f),
         Flooring = Finishes.Planks(0x4A4240),
         Lamp = new(Bulkhead, Paint.Lit(Lamp)),
         Buried = (width, seed) => Walls.Stones(width, 0.56f, Shale, seed).Whole().At(0, -0.64f)

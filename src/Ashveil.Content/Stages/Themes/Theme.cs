@@ -17,6 +17,9 @@ public abstract class Theme
     /// <summary>Whether rain falls over the stage, as it does on every night.</summary>
     public virtual bool Rains => true;
 
+    /// <summary>Whether snow falls over the stage instead; a theme that snows does not rain.</summary>
+    public virtual bool Snows => false;
+
     /// <summary>Whether the dead wait behind cells' iron doors, which clang open, rather than behind wooden ones.</summary>
     public virtual bool CellDoors => false;
 

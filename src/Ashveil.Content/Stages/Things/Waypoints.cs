@@ -25,6 +25,8 @@ public static class Waypoints
             EventKeyNum = [.. keys.Select(key => new EventKey_Check(site.Key(key)))],
             EventKeyValue = [.. keys.Select(_ => true)],
         });
+        if (site.Plan.Themes[0].Snows)
+            site.Lasting.AddChild(nameof(Snowfall)).Add<Snowfall>();
     }
 
     private static void BuildExit(Thing thing, StageSite site)
