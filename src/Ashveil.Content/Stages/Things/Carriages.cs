@@ -66,6 +66,9 @@ public sealed class Carriages : Ride
     public bool StartsHigh;
 
     private readonly HashSet<UnitBase> struck = [];
+
+    /// <summary>Which carriages still carry their slate: the one at the head as play begins.</summary>
+    private readonly bool[] loaded = new bool[2];
     private int trips, lastBlows, loadsLeft, lastArrived;
     private float released = float.NegativeInfinity;
     private bool carriesDead;
@@ -122,6 +125,7 @@ public sealed class Carriages : Ride
     protected override void Start(float time)
     {
         loadsLeft = Loads;
+        (loaded[0], loaded[1]) = (NearGoesHigh, !NearGoesHigh);
         lastBlows = Levers.Sum(lever => lever.Blows);
         Place(time);
     }
@@ -171,6 +175,7 @@ public sealed class Carriages : Ride
     private void Arrive(Manager manager)
     {
         lastArrived = trips;
+        loaded[NearGoesHigh ? 1 : 0] = false;
         if (carriesDead)
             Shifts[NearGoesHigh ? 0 : 1].Spawn();
         carriesDead = false;
@@ -211,8 +216,7 @@ public sealed class Carriages : Ride
             Decks[carriage].Position = new Vector3(deck, carriage == 0 ? 0 : FarDepth);
 
             // The slate rides down from the head and is tipped at the foot.
-            var high = NearGoesHigh == (carriage == 0);
-            Slates[carriage].Active = moving ? !high : high;
+            Slates[carriage].Active = loaded[carriage];
 
             var sheave = new Vector3(Head + new Vector2(Heading * 0.35f, 0.05f), carriage == 0 ? 0.03f : FarDepth + 0.03f);
             var clip = new Vector3(deck + new Vector2(Heading * (HalfWidth - 0.03f), 0.12f), sheave.Z);
@@ -334,6 +338,7 @@ public sealed class Carriages : Ride
         });
 
         // Set out as play begins, so that a plan shows where the carriages are.
+        (pair.loaded[0], pair.loaded[1]) = (pair.StartsHigh, !pair.StartsHigh);
         pair.Place(0);
     }
 }
