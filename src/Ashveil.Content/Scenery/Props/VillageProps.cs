@@ -111,13 +111,17 @@ public static class VillageProps
     {
         var garden = new Shape().Add(SlabFence(1, seed)).At(-0.5f, 0, -0.12f);
         for (var i = 0; i < 4; i++)
-            garden.Sphere(0.07f, Cabbage * (0.85f + 0.1f * (i % 2)), 6).Scale(1.2f, 0.7f, 1).On(-0.36f + i * 0.2f, 0.42f, -0.25f);
+        {
+            garden.Sphere(0.07f, Cabbage * (0.85f + 0.1f * (i % 2)), 6).Scale(1.2f, 0.7f, 1)
+                .On(-0.36f + i * 0.2f, 0.42f, -0.25f);
+        }
+
         return garden
             .Rod(0.008f, Pine, 3, (0.3f, 0.3f, -0.3f), (0.36f, 0.95f, -0.3f), (0.42f, 0.3f, -0.3f))
             .Sphere(0.05f, Cabbage * 1.1f, 5).Scale(1, 1.6f, 0.6f).At(0.33f, 0.7f, -0.31f).Repeat(2, 0.06f, -0.12f);
     }
 
-    /// <summary>The kitchen range, black-leaded, its fire red behind the bars and the kettle on the hob; 0.8 wide.</summary>
+    /// <summary>The kitchen range, black-leaded, its fire red behind its bars, its kettle on the hob.</summary>
     public static Shape Range() => new Shape()
         .Box(0.8f, 0.62f, 0.14f, Dressed * 0.9f, 0.01f).On(0, 0, -0.07f)
         .Box(0.66f, 0.5f, 0.16f, Blacklead, 0.008f).On(0, 0, -0.09f)
