@@ -112,9 +112,16 @@ public sealed class Bog : Component
             }
             unit.OnSpeedDown(unit is UnitZombie ? DeadWading : HeroWading, 0.1f);
             var onIt = unit.Node.Position.Y < Top + 0.05f;
-            unit.tm_Chr.LocalPosition = onIt ? -Vector3.UnitY * (Sink * Math.Min(1, now / Hold)) : Vector3.Zero;
+            unit.tm_Chr.LocalPosition = onIt ? -Vector3.UnitY * Depth(now) : Vector3.Zero;
         }
     }
+
+    /// <summary>
+    /// How deep a body is seen to stand after so many seconds over the mire: over the ankles at once, then deeper
+    /// until the mire has it.
+    /// </summary>
+    public static float Depth(float seconds) =>
+        Sink * (0.4f * Math.Min(1, seconds / 0.4f) + 0.6f * Math.Min(1, seconds / Hold));
 
     private bool IsOver(UnitBase unit) => Covers(unit.Node.Position.X, unit.Node.Position.Y);
 
