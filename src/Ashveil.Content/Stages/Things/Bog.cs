@@ -21,6 +21,9 @@ public sealed class Bog : Component
     /// <summary>How deep a body is seen to have sunk once the mire has it: to the thighs.</summary>
     public const float Sink = 0.3f;
 
+    /// <summary>How far in from a bank a body's middle must be for the mire to have its feet: half a body.</summary>
+    private const float Edge = 0.1f;
+
     /// <summary>How far above the mire's surface a body still counts as over it: the top of a jump.</summary>
     private const float OverIt = 1;
 
@@ -45,8 +48,12 @@ public sealed class Bog : Component
 
     public static Placeable Form => new("bog", Build) { Spans = true, Footprint = Footprint.Floor, CarriesRoad = _ => true };
 
-    /// <summary>Whether feet at that point are over the mire: on it, or in a jump above it.</summary>
-    public bool Covers(float x, float feet) => Left <= x && x <= Right && feet >= Top - Sink - 0.05f && feet < Top + OverIt;
+    /// <summary>
+    /// Whether feet at that point are over the mire, on it or in a jump above it; not within a step of its banks,
+    /// where a body still stands on the firm edge.
+    /// </summary>
+    public bool Covers(float x, float feet) =>
+        Left + Edge <= x && x <= Right - Edge && feet >= Top - Sink - 0.05f && feet < Top + OverIt;
 
     /// <summary>Seconds that a unit has been over the mire, or 0 when it is not.</summary>
     public float HeldFor(UnitBase unit) => held.GetValueOrDefault(unit);
