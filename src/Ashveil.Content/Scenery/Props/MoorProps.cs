@@ -243,7 +243,7 @@ public static class MoorProps
 
     /// <summary>
     /// A mire on the moor road, a width wide and centred, its surface at the floor's top: black water between acid
-    /// green mats of sphagnum and tufts of cotton grass, over the face of the peat that it lies in.
+    /// green mats of sphagnum, over the face of the peat that it lies in.
     /// </summary>
     public static Shape Mire(float width)
     {
@@ -262,9 +262,7 @@ public static class MoorProps
                 .At(scatter.Range(0.15f - width / 2, width / 2 - 0.15f), 0.006f, scatter.Range(Front + 0.05f, Back - 0.1f));
         }
 
-        return mire
-            .Add(Sedges(0.3f, (int)width)).At(-width / 2 + 0.15f, 0, 0.1f)
-            .Add(Sedges(0.3f, (int)width + 1)).At(width / 2 - 0.15f, 0, 0.1f);
+        return mire;
     }
 
     // Indoors: the bothy, the shooting lodge's gun room and the toll man's telegraph hut.

@@ -21,6 +21,9 @@ public sealed class Bog : Component
     /// <summary>How deep a body is seen to have sunk once the mire has it: to the thighs.</summary>
     public const float Sink = 0.3f;
 
+    /// <summary>How far in from a bank a body's middle must be for the mire to have its feet: half a body.</summary>
+    private const float Edge = 0.1f;
+
     /// <summary>How far above the mire's surface a body still counts as over it: the top of a jump.</summary>
     private const float OverIt = 1;
 
@@ -45,8 +48,12 @@ public sealed class Bog : Component
 
     public static Placeable Form => new("bog", Build) { Spans = true, Footprint = Footprint.Floor, CarriesRoad = _ => true };
 
-    /// <summary>Whether feet at that point are over the mire: on it, or in a jump above it.</summary>
-    public bool Covers(float x, float feet) => Left <= x && x <= Right && feet >= Top - Sink - 0.05f && feet < Top + OverIt;
+    /// <summary>
+    /// Whether feet at that point are over the mire, on it or in a jump above it; not within a step of its banks,
+    /// where a body still stands on the firm edge.
+    /// </summary>
+    public bool Covers(float x, float feet) =>
+        Left + Edge <= x && x <= Right - Edge && feet >= Top - Sink - 0.05f && feet < Top + OverIt;
 
     /// <summary>Seconds that a unit has been over the mire, or 0 when it is not.</summary>
     public float HeldFor(UnitBase unit) => held.GetValueOrDefault(unit);
@@ -112,9 +119,16 @@ public sealed class Bog : Component
             }
             unit.OnSpeedDown(unit is UnitZombie ? DeadWading : HeroWading, 0.1f);
             var onIt = unit.Node.Position.Y < Top + 0.05f;
-            unit.tm_Chr.LocalPosition = onIt ? -Vector3.UnitY * (Sink * Math.Min(1, now / Hold)) : Vector3.Zero;
+            unit.tm_Chr.LocalPosition = onIt ? -Vector3.UnitY * Depth(now) : Vector3.Zero;
         }
     }
+
+    /// <summary>
+    /// How deep a body is seen to stand after so many seconds over the mire: over the ankles at once, then deeper
+    /// until the mire has it.
+    /// </summary>
+    public static float Depth(float seconds) =>
+        Sink * (0.4f * Math.Min(1, seconds / 0.4f) + 0.6f * Math.Min(1, seconds / Hold));
 
     private bool IsOver(UnitBase unit) => Covers(unit.Node.Position.X, unit.Node.Position.Y);
 

@@ -10,6 +10,10 @@ public sealed class CrowdLane : Component
     // A draw of its own, so that however many bodies the pools make, the draws of play stay as they were.
     protected override void WhenEnabled() => depth = SceneryDice.Range(-HalfWidth, HalfWidth);
 
-    protected override void AfterStep() => Node.LocalPosition =
-        Vector3.Transform(new Vector3(0, 0, depth), Quaternion.Conjugate(Node.Parent!.LocalRotation));
+    protected override void AfterStep()
+    {
+        // The height is left alone: a mire sinks the figure into itself.
+        var lane = Vector3.Transform(new Vector3(0, 0, depth), Quaternion.Conjugate(Node.Parent!.LocalRotation));
+        Node.LocalPosition = lane with { Y = Node.LocalPosition.Y };
+    }
 }

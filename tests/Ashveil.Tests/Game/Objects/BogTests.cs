@@ -57,8 +57,12 @@ public class BogTests
         var hero = game.Hero;
         game.PlayUntil(() => game.Manager.ZombieList.Count(zombie => zombie.isLife()) == 2);
         var whole = hero.CurrentHp;
+        game.Play(Bog.Hold - 1);
+        Assert.All(game.Manager.ZombieList.Where(zombie => zombie.isLife()),
+            zombie => Assert.True(zombie.tm_Chr.LocalPosition.Y < -Bog.Sink / 2, "its figure has not sunk"));
 
-        game.PlayUntil(() => !game.Manager.ZombieList.Exists(zombie => zombie.isLife()), seconds: Bog.Hold + 4);
+        game.PlayUntil(() => !game.Manager.ZombieList.Exists(zombie => zombie.isLife()), seconds: 6);
+        game.Play(0.1f);
         Assert.Equal(whole, hero.CurrentHp);
         Assert.All(game.Manager.ZombieList, zombie => Assert.Equal(0f, zombie.tm_Chr.LocalPosition.Y));
     }
