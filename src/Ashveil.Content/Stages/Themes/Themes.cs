@@ -33,6 +33,7 @@ public static class Themes
         new CollieryTheme(underground: true),
         new CollieryTheme(workings: true),
         new QuarryTheme(),
+        new KeepTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
