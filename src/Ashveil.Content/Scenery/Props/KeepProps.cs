@@ -203,12 +203,13 @@ public static class KeepProps
     /// </summary>
     public static Shape NewelStair(int seed)
     {
-        var stair = new Shape().Cylinder(0.07f, 1.1f, Dressed, 7).On(0, 0, -0.24f);
+        var stair = new Shape().Cylinder(0.07f, 1.1f, Dressed, 7).On(0, 0, -0.18f);
         for (var i = 0; i < 9; i++)
         {
             var side = MathF.Cos(i * 0.7f);
-            stair.Box(0.34f, 0.04f, 0.16f, Dressed * (0.8f + 0.2f * side)).Turn(0, i * 40, 0)
-                .On(0.18f * side, i * 0.12f, -0.26f + 0.08f * MathF.Sin(i * 0.7f));
+            // Wound round a newel set back from the wall's face, so that no step reaches out over the way.
+            stair.Box(0.3f, 0.04f, 0.12f, Dressed * (0.8f + 0.2f * side)).Turn(0, i * 40, 0)
+                .On(0.16f * side, i * 0.12f, -0.18f + 0.05f * MathF.Sin(i * 0.7f));
         }
 
         return stair.Add(ArrowSlit()).At(0.42f, 0.6f + seed % 2 * 0.1f);
