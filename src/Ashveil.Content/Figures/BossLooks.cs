@@ -217,6 +217,42 @@ public static class BossLooks
                 .Add(Coil(0.07f, 1)).Turn(90, 0, 0).At(0, -0.27f)),
     };
 
+    /// <summary>
+    /// The Hangman again, brought up to the toll man's keep: his hood scorched brown at the crown and his eye slits
+    /// burning like slow match, a keg of powder slung on his back, a bandolier of powder flasks across his jerkin, the
+    /// noose in his fist and, in the other, the lantern that he lights his fuses from.
+    /// </summary>
+    public static ZombieLook KeepHangman { get; } = new("The Hangman of the Keep", 0x8AA470, Hide * 0.9f, 0x2A262C)
+    {
+        Size = 2,
+        Girth = 1.75f,
+        Eyes = Cinder,
+        BareArms = true,
+        Proportions = [(Bones.Head, 0.7f), (Bones.Right.UpperArm, 1.25f), (Bones.Left.UpperArm, 1.2f)],
+        Headwear = () => new Shape()
+            .Sphere(0.16f, Hood, 9).Scale(1, 1.1f, 1).Shade(0.6f).At(0, 0.13f)
+            .Cone(0.1f, 0.16f, Scorch, 7).Lean(-0.04f).On(0, 0.25f, -0.02f)
+            .Box(0.05f, 0.018f, 0.02f, Cinder).Roll(-12).At(0.055f, 0.14f, 0.148f).MirrorX()
+            .Box(0.28f, 0.12f, 0.2f, Hood * 1.2f).Taper(1.2f, 1).Under(0, 0.02f, -0.01f),
+        Chestwear = () => new Shape()
+            .Box(0.05f, 0.36f, 0.022f, Hide * 0.7f).Roll(-32).At(0, 0.04f, 0.12f)
+            .Cylinder(0.022f, 0.06f, Gilt * 0.8f, 6).Roll(-32).At(-0.06f + 0.05f, 0.12f, 0.14f).Repeat(3, 0.045f, -0.07f)
+            .Lathe(Keg, 8, (0.09f, 0), (0.11f, 0.12f), (0.09f, 0.24f)).Turn(0, 0, 80).At(0.12f, 0.1f, -0.17f)
+            .Cylinder(0.112f, 0.02f, ChainIron, 8).Turn(0, 0, 80).At(0.0f, 0.12f, -0.17f).Repeat(2, -0.12f, 0.02f),
+        Hipwear = () => Gown(Hide * 0.75f, 0.12f),
+        Gear = gear => gear
+            .On(Bones.Spine, () => new Shape()
+                .Sphere(0.16f, Hide, 9).Scale(1, 0.9f, 1).Shade(0.65f).At(0, 0.02f, 0.03f)
+                .Box(0.3f, 0.04f, 0.3f, 0x2A2024).At(0, -0.1f, 0.03f)
+                .Box(0.06f, 0.05f, 0.02f, 0x9A8A6A).At(0, -0.1f, 0.18f))
+            .On(Bones.Left.Hand, () => LampProps.Lantern(0.035f, Fuse).Whole().Scale(1.2f).At(0, -0.16f))
+            .On(Bones.Right.Hand, () => new Shape()
+                .Rod(0.014f, Hemp, 4, (0, 0, 0), (0.01f, -0.1f, 0), (0, -0.2f, 0.01f))
+                .Add(Coil(0.07f, 1)).Turn(90, 0, 0).At(0, -0.27f)),
+    };
+
+    private static readonly Paint Scorch = 0x3A2A1E, Keg = 0x5A4436;
+
     /// <summary>Turns of hemp rope round the y axis, each a little below the last.</summary>
     private static Shape Coil(float radius, int turns)
     {

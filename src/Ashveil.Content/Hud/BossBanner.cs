@@ -14,7 +14,8 @@ internal static class BossBanner
 
     private static readonly SystemText[] Names =
         [SystemText.BossK, SystemText.BossA, SystemText.BossB, SystemText.BossMB, SystemText.BossLordMayor,
-            SystemText.BossHangman, SystemText.BossDamWrecker, SystemText.BossSlateGiant];
+            SystemText.BossHangman, SystemText.BossDamWrecker, SystemText.BossSlateGiant,
+            SystemText.BossKeepHangman];
 
     public static BossName AddTo(Node kept)
     {

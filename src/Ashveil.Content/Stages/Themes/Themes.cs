@@ -35,6 +35,7 @@ public static class Themes
         new QuarryTheme(),
         new VillageTheme(),
         new MoorTheme(),
+        new KeepTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

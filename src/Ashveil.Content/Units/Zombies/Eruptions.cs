@@ -20,6 +20,7 @@ public static class Eruptions
         new("chandelier", "Zombie_025_Chandelier", Chandelier, "fx_Slam", Brake),
         new("slab", "Zombie_028_Slab", Slab, "fx_Crush", Door_Hit_Stone),
         new("rockfall", "Zombie_028_Rockfall", Rockfall, "fx_Slam", Door_Hit_Stone),
+        new("keg", "Zombie_029_Keg", Keg, "fx_Boom_0", Brake),
     ];
 
     /// <summary>The names that the files tune them under.</summary>
@@ -101,6 +102,16 @@ public static class Eruptions
         .Box(0.44f, 0.26f, 0.3f, QuarryProps.Weathered, bevel: 0.02f).Rough(0.02f).Roll(-9).At(0.3f, 0.13f)
         .Box(0.36f, 0.22f, 0.28f, QuarryProps.Fresh, bevel: 0.02f).Rough(0.015f).Roll(14).At(0.02f, 0.36f)
         .Box(0.2f, 0.12f, 0.16f, QuarryProps.Slate * 1.1f).Roll(30).At(0.5f, 0.06f, 0.12f);
+
+    /// <summary>A keg of the pits' blasting powder on its side, its hoops dull and its fuse spitting: it lies on y = 0.</summary>
+    private static Shape Keg() => new Shape()
+        .Lathe(KegStave, 9, (0.13f, 0), (0.16f, 0.17f), (0.13f, 0.34f)).Turn(0, 0, 90).At(0.17f, 0.15f)
+        .Cylinder(0.163f, 0.03f, ChainIron, 9).Turn(0, 0, 90).At(-0.09f, 0.15f).Repeat(2, 0.18f)
+        .Disc(0.12f, KegStave * 0.7f, 9).Turn(0, 90, 0).At(-0.172f, 0.15f)
+        .Rod(0.008f, 0x3A3228, 3, (-0.17f, 0.17f, 0), (-0.22f, 0.25f, 0), (-0.2f, 0.33f, 0))
+        .Sphere(0.03f, Spark, 5).At(-0.2f, 0.34f);
+
+    private static readonly Paint KegStave = 0x5A4436, ChainIron = 0x4A5058, Spark = Paint.Lit(0xFFC060);
 
     /// <summary>What code gives an eruption: its pool, its body, and the effect and sound of its strike.</summary>
     private sealed record Made(string Name, string Pool, Func<Shape> Body, string Effect, Sound.SOUNDMENU Noise);

@@ -487,4 +487,5 @@ public enum SystemText
     BossHangman = 1861,
     BossDamWrecker = 1862,
     BossSlateGiant = 1884,
+    BossKeepHangman = 1950,
 }

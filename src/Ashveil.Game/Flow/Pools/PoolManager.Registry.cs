@@ -53,6 +53,7 @@ public sealed partial class PoolManager
         Register("Prefab/Chr/", ("Zombie_026_Rope", 1), ("Zombie_026_Beam", 1));
         Register("Prefab/Chr/", ("Zombie_027_Plate", 1));
         Register("Prefab/Chr/", ("Zombie_028_Slab", 2), ("Zombie_028_Rockfall", 3));
+        Register("Prefab/Chr/", ("Zombie_029_Keg", 4));
 
         (bInit, InitNum) = (true, 0);
     }

@@ -34,6 +34,7 @@ public sealed class BossName : Component
         Hangman = 5,
         DamWrecker = 6,
         SlateGiant = 7,
+        KeepHangman = 8,
     }
 
     // The stage camera must have followed the player before the banner is framed in its picture.

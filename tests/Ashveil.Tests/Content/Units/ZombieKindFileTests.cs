@@ -84,7 +84,7 @@ public sealed class ZombieKindFileTests : IDisposable
     [InlineData("zombies/rare.yaml", "bone: Head", "bone: Skull", "unknown bone \"Skull\"; expected one of Chest, Head, Neck")]
     [InlineData("zombies/rare.yaml", "- bite:", "- nibble:", "Zombie_004's shows/zombies/crawler.yaml has no show \"nibble\"")]
     [InlineData("zombies/rare.yaml", "kind: Dash", "kind: Dush", "unknown attack kind \"Dush\"; expected one of Short, TargetMove")]
-    [InlineData("zombies/rare.yaml", "^  pod:", "  pot:", "unknown eruption \"pot\"; expected one of bench, canister, chandelier, pod, rockfall, slab, spikes")]
+    [InlineData("zombies/rare.yaml", "^  pod:", "  pot:", "unknown eruption \"pot\"; expected one of bench, canister, chandelier, keg, pod, rockfall, slab, spikes")]
     [InlineData("zombies/rare.yaml", "reach: 0.85", "reach: 0", "expected a number above 0, not 0")]
     [InlineData("zombies/rare.yaml", "^eruptions:\n  pod: .*\n", "eruptions:\n", "no file gives the eruption \"pod\"")]
     public void The_check_names_the_line_and_the_cause_and_lists_what_is_valid(

@@ -210,6 +210,30 @@ public class BossTests
         Assert.Equal(hit, hero.CurrentHp < hero.Hp);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1.3f, false)]
+    public void A_keg_blows_a_fuse_after_it_lands_on_whoever_is_still_on_its_mark_and_throws_its_Hangman_to_his_knees(
+        float off, bool under)
+    {
+        using var game = new Fight();
+        var hero = game.Hero;
+        var kind = Bosses.All.Single(kind => kind.Look.Name == "The Hangman of the Keep");
+        var hangman = game.Spawn(6, kind.Name);
+        game.Play(0.5f);
+
+        var pool = PoolManager.Instance;
+        pool.Show_ObjectPool("Zombie_029_Keg", hero.Node.Position + off * Vector3.UnitX);
+        pool.Show_ObjectPool("Zombie_029_Keg", hangman.Node.Position + off * Vector3.UnitX);
+        game.Play(1.7f);
+        Assert.Equal((hero.Hp, hangman.Hp.GetInt()), (hero.CurrentHp, hangman.CurrentHp.GetInt()));
+        game.Play(0.4f);
+
+        Assert.Equal(under, hero.CurrentHp < hero.Hp);
+        Assert.Equal(under, hangman.sc_ShowPlay.ShowData?.Name == "singed");
+        Assert.Equal(under, hangman.CurrentHp.GetInt() < hangman.Hp.GetInt());
+    }
+
     /// <summary>The plates over the boss's weak spot, which show whenever it opens.</summary>
     private static IEnumerable<Node> Crusts(UnitZombie boss) => boss.go_WeakPointList
         .SelectMany(node => node.Tree()).Where(node => node.Name == BossSecondPhase.CrustName);
