@@ -85,11 +85,8 @@ public sealed class Carriages : Ride
     /// <summary>Whether the near carriage is at the head, or going there, after the trips begun so far.</summary>
     public bool NearGoesHigh => StartsHigh == (trips % 2 == 0);
 
-    /// <summary>Whether the carriages stand braked at their ends at that play time.</summary>
+    /// <summary>Whether the carriages stand braked at their ends at that play time, when the brake may be knocked off.</summary>
     public bool IsResting(float time) => time >= released + Warning + Trip || time < released;
-
-    /// <summary>Whether the brake may be knocked off: the carriages stand and the last trip's warning is over.</summary>
-    public bool CanRelease(float time) => IsResting(time);
 
     /// <summary>How far through the latest trip they are at that time, from 0 until the warning is over to 1.</summary>
     public float ProgressAt(float time) => float.IsNegativeInfinity(released)
@@ -111,9 +108,6 @@ public sealed class Carriages : Ride
     /// <summary>Whether a unit stands on the near carriage's deck at that time.</summary>
     public bool Carries(UnitBase unit, float time) => BigWheel.Stands(unit, DeckAt(time, 0), HalfWidth);
 
-    /// <summary>The play time of the latest blow that knocked the brake off, or negative infinity before any.</summary>
-    public float Released => released;
-
     public static Placeable Form => new("carriages", Build)
     {
         Options = ["rises", "high", "dead", "loads"],
@@ -133,7 +127,7 @@ public sealed class Carriages : Ride
     protected override void Advance(float from, float to, Manager manager)
     {
         var blows = Levers.Sum(lever => lever.Blows);
-        if (blows != lastBlows && CanRelease(to))
+        if (blows != lastBlows && IsResting(to))
             Release(to, manager);
         lastBlows = blows;
 
