@@ -185,7 +185,7 @@ public static class VillageProps
                 terrace.Plate(0.035f, 0.035f, Window.Toward(paint, 0.35f)).At(x - 0.04f, 0.08f + y, 2 * Coat);
         }
 
-        return terrace;
+        return terrace.Whole().Scale(1.8f, 1.8f, 1);
     }
 
     /// <summary>A chapel far off, its gable over the roofs and its windows lit.</summary>
@@ -195,7 +195,8 @@ public static class VillageProps
         return new Shape()
             .Plate(0.36f, height, paint).At(0, height / 2)
             .Polygon(paint, (-0.2f, height), (0.2f, height), (0, height + 0.16f))
-            .Plate(0.05f, 0.14f, ChapelLight.Toward(paint, 0.3f)).At(-0.09f, height * 0.55f, 2 * Coat).Repeat(2, 0.18f);
+            .Plate(0.05f, 0.14f, ChapelLight.Toward(paint, 0.3f)).At(-0.09f, height * 0.55f, 2 * Coat).Repeat(2, 0.18f)
+            .Whole().Scale(1.6f, 1.6f, 1);
     }
 
     /// <summary>The quarry's tips and galleries up the hill, their lip lit red by a blast in the pit beyond.</summary>
