@@ -15,7 +15,7 @@ public static class MoorProps
     public static readonly Paint Grit = 0x5A554C, Lichen = 0x5E6250, Coping = 0x6E685C;
 
     /// <summary>The heather, brown with winter, its tips a dull purple; the peat, black-brown where it is cut.</summary>
-    public static readonly Paint Heather = 0x4E3E48, HeatherTips = 0x6A4A5E, Peat = 0x2E2622, Sedge = 0x6E6648;
+    public static readonly Paint Heather = 0x4E3E48, HeatherTips = 0x6A4A5E, Peat = 0x2E2622, Sedge = 0x7E8454;
 
     /// <summary>The moor's timber and the wind pump's iron, bleached and rusted by the gales.</summary>
     public static readonly Paint Post = 0x5E5850, Rusted = 0x6A4636;
@@ -28,17 +28,21 @@ public static class MoorProps
 
     private static readonly Paint Wire = 0x26282C, Limewash = 0x8A8680, Insulator = 0x8E9498;
 
-    /// <summary>A clump of heather, a width wide and about that high, centred.</summary>
+    /// <summary>A clump of heather, a width wide and about that high, centred; flat, so that it is cheap to draw.</summary>
     public static Shape Heath(float width, int seed)
     {
         var (clump, scatter) = (new Shape(), new Scatter(seed));
-        for (var x = -width / 2; x < width / 2; x += scatter.Range(0.08f, 0.14f))
+        for (var x = -width / 2; x < width / 2; x += scatter.Range(0.12f, 0.2f))
         {
-            var (w, h) = (scatter.Range(0.1f, 0.2f), scatter.Range(0.08f, 0.18f) * Math.Min(1, width * 2));
-            clump.Dome(w / 2, scatter.Vary(Heather, 0.12f), 6).Scale(1, h / (w / 2), 0.7f)
+            var (w, h) = (scatter.Range(0.14f, 0.24f), scatter.Range(0.08f, 0.18f) * Math.Min(1, width * 2));
+            clump.Polygon(scatter.Vary(Heather, 0.12f), (-w / 2, 0), (w / 2, 0), (w * 0.35f, h * 0.8f), (0, h),
+                    (-w * 0.35f, h * 0.8f))
                 .At(x + w / 2, 0, -scatter.Range(0.04f, 0.2f));
             if (scatter.Chance(0.5f))
-                clump.Dome(w / 3, scatter.Vary(HeatherTips, 0.1f), 5).Scale(1, 0.5f, 0.6f).At(x + w / 2, h * 0.8f, -0.2f);
+            {
+                clump.Polygon(scatter.Vary(HeatherTips, 0.1f), (-w / 4, 0), (w / 4, 0), (0, h * 0.4f))
+                    .At(x + w / 2, h * 0.75f, -0.21f);
+            }
         }
 
         return clump;
@@ -53,11 +57,11 @@ public static class MoorProps
         var (wall, scatter) = (new Shape(), new Scatter(seed));
         for (var y = 0f; y < height - 0.06f;)
         {
-            var course = scatter.Range(0.07f, 0.11f);
+            var course = scatter.Range(0.09f, 0.13f);
             for (var x = scatter.Range(0, 0.1f); x < width;)
             {
-                var w = Math.Min(scatter.Range(0.1f, 0.22f), width - x);
-                wall.Plate(w - 0.012f, course - 0.012f, scatter.Vary(scatter.Chance(0.2f) ? Lichen : Grit, 0.14f))
+                var w = Math.Min(scatter.Range(0.16f, 0.3f), width - x);
+                wall.Plate(w - 0.014f, course - 0.014f, scatter.Vary(scatter.Chance(0.2f) ? Lichen : Grit, 0.14f))
                     .At(x + w / 2, y + course / 2, -0.101f);
                 x += w;
             }
@@ -65,10 +69,15 @@ public static class MoorProps
             y += course;
         }
 
-        wall.Box(width, height - 0.06f, 0.2f, Grit * 0.45f).On(width / 2, 0, 0);
-        for (var x = 0.03f; x < width - 0.02f; x += scatter.Range(0.045f, 0.06f))
-            wall.Box(0.035f, scatter.Range(0.07f, 0.1f), 0.16f, scatter.Vary(Coping, 0.12f)).Roll(scatter.Spread(8))
-                .On(x, height - 0.06f, 0);
+        // Behind the stones, the dark of the joints; over them, the wall's top and its copes set on edge.
+        wall.Plate(width, height - 0.06f, Grit * 0.45f).At(width / 2, (height - 0.06f) / 2, -0.1f)
+            .Plate(width, 0.2f, Grit * 0.6f).Lay().At(width / 2, height - 0.06f, 0);
+        for (var x = 0.03f; x < width - 0.02f; x += scatter.Range(0.05f, 0.07f))
+        {
+            wall.Plate(0.04f, scatter.Range(0.07f, 0.1f), scatter.Vary(Coping, 0.12f)).Roll(scatter.Spread(8))
+                .At(x, height - 0.02f, -0.06f);
+        }
+
         return wall;
     }
 
@@ -214,7 +223,7 @@ public static class MoorProps
         for (var x = -width / 2; x < width / 2; x += scatter.Range(0.05f, 0.1f))
         {
             var h = scatter.Range(0.08f, 0.16f);
-            tufts.Polygon(scatter.Vary(Sedge, 0.15f), (-0.02f, 0), (0.02f, 0), (0.035f + scatter.Spread(0.02f), h))
+            tufts.Polygon(scatter.Vary(Sedge, 0.1f), (-0.012f, 0), (0.012f, 0), (0.02f + scatter.Spread(0.015f), h * 0.8f))
                 .At(x, 0, -scatter.Range(0.1f, 0.3f));
             if (scatter.Chance(0.25f))
                 tufts.Sphere(0.012f, Paper * 1.15f, 4).At(x + 0.03f, h, -0.3f);

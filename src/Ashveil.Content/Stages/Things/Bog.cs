@@ -119,7 +119,7 @@ public sealed class Bog : Component
             }
             unit.OnSpeedDown(unit is UnitZombie ? DeadWading : HeroWading, 0.1f);
             var onIt = unit.Node.Position.Y < Top + 0.05f;
-            unit.tm_Chr.LocalPosition = onIt ? -Vector3.UnitY * Depth(now) : Vector3.Zero;
+            unit.tm_Chr.LocalPosition = unit.tm_Chr.LocalPosition with { Y = onIt ? -Depth(now) : 0 };
         }
     }
 
@@ -135,7 +135,7 @@ public sealed class Bog : Component
     private static void Raise(UnitBase unit)
     {
         if (unit.tm_Chr.Exists())
-            unit.tm_Chr.LocalPosition = Vector3.Zero;
+            unit.tm_Chr.LocalPosition = unit.tm_Chr.LocalPosition with { Y = 0 };
     }
 
     private static void Build(Thing thing, StageSite site)
