@@ -34,6 +34,7 @@ public static class Placeables
         HarbourLight.Form,
         Pontoon.Form,
         Bog.Form,
+        .. Gale.All,
         Valve.Form,
         Surge.Form,
         Turbine.Form,
