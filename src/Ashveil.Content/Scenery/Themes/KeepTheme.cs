@@ -90,7 +90,7 @@ public sealed class KeepTheme : ComposedTheme
     protected override Vignette[] Yard { get; } =
     [
         new(2.5f, v => v.Put(Gatehouse(1), 0)) { Halo = (0.3f, 1.05f, 0.3f, 0xFFD08A), Turns = false },
-        new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.45f, Flame), Motes = 1 },
+        new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.45f, Flame) },
         new(2, v => v.Put(PowderWagon(1), 0)),
         new(1, v => v.Put(Well(), 0)),
         new(1, v => v.Put(QuarryProps.Kegs(2), 0).Put(Torch(), 0.3f, 0.8f)) { Halo = (0.3f, 0.82f, 0.2f, Flame) },
@@ -100,8 +100,8 @@ public sealed class KeepTheme : ComposedTheme
     protected override Vignette[] Roof { get; } =
     [
         new(1, v => v.Put(Battlement(0.95f, 1), 0)),
-        new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.4f, Flame), Motes = 1 },
-        new(1, v => v.Put(Battlement(0.95f, 2), 0).Put(Torch(), 0.3f, 0.5f)) { Halo = (0.3f, 0.52f, 0.2f, Flame) },
+        new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.4f, Flame) },
+        new(1, v => v.Put(Battlement(0.95f, 2), 0)),
     ];
 
     /// <summary>The curtain wall behind the bailey, its battlements against the sky.</summary>
