@@ -141,7 +141,9 @@ public static class Breakables
     private static void BuildDrum(Thing thing, StageSite site)
     {
         var node = site.AddLasting(thing);
-        var (look, model) = (thing[Keg]?.Bool ?? false) ? ("Powder keg", (Func<Shape>)PowderKeg) : ("Fuel drum", FuelDrum);
+        var (look, model) = (thing[Keg]?.Bool ?? false)
+            ? ("Powder keg", (Func<Shape>)PowderKeg)
+            : ("Fuel drum", FuelDrum);
         Weathered(node.Part(Prop.Body, look, model, new Vector3(0, 0, 0.26f)));
         AddDebris(node, "Drum debris", 0x8A2A30);
         var life = AddBreakable(thing, site, node, AddReach(node, Layer.CheckBox), "drum", hits: 1, height: 0.6f);

@@ -170,7 +170,8 @@ public class DoorTests
     [InlineData("{drum: 500, keg: true}")]
     public void A_drum_kills_the_zombies_near_it_after_its_fuse(string drum)
     {
-        using var game = Walkthrough.Street("......S.O..z....", $"z: {{zombie: 0, show: zombie.state sleep}}, O: {drum}");
+        using var game = Walkthrough.Street(
+            "......S.O..z....", $"z: {{zombie: 0, show: zombie.state sleep}}, O: {drum}");
         game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
         var (zombie, health) = (game.Manager.ZombieList[0], game.Hero.CurrentHp);
         game.Break(game.All<LifeObj>()[0]);
