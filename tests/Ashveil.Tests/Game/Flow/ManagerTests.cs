@@ -92,6 +92,6 @@ public sealed class ManagerTests : RealGame
         Assert.Equal(["spark_0", "spark_1", "spark_2", "spark_2"], spawned.Select(copy => copy.Name));
         Assert.Equal(3, spawned[2].Position.X);
         Assert.Same(spawned[0], pools.Show_ObjectPool_Go("spark", Vector3.Zero));
-        Assert.Equal((72, 889), (pools.CreateName.Count, pools.CreateCount.Sum()));
+        Assert.Equal((73, 893), (pools.CreateName.Count, pools.CreateCount.Sum()));
     }
 }
