@@ -397,4 +397,10 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
 
     /// <summary>The slate quarry: the blondin's skips over the pit and the raiders' charges on the galleries.</summary>
     public sealed class BlondinToTheGalleries() : ChapterRoadTests(74, 75);
+
+    /// <summary>The quarry's balanced inclines and its locked huts, then the powder kegs in the quarrymen's village.</summary>
+    public sealed class InclinesToTheVillage() : ChapterRoadTests(76, 78);
+
+    /// <summary>The Slate Giant in the quarry's pit, then the mires across the moor road.</summary>
+    public sealed class SlateGiantToTheMires() : ChapterRoadTests(79, 80);
 }
