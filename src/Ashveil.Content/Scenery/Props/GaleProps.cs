@@ -34,10 +34,10 @@ public static class GaleProps
     public static Shape Sleet(float width, int downwind)
     {
         var (sleet, scatter) = (new Shape(), new Scatter((int)(width * 7) + 3));
-        for (var x = -1f; x < width + 1; x += scatter.Range(0.12f, 0.3f))
+        for (var x = -1f; x < width + 1; x += scatter.Range(0.06f, 0.16f))
         {
             var y = scatter.Range(0.1f, 1.5f) * scatter.Range(0.4f, 1);
-            sleet.Plate(scatter.Range(0.3f, 0.6f), 0.012f, Ice.WithAlpha(scatter.Range(0.25f, 0.55f)))
+            sleet.Plate(scatter.Range(0.35f, 0.7f), scatter.Range(0.016f, 0.026f), Ice.WithAlpha(scatter.Range(0.45f, 0.8f)))
                 .Roll(-downwind * scatter.Range(6, 14)).At(x, y, scatter.Range(-0.5f, 0.3f));
         }
 
