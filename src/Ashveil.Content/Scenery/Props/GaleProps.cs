@@ -14,17 +14,17 @@ public static class GaleProps
     public static Shape Tor(int seed)
     {
         var (tor, scatter) = (new Shape(), new Scatter(seed));
-        tor.Add(MoorProps.Heath(1.4f, seed)).At(0, 0, -0.1f);
+        tor.Add(MoorProps.Heath(1.4f, seed)).At(0, 0, Staging.PropLine - 0.32f);
         var y = 0f;
         for (var slab = 0; slab < 4 && y < 1.2f; slab++)
         {
             var (w, h) = (scatter.Range(0.7f, 1.1f) - slab * 0.12f, scatter.Range(0.24f, 0.38f));
             tor.Box(w, h, 0.5f, scatter.Vary(slab % 2 == 0 ? Granite : Weathered, 0.1f), bevel: 0.05f)
-                .On(scatter.Spread(0.08f), y, -0.42f).Roll(scatter.Spread(3));
+                .On(scatter.Spread(0.08f), y, Staging.PropLine - 0.1f).Roll(scatter.Spread(3));
             y += h - 0.02f;
         }
 
-        return tor.Plate(0.9f, 0.02f, MoorProps.Lichen).At(0, 0.3f, -0.168f);
+        return tor.Plate(0.9f, 0.02f, MoorProps.Lichen).At(0, 0.3f, Staging.PropLine - 0.352f);
     }
 
     /// <summary>
