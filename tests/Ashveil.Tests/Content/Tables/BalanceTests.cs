@@ -63,9 +63,8 @@ public sealed class BalanceTests : IDisposable
         var (health, power) = Zombie(StageGroup.Impossible, scene);
         var (lastHealth, lastPower) = Zombie(StageGroup.Normal, 80);
 
-        // Scene 80's dead hit softly enough for a hand at the keys; impossible's blows are the bigger step for it.
         Assert.InRange(health / lastHealth, 3, 6);
-        Assert.InRange(power / lastPower, 3.5, 6.5);
+        Assert.InRange(power / lastPower, 2.5, 4);
     }
 
     private static (double Health, double Power) Zombie(int group, int scene)
