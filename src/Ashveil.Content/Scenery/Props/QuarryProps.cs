@@ -224,6 +224,33 @@ public static class QuarryProps
             .Add(UpperFace(width, Upper - Ledge, scatter)).At(0, Ledge, Back);
     }
 
+    /// <summary>
+    /// The rock left standing under a gallery, a width wide and a height high: the same grey-blue beds as the face,
+    /// split by the drill marks and stained with rust from the rails above.
+    /// </summary>
+    public static Shape Bedrock(float width, float height, int seed)
+    {
+        var (rock, scatter) = (new Shape(), new Scatter(seed));
+        for (var y = 0f; y < height;)
+        {
+            var bed = scatter.Range(0.12f, 0.26f);
+            rock.Patch(0, y, width, MathF.Min(height, y + bed), scatter.Vary(scatter.Chance(0.3f) ? Fresh : Slate, 0.1f),
+                coats: 1);
+            y += bed;
+        }
+
+        for (var x = scatter.Range(0.2f, 0.6f); x < width - 0.1f; x += scatter.Range(0.35f, 0.8f))
+        {
+            rock.Patch(x, scatter.Range(0.05f, 0.2f), x + 0.012f, height - scatter.Range(0, 0.15f), Weathered * 0.8f,
+                coats: 2);
+            if (scatter.Chance(0.3f))
+                rock.Patch(x + 0.1f, height * scatter.Range(0.3f, 0.7f), x + 0.16f, height, Rusted * 0.8f, coats: 2)
+                    .Fade(Slate);
+        }
+
+        return rock.Patch(0, 0, width, height, Slate * 0.7f);
+    }
+
     private static Shape UpperFace(float width, float height, Scatter scatter)
     {
         var face = new Shape();

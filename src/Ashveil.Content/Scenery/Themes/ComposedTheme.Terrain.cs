@@ -119,7 +119,7 @@ public abstract partial class ComposedTheme
     {
         var (width, depth) = (solid.Width, Back - front);
         var mass = new Shape()
-            .Add(Fabric.Shell(width, height, solid.Seed))
+            .Add((Fabric.Rock ?? Fabric.Shell)(width, height, solid.Seed))
             .Repaint((paint, _) => (paint.Toward(Cut, 0.5f) * 0.55f) with { Glow = 0.35f })
             .At(0, 0, front + Coat)
             .Box(width, height - 0.004f, depth, Fabric.Structure).On(width / 2, 0, front + depth / 2)
@@ -129,14 +129,15 @@ public abstract partial class ComposedTheme
         if (solid.EndsHere)
             mass.Patch(width - Rim, 0, width, height, Edging * 0.85f).At(0, 0, front - 0.01f);
         for (var x = 0.5f; x < width - 0.4f; x += scatter.Range(0.6f, 0.85f))
-            mass.Add(Weathering(height, scatter)).At(x, 0, front);
+            mass.Add(Weathering(height, scatter, bare: Fabric.Rock is not null)).At(x, 0, front);
         return mass;
     }
 
-    private static Shape Weathering(float height, Scatter scatter)
+    private static Shape Weathering(float height, Scatter scatter, bool bare)
     {
         var seed = (int)scatter.Range(0, 999);
-        return scatter.Pick(0, 0, 1, 2, 3, 4, 5) switch
+        var kind = bare ? scatter.Pick(0, 1, 1, 1) : scatter.Pick(0, 0, 1, 2, 3, 4, 5);
+        return kind switch
         {
             0 => Masonry.Creeper(0.6f, 0.6f, Leaf * 0.8f, seed).Whole().At(0, height - 0.05f),
             1 => Masonry.Crack(0.7f, seed).At(0, height - Rim),

@@ -15,6 +15,12 @@ public sealed record Fabric(Walling Wall, Paint Structure, Paint Trim)
     /// <summary>The building's bare wall: in shafts and halls, and, darkened, on solid masses.</summary>
     public Facing Shell { get; init; } = Finishes.Of(Wall, Structure);
 
+    /// <summary>
+    /// The front of a solid mass where it is bare rock, not walling: it is weathered only by cracks and creepers. Without
+    /// it a mass is the shell, darkened, with a town's pipes, posters and scrawls on it.
+    /// </summary>
+    public Facing? Rock { get; init; }
+
     /// <summary>The ground outside.</summary>
     public required Paving Ground { get; init; }
 

@@ -8,13 +8,20 @@ namespace Ashveil.Content;
 /// in steps into the grey-blue rock, the blondin's masts with its skip hung from the cable over the pit, the drum
 /// houses at the incline heads, the slate tips, the splitting sheds and the rusted rails along the galleries. Within,
 /// the drum house's brake wheel and cable drum, the quarrymen's mess hut with its benches, stove, kettle and coats on
-/// their pegs, and the powder store behind its red door, its kegs stacked.
+/// their pegs, and the powder store behind its red door, its kegs stacked. With <paramref name="building"/>, every room
+/// is that one building, for a stage whose huts each have their own part to play.
 /// </summary>
-public sealed class QuarryTheme : ComposedTheme
+public sealed class QuarryTheme(QuarryBuilding building = QuarryBuilding.Any) : ComposedTheme
 {
     private const int Dawn = 0xE8B0B0, Stove = 0xE06A2A;
 
-    public override string Name => "quarry";
+    public override string Name => building switch
+    {
+        QuarryBuilding.DrumHouse => "quarry-drum-house",
+        QuarryBuilding.MessHut => "quarry-mess-hut",
+        QuarryBuilding.PowderStore => "quarry-powder-store",
+        _ => "quarry",
+    };
 
     public override bool Rains => false;
 
@@ -37,10 +44,15 @@ public sealed class QuarryTheme : ComposedTheme
         Buried = (width, seed) => Walls.Stones(width, 0.56f, Slate * 0.7f, seed).Whole().At(0, -0.64f)
             .Patch(0, -0.3f, width, -0.26f, Rusted, coats: 1),
         Step = Finishes.Of(Walls.Stones, Fresh * 0.9f),
+        Rock = Bedrock,
         LampPost = LanternPost,
     };
 
-    protected override Interior[] Interiors { get; } =
+    protected override Interior[] Interiors =>
+        building == QuarryBuilding.Any ? Buildings : [Buildings[(int)building - 1]];
+
+    // In the order of the buildings that they are.
+    private static readonly Interior[] Buildings =
     [
         // The drum house: the brake wheel and the cable drum that lowered the wagons down the incline.
         new(Finishes.Of(Walls.Stones, Weathered * 1.1f),
@@ -102,4 +114,14 @@ public sealed class QuarryTheme : ComposedTheme
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
         ? Tip(seed).Whole().Scale(1, 0.7f, 1).At(0.7f, 0)
         : SlateWagon(seed).Whole().At(0.6f, 0));
+}
+
+/// <summary>One of the quarry's buildings at the incline head, whose rooms a stage may ask for alone.</summary>
+public enum QuarryBuilding
+{
+    /// <summary>The buildings take turns from bay to bay.</summary>
+    Any,
+    DrumHouse,
+    MessHut,
+    PowderStore,
 }
