@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// or not, is struck once: the hero thrown downwind, the dead bowled over downwind with a plain zombie's life torn
 /// from each. Close in the lee of a tor, or on any floor above, a body is out of it.
 /// </summary>
-public sealed class Gale() : TimedSweep("gale-rises", Heard)
+public sealed class Gale() : ShelteredSweep("gale-rises", Heard, Rise, Gust)
 {
     /// <summary>Seconds of the warning, while the wind rises and the sleet comes streaming in.</summary>
     public const float Rise = 1.5f;
@@ -20,9 +20,6 @@ public sealed class Gale() : TimedSweep("gale-rises", Heard)
 
     /// <summary>How far a tor's lee reaches from its middle: a little to windward, further to leeward.</summary>
     public const float Windward = 0.3f, Leeward = 0.7f;
-
-    /// <summary>How high over the top the gust takes a body: a jump is no escape.</summary>
-    private const float Depth = 1.3f;
 
     /// <summary>How far along the stage the wind is heard rising beyond the top's ends.</summary>
     private const float Heard = 8;
@@ -44,11 +41,8 @@ public sealed class Gale() : TimedSweep("gale-rises", Heard)
     /// <summary>1 where the wind blows toward the right, the way that a gust throws whoever it takes; -1 for the left.</summary>
     public int Downwind = 1;
 
-    /// <summary>The places in the lee, along the stage.</summary>
-    public (float Left, float Right)[] Lee = [];
-
     /// <summary>Whether the gust tears across the top at that play time.</summary>
-    public bool Gusts(float time) => time >= First && PhaseAt(time) is >= Rise and < Rise + Gust;
+    public bool Gusts(float time) => Strikes(time);
 
     /// <summary>How hard the wind blows at that play time, from 0 between gusts to 1 in a gust, and back as it drops.</summary>
     public float WindAt(float time)
@@ -64,24 +58,6 @@ public sealed class Gale() : TimedSweep("gale-rises", Heard)
             _ => 0,
         };
     }
-
-    /// <summary>Seconds from that play time until the next gust: 0 while one blows. It takes the whole top at once.</summary>
-    public override float SecondsClear(float time, float x)
-    {
-        if (Gusts(time))
-            return 0;
-        if (time < First)
-            return First - time + Rise;
-        var phase = PhaseAt(time);
-        return phase < Rise ? Rise - phase : Every - phase + Rise;
-    }
-
-    /// <summary>Whether x lies in the lee of a tor.</summary>
-    public bool InLee(float x) => Within(Lee, x);
-
-    /// <summary>Whether feet at that point stand in the open on the top, where a gust would strike them.</summary>
-    public override bool Covers(float x, float feet) =>
-        Along(x) && feet >= Floor - 0.05f && feet < Floor + Depth && !InLee(x);
 
     public static Placeable[] All =>
     [

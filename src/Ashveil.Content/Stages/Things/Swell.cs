@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// the dead washed off into the sea, whatever their lives, the mourners too. In the lee of a bollard or a hut, or on
 /// any floor above the deck, a body stays dry.
 /// </summary>
-public sealed class Swell() : TimedSweep("swell-rises", Heard)
+public sealed class Swell() : ShelteredSweep("swell-rises", Heard, Rise, Break)
 {
     /// <summary>Seconds of the warning, while the sea heaves up behind the wall.</summary>
     public const float Rise = 1.2f;
@@ -20,9 +20,6 @@ public sealed class Swell() : TimedSweep("swell-rises", Heard)
 
     /// <summary>How far before a lee's middle to either side a body stands in its lee.</summary>
     public const float BollardLee = 0.38f, HutLee = 0.65f;
-
-    /// <summary>How high over the deck the broken water reaches: a jump is no escape.</summary>
-    private const float Depth = 1.3f;
 
     /// <summary>How far along the stage the swell is heard beyond the stretch's ends.</summary>
     private const float Heard = 8;
@@ -37,11 +34,8 @@ public sealed class Swell() : TimedSweep("swell-rises", Heard)
     /// <summary>-1 where the shore lies to the left, the way that the sea throws the hero; 1 for the other way.</summary>
     public int Shoreward = -1;
 
-    /// <summary>The places in the lee, along the stage.</summary>
-    public (float Left, float Right)[] Lee = [];
-
     /// <summary>Whether the broken water sweeps the deck at that play time.</summary>
-    public bool Breaks(float time) => time >= First && PhaseAt(time) is >= Rise and < Rise + Break;
+    public bool Breaks(float time) => Strikes(time);
 
     /// <summary>How high the sea stands behind the wall, from 0 to 1 at the break, and back as it drains.</summary>
     public float SurgeAt(float time)
@@ -57,27 +51,6 @@ public sealed class Swell() : TimedSweep("swell-rises", Heard)
             _ => 0,
         };
     }
-
-    /// <summary>
-    /// Seconds from that play time until the sea next breaks over the deck: 0 while it does. It breaks over the whole
-    /// deck at once, wherever x is.
-    /// </summary>
-    public override float SecondsClear(float time, float x)
-    {
-        if (Breaks(time))
-            return 0;
-        if (time < First)
-            return First - time + Rise;
-        var phase = PhaseAt(time);
-        return phase < Rise ? Rise - phase : Every - phase + Rise;
-    }
-
-    /// <summary>Whether x lies in the lee of a bollard or a hut.</summary>
-    public bool InLee(float x) => Within(Lee, x);
-
-    /// <summary>Whether feet at that point stand in the open on the deck, where the swell would strike them.</summary>
-    public override bool Covers(float x, float feet) =>
-        Along(x) && feet >= Floor - 0.05f && feet < Floor + Depth && !InLee(x);
 
     public static Placeable[] All =>
     [
