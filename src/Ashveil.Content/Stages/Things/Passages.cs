@@ -33,7 +33,7 @@ public static class Passages
     private const string Car = "car";
 
     /// <summary>An option that dresses a platform as the blondin's skip, hung from its cable between two masts.</summary>
-    private const string BlondinSkip = "skip";
+    private const string Blondin = "blondin";
 
     /// <summary>An option that dresses a platform as an empty coal tub, boarded over, on the colliery's narrow rails.</summary>
     private const string Tub = "tub";
@@ -48,7 +48,7 @@ public static class Passages
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
-        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, BlondinSkip, Tub], Spans = true },
+        new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, Blondin, Tub], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed], Footprint = Footprint.Floor },
     ];
 
@@ -93,15 +93,15 @@ public static class Passages
 
         var (node, half) = (site.AddLasting(thing), spot.Width / 2);
         var track = new Vector3((left + right) / 2 - spot.X, 0, 0);
-        var (hung, skip) = (thing[Load]?.Bool ?? false, thing[BlondinSkip]?.Bool ?? false);
-        if (skip)
+        var (hung, blondin) = (thing[Load]?.Bool ?? false, thing[Blondin]?.Bool ?? false);
+        if (blondin)
             node.Part("Cable", $"Blondin {right - left}", () => DeviceModels.BlondinSpan(right - left), track);
         else if (!hung)
             node.Part("Rail", $"Rail {right - left}", () => DeviceModels.Rail(right - left), track);
         var (look, model) = (thing[Wagon]?.Bool ?? false) ? ("Wagon", (Func<float, Shape>)DeviceModels.Wagon)
             : (thing[Cradle]?.Bool ?? false) ? ("Cradle", DeviceModels.Cradle)
             : hung ? ("Load", DeviceModels.Load)
-            : skip ? ("Skip", DeviceModels.Skip)
+            : blondin ? ("Skip", DeviceModels.Skip)
             : (thing[Car]?.Bool ?? false) ? ("Ride car", DeviceModels.RideCar)
             : (thing[Tub]?.Bool ?? false) ? ("Empty tub", DeviceModels.EmptyTub)
             : ("Platform", DeviceModels.Platform);

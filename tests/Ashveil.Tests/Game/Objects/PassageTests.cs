@@ -43,7 +43,7 @@ public class PassageTests
             ................................
             ..S.............................
             #######TTT..........############
-            """, "exit: false\nlegend: {T: {platform: , speed: 1.5, rest: 0.5, skip: true}}"));
+            """, "exit: false\nlegend: {T: {platform: , speed: 1.5, rest: 0.5, blondin: true}}"));
         var deck = game.All<Trigger_Link>()[0].Node;
         var skip = deck.Parent!;
         Assert.NotNull(skip.Child("Cable"));
