@@ -61,15 +61,7 @@ public static class StageCameraRig
     private static Node Rain(float centreX, Camera camera)
     {
         var rain = new Node("Rain") { Active = false, LocalPosition = new Vector3(centreX, 0, 0) };
-        var drops = rain.AddChild(Weather.Rain(RainWidth, RainFall)).Get<ParticleEmitter>()!;
-        drops.Node.LocalPosition = new Vector3(new Vector2(0, RainTop) - Staging.Oblique * DownpourDepth, DownpourDepth);
-        drops.Style.WorldSpace = true;
-        drops.Node.Add(new ui_LumoScreenScale
-        {
-            Type = ui_LumoScreenScale.TYPE.Y,
-            Cam = camera,
-            Scale = new Vector2(1 / Screen.Aspect, 1),
-        });
+        BehindTheWalls(rain.AddChild(Weather.Rain(RainWidth, RainFall)), camera);
         rain.Add(new RainOnFloors
         {
             Strips = [.. Enumerable.Range(0, RainOnFloors.StripCount)
@@ -90,15 +82,7 @@ public static class StageCameraRig
     private static Node Snow(float centreX, Camera camera)
     {
         var snow = new Node(SnowName) { Active = false, LocalPosition = new Vector3(centreX, 0, 0) };
-        var flakes = snow.AddChild(Weather.Snow(RainWidth, RainFall)).Get<ParticleEmitter>()!;
-        flakes.Node.LocalPosition = new Vector3(new Vector2(0, RainTop) - Staging.Oblique * DownpourDepth, DownpourDepth);
-        flakes.Style.WorldSpace = true;
-        flakes.Node.Add(new ui_LumoScreenScale
-        {
-            Type = ui_LumoScreenScale.TYPE.Y,
-            Cam = camera,
-            Scale = new Vector2(1 / Screen.Aspect, 1),
-        });
+        BehindTheWalls(snow.AddChild(Weather.Snow(RainWidth, RainFall)), camera);
         snow.Add(new RainOnFloors
         {
             Veils = [.. Enumerable.Range(0, RainOnFloors.VeilCount).Select(_ =>
@@ -113,6 +97,19 @@ public static class StageCameraRig
             FallSpeed = Weather.SnowSpeed,
         });
         return snow;
+    }
+
+    /// <summary>Sets the far part of a downpour behind the back walls, as wide as the screen at any aspect.</summary>
+    private static void BehindTheWalls(Node particles, Camera camera)
+    {
+        particles.LocalPosition = new Vector3(new Vector2(0, RainTop) - Staging.Oblique * DownpourDepth, DownpourDepth);
+        particles.Get<ParticleEmitter>()!.Style.WorldSpace = true;
+        particles.Add(new ui_LumoScreenScale
+        {
+            Type = ui_LumoScreenScale.TYPE.Y,
+            Cam = camera,
+            Scale = new Vector2(1 / Screen.Aspect, 1),
+        });
     }
 
     private static ParticleEmitter Veil(Node rain)
