@@ -34,4 +34,13 @@ public class StageGame : RealGame
         $"theme: {Themes.All[0].Name}\ncolumns:\n  - map: |\n      {map.ReplaceLineEndings("\n      ")}\n{more}";
 
     public Outcome Autoplay(float seconds = 300) => new Autoplayer(World.Step, seconds).Play();
+
+    /// <summary>Why building a written stage fails; a test world stands round the build.</summary>
+    public static string BuildProblem(string text)
+    {
+        using var world = new TestWorld();
+        GameSetup.Register();
+        return Assert.Throws<ContentException>(() =>
+            StageBuilder.Build(StageFile.Read(Written, Yaml.Parse("stage", text)), new Node("Scene"))).Problem.Cause;
+    }
 }

@@ -63,13 +63,9 @@ public sealed class BeltTests
     [InlineData("{belt: 0}", "faster than 0")]
     public void A_belt_runs_at_a_speed_that_the_hero_can_walk_back_against(string form, string cause)
     {
-        using var world = new TestWorld();
-        GameSetup.Register();
         var legend = $"exit: false\nlegend: {{\">\": {form}}}";
-        var problem = Assert.Throws<ContentException>(() => StageBuilder.Build(StageFile.Read("Written", Yaml.Parse(
-            "stage", StageGame.Drawn("................\n....>>>>>.......\n.S..............\n################", legend))),
-            new Node("Scene"))).Problem;
-        Assert.Contains(cause, problem.Cause);
+        Assert.Contains(cause, StageGame.BuildProblem(
+            StageGame.Drawn("................\n....>>>>>.......\n.S..............\n################", legend)));
     }
 
     [Fact]

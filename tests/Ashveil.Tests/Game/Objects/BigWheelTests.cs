@@ -70,11 +70,7 @@ public sealed class BigWheelTests
     [InlineData("......Y.........", "{wheel: 5}", "2 to 4 floors")]
     public void A_wheel_needs_open_air_to_swing_in_and_a_height_that_it_can_turn_to(string row, string form, string cause)
     {
-        using var world = new TestWorld();
-        GameSetup.Register();
         var text = StageGame.Drawn($"{row}\n{new string('#', row.Length)}", $"legend: {{Y: {form}}}");
-        var problem = Assert.Throws<ContentException>(
-            () => StageBuilder.Build(StageFile.Read("Written", Yaml.Parse("stage", text)), new Node("Scene"))).Problem;
-        Assert.Contains(cause, problem.Cause);
+        Assert.Contains(cause, StageGame.BuildProblem(text));
     }
 }

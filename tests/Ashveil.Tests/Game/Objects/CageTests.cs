@@ -74,11 +74,7 @@ public sealed class CageTests
     public void A_cage_hangs_four_letters_wide_over_an_open_shaft_above_its_bottom_landing(
         string rows, string form, string cause)
     {
-        using var world = new TestWorld();
-        GameSetup.Register();
         var text = StageGame.Drawn(rows.Replace('|', '\n'), $"legend: {{Q: {form}}}");
-        var problem = Assert.Throws<ContentException>(
-            () => StageBuilder.Build(StageFile.Read("Written", Yaml.Parse("stage", text)), new Node("Scene"))).Problem;
-        Assert.Contains(cause, problem.Cause);
+        Assert.Contains(cause, StageGame.BuildProblem(text));
     }
 }

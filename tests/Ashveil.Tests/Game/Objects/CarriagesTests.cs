@@ -115,11 +115,7 @@ public sealed class CarriagesTests
     public void Carriages_span_an_open_slope_at_least_three_wide_over_a_floor_at_the_foot(
         string rows, string form, string cause)
     {
-        using var world = new TestWorld();
-        GameSetup.Register();
         var text = StageGame.Drawn(rows.Replace('|', '\n'), $"legend: {{Q: {form}}}");
-        var problem = Assert.Throws<ContentException>(
-            () => StageBuilder.Build(StageFile.Read("Written", Yaml.Parse("stage", text)), new Node("Scene"))).Problem;
-        Assert.Contains(cause, problem.Cause);
+        Assert.Contains(cause, StageGame.BuildProblem(text));
     }
 }
