@@ -60,6 +60,8 @@ public sealed partial class Sound
         Spook = 53,
         WheelTurns = 54,
         CellDoor = 55,
+        HeatherCrackle = 70,
+        HeatherFired = 71,
         Horn = 75,
         None = 100,
     }
