@@ -16,7 +16,10 @@ public static class HeatherFireProps
 
     private static readonly Paint Water = 0x242E38, Shine = Paint.Lit(0x8AA0B4), Moss = 0x3E4A32, Stone = 0x6A665E;
 
-    /// <summary>Old heather across the road, a width long from its left end: dry and brown, ready to burn.</summary>
+    /// <summary>
+    /// Old heather grown over the road, a width long from its left end: dry and brown, ready to burn, and flat on the
+    /// road so that the burnt ground laid over it hides it.
+    /// </summary>
     public static Shape Unburnt(float width)
     {
         var (heath, scatter) = (new Shape(), new Scatter((int)(width * 13) + 5));
@@ -27,8 +30,6 @@ public static class HeatherFireProps
                 scatter).Lay().At(x, 0.003f, scatter.Range(Front + 0.1f, Back - 0.1f));
         }
 
-        for (var x = 0.2f; x < width - 0.2f; x += scatter.Range(0.5f, 0.9f))
-            heath.Add(MoorProps.Heath(scatter.Range(0.2f, 0.36f), (int)(x * 10))).At(x, 0, Back - 0.08f);
         return heath;
     }
 
