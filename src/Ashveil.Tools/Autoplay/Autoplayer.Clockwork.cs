@@ -1,9 +1,10 @@
 namespace Ashveil.Tools;
 
 // Reading what sweeps the ground on a clock, the tide over a basin's mud, the sea let into a dry dock, the cars along
-// a switchback's track, the swells over a breakwater, the surges up a penstock, the searchlights' beams over a yard,
-// the pontoons that sink under weight and the mires that take whoever stays over them: going onto such ground only
-// when it will stay clear long enough to cross it, or to get there and back, and getting off it before it comes.
+// a switchback's track, the swells over a breakwater, the surges up a penstock, the fronts of fired heather over the
+// moor, the searchlights' beams over a yard, the pontoons that sink under weight and the mires that take whoever stays
+// over them: going onto such ground only when it will stay clear long enough to cross it, or to get there and back,
+// and getting off it before it comes.
 public sealed partial class Autoplayer
 {
     /// <summary>Seconds to spare on a crossing, for the dead in the way and a stumble.</summary>
@@ -27,13 +28,8 @@ public sealed partial class Autoplayer
     /// Ground too long to cross between two sweeps is <paramref name="Hatched"/>: it is crossed from shelter to shelter,
     /// each leg timed as the hero comes to it.
     /// </summary>
-    /// <summary>
-    /// A front that no way runs through, such as a heather fire's flames, <paramref name="Parts"/> two points along the
-    /// stage while it stands between them: no shelter lies beyond it.
-    /// </summary>
     private sealed record Sweep(
-        Func<Vector3, bool> Covers, Func<float, Vector3, float> SecondsClear, bool Dashed = false, bool Hatched = false,
-        Func<float, float, bool>? Parts = null);
+        Func<Vector3, bool> Covers, Func<float, Vector3, float> SecondsClear, bool Dashed = false, bool Hatched = false);
 
     private static List<Sweep> SweepsIn(Node stage) =>
     [
@@ -43,7 +39,7 @@ public sealed partial class Autoplayer
             feet => dock.Floods(feet.X, feet.Y), (time, feet) => dock.SecondsDry(time, feet.Y - dock.Bed))),
         .. stage.GetAllBelow<TimedSweep>().Select(stretch => new Sweep(
             feet => stretch.Covers(feet.X, feet.Y), (time, feet) => stretch.SecondsClear(time, feet.X),
-            Hatched: stretch is Surge or HeatherFire, Parts: stretch is HeatherFire fire ? fire.Parts : null)),
+            Hatched: stretch is Surge)),
         .. stage.GetAllBelow<Pontoon>().Select(pontoon => new Sweep(
             feet => pontoon.Covers(feet.X, feet.Y), (_, _) => pontoon.SecondsAfloat())),
         .. stage.GetAllBelow<Bog>().Select(bog => new Sweep(feet => bog.Covers(feet.X, feet.Y), (_, _) => bog.SecondsLeft())),
@@ -55,8 +51,6 @@ public sealed partial class Autoplayer
     private bool IsSwept(Place place) => sweeps.Exists(sweep => !sweep.Dashed && sweep.Covers(FeetAt(place)));
 
     private bool IsHatched(Place place) => sweeps.Exists(sweep => sweep.Hatched && sweep.Covers(FeetAt(place)));
-
-    private bool IsParted(Place from, Place to) => sweeps.Exists(sweep => sweep.Parts?.Invoke(from.X, to.X) == true);
 
     private bool IsLit(Place place) => sweeps.Exists(sweep => sweep.Dashed && sweep.Covers(FeetAt(place)));
 
@@ -71,7 +65,7 @@ public sealed partial class Autoplayer
     private (Place Place, float Cost)? NearestShelter(Place from)
     {
         var ways = map.WaysFrom(from);
-        return ways.Keys.Where(place => !IsSwept(place) && !IsParted(from, place)).Select(place => (place, ways[place].Cost))
+        return ways.Keys.Where(place => !IsSwept(place)).Select(place => (place, ways[place].Cost))
             .OrderBy(way => way.Cost).Cast<(Place, float)?>().FirstOrDefault();
     }
 

@@ -86,10 +86,6 @@ public sealed class HeatherFire() : RunningSweep("heather-fired", Heard, 0, Flam
         Along(x, Reach) && feet >= Floor - 0.05f && feet < Floor + Height && !InWet(x)
         && !Burnt(Manager.Instance.PlayTime, x);
 
-    /// <summary>Whether the band of flames stands now between two points along the stage, so that no way runs through it.</summary>
-    public bool Parts(float a, float b) =>
-        FrontAt(Manager.Instance.PlayTime) is { } front && Math.Min(a, b) < front + Reach && front - Reach < Math.Max(a, b);
-
     public static Placeable[] All =>
     [
         new("heather-fire", Build) { Options = ["speed", "from", "key"], Footprint = Footprint.Floor },

@@ -59,7 +59,7 @@ public class HeatherFireTests
     }
 
     [Fact]
-    public void The_burnt_ground_behind_the_front_and_the_wet_ground_are_out_of_it_and_the_front_parts_the_way()
+    public void The_burnt_ground_behind_the_front_the_wet_ground_and_the_floor_above_are_out_of_it()
     {
         var (game, fire) = Fired(Row, Legend("right"));
         using var _ = game;
@@ -70,8 +70,6 @@ public class HeatherFireTests
         Assert.False(fire.Covers(front + HeatherFire.Flames + 0.3f, fire.Floor));
         Assert.False(fire.Covers(Beck, fire.Floor));
         Assert.False(fire.Covers(front - 1, fire.Floor + Terrain.HeightOf(1)));
-        Assert.True(fire.Parts(front - 1, front + 2));
-        Assert.False(fire.Parts(front + HeatherFire.Flames + 0.3f, Right));
     }
 
     [Theory]
