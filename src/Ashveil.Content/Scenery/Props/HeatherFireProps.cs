@@ -10,7 +10,7 @@ namespace Ashveil.Content;
 /// </summary>
 public static class HeatherFireProps
 {
-    private static readonly Paint Ash = 0x2A2624, Cinder = 0x1A1716, Soot = 0x3C3A3A;
+    private static readonly Paint Ash = 0x5C5854, Cinder = 0x1A1716, Soot = 0x3C3A3A;
 
     private static readonly Paint Ember = Paint.Lit(0xFF5A1E), Flame = Paint.Lit(0xFF9A3A), Tip = Paint.Lit(0xFFD880);
 
@@ -23,8 +23,8 @@ public static class HeatherFireProps
     public static Shape Unburnt(float width)
     {
         var (heath, scatter) = (new Shape(), new Scatter((int)(width * 13) + 5));
-        heath.Plate(width, FloorDepth - 0.1f, MoorProps.Heather * 0.8f).Lay().At(width / 2, 0.002f, FloorMiddle + 0.05f);
-        for (var x = 0.1f; x < width - 0.1f; x += scatter.Range(0.18f, 0.34f))
+        heath.Plate(width, FloorDepth - 0.1f, MoorProps.Heather).Lay().At(width / 2, 0.002f, FloorMiddle + 0.05f);
+        for (var x = 0.1f; x < width - 0.1f; x += scatter.Range(0.1f, 0.2f))
         {
             heath.Blot(scatter.Range(0.14f, 0.3f), scatter.Range(0.08f, 0.18f), scatter.Vary(MoorProps.HeatherTips, 0.15f),
                 scatter).Lay().At(x, 0.003f, scatter.Range(Front + 0.1f, Back - 0.1f));
@@ -41,9 +41,10 @@ public static class HeatherFireProps
     {
         var (ground, scatter) = (new Shape(), new Scatter(83));
         ground.Plate(1, FloorDepth - 0.06f, Cinder).Lay().At(0.5f, 0.005f, FloorMiddle + 0.03f);
-        for (var i = 0; i < 5; i++)
+        // Grey ash over the cinders, so that the burnt ground reads apart from the heather still to burn.
+        for (var i = 0; i < 9; i++)
         {
-            ground.Plate(scatter.Range(0.2f, 0.5f), scatter.Range(0.06f, 0.2f), scatter.Vary(Ash, 0.2f)).Lay()
+            ground.Plate(scatter.Range(0.15f, 0.4f), scatter.Range(0.05f, 0.16f), scatter.Vary(Ash, 0.2f)).Lay()
                 .At(scatter.Range(0.2f, 0.8f), 0.006f, scatter.Range(Front + 0.1f, Back - 0.1f));
         }
 
