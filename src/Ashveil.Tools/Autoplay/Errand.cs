@@ -35,7 +35,8 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
         gate.Winch,
         () => gate.Winch.Node.Position,
         () => !gate.IsDown || (Pilot.Hero.Node.Position.X - gate.Middle) * gate.WinchSide < 0,
-        NeedsHammer: true) { Lasting = true };
+        NeedsHammer: true)
+    { Lasting = true };
 
     /// <summary>A marker that stands for a star that a boss's timer pays, which nothing can pick up.</summary>
     private static bool IsPaidByTime(Star star) => star.Hide && star.Node.Get<ZombiePoint>() == null;
