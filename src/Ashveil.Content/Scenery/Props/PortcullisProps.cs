@@ -11,7 +11,10 @@ public static class PortcullisProps
     /// <summary>A gate across the way would be seen edge on, so it stands at this angle, as doors do.</summary>
     private const float Slant = -52;
 
-    private const float Width = 0.66f, Height = 1.05f;
+    private const float Width = 0.66f;
+
+    /// <summary>How tall the gate stands, from its spiked feet to the head that hangs under the lintel.</summary>
+    public const float Height = 1.05f;
 
     /// <summary>The winch's spokes: blue, as whatever the hammer works.</summary>
     private static readonly Paint Spokes = 0x3F7FC4;
@@ -19,10 +22,10 @@ public static class PortcullisProps
     /// <summary>Where the drum turns on its frame, and where the winch's lamps hang.</summary>
     public static readonly Vector3 DrumAt = new(0, 0.5f, -0.1f), LampAt = new(0.22f, 0.78f, -0.12f);
 
-    /// <summary>The gate: black oak bars strapped with iron, their spiked feet at y = 0.</summary>
+    /// <summary>The gate: black oak bars strapped with iron, hanging from its head at the origin, its spiked feet below.</summary>
     public static Shape Gate() => Slanted(new Shape()
         .Add(KeepProps.Portcullis(Width, Height))
-        .Box(Width + 0.04f, 0.05f, 0.05f, Iron * 1.2f).At(0, Height - 0.02f, -0.03f));
+        .Box(Width + 0.04f, 0.05f, 0.05f, Iron * 1.2f).At(0, Height - 0.02f, -0.03f).Whole().At(0, -Height));
 
     /// <summary>The arch's jambs of dressed gritstone with the iron grooves that the gate runs in, and its lintel.</summary>
     public static Shape Grooves() => Slanted(new Shape()

@@ -100,7 +100,7 @@ public sealed class Portcullis : Component
         (blows, raisedAt, floor) = (Winch.Blows, null, Info.GetFloorNum(Floor));
         struck.Clear();
         Solid.Enabled = true;
-        Gate.LocalPosition = Gate.LocalPosition with { Y = 0 };
+        ShowRaised(0);
         Mark.Active = false;
         Light(down: true);
     }
@@ -125,7 +125,7 @@ public sealed class Portcullis : Component
         var height = since < Rise ? Lift * Ease(since / Rise)
             : since < Rise + Hold ? Lift
             : Lift * MathF.Max(0, 1 - (since - Rise - Hold) / Fall);
-        Gate.LocalPosition = Gate.LocalPosition with { Y = height };
+        ShowRaised(height);
         Drum.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -height * 6);
         if (since >= Rise)
             Solid.Enabled = false;
@@ -143,6 +143,10 @@ public sealed class Portcullis : Component
 
     private static float Ease(float share) => 1 - (1 - share) * (1 - share);
 
+    /// <summary>Draws the gate with its feet that high: what is raised goes up into the slot over the arch, out of sight.</summary>
+    private void ShowRaised(float height) =>
+        Gate.LocalScale = new Vector3(1, MathF.Max(0.04f, 1 - height / PortcullisProps.Height), 1);
+
     private void Raise(Manager manager)
     {
         raisedAt = manager.PlayTime;
@@ -156,7 +160,7 @@ public sealed class Portcullis : Component
     {
         raisedAt = null;
         Mark.Active = false;
-        Gate.LocalPosition = Gate.LocalPosition with { Y = 0 };
+        ShowRaised(0);
         Shows.OnShowPlay(Prop.Show("portcullis-drops"));
         Light(down: true);
     }
@@ -226,7 +230,7 @@ public sealed class Portcullis : Component
 
         var node = site.AddLasting(thing);
         node.Part("Grooves", "Portcullis grooves", PortcullisProps.Grooves);
-        var gate = node.Part(Prop.Body, "Portcullis", PortcullisProps.Gate);
+        var gate = node.Part(Prop.Body, "Portcullis", PortcullisProps.Gate, Vector3.UnitY * PortcullisProps.Height);
         var warning = node.AddChild("Mark");
         warning.Show($"Mark/Portcullis {Half}", () => Eruptions.Mark(Half + 0.1f), Materials.Glow);
         var solid = StageSite.AddSolid(node, new Rect(-Half, 0, Half, Staging.Storey));
