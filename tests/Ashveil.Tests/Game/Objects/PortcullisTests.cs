@@ -144,4 +144,25 @@ public sealed class PortcullisTests
 
         Assert.Equal((null, 4, 0), (outcome.Failure, outcome.Stars, outcome.Damage));
     }
+
+    [Fact]
+    public void The_autoplayer_raises_a_gate_again_once_it_has_fallen_while_he_fought_the_dead_that_came_through()
+    {
+        using var game = new StageGame(StageGame.Drawn("""
+            ................................
+            .S...1....Q...zzz...*..*..*..R..
+            ################################
+            """, """
+            legend:
+              Q: {portcullis: 1, hold: 3.5}
+              z: {zombie: 0}
+            """));
+        var gate = game.Stage.Node.GetAllBelow<Portcullis>().Single();
+
+        var outcome = game.Autoplay();
+
+        // A blow counts only while the gate stands down, so two blows are two raisings.
+        Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
+        Assert.True(gate.Winch.Blows >= 2, $"raised {gate.Winch.Blows} times");
+    }
 }
