@@ -5,6 +5,10 @@ namespace Ashveil.Tools;
 // moor, the searchlights' beams over a yard, the pontoons that sink under weight and the mires that take whoever stays
 // over them: going onto such ground only when it will stay clear long enough to cross it, or to get there and back,
 // and getting off it before it comes.
+// a switchback's track, the swells over a breakwater, a portcullis raised until its pawl slips, the surges up a
+// penstock, the searchlights' beams over a yard,
+// the pontoons that sink under weight and the mires that take whoever stays over them: going onto such ground only
+// when it will stay clear long enough to cross it, or to get there and back, and getting off it before it comes.
 public sealed partial class Autoplayer
 {
     /// <summary>Seconds to spare on a crossing, for the dead in the way and a stumble.</summary>
@@ -43,6 +47,8 @@ public sealed partial class Autoplayer
         .. stage.GetAllBelow<Pontoon>().Select(pontoon => new Sweep(
             feet => pontoon.Covers(feet.X, feet.Y), (_, _) => pontoon.SecondsAfloat())),
         .. stage.GetAllBelow<Bog>().Select(bog => new Sweep(feet => bog.Covers(feet.X, feet.Y), (_, _) => bog.SecondsLeft())),
+        .. stage.GetAllBelow<Portcullis>().Select(gate => new Sweep(
+            feet => !gate.IsShut && gate.Covers(feet.X, feet.Y), (_, _) => gate.IsOpen ? gate.SecondsClear : 0)),
         .. stage.GetAllBelow<Searchlight>().Select(light => new Sweep(light.Covers, light.SecondsClear, Dashed: true)),
     ];
 

@@ -146,8 +146,10 @@ public sealed partial class Autoplayer
         pilot.Hold();
         pilot.Recover();
         WatchFollowers();
-        errands.RemoveAll(errand =>
-            errand.IsDone() || errand.Tries >= MostTries || errand.Fought >= MostFightingAtErrand);
+        foreach (var errand in errands.Where(errand => errand.Lasting && errand.IsDone()))
+            (errand.Tries, errand.Fought) = (0, 0);
+        errands.RemoveAll(errand => (errand.IsDone() && !errand.Lasting) || errand.Tries >= MostTries
+            || errand.Fought >= MostFightingAtErrand);
         if (!manager.isGamePlay() || !manager.GetCtlActive())
             pilot.Idle(0.2f);
         else if (IsCaughtBySweep())
@@ -170,7 +172,7 @@ public sealed partial class Autoplayer
         var ways = map.WaysFrom(Here);
         var places = errands.ToDictionary(errand => errand, errand => map.PlaceUnder(errand.Where()));
         return (from errand in errands
-                where errand.IsReady && ways.ContainsKey(places[errand])
+                where errand.IsReady && !errand.IsDone() && ways.ContainsKey(places[errand])
                 let onward = map.WaysFrom(places[errand], throughGates: true)
                 where map.Exit is not { } exit || onward.ContainsKey(exit)
                 orderby places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost

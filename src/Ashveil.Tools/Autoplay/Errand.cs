@@ -13,6 +13,9 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// <summary>For how many seconds the dead have kept the hero fighting when he came to it.</summary>
     public float Fought { get; set; }
 
+    /// <summary>Whether it comes back once done, as a portcullis that falls again needs its winch again.</summary>
+    public bool Lasting { get; init; }
+
     /// <summary>Whether it can be done now: a switch that waits on another takes no blow until that is done.</summary>
     public bool IsReady => Subject is not Trigger_EventKey { Type: TRIGGERITEMKEY.Switch, bState: false };
 
@@ -21,7 +24,19 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     [
         .. stage.StarList.Where(star => star.Node.Active && !IsPaidByTime(star)).Select(ForStar),
         .. stage.Node.GetAllBelow<TriggerBase>().Select(ForTrigger).OfType<Errand>(),
+        .. stage.Node.GetAllBelow<Portcullis>().Select(ForWinch),
     ];
+
+    /// <summary>
+    /// A portcullis's winch, to be struck whenever the gate stands down across the way with the hero on the winch's
+    /// side of it; once he is through, it is nothing to him.
+    /// </summary>
+    private static Errand ForWinch(Portcullis gate) => new(
+        gate.Winch,
+        () => gate.Winch.Node.Position,
+        () => !gate.IsDown || (Pilot.Hero.Node.Position.X - gate.Middle) * gate.WinchSide < 0,
+        NeedsHammer: true)
+    { Lasting = true };
 
     /// <summary>A marker that stands for a star that a boss's timer pays, which nothing can pick up.</summary>
     private static bool IsPaidByTime(Star star) => star.Hide && star.Node.Get<ZombiePoint>() == null;

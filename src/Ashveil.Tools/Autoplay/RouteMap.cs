@@ -142,5 +142,6 @@ internal sealed partial class RouteMap
         .Concat(stage.GetAllBelow<LifeObj>()
             .Where(door => door.Type == LIFEOBJTYPE.Key && !door.isOpen() && !door.ItemKeyCheck())
             .Select(door => door.Node))
+        .Concat(stage.GetAllBelow<Portcullis>().Where(gate => gate.IsShut).Select(gate => gate.Node))
         .Select(gate => PlaceUnder(gate.Position));
 }

@@ -48,6 +48,7 @@ public static class Placeables
         Cage.Form,
         .. Incline.All,
         Carriages.Form,
+        Portcullis.Form,
         .. Challenges.All,
     ];
 
