@@ -47,6 +47,7 @@ public static class Placeables
         Cage.Form,
         .. Incline.All,
         Carriages.Form,
+        Beacon.Form,
         .. Challenges.All,
     ];
 
