@@ -5,7 +5,8 @@ namespace Ashveil.Content;
 /// the moor up the wall. While it burns and the hero is near, the dead climb over the parapet beside it one after
 /// another, never more than a few of its calling up at once, until a hammer blow tips the basket over on its pivot:
 /// its fire pours down off the walk onto whoever of the dead is under it, and it is out for good, which sets its key.
-/// A cold one stands dark until a blow lights it, which sets its key, and from then on it burns and calls for good.
+/// A cold one stands dark until a blow lights it, which sets its key, and from then on it burns for good. Either may
+/// have only so many of the dead to call in all.
 /// </summary>
 public sealed class Beacon : Component, IEventKeyUser
 {
@@ -62,6 +63,9 @@ public sealed class Beacon : Component, IEventKeyUser
 
     public int Most = DefaultMost;
 
+    /// <summary>How many of the dead it calls in all before none are left to come.</summary>
+    public int Calls = int.MaxValue;
+
     /// <summary>The side that it tips to and pours its fire on: 1 to the right, -1 to the left.</summary>
     public int Side = 1;
 
@@ -87,7 +91,7 @@ public sealed class Beacon : Component, IEventKeyUser
 
     public static Placeable Form => new("beacon", Build)
     {
-        Options = [Cold, "every", "reach", "dead", "most", "tips"],
+        Options = [Cold, "every", "reach", "dead", "most", "calls", "tips"],
         Footprint = Footprint.Floor,
     };
 
@@ -162,6 +166,8 @@ public sealed class Beacon : Component, IEventKeyUser
     private void Call(Manager manager)
     {
         called.RemoveAll(zombie => !zombie.Node.ActiveInTree || !zombie.isLife());
+        if (Called >= Calls)
+            return;
         var hero = manager.sc_Player;
         var isNear = MathF.Abs(hero.GetPosition_X() - Node.Position.X) <= Reach
             && Math.Abs(hero.FloorNum - floor) <= 1;
@@ -235,6 +241,7 @@ public sealed class Beacon : Component, IEventKeyUser
             Every = every,
             Reach = thing["reach"]?.Float ?? DefaultReach,
             Most = thing["most"]?.Int ?? DefaultMost,
+            Calls = thing["calls"]?.Int ?? int.MaxValue,
             Side = side,
             Over = [-side * 1.0f, -side * 1.8f],
         });

@@ -88,9 +88,9 @@ public sealed class BeaconTests
     }
 
     [Fact]
-    public void A_cold_beacon_calls_nobody_until_a_blow_lights_it_and_then_burns_and_calls_for_good()
+    public void A_cold_beacon_calls_nobody_until_a_blow_lights_it_and_then_burns_and_calls_as_many_as_it_has()
     {
-        using var game = Walkthrough.Street(Street, "B: {beacon: lit, cold: true, reach: 3, every: 2, tips: left}");
+        using var game = Walkthrough.Street(Street, "B: {beacon: lit, cold: true, reach: 3, every: 2, calls: 2, tips: left}");
         var beacon = game.All<Beacon>().Single();
         game.WalkTo(beacon.Node.Position.X - 0.45f);
         game.Play(6);
@@ -108,6 +108,11 @@ public sealed class BeaconTests
         Assert.False(beacon.IsTipped);
         game.Play(Beacon.Warning);
         Assert.True(beacon.Called > 0);
+
+        // With room for three up at once, its two are all that come.
+        game.Play(8);
+        Assert.Equal(2, beacon.Called);
+        Assert.True(beacon.Burns);
     }
 
     [Fact]
