@@ -23,10 +23,10 @@ public sealed class Beacon : Component, IEventKeyUser
     public const float Warning = 1.5f;
 
     /// <summary>How far to each side of where it falls the poured fire catches the dead below.</summary>
-    public const float PourReach = 0.9f;
+    public const float PourReach = 1;
 
     /// <summary>How far out beyond the post the fire falls, on the side that it tips to.</summary>
-    public const float PourOut = 0.45f;
+    public const float PourOut = 0.6f;
 
     /// <summary>What the poured fire takes from each of the dead, in plain zombies' lives.</summary>
     public const float PourLives = 2;
@@ -36,6 +36,12 @@ public sealed class Beacon : Component, IEventKeyUser
 
     /// <summary>How deep under the walk the fire still finds the dead: the floor below and the ladders up to it.</summary>
     private const float PourDepth = 2 * MapCombineCheck.FloorHeight;
+
+    /// <summary>
+    /// How far along the walk from its post, on the side away from its tip, the first that it calls comes over: far
+    /// enough from whoever works the basket to be seen coming.
+    /// </summary>
+    private const float OverAt = 2;
 
     /// <summary>Those it calls climb over the parapet this far behind the way, and come forward onto it.</summary>
     private const float Behind = 1;
@@ -70,7 +76,7 @@ public sealed class Beacon : Component, IEventKeyUser
     public int Side = 1;
 
     /// <summary>Where along the walk the dead that it calls come over, by turns, from its post.</summary>
-    public float[] Over = [-1, -1.8f];
+    public float[] Over = [-OverAt, -OverAt - 0.8f];
 
     private float wait = Warning, tipping = -1;
     private bool caught;
@@ -211,8 +217,9 @@ public sealed class Beacon : Component, IEventKeyUser
         pivot.Part(Prop.Body, isCold ? "Beacon basket cold" : "Beacon basket",
             () => WallWalkProps.Basket(burnt: !isCold));
         var flames = pivot.Part("Flames", "Beacon flames", WallWalkProps.Flames);
-        flames.AddChild(EffectLibrary.Build("fx_Jet")).LocalScale = new Vector3(0.4f, 0.3f, 0.4f);
-        flames.Aura(0.7f, KeepProps.Fire, new Vector3(0, 0.15f, WallWalkProps.Depth - 0.05f));
+        flames.AddChild("Fire", new Vector3(0, 0.12f, WallWalkProps.Depth)).AddChild(EffectLibrary.Build("fx_Jet"))
+            .LocalScale = new Vector3(0.7f, 0.45f, 0.7f);
+        flames.Aura(1.1f, KeepProps.Fire, new Vector3(0, 0.3f, WallWalkProps.Depth - 0.05f));
         flames.AddChild("Pool", new Vector3(0, -WallWalkProps.PivotHeight, 0))
             .Add(new PixelLightPos { LightSize = 3, LightPower = 1.4f });
         var smoke = pivot.AddChild("Smoke", new Vector3(0, 0, WallWalkProps.Depth));
@@ -243,11 +250,11 @@ public sealed class Beacon : Component, IEventKeyUser
             Most = thing["most"]?.Int ?? DefaultMost,
             Calls = thing["calls"]?.Int ?? int.MaxValue,
             Side = side,
-            Over = [-side * 1.0f, -side * 1.8f],
+            Over = [-side * OverAt, -side * (OverAt + 0.8f)],
         });
 
         var prompt = node.AddChild("Prompt");
-        prompt.AddChild("Icon", new Vector3(0.35f, WallWalkProps.PivotHeight + 0.2f, 0));
+        prompt.AddChild("Icon", new Vector3(0.45f, WallWalkProps.PivotHeight + 0.3f, 0));
         prompt.Add(new EventKey_AttachUi
         {
             EventKey = key,
