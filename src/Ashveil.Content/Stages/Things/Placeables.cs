@@ -49,6 +49,7 @@ public static class Placeables
         .. Incline.All,
         Carriages.Form,
         Portcullis.Form,
+        Beacon.Form,
         .. Challenges.All,
     ];
 
