@@ -31,27 +31,44 @@ public sealed class KeepChambersTheme(KeepChamber chamber) : ComposedTheme
         LampPost = TorchPost,
     };
 
-    protected override Interior[] Interiors => chamber == KeepChamber.Hall ? [GreatHall] : [GuardRoom];
+    // Each room comes in two bays, one about its hearth, rack or desk and one about its table, brazier or strongbox,
+    // which take turns along a floor.
+    protected override Interior[] Interiors => chamber == KeepChamber.Hall ? GreatHall : GuardRoom;
 
     protected override Interior[] InteriorsOf(int floor) =>
-        chamber == KeepChamber.Hall && floor > 0 ? [CountingRoom] : Interiors;
+        chamber == KeepChamber.Hall && floor > 0 ? CountingRoom : Interiors;
 
     // The rooms as the keep furnishes them: the hall's hearth, long table and banners; the guards' pikes, brazier
     // and table; his desk of ledgers, the shelves of them and his strongbox.
-    private static readonly Interior GreatHall = new(Finishes.Of(Walls.Stones, Grit * 1.1f),
-        new(1.5f, v => v.Put(Hearth(), 0)) { Halo = (0, 0.3f, 0.45f, Flame), Motes = 1 },
-        new(1.5f, v => v.Put(HallTable(1), 0).Put(Pennant(0.5f, 1), 0, 1.05f)),
-        new(1, v => v.Put(Pennant(0.55f, 2), 0, 1.05f).Put(Clutter.Barrel(Oak * 1.3f), 0.25f)));
+    private static readonly Interior[] GreatHall =
+    [
+        new(Finishes.Of(Walls.Stones, Grit * 1.1f),
+            new(1.5f, v => v.Put(Hearth(), 0)) { Halo = (0, 0.3f, 0.45f, Flame), Motes = 1 },
+            new(1, v => v.Put(Pennant(0.55f, 2), 0, 1.05f).Put(Clutter.Barrel(Oak * 1.3f), 0.25f))),
+        new(Finishes.Of(Walls.Stones, Grit * 1.1f),
+            new(1.5f, v => v.Put(HallTable(1), 0).Put(Pennant(0.5f, 1), 0, 1.05f)),
+            new(1.5f, v => v.Put(HallTable(4), 0).Put(Pennant(0.5f, 5), 0, 1.05f))),
+    ];
 
-    private static readonly Interior GuardRoom = new(Finishes.Of(Walls.Stones, Weathered * 1.2f),
-        new(1, v => v.Put(WeaponRack(1), 0)),
-        new(1, v => v.Put(Brazier(), 0)) { Halo = (0, 0.45f, 0.3f, Coals), Motes = 1 },
-        new(1, v => v.Put(GuardTable(2), 0).Put(ArrowSlit(), 0.3f, 0.75f)));
+    private static readonly Interior[] GuardRoom =
+    [
+        new(Finishes.Of(Walls.Stones, Weathered * 1.2f),
+            new(1, v => v.Put(WeaponRack(1), 0)),
+            new(1, v => v.Put(GuardTable(2), 0).Put(ArrowSlit(), 0.3f, 0.75f))),
+        new(Finishes.Of(Walls.Stones, Weathered * 1.2f),
+            new(1, v => v.Put(Brazier(), 0)) { Halo = (0, 0.45f, 0.3f, Coals), Motes = 1 },
+            new(1, v => v.Put(WeaponRack(3), 0))),
+    ];
 
-    private static readonly Interior CountingRoom = new(Finishes.Of(Walls.Stones, Grit * 1.2f),
-        new(1.5f, v => v.Put(CountingDesk(1), 0)) { Halo = (-0.3f, 0.62f, 0.2f, 0xFFD890), Turns = false },
-        new(1, v => v.Put(Strongbox(), 0).Put(LedgerShelf(0.8f, 3), 0, 0.8f)),
-        new(1, v => v.Put(LedgerShelf(0.9f, 5), 0, 0.8f).Put(Pennant(0.45f, 6), 0.3f, 1.05f)));
+    private static readonly Interior[] CountingRoom =
+    [
+        new(Finishes.Of(Walls.Stones, Grit * 1.2f),
+            new(1.5f, v => v.Put(CountingDesk(1), 0)) { Halo = (-0.3f, 0.62f, 0.2f, 0xFFD890), Turns = false },
+            new(1, v => v.Put(LedgerShelf(0.9f, 5), 0, 0.8f).Put(Pennant(0.45f, 6), 0.3f, 1.05f))),
+        new(Finishes.Of(Walls.Stones, Grit * 1.2f),
+            new(1, v => v.Put(Strongbox(), 0).Put(LedgerShelf(0.8f, 3), 0, 0.8f)),
+            new(1, v => v.Put(LedgerShelf(0.9f, 7), 0, 0.8f))),
+    ];
 
     protected override Vignette[] Corners { get; } =
     [
