@@ -7,8 +7,11 @@ namespace Ashveil.Content;
 /// </summary>
 public sealed class KeyCarrier : Component
 {
-    /// <summary>Where the key hangs from the carrier's hips, a little before it so that its body hides none of it.</summary>
-    public static readonly Vector3 BeltOffset = new(0.1f, -0.12f, -0.2f);
+    /// <summary>
+    /// Where the key hangs from the carrier's hips as it faces right: at the back of its belt, where a shield held
+    /// before it hides none of it, and a little nearer than its body.
+    /// </summary>
+    public static readonly Vector3 BeltOffset = new(-0.14f, -0.02f, -0.3f);
 
     public ZombiePoint Point = null!;
 

@@ -71,8 +71,8 @@ public static class Locks
     {
         var colour = colourName.As<KeyColour>();
         var key = spawner.AddChild("Carried key");
-        key.Part(Prop.Body, $"{colour} key", () => PickupModels.Key(PaintOf(colour))).LocalScale = Vector3.One * 0.7f;
-        key.Aura(0.26f, PaintOf(colour));
+        key.Part(Prop.Body, $"{colour} key", () => PickupModels.Key(PaintOf(colour))).LocalScale = Vector3.One * 0.85f;
+        key.Aura(0.32f, PaintOf(colour));
         spawner.Add(new KeyCarrier { Point = point, Key = key, EventKey = (int)colour });
     }
 
