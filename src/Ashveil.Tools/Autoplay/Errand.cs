@@ -19,12 +19,13 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// <summary>Whether it can be done now: a switch that waits on another takes no blow until that is done.</summary>
     public bool IsReady => Subject is not Trigger_EventKey { Type: TRIGGERITEMKEY.Switch, bState: false };
 
-    /// <summary>Every star, and everything that sets a key or runs an event.</summary>
+    /// <summary>Every star, everything that sets a key or runs an event, and every zombie that carries a key.</summary>
     public static List<Errand> AllIn(MapCombineCheck stage) =>
     [
         .. stage.StarList.Where(star => star.Node.Active && !IsPaidByTime(star)).Select(ForStar),
         .. stage.Node.GetAllBelow<TriggerBase>().Select(ForTrigger).OfType<Errand>(),
         .. stage.Node.GetAllBelow<Portcullis>().Select(ForWinch),
+        .. stage.Node.GetAllBelow<KeyCarrier>().Select(ForKeyCarrier),
     ];
 
     /// <summary>
@@ -45,6 +46,12 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
         star,
         () => (star.Node.Get<ZombiePoint>()?.sc_Zombie?.Node ?? star.Node).Position,
         () => Manager.Instance.GetStageTmpStar(star.StarNum));
+
+    /// <summary>The carrier is hunted down where it walks, or where it will stand, for the key on its belt.</summary>
+    private static Errand ForKeyCarrier(KeyCarrier carrier) => new(
+        carrier,
+        () => (carrier.Carrier?.Node ?? carrier.Node).Position,
+        () => carrier.IsTaken);
 
     private static Errand? ForTrigger(TriggerBase trigger)
     {

@@ -66,6 +66,16 @@ public static class Locks
         touch.Coll_TriggerArea.Size = new Vector3(0.45f, 0.9f, 1);
     }
 
+    /// <summary>Lets each zombie of a spawner carry a key of the given colour on its belt, until it is taken.</summary>
+    internal static void GiveCarrier(Node spawner, ZombiePoint point, Yaml colourName)
+    {
+        var colour = colourName.As<KeyColour>();
+        var key = spawner.AddChild("Carried key");
+        key.Part(Prop.Body, $"{colour} key", () => PickupModels.Key(PaintOf(colour))).LocalScale = Vector3.One * 0.85f;
+        key.Aura(0.32f, PaintOf(colour));
+        spawner.Add(new KeyCarrier { Point = point, Key = key, EventKey = (int)colour });
+    }
+
     /// <summary>
     /// A shutter that its key raises for good. The camera tours to its mark, or to what sets the key.
     /// </summary>

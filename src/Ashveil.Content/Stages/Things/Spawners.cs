@@ -11,7 +11,7 @@ public static class Spawners
         new("zombie", (thing, site) => Build(thing, site, ZombiePoint.TYPE.Zombie))
         {
             Letters = "z",
-            Options = ["show", "star"],
+            Options = ["show", "star", "key"],
         },
         new("green", (thing, site) => Build(thing, site, ZombiePoint.TYPE.Green)) { Options = ["show", "star"] },
         new("human", BuildHuman) { Options = ["show", "star"] },
@@ -38,7 +38,7 @@ public static class Spawners
     private static void Build(Thing thing, StageSite site, ZombiePoint.TYPE type)
     {
         var node = site.Add(thing);
-        node.Add(new ZombiePoint
+        var point = node.Add(new ZombiePoint
         {
             Type = type,
             ZombieNum = KindOf(thing.Value, thing.Spot),
@@ -47,6 +47,8 @@ public static class Spawners
         });
         if (thing["star"] is { } star)
             Treasure.MarkCarrier(node, star);
+        if (thing["key"] is { } key)
+            Locks.GiveCarrier(node, point, key);
     }
 
     /// <summary>
