@@ -1,14 +1,10 @@
 namespace Ashveil.Tools;
 
 // Reading what sweeps the ground on a clock, the tide over a basin's mud, the sea let into a dry dock, the cars along
-// a switchback's track, the swells over a breakwater, the surges up a penstock, the fronts of fired heather over the
-// moor, the searchlights' beams over a yard, the pontoons that sink under weight and the mires that take whoever stays
-// over them: going onto such ground only when it will stay clear long enough to cross it, or to get there and back,
-// and getting off it before it comes.
 // a switchback's track, the swells over a breakwater, a portcullis raised until its pawl slips, the surges up a
-// penstock, the searchlights' beams over a yard,
-// the pontoons that sink under weight and the mires that take whoever stays over them: going onto such ground only
-// when it will stay clear long enough to cross it, or to get there and back, and getting off it before it comes.
+// penstock, the fronts of fired heather over the moor, the searchlights' beams over a yard, the pontoons that sink
+// under weight and the mires that take whoever stays over them: going onto such ground only when it will stay clear
+// long enough to cross it, or to get there and back, and getting off it before it comes.
 public sealed partial class Autoplayer
 {
     /// <summary>Seconds to spare on a crossing, for the dead in the way and a stumble.</summary>
