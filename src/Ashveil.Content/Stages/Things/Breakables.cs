@@ -71,7 +71,8 @@ public static class Breakables
     public static Node AddDoorReach(Node node, int layer) =>
         AddReach(node, layer, -ReachHalfWidth, DoorReachRight + ReachHalfWidth - DoorReachLeft);
 
-    private static Node AddReach(Node node, int layer, float left, float right)
+    /// <summary>A reach that goes from left to right of the node's origin.</summary>
+    public static Node AddReach(Node node, int layer, float left, float right)
     {
         var reach = node.AddChild(new Node("Reach") { Layer = layer });
         reach.Add(new BoxCollider
