@@ -25,6 +25,11 @@ public sealed partial class Autoplayer
     /// <summary>How long the hammer is swung at a drum, in seconds: one blow lights it, or else hits the dead at it.</summary>
     private const float DrumSwing = 1;
 
+    /// <summary>Rounds of fighting the dead at a door or a crate before it is struck regardless, and seconds of each.</summary>
+    private const int FightRounds = 8;
+
+    private const float FightFirst = 1.5f;
+
     /// <summary>
     /// How near the way down one of the dead that nothing hurts must be for the hero to wait above for it to pass, and
     /// for how many seconds at most.
@@ -366,6 +371,14 @@ public sealed partial class Autoplayer
         pilot.WalkTo(door.Node.Position.X - move.Side * SwingDistance);
         if (BarsTheWay(door))
         {
+            // The dead at it are fought first, and a swing is broken off when they come: every blow at the wood is
+            // one that they are free to land on him.
+            for (var round = 0; round < FightRounds && !door.isOpen(); round++)
+            {
+                if (!pilot.Fight(FightFirst))
+                    pilot.Strike(door.isOpen, breakOff: () => Pilot.IsBeset && Pilot.SeesTarget);
+            }
+
             pilot.Strike(door.isOpen);
             pilot.Idle(door.HideColl_DelayTime);
             return;

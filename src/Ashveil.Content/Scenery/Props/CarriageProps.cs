@@ -18,6 +18,9 @@ public static class CarriageProps
 
     private static readonly Paint Rope = Steel * 0.6f, Bank = QuarryProps.Weathered * 0.8f;
 
+    /// <summary>The deck's planks, warmer than the grey slate round them.</summary>
+    private static readonly Paint Planks = 0x7E5E40;
+
     /// <summary>The two tracks up the slope from the foot's deck to the head's, the far one that much behind.</summary>
     public static Shape Tracks(Vector2 foot, Vector2 head, float far)
     {
@@ -53,7 +56,7 @@ public static class CarriageProps
         var half = width / 2;
         float Rail(float x) => -Under + heading * slope * x;
         var shape = new Shape()
-            .Box(width, 0.06f, 0.36f, Deal).Shade(0.85f).On(0, -0.06f, 0.08f)
+            .Box(width, 0.06f, 0.36f, Planks).Shade(0.85f).On(0, -0.06f, 0.08f)
             .Box(width - 0.04f, 0.01f, 0.012f, QuarryProps.Rusted * 1.3f).At(0, 0.002f, -0.09f);
         foreach (var z in (float[])[-0.08f, 0.22f])
         {
@@ -62,6 +65,17 @@ public static class CarriageProps
             foreach (var x in (float[])[-half + 0.12f, half - 0.12f])
                 shape.Disc(0.05f, Iron * 1.3f, 8).At(x, Rail(x) + 0.04f, z - 0.03f);
         }
+
+        // Its body over the deck, open at both ends to step on and off: an iron-railed back with a board along its foot
+        // and stanchions at the front corners, so that at the foot, where its frame is sunk, it still reads as a carriage.
+        shape.Box(width, 0.16f, 0.03f, Deal * 0.75f).On(0, 0, 0.25f)
+            .Rod(0.02f, QuarryProps.Rusted * 1.4f, 4, (-half + 0.03f, 0.52f, 0.24f), (half - 0.03f, 0.52f, 0.24f))
+            .Rod(0.012f, QuarryProps.Rusted * 1.2f, 4, (-half + 0.05f, 0.1f, 0.24f), (0, 0.5f, 0.24f))
+            .Rod(0.012f, QuarryProps.Rusted * 1.2f, 4, (half - 0.05f, 0.1f, 0.24f), (0, 0.5f, 0.24f));
+        foreach (var x in (float[])[-half + 0.03f, 0, half - 0.03f])
+            shape.Box(0.05f, 0.54f, 0.05f, QuarryProps.Rusted * 1.25f).On(x, 0, 0.24f);
+        foreach (var x in (float[])[-half + 0.03f, half - 0.03f])
+            shape.Box(0.05f, 0.16f, 0.05f, QuarryProps.Rusted * 1.25f).On(x, 0, -0.08f);
 
         return shape.Box(0.05f, 0.3f, 0.05f, QuarryProps.Rusted).On(heading * (half - 0.03f), 0, 0.22f);
     }

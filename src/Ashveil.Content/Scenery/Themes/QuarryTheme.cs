@@ -49,7 +49,17 @@ public sealed class QuarryTheme(QuarryBuilding building = QuarryBuilding.Any) : 
     };
 
     protected override Interior[] Interiors =>
-        building == QuarryBuilding.Any ? Buildings : [Buildings[(int)building - 1]];
+        building == QuarryBuilding.Any ? Buildings : Alone(Buildings[(int)building - 1]);
+
+    /// <summary>
+    /// One building's rooms, bay after bay: its most telling furniture, the brake wheel or the stove, stands in one bay
+    /// of three, as it does where the buildings take turns, and the others make do with the rest of it.
+    /// </summary>
+    private static Interior[] Alone(Interior rooms)
+    {
+        var rest = rooms.Vignettes[1..];
+        return [rooms, rooms with { Vignettes = rest }, rooms with { Vignettes = [.. rest.Reverse()] }];
+    }
 
     // In the order of the buildings that they are.
     private static readonly Interior[] Buildings =

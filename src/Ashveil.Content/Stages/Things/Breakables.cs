@@ -7,7 +7,7 @@ namespace Ashveil.Content;
 /// </summary>
 public static class Breakables
 {
-    private const string Sets = "sets", Hits = "hits", Keg = "keg";
+    private const string Sets = "sets", Hits = "hits", Keg = "keg", Lives = "lives";
 
     /// <summary>
     /// How far a door's solid reaches to either side of it. A door stands turned and a little to the right, so it is
@@ -45,7 +45,7 @@ public static class Breakables
             Letters = "W", Options = [Hits, Sets], Footprint = Footprint.Doorway,
         },
         new("crate", BuildCrate) { Letters = "X", Options = [Hits, Sets], Footprint = Footprint.Floor },
-        new("drum", BuildDrum) { Letters = "O", Options = [Hits, Sets, Keg], Footprint = Footprint.Floor },
+        new("drum", BuildDrum) { Letters = "O", Options = [Hits, Sets, Keg, Lives], Footprint = Footprint.Floor },
     ];
 
     /// <summary>Makes a node an object that opens, with the shows "NAME-hit" and "NAME-open".</summary>
@@ -71,7 +71,8 @@ public static class Breakables
     public static Node AddDoorReach(Node node, int layer) =>
         AddReach(node, layer, -ReachHalfWidth, DoorReachRight + ReachHalfWidth - DoorReachLeft);
 
-    private static Node AddReach(Node node, int layer, float left, float right)
+    /// <summary>A reach that goes from left to right of the node's origin.</summary>
+    public static Node AddReach(Node node, int layer, float left, float right)
     {
         var reach = node.AddChild(new Node("Reach") { Layer = layer });
         reach.Add(new BoxCollider
@@ -148,7 +149,17 @@ public static class Breakables
         AddDebris(node, "Drum debris", 0x8A2A30);
         var life = AddBreakable(thing, site, node, AddReach(node, Layer.CheckBox), "drum", hits: 1, height: 0.6f);
         life.Type = LIFEOBJTYPE.HammerFront;
-        life.Show_Death!.And($"2 blast 2 {thing.Value?.Int ?? 500}");
+
+        // Tuned in lives, its blow grows with the stage's zombies; a bare value is a fixed blow.
+        if (thing[Lives]?.Int is not { } lives)
+        {
+            life.Show_Death!.And($"{DrumBlast.Fuse} blast {DrumBlast.Reach} {thing.Value?.Int ?? 500}");
+            return;
+        }
+
+        if (lives < 1)
+            throw thing.Problem($"\"{Lives}\" is at least 1");
+        node.Add(new DrumBlast { Drum = life, Lives = lives });
     }
 
     private static LifeObj AddBreakable(

@@ -30,6 +30,9 @@ public sealed class Carriages : Ride
 
     private const float Heard = 8;
 
+    /// <summary>How far beyond the foot's carriage end its lever stands, and how far out from it the lever is reached.</summary>
+    private const float LeverClear = 0.3f, LeverReach = 0.7f;
+
     /// <summary>The share of the hero's health that the carriage takes from him at the foot, and how it throws him.</summary>
     private const float HeroShare = 0.15f, ThrowSpeed = 3, ThrowHeight = 0.6f;
 
@@ -301,10 +304,18 @@ public sealed class Carriages : Ride
                 SpawnDelay = 0.45f,
             });
 
-            var post = node.AddChild("Lever", new Vector3(at - local + new Vector2(outward * (HalfWidth - 0.1f), 0), 0));
+            // The foot's lever stands on the landing, clear of where the carriage comes to rest, so that whoever works
+            // it from there is not run down; its reach goes back over the deck for the rider who knocks it from there.
+            var clear = end == 0 ? LeverClear : -0.1f;
+            var post = node.AddChild("Lever", new Vector3(at - local + new Vector2(outward * (HalfWidth + clear), 0), 0));
             post.Show("Object/Incline lever post", CarriageProps.LeverPost, Materials.Scenery);
             handles[end] = post.Part("Handle", "Incline lever", CarriageProps.Lever, new Vector3(0, 0.54f, 0.22f));
-            Breakables.AddReach(post, Layer.CheckBox);
+            var inward = HalfWidth + clear + 0.2f;
+            if (end == 0)
+                Breakables.AddReach(post, Layer.CheckBox, outward > 0 ? -inward : -LeverReach,
+                    outward > 0 ? LeverReach : inward);
+            else
+                Breakables.AddReach(post, Layer.CheckBox);
             levers[end] = post.Add(new Trigger_EventKey
             {
                 Type = TRIGGERITEMKEY.Switch,

@@ -20,6 +20,11 @@ public sealed class SpeechBubble : AttachUi
 
     private const int LinePasses = 3;
 
+    /// <summary>Seconds that a line stays up before it gives way to a later one that has no room over it.</summary>
+    public const float ReadTime = 2;
+
+    private readonly List<SpeechBubble> inTheWay = [];
+
     private static readonly Vector2 Padding = new(40, 30);
     private static readonly Vector2 PictureBubble = new(88, 76);
 
@@ -149,12 +154,15 @@ public sealed class SpeechBubble : AttachUi
     /// <summary>
     /// A line stands clear over the lines that have been up longer, such as the hero's own words when his daughter
     /// answers them over the radio; where there is no room above them, it waits for them to go, and its time with it.
+    /// It waits no longer than a line takes to read: then those in its way give way to it, since the later line is
+    /// the one about what lies just ahead, such as a warning.
     /// </summary>
     private Vector3 ClearOfLines(Vector3 place, float highest)
     {
         if (Node.Parent is not { } holder || !IsLine)
             return place;
         var rise = 0f;
+        inTheWay.Clear();
         for (var pass = 0; pass < LinePasses; pass++)
         {
             var (before, listedFirst) = (rise, true);
@@ -165,7 +173,10 @@ public sealed class SpeechBubble : AttachUi
                     listedFirst = false;
                 else if (child.ActiveInTree && child.Get<SpeechBubble>() is { IsLine: true, waiting: false } other
                     && other.IsOlderThan(this, listedFirst) && Overlaps(other, place.X, place.Y + rise))
+                {
                     rise = MathF.Max(rise, other.Node.Position.Y + other.size.Y + Gap - place.Y);
+                    inTheWay.Add(other);
+                }
             }
 
             if (rise == before)
@@ -173,6 +184,12 @@ public sealed class SpeechBubble : AttachUi
         }
 
         waiting = place.Y + rise > highest && rise > 0;
+        if (waiting)
+        {
+            foreach (var other in inTheWay.Where(other => other.ShowTime >= ReadTime))
+                other.Node.Active = false;
+        }
+
         Tm_Pos.Active = !waiting;
         return place with { Y = place.Y + rise };
     }

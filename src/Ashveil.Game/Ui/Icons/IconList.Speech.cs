@@ -47,14 +47,17 @@ public sealed partial class IconList
     /// </summary>
     public void ShowIconSpeechBubble(SPEECHBUBBLETYPE type, TALK talk, int floorNum, Node tm, float sizeY)
     {
-        if (sc_SpeechBubble_List.Exists(bubble =>
-                bubble is { Node.Active: true, IsLine: true, Tm_Target: { } speaker } && speaker.IsWithin(tm)))
+        if (HasLineOn(tm))
             return;
         var isAbove = floorNum >= 0 && Manager.Instance.GetPlayerFloorNum() < floorNum;
         var bubble = sc_SpeechBubble_List[AttachUi_IconInfo.FreeSlot(sc_SpeechBubble_List)];
         Sound.Instance.Play(Sound.SOUNDMENU.SpeechBubbleOpen);
         bubble.Show(isAbove ? DIR.Down : DIR.Up, talk, tm, isAbove ? 0 : sizeY + HeadRoom - bubble.Pos_Offset.Y);
     }
+
+    /// <summary>Whether a line, up or waiting, hangs on the speaker or on something he carries, such as his radio.</summary>
+    public bool HasLineOn(Node tm) => sc_SpeechBubble_List.Exists(bubble =>
+        bubble is { Node.Active: true, IsLine: true, Tm_Target: { } speaker } && speaker.IsWithin(tm));
 
     /// <summary>
     /// How far a bubble's body must rise to leave every prompt now shown uncovered below it, each prompt taking

@@ -163,9 +163,13 @@ public partial class UnitPlayer
         return false;
     }
 
+    /// <summary>
+    /// He grumbles about his gun only while nothing else is said over him or over his radio, on which his daughter's
+    /// words would be covered or held back by it.
+    /// </summary>
     private void Complain(int speechNum)
     {
-        if (!isSpeech())
+        if (!isSpeech() && !Manager.Instance.sc_IconList.HasLineOn(Node))
             ShowSpeech(new Colour(1, 0, 0, 1), speechNum, 1, Size.Y, 3);
     }
 

@@ -74,6 +74,26 @@ public sealed class CarriagesTests
         Assert.True(pair.NearRestsAt(head: false));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-0.5f)]
+    [InlineData(0.1f)]
+    public void Whoever_fetches_the_carriage_down_with_a_blow_where_he_stands_at_the_foots_lever_is_not_run_down(float off)
+    {
+        using var game = new Walkthrough(StageGame.Drawn(Galleries, Legend(", high: near")));
+        var pair = game.All<Carriages>().Single();
+        var lever = pair.Levers[0].Node.Position.X;
+        game.WalkTo(lever + off);
+        var whole = game.Hero.CurrentHp;
+
+        game.Strike();
+        Assert.Equal(1, pair.Trips);
+        game.PlayUntil(() => pair.IsResting(game.Manager.PlayTime), seconds: Carriages.Warning + pair.Trip + 1);
+
+        Assert.True(pair.NearRestsAt(head: false));
+        Assert.Equal(whole, game.Hero.CurrentHp);
+    }
+
     [Fact]
     public void Sent_down_from_the_head_the_near_carriage_runs_down_the_dead_at_the_foot_and_the_far_one_brings_its_load_up()
     {

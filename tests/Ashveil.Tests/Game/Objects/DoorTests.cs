@@ -182,6 +182,26 @@ public class DoorTests
         Assert.Equal(health, game.Hero.CurrentHp);
     }
 
+    [Theory]
+    [InlineData("{drum: , lives: 1}", 1)]
+    [InlineData("{drum: , lives: 2, keg: true}", 2)]
+    public void A_drum_tuned_in_lives_takes_so_many_of_the_stages_plain_lives_from_a_zombie_near_it(
+        string drum, int lives)
+    {
+        using var game = Walkthrough.Street(
+            "......S.O..z....", $"z: {{zombie: 2, show: zombie.state sleep}}, O: {drum}");
+        game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
+        var zombie = game.Manager.ZombieList[0];
+        var (before, plain) = (zombie.CurrentHp.GetInt(), game.Manager.GetZombieStat_Hp(0).GetInt());
+        Assert.True(before > 3 * plain, $"the bruiser outlives the blow: {before} over {plain}");
+        game.Break(game.All<LifeObj>()[0]);
+
+        game.WalkTo(2);
+        game.PlayUntil(() => zombie.CurrentHp.GetInt() < before, seconds: DrumBlast.Fuse + 0.2f);
+        game.Play(0.5f);
+        Assert.InRange(before - zombie.CurrentHp.GetInt(), 0.85f * lives * plain, 1.15f * lives * plain);
+    }
+
     [Fact]
     public void Unseen_triggers_give_their_order_and_run_their_events_in_turn()
     {

@@ -70,6 +70,51 @@ public sealed class RadioTests
     }
 
     [Fact]
+    public void A_later_line_with_no_room_over_an_earlier_one_waits_only_until_that_one_has_been_read()
+    {
+        using var game = new Course();
+        var icons = game.Manager.sc_IconList;
+        var (first, second) = (Stagehand.AddNode(y: 1.2f), Stagehand.AddNode(x: 0.1f, y: 1.2f));
+        var said = game.Manager.PlayTime;
+        icons.ShowSpeech(470, -1, first, 0, 3);
+        game.Play(0.5f);
+        icons.ShowSpeech(474, -1, second, 0, 3);
+
+        var (earlier, later) = (Bubble(first), Bubble(second));
+        game.Play(0.3f);
+        Assert.False(later.Tm_Pos.Active);
+        game.PlayUntil(() => later.Tm_Pos.Active, seconds: 3);
+        Assert.InRange(game.Manager.PlayTime - said, SpeechBubble.ReadTime, SpeechBubble.ReadTime + 0.2f);
+        Assert.False(earlier.Node.Active, "The earlier line gives way rather than lie under the later.");
+
+        // The later line has its own three seconds.
+        game.Play(2.8f);
+        Assert.True(later.Node.Active);
+
+        static SpeechBubble Bubble(Node speaker) =>
+            World.FindAll<SpeechBubble>().Single(bubble => bubble.Tm_Target == speaker);
+    }
+
+    [Fact]
+    public void The_hero_does_not_grumble_about_his_reloading_gun_over_his_daughters_line()
+    {
+        using var game = new Fight(Info.GUNNUM_LAZER);
+        var (hero, icons) = (game.Hero, game.Manager.sc_IconList);
+        var radio = hero.Node.Find(BoneNames.Radio)!;
+        Input.Feed.SetKey(Key.K, true);
+        game.PlayUntil(() => hero.CurrentBulletCount[Info.GUNNUM_LAZER] <= 2);
+        var hers = icons.sc_SpeechBubble_List[icons.ShowSpeech(471, hero.FloorNum, radio, 0, 3)];
+
+        game.PlayUntil(() => hero.GunBulletRechargeState[0]);
+        game.PlayUntil(() => !hers.Node.Active || hero.isSpeech(), seconds: 4);
+        Assert.False(hero.isSpeech(), "No reloading line while she speaks.");
+
+        game.PlayUntil(hero.isSpeech, seconds: 1);
+        Assert.Equal((int)TalkText.Recharging, hero.SpeechLine);
+        Input.Feed.SetKey(Key.K, false);
+    }
+
+    [Fact]
     public void The_heros_puzzled_look_at_a_shut_gate_keeps_clear_of_his_daughters_line()
     {
         using var game = Walkthrough.Street(
