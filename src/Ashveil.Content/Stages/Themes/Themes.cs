@@ -39,6 +39,8 @@ public static class Themes
         new VillageTheme(),
         new MoorTheme(),
         new KeepTheme(),
+        new KeepTowerTheme(KeepTowerPart.Cellar),
+        new KeepTowerTheme(KeepTowerPart.Stair),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(
