@@ -30,7 +30,7 @@ public sealed class KeepTowerTheme(KeepTowerPart part) : ComposedTheme
 
     // Under the vault the moon is a rumour through the slits, and the torches carry the light; the stair keeps more of it.
     public override StageLight Light { get; } = part == KeepTowerPart.Cellar
-        ? Lighting(ambient: new(0.18f, 0.18f, 0.27f), moon: new(0.2f, 0.2f, 0.28f), lamp: new(1.7f, 1.0f, 0.55f))
+        ? Lighting(ambient: new(0.17f, 0.18f, 0.3f), moon: new(0.2f, 0.21f, 0.32f), lamp: new(1.4f, 0.92f, 0.6f))
         : Lighting(ambient: new(0.24f, 0.25f, 0.36f), moon: new(0.34f, 0.34f, 0.46f), lamp: new(1.55f, 0.98f, 0.56f));
 
     public override Horizon Horizon => Keep.Horizon;
