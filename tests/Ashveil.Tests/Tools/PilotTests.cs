@@ -66,7 +66,8 @@ public sealed class PilotTests
             thrown |= game.Hero.bDamageFly;
             if (keg.IsSpent && float.IsNaN(blastAt))
                 blastAt = game.X;
-        }) { Kegs = [keg] };
+        })
+        { Kegs = [keg] };
         pilot.Fight(4);
 
         Assert.True(keg.IsSpent);
