@@ -61,14 +61,15 @@ public sealed class KeepTowerTheme(KeepTowerPart part) : ComposedTheme
     [
         // The newel stair winding up round its post, the slits to the moor, a torch on every other turn.
         new(Finishes.Of(Walls.Stones, Dressed * 0.85f),
-            new(1, v => v.Put(NewelStair(1), 0)) { Halo = (0.42f, 0.6f, 0.2f, Moonlit) },
+            new(1, v => v.Put(NewelStair(1), 0)),
             new(1, v => v.Put(ArrowSlit(), 0, 0.7f)) { Halo = (0, 0.75f, 0.2f, Moonlit) },
             new(1, v => v.Put(NewelStair(2), 0).Put(Torch(), -0.4f, 0.8f)) { Halo = (-0.38f, 0.8f, 0.2f, Flame) }),
     ];
 
+    // The rooms' own torches light the tower; its corners and hangings add none, so that six landings in one picture
+    // stay cheap to draw.
     protected override Vignette[] Corners { get; } =
     [
-        new(0.5f, v => v.Put(Torch(), 0, 0.8f)) { Halo = (0, 0.82f, 0.2f, Flame) },
         new(0.5f, v => v.Put(ArrowSlit(), 0, 0.7f)),
         new(0.5f, v => v.Put(Clutter.Barrel(Oak * 1.3f), 0)),
     ];
@@ -76,7 +77,7 @@ public sealed class KeepTowerTheme(KeepTowerPart part) : ComposedTheme
     protected override Vignette[] Hangings { get; } =
     [
         new(0.5f, v => v.Put(ArrowSlit(), 0, 0.75f)),
-        new(0.5f, v => v.Put(Torch(), 0, 0.85f)) { Halo = (0, 0.87f, 0.2f, Flame) },
+        new(0.5f, v => v.Put(Torch(), 0, 0.85f)),
     ];
 
     protected override Vignette[] Yard { get; } =
