@@ -70,7 +70,11 @@ public sealed partial class Autoplayer
     {
         var stage = manager.sc_MapCombineCheck!;
         deadline = Clock.RealTime + seconds;
-        pilot = new Pilot(() => Watch(step)) { Pockets = stage.Node.GetAllBelow<Firedamp>() };
+        pilot = new Pilot(() => Watch(step))
+        {
+            Pockets = stage.Node.GetAllBelow<Firedamp>(),
+            Kegs = stage.Node.GetAllBelow<CellarPowder>(),
+        };
         map = new RouteMap(stage.Node, without);
         errands = Errand.AllIn(stage);
         doors = stage.Node.GetAllBelow<LifeObj>();

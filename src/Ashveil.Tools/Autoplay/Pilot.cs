@@ -25,6 +25,12 @@ internal sealed partial class Pilot(Action step)
     /// <summary>The stage's pockets of gas, in which a shot would light a blast round the hero: there he hammers.</summary>
     public IReadOnlyList<Firedamp> Pockets { get; init; } = [];
 
+    /// <summary>The stage's kegs of loose powder, which a shot near the hero would blow in his face: there he hammers.</summary>
+    public IReadOnlyList<CellarPowder> Kegs { get; init; } = [];
+
+    /// <summary>How much nearer than a keg's blast reaches the hero keeps his gun down, for the steps he takes meanwhile.</summary>
+    private const float KegMargin = 0.6f;
+
     private static Vector3 Feet => Hero.Node.Position;
 
     private static bool IsGrounded => Hero.MainState
@@ -154,8 +160,10 @@ internal sealed partial class Pilot(Action step)
             var mustJump = reflexes.MustJump();
             if (!mustJump && (Reflexes.WayClearOfBoss() ?? Reflexes.WayClearOfUnhurt()) is { } away)
                 Hold(Steer(away));
+            else if (!mustJump && WayOffPowder() is { } back)
+                Hold(Steer(back));
             else
-                Hold(ChooseGun() is not { } gun ? null : IsInGas ? Tap(Hammer) : Pump(gun), mustJump ? Tap(Jump) : null);
+                Hold(ChooseGun() is not { } gun ? null : IsInGas || IsByPowder ? Tap(Hammer) : Pump(gun), mustJump ? Tap(Jump) : null);
         });
         return true;
     }
@@ -175,6 +183,22 @@ internal sealed partial class Pilot(Action step)
     private static Key? Toward(float x) => Info.Distance(x, Feet.X) < Near / 2 ? null : Steer(Math.Sign(x - Feet.X));
 
     private bool IsInGas => Pockets.Any(pocket => pocket.Holds(Hero));
+
+    private bool IsByPowder => Kegs.Any(keg => keg.Threatens(Hero, KegMargin));
+
+    /// <summary>
+    /// Which way to step back from the nearest keg whose blast would reach the hero, so that he may fire at the dead by
+    /// it; none when one of the dead stands close that way, or nothing is near.
+    /// </summary>
+    private int? WayOffPowder()
+    {
+        if (Kegs.Where(keg => keg.Threatens(Hero, KegMargin)).MinBy(keg => MathF.Abs(keg.X - Feet.X)) is not { } near)
+            return null;
+        var side = near.X < Feet.X ? 1 : -1;
+        var blocked = Manager.Instance.ZombieList.Exists(zombie => zombie.isLife() && zombie.FloorNum == Hero.FloorNum
+            && (zombie.Node.Position.X - Feet.X) * side is > 0 and < CrowdRange);
+        return blocked ? null : side;
+    }
 
     /// <summary>Whether either gun has something to shoot at.</summary>
     public static bool SeesTarget => ChooseGun() != null;

@@ -40,4 +40,39 @@ public sealed class PilotTests
         Assert.Equal((UNITACTION.idle, street), (game.Hero.MainState, game.Y));
         Assert.Equal(ladder + 0.2f, game.X, 0.1f);
     }
+
+    /// <summary>
+    /// Beside an open keg with one of the dead coming on past it, the pilot backs off out of the blast's reach before
+    /// he fires, so that the keg goes up on the dead and not on him.
+    /// </summary>
+    [Fact]
+    public void Beside_an_open_keg_the_pilot_backs_out_of_its_blast_before_he_fires()
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ################################
+            .S..............O...............
+            ################################
+            """, "exit: false\nlegend: {O: powder}"));
+        var keg = game.All<CellarPowder>().Single();
+        game.WalkTo(keg.X - 0.8f);
+        game.Hero.SetNoDamage(true, 30);
+        var walker = PoolManager.Instance.Show_ObjectPool_Go(Fight.Walker, new Vector3(keg.X + 1.2f, 0, 0))!.Get<UnitZombie>()!;
+        walker.MainStateChange(UNITACTION.idle);
+
+        var (thrown, blastAt) = (false, float.NaN);
+        var pilot = new Pilot(() =>
+        {
+            game.World.Step();
+            thrown |= game.Hero.bDamageFly;
+            if (keg.IsSpent && float.IsNaN(blastAt))
+                blastAt = game.X;
+        })
+        { Kegs = [keg] };
+        pilot.Fight(4);
+
+        Assert.True(keg.IsSpent);
+        Assert.False(walker.isLife());
+        Assert.False(thrown);
+        Assert.True(MathF.Abs(blastAt - keg.X) >= CellarPowder.HeroReach, $"Fired from {blastAt}, the keg at {keg.X}");
+    }
 }

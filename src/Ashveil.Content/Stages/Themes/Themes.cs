@@ -41,6 +41,8 @@ public static class Themes
         new KeepTheme(),
         new KeepChambersTheme(KeepChamber.Hall),
         new KeepChambersTheme(KeepChamber.Guard),
+        new KeepTowerTheme(KeepTowerPart.Cellar),
+        new KeepTowerTheme(KeepTowerPart.Stair),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

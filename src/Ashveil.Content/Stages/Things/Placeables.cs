@@ -45,6 +45,7 @@ public static class Placeables
         Sluices.Form,
         Charge.Form,
         Firedamp.Form,
+        CellarPowder.Form,
         Cage.Form,
         .. Incline.All,
         Carriages.Form,
