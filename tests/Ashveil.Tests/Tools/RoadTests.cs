@@ -403,4 +403,10 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
 
     /// <summary>The Slate Giant in the quarry's pit, then the mires across the moor road.</summary>
     public sealed class SlateGiantToTheMires() : ChapterRoadTests(79, 80);
+
+    /// <summary>The rest of the moor road, through its fog, its gale and its fired heather, to the drovers' inn.</summary>
+    public sealed class MoorFogToTheInn() : ChapterRoadTests(81, 84);
+
+    /// <summary>Up the toll man's keep from its gatehouse, to the Hangman on its roof.</summary>
+    public sealed class GatehouseToTheHangman() : ChapterRoadTests(85, 89);
 }
