@@ -60,6 +60,8 @@ public sealed partial class Sound
         Spook = 53,
         WheelTurns = 54,
         CellDoor = 55,
+        Groan = 68,
+        WireHum = 69,
         Horn = 75,
         None = 100,
     }

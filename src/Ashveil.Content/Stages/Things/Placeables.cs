@@ -35,6 +35,7 @@ public static class Placeables
         Pontoon.Form,
         Bog.Form,
         .. Gale.All,
+        .. Fog.All,
         Valve.Form,
         Surge.Form,
         Turbine.Form,
