@@ -72,9 +72,9 @@ public static class FogProps
         }, (int)(2 / Cell)), thinned);
         var wing = () => Band(0, WingLength, _ => 1, 1);
         var left = veil.AddChild("Left wing");
-        left.Show("Object/Fog wing", wing, Materials.Translucent);
+        left.Show("Object/Fog wing", wing, thinned);
         var right = veil.AddChild("Right wing");
-        right.Show("Object/Fog wing", wing, Materials.Translucent);
+        right.Show("Object/Fog wing", wing, thinned);
         var columns = (int)(Fog.Fringe / Cell);
         veil.AddChild("Left fringe", -Vector3.UnitX * Fog.Fringe)
             .Show("Object/Fog fringe in", () => Band(0, Fog.Fringe, t => t * t, columns), Materials.Translucent);
@@ -134,7 +134,10 @@ public sealed class FogVeil : Component
 {
     public Node Hole = null!, LeftWing = null!, RightWing = null!, Drift = null!;
 
-    /// <summary>The material of the hole and the wisps, faded as the hero walks into the bank or out of it.</summary>
+    /// <summary>
+    /// The material of all but the fringes, which fades in over the stretch before the bank where the hero sees only
+    /// its fringe, so that the bank is whole by the time he sees past it, and out again behind it.
+    /// </summary>
     public Material Thinned = null!;
 
     /// <summary>Units a second that the veil rises or sinks to the hero's floor.</summary>
@@ -142,6 +145,9 @@ public sealed class FogVeil : Component
 
     /// <summary>Units a second that the wisps drift, and the length over which they come round again.</summary>
     private const float DriftSpeed = 0.18f, DriftLoop = 8 / 7f;
+
+    /// <summary>How far outside the bank the hero sees no more of it than its fringe, half a screen and a little.</summary>
+    private const float Seen = 3.6f;
 
     private float? floor;
 
@@ -154,7 +160,8 @@ public sealed class FogVeil : Component
         floor = floor is { } y ? (MathF.Abs(aim - y) < Settle * Clock.Delta ? aim : y + MathF.Sign(aim - y) * Settle * Clock.Delta) : aim;
         Node.LocalPosition = new Vector3(-Oblique.X * FogProps.VeilDepth, floor.Value - Oblique.Y * FogProps.VeilDepth, 0);
 
-        var (x, sight, presence) = (hero.X - fog.Left, fog.SightNow, fog.Presence(hero.X));
+        var (x, sight) = (hero.X - fog.Left, fog.SightNow);
+        var presence = Math.Clamp((x + Seen) / (Seen - Fog.Fringe), 0, 1) * Math.Clamp((fog.Width + Seen - x) / (Seen - Fog.Fringe), 0, 1);
         Hole.Active = presence > 0.01f;
         Hole.LocalPosition = Vector3.UnitX * x;
         Hole.LocalScale = new Vector3(sight, 1, 1);
