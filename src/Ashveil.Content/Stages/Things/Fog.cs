@@ -219,7 +219,7 @@ public sealed class Fog : Component, IEventKeyUser
 }
 
 /// <summary>The toll man's telegraph wire humming on its pole as the hero comes by: a guide heard in the fog.</summary>
-internal sealed class HummingWire : Component
+public sealed class HummingWire : Component
 {
     /// <summary>How near along the road the hero comes before he hears it, and how much further he goes before it hums again.</summary>
     public const float Reach = 1.6f, Slack = 1.5f;
