@@ -76,13 +76,18 @@ public static class FogProps
         var right = veil.AddChild("Right wing");
         right.Show("Object/Fog wing", wing, thinned);
         var columns = (int)(Fog.Fringe / Cell);
+        var edges = Materials.Translucent.Duplicate();
+        edges.Values.Set(Well_Black_Alpha.AlphaName, 1);
         veil.AddChild("Left fringe", -Vector3.UnitX * Fog.Fringe)
-            .Show("Object/Fog fringe in", () => Band(0, Fog.Fringe, t => t * t, columns), Materials.Translucent);
+            .Show("Object/Fog fringe in", () => Band(0, Fog.Fringe, t => t * t, columns), edges);
         veil.AddChild("Right fringe", Vector3.UnitX * width)
-            .Show("Object/Fog fringe out", () => Band(0, Fog.Fringe, t => (1 - t) * (1 - t), columns), Materials.Translucent);
+            .Show("Object/Fog fringe out", () => Band(0, Fog.Fringe, t => (1 - t) * (1 - t), columns), edges);
         var drift = veil.AddChild("Drift");
         drift.Show("Object/Fog drift", Wisps, thinned);
-        return veil.Add(new FogVeil { Hole = hole, LeftWing = left, RightWing = right, Drift = drift, Thinned = thinned });
+
+        // Until the hero comes, the bank lies whole, as it is seen from afar.
+        (hole.Active, left.Active, drift.Active, right.LocalScale) = (false, false, false, new Vector3(width, 1, 1));
+        return veil.Add(new FogVeil { Hole = hole, LeftWing = left, RightWing = right, Drift = drift, Thinned = thinned, Edges = edges });
     }
 
     /// <summary>Paler wisps that drift along through the veil, over about 8 units, so that the fog is seen to move.</summary>
@@ -140,6 +145,9 @@ public sealed class FogVeil : Component
     /// </summary>
     public Material Thinned = null!;
 
+    /// <summary>The material of the fringes, which show the bank's ends from outside and give way to the rest inside.</summary>
+    public Material Edges = null!;
+
     /// <summary>Units a second that the veil rises or sinks to the hero's floor.</summary>
     private const float Settle = 3;
 
@@ -154,9 +162,8 @@ public sealed class FogVeil : Component
     protected override void WhenEnabled() => floor = null;
 
     /// <summary>Lays the veil for the fog's present sight about the hero where he stands.</summary>
-    public void Follow(Fog fog, Vector3 hero)
+    public void Follow(Fog fog, Vector3 hero, float aim)
     {
-        var aim = Terrain.HeightOf(Manager.Instance.sc_Player.FloorNum);
         floor = floor is { } y ? (MathF.Abs(aim - y) < Settle * Clock.Delta ? aim : y + MathF.Sign(aim - y) * Settle * Clock.Delta) : aim;
         Node.LocalPosition = new Vector3(-Oblique.X * FogProps.VeilDepth, floor.Value - Oblique.Y * FogProps.VeilDepth, 0);
 
@@ -166,10 +173,13 @@ public sealed class FogVeil : Component
         Hole.LocalPosition = Vector3.UnitX * x;
         Hole.LocalScale = new Vector3(sight, 1, 1);
         Thinned.Values.Set(Well_Black_Alpha.AlphaName, presence);
+        Edges.Values.Set(Well_Black_Alpha.AlphaName, 1 - presence);
         Lay(LeftWing, 0, MathF.Min(fog.Width, x - sight));
         Lay(RightWing, MathF.Max(0, x + sight), fog.Width);
 
         Drift.Active = presence > 0.01f;
+        if (!Drift.Active)
+            return;
         var drift = Manager.Instance.PlayTime * DriftSpeed % DriftLoop;
         Drift.LocalPosition = new Vector3(x - x % DriftLoop + drift, 0, 0);
     }

@@ -119,7 +119,7 @@ public sealed class Fog : Component, IEventKeyUser
 
         SightNow = Ease(SightNow, SightAt(now), Clock.Delta);
         var hero = player.Node.Position;
-        Veil.Follow(this, hero);
+        Veil.Follow(this, hero, Terrain.HeightOf(player.FloorNum));
         for (var i = 0; i < Eyes.Length; i++)
             if (Eyes[i].Active && now > eyesUntil[i])
                 Eyes[i].Active = false;
