@@ -62,6 +62,8 @@ public sealed partial class Sound
         CellDoor = 55,
         HeatherCrackle = 70,
         HeatherFired = 71,
+        Groan = 68,
+        WireHum = 69,
         Horn = 75,
         None = 100,
     }

@@ -36,6 +36,7 @@ public static class Placeables
         Bog.Form,
         .. Gale.All,
         .. HeatherFire.All,
+        .. Fog.All,
         Valve.Form,
         Surge.Form,
         Turbine.Form,
