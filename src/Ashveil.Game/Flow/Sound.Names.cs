@@ -60,10 +60,10 @@ public sealed partial class Sound
         Spook = 53,
         WheelTurns = 54,
         CellDoor = 55,
-        HeatherCrackle = 70,
-        HeatherFired = 71,
         Groan = 68,
         WireHum = 69,
+        HeatherCrackle = 70,
+        HeatherFired = 71,
         Horn = 75,
         None = 100,
     }
