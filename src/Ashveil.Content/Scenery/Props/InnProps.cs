@@ -106,26 +106,26 @@ public static class InnProps
     public static Shape Pound(int seed)
     {
         var pound = new Shape()
-            .Add(DryWall(0.6f, 0.55f, seed)).At(-0.8f, 0, -0.04f)
-            .Add(DryWall(0.5f, 0.55f, seed + 1)).At(0.3f, 0, -0.04f)
-            .Add(DryWall(1.6f, 0.5f, seed + 2)).At(-0.8f, 0, -0.36f)
-            .Plate(1.5f, 0.3f, Hay * 0.6f).Lay().At(0, 0.01f, -0.2f);
+            .Add(DryWall(1.6f, 0.55f, seed + 2)).At(-0.8f, 0, 0)
+            .Add(DryWall(0.6f, 0.5f, seed)).At(-0.8f, 0, -0.26f)
+            .Add(DryWall(0.5f, 0.5f, seed + 1)).At(0.3f, 0, -0.26f)
+            .Plate(1.5f, 0.2f, Hay * 0.6f).Lay().At(0, 0.01f, -0.22f);
         for (var x = -0.17f; x < 0.3f; x += 0.07f)
-            pound.Rod(0.008f, Oak * 1.5f, 3, (x, 0, -0.12f), (x + 0.005f, 0.5f, -0.12f));
+            pound.Rod(0.008f, Oak * 1.5f, 3, (x, 0, -0.34f), (x + 0.005f, 0.48f, -0.34f));
         for (var y = 0.12f; y < 0.5f; y += 0.12f)
-            pound.Box(0.5f, 0.03f, 0.02f, Timber * 0.7f).At(0.05f, y, -0.125f);
+            pound.Box(0.5f, 0.03f, 0.02f, Timber * 0.7f).At(0.05f, y, -0.345f);
         return pound.Add(Heath(0.4f, seed)).At(0.7f, 0, 0.02f);
     }
 
     /// <summary>A hay wain left on its shafts by the barn, its load roped down; about 1.6 wide.</summary>
     public static Shape HayWain(int seed) => new Shape()
-        .Box(1.1f, 0.08f, 0.42f, Timber * 0.8f).On(0, 0.34f, -0.24f)
-        .Extrude(0.4f, Hay, (-0.6f, 0.42f), (0.6f, 0.42f), (0.5f, 0.8f), (0.2f, 0.92f), (-0.3f, 0.9f), (-0.58f, 0.7f))
-        .At(0, 0, -0.24f)
-        .Disc(0.24f, Oak * 1.3f, 12, Iron).At(-0.3f, 0.24f, -0.46f)
-        .Disc(0.05f, Iron, 6).At(-0.3f, 0.24f, -0.47f)
-        .Rod(0.012f, Oak * 1.4f, 3, (0.55f, 0.4f, -0.3f), (1.0f, 0.02f, -0.3f))
-        .Rod(0.004f, 0x6A5E48, 3, (-0.4f, 0.44f, -0.45f), (-0.1f, 0.92f, -0.45f), (0.3f, 0.9f, -0.45f), (0.45f, 0.44f, -0.45f))
+        .Box(1.1f, 0.08f, 0.3f, Timber * 0.8f).On(0, 0.34f, -0.2f)
+        .Extrude(0.28f, Hay, (-0.6f, 0.42f), (0.6f, 0.42f), (0.5f, 0.8f), (0.2f, 0.92f), (-0.3f, 0.9f), (-0.58f, 0.7f))
+        .At(0, 0, -0.2f)
+        .Disc(0.24f, Oak * 1.3f, 12, Iron).At(-0.3f, 0.24f, -0.36f)
+        .Disc(0.05f, Iron, 6).At(-0.3f, 0.24f, -0.365f)
+        .Rod(0.012f, Oak * 1.4f, 3, (0.55f, 0.4f, -0.28f), (1.0f, 0.02f, -0.28f))
+        .Rod(0.004f, 0x6A5E48, 3, (-0.4f, 0.44f, -0.35f), (-0.1f, 0.92f, -0.35f), (0.3f, 0.9f, -0.35f), (0.45f, 0.44f, -0.35f))
         .Add(Sedges(0.4f, seed)).At(0.2f, 0, 0.08f);
 
     // Indoors: the taproom, the stable and the cellar.
@@ -161,8 +161,8 @@ public static class InnProps
 
     /// <summary>A stall of the inn's stable: its boarded partition, the hay rack and manger, a saddle on its peg; 1 wide.</summary>
     public static Shape Stall(int seed) => new Shape()
-        .Box(0.06f, 0.85f, 0.4f, Timber * 0.8f).On(0.45f, 0, -0.22f)
-        .Box(0.08f, 1.1f, 0.08f, Oak * 1.3f).On(0.45f, 0, -0.42f)
+        .Box(0.06f, 0.85f, 0.32f, Timber * 0.8f).On(0.45f, 0, -0.18f)
+        .Box(0.08f, 1.1f, 0.08f, Oak * 1.3f).On(0.45f, 0, -0.32f)
         .Box(0.6f, 0.2f, 0.18f, Oak, 0.01f).On(-0.05f, 0.42f, -0.1f)
         .Extrude(0.12f, Hay, (-0.3f, 0.9f), (0.2f, 0.9f), (0.26f, 1.2f), (-0.36f, 1.2f)).At(-0.05f, 0, -0.06f)
         .Rod(0.006f, Iron, 3, (-0.34f, 0.9f, -0.13f), (0.22f, 0.9f, -0.13f))

@@ -82,6 +82,10 @@ public sealed class DroversInnTheme : ComposedTheme
         new(1.5f, v => v.Put(HayWain(4), 0)),
         new(1, v => v.Put(Milestone(5), 0).Put(Heath(0.5f, 5), 0.3f)) { Turns = false },
         new(1, v => v.Put(Heath(0.8f, 7), 0).Put(Sedges(0.5f, 7), 0.2f)),
+        // The toll man's wire comes down off the moor past the inn on its way up to his keep.
+        new(1, v => v.Put(TelegraphPole(0.5f, 9), 0).Put(Heath(0.6f, 9), 0.2f)),
+        new(1.5f, v => v.Put(PeatHag(1.3f, 10), 0)),
+        new(1, v => v.Put(Stile(11), 0)),
     ];
 
     protected override Vignette[] Roof { get; } =
@@ -95,5 +99,5 @@ public sealed class DroversInnTheme : ComposedTheme
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
         ? PeatHag(1.2f, seed).Whole().At(0.7f, 0)
-        : HayWain(seed).Whole().Scale(1, 0.8f, 1).At(0.8f, 0));
+        : Stile(seed).Whole().Scale(1, 0.8f, 1).At(0.6f, 0));
 }
