@@ -38,6 +38,7 @@ public static class Themes
         new QuarryTheme(QuarryBuilding.PowderStore),
         new VillageTheme(),
         new MoorTheme(),
+        new DroversInnTheme(),
         new KeepTheme(),
         new KeepChambersTheme(KeepChamber.Hall),
         new KeepChambersTheme(KeepChamber.Guard),
