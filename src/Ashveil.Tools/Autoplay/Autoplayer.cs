@@ -350,6 +350,10 @@ public sealed partial class Autoplayer
                 return false;
             if ((!sheltering && IsCaughtBySweep()) || !AwaitClearing(route, i, isPointless))
                 return false;
+            // Open powder on the way, with the dead beyond it, is blown from well back before he walks into its blast.
+            if (move.Gait == Gait.Walk && map.IsFirm(move.From) && pilot.ClearPowder(move.Side, move.To.X)
+                && Here != move.From)
+                return false;
             if (map.IsFirm(move.From) && FightTime(move.From) > 0.5f && pilot.Fight(FightTime(move.From))
                 && (Here != move.From || isPointless()))
                 return false;

@@ -31,6 +31,12 @@ internal sealed partial class Pilot(Action step)
     /// <summary>How much nearer than a keg's blast reaches the hero keeps his gun down, for the steps he takes meanwhile.</summary>
     private const float KegMargin = 0.6f;
 
+    /// <summary>How far outside a keg's blast the hero stands to fire at it, for the step that turns him to it.</summary>
+    private const float KegStandOff = 0.25f;
+
+    /// <summary>How long he fires at a keg before he gives it up.</summary>
+    private const float KegShooting = 2;
+
     private static Vector3 Feet => Hero.Node.Position;
 
     private static bool IsGrounded => Hero.MainState
@@ -199,6 +205,60 @@ internal sealed partial class Pilot(Action step)
             && (zombie.Node.Position.X - Feet.X) * side is > 0 and < CrowdRange);
         return blocked ? null : side;
     }
+
+    /// <summary>
+    /// Blows the keg that the next step, to <paramref name="to"/>, would take the hero into the blast of while the dead
+    /// stand beyond it, firing at it from outside its blast: close by, a shot at them would blow it in his face, and
+    /// from where he backs off to fire they may be out of range, so that he only went to and fro. Tells whether there
+    /// was one.
+    /// </summary>
+    public bool ClearPowder(int side, float to)
+    {
+        if (PowderInTheWay(side, to) is not { } keg)
+            return false;
+        var stand = keg.X - side * (CellarPowder.HeroReach + KegStandOff);
+        if ((Feet.X - stand) * side > 0)
+            WalkTo(stand);
+        var facing = side > 0 ? DIR.Right : DIR.Left;
+        Until(() => Hero.Dir == facing, 0.2f, () => Hold(Steer(side)));
+        Until(() => keg.IsSpent, KegShooting, () => Hold(GunReachingPowder() is { } gun ? Tap(gun) : null));
+        Hold();
+        return true;
+    }
+
+    /// <summary>
+    /// The nearest keg ahead, with nobody between, whose blast a step to <paramref name="to"/> comes into while one of
+    /// the dead stands beyond it within a shot, and that a gun reaches from outside the blast.
+    /// </summary>
+    private CellarPowder? PowderInTheWay(int side, float to)
+    {
+        if (side == 0 || ShotLength(0) is not { } range)
+            return null;
+        var keg = Kegs.Where(keg => !keg.IsSpent && keg.IsOnFloorOf(Hero) && (keg.X - Feet.X) * side > 0)
+            .MinBy(keg => MathF.Abs(keg.X - Feet.X));
+        if (keg == null || MathF.Abs(to - keg.X) >= CellarPowder.HeroReach + KegMargin || GunReachingPowder() == null)
+            return null;
+        var living = Manager.Instance.ZombieList.Where(zombie => zombie is { Sleep: false } && zombie.isLife()
+            && zombie.FloorNum == Hero.FloorNum).Select(zombie => zombie.Node.Position.X).ToList();
+        var isBetween = living.Exists(x => (x - Feet.X) * side > 0 && (x - keg.X) * side < 0);
+        var isBeyond = living.Exists(x => (x - keg.X) * side > 0 && (x - keg.X) * side < range);
+        return isBeyond && !isBetween ? keg : null;
+    }
+
+    /// <summary>A gun that is ready and whose shot reaches a keg from outside its blast.</summary>
+    private static Key? GunReachingPowder()
+    {
+        const float reach = CellarPowder.HeroReach + KegStandOff + HeroBuild.Width;
+        for (var gun = 0; gun < Guns.Length; gun++)
+        {
+            if (!Hero.GunBulletRechargeState[gun] && ShotLength(gun) > reach)
+                return Guns[gun];
+        }
+
+        return null;
+    }
+
+    private static float? ShotLength(int gun) => Hero.GunNum[gun] < 0 ? null : ZItem.GetGunDist(Hero.GunNum[gun]);
 
     /// <summary>Whether either gun has something to shoot at.</summary>
     public static bool SeesTarget => ChooseGun() != null;

@@ -75,4 +75,46 @@ public sealed class PilotTests
         Assert.False(thrown);
         Assert.True(MathF.Abs(blastAt - keg.X) >= CellarPowder.HeroReach, $"Fired from {blastAt}, the keg at {keg.X}");
     }
+    /// <summary>
+    /// With open powder on the way and one of the dead standing past it, the pilot blows the keg from outside its
+    /// blast before he walks into it, stepping back out first if he stands in it: from beside it a shot at the dead
+    /// one would blow it in his face, and where he backed off to fire it might be out of range, so that he went to and
+    /// fro in front of the keg for good. With nobody past it, or one of the dead on his side of it, he leaves it be.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.6f, 3.5f, true)]
+    [InlineData(-0.9f, 3.5f, true)]
+    [InlineData(-2.6f, float.NaN, false)]
+    [InlineData(-2.6f, -1.2f, false)]
+    public void Open_powder_with_the_dead_past_it_is_blown_from_outside_its_blast(float from, float dead, bool blows)
+    {
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ################################
+            .S..............O...............
+            ################################
+            """, "exit: false\nlegend: {O: powder}"));
+        var keg = game.All<CellarPowder>().Single();
+        game.WalkTo(keg.X + from);
+        game.Hero.SetNoDamage(true, 30);
+        if (!float.IsNaN(dead))
+            PoolManager.Instance.Show_ObjectPool_Go(Fight.Walker, new Vector3(keg.X + dead, 0, 0))!.Get<UnitZombie>()!
+                .MainStateChange(UNITACTION.idle);
+
+        var (thrown, blastAt) = (false, float.NaN);
+        var pilot = new Pilot(() =>
+        {
+            game.World.Step();
+            thrown |= game.Hero.bDamageFly;
+            if (keg.IsSpent && float.IsNaN(blastAt))
+                blastAt = game.X;
+        })
+        { Kegs = [keg] };
+
+        Assert.Equal(blows, pilot.ClearPowder(1, keg.X - 1));
+        game.Play(0.5f);
+        Assert.Equal(blows, keg.IsSpent);
+        Assert.False(thrown);
+        if (blows)
+            Assert.True(keg.X - blastAt >= CellarPowder.HeroReach, $"Fired from {blastAt}, the keg at {keg.X}");
+    }
 }

@@ -51,7 +51,7 @@ public sealed class CellarPowder : Component, IEventKeyUser
 
     /// <summary>Whether its blast, were it set off now, would reach this body, standing that much further off.</summary>
     public bool Threatens(UnitBase unit, float margin = 0) =>
-        !IsSpent && OnFloor(unit) && MathF.Abs(unit.Node.Position.X - X) < HeroReach + margin;
+        !IsSpent && IsOnFloorOf(unit) && MathF.Abs(unit.Node.Position.X - X) < HeroReach + margin;
 
     protected override void WhenEnabled()
     {
@@ -117,7 +117,7 @@ public sealed class CellarPowder : Component, IEventKeyUser
         foreach (var zombie in manager.ZombieList.ToArray())
         {
             if (zombie is not { bBoss: false, Sleep: false } || !zombie.Node.ActiveInTree || !zombie.isLife()
-                || !OnFloor(zombie) || MathF.Abs(zombie.Node.Position.X - X) > Reach)
+                || !IsOnFloorOf(zombie) || MathF.Abs(zombie.Node.Position.X - X) > Reach)
                 continue;
             HazardBlows.HurtDead(manager, zombie, X, DeadShare);
             zombie.OnDamageMove(X, 2, false, true);
@@ -133,9 +133,10 @@ public sealed class CellarPowder : Component, IEventKeyUser
         }
     }
 
-    private bool Throws(UnitBase unit) => OnFloor(unit) && MathF.Abs(unit.Node.Position.X - X) < HeroReach;
+    private bool Throws(UnitBase unit) => IsOnFloorOf(unit) && MathF.Abs(unit.Node.Position.X - X) < HeroReach;
 
-    private bool OnFloor(UnitBase unit)
+    /// <summary>Whether this body stands on the keg's floor, where its blast and the shots that blow it run.</summary>
+    public bool IsOnFloorOf(UnitBase unit)
     {
         var feet = unit.Node.Position.Y;
         return feet >= Node.Position.Y - 0.2f && feet < Node.Position.Y + Info.FloorHeight - 0.2f;
