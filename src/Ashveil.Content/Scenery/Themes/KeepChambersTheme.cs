@@ -7,29 +7,9 @@ namespace Ashveil.Content;
 /// room to room within it, each of which must show what it is: with <see cref="KeepChamber.Hall"/>, the great hall on
 /// the ground floor and his counting room over it; with <see cref="KeepChamber.Guard"/>, the guard room on every floor.
 /// </summary>
-public sealed class KeepChambersTheme(KeepChamber chamber) : ComposedTheme
+public sealed class KeepChambersTheme(KeepChamber chamber) : KeepTheme
 {
-    private const int Flame = 0xFFA24A, Coals = 0xE06A2A;
-
-    private static readonly KeepTheme Keep = new();
-
     public override string Name => chamber == KeepChamber.Hall ? "keep-hall" : "keep-guard-room";
-
-    public override bool Rains => false;
-
-    public override StageLight Light => Keep.Light;
-
-    public override Horizon Horizon => Keep.Horizon;
-
-    protected override Fabric Fabric { get; } = new(Walls.Stones, Grit, Dressed)
-    {
-        Ground = Finishes.Laid(0.3f, 3, 0.01f, 0x4A4650, 0x44404A),
-        Flooring = Finishes.Laid(0.5f, 2, 0.01f, Dressed * 0.8f, Dressed * 0.72f),
-        Lamp = new(Torch, Paint.Lit(Flame)),
-        Buried = (width, seed) => Walls.Stones(width, 0.56f, Weathered * 0.8f, seed).Whole().At(0, -0.64f),
-        Step = Finishes.Of(Walls.Stones, Dressed),
-        LampPost = TorchPost,
-    };
 
     // Each room comes in two bays, one about its hearth, rack or desk and one about its table, brazier or strongbox,
     // which take turns along a floor.
@@ -77,32 +57,12 @@ public sealed class KeepChambersTheme(KeepChamber chamber) : ComposedTheme
         new(0.5f, v => v.Put(Pennant(0.45f, 3), 0, 1.05f)),
     ];
 
-    protected override Vignette[] Hangings { get; } =
-    [
-        new(0.5f, v => v.Put(Pennant(0.4f, 4), 0, 1.05f)),
-        new(0.5f, v => v.Put(ArrowSlit(), 0, 0.75f)),
-        new(0.5f, v => v.Put(Torch(), 0, 0.85f)) { Halo = (0, 0.87f, 0.2f, Flame) },
-    ];
-
     // Only the way in from the bailey is outdoors, and the leads over the rooms.
     protected override Vignette[] Yard { get; } =
     [
         new(1, v => v.Put(Well(), 0)),
         new(1, v => v.Put(Torch(), 0, 0.8f)) { Halo = (0, 0.82f, 0.2f, Flame) },
     ];
-
-    protected override Vignette[] Roof { get; } =
-    [
-        new(1, v => v.Put(Battlement(0.95f, 1), 0)),
-        new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.4f, Flame) },
-        new(1, v => v.Put(Battlement(0.95f, 2), 0)),
-    ];
-
-    protected override Shape Boundary(float width, int seed) => CurtainWall(width, seed).Whole().At(0, 0, 0.04f);
-
-    protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
-        ? Tussock(seed).Whole().At(0.7f, 0)
-        : Battlement(1.2f, seed).Whole().Roll(4).At(0.6f, 0));
 }
 
 /// <summary>Which of the keep's rooms a stage's column shows, for <see cref="KeepChambersTheme"/>.</summary>

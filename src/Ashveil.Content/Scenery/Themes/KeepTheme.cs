@@ -11,9 +11,9 @@ namespace Ashveil.Content;
 /// counting room with his ledgers and strongbox, and the powder cellar under its vault. Beyond the wall the moor's
 /// black ridges, the quarry's galleries in the hills across the valley, and Ashveil far off, dark.
 /// </summary>
-public sealed class KeepTheme : ComposedTheme
+public class KeepTheme : ComposedTheme
 {
-    private const int Flame = 0xFFA24A, Coals = 0xE06A2A, Moonlit = 0xB8C4E8;
+    protected const int Flame = 0xFFA24A, Coals = 0xE06A2A, Moonlit = 0xB8C4E8;
 
     public override string Name => "keep";
 

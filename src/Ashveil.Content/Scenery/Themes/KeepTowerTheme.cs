@@ -18,32 +18,14 @@ public enum KeepTowerPart
 /// the tower to the roof: the powder cellar's vaults with their kegs and the red door, lit low and ruddy; the stair
 /// tower's newel stair, its slits and torches. Outdoors and beyond, the keep as it is.
 /// </summary>
-public sealed class KeepTowerTheme(KeepTowerPart part) : ComposedTheme
+public sealed class KeepTowerTheme(KeepTowerPart part) : KeepTheme
 {
-    private const int Flame = 0xFFA24A, Moonlit = 0xB8C4E8;
-
-    private static readonly KeepTheme Keep = new();
-
     public override string Name => part == KeepTowerPart.Cellar ? "keep-cellar" : "keep-stair";
-
-    public override bool Rains => false;
 
     // Under the vault the moon is a rumour through the slits, and the torches carry the light; the stair keeps more of it.
     public override StageLight Light { get; } = part == KeepTowerPart.Cellar
         ? Lighting(ambient: new(0.17f, 0.18f, 0.3f), moon: new(0.2f, 0.21f, 0.32f), lamp: new(1.4f, 0.92f, 0.6f))
         : Lighting(ambient: new(0.24f, 0.25f, 0.36f), moon: new(0.34f, 0.34f, 0.46f), lamp: new(1.55f, 0.98f, 0.56f));
-
-    public override Horizon Horizon => Keep.Horizon;
-
-    protected override Fabric Fabric { get; } = new(Walls.Stones, Grit, Dressed)
-    {
-        Ground = Finishes.Laid(0.3f, 3, 0.01f, 0x4A4650, 0x44404A),
-        Flooring = Finishes.Laid(0.5f, 2, 0.01f, Dressed * 0.8f, Dressed * 0.72f),
-        Lamp = new(Torch, Paint.Lit(Flame)),
-        Buried = (width, seed) => Walls.Stones(width, 0.56f, Weathered * 0.8f, seed).Whole().At(0, -0.64f),
-        Step = Finishes.Of(Walls.Stones, Dressed),
-        LampPost = TorchPost,
-    };
 
     protected override Interior[] Interiors => part == KeepTowerPart.Cellar ? Cellar : Stair;
 
@@ -92,10 +74,4 @@ public sealed class KeepTowerTheme(KeepTowerPart part) : ComposedTheme
         new(1, v => v.Put(Battlement(0.95f, 1), 0)),
         new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.4f, Flame) },
     ];
-
-    protected override Shape Boundary(float width, int seed) => CurtainWall(width, seed).Whole().At(0, 0, 0.04f);
-
-    protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
-        ? Tussock(seed).Whole().At(0.7f, 0)
-        : Battlement(1.2f, seed).Whole().Roll(4).At(0.6f, 0));
 }
