@@ -48,33 +48,22 @@ public sealed class PilotTests
     [Fact]
     public void Beside_an_open_keg_the_pilot_backs_out_of_its_blast_before_he_fires()
     {
-        using var game = new Walkthrough(StageGame.Drawn("""
-            ################################
-            .S..............O...............
-            ################################
-            """, "exit: false\nlegend: {O: powder}"));
+        using var game = OpenKeg();
         var keg = game.All<CellarPowder>().Single();
         game.WalkTo(keg.X - 0.8f);
         game.Hero.SetNoDamage(true, 30);
         var walker = PoolManager.Instance.Show_ObjectPool_Go(Fight.Walker, new Vector3(keg.X + 1.2f, 0, 0))!.Get<UnitZombie>()!;
         walker.MainStateChange(UNITACTION.idle);
 
-        var (thrown, blastAt) = (false, float.NaN);
-        var pilot = new Pilot(() =>
-        {
-            game.World.Step();
-            thrown |= game.Hero.bDamageFly;
-            if (keg.IsSpent && float.IsNaN(blastAt))
-                blastAt = game.X;
-        })
-        { Kegs = [keg] };
-        pilot.Fight(4);
+        var watch = new KegWatch(game, keg);
+        watch.Pilot.Fight(4);
 
         Assert.True(keg.IsSpent);
         Assert.False(walker.isLife());
-        Assert.False(thrown);
-        Assert.True(MathF.Abs(blastAt - keg.X) >= CellarPowder.HeroReach, $"Fired from {blastAt}, the keg at {keg.X}");
+        Assert.False(watch.Thrown);
+        Assert.True(MathF.Abs(watch.BlastAt - keg.X) >= CellarPowder.HeroReach, $"Fired from {watch.BlastAt}, the keg at {keg.X}");
     }
+
     /// <summary>
     /// With open powder on the way and one of the dead standing past it, the pilot blows the keg from outside its
     /// blast before he walks into it, stepping back out first if he stands in it: from beside it a shot at the dead
@@ -88,11 +77,7 @@ public sealed class PilotTests
     [InlineData(-2.6f, -1.2f, false)]
     public void Open_powder_with_the_dead_past_it_is_blown_from_outside_its_blast(float from, float dead, bool blows)
     {
-        using var game = new Walkthrough(StageGame.Drawn("""
-            ################################
-            .S..............O...............
-            ################################
-            """, "exit: false\nlegend: {O: powder}"));
+        using var game = OpenKeg();
         var keg = game.All<CellarPowder>().Single();
         game.WalkTo(keg.X + from);
         game.Hero.SetNoDamage(true, 30);
@@ -100,21 +85,39 @@ public sealed class PilotTests
             PoolManager.Instance.Show_ObjectPool_Go(Fight.Walker, new Vector3(keg.X + dead, 0, 0))!.Get<UnitZombie>()!
                 .MainStateChange(UNITACTION.idle);
 
-        var (thrown, blastAt) = (false, float.NaN);
-        var pilot = new Pilot(() =>
+        var watch = new KegWatch(game, keg);
+
+        Assert.Equal(blows, watch.Pilot.ClearPowder(1, keg.X - 1));
+        game.Play(0.5f);
+        Assert.Equal(blows, keg.IsSpent);
+        Assert.False(watch.Thrown);
+        if (blows)
+            Assert.True(keg.X - watch.BlastAt >= CellarPowder.HeroReach, $"Fired from {watch.BlastAt}, the keg at {keg.X}");
+    }
+
+    /// <summary>A floor with one open keg of powder along it and the hero at its start.</summary>
+    private static Walkthrough OpenKeg() => new(StageGame.Drawn("""
+        ################################
+        .S..............O...............
+        ################################
+        """, "exit: false\nlegend: {O: powder}"));
+
+    /// <summary>A pilot over a keg that notes whether the hero was thrown, and where he stood when it blew.</summary>
+    private sealed class KegWatch
+    {
+        public KegWatch(Walkthrough game, CellarPowder keg) => Pilot = new Pilot(() =>
         {
             game.World.Step();
-            thrown |= game.Hero.bDamageFly;
-            if (keg.IsSpent && float.IsNaN(blastAt))
-                blastAt = game.X;
+            Thrown |= game.Hero.bDamageFly;
+            if (keg.IsSpent && float.IsNaN(BlastAt))
+                BlastAt = game.X;
         })
         { Kegs = [keg] };
 
-        Assert.Equal(blows, pilot.ClearPowder(1, keg.X - 1));
-        game.Play(0.5f);
-        Assert.Equal(blows, keg.IsSpent);
-        Assert.False(thrown);
-        if (blows)
-            Assert.True(keg.X - blastAt >= CellarPowder.HeroReach, $"Fired from {blastAt}, the keg at {keg.X}");
+        public Pilot Pilot { get; }
+
+        public bool Thrown { get; private set; }
+
+        public float BlastAt { get; private set; } = float.NaN;
     }
 }

@@ -9,15 +9,14 @@ namespace Ashveil.Content;
 /// gone to a last band of green-gold under a deep blue, the moon coming up over the ridge, and the keep high on its
 /// crag over the road, its beacons lit. The inn's limewashed front and its sign of the Black Bull on the gallows post,
 /// the trough and pump, the drovers' pound, a hay wain. Within, the taproom's inglenook, settle and bar, the stable's
-/// stalls and hay racks, and the cellar's shelves of jars under the dray chute.
+/// stalls and hay racks, and the cellar's shelves of jars under the dray chute. Behind it the moor's own wall and
+/// heather, and before it its peat hags and stiles.
 /// </summary>
-public sealed class DroversInnTheme : ComposedTheme
+public sealed class DroversInnTheme : MoorTheme
 {
     private const int Afterglow = 0x6A8478, Lamplight = 0xFFC078, Embers = 0xE0642A;
 
     public override string Name => "moor-inn";
-
-    public override bool Rains => false;
 
     // The dusk takes the light from all round, a deep clear blue; the rising moon throws a cold green-white from low on
     // the left; the inn's lamps and fire burn a deep yellow into it.
@@ -93,11 +92,4 @@ public sealed class DroversInnTheme : ComposedTheme
         new(1, v => v.Put(TownProps.Chimney(Grit * 1.1f), 0.25f)),
         new(1, v => v.Put(Heath(0.6f, 8), 0)),
     ];
-
-    /// <summary>The moor behind the crossroads: its wall, the heather against it and the moor rising to the keep.</summary>
-    protected override Shape Boundary(float width, int seed) => Moorside(width, seed).Whole().At(0, 0, 0.04f);
-
-    protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
-        ? PeatHag(1.2f, seed).Whole().At(0.7f, 0)
-        : Stile(seed).Whole().Scale(1, 0.8f, 1).At(0.6f, 0));
 }

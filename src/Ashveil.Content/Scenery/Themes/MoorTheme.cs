@@ -10,7 +10,7 @@ namespace Ashveil.Content;
 /// beyond, and on the skyline his keep. Within, the bothy's peat fire and bunk, the shooting lodge's gun room and the
 /// toll man's telegraph hut.
 /// </summary>
-public sealed class MoorTheme : ComposedTheme
+public class MoorTheme : ComposedTheme
 {
     private const int Sunset = 0xC87A52, Fire = 0xE0642A;
 
