@@ -48,6 +48,17 @@ public sealed class BalanceTests : IDisposable
         }
     }
 
+    /// <summary>The node after the last scene only ends the map, so it bars nobody whom the last scene let through.</summary>
+    [Fact]
+    public void The_end_of_the_map_asks_for_no_hell_scene_beyond_what_the_last_scene_asks()
+    {
+        var last = Menu.CampaignScenes - 1;
+        var asked = (int)Menu_HellModeComplete_Check.Unmet(last, 0).DefaultIfEmpty(0).Max();
+
+        Assert.True(Menu.GetHellModeComplete_Check(last, asked));
+        Assert.Empty(Menu_HellModeComplete_Check.Unmet(Menu.CampaignScenes, asked));
+    }
+
     /// <summary>
     /// Impossible plays each scene ten levels on, with a hundred times the health and power. Its first scenes are for
     /// the gear of a player who has reached scene 80: a step up from that scene's dead, and not a wall.
