@@ -6,10 +6,16 @@ public sealed class BalanceTests : IDisposable
     private const int Smg = Info.GUNNUM_SMG;
     private static readonly int[] GoodSteps = [1, 1, 1, 1, 1, 1];
 
-    private readonly TestWorld world = new();
+    private static readonly Quest_Mission.TYPE[] GearMissions =
+    [
+        Quest_Mission.TYPE.GunEquip, Quest_Mission.TYPE.HammerEquip, Quest_Mission.TYPE.HatEquip,
+        Quest_Mission.TYPE.BodyEquip, Quest_Mission.TYPE.PanthEquip,
+    ];
 
-    public BalanceTests() =>
-        World.Add(new Node("Data").Add(DesignTables.Load(ContentFiles.Shipped).Fill(new Data_Manager())).Node);
+    private readonly TestWorld world = new();
+    private readonly DesignTables tables = DesignTables.Load(ContentFiles.Shipped);
+
+    public BalanceTests() => World.Add(new Node("Data").Add(tables.Fill(new Data_Manager())).Node);
 
     public void Dispose() => world.Dispose();
 
@@ -48,7 +54,9 @@ public sealed class BalanceTests : IDisposable
         }
     }
 
-    /// <summary>The node after the last scene only ends the map, so it bars nobody whom the last scene let through.</summary>
+    /// <summary>
+    /// The node after the last scene only ends the map, so it bars nobody whom the last scene let through.
+    /// </summary>
     [Fact]
     public void The_end_of_the_map_asks_for_no_hell_scene_beyond_what_the_last_scene_asks()
     {
@@ -57,6 +65,30 @@ public sealed class BalanceTests : IDisposable
 
         Assert.True(Menu.GetHellModeComplete_Check(last, asked));
         Assert.Empty(Menu_HellModeComplete_Check.Unmet(Menu.CampaignScenes, asked));
+    }
+
+    /// <summary>
+    /// A mission that asks for a scene past the campaign's end, or for gear above what its last stage drops, would stop
+    /// its slot for good.
+    /// </summary>
+    [Fact]
+    public void Every_mission_of_the_chain_asks_only_for_what_the_campaign_gives()
+    {
+        var types = tables.StageTypes().Type;
+        var lastStage = Enumerable.Range(0, types.Count)
+            .Where(index => types[index] == Menu_MeshStageNum.TYPE.Stage).ElementAt(Menu.CampaignScenes - 1);
+        var highestDropLevel = ZItem.GetItemLvRandomMax(lastStage) - 1;
+
+        bool AsksBeyond(QuestMission_Data mission) => (Quest_Mission.TYPE)mission.Quest switch
+        {
+            Quest_Mission.TYPE.StageClear or Quest_Mission.TYPE.StageClear_Hell
+                => mission.TargetCount > Menu.CampaignScenes,
+            var kind when GearMissions.Contains(kind) => mission.TargetLv > highestDropLevel,
+            _ => false,
+        };
+
+        Assert.Empty(Data_Manager.Instance.Info_QuestMission.Index()
+            .Where(row => AsksBeyond(row.Item)).Select(row => $"mission {row.Index}"));
     }
 
     /// <summary>
