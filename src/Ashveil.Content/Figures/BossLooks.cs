@@ -306,7 +306,7 @@ public static class BossLooks
     /// <summary>
     /// The toll man, taken by the dead at the city's switchboard and risen among them: gaunt and tall in his long
     /// raider's coat with its red sash, his tall hat crushed in on one side, a tangle of the board's torn cable over
-    /// his shoulder, the city's master fuse that he stole burning on his chest, and in his fist the lamp men's long
+    /// his shoulder, the city's master fuse that he stole burning at his belt, and in his fist the lamp men's long
     /// hook pole, with which he put out the lamps.
     /// </summary>
     public static ZombieLook TollMan { get; } = new("The Toll Man", 0x8EA27A, Greatcoat, 0x2A2630)
@@ -323,14 +323,14 @@ public static class BossLooks
             .Box(0.05f, 0.016f, 0.02f, Arc).Roll(-8).At(0.05f, 0.12f, 0.14f).MirrorX(),
         Chestwear = () => new Shape()
             .Box(0.05f, 0.34f, 0.02f, Sash).Roll(-30).At(0, 0.03f, 0.12f)
-            .Box(0.09f, 0.05f, 0.03f, Brass, bevel: 0.006f).At(0, 0.08f, 0.14f)
-            .Cylinder(0.022f, 0.1f, Paint.Lit(0xFFE08A), 6).Roll(90).At(0, 0.08f, 0.155f)
             .Add(Cable()).At(-0.1f, 0.12f, 0),
         Hipwear = () => Gown(Greatcoat * 0.85f, 0.26f),
         Gear = gear => gear
             .On(Bones.Spine, () => new Shape()
                 .Sphere(0.13f, Greatcoat, 9).Scale(1, 1, 0.85f).Shade(0.65f).At(0, 0.02f, 0.02f)
-                .Box(0.26f, 0.035f, 0.26f, 0x2A2024).At(0, -0.1f, 0.02f))
+                .Box(0.26f, 0.035f, 0.26f, 0x2A2024).At(0, -0.1f, 0.02f)
+                .Box(0.1f, 0.055f, 0.03f, Brass, bevel: 0.006f).At(0.07f, -0.06f, 0.15f)
+                .Cylinder(0.022f, 0.11f, Paint.Lit(0xFFE08A), 6).Roll(90).At(0.07f, -0.06f, 0.167f))
             .On(Bones.Right.Hand, HookPole),
     };
 
