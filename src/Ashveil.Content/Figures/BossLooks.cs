@@ -343,8 +343,8 @@ public static class BossLooks
 
     /// <summary>The lamp men's hook pole held near its foot, its brass hook and snuffer high over his head.</summary>
     private static Shape HookPole() => new Shape()
-        .Cylinder(0.013f, 0.9f, RareZombieLooks.Timber * 0.8f, 5).Under(0, 0.12f)
-        .Rod(0.01f, Brass, 4, (0, -0.78f, 0), (0, -0.9f, 0), (0.05f, -0.94f, 0), (0.07f, -0.88f, 0))
-        .Cone(0.03f, 0.06f, Brass * 0.9f, 6).At(-0.03f, -0.84f)
+        .Cylinder(0.013f, 0.6f, RareZombieLooks.Timber * 0.8f, 5).Under(0, 0.1f)
+        .Rod(0.01f, Brass, 4, (0, -0.5f, 0), (0, -0.6f, 0), (0.05f, -0.64f, 0), (0.07f, -0.58f, 0))
+        .Cone(0.03f, 0.06f, Brass * 0.9f, 6).At(-0.03f, -0.55f)
         .Whole().Turn(0, 90, 0);
 }
