@@ -43,13 +43,24 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     private static bool Heals(LifeObj crate) => crate.Show_Death?.EventKey
         .Exists(step => step is { EventKey: EnumList.SHOWEVENTKEY.Heal, Value1: 0 }) ?? false;
 
-    /// <summary>A first-aid crate, struck once the hero is hurt enough for it to count.</summary>
+    /// <summary>
+    /// A first-aid crate, struck once the hero is hurt enough for it to count, and only while none of the dead stands
+    /// between him and it: he does not run through a fight for it.
+    /// </summary>
     private static Errand ForFirstAid(LifeObj crate) => new(
         crate,
         () => crate.Node.Position,
         () => crate.bDeath || !crate.Node.ActiveInTree,
         NeedsHammer: true)
-    { IsDue = () => Pilot.Hero.CurrentHp < Pilot.Hero.Hp * HurtShare };
+    { IsDue = () => Pilot.Hero.CurrentHp < Pilot.Hero.Hp * HurtShare && IsClearTo(crate.Node.Position.X) };
+
+    private static bool IsClearTo(float x)
+    {
+        var from = Pilot.Hero.Node.Position.X;
+        var (left, right) = (MathF.Min(from, x), MathF.Max(from, x));
+        return !Manager.Instance.ZombieList.Exists(zombie => zombie.isLife() && zombie.Node.ActiveInTree
+            && zombie.UnitPos.X > left && zombie.UnitPos.X < right);
+    }
 
     /// <summary>
     /// A portcullis's winch, to be struck whenever the gate stands down across the way with the hero on the winch's
