@@ -11,6 +11,7 @@ public static class BossLooks
     private static readonly Paint Hood = 0x1E1A20, Hide = 0x4A3428, Hemp = 0xB49A62;
     private static readonly Paint Silt = 0x6A5A40, Weed = 0x4E6A2E, ChainIron = 0x4A5058;
     private static readonly Paint Moleskin = 0x5A4E42, Fuse = Paint.Lit(0xFF8A3A);
+    private static readonly Paint Greatcoat = 0x3A3A4A, Sash = 0x7A2A2E, Brass = 0xB8903A, Arc = Paint.Lit(0x9AD8FF);
 
     public static ZombieLook Butcher { get; } = new("The Butcher", 0x93A86E, 0x6E2A30, 0x3A3038)
     {
@@ -300,5 +301,50 @@ public static class BossLooks
     private static Shape Sledge() => new Shape()
         .Cylinder(0.014f, 0.36f, RareZombieLooks.Timber, 5).Under(0, 0.06f)
         .Box(0.14f, 0.07f, 0.07f, ChainIron * 1.2f, bevel: 0.01f).At(0, -0.32f)
+        .Whole().Turn(0, 90, 0);
+
+    /// <summary>
+    /// The toll man, taken by the dead at the city's switchboard and risen among them: gaunt and tall in his long
+    /// raider's coat with its red sash, his tall hat crushed in on one side, a tangle of the board's torn cable over
+    /// his shoulder, the city's master fuse that he stole burning at his belt, and in his fist the lamp men's long
+    /// hook pole, with which he put out the lamps.
+    /// </summary>
+    public static ZombieLook TollMan { get; } = new("The Toll Man", 0x8EA27A, Greatcoat, 0x2A2630)
+    {
+        Size = 1.95f,
+        Girth = 1.3f,
+        Eyes = Arc,
+        Proportions = [(Bones.Head, 0.78f), (Bones.Right.UpperArm, 1.15f), (Bones.Left.UpperArm, 1.1f)],
+        Headwear = () => new Shape()
+            .Cylinder(0.15f, 0.015f, Pitch, 10).At(0, 0.19f)
+            .Cylinder(0.1f, 0.2f, Pitch * 1.3f, 8).Taper(1.08f).Turn(0, 0, -9).On(0.01f, 0.2f)
+            .Box(0.08f, 0.07f, 0.02f, Pitch).Turn(0, 0, 30).At(0.07f, 0.34f, 0.07f)
+            .Cylinder(0.102f, 0.03f, Sash, 8).Turn(0, 0, -9).At(0.012f, 0.235f)
+            .Box(0.05f, 0.016f, 0.02f, Arc).Roll(-8).At(0.05f, 0.12f, 0.14f).MirrorX(),
+        Chestwear = () => new Shape()
+            .Box(0.05f, 0.34f, 0.02f, Sash).Roll(-30).At(0, 0.03f, 0.12f)
+            .Add(Cable()).At(-0.1f, 0.12f, 0),
+        Hipwear = () => Gown(Greatcoat * 0.85f, 0.26f),
+        Gear = gear => gear
+            .On(Bones.Spine, () => new Shape()
+                .Sphere(0.13f, Greatcoat, 9).Scale(1, 1, 0.85f).Shade(0.65f).At(0, 0.02f, 0.02f)
+                .Box(0.26f, 0.035f, 0.26f, 0x2A2024).At(0, -0.1f, 0.02f)
+                .Box(0.1f, 0.055f, 0.03f, Brass, bevel: 0.006f).At(0.07f, -0.06f, 0.15f)
+                .Cylinder(0.022f, 0.11f, Paint.Lit(0xFFE08A), 6).Roll(90).At(0.07f, -0.06f, 0.167f))
+            .On(Bones.Right.Hand, HookPole),
+    };
+
+
+    /// <summary>Loops of the board's torn cable over a shoulder, its cut end hanging with bare copper.</summary>
+    private static Shape Cable() => new Shape()
+        .Rod(0.016f, 0x1E1E22, 4, (0, 0.08f, -0.1f), (0.02f, 0.1f, 0.02f), (0.1f, 0.02f, 0.1f), (0.18f, -0.12f, 0.06f),
+            (0.14f, -0.2f, -0.06f), (0.05f, -0.1f, -0.12f))
+        .Cone(0.012f, 0.04f, 0xC8783A, 4).Turn(180, 0, 0).At(0.05f, -0.11f, -0.12f);
+
+    /// <summary>The lamp men's hook pole held near its foot, its brass hook and snuffer high over his head.</summary>
+    private static Shape HookPole() => new Shape()
+        .Cylinder(0.013f, 0.6f, RareZombieLooks.Timber * 0.8f, 5).Under(0, 0.1f)
+        .Rod(0.01f, Brass, 4, (0, -0.5f, 0), (0, -0.6f, 0), (0.05f, -0.64f, 0), (0.07f, -0.58f, 0))
+        .Cone(0.03f, 0.06f, Brass * 0.9f, 6).At(-0.03f, -0.55f)
         .Whole().Turn(0, 90, 0);
 }

@@ -15,7 +15,7 @@ internal static class BossBanner
     private static readonly SystemText[] Names =
         [SystemText.BossK, SystemText.BossA, SystemText.BossB, SystemText.BossMB, SystemText.BossLordMayor,
             SystemText.BossHangman, SystemText.BossDamWrecker, SystemText.BossSlateGiant,
-            SystemText.BossKeepHangman];
+            SystemText.BossKeepHangman, SystemText.BossTollMan];
 
     public static BossName AddTo(Node kept)
     {

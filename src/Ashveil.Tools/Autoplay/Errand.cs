@@ -16,8 +16,18 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// <summary>Whether it comes back once done, as a portcullis that falls again needs its winch again.</summary>
     public bool Lasting { get; init; }
 
+    /// <summary>Whether it is worth doing yet, when that depends on more than the thing itself.</summary>
+    public Func<bool>? IsDue { get; init; }
+
     /// <summary>Whether it can be done now: a switch that waits on another takes no blow until that is done.</summary>
-    public bool IsReady => Subject is not Trigger_EventKey { Type: TRIGGERITEMKEY.Switch, bState: false };
+    public bool IsReady => Subject is not Trigger_EventKey { Type: TRIGGERITEMKEY.Switch, bState: false }
+        && (IsDue?.Invoke() ?? true);
+
+    /// <summary>
+    /// The share of his health below which a first-aid crate is worth going out of the way for: a player saves one
+    /// that he need not walk through for when he is hurt.
+    /// </summary>
+    private const float HurtShare = 0.45f;
 
     /// <summary>Every star, everything that sets a key or runs an event, and every zombie that carries a key.</summary>
     public static List<Errand> AllIn(MapCombineCheck stage) =>
@@ -26,7 +36,31 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
         .. stage.Node.GetAllBelow<TriggerBase>().Select(ForTrigger).OfType<Errand>(),
         .. stage.Node.GetAllBelow<Portcullis>().Select(ForWinch),
         .. stage.Node.GetAllBelow<KeyCarrier>().Select(ForKeyCarrier),
+        .. stage.Node.GetAllBelow<LifeObj>().Where(Heals).Select(ForFirstAid),
     ];
+
+    /// <summary>Whether breaking it heals the hero, as a first-aid crate does.</summary>
+    private static bool Heals(LifeObj crate) => crate.Show_Death?.EventKey
+        .Exists(step => step is { EventKey: EnumList.SHOWEVENTKEY.Heal, Value1: 0 }) ?? false;
+
+    /// <summary>
+    /// A first-aid crate, struck once the hero is hurt enough for it to count, and only while none of the dead stands
+    /// between him and it: he does not run through a fight for it.
+    /// </summary>
+    private static Errand ForFirstAid(LifeObj crate) => new(
+        crate,
+        () => crate.Node.Position,
+        () => crate.bDeath || !crate.Node.ActiveInTree,
+        NeedsHammer: true)
+    { IsDue = () => Pilot.Hero.CurrentHp < Pilot.Hero.Hp * HurtShare && IsClearTo(crate.Node.Position.X) };
+
+    private static bool IsClearTo(float x)
+    {
+        var from = Pilot.Hero.Node.Position.X;
+        var (left, right) = (MathF.Min(from, x), MathF.Max(from, x));
+        return !Manager.Instance.ZombieList.Exists(zombie => zombie.isLife() && zombie.Node.ActiveInTree
+            && zombie.UnitPos.X > left && zombie.UnitPos.X < right);
+    }
 
     /// <summary>
     /// A portcullis's winch, to be struck whenever the gate stands down across the way with the hero on the winch's

@@ -44,6 +44,8 @@ public static class Themes
         new KeepChambersTheme(KeepChamber.Guard),
         new KeepTowerTheme(KeepTowerPart.Cellar),
         new KeepTowerTheme(KeepTowerPart.Stair),
+        new LampWorksTheme(),
+        new LampWorksHallTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

@@ -19,7 +19,7 @@ public static class Gallows
     [
         new("trapdoor", BuildTrapdoor) { Spans = true, Footprint = Footprint.Floor, Options = ["falls"] },
         new("gallows", BuildGallows) { Footprint = Footprint.Floor },
-        new("toll-man", BuildTollMan) { Options = ["height", "wagon"] },
+        new("toll-man", BuildTollMan) { Options = ["height", "wagon", "falls"] },
     ];
 
     /// <summary>
@@ -73,7 +73,8 @@ public static class Gallows
     /// <summary>
     /// The toll man on the wall walk behind the yard, among the drums of oil that he took, lit by his lantern: he
     /// watches until his key is set, then runs off along the walk with them. With "wagon" his load is the raiders'
-    /// last powder wagon, which he pushes off ahead of him.
+    /// last powder wagon, which he pushes off ahead of him. With "falls" he does not get away: the dead drag him down
+    /// off the walk's edge.
     /// </summary>
     private static void BuildTollMan(Thing thing, StageSite site)
     {
@@ -100,6 +101,7 @@ public static class Gallows
             Unit = unit,
             Drums = drums,
             LoadAt = loadAt,
+            Falls = thing["falls"]?.Bool ?? false,
         });
     }
 }
@@ -234,7 +236,10 @@ internal sealed class TornDown : Component, IEventKeyUser
     }
 }
 
-/// <summary>The toll man on the wall walk: he watches until his key is set, then runs off along it with the oil.</summary>
+/// <summary>
+/// The toll man on the wall walk: he watches until his key is set, then runs off along it with the oil, or, if he
+/// falls, is dragged down off its edge.
+/// </summary>
 internal sealed class TollMan : Component, IEventKeyUser
 {
     /// <summary>How fast he runs, and for how long before he is out of sight.</summary>
@@ -246,8 +251,14 @@ internal sealed class TollMan : Component, IEventKeyUser
     /// <summary>Where the powder wagon stands, its handles at his hands, for him to push off ahead of him.</summary>
     public static readonly Vector3 WagonAt = new(0.85f, 0, 0);
 
+    /// <summary>How long he takes to topple off the walk, and how far he drops below it before he is gone.</summary>
+    private const float FallTime = 0.8f, FallDepth = 1.6f;
+
     /// <summary>Where his load stands when he is still: the barrow, or the wagon.</summary>
     public Vector3 LoadAt = BarrowAt;
+
+    /// <summary>Whether the dead drag him down off the walk, instead of his running off along it.</summary>
+    public bool Falls;
 
     public EventKey_Check EventKey;
     public Animator Figure = null!;
@@ -273,7 +284,24 @@ internal sealed class TollMan : Component, IEventKeyUser
         if (HasFled || !EventKey.Get_Bool())
             return;
         HasFled = true;
-        Run(Flee());
+        Run(Falls ? Fall() : Flee());
+    }
+
+    // He staggers back from the edge, then pitches forward over it, head first, and is gone below the walk.
+    private IEnumerator<Wait> Fall()
+    {
+        Figure.Play("damage01");
+        yield return Wait.Seconds(0.4f);
+        var upright = Unit.LocalRotation;
+        for (var time = 0f; time < FallTime; time += Clock.Delta)
+        {
+            var share = time / FallTime;
+            Unit.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -share * MathF.PI / 2) * upright;
+            Unit.LocalPosition = new Vector3(0, -FallDepth * share * share, -0.3f * share);
+            yield return Wait.NextFrame;
+        }
+
+        Unit.Active = false;
     }
 
     private IEnumerator<Wait> Flee()

@@ -16,10 +16,12 @@ public static class Bosses
     /// The boss of that number enters, and its timer starts, when the player comes near. With <c>half</c>, the fight
     /// has a second phase from half the boss's lives on (or from the share <c>turn-at</c>), and the stage plays that
     /// show as it begins; <c>guard</c> crusts its weak spot over from then on, taking that much off its multiplier.
+    /// With <c>third</c> as well, a third phase opens its attacks of page 2 from a quarter of its lives on (or from
+    /// the share <c>third-at</c>), and the stage plays that show.
     /// </summary>
     public static Placeable Form { get; } = new("boss", Build)
     {
-        Options = ["reach", "key", "then", "half", "turn-at", "guard"],
+        Options = ["reach", "key", "then", "half", "turn-at", "guard", "third", "third-at"],
     };
 
     private static void Build(Thing thing, StageSite site)
@@ -41,17 +43,17 @@ public static class Bosses
         for (var star = 1; star < Info.StageStarCount; star++)
             node.AddChild("Star").Add(new Star { Hide = true });
 
-        if (thing["half"] is { } turn)
+        if (thing["half"] is { } half)
         {
-            var phase = node.AddChild("Second phase");
-            phase.Add(new BossSecondPhase
+            var phase = node.AddChild("Phases");
+            phase.Add(new BossPhases
             {
-                StageShow = site.Show(turn),
-                StagePlayer = phase.Add<ShowPlay>(),
-                TurnShare = thing["turn-at"]?.Float ?? BossSecondPhase.HalfShare,
+                Turns = Turns(thing, site, half, phase),
                 Guard = thing["guard"]?.Int ?? 0,
             });
         }
+        else if (thing["third"] != null)
+            throw thing.Problem("a boss's \"third\" phase needs its \"half\" first");
 
         var ending = node.AddChild("Ending");
         ending.Add(new EventKey_PlayShow
@@ -60,5 +62,18 @@ public static class Bosses
             sc_ShowPlay = ending.Add<ShowPlay>(),
             True_Show = thing["then"] is { } show ? site.Show(show) : ShowLibrary.Parse("1.5 win"),
         });
+    }
+
+    /// <summary>The fight's turns: at <c>turn-at</c>, and at <c>third-at</c> below it if it has a third phase.</summary>
+    private static BossTurn[] Turns(Thing thing, StageSite site, Yaml half, Node phase)
+    {
+        var second = new BossTurn(thing["turn-at"]?.Float ?? BossPhases.HalfShare, BossPhases.SecondPage,
+            site.Show(half), phase.Add<ShowPlay>());
+        if (thing["third"] is not { } third)
+            return [second];
+        var share = thing["third-at"]?.Float ?? BossPhases.ThirdShare;
+        if (share <= 0 || share >= second.Share)
+            throw thing.Problem($"\"third-at\" must lie between 0 and the first turn's share, {second.Share}");
+        return [second, new BossTurn(share, BossPhases.ThirdPage, site.Show(third), phase.Add<ShowPlay>())];
     }
 }

@@ -26,7 +26,7 @@ public sealed class WreckersPlate : Component
     private float lowered;
 
     /// <summary>Whether he has the plate on his arm now.</summary>
-    public bool IsCarried => bearer.isLife() && bearer.ActionPage >= BossSecondPhase.SecondPage && !IsAway();
+    public bool IsCarried => bearer.isLife() && bearer.ActionPage >= BossPhases.SecondPage && !IsAway();
 
     /// <summary>Whether it stops shots now: on his arm, and he not open after a blow.</summary>
     public bool Guards => IsCarried && !bearer.tm_WeakPoint!.Active;

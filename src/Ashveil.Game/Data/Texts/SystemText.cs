@@ -488,4 +488,5 @@ public enum SystemText
     BossDamWrecker = 1862,
     BossSlateGiant = 1884,
     BossKeepHangman = 1950,
+    BossTollMan = 1981,
 }

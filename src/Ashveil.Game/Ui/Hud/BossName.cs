@@ -35,6 +35,7 @@ public sealed class BossName : Component
         DamWrecker = 6,
         SlateGiant = 7,
         KeepHangman = 8,
+        TollMan = 9,
     }
 
     // The stage camera must have followed the player before the banner is framed in its picture.

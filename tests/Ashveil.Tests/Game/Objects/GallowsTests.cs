@@ -134,20 +134,25 @@ public sealed class GallowsTests
         Assert.False(walker.Node.ActiveInTree);
     }
 
-    [Fact]
-    public void The_toll_man_watches_until_his_key_and_then_runs_off_with_the_oil()
+    [Theory]
+    [InlineData("{toll-man: fled}", false)]
+    [InlineData("{toll-man: fled, falls: true}", true)]
+    public void The_toll_man_watches_until_his_key_and_then_runs_off_with_the_oil_or_is_dragged_down_off_the_walk(
+        string form, bool falls)
     {
         using var game = new Walkthrough(StageGame.Drawn(Scaffold.Replace(".S...", ".S.T."),
-            "legend: {t: {trapdoor: 98}, T: {toll-man: fled}}"));
+            $"legend: {{t: {{trapdoor: 98}}, T: {form}}}"));
         var tollMan = game.All<TollMan>().Single();
         var stand = tollMan.Unit.Position;
         game.Play(1);
         Assert.False(tollMan.HasFled);
 
         game.Manager.SetEventKey(game.KeyNumber("fled"), 1);
-        game.Play(1);
+        game.Play(1.1f);
         Assert.True(tollMan.HasFled);
-        Assert.True(tollMan.Unit.Position.X > stand.X + 1);
+        // He runs along the walk, or goes down off its edge where he stood.
+        var (along, down) = (tollMan.Unit.Position.X - stand.X, stand.Y - tollMan.Unit.Position.Y);
+        Assert.Equal((falls, falls), (along < 0.1f, down > 1));
         game.Play(3);
         Assert.False(tollMan.Unit.ActiveInTree);
     }

@@ -117,7 +117,45 @@ public class BossTests
         // Further blows below half change nothing more.
         boss.CurrentHp = boss.Hp.GetMul_float(0.2f);
         game.Play(1);
-        Assert.Equal(speed * BossSecondPhase.RageSpeed, boss.MoveSpeed, 3);
+        Assert.Equal(speed * BossPhases.RageSpeed, boss.MoveSpeed, 3);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.7f, 0.55f, 0.3f, 0.15f }, new[] { 0, 1, 1, 2 })]
+    [InlineData(new[] { 0.9f, 0.1f }, new[] { 0, 2 })]
+    public void A_boss_of_three_phases_turns_each_page_once_in_order_and_the_stage_plays_each_turns_show(
+        float[] lives, int[] pages)
+    {
+        const int Dark = 50, Darker = 51;
+        using var game = new RealGame();
+        var boss = Meet(game, 22, half: $"key {Dark}", more: $", turn-at: 0.6, third: \"key {Darker}\", third-at: 0.2");
+        game.Play(3);
+        var speed = boss.MoveSpeed;
+
+        foreach (var (share, page) in lives.Zip(pages))
+        {
+            boss.CurrentHp = boss.Hp.GetMul_float(share);
+            game.Play(0.2f);
+            Assert.Equal((page, page >= 1, page >= 2),
+                (boss.ActionPage, Manager.GetEventKey(Dark) == 1, Manager.GetEventKey(Darker) == 1));
+        }
+
+        // A blow that carries him past both shares still makes him as fast as two turns, and he roars.
+        Assert.True(boss.isAttack(), "he roars");
+        Assert.Equal(speed * BossPhases.RageSpeed * BossPhases.RageSpeed, boss.MoveSpeed, 3);
+    }
+
+    [Theory]
+    [InlineData("third: \"key 51\"", "needs its \"half\" first")]
+    [InlineData("half: \"key 50\", turn-at: 0.5, third: \"key 51\", third-at: 0.6", "between 0 and the first turn's")]
+    public void A_third_phase_needs_a_second_before_it(string phases, string cause)
+    {
+        using var world = new TestWorld();
+        GameSetup.Register();
+        var text = StageGame.Drawn("..S........b....\n################", $"legend: {{b: {{boss: 22, {phases}}}}}");
+        var problem = Assert.Throws<ContentException>(() => StageBuilder.Build(
+            StageFile.Read("Written", Yaml.Parse("stage", text)), new Node("Scene"))).Problem;
+        Assert.Contains(cause, problem.Cause);
     }
 
     [Fact]
@@ -236,7 +274,7 @@ public class BossTests
 
     /// <summary>The plates over the boss's weak spot, which show whenever it opens.</summary>
     private static IEnumerable<Node> Crusts(UnitZombie boss) => boss.go_WeakPointList
-        .SelectMany(node => node.Tree()).Where(node => node.Name == BossSecondPhase.CrustName);
+        .SelectMany(node => node.Tree()).Where(node => node.Name == BossPhases.CrustName);
 
     private static UnitZombie Meet(
         RealGame game, int number, string map = "|.S.R......b...|", float reach = 2, string? half = null,
