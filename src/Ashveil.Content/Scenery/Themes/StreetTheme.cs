@@ -7,7 +7,7 @@ using static Ashveil.Content.TownProps;
 namespace Ashveil.Content;
 
 /// <summary>Shop fronts under brick tenements with fire escapes, in blue rain and warm lamplight.</summary>
-public sealed class StreetTheme : ComposedTheme
+public class StreetTheme : ComposedTheme
 {
     private static readonly Paint DarkPane = Paint.Lit(0x223A58), WarmPane = Paint.Lit(0xB89460);
 

@@ -25,6 +25,7 @@ public static class PlanMarkers
         ["key"] = Icon.Key,
         ["key-door"] = Icon.Lock,
         ["gate"] = Icon.Lock,
+        ["barricade"] = Icon.Lock,
         ["switch"] = Icon.Hand,
         ["plate"] = Icon.Hand,
         ["valve"] = Icon.Hand,

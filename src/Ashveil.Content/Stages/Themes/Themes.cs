@@ -6,6 +6,7 @@ public static class Themes
     public static IReadOnlyList<Theme> All { get; } =
     [
         new StreetTheme(),
+        new DarkStreetTheme(),
         new ApartmentsTheme(),
         new SewerTheme(),
         new HospitalTheme(),

@@ -28,6 +28,7 @@ public static class Placeables
         Steamer.Form,
         Switchback.Form,
         Spook.Form,
+        Barricade.Form,
         BigWheel.Form,
         Searchlight.Form,
         .. Swell.All,
