@@ -82,13 +82,15 @@ public sealed class Tram : Ride
     public (float Left, float Right) Roof => (rear + PlatformLength, Front - PlatformLength);
 
     /// <summary>
-    /// Whether a unit is aboard: over the car's length, no lower than its floor and no higher than a jump over its
-    /// roof, whether he stands, climbs or is in the air.
+    /// Whether a unit is aboard: over the car's length, no lower than its floor, and as high as its roof over the
+    /// platforms or a jump over the roof itself, whether he stands, climbs or is in the air. What meets the car's ends at
+    /// a first floor's height is not aboard.
     /// </summary>
     public bool Carries(UnitBase unit)
     {
         var feet = unit.GetPosition();
-        return feet.X >= rear - HeroBuild.Footing && feet.X <= Front + HeroBuild.Footing
+        var (left, right) = feet.Y > Floor + RoofHeight - 0.05f ? Roof : (rear, Front);
+        return feet.X >= left - HeroBuild.Footing && feet.X <= right + HeroBuild.Footing
             && feet.Y >= Floor + FloorHeight - 0.1f && feet.Y <= Floor + RoofHeight + CarriedAbove
             && unit.MainState != UNITACTION.death;
     }
@@ -251,6 +253,9 @@ public sealed class Tram : Ride
         });
         tram.Floor = floor;
         tram.rear = start;
-        tram.Place();
+
+        // Set out as play begins, so that a plan shows where the car stands; the wire waits for the game's keys.
+        car.Position = car.Position with { X = start + length / 2 };
+        spark.Active = false;
     }
 }
