@@ -51,12 +51,14 @@ internal sealed partial class RouteMap
 
     /// <summary>
     /// Whether a move by the tram can be made now: a ride only from the stand it waits at, with the wire ahead live, and
-    /// its roof only while it stands where the move was planned.
+    /// its roof only while it stands where the move was planned with the wire ahead dead, since once the current is on
+    /// the driver takes the car on as soon as anyone climbs aboard.
     /// </summary>
     private static bool CanTake(Tram tram, Move move)
     {
         var stand = StandOf(tram, move);
-        return move.Gait == Gait.Tram ? tram.Leg == stand && tram.IsLive : tram.RestsAt(stand);
+        var waits = tram.Leg == stand && tram.IsLive;
+        return move.Gait == Gait.Tram ? waits : tram.RestsAt(stand) && !waits;
     }
 
     /// <summary>The stand that a move by the tram begins at.</summary>

@@ -101,7 +101,7 @@ public static class TramCarProps
     public static Shape Spark() => new Shape().Disc(0.035f, Paint.Lit(0xE8F4FF), 6).At(0, 0, -0.05f);
 
     /// <summary>The grooved rails of the line, <paramref name="length"/> long from the origin.</summary>
-    public static Shape Line(float length) => new Shape().Add(Rails(length)).At(length / 2, 0, 0.12f);
+    public static Shape Line(float length) => new Shape().Add(Rails(length)).At(length / 2, 0);
 
     /// <summary>A section of the overhead wire, dead: dark, on its hangers.</summary>
     public static Shape DeadWire(float span)

@@ -11,7 +11,7 @@ namespace Ashveil.Content;
 public sealed class Tram : Ride
 {
     /// <summary>Units a second at full speed, unless the thing says otherwise.</summary>
-    public const float DefaultSpeed = 1.8f;
+    public const float DefaultSpeed = 2.4f;
 
     /// <summary>How fast it gathers speed, and how hard it slows coasting into a stand, in units a second a second.</summary>
     public const float Pull = 2.4f, Coast = 1.2f;

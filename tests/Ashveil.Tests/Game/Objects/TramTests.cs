@@ -96,4 +96,25 @@ public sealed class TramTests
 
         Assert.All(inTheWay, zombie => Assert.False(zombie.isLife()));
     }
+
+    /// <summary>
+    /// A car standing dead under an office whose floor meets its roof, its feeder switch ahead, and its line over a
+    /// trench to the end: the rare star is in the office, the normal ones on the way.
+    /// </summary>
+    [Fact]
+    public void The_autoplayer_walks_the_roof_into_the_office_then_throws_the_switch_and_rides_over_the_trench()
+    {
+        using var game = new StageGame(StageGame.Drawn("""
+            ..R.............................................................
+            #########.......................................................
+            ########TTTTTTTTTT.S*.k.........................*.......*....E..
+            ##########################......################################
+            """, "legend: {T: {tram: 13, key: power}, k: {switch: power}}"));
+
+        var outcome = game.Autoplay(120);
+
+        Assert.Null(outcome.Failure);
+        Assert.Equal(4, outcome.Stars);
+        Assert.True(game.Stage.Node.GetAllBelow<Tram>().Single().IsDone);
+    }
 }
