@@ -45,7 +45,7 @@ public sealed class TramTests
         game.Play(2);
         Assert.True(tram.RestsAt(1), "The car went on without the hero");
 
-        game.WalkTo(tram.Front - 1);
+        game.WalkTo(tram.Front - 0.3f);
         game.PlayUntil(() => tram.IsDone, seconds: 10 / Tram.DefaultSpeed + 4);
         Assert.Equal(tram.Stands[^1], tram.Rear);
     }
