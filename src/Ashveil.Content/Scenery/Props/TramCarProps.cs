@@ -100,8 +100,19 @@ public static class TramCarProps
     /// <summary>The arc at the trolley's head.</summary>
     public static Shape Spark() => new Shape().Disc(0.035f, Paint.Lit(0xE8F4FF), 6).At(0, 0, -0.05f);
 
-    /// <summary>The grooved rails of the line, <paramref name="length"/> long from the origin.</summary>
-    public static Shape Line(float length) => new Shape().Add(Rails(length)).At(length / 2, 0);
+    /// <summary>
+    /// The grooved rails of the line, <paramref name="length"/> long from the origin, and its traction poles behind the
+    /// way, one every few units, standing tall enough for their arms to carry the wire.
+    /// </summary>
+    public static Shape Line(float length)
+    {
+        var line = new Shape().Add(Rails(length)).At(length / 2, 0);
+        for (var x = 1.5f; x < length; x += PoleSpacing)
+            line.Add(TractionPole()).Scale(1.22f).At(x, 0, 0.72f);
+        return line;
+    }
+
+    private const float PoleSpacing = 6.5f;
 
     /// <summary>A section of the overhead wire, dead: dark, on its hangers.</summary>
     public static Shape DeadWire(float span)

@@ -5,8 +5,9 @@ namespace Ashveil.Content;
 
 /// <summary>
 /// The tramway's running line across the dark city by night, for a stage whose own car runs it: the depot's fabric and
-/// rooms, but under a starless blue-black sky over roofs with no window lit, and no car left standing on the street,
-/// no rails and no wire of the yard's own, since the line that the stage lays is the only one.
+/// rooms, but under a starless blue-black sky over roofs with no window lit, and nothing on the street that stands
+/// higher than the running car's floor: no car left standing, no shelter and no pole, rail or wire of the yard's own,
+/// since the line that the stage lays is the only one.
 /// </summary>
 public sealed class TramLineTheme : TramwayTheme
 {
@@ -22,12 +23,12 @@ public sealed class TramLineTheme : TramwayTheme
         Horizon.Towers(1.2f, 1.7f, 93))
     { Moon = new(0.8f, 0.75f) };
 
+    // The car runs through the street's props, so only what lies lower than its floor is left on it: the line's own
+    // traction poles stand behind it.
     protected override Vignette[] Yard { get; } =
     [
-        new(1, v => v.Put(TractionPole(), -0.3f)),
-        new(1.5f, v => v.Put(Shelter(), 0)),
         new(1, v => v.Stand(Clutter.Weeds(0.16f, Leaf * 0.9f), 0.3f)),
-        new(1.5f, v => v.Put(TractionPole(), 0.4f).Stand(StreetProps.Dustbin(), -0.3f)),
         new(1, v => v.Stand(Clutter.Carton(0.2f), 0.2f)),
+        new(1.5f, v => v.Stand(Clutter.Weeds(0.12f, Leaf * 0.8f), -0.4f).Stand(Clutter.Weeds(0.14f, Leaf), 0.5f)),
     ];
 }
