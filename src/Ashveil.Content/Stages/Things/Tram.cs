@@ -46,7 +46,7 @@ public sealed class Tram : Ride
     /// <summary>Where the car's rear end stands at each stand: its stand as play begins, its stops, the end of the line.</summary>
     public float[] Stands = [];
 
-    /// <summary>The key that must be set for the car to leave each stand but the last; 0 for none.</summary>
+    /// <summary>The key that must be set for the car to leave each stand but the last; below 0 for none.</summary>
     public int[] Keys = [];
 
     /// <summary>How long the car is, from its rear end to its front.</summary>
@@ -76,7 +76,7 @@ public sealed class Tram : Ride
     public bool IsDone => leg == Stands.Length - 1;
 
     /// <summary>Whether the wire ahead of the stand it waits at or last left is live.</summary>
-    public bool IsLive => !IsDone && (Keys[leg] == 0 || new EventKey_Check(Keys[leg]).Get_Bool());
+    public bool IsLive => !IsDone && (Keys[leg] < 0 || new EventKey_Check(Keys[leg]).Get_Bool());
 
     /// <summary>Where the roof begins and ends, between the platforms.</summary>
     public (float Left, float Right) Roof => (rear + PlatformLength, Front - PlatformLength);
@@ -172,7 +172,7 @@ public sealed class Tram : Ride
         Car.Position = Car.Position with { X = rear + Length / 2 };
         Spark.Active = speed > 0 && (int)(Manager.Instance.PlayTime * 13) % 3 != 0;
         for (var section = 0; section < LiveWire.Length; section++)
-            LiveWire[section].Active = Keys[section] == 0 || new EventKey_Check(Keys[section]).Get_Bool();
+            LiveWire[section].Active = Keys[section] < 0 || new EventKey_Check(Keys[section]).Get_Bool();
     }
 
     /// <summary>
@@ -201,7 +201,7 @@ public sealed class Tram : Ride
         if (start + end + length > terrain.Width)
             throw thing.Problem("a tram's line ends within the stage");
         var keys = new int[distances.Length - 1];
-        keys[0] = thing["key"] is { } first ? site.Key(first) : 0;
+        keys[0] = thing["key"] is { } first ? site.Key(first) : -1;
         for (var i = 0; i < stops.Count; i++)
             keys[i + 1] = site.Key(stops[i][1]);
 
