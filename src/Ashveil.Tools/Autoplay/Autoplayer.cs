@@ -49,6 +49,7 @@ public sealed partial class Autoplayer
     private readonly Pilot pilot;
     private readonly RouteMap map;
     private readonly List<Errand> errands;
+    private readonly List<Tram> trams;
     private readonly List<LifeObj> doors;
     private readonly List<Sweep> sweeps;
     private readonly float deadline;
@@ -79,6 +80,7 @@ public sealed partial class Autoplayer
         errands = Errand.AllIn(stage);
         doors = stage.Node.GetAllBelow<LifeObj>();
         sweeps = SweepsIn(stage.Node);
+        trams = stage.Node.GetAllBelow<Tram>();
     }
 
     private static Vector3 Feet => Pilot.Hero.Node.Position;
@@ -184,9 +186,18 @@ public sealed partial class Autoplayer
                 where errand.IsReady && !errand.IsDone() && ways.ContainsKey(places[errand])
                 let onward = map.WaysFrom(places[errand], throughGates: true)
                 where map.Exit is not { } exit || onward.ContainsKey(exit)
-                orderby places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
+                orderby LivensTram(errand), places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
                 select errand).FirstOrDefault();
     }
+
+    /// <summary>
+    /// Whether an errand is the switch that puts the current on for a tram that stands waiting for it: once it is
+    /// thrown the driver goes as soon as the hero is aboard, so whatever else is in reach is done first, above all what
+    /// only the standing car's roof reaches.
+    /// </summary>
+    private bool LivensTram(Errand errand) =>
+        errand.Subject is Trigger_EventKey { Type: TRIGGERITEMKEY.Switch } trigger && trams.Exists(tram =>
+            !tram.IsDone && !tram.IsLive && trigger.EventKeyNum.Any(key => key.EventKeyNum == tram.Keys[tram.Leg]));
 
     private void Run(Errand errand)
     {

@@ -34,6 +34,12 @@ internal enum Gait
     /// <summary>On a balanced incline's near carriage, from its foot to its head or back.</summary>
     Carriage,
 
+    /// <summary>On the last tram, from the stand where it is boarded to the next, where it comes to rest.</summary>
+    Tram,
+
+    /// <summary>Up onto the roof of the standing tram from one platform, and along it onto a floor that meets its other end.</summary>
+    Roof,
+
     /// <summary>Pushing a box to a wall, and over it onto that wall.</summary>
     Shove,
 

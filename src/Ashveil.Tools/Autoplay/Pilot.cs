@@ -101,6 +101,12 @@ internal sealed partial class Pilot(Action step)
             case Gait.Carriage:
                 RideCarriages((Carriages)move.Aid!, move);
                 break;
+            case Gait.Tram:
+                RideTram((Tram)move.Aid!, move);
+                break;
+            case Gait.Roof:
+                CrossRoof((Tram)move.Aid!, move);
+                break;
             case Gait.Shove:
                 Shove((PushObj)move.Aid!, move, height);
                 break;

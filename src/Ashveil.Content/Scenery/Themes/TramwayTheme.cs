@@ -8,7 +8,7 @@ namespace Ashveil.Content;
 /// The old town's tram depot and the streets round it, in the first grey light after the ash: wet setts with the rails
 /// set into them, the overhead wire on its poles, the shelters, and the cars left standing where the current died.
 /// </summary>
-public sealed class TramwayTheme : ComposedTheme
+public class TramwayTheme : ComposedTheme
 {
     private static readonly Paint Brickwork = 0x54505A, Coping = 0x747682, Varnish = 0x5A4034;
 

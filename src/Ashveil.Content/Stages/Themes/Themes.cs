@@ -23,6 +23,7 @@ public static class Themes
         new PowerStationTheme(),
         new ShedsTheme(),
         new TramwayTheme(),
+        new TramLineTheme(),
         new ArcadeTheme(),
         new BridgesTheme(),
         new CathedralTheme(),
