@@ -34,6 +34,9 @@ internal enum Gait
     /// <summary>On a balanced incline's near carriage, from its foot to its head or back.</summary>
     Carriage,
 
+    /// <summary>On a chain ferry's deck, hauled across the river by its winch from one bank to the other.</summary>
+    Ferry,
+
     /// <summary>Pushing a box to a wall, and over it onto that wall.</summary>
     Shove,
 

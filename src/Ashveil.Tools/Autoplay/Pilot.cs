@@ -101,6 +101,9 @@ internal sealed partial class Pilot(Action step)
             case Gait.Carriage:
                 RideCarriages((Carriages)move.Aid!, move);
                 break;
+            case Gait.Ferry:
+                CrossOnFerry((Ferry)move.Aid!, move);
+                break;
             case Gait.Shove:
                 Shove((PushObj)move.Aid!, move, height);
                 break;
