@@ -37,6 +37,9 @@ internal enum Gait
     /// <summary>On a chain ferry's deck, hauled across the river by its winch from one bank to the other.</summary>
     Ferry,
 
+    /// <summary>Off a chain ferry's deck out on the water, up onto a ledge that it comes under.</summary>
+    Alight,
+
     /// <summary>Pushing a box to a wall, and over it onto that wall.</summary>
     Shove,
 

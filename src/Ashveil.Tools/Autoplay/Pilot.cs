@@ -104,6 +104,9 @@ internal sealed partial class Pilot(Action step)
             case Gait.Ferry:
                 CrossOnFerry((Ferry)move.Aid!, move);
                 break;
+            case Gait.Alight:
+                AlightFromFerry((Ferry)move.Aid!, move);
+                break;
             case Gait.Shove:
                 Shove((PushObj)move.Aid!, move, height);
                 break;

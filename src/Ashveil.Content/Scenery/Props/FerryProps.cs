@@ -77,15 +77,25 @@ public static class FerryProps
             (half - 0.1f, 0.46f, Back - 0.06f));
     }
 
+    /// <summary>
+    /// The apron at the deck's left end, hinged at x = 0: lying down it reaches out over the bank; turned up a quarter
+    /// it stands as a rail of planks, with its hinge irons and a pale band along its edge.
+    /// </summary>
+    public static Shape Apron() => new Shape()
+        .Box(0.45f, 0.04f, FloorDepth - 0.08f, Planks * 0.9f).On(-0.225f, -0.035f, FloorMiddle)
+        .Plate(0.05f, 0.04f, Paper).At(-0.43f, -0.015f, Front + 0.035f)
+        .Box(0.06f, 0.05f, 0.05f, Iron * 1.5f).On(-0.02f, -0.04f, Front + 0.1f)
+        .Box(0.06f, 0.05f, 0.05f, Iron * 1.5f).On(-0.02f, -0.04f, Back - 0.1f);
+
     /// <summary>The winch's iron standards, and the chain coming up off the river over each end of the deck to its barrel.</summary>
     public static Shape WinchFrame() => new Shape()
         .Box(0.5f, 0.04f, 0.34f, Iron * 1.2f).On(0, 0, WinchDepth)
         .Box(0.06f, DrumHeight + 0.06f, 0.06f, Iron * 1.5f).Taper(0.7f, 1).On(0, 0.04f, WinchDepth + 0.14f)
         .Box(0.06f, DrumHeight + 0.06f, 0.06f, Iron * 1.5f).Taper(0.7f, 1).On(0, 0.04f, WinchDepth - 0.14f)
-        .Rod(0.016f, Link, 4, (-0.95f, -0.2f, WinchDepth), (-0.86f, 0.03f, WinchDepth), (-0.12f, DrumHeight + 0.08f, WinchDepth))
-        .Rod(0.016f, Link, 4, (0.95f, -0.2f, WinchDepth), (0.86f, 0.03f, WinchDepth), (0.12f, DrumHeight - 0.08f, WinchDepth))
-        .Cylinder(0.04f, 0.06f, Iron * 1.7f, 6).Lay().At(-0.86f, 0.05f, WinchDepth)
-        .Cylinder(0.04f, 0.06f, Iron * 1.7f, 6).Lay().At(0.86f, 0.05f, WinchDepth);
+        .Rod(0.016f, Link, 4, (-1.05f, -0.2f, WinchDepth), (-0.96f, 0.03f, WinchDepth), (-0.12f, DrumHeight + 0.08f, WinchDepth))
+        .Rod(0.016f, Link, 4, (1.05f, -0.2f, WinchDepth), (0.96f, 0.03f, WinchDepth), (0.12f, DrumHeight - 0.08f, WinchDepth))
+        .Cylinder(0.04f, 0.06f, Iron * 1.7f, 6).Lay().At(-0.96f, 0.05f, WinchDepth)
+        .Cylinder(0.04f, 0.06f, Iron * 1.7f, 6).Lay().At(0.96f, 0.05f, WinchDepth);
 
     /// <summary>The barrel that the chain is wound over, with its great blue hand wheel on the near end; it turns about z.</summary>
     public static Shape WinchDrum()

@@ -5,12 +5,17 @@ namespace Ashveil.Content;
 /// a pull at every hammer blow on the winch amidships, and rests against the other. Whoever stands on the deck, the
 /// hero or the dead, rides it. Out on the water the dead climb up out of the river onto its ends, a few at a time while
 /// the hero is aboard. Where the chain snags, the deck stops with a jolt and from then on the chain hangs slack: the
-/// current carries the deck back towards the bank that it left whenever it is not being hauled.
+/// current carries the deck back towards the bank that it left whenever it is not being hauled. Its end aprons are
+/// down onto the bank where it lies and stand up as a rail while it is out on the water, so that nobody walks off it
+/// into the river; only a jump goes over them.
 /// </summary>
 public sealed class Ferry : Ride, IEventKeyUser
 {
     /// <summary>Half the width of the deck.</summary>
-    public const float HalfWidth = 0.9f;
+    public const float HalfWidth = 1;
+
+    /// <summary>How high the aprons stand over the deck while it is out on the water.</summary>
+    public const float ApronHeight = 0.45f;
 
     /// <summary>Units a second that the deck moves while it is hauled.</summary>
     public const float Speed = 1.5f;
@@ -35,6 +40,9 @@ public sealed class Ferry : Ride, IEventKeyUser
 
     private const float Heard = 8;
 
+    /// <summary>How far from a bank the aprons already bar the deck's ends: less than anyone could step down through.</summary>
+    private const float RailsUp = 0.1f;
+
     public Node Deck = null!;
 
     /// <summary>The deck's hull, which rolls as the current takes it.</summary>
@@ -42,6 +50,11 @@ public sealed class Ferry : Ride, IEventKeyUser
 
     /// <summary>The winch's barrel and wheel, which turn as the chain comes in.</summary>
     public Node Drum = null!;
+
+    /// <summary>The aprons at the left and right ends, which turn on their hinges; and their solids, while they stand.</summary>
+    public Node[] Aprons = [];
+
+    public BoxCollider[] Rails = [];
 
     public Trigger_EventKey Winch = null!;
     public ShowPlay Shows = null!;
@@ -217,6 +230,16 @@ public sealed class Ferry : Ride, IEventKeyUser
         Drum.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -turned * 2.2f);
 
         // A slack chain lets the deck roll on the current; one hauled taut holds it level.
+        // The aprons rise as the deck leaves a bank and lie down onto it again as it comes in.
+        var fromBank = MathF.Min(MathF.Abs(at - LeftEnd), MathF.Abs(at - RightEnd));
+        var off = Math.Clamp(fromBank / OffBank, 0, 1);
+        for (var end = 0; end < 2; end++)
+        {
+            var side = end == 0 ? -1 : 1;
+            Aprons[end].LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, side * off * MathF.PI / 2);
+            Rails[end].Enabled = fromBank > RailsUp;
+        }
+
         var roll = IsAdrift && !IsHauling ? 0.025f * MathF.Sin(time * 1.7f) : 0;
         Hull.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll);
 
@@ -261,6 +284,17 @@ public sealed class Ferry : Ride, IEventKeyUser
         var deck = node.AddChild("Deck");
         var hull = deck.Part("Hull", "Ferry deck", () => FerryProps.Deck(2 * HalfWidth));
         StageSite.AddSolid(deck, new Rect(-HalfWidth, -Staging.SlabThickness, HalfWidth, 0));
+        var (aprons, rails) = (new Node[2], new BoxCollider[2]);
+        for (var end = 0; end < 2; end++)
+        {
+            var outward = end == 0 ? -1 : 1;
+            aprons[end] = deck.Part("Apron", end == 0 ? "Ferry apron" : "Ferry apron right",
+                end == 0 ? FerryProps.Apron : () => FerryProps.Apron().MirrorX(), new Vector3(outward * HalfWidth, 0, 0));
+            rails[end] = StageSite.AddSolid(deck.AddChild("Rail"), outward < 0
+                ? new Rect(-HalfWidth - 0.06f, 0, -HalfWidth + 0.02f, ApronHeight)
+                : new Rect(HalfWidth - 0.02f, 0, HalfWidth + 0.06f, ApronHeight));
+        }
+
         var winch = deck.AddChild("Winch");
         winch.Part("Frame", "Ferry winch", FerryProps.WinchFrame);
         var drum = winch.Part("Drum", "Ferry winch drum", FerryProps.WinchDrum, new Vector3(0, FerryProps.DrumHeight, FerryProps.WinchDepth));
@@ -280,6 +314,8 @@ public sealed class Ferry : Ride, IEventKeyUser
         {
             Deck = deck,
             Hull = hull,
+            Aprons = aprons,
+            Rails = rails,
             Drum = drum,
             Winch = trigger,
             Shows = deck.Staged(),

@@ -110,6 +110,52 @@ public sealed class FerryTests
             zombie => Assert.True(ferry.Carries(zombie) || MathF.Abs(zombie.GetPosition_X() - ferry.At) < Ferry.HalfWidth + 0.3f));
     }
 
+    [Fact]
+    public void Out_on_the_water_its_aprons_stand_up_and_nobody_walks_off_its_ends_into_the_river()
+    {
+        using var game = new Walkthrough(StageGame.Drawn(Crossing, Legend()));
+        var ferry = game.All<Ferry>().Single();
+        game.WalkTo(ferry.At);
+        game.Strike();
+        game.PlayUntil(() => !ferry.IsHauling, seconds: 3);
+
+        foreach (var key in (Key[])[Key.D, Key.A])
+        {
+            var held = 0f;
+            game.HoldUntil(key, () => (held += Clock.Delta) > 2 || !ferry.Carries(game.Hero), seconds: 3);
+            Assert.True(ferry.Carries(game.Hero));
+            Assert.Equal(0, game.Y, 0.02f);
+        }
+
+        Assert.NotEqual(UNITACTION.death, game.Hero.MainState);
+    }
+
+    /// <summary>
+    /// The same river under a stub of the blown bridge, whose near end over the water can be climbed and whose far
+    /// end overhangs the far bank: the rare star on it is reached only by leaving the deck out on the water.
+    /// </summary>
+    private const string UnderTheSpan = """
+        ................................................
+        .........................R......................
+        .....................=-------------.............
+        .S..*..*..*...............................E.....
+        ##########QQQQQQQQQQQQQQ########################
+        """;
+
+    [Fact]
+    public void The_autoplayer_leaves_the_deck_under_the_span_for_the_rare_star_and_without_that_move_takes_three()
+    {
+        const string Snagging = "1, snag: 0.9, drift: 0.3";
+        using (var game = new StageGame(StageGame.Drawn(UnderTheSpan, Legend(Snagging))))
+        {
+            var outcome = game.Autoplay();
+            Assert.Equal((null, 4), (outcome.Failure, outcome.Stars));
+        }
+
+        using (var game = new StageGame(StageGame.Drawn(UnderTheSpan, Legend(Snagging))))
+            Assert.Equal(3, game.Autoplay(Gait.Alight).Stars);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("1, snag: 0.4, drift: 0.35, dead: [0, 1]")]
