@@ -87,15 +87,20 @@ public static class FerryProps
         .Box(0.06f, 0.05f, 0.05f, Iron * 1.5f).On(-0.02f, -0.04f, Front + 0.1f)
         .Box(0.06f, 0.05f, 0.05f, Iron * 1.5f).On(-0.02f, -0.04f, Back - 0.1f);
 
-    /// <summary>The winch's iron standards, and the chain coming up off the river over each end of the deck to its barrel.</summary>
-    public static Shape WinchFrame() => new Shape()
+    /// <summary>
+    /// The winch's iron standards, and the chain coming up off the river over each end of a deck of that half width to
+    /// its barrel.
+    /// </summary>
+    public static Shape WinchFrame(float half) => new Shape()
         .Box(0.5f, 0.04f, 0.34f, Iron * 1.2f).On(0, 0, WinchDepth)
         .Box(0.06f, DrumHeight + 0.06f, 0.06f, Iron * 1.5f).Taper(0.7f, 1).On(0, 0.04f, WinchDepth + 0.14f)
         .Box(0.06f, DrumHeight + 0.06f, 0.06f, Iron * 1.5f).Taper(0.7f, 1).On(0, 0.04f, WinchDepth - 0.14f)
-        .Rod(0.016f, Link, 4, (-1.05f, -0.2f, WinchDepth), (-0.96f, 0.03f, WinchDepth), (-0.12f, DrumHeight + 0.08f, WinchDepth))
-        .Rod(0.016f, Link, 4, (1.05f, -0.2f, WinchDepth), (0.96f, 0.03f, WinchDepth), (0.12f, DrumHeight - 0.08f, WinchDepth))
-        .Cylinder(0.04f, 0.06f, Iron * 1.7f, 6).Lay().At(-0.96f, 0.05f, WinchDepth)
-        .Cylinder(0.04f, 0.06f, Iron * 1.7f, 6).Lay().At(0.96f, 0.05f, WinchDepth);
+        .Rod(0.016f, Link, 4, (-half - 0.05f, -0.2f, WinchDepth), (-half + 0.04f, 0.03f, WinchDepth),
+            (-0.12f, DrumHeight + 0.08f, WinchDepth))
+        .Rod(0.016f, Link, 4, (half + 0.05f, -0.2f, WinchDepth), (half - 0.04f, 0.03f, WinchDepth),
+            (0.12f, DrumHeight - 0.08f, WinchDepth))
+        .Cylinder(0.04f, 0.06f, Iron * 1.7f, 6).Lay().At(-half + 0.04f, 0.05f, WinchDepth)
+        .Cylinder(0.04f, 0.06f, Iron * 1.7f, 6).Lay().At(half - 0.04f, 0.05f, WinchDepth);
 
     /// <summary>The barrel that the chain is wound over, with its great blue hand wheel on the near end; it turns about z.</summary>
     public static Shape WinchDrum()

@@ -6,16 +6,19 @@ namespace Ashveil.Content;
 /// hero or the dead, rides it. Out on the water the dead climb up out of the river onto its ends, a few at a time while
 /// the hero is aboard. Where the chain snags, the deck stops with a jolt and from then on the chain hangs slack: the
 /// current carries the deck back towards the bank that it left whenever it is not being hauled. Its end aprons are
-/// down onto the bank where it lies and stand up as a rail while it is out on the water, so that nobody walks off it
-/// into the river; only a jump goes over them.
+/// down onto the bank where it lies and stand up as a rail while it is out on the water, so that nobody walks, jumps or
+/// is thrown off it into the river. The dead that go into the river go under for good.
 /// </summary>
 public sealed class Ferry : Ride, IEventKeyUser
 {
     /// <summary>Half the width of the deck.</summary>
-    public const float HalfWidth = 1;
+    public const float HalfWidth = 1.5f;
 
-    /// <summary>How high the aprons stand over the deck while it is out on the water.</summary>
-    public const float ApronHeight = 0.45f;
+    /// <summary>
+    /// How high the aprons bar the deck's ends while it is out on the water: over the top of a jump or a throw, so that
+    /// no blow knocks anyone off into the river.
+    /// </summary>
+    public const float RailHeight = 1;
 
     /// <summary>Units a second that the deck moves while it is hauled.</summary>
     public const float Speed = 1.5f;
@@ -33,12 +36,15 @@ public sealed class Ferry : Ride, IEventKeyUser
     public const int DefaultMost = 2;
 
     /// <summary>How far in from each end of the deck the dead come up over its side.</summary>
-    private const float ClimbIn = 0.25f;
+    private const float ClimbIn = 0.2f;
 
     /// <summary>The winch's reach for the hammer, to each side of it: most of the deck.</summary>
     public const float WinchReach = 0.6f;
 
     private const float Heard = 8;
+
+    /// <summary>How far under the banks' top one of the dead has gone into the river when it goes under.</summary>
+    private const float Sinks = 0.5f;
 
     /// <summary>How far from a bank the aprons already bar the deck's ends: less than anyone could step down through.</summary>
     private const float RailsUp = 0.1f;
@@ -62,6 +68,9 @@ public sealed class Ferry : Ride, IEventKeyUser
 
     /// <summary>Where the deck's middle stands against the bank on each side: the left and the right.</summary>
     public float LeftEnd, RightEnd;
+
+    /// <summary>Where the river runs between its banks.</summary>
+    public float RiverLeft, RiverRight;
 
     /// <summary>The height of the deck's top: the banks' floor.</summary>
     public float Top;
@@ -177,6 +186,7 @@ public sealed class Ferry : Ride, IEventKeyUser
         }
 
         Climb(manager, seconds);
+        Drown(manager);
         Place(to);
     }
 
@@ -224,6 +234,21 @@ public sealed class Ferry : Ride, IEventKeyUser
         PoolManager.Instance.Show_ObjectPool("fx_WaterIn_01", spot);
     }
 
+    /// <summary>The dead that go into the river, off a bank, a miss of the deck or over its rail, go under for good.</summary>
+    private void Drown(Manager manager)
+    {
+        foreach (var zombie in manager.ZombieList)
+        {
+            if (zombie.bBoss || !zombie.Node.ActiveInTree || !zombie.isLife())
+                continue;
+            var feet = zombie.Node.Position;
+            if (feet.Y > Top - Sinks || feet.X < RiverLeft || feet.X > RiverRight)
+                continue;
+            zombie.ZombieDamage(feet.X, zombie.Hp, 0, IconList.TYPE.Damage, false, false);
+            PoolManager.Instance.Show_ObjectPool("fx_WaterIn_01", feet with { Y = Top - FerryProps.Surface });
+        }
+    }
+
     private void Place(float time)
     {
         Deck.Position = new Vector3(at, Top, 0);
@@ -258,7 +283,7 @@ public sealed class Ferry : Ride, IEventKeyUser
     {
         var (spot, terrain) = (thing.Spot, site.Plan.Terrain);
         if (!spot.InAir || spot.Floor != 0 || spot.Width < 2 * HalfWidth + 1)
-            throw thing.Problem("a ferry is drawn in the ground's row across the river, at least 3 wide");
+            throw thing.Problem("a ferry is drawn in the ground's row across the river, at least 4 wide");
         var (left, right) = (Terrain.CellAt(spot.Left + 0.01f) - 1, Terrain.CellAt(spot.Right - 0.01f) + 1);
         if (left < 0 || right >= terrain.CellCount || !terrain[0, left].HasSlab || !terrain[0, right].HasSlab)
             throw thing.Problem("a ferry's river must have a bank of ground at each end");
@@ -291,12 +316,12 @@ public sealed class Ferry : Ride, IEventKeyUser
             aprons[end] = deck.Part("Apron", end == 0 ? "Ferry apron" : "Ferry apron right",
                 end == 0 ? FerryProps.Apron : () => FerryProps.Apron().MirrorX(), new Vector3(outward * HalfWidth, 0, 0));
             rails[end] = StageSite.AddSolid(deck.AddChild("Rail"), outward < 0
-                ? new Rect(-HalfWidth - 0.06f, 0, -HalfWidth + 0.02f, ApronHeight)
-                : new Rect(HalfWidth - 0.02f, 0, HalfWidth + 0.06f, ApronHeight));
+                ? new Rect(-HalfWidth - 0.06f, 0, -HalfWidth + 0.02f, RailHeight)
+                : new Rect(HalfWidth - 0.02f, 0, HalfWidth + 0.06f, RailHeight));
         }
 
         var winch = deck.AddChild("Winch");
-        winch.Part("Frame", "Ferry winch", FerryProps.WinchFrame);
+        winch.Part("Frame", "Ferry winch", () => FerryProps.WinchFrame(HalfWidth));
         var drum = winch.Part("Drum", "Ferry winch drum", FerryProps.WinchDrum, new Vector3(0, FerryProps.DrumHeight, FerryProps.WinchDepth));
         Breakables.AddReach(winch, Layer.CheckBox, -WinchReach, WinchReach);
         var trigger = winch.Add(new Trigger_EventKey
@@ -320,6 +345,8 @@ public sealed class Ferry : Ride, IEventKeyUser
             Winch = trigger,
             Shows = deck.Staged(),
             Prompt = prompt.Add<ShowPlay>(),
+            RiverLeft = spot.Left,
+            RiverRight = spot.Right,
             LeftEnd = leftEnd,
             RightEnd = rightEnd,
             Top = spot.Position.Y,

@@ -64,7 +64,7 @@ public sealed class FerryTests
     [InlineData(0.4f, true)]
     public void Past_the_snag_a_slack_chain_lets_the_current_carry_the_deck_back_unless_it_is_hauled(float drift, bool back)
     {
-        using var game = new Walkthrough(StageGame.Drawn(Crossing, Legend($"2, snag: 0.5, drift: {drift}, sets: snagged")));
+        using var game = new Walkthrough(StageGame.Drawn(Crossing, Legend($"1.5, snag: 0.5, drift: {drift}, sets: snagged")));
         var ferry = game.All<Ferry>().Single();
         var snag = (ferry.LeftEnd + ferry.RightEnd) / 2;
         game.WalkTo(ferry.At);
@@ -85,7 +85,7 @@ public sealed class FerryTests
         game.Strike();
         game.PlayUntil(() => !ferry.IsHauling, seconds: 3);
         // The swing's wind-up lets it drift a little first.
-        Assert.InRange(ferry.At, before + 1.6f, before + 2.01f);
+        Assert.InRange(ferry.At, before + 1.1f, before + 1.51f);
     }
 
     [Fact]
@@ -169,11 +169,11 @@ public sealed class FerryTests
     }
 
     [Theory]
-    [InlineData("................|...QQ...........|################", "{ferry: }", "3 wide")]
+    [InlineData("................|...QQQQQQ.......|################", "{ferry: }", "4 wide")]
     [InlineData("................|QQQQQQQQ........|................|################", "{ferry: }", "ground's row")]
     [InlineData("................|QQQQQQQQ########", "{ferry: }", "bank")]
     [InlineData("................|##QQQQQQQQ######", "{ferry: , snag: 1.2}", "share")]
-    public void A_ferry_crosses_a_river_at_least_three_wide_in_the_grounds_row_between_two_banks(
+    public void A_ferry_crosses_a_river_at_least_four_wide_in_the_grounds_row_between_two_banks(
         string rows, string form, string cause)
     {
         var text = StageGame.Drawn(rows.Replace('|', '\n'), $"legend: {{Q: {form}}}");
