@@ -111,6 +111,25 @@ public sealed class FerryTests
     }
 
     [Fact]
+    public void One_of_the_dead_that_goes_into_the_river_goes_under()
+    {
+        const string Across = """
+            ................................................
+            ..S...............z.......................E.....
+            ##########QQQQQQQQQQQQQQ########################
+            """;
+        using var game = new Walkthrough(StageGame.Drawn(Across, Legend("", ", z: {zombie: 0, show: zombie/hunt}")));
+        var ferry = game.All<Ferry>().Single();
+        game.PlayUntil(() => game.Manager.ZombieList.Count == 1);
+        var zombie = game.Manager.ZombieList[0];
+
+        game.PlayUntil(() => !zombie.isLife(), seconds: 20);
+
+        Assert.InRange(zombie.Node.Position.X, ferry.RiverLeft, ferry.RiverRight);
+        Assert.True(ferry.RestsAt(-1));
+    }
+
+    [Fact]
     public void Out_on_the_water_its_aprons_stand_up_and_nobody_walks_off_its_ends_into_the_river()
     {
         using var game = new Walkthrough(StageGame.Drawn(Crossing, Legend()));
