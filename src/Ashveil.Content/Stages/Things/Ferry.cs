@@ -39,7 +39,13 @@ public sealed class Ferry : Ride, IEventKeyUser
     private const float ClimbIn = 0.2f;
 
     /// <summary>The winch's reach for the hammer, to each side of it: most of the deck.</summary>
-    public const float WinchReach = 0.6f;
+    public const float WinchReach = 1.1f;
+
+    /// <summary>
+    /// Seconds after the deck comes in against a bank in which the winch takes no blow, so that the last of a run of
+    /// blows does not haul it straight back out.
+    /// </summary>
+    public const float Berthing = 1;
 
     private const float Heard = 8;
 
@@ -96,7 +102,7 @@ public sealed class Ferry : Ride, IEventKeyUser
     public int Most = DefaultMost;
 
     private readonly List<UnitZombie> climbed = [];
-    private float at, target, sinceHaul, wait, turned;
+    private float at, target, sinceHaul, wait, turned, berthed = float.NegativeInfinity;
     private int heading, lastBlows, climbs;
     private bool snagged, prompting;
 
@@ -144,6 +150,7 @@ public sealed class Ferry : Ride, IEventKeyUser
         at = target = End(StartSide);
         heading = -StartSide;
         (sinceHaul, wait, turned, climbs, snagged, prompting) = (0, Every, 0, 0, false, false);
+        berthed = float.NegativeInfinity;
         lastBlows = Winch.Blows;
         climbed.Clear();
         Place(0);
@@ -153,7 +160,7 @@ public sealed class Ferry : Ride, IEventKeyUser
     {
         var seconds = to - from;
         var blows = Winch.Blows;
-        if (blows != lastBlows)
+        if (blows != lastBlows && to >= berthed + Berthing)
             Haul(blows - lastBlows, manager);
         lastBlows = blows;
 
@@ -176,7 +183,11 @@ public sealed class Ferry : Ride, IEventKeyUser
         }
 
         if (!IsHauling && (RestsAt(-1) || RestsAt(1)))
+        {
+            if (at != was)
+                berthed = to;
             heading = RestsAt(-1) ? 1 : -1;
+        }
 
         if (at != was)
         {

@@ -35,7 +35,7 @@ public sealed class FerryTests
     }
 
     [Fact]
-    public void Hauled_to_the_far_bank_it_rests_there_and_the_hero_walks_off_onto_it_then_the_next_blow_brings_it_back()
+    public void Hauled_to_the_far_bank_it_rests_there_and_the_hero_walks_off_onto_it_then_a_later_blow_brings_it_back()
     {
         using var game = new Walkthrough(StageGame.Drawn(Crossing, Legend()));
         var ferry = game.All<Ferry>().Single();
@@ -49,6 +49,11 @@ public sealed class FerryTests
 
         Assert.Equal(ferry.RightEnd, ferry.At, 0.01f);
         Assert.Equal(-1, ferry.Heading);
+
+        // The last of a run of blows, landing as it comes in, does not haul it straight back out.
+        game.Strike();
+        game.Play(1);
+        Assert.True(ferry.RestsAt(1));
         game.WalkTo(ferry.RightEnd + 1.5f);
         Assert.Equal(0, game.Hero.FloorNum);
         Assert.Equal(0, game.Y, 0.02f);
