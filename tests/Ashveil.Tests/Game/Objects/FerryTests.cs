@@ -149,8 +149,20 @@ public sealed class FerryTests
             game.HoldUntil(key, () => (held += Clock.Delta) > 2 || !ferry.Carries(game.Hero), seconds: 3);
             Assert.True(ferry.Carries(game.Hero));
             Assert.Equal(0, game.Y, 0.02f);
+
+            // Nor does a jump at the rail carry him over it.
+            Input.Feed.SetKey(key, true);
+            game.Leap();
+            game.Play(1.5f);
+            Input.Feed.SetKey(key, false);
+            game.Play(0.5f);
+            Assert.True(ferry.Carries(game.Hero));
         }
 
+        // Nor does a blow that throws him.
+        game.Hero.OnDamageFly(game.X - 1, 4, 0.8f, false);
+        game.Play(2);
+        Assert.True(ferry.Carries(game.Hero));
         Assert.NotEqual(UNITACTION.death, game.Hero.MainState);
     }
 
