@@ -106,6 +106,11 @@ internal sealed partial class Pilot(Action step)
                 break;
             case Gait.Roof:
                 CrossRoof((Tram)move.Aid!, move);
+            case Gait.Ferry:
+                CrossOnFerry((Ferry)move.Aid!, move);
+                break;
+            case Gait.Alight:
+                AlightFromFerry((Ferry)move.Aid!, move);
                 break;
             case Gait.Shove:
                 Shove((PushObj)move.Aid!, move, height);

@@ -38,6 +38,7 @@ internal sealed partial class RouteMap
             .Concat(stage.GetAllBelow<Cage>().SelectMany(CageRides))
             .Concat(stage.GetAllBelow<Carriages>().SelectMany(CarriageRides))
             .Concat(stage.GetAllBelow<Tram>().SelectMany(TramRides))
+            .Concat(stage.GetAllBelow<Ferry>().SelectMany(FerryCrossings))
             .Concat(stage.GetAllBelow<PushObj>().SelectMany(Shoves))
             .Concat(moves.Keys.SelectMany(Summons))
             .Concat(moves.Keys.SelectMany(FallsThrough));
@@ -130,6 +131,7 @@ internal sealed partial class RouteMap
         && hit.Node.GetAbove<Trigger_Link>() == null && hit.Node.GetAbove<BigWheel>() == null
         && hit.Node.GetAbove<Cage>() == null && hit.Node.GetAbove<Carriages>() == null
         && hit.Node.GetAbove<Tram>() == null;
+        && hit.Node.GetAbove<Ferry>() == null;
 
     private Cell CellOf(Place place) => terrain[place.Floor, place.Cell];
 

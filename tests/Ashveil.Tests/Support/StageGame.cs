@@ -35,6 +35,9 @@ public class StageGame : RealGame
 
     public Outcome Autoplay(float seconds = 300) => new Autoplayer(World.Step, seconds).Play();
 
+    /// <summary>Plays the stage by the autoplayer with some of its moves taken away.</summary>
+    internal Outcome Autoplay(params Gait[] without) => new Autoplayer(World.Step, 300, without.ToHashSet()).Play();
+
     /// <summary>Why building a written stage fails; a test world stands round the build.</summary>
     public static string BuildProblem(string text)
     {

@@ -54,6 +54,7 @@ public static class Placeables
         Portcullis.Form,
         Beacon.Form,
         Tram.Form,
+        Ferry.Form,
         .. Challenges.All,
     ];
 
