@@ -39,6 +39,7 @@ internal enum Gait
 
     /// <summary>Up onto the roof of the standing tram from one platform, and along it onto a floor that meets its other end.</summary>
     Roof,
+
     /// <summary>On a chain ferry's deck, hauled across the river by its winch from one bank to the other.</summary>
     Ferry,
 

@@ -106,6 +106,7 @@ internal sealed partial class Pilot(Action step)
                 break;
             case Gait.Roof:
                 CrossRoof((Tram)move.Aid!, move);
+                break;
             case Gait.Ferry:
                 CrossOnFerry((Ferry)move.Aid!, move);
                 break;
