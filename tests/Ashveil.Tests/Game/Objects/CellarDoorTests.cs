@@ -9,10 +9,6 @@ public sealed class CellarDoorTests
         "t: {tripwire: cellar}, Y: {cellar-door: cellar}";
 
     [Fact]
-    public void Probe() => Assert.Equal("", StageGame.BuildProblem(
-        StageGame.Drawn(Street + "\n" + new string('#', Street.Length), "exit: false\nlegend: {" + Legend + "}")));
-
-    [Fact]
     public void The_friendly_human_is_seen_to_walk_to_the_cellar_door_and_go_down_before_it_shuts_behind_him()
     {
         using var game = Walkthrough.Street(Street, Legend);
@@ -31,13 +27,17 @@ public sealed class CellarDoorTests
         Assert.True(escort.Node.Active);
 
         // He is led to it and in, never snapped there, and only then is he gone and the door shut.
-        var nearest = float.MaxValue;
+        var (nearest, stride, last) = (float.MaxValue, 0f, escort.Node.Position);
         game.PlayUntil(() =>
         {
-            nearest = MathF.Min(nearest, MathF.Abs(escort.Node.Position.X - door.Node.Position.X));
+            var now = escort.Node.Position;
+            (nearest, stride, last) = (MathF.Min(nearest, MathF.Abs(now.X - door.Node.Position.X)),
+                MathF.Max(stride, Vector3.Distance(now, last)), now);
             return !escort.Node.Active;
         }, seconds: 6);
         Assert.True(nearest < 0.05f, $"came within {nearest} of the door");
+        Assert.True(stride < 0.1f, $"moved {stride} in one frame");
+        Assert.True(last.Z > 0.5f, $"went no further in than {last.Z}");
         Assert.False(door.HasShut);
         game.PlayUntil(() => door.HasShut, seconds: 1);
         Assert.Equal(Quaternion.Identity, leaf.LocalRotation);
