@@ -112,6 +112,11 @@ public static class BarrierModels
         .Disc(0.12f, 0x5A3E2C, 10).Lay().At(0, 0.401f)
         .Add(Emblems.Flame(Danger)).Scale(0.12f).Glow(0.6f).At(0, 0.3f, -0.15f);
 
+    /// <summary>A kerb stone set flush across the floor, its worn top just proud of it; centred on x = 0.</summary>
+    public static Shape KerbStone() => new Shape()
+        .Box(0.16f, 0.03f, 0.7f, 0x6A6670, bevel: 0.01f).Shade(0.8f).On(0, -0.01f, 0.05f)
+        .Box(0.02f, 0.012f, 0.7f, 0x8A8690).On(-0.06f, 0.015f, 0.05f);
+
     /// <summary>A container on castors, with yellow where the hands and the feet go.</summary>
     public static Shape PushBox() => new Shape()
         .Box(PushBoxWidth - 0.04f, 0.62f, 0.5f, 0x3F7480, bevel: 0.02f).Shade(0.65f).On(0, 0.08f)

@@ -65,11 +65,12 @@ public class KeepTheme : ComposedTheme
             new(1.5f, v => v.Put(CountingDesk(1), 0)) { Halo = (-0.3f, 0.62f, 0.2f, 0xFFD890), Turns = false },
             new(1, v => v.Put(Strongbox(), 0).Put(LedgerShelf(0.8f, 3), 0, 0.8f))),
 
-        // The powder cellar: the kegs under the vault, the red door.
+        // The powder cellar: the kegs under the vault, the red door. The kegs' and the door's warnings are writing, so
+    // neither is shown mirrored, here or on the wagons in the bailey.
         new(Finishes.Of(Walls.Stones, Weathered),
             new(1, v => v.Put(CellarArch(1), 0)),
-            new(1, v => v.Put(QuarryProps.PowderDoor(2), 0)),
-            new(1, v => v.Put(QuarryProps.Kegs(3), 0))),
+            new(1, v => v.Put(QuarryProps.PowderDoor(2), 0)) { Turns = false },
+            new(1, v => v.Put(QuarryProps.Kegs(3), 0)) { Turns = false }),
     ];
 
     protected override Vignette[] Corners { get; } =
@@ -91,10 +92,13 @@ public class KeepTheme : ComposedTheme
     [
         new(2.5f, v => v.Put(Gatehouse(1), 0)) { Halo = (0.3f, 1.05f, 0.3f, 0xFFD08A), Turns = false },
         new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.45f, Flame) },
-        new(2, v => v.Put(PowderWagon(1), 0)),
+        new(2, v => v.Put(PowderWagon(1), 0).Put(PowderBoard(), -0.05f, WagonWarning)) { Turns = false },
         new(1, v => v.Put(Well(), 0)),
-        new(1, v => v.Put(QuarryProps.Kegs(2), 0).Put(Torch(), 0.3f, 0.8f)) { Halo = (0.3f, 0.82f, 0.2f, Flame) },
-        new(1.5f, v => v.Put(PowderWagon(3), 0)),
+        new(1, v => v.Put(QuarryProps.Kegs(2), 0).Put(PowderBoard(), 0, KegsWarning).Put(Torch(), 0.3f, 0.8f))
+        {
+            Halo = (0.3f, 0.82f, 0.2f, Flame), Turns = false,
+        },
+        new(1.5f, v => v.Put(PowderWagon(3), 0).Put(PowderBoard(), -0.05f, WagonWarning)) { Turns = false },
     ];
 
     protected override Vignette[] Roof { get; } =
@@ -103,6 +107,17 @@ public class KeepTheme : ComposedTheme
         new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.4f, Flame) },
         new(1, v => v.Put(Battlement(0.95f, 2), 0)),
     ];
+
+    /// <summary>How high the kegs' stencilled warning stands over the ground, on a wagon's load and on the ground.</summary>
+    private const float WagonWarning = 1.165f, KegsWarning = 0.75f;
+
+    /// <summary>
+    /// The board that the powder's warning is painted on, standing on its two stakes behind the kegs, so that out in
+    /// the bailey it reads as a notice and not as letters hung in the air over the wall.
+    /// </summary>
+    private static Shape PowderBoard() => new Shape()
+        .Add(Joinery.Board(0.38f, 0.1f, Paper * 0.8f, Oak)).At(0, 0, 0.05f)
+        .Box(0.025f, 0.5f, 0.025f, Oak).On(0.15f, -0.55f, 0.06f).MirrorX();
 
     /// <summary>The curtain wall behind the bailey, its battlements against the sky.</summary>
     protected override Shape Boundary(float width, int seed) => CurtainWall(width, seed).Whole().At(0, 0, 0.04f);

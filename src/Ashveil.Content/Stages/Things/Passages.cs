@@ -17,6 +17,12 @@ public static class Passages
     /// <summary>What the hero leaves between himself and the box that he leans on.</summary>
     private const float ArmsLength = 0.09f;
 
+    /// <summary>
+    /// An option of a push box: how far from its place, to the right or with a minus to the left, a kerb stone is set
+    /// flush in the floor, which stops the box but not whoever walks over it.
+    /// </summary>
+    private const string Kerb = "kerb";
+
     /// <summary>Seconds that a platform waits at each end unless its thing says otherwise.</summary>
     private const float PlatformRest = 1.2f;
 
@@ -49,7 +55,7 @@ public static class Passages
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
         new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, Blondin, Tub], Spans = true },
-        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed], Footprint = Footprint.Floor },
+        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed, Kerb], Footprint = Footprint.Floor },
     ];
 
     /// <summary>A show that takes its object's moving part so far along x and back, for ever.</summary>
@@ -156,6 +162,15 @@ public static class Passages
         // The box feels for its stoppers under the floor's top, where nothing else meets them.
         var (left, right) = Extent(site.Plan.Terrain, thing.Spot, cell => cell is { HasSlab: true, Fill: Fill.Air });
         var stoppers = site.AddLasting(thing);
+        if (thing[Kerb]?.Float is { } kerb)
+        {
+            var at = thing.Spot.X + kerb;
+            if (kerb == 0 || at <= left || at >= right)
+                throw thing.Problem($"a kerb {kerb} from it lies off the floor that it rolls on");
+            (left, right) = kerb > 0 ? (left, at + StopInset) : (at - StopInset, right);
+            stoppers.Part("Kerb", "Kerb stone", KerbStone, new Vector3(at - thing.Spot.X, 0, 0));
+        }
+
         foreach (var (from, to) in new[] { (left, left + StopInset), (right - StopInset, right) })
             StageSite.AddSolid(
                 stoppers, new Rect(from - thing.Spot.X, -0.05f, to - thing.Spot.X, -0.01f), Tags.PushBox);

@@ -55,6 +55,7 @@ public static class Placeables
         Beacon.Form,
         Tram.Form,
         Ferry.Form,
+        CellarDoor.Form,
         .. Challenges.All,
     ];
 

@@ -189,6 +189,31 @@ public class PassageTests
         game.HoldUntil(Key.W, () => game.Y > 2.5f);
     }
 
+    [Fact]
+    public void A_box_shoved_on_stops_at_its_kerb_which_the_hero_walks_over_to_shove_it_back()
+    {
+        using var game = Walkthrough.Street(".S..B...........", "B: {push-box: , kerb: 2.5}");
+        var box = game.All<PushObj>()[0].Node;
+        game.Player.Hold(Key.D, 6);
+        Assert.InRange(box.Position.X, 4.2f, 4.75f);
+        var stopped = box.Position.X;
+
+        // Over the box, and on over the kerb at floor level: nothing but the box meets it.
+        game.Play(0.2f);
+        game.Leap();
+        game.WalkTo(6.5f);
+        Assert.Equal(0, game.Y, 0.02f);
+        game.Player.Hold(Key.A, 3);
+        Assert.True(box.Position.X < stopped - 1.5f, $"{stopped} to {box.Position.X}");
+    }
+
+    [Theory]
+    [InlineData("{push-box: , kerb: 9}")]
+    [InlineData("{push-box: , kerb: -3}")]
+    public void A_kerb_lies_on_the_floor_that_its_box_rolls_on(string form) =>
+        Assert.Contains("off the floor", StageGame.BuildProblem(
+            StageGame.Drawn("........########\n.S..B...########\n################", $"exit: false\nlegend: {{B: {form}}}")));
+
     /// <summary>How far from a ladder's middle the hero's middle stands when he is beside it, just clear of it.</summary>
     private const float LadderReach = 0.17f + HeroBuild.Width / 2 + 0.12f;
 
