@@ -36,6 +36,7 @@ internal sealed partial class RouteMap
             .Concat(stage.GetAllBelow<Trigger_Link>().SelectMany(Rides))
             .Concat(stage.GetAllBelow<BigWheel>().SelectMany(WheelRides))
             .Concat(stage.GetAllBelow<Cage>().SelectMany(CageRides))
+            .Concat(stage.GetAllBelow<Gasholder>().SelectMany(HolderRides))
             .Concat(stage.GetAllBelow<Carriages>().SelectMany(CarriageRides))
             .Concat(stage.GetAllBelow<PushObj>().SelectMany(Shoves))
             .Concat(moves.Keys.SelectMany(Summons))
@@ -125,7 +126,8 @@ internal sealed partial class RouteMap
     private bool IsBridged(Place place) =>
         solids.Cast(new Vector3(place.X, HeightOf(place) + 0.05f, 0), -Vector3.UnitY, 0.1f) is { } hit
         && hit.Node.GetAbove<Trigger_Link>() == null && hit.Node.GetAbove<BigWheel>() == null
-        && hit.Node.GetAbove<Cage>() == null && hit.Node.GetAbove<Carriages>() == null;
+        && hit.Node.GetAbove<Cage>() == null && hit.Node.GetAbove<Carriages>() == null
+        && hit.Node.GetAbove<Gasholder>() == null;
 
     private Cell CellOf(Place place) => terrain[place.Floor, place.Cell];
 

@@ -44,6 +44,7 @@ public static class Themes
         new KeepChambersTheme(KeepChamber.Guard),
         new KeepTowerTheme(KeepTowerPart.Cellar),
         new KeepTowerTheme(KeepTowerPart.Stair),
+        new GasworksTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

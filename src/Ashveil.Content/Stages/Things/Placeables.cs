@@ -52,6 +52,7 @@ public static class Placeables
         Carriages.Form,
         Portcullis.Form,
         Beacon.Form,
+        Gasholder.Form,
         .. Challenges.All,
     ];
 
