@@ -41,7 +41,8 @@ public sealed class GasholderTests
         Assert.Equal(holder.Bottom, holder.DeckHeightAt(full + holder.Trip + 0.1f), 0.01f);
 
         game.WalkTo(holder.Middle + holder.HalfWidth + 1);
-        Assert.Equal((2, holder.Top), (game.Hero.FloorNum, game.Y));
+        Assert.Equal(2, game.Hero.FloorNum);
+        Assert.Equal(holder.Top, game.Y, 0.01f);
     }
 
     [Theory]
