@@ -71,17 +71,21 @@ public static class GasworksProps
     /// </summary>
     public static Shape Crown(float width, float drop)
     {
+        // The bell is a drum seen from the front, flattened in depth so that it stands behind the way.
+        var (radius, flat) = (width / 2, 0.35f);
+        var back = 0.24f + radius * flat;
         var crown = new Shape()
-            .Box(width, 0.07f, 0.44f, Plate * 1.2f).On(0, -0.07f, -0.02f)
+            .Box(width, 0.07f, 0.46f, Plate * 1.1f).On(0, -0.07f, -0.01f)
             .Box(width - 0.04f, 0.018f, 0.018f, Rim).At(0, -0.02f, -0.245f)
             .Box(width, 0.014f, 0.014f, Rivets).At(0, 0.34f, -0.22f)
-            .Box(0.014f, 0.34f, 0.014f, Rivets).On(-width / 2 + 0.02f, 0, -0.22f).Repeat(2, width - 0.04f)
-            .Lathe(Plate, 14, (width / 2, 0), (width * 0.42f, 0.14f), (width * 0.2f, 0.22f), (0, 0.24f))
-                .Scale(1, 1, 0.3f).At(0, 0, 0.55f)
-            .Box(width, drop + 0.1f, 0.04f, Plate * 0.8f).Shade(0.5f, 1).Under(0, -0.05f, 0.24f);
-        for (var y = -0.3f; y > -drop; y -= 0.5f)
-            crown.Box(width, 0.02f, 0.01f, Rivets * 0.8f).At(0, y, 0.215f);
-        return crown.Cylinder(0.06f, 0.08f, Iron * 1.2f, 6).On(0, 0.2f, 0.55f);
+            .Box(0.014f, 0.34f, 0.014f, Rivets).On(-width / 2 + 0.02f, 0, -0.22f).Repeat(3, (width - 0.04f) / 2)
+            .Cylinder(radius, drop + 0.1f, Plate * 0.62f, 16).Scale(1, 1, flat).Shade(0.35f, 1)
+                .Under(0, 0.02f, back)
+            .Lathe(Plate * 0.9f, 16, (radius, 0), (radius * 0.84f, 0.12f), (radius * 0.4f, 0.2f), (0, 0.22f))
+                .Scale(1, 1, flat).At(0, 0.02f, back);
+        for (var y = -0.35f; y > -drop; y -= 0.55f)
+            crown.Box(width * 0.7f, 0.018f, 0.01f, Rivets * 0.7f).At(0, y, 0.235f);
+        return crown.Cylinder(0.06f, 0.08f, Iron * 1.2f, 6).On(0, 0.2f, back);
     }
 
     /// <summary>The dead of the works riding up on a crown: dark shapes with lit eyes along its gallery.</summary>
