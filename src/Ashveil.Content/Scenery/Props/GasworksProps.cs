@@ -116,10 +116,11 @@ public static class GasworksProps
             .Lathe(Plate * 1.15f, 14, (0.86f, 0), (0.7f, 0.12f), (0.3f, 0.2f), (0, 0.21f)).Scale(1, 1, 0.32f)
                 .At(0, rise + 0.6f, -0.34f)
             .Box(0.06f, 2.1f, 0.06f, FrameIron).Shade(0.6f, 1.1f).On(-0.98f, 0, -0.62f).MirrorX()
-            .Box(0.06f, 2.1f, 0.06f, FrameIron * 0.7f).On(-0.98f, 0, -0.06f).MirrorX()
+            .Box(0.06f, 2.1f, 0.06f, FrameIron * 0.7f).On(-0.98f, 0, -0.3f).MirrorX()
             .Add(Lattice(2.0f, 0.14f)).At(0, 1.0f, -0.64f)
             .Add(Lattice(2.0f, 0.16f)).At(0, 1.96f, -0.64f)
-            .Box(1.7f, 0.014f, 0.01f, Rivets).At(0, rise + 0.35f, -0.62f);
+            .Box(1.7f, 0.014f, 0.01f, Rivets).At(0, rise + 0.35f, -0.62f)
+            .Whole().At(0, 0, 0.26f);
     }
 
     /// <summary>
@@ -179,7 +180,8 @@ public static class GasworksProps
         .Box(0.03f, 0.6f, 0.01f, Rivets).On(-0.6f, 0.11f, -0.495f).Repeat(5, 0.3f)
         .Box(0.06f, 0.08f, 0.06f, Iron * 1.6f).On(-0.5f, 0.74f, -0.42f).Repeat(4, 0.33f)
         .Plate(0.3f, 0.12f, Paper * 0.6f).At(0.3f - seed % 2 * 0.6f, 0.5f, -0.496f)
-        .Add(Main(0.6f)).At(0, 0.9f, -0.2f);
+        .Add(Main(0.6f)).At(0, 0.9f, -0.2f)
+        .Whole().At(0, 0, 0.07f);
 
     /// <summary>A run of gas main on its iron trestles, that width long, its bore 0.09 across, centred; its top at y = 0.</summary>
     public static Shape Main(float width) => new Shape()

@@ -93,5 +93,5 @@ public class GasworksTheme : ComposedTheme
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
         ? CokeHeap(1.2f, seed).Whole().At(0.7f, 0)
-        : Valve(seed).Whole().At(0.6f, 0));
+        : CoalHeap(1.1f, seed).Whole().Scale(1, 0.7f, 1).At(0.6f, 0));
 }
