@@ -24,7 +24,7 @@ public static class GasworksProps
 
     /// <summary>
     /// A gasholder's guide frame about a crown of that width, over a tank at y = -drop and its top landing at y = 0: a
-    /// column each side before and behind the way, a lattice girder joining each pair at every storey, the tank's
+    /// column each side behind the way, a lattice girder joining each pair at every storey, the tank's
     /// brick kerb at its foot and the frame's crowning ring with its lamp over the top.
     /// </summary>
     public static Shape GuideFrame(float width, float drop)
@@ -33,17 +33,16 @@ public static class GasworksProps
         var frame = new Shape()
             .Box(width + 0.5f, 0.12f, 1.1f, WorksBrick * 0.9f).On(0, -drop - 0.1f, 0.5f)
             .Box(width + 0.1f, 0.02f, 0.9f, Tar).On(0, -drop + 0.015f, 0.55f)
-            .Box(0.1f, drop + top, 0.1f, FrameIron).Shade(0.7f, 1.1f).On(-side, -drop, 0.95f).MirrorX()
-            .Box(0.08f, drop + top, 0.08f, FrameIron * 0.8f).Shade(0.6f, 1).On(-side, -drop, -0.34f).MirrorX();
+            .Box(0.1f, drop + top, 0.1f, FrameIron).Shade(0.7f, 1.1f).On(-side, -drop, 0.95f).MirrorX();
         for (var y = -drop + Storey; y <= 0.01f; y += Storey)
             frame.Add(Lattice(width + 0.24f, 0.16f)).At(0, y - 0.16f, 0.95f);
         return frame
             .Add(Lattice(width + 0.24f, 0.2f)).At(0, top - 0.2f, 0.95f)
             .Box(width + 0.4f, 0.05f, 0.06f, FrameIron * 1.2f).At(0, top, 0.95f)
-            .Box(0.06f, 0.06f, 1.3f, FrameIron).At(-side, top - 0.04f, 0.3f).MirrorX()
+            .Box(0.06f, 0.06f, 0.9f, FrameIron).At(-side, top - 0.04f, 0.5f).MirrorX()
             .Cone(0.05f, 0.12f, FrameIron * 1.2f, 6).On(-side, top, 0.95f).MirrorX()
-            .Rod(0.006f, Iron, 3, (side, top, -0.34f), (side, top - 0.12f, -0.34f))
-            .Sphere(0.035f, Paint.Lit(0xFFD890), 5).At(side, top - 0.15f, -0.34f);
+            .Rod(0.006f, Iron, 3, (side, top, 0.1f), (side, top - 0.12f, 0.1f))
+            .Sphere(0.035f, Paint.Lit(0xFFD890), 5).At(side, top - 0.15f, 0.1f);
     }
 
     /// <summary>A lattice girder that width long and that high, centred and standing on y = 0: two chords and their diagonals.</summary>

@@ -14,7 +14,7 @@ public sealed class Gasholder : Ride
     public const float Warning = 1.5f;
 
     /// <summary>Units a second that the crown travels: a huge slow lift, slow enough to watch and to board.</summary>
-    public const float Speed = 0.6f;
+    public const float Speed = 0.75f;
 
     /// <summary>Where the dead who rode up step off, in from the crown's ends.</summary>
     private const float StepOff = 0.3f;
