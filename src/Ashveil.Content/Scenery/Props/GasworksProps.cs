@@ -10,7 +10,7 @@ namespace Ashveil.Content;
 /// </summary>
 public static class GasworksProps
 {
-    /// <summary>The guide frames' cast iron, painted a dark green long gone to soot, and the crowns' riveted plate.</summary>
+    /// <summary>The guide frames' cast iron, its green long gone to soot, and the crowns' riveted plate.</summary>
     public static readonly Paint FrameIron = 0x34403E, Plate = 0x46504E, Rivets = 0x5A6462;
 
     /// <summary>The works' sooted brick, the retorts' fire, and the coke and coal heaped in the yard.</summary>
@@ -45,7 +45,7 @@ public static class GasworksProps
             .Sphere(0.035f, Paint.Lit(0xFFD890), 5).At(side, top - 0.15f, 0.1f);
     }
 
-    /// <summary>A lattice girder that width long and that high, centred and standing on y = 0: two chords and their diagonals.</summary>
+    /// <summary>A lattice girder that long and high, centred on y = 0's line: two chords and their diagonals.</summary>
     public static Shape Lattice(float width, float height)
     {
         var girder = new Shape()
@@ -135,8 +135,8 @@ public static class GasworksProps
         .Box(0.28f, 0.05f, 0.28f, Iron).On(0.8f, 2.9f, -0.2f);
 
     /// <summary>
-    /// A bench of retorts: three rows of round iron doors in a brick face, one left ajar on its fire, the coke raked out
-    /// glowing under it; about 1.2 wide.
+    /// A bench of retorts: three rows of round iron doors in a brick face, one left ajar on its fire, the coke raked
+    /// out glowing under it; about 1.2 wide.
     /// </summary>
     public static Shape RetortBench(int seed)
     {
@@ -182,7 +182,7 @@ public static class GasworksProps
         .Add(Main(0.6f)).At(0, 0.9f, -0.2f)
         .Whole().At(0, 0, 0.07f);
 
-    /// <summary>A run of gas main on its iron trestles, that width long, its bore 0.09 across, centred; its top at y = 0.</summary>
+    /// <summary>A run of gas main on its iron trestles, that long, 0.09 across, centred; its top at y = 0.</summary>
     public static Shape Main(float width) => new Shape()
         .Cylinder(0.09f, width, Iron * 1.15f, 8).Roll(90).At(0, -0.09f, 0)
         .Box(0.04f, 0.2f, 0.2f, Iron * 1.3f).At(-width / 2 + 0.05f, -0.09f, 0).Repeat(2, width - 0.1f);
@@ -209,7 +209,11 @@ public static class GasworksProps
             (width / 2, 0)).At(0, 0, -0.3f);
         heap.Dome(width * 0.36f, Coal * 1.2f, 7).Scale(1.3f, 0.9f, 0.5f).At(0, 0, -0.2f);
         for (var i = 0; i < 5; i++)
-            heap.Box(0.06f, 0.05f, 0.05f, Coal * 1.8f).Turn(20, 30 * i, 15).At(scatter.Spread(width * 0.3f), 0.03f, -0.36f);
+        {
+            heap.Box(0.06f, 0.05f, 0.05f, Coal * 1.8f).Turn(20, 30 * i, 15)
+                .At(scatter.Spread(width * 0.3f), 0.03f, -0.36f);
+        }
+
         return heap;
     }
 
@@ -249,7 +253,7 @@ public static class GasworksProps
         .Dome(width / 2, Coke, 6).Scale(1, 0.5f, 0.6f).At(0, 0, 0)
         .Box(0.05f, 0.05f, 0.05f, Coke * 1.3f).Turn(10, 20 + seed % 40, 0).At(width * 0.3f, 0.02f, -0.1f);
 
-    /// <summary>The station meter's drum and the governor's weighted bell, the meter house's machines; about 1 wide.</summary>
+    /// <summary>The meter house's machines: the station meter's drum and the governor's bell; about 1 wide.</summary>
     public static Shape Governor(int seed) => new Shape()
         .Cylinder(0.24f, 0.5f, Iron * 1.2f, 10).Scale(1, 1, 0.6f).Shade(0.7f, 1.1f).On(-0.2f, 0, -0.2f)
         .Dome(0.22f, Iron * 1.4f, 8).Scale(1, 0.5f, 0.6f).At(-0.2f, 0.5f, -0.2f)

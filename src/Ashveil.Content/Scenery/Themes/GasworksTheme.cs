@@ -79,7 +79,10 @@ public class GasworksTheme : ComposedTheme
         new(1, v => v.Put(TarWell(6), 0)) { Turns = false },
         new(2.5f, v => v.Put(Holder(7), 0)),
         new(1.5f, v => v.Put(CoalHeap(1.3f, 8), 0)),
-        new(1, v => v.Put(CokeBarrow(), 0).Put(QuarryProps.Lantern(), 0.3f, 0.8f)) { Halo = (0.3f, 0.8f, 0.2f, Gaslight) },
+        new(1, v => v.Put(CokeBarrow(), 0).Put(QuarryProps.Lantern(), 0.3f, 0.8f))
+        {
+            Halo = (0.3f, 0.8f, 0.2f, Gaslight),
+        },
     ];
 
     protected override Vignette[] Roof { get; } =

@@ -16,7 +16,10 @@ public sealed class Gasholder : Ride
     /// <summary>Units a second that the crown travels: a huge slow lift, slow enough to watch and to board.</summary>
     public const float Speed = 0.75f;
 
-    /// <summary>Where the dead who rode up step off, in from the crown's ends.</summary>
+    /// <summary>
+    /// Where the dead who rode up step off, to each side of the crown's middle: as far from the landings as they can
+    /// be, so that whoever waits there sees them come.
+    /// </summary>
     private const float StepOff = 0.3f;
 
     /// <summary>The crown's deck, which the gallery round its rim makes.</summary>
@@ -38,7 +41,7 @@ public sealed class Gasholder : Ride
     /// <summary>Play seconds of the first bell, and from one bell to the next.</summary>
     public float First = 3, Every = 16;
 
-    /// <summary>How near the hero must be along the stage for the crown to bring the dead, and how many loads it has.</summary>
+    /// <summary>How near the hero must be along the stage for the crown to bring the dead, and its loads.</summary>
     public float Reach = 10;
 
     public int Loads = 2;
@@ -186,12 +189,13 @@ public sealed class Gasholder : Ride
             () => GasworksProps.GuideFrame(spot.Width, drop), Materials.Scenery);
         var crown = node.AddChild("Crown");
         crown.Part(Prop.Body, $"Gasholder crown {spot.Width} {floors}", () => GasworksProps.Crown(spot.Width, drop));
-        var riders = crown.Part("Riders", $"Gasholder riders {spot.Width}", () => GasworksProps.CrownRiders(spot.Width));
+        var riders = crown.Part("Riders", $"Gasholder riders {spot.Width}",
+            () => GasworksProps.CrownRiders(spot.Width));
         StageSite.AddSolid(crown, new Rect(-half, -Staging.SlabThickness, half, 0));
 
         var kinds = thing["dead"] is { } dead ? dead.Items.Select(kind => kind.Int).ToArray() : [];
-        var doors = new[] { node.AddChild("Step off", new Vector3(-half + StepOff, 0, 0)),
-            node.AddChild("Step off", new Vector3(half - StepOff, 0, 0)) };
+        var doors = new[] { node.AddChild("Step off", new Vector3(-StepOff, 0, 0)),
+            node.AddChild("Step off", new Vector3(StepOff, 0, 0)) };
         var shift = node.Add(new ZombieSpawnObj
         {
             info_Show = ShowLibrary.Get("zombie/hunt"),
