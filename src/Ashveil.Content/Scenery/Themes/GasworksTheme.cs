@@ -36,6 +36,7 @@ public class GasworksTheme : ComposedTheme
         Lamp = new(() => LampProps.Lantern(0.2f, Paint.Lit(Gaslight)), Paint.Lit(Gaslight)),
         Buried = Finishes.Main(0.07f, Iron * 1.2f, -0.26f, WorksBrick * 0.6f, -0.64f),
         Step = Finishes.Of(Walls.Stones, 0x5E5A5E),
+        LampPost = OldTownProps.StreetLantern,
     };
 
     protected override Interior[] Interiors { get; } =
