@@ -31,6 +31,9 @@ internal enum Gait
     /// <summary>In a pit's cage, from one landing of its shaft to the other.</summary>
     Cage,
 
+    /// <summary>On a gasholder's crown, from its tank up to the top of its frame or back.</summary>
+    Holder,
+
     /// <summary>On a balanced incline's near carriage, from its foot to its head or back.</summary>
     Carriage,
 

@@ -98,6 +98,9 @@ internal sealed partial class Pilot(Action step)
             case Gait.Cage:
                 RideCage((Cage)move.Aid!, move);
                 break;
+            case Gait.Holder:
+                RideHolder((Gasholder)move.Aid!, move);
+                break;
             case Gait.Carriage:
                 RideCarriages((Carriages)move.Aid!, move);
                 break;

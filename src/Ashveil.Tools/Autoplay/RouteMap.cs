@@ -36,6 +36,7 @@ internal sealed partial class RouteMap
             .Concat(stage.GetAllBelow<Trigger_Link>().SelectMany(Rides))
             .Concat(stage.GetAllBelow<BigWheel>().SelectMany(WheelRides))
             .Concat(stage.GetAllBelow<Cage>().SelectMany(CageRides))
+            .Concat(stage.GetAllBelow<Gasholder>().SelectMany(HolderRides))
             .Concat(stage.GetAllBelow<Carriages>().SelectMany(CarriageRides))
             .Concat(stage.GetAllBelow<Tram>().SelectMany(TramRides))
             .Concat(stage.GetAllBelow<Ferry>().SelectMany(FerryCrossings))
@@ -131,6 +132,7 @@ internal sealed partial class RouteMap
         && hit.Node.GetAbove<Trigger_Link>() == null && hit.Node.GetAbove<BigWheel>() == null
         && hit.Node.GetAbove<Cage>() == null && hit.Node.GetAbove<Carriages>() == null
         && hit.Node.GetAbove<Tram>() == null && hit.Node.GetAbove<Ferry>() == null;
+        && hit.Node.GetAbove<Gasholder>() == null;
 
     private Cell CellOf(Place place) => terrain[place.Floor, place.Cell];
 

@@ -48,6 +48,7 @@ public static class Themes
         new KeepTowerTheme(KeepTowerPart.Stair),
         new LampWorksTheme(),
         new LampWorksHallTheme(),
+        new GasworksTheme(),
     ];
 
     public static Theme Named(Yaml name) => All.FirstOrDefault(theme => theme.Name == name.Text) ?? throw name.Problem(

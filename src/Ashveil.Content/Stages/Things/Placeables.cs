@@ -56,6 +56,7 @@ public static class Placeables
         Tram.Form,
         Ferry.Form,
         CellarDoor.Form,
+        Gasholder.Form,
         .. Challenges.All,
     ];
 
