@@ -131,7 +131,7 @@ internal sealed partial class RouteMap
         solids.Cast(new Vector3(place.X, HeightOf(place) + 0.05f, 0), -Vector3.UnitY, 0.1f) is { } hit
         && hit.Node.GetAbove<Trigger_Link>() == null && hit.Node.GetAbove<BigWheel>() == null
         && hit.Node.GetAbove<Cage>() == null && hit.Node.GetAbove<Carriages>() == null
-        && hit.Node.GetAbove<Tram>() == null && hit.Node.GetAbove<Ferry>() == null;
+        && hit.Node.GetAbove<Tram>() == null && hit.Node.GetAbove<Ferry>() == null
         && hit.Node.GetAbove<Gasholder>() == null;
 
     private Cell CellOf(Place place) => terrain[place.Floor, place.Cell];
