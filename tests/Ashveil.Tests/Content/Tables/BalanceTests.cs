@@ -110,6 +110,26 @@ public sealed class BalanceTests : IDisposable
         Assert.InRange(power / lastPower, 2.5, 4);
     }
 
+    /// <summary>
+    /// Past the gatehouse the keep's dead crowd in on the hero from every side, so each blow is small: the weakest hero
+    /// that the road brings there (about 11,000 health) stands a dozen of their hardest. The step at scene 90 gives the
+    /// power back, so the last chapter's dead strike as they did before the keep's dip.
+    /// </summary>
+    [Theory]
+    [InlineData(86)]
+    [InlineData(87)]
+    [InlineData(88)]
+    [InlineData(89)]
+    public void The_keeps_dead_strike_softly_and_the_last_chapter_takes_the_power_back(int scene)
+    {
+        const int KeepHeroHealth = 11_000;
+        var (_, power) = Zombie(StageGroup.Normal, scene);
+        var (_, lastChapterPower) = Zombie(StageGroup.Normal, 90);
+
+        Assert.True(power * 12 < KeepHeroHealth, $"Scene {scene}'s dead strike for up to {power}.");
+        Assert.InRange(lastChapterPower / power, 1.5, 2.5);
+    }
+
     private static (double Health, double Power) Zombie(int group, int scene)
     {
         Info.GetZombieLvPower(0, group, scene / 2, out var maxPower, out _);
