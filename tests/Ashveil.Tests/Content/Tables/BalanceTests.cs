@@ -111,23 +111,23 @@ public sealed class BalanceTests : IDisposable
     }
 
     /// <summary>
-    /// Past the gatehouse the keep's dead crowd in on the hero from every side, so each blow is small: the weakest hero
-    /// that the road brings there (about 11,000 health) stands a dozen of their hardest. The step at scene 90 gives the
-    /// power back, so the last chapter's dead strike as they did before the keep's dip.
+    /// From the keep's wall on the dead crowd in on the hero from every side, so each blow is small: the weakest hero that
+    /// the road brings to the keep (about 11,000 health) or to the last chapter (about 17,000) stands a dozen of their
+    /// hardest, and no scene's dead strike more than a fifth harder than the scene's before.
     /// </summary>
     [Theory]
-    [InlineData(86)]
-    [InlineData(87)]
-    [InlineData(88)]
-    [InlineData(89)]
-    public void The_keeps_dead_strike_softly_and_the_last_chapter_takes_the_power_back(int scene)
+    [InlineData(87, 11_000)]
+    [InlineData(89, 11_000)]
+    [InlineData(90, 17_000)]
+    [InlineData(95, 17_000)]
+    [InlineData(99, 17_000)]
+    public void The_late_dead_strike_softly_and_rise_gently(int scene, int heroHealth)
     {
-        const int KeepHeroHealth = 11_000;
         var (_, power) = Zombie(StageGroup.Normal, scene);
-        var (_, lastChapterPower) = Zombie(StageGroup.Normal, 90);
+        var (_, before) = Zombie(StageGroup.Normal, scene - 1);
 
-        Assert.True(power * 12 < KeepHeroHealth, $"Scene {scene}'s dead strike for up to {power}.");
-        Assert.InRange(lastChapterPower / power, 1.5, 2.5);
+        Assert.True(power * 12 < heroHealth, $"Scene {scene}'s dead strike for up to {power}.");
+        Assert.InRange(power / before, 0.99, 1.2);
     }
 
     private static (double Health, double Power) Zombie(int group, int scene)
