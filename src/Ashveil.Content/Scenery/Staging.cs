@@ -23,6 +23,24 @@ public static class Staging
 
     public static Vector2 Oblique => new(0.12f, 0.24f);
 
+    /// <summary>
+    /// A floor's width of planks laid across it, their tops at y = 0 and every third a shade darker, as on a deck or a
+    /// landing stage.
+    /// </summary>
+    public static Shape Planking(float width, float plank, float gap, Paint planks)
+    {
+        var (deck, half) = (new Shape(), width / 2);
+        var count = Math.Max(1, (int)(width / (plank + gap)));
+        var pitch = width / count;
+        for (var i = 0; i < count; i++)
+        {
+            deck.Box(pitch - gap, 0.05f, FloorDepth, i % 3 == 1 ? planks * 0.85f : planks)
+                .On(-half + (i + 0.5f) * pitch, -0.05f, FloorMiddle);
+        }
+
+        return deck;
+    }
+
     /// <summary>The colour behind all scenery.</summary>
     public static Colour Sky => Colour.Hex(0x141B2E);
 

@@ -58,15 +58,7 @@ public static class FerryProps
     /// </summary>
     public static Shape Deck(float width)
     {
-        const float Plank = 0.22f, Gap = 0.02f;
-        var (deck, half) = (new Shape(), width / 2);
-        var planks = Math.Max(1, (int)(width / (Plank + Gap)));
-        var pitch = width / planks;
-        for (var i = 0; i < planks; i++)
-        {
-            deck.Box(pitch - Gap, 0.05f, FloorDepth, i % 3 == 1 ? Planks * 0.85f : Planks)
-                .On(-half + (i + 0.5f) * pitch, -0.05f, FloorMiddle);
-        }
+        var (deck, half) = (Planking(width, 0.22f, 0.02f, Planks), width / 2);
 
         deck.Box(width + 0.1f, 0.28f, FloorDepth + 0.04f, Tar, bevel: 0.03f).Shade(0.5f, 1.1f).Under(0, -0.05f, FloorMiddle)
             .Plate(width + 0.1f, 0.04f, new Paint(Colour.Hex(0xC8C0A8), 0.2f)).At(0, -0.12f, Front - 0.025f)

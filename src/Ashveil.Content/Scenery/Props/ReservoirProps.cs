@@ -19,15 +19,7 @@ public static class ReservoirProps
     /// </summary>
     public static Shape Deck(float width)
     {
-        const float Plank = 0.2f, Gap = 0.025f;
-        var (deck, half) = (new Shape(), width / 2);
-        var planks = Math.Max(1, (int)(width / (Plank + Gap)));
-        var pitch = width / planks;
-        for (var i = 0; i < planks; i++)
-        {
-            deck.Box(pitch - Gap, 0.05f, FloorDepth, i % 3 == 1 ? Planks * 0.85f : Planks)
-                .On(-half + (i + 0.5f) * pitch, -0.05f, FloorMiddle);
-        }
+        var (deck, half) = (Planking(width, 0.2f, 0.025f, Planks), width / 2);
 
         deck.Box(width, 0.07f, 0.06f, Batten).On(0, -0.12f, Front + 0.04f)
             .Box(width, 0.07f, 0.06f, Batten).On(0, -0.12f, Back - 0.04f);

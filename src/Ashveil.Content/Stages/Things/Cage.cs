@@ -202,6 +202,27 @@ public sealed class Cage : Ride
     private static float Smooth(float t) => t * t * (3 - 2 * t);
 
     /// <summary>
+    /// Refuses a thing that rides up and down a shaft of that many floors under its spot unless the shaft is open all
+    /// the way and has a floor under the whole of it at its foot.
+    /// </summary>
+    internal static void RequireShaft(Thing thing, Terrain terrain, int floors, string notOpen, string noFoot)
+    {
+        var spot = thing.Spot;
+        var (first, last) = (Terrain.CellAt(spot.Left + 0.01f), Terrain.CellAt(spot.Right - 0.01f));
+        for (var cell = first; cell <= last; cell++)
+        {
+            for (var floor = spot.Floor - floors + 1; floor <= spot.Floor; floor++)
+            {
+                if (terrain[floor, cell].HasSlab || terrain[floor - 1, cell].IsSolid)
+                    throw thing.Problem(notOpen);
+            }
+
+            if (!terrain[spot.Floor - floors, cell].HasSlab)
+                throw thing.Problem(noFoot);
+        }
+    }
+
+    /// <summary>
     /// Drawn as four letters in the top landing's row over the shaft's mouth; its value is how many floors down the
     /// bottom landing is.
     /// </summary>
@@ -212,18 +233,8 @@ public sealed class Cage : Ride
         if (!spot.InAir || MathF.Abs(spot.Width - 4 * Offset) > 0.01f || floors < 1 || floors > spot.Floor)
             throw thing.Problem("a cage is drawn as four letters in a floor's row over the shaft, {cage: FLOORS} "
                 + "floors over its bottom landing");
-        var (first, last) = (Terrain.CellAt(spot.Left + 0.01f), Terrain.CellAt(spot.Right - 0.01f));
-        for (var cell = first; cell <= last; cell++)
-        {
-            for (var floor = spot.Floor - floors + 1; floor <= spot.Floor; floor++)
-            {
-                if (terrain[floor, cell].HasSlab || terrain[floor - 1, cell].IsSolid)
-                    throw thing.Problem("a cage's shaft must be open from its bottom landing up to its top one");
-            }
-
-            if (!terrain[spot.Floor - floors, cell].HasSlab)
-                throw thing.Problem("a cage's bottom landing must be a floor under the whole shaft");
-        }
+        RequireShaft(thing, terrain, floors, "a cage's shaft must be open from its bottom landing up to its top one",
+            "a cage's bottom landing must be a floor under the whole shaft");
 
         var node = site.AddLasting(thing);
         var drop = floors * Staging.Storey;

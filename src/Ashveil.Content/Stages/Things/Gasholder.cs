@@ -170,18 +170,8 @@ public sealed class Gasholder : Ride
         if (!spot.InAir || spot.Width < 1.99f || spot.Width > 4.01f || floors < 1 || floors > spot.Floor)
             throw thing.Problem("a gasholder is drawn as 4 to 8 letters in a floor's row over its frame, "
                 + "{gasholder: FLOORS} floors over its tank");
-        var (first, last) = (Terrain.CellAt(spot.Left + 0.01f), Terrain.CellAt(spot.Right - 0.01f));
-        for (var cell = first; cell <= last; cell++)
-        {
-            for (var floor = spot.Floor - floors + 1; floor <= spot.Floor; floor++)
-            {
-                if (terrain[floor, cell].HasSlab || terrain[floor - 1, cell].IsSolid)
-                    throw thing.Problem("a gasholder's frame must be open from its tank up to its top landing");
-            }
-
-            if (!terrain[spot.Floor - floors, cell].HasSlab)
-                throw thing.Problem("a gasholder's tank must be a floor under the whole crown");
-        }
+        Cage.RequireShaft(thing, terrain, floors, "a gasholder's frame must be open from its tank up to its top landing",
+            "a gasholder's tank must be a floor under the whole crown");
 
         var node = site.AddLasting(thing);
         var (drop, half) = (floors * Staging.Storey, spot.Width / 2);
