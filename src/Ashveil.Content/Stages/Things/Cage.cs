@@ -10,7 +10,7 @@ namespace Ashveil.Content;
 public sealed class Cage : Ride
 {
     /// <summary>Seconds from the bell until the cages move: the warning.</summary>
-    public const float Warning = 1.5f;
+    public const float Warning = BellTimetable.Warning;
 
     /// <summary>Units a second that a cage travels: slow enough to watch the other one come.</summary>
     public const float Speed = 1.2f;
@@ -62,18 +62,18 @@ public sealed class Cage : Ride
     /// <summary>Seconds that one trip takes.</summary>
     public float Trip => Drop / Speed;
 
+    private BellTimetable Clock => new(First, Every, Trip);
+
     public float Bottom => Top - Drop;
 
     /// <summary>The x of a compartment's middle.</summary>
     public float MiddleOf(int cage) => Node.Position.X + (cage == 0 ? -Offset : Offset);
 
     /// <summary>The number of the last bell rung by that time, from 0; -1 before the first.</summary>
-    public int TripAt(float time) => time < First ? -1 : (int)MathF.Floor((time - First) / Every);
+    public int TripAt(float time) => Clock.TripAt(time);
 
     /// <summary>How far through its trip the winding is at that time, from 0 at the bell's warning to 1.</summary>
-    public float ProgressAt(float time) => TripAt(time) is var trip and >= 0
-        ? Math.Clamp((time - First - trip * Every - Warning) / Trip, 0, 1)
-        : 0;
+    public float ProgressAt(float time) => Clock.ProgressAt(time);
 
     /// <summary>Whether a compartment's cage rises in the trip of that number.</summary>
     public bool Rises(int cage, int trip) => (trip % 2 == 0) == (cage != StartsHigh);
@@ -90,22 +90,13 @@ public sealed class Cage : Ride
     public Vector2 DeckAt(float time, int cage) => new(MiddleOf(cage), DeckHeightAt(time, cage));
 
     /// <summary>Whether the cages stand still at that time.</summary>
-    public bool IsResting(float time) =>
-        TripAt(time) < 0 || PhaseAt(time) is var phase && (phase < Warning || phase >= Warning + Trip);
-
-    /// <summary>Play seconds since the last bell.</summary>
-    private float PhaseAt(float time) => time - First - Math.Max(TripAt(time), 0) * Every;
+    public bool IsResting(float time) => Clock.IsResting(time);
 
     /// <summary>Play seconds from then until the cages next start to move.</summary>
-    public float UntilMoving(float time)
-    {
-        var start = First + TripAt(time) * Every + Warning;
-        return time < First ? First + Warning - time : time < start ? start - time : start + Every - time;
-    }
+    public float UntilMoving(float time) => Clock.UntilMoving(time);
 
     /// <summary>Play seconds from then until the cages next stand still at their ends.</summary>
-    public float UntilStill(float time) =>
-        IsResting(time) ? 0 : First + TripAt(time) * Every + Warning + Trip - time;
+    public float UntilStill(float time) => Clock.UntilStill(time);
 
     /// <summary>The compartment whose deck a unit stands on, if any.</summary>
     public int? Carrying(UnitBase unit, float time)
@@ -199,7 +190,7 @@ public sealed class Cage : Ride
         Wheel.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, risen / Offset);
     }
 
-    private static float Smooth(float t) => t * t * (3 - 2 * t);
+    private static float Smooth(float t) => BellTimetable.Smooth(t);
 
     /// <summary>
     /// Refuses a thing that rides up and down a shaft of that many floors under its spot unless the shaft is open all

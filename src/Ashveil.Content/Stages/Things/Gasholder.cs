@@ -10,8 +10,8 @@ namespace Ashveil.Content;
 /// </summary>
 public sealed class Gasholder : Ride
 {
-    /// <summary>Seconds from the bell until the crown moves: the valve's hiss, the warning.</summary>
-    public const float Warning = 1.5f;
+    /// <summary>Seconds from the bell until the crown move: the warning.</summary>
+    public const float Warning = BellTimetable.Warning;
 
     /// <summary>Units a second that the crown travels: a huge slow lift, slow enough to watch and to board.</summary>
     public const float Speed = 0.75f;
@@ -52,12 +52,14 @@ public sealed class Gasholder : Ride
     /// <summary>Seconds that one rise or fall takes.</summary>
     public float Trip => Drop / Speed;
 
+    private BellTimetable Clock => new(First, Every, Trip);
+
     public float Bottom => Top - Drop;
 
     public float Middle => Node.Position.X;
 
     /// <summary>The number of the last bell rung by that time, from 0; -1 before the first.</summary>
-    public int TripAt(float time) => time < First ? -1 : (int)MathF.Floor((time - First) / Every);
+    public int TripAt(float time) => Clock.TripAt(time);
 
     /// <summary>Whether the crown rises in the trip of that number: the even ones, since it starts down.</summary>
     public static bool Rises(int trip) => trip % 2 == 0;
@@ -68,25 +70,17 @@ public sealed class Gasholder : Ride
         var trip = TripAt(time);
         if (trip < 0)
             return Bottom;
-        var done = Smooth(Math.Clamp((time - First - trip * Every - Warning) / Trip, 0, 1));
+        var done = Smooth(Clock.ProgressAt(time));
         return Rises(trip) ? Bottom + Drop * done : Top - Drop * done;
     }
 
     public Vector2 DeckAt(float time) => new(Middle, DeckHeightAt(time));
 
     /// <summary>Whether the crown stands still at that time.</summary>
-    public bool IsResting(float time) =>
-        TripAt(time) < 0 || PhaseAt(time) is var phase && (phase < Warning || phase >= Warning + Trip);
-
-    /// <summary>Play seconds since the last bell.</summary>
-    private float PhaseAt(float time) => time - First - Math.Max(TripAt(time), 0) * Every;
+    public bool IsResting(float time) => Clock.IsResting(time);
 
     /// <summary>Play seconds from then until the crown next starts to move.</summary>
-    public float UntilMoving(float time)
-    {
-        var start = First + TripAt(time) * Every + Warning;
-        return time < First ? First + Warning - time : time < start ? start - time : start + Every - time;
-    }
+    public float UntilMoving(float time) => Clock.UntilMoving(time);
 
     /// <summary>Whether the crown stands still at a landing's height at that time.</summary>
     public bool StandsAt(float time, float height) =>
@@ -157,7 +151,7 @@ public sealed class Gasholder : Ride
         Riders.Active = loaded;
     }
 
-    private static float Smooth(float t) => t * t * (3 - 2 * t);
+    private static float Smooth(float t) => BellTimetable.Smooth(t);
 
     /// <summary>
     /// Drawn as letters in the top landing's row across the frame, as wide as the crown; its value is how many floors
