@@ -12,7 +12,7 @@ namespace Ashveil.Content;
 public static class RetortProps
 {
     /// <summary>The bench's sooted firebrick, its doors' cast iron and the hot rims round them.</summary>
-    public static readonly Paint Firebrick = 0x5A3E3A, DoorIron = 0x3A3A40, HotRim = Paint.Lit(0xB8502A);
+    public static readonly Paint Firebrick = 0x5A3E3A, DoorIron = 0x3A3A40, HotRim = Paint.Lit(0x8A3422);
 
     /// <summary>The flare out of a drawn door: its body, its white-hot tips and the door's open mouth.</summary>
     public static readonly Paint Flare = Paint.Lit(0xFF8A30), FlareTip = Paint.Lit(0xFFE0A0), Mouth = Paint.Lit(0xFFC060);
@@ -39,9 +39,9 @@ public static class RetortProps
             var x = DoorX(width, i);
             foreach (var y in Rows)
             {
-                bench.Disc(0.13f, HotRim, 10).At(x, y, Back - 0.065f)
-                    .Disc(0.1f, DoorIron * 1.2f, 10, DoorIron).At(x, y, Back - 0.07f)
-                    .Box(0.2f, 0.018f, 0.02f, Iron * 1.6f).At(x, y, Back - 0.085f);
+                bench.Disc(0.125f, HotRim, 10).At(x, y, Back - 0.1f)
+                    .Disc(0.1f, DoorIron * 1.3f, 10, DoorIron).At(x, y, Back - 0.11f)
+                    .Box(0.2f, 0.018f, 0.02f, Iron * 1.6f).At(x, y, Back - 0.125f);
             }
 
             bench.Cylinder(0.03f, 0.16f, Iron * 1.1f, 6).On(x, FaceHeight + 0.06f, Back - 0.2f);
@@ -65,7 +65,7 @@ public static class RetortProps
         for (var i = 0; i < count; i++)
         {
             foreach (var y in Rows)
-                glow.Halo(0.17f, Flare.WithAlpha(0.7f), 10).At(DoorX(width, i), y, Back - 0.09f);
+                glow.Halo(0.17f, Flare.WithAlpha(0.7f), 10).At(DoorX(width, i), y, Back - 0.14f);
         }
 
         return glow;
@@ -82,7 +82,7 @@ public static class RetortProps
         for (var x = -length / 2 + 0.15f; x < length / 2; x += DoorPitch)
         {
             foreach (var y in Rows)
-                fire.Disc(0.1f, Mouth, 8).At(x, y, Back - 0.1f);
+                fire.Disc(0.1f, Mouth, 8).At(x, y, Back - 0.13f);
             for (var z = Back - 0.15f; z > Front + 0.05f; z -= scatter.Range(0.12f, 0.2f))
             {
                 var (height, wide) = (scatter.Range(0.7f, 1.15f), scatter.Range(0.16f, 0.26f));
