@@ -6,8 +6,9 @@ namespace Ashveil.Content;
 /// time; then the doors are drawn one after another from the end that the bench is worked from, each belching a flare
 /// out across the floor before it, so that a band of flame runs the length of the bench faster than the hero can run,
 /// and dies at the far end. Whoever it finds on the floor before the bench, jumping or not, is burnt once a cycle: the
-/// hero thrown back onto the floor that it has passed, the dead robbed of three plain zombies' lives each. Behind the
-/// flare, and on any floor above, a body is safe until the bell rings again.
+/// hero thrown back onto the floor that it has passed, the dead robbed of three plain zombies' lives each, and a
+/// raider who follows the hero into it burnt to death. Behind the flare, and on any floor above, a body is safe until
+/// the bell rings again.
 /// </summary>
 public sealed class Retort() : RunningSweep("retort-bell", Heard, Warning, Flames)
 {
@@ -69,13 +70,33 @@ public sealed class Retort() : RunningSweep("retort-bell", Heard, Warning, Flame
         Glow.Active = time >= First && PhaseAt(time) < Warning;
         var front = FrontAt(time);
         Flare.Active = front != null;
-        if (front is { } at)
-        {
-            var middle = Math.Clamp(at - Heading * Flames / 2, Left + Flames / 2, Right - Flames / 2);
-            Flare.LocalPosition = Flare.LocalPosition with { X = middle - Left };
-        }
+        if (front is not { } at)
+            return null;
 
+        var middle = Math.Clamp(at - Heading * Flames / 2, Left + Flames / 2, Right - Flames / 2);
+        Flare.LocalPosition = Flare.LocalPosition with { X = middle - Left };
+        BurnRaiders(at);
         return front;
+    }
+
+    /// <summary>
+    /// A raider has no more business before a drawn retort than the hero: one that the flare finds on the bench's floor
+    /// dies in it, whatever his hit points, as soon as a hit's grace no longer shields him.
+    /// </summary>
+    private void BurnRaiders(float front)
+    {
+        var manager = Manager.Instance;
+        if (!manager.isGamePlay())
+            return;
+        foreach (var raider in manager.sc_NpcEnemyList)
+        {
+            if (!raider.Node.ActiveInTree || raider.CurrentHp <= 0 || !Takes(raider, front)
+                || MathF.Abs(raider.Node.Position.Y - Floor) > 0.2f)
+                continue;
+            raider.Damage(raider.CurrentHp + raider.Def, Heading > 0 ? DIR.Left : DIR.Right, true);
+            if (raider.CurrentHp <= 0)
+                PoolManager.Instance.Show_ObjectPool("fx_FireDamage_01", raider.Node.Position + Vector3.UnitY * 0.4f);
+        }
     }
 
     protected override bool Takes(UnitBase unit, float front)

@@ -102,6 +102,35 @@ public class RetortTests
     }
 
     [Fact]
+    public void A_raider_who_stands_before_the_bench_when_its_doors_are_drawn_dies_in_the_flare()
+    {
+        // The hero watches from a catwalk, off the raider's floor, so that the raider stands where he is put, and near
+        // enough that he is awake.
+        using var game = new Walkthrough(StageGame.Drawn("""
+            ................................................
+            ..S.............................................
+            ----------------------------....................
+            ................................F.g.............
+            ################################################
+            """, """
+            exit: false
+            things:
+              - {opening: humans on, at: [1, 0]}
+            legend: {F: {retort: 4, every: 8, first: 1}, g: {human: gunman}}
+            """));
+        var bench = game.All<Retort>().Single();
+        game.WalkTo(13.5f);
+        game.PlayUntil(() => game.Manager.sc_NpcEnemyList.Count == 1);
+        var raider = game.Manager.sc_NpcEnemyList[0];
+        Assert.InRange(raider.Node.Position.X, bench.Left, bench.Right);
+        var whole = game.Hero.CurrentHp;
+
+        game.PlayUntil(() => raider.CurrentHp <= 0, seconds: bench.Every + 2);
+
+        Assert.Equal(whole, game.Hero.CurrentHp);
+    }
+
+    [Fact]
     public void The_autoplayer_crosses_each_bench_between_its_flares_and_is_never_burnt()
     {
         using var game = new StageGame(StageGame.Drawn("""
