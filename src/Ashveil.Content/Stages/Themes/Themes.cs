@@ -47,6 +47,7 @@ public static class Themes
         new KeepTowerTheme(KeepTowerPart.Cellar),
         new KeepTowerTheme(KeepTowerPart.Stair),
         new LampWorksTheme(),
+        new RetortHouseTheme(),
         new LampWorksHallTheme(),
         new GasworksTheme(),
     ];

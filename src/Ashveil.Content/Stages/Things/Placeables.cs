@@ -53,6 +53,7 @@ public static class Placeables
         Carriages.Form,
         Portcullis.Form,
         Beacon.Form,
+        Retort.Form,
         Tram.Form,
         Ferry.Form,
         CellarDoor.Form,
