@@ -35,12 +35,12 @@ public sealed class KeepTowerTheme(KeepTowerPart part) : KeepTheme
         // their warnings in writing, so none of them is shown mirrored.
         new(Finishes.Of(Walls.Stones, Weathered * 0.9f),
             new(1, v => v.Put(CellarArch(1), 0)),
-            new(1, v => v.Put(QuarryProps.Kegs(3), 0)) { Turns = false },
-            new(1, v => v.Put(QuarryProps.PowderDoor(2), 0).Put(Torch(), 0.45f, 0.8f))
+            new(1, v => v.Put(Lettered(QuarryProps.Kegs(3)), 0)) { Turns = false },
+            new(1, v => v.Put(Lettered(QuarryProps.PowderDoor(2)), 0).Put(Torch(), 0.45f, 0.8f))
             {
                 Halo = (0.45f, 0.82f, 0.2f, Flame), Turns = false,
             },
-            new(1, v => v.Put(CellarArch(2), 0).Put(QuarryProps.Kegs(1), 0.1f)) { Turns = false }),
+            new(1, v => v.Put(CellarArch(2), 0).Put(Lettered(QuarryProps.Kegs(1)), 0.1f)) { Turns = false }),
     ];
 
     private static readonly Interior[] Stair =
@@ -69,7 +69,7 @@ public sealed class KeepTowerTheme(KeepTowerPart part) : KeepTheme
     protected override Vignette[] Yard { get; } =
     [
         new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.45f, Flame) },
-        new(1, v => v.Put(QuarryProps.Kegs(2), 0).Put(Torch(), 0.3f, 0.8f))
+        new(1, v => v.Put(Lettered(QuarryProps.Kegs(2)), 0).Put(Torch(), 0.3f, 0.8f))
         {
             Halo = (0.3f, 0.82f, 0.2f, Flame), Turns = false,
         },
