@@ -1,0 +1,47 @@
+namespace Ashveil.Tools;
+
+// The Lamp Works' circuits: a switch whose key puts the power on one live rail and takes it off another is thrown
+// whenever the way that it does not stand would give the hero more, as he sees it from the switch: first a star that
+// live copper keeps from him, then the way out, then more of the stage. Since each throw is judged against the throw
+// back, he never throws one to and fro.
+public sealed partial class Autoplayer
+{
+    /// <summary>Puts an errand for each circuit's switch in place of the plain one, which is done once its key is set.</summary>
+    /// <param name="forStars">Whether a star is worth a throw that gives ground up.</param>
+    private void WireCircuits(Node stage, bool forStars)
+    {
+        var keys = stage.GetAllBelow<LiveRail>().Select(rail => rail.Key).ToHashSet();
+        if (keys.Count == 0)
+            return;
+        var switches = errands.Select(errand => errand.Subject).OfType<Trigger_EventKey>()
+            .Where(trigger => trigger.Type == TRIGGERITEMKEY.Switch
+                && trigger.EventKeyNum.Any(key => keys.Contains(key.EventKeyNum)))
+            .ToList();
+        errands.RemoveAll(errand => switches.Contains(errand.Subject));
+        foreach (var trigger in switches)
+        {
+            var key = trigger.EventKeyNum.First(key => keys.Contains(key.EventKeyNum)).EventKeyNum;
+            var at = trigger.Node.Position;
+            errands.Add(new Errand(trigger, () => at, () => !IsWorthThrowing(key, at, forStars), NeedsHammer: true)
+            {
+                Lasting = true,
+            });
+        }
+    }
+
+    /// <summary>Whether the circuit thrown the other way would open more to the hero standing at its switch.</summary>
+    private bool IsWorthThrowing(int key, Vector3 at, bool forStars)
+    {
+        var from = map.PlaceUnder(at);
+        var thrown = map.WaysFrom(from, assumed: (key, manager.GetEventKey(key) <= 0));
+        return Opened(thrown, forStars).CompareTo(Opened(map.WaysFrom(from), forStars)) > 0;
+    }
+
+    /// <summary>What a set of ways opens, in the order in which it counts: stars still to take, the way out, room.</summary>
+    private (int Stars, bool Exit, int Room) Opened(Dictionary<Place, (Move Last, float Cost)> ways, bool forStars)
+    {
+        var stars = !forStars ? 0 : errands.Count(errand => errand.Subject is Star && !errand.IsDone()
+            && ways.ContainsKey(map.PlaceUnder(errand.Where())));
+        return (stars, map.Exit is { } exit && ways.ContainsKey(exit), ways.Count);
+    }
+}
