@@ -37,11 +37,19 @@ public sealed partial class Autoplayer
         return Opened(thrown, forStars).CompareTo(Opened(map.WaysFrom(from), forStars)) > 0;
     }
 
-    /// <summary>What a set of ways opens, in the order in which it counts: stars still to take, the way out, room.</summary>
-    private (int Stars, bool Exit, int Room) Opened(Dictionary<Place, (Move Last, float Cost)> ways, bool forStars)
+    /// <summary>
+    /// What a set of ways opens, in the order in which it counts: stars still to take, the way out, how near to it they
+    /// come, and room.
+    /// </summary>
+    private (int Stars, bool Exit, float Nearest, int Room) Opened(
+        Dictionary<Place, (Move Last, float Cost)> ways, bool forStars)
     {
         var stars = !forStars ? 0 : errands.Count(errand => errand.Subject is Star && !errand.IsDone()
             && ways.ContainsKey(map.PlaceUnder(errand.Where())));
-        return (stars, map.Exit is { } exit && ways.ContainsKey(exit), ways.Count);
+        if (map.Exit is not { } exit)
+            return (stars, false, 0, ways.Count);
+        var nearest = ways.Keys.Min(place => Info.Distance(place.X, exit.X) + MapCombineCheck.FloorHeight
+            * Math.Abs(place.Floor - exit.Floor));
+        return (stars, ways.ContainsKey(exit), -nearest, ways.Count);
     }
 }
