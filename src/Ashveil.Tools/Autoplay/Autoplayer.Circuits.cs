@@ -6,6 +6,9 @@ namespace Ashveil.Tools;
 // back, he never throws one to and fro.
 public sealed partial class Autoplayer
 {
+    /// <summary>How far beyond live copper the dead that walk toward it are waited for before it is thrown off.</summary>
+    private const float ComingOverReach = 3;
+
     /// <summary>Puts an errand for each circuit's switch in place of the plain one, which is done once its key is set.</summary>
     /// <param name="forStars">Whether a star is worth a throw that gives ground up.</param>
     private void WireCircuits(Node stage, bool forStars)
@@ -22,11 +25,28 @@ public sealed partial class Autoplayer
         {
             var key = trigger.EventKeyNum.First(key => keys.Contains(key.EventKeyNum)).EventKeyNum;
             var at = trigger.Node.Position;
+            var killed = stage.GetAllBelow<LiveRail>().Where(rail => rail.Key == key).ToList();
             errands.Add(new Errand(trigger, () => at, () => !IsWorthThrowing(key, at, forStars), NeedsHammer: true)
             {
                 Lasting = true,
+                IsDue = () => !killed.Exists(IsComingOver),
             });
         }
+    }
+
+    /// <summary>
+    /// Whether one of the dead is coming at the hero over live copper that a throw would kill: he lets it walk on into
+    /// the current first, as a player does who has seen the dead die on it.
+    /// </summary>
+    private bool IsComingOver(LiveRail rail)
+    {
+        if (!rail.IsLive)
+            return false;
+        var area = rail.Area;
+        return manager.ZombieList.Exists(zombie => zombie is { bBoss: false, Sleep: false } && zombie.isLife()
+            && zombie.Node.ActiveInTree && zombie.FloorNum == Info.GetFloorNum(area.Min.Y + 0.05f)
+            && zombie.UnitPos.X > area.Min.X - ComingOverReach && zombie.UnitPos.X < area.Max.X + ComingOverReach
+            && zombie.bMove);
     }
 
     /// <summary>Whether the circuit thrown the other way would open more to the hero standing at its switch.</summary>
