@@ -31,10 +31,11 @@ public static class CircuitProps
         return rail.Add(DangerBoard()).At(-width / 2 - 0.08f, 0, PropLine - 0.1f).MirrorX();
     }
 
-    /// <summary>The conductor lit by its current: bright strips over the copper.</summary>
+    /// <summary>The conductor lit by its current: bright strips over the copper, and its glow along the floor's edge.</summary>
     public static Shape Live(float width) => new Shape()
-        .Plate(width, 0.05f, Current).Lay().At(0, 0.026f, Depth - 0.1f)
-        .Plate(width, 0.05f, Current).Lay().At(0, 0.026f, Depth + 0.12f);
+        .Plate(width, 0.09f, Current).Lay().At(0, 0.026f, Depth - 0.1f)
+        .Plate(width, 0.09f, Current).Lay().At(0, 0.026f, Depth + 0.12f)
+        .Plate(width, 0.03f, Current).At(0, 0.03f, Front + 0.02f);
 
     /// <summary>A red board with a white flash on its iron post, about 0.8 high.</summary>
     private static Shape DangerBoard() => new Shape()

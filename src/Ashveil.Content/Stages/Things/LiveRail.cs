@@ -25,8 +25,8 @@ public sealed class LiveRail : Component, IEventKeyUser
     /// <summary>A strike on one of the dead, in plain zombies' lives, which hell raises with everyone's.</summary>
     private const float DeadShare = 2;
 
-    /// <summary>Seconds between two sparks along the live copper.</summary>
-    private const float SparkEvery = 0.2f;
+    /// <summary>Seconds between two sparks along the live copper, and how near the hero it must be to spark at all.</summary>
+    private const float SparkEvery = 0.3f, SparkSight = 6;
 
     private readonly Dictionary<UnitBase, float> struck = [];
 
@@ -79,7 +79,8 @@ public sealed class LiveRail : Component, IEventKeyUser
 
         if (!live || !manager.isGamePlay())
             return;
-        Spark(manager.PlayTime);
+        if (MathF.Abs(manager.sc_Player.Node.Position.X - Node.Position.X) < Width / 2 + SparkSight)
+            Spark(manager.PlayTime);
         Strike(manager);
     }
 
