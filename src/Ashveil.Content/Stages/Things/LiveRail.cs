@@ -145,7 +145,11 @@ public sealed class LiveRail : Component, IEventKeyUser
         lit.Active = false;
         node.Add(new LiveRail
         {
-            Lit = lit, Shows = node.Staged(), Key = key, WhileOff = thing["off"]?.Bool ?? false, Width = width,
+            Lit = lit,
+            Shows = node.Staged(),
+            Key = key,
+            WhileOff = thing["off"]?.Bool ?? false,
+            Width = width,
         });
     }
 }
