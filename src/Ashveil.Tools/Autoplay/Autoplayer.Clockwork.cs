@@ -46,6 +46,8 @@ public sealed partial class Autoplayer
         .. stage.GetAllBelow<Portcullis>().Select(gate => new Sweep(
             feet => !gate.IsShut && gate.Covers(feet.X, feet.Y), (_, _) => gate.IsOpen ? gate.SecondsClear : 0)),
         .. stage.GetAllBelow<Searchlight>().Select(light => new Sweep(light.Covers, light.SecondsClear, Dashed: true)),
+        .. stage.GetAllBelow<LiveRail>().Select(rail => new Sweep(
+            feet => rail.IsLive && rail.Area.Contains(new Vector2(feet.X, feet.Y + 0.01f)), (_, _) => rail.IsLive ? 0 : float.PositiveInfinity)),
     ];
 
     private Vector3 FeetAt(Place place) => new(place.X, map.HeightOf(place), 0);

@@ -81,6 +81,7 @@ public sealed partial class Autoplayer
         doors = stage.Node.GetAllBelow<LifeObj>();
         sweeps = SweepsIn(stage.Node);
         trams = stage.Node.GetAllBelow<Tram>();
+        WireCircuits(stage.Node, forStars: !without.Contains(Gait.Throw));
     }
 
     private static Vector3 Feet => Pilot.Hero.Node.Position;

@@ -58,6 +58,7 @@ public static class Placeables
         Ferry.Form,
         CellarDoor.Form,
         Gasholder.Form,
+        LiveRail.Form,
         .. Challenges.All,
     ];
 
