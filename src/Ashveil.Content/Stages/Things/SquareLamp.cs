@@ -58,8 +58,8 @@ public static class SquareLamp
     }
 
     /// <summary>
-    /// Keeps a lit lamp lit: once its key is set, the switches of that key, its cocks, take no more blows, so that a
-    /// hammer swung at the dead beside it never turns it off again.
+    /// Keeps a lit lamp lit: once its key is set, the switches of that key, its cocks, take no more blows and stop
+    /// asking for one, so that a hammer swung at the dead beside it never turns it off again.
     /// </summary>
     private sealed class Latch : Component, IEventKeyUser
     {
@@ -77,8 +77,11 @@ public static class SquareLamp
             latched = true;
             foreach (var cock in stage.Node.GetAllBelow<Trigger_EventKey>())
             {
-                if (cock.Type == TRIGGERITEMKEY.Switch && cock.UsesEventKey(Key))
-                    cock.Active(false);
+                if (cock.Type != TRIGGERITEMKEY.Switch || !cock.UsesEventKey(Key))
+                    continue;
+                cock.Active(false);
+                if (cock.Node.Find("Prompt") is { } prompt)
+                    prompt.Active = false;
             }
         }
     }

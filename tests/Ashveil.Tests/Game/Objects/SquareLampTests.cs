@@ -49,16 +49,22 @@ public sealed class SquareLampTests
     }
 
     [Fact]
-    public void A_dark_lamp_keeps_nobody_off_and_a_blow_on_its_cock_lights_it()
+    public void A_dark_lamp_keeps_nobody_off_and_a_blow_on_its_cock_lights_it_for_good()
     {
         using var game = Walkthrough.Street("..S...wL..........z.............", "w: {switch: lit}, L: {square-lamp: lit}, z: {zombie: 0, show: zombie/hunt}");
         var lamp = game.All<Refuge>().Single();
         Assert.False(lamp.IsLit);
         Assert.True(float.IsPositiveInfinity(Refuge.RoomBefore(0, lamp.Node.Position.X + 3, -1, 0.1f)));
 
-        game.WalkTo(game.All<Trigger_EventKey>().Single().Node.Position.X - 0.3f);
+        var cock = game.All<Trigger_EventKey>().Single();
+        game.WalkTo(cock.Node.Position.X - 0.3f);
         game.Strike();
         Assert.True(lamp.IsLit);
+
+        // The cock stays open: a second blow, as a swing at the dead beside it would be, leaves the lamp lit.
+        game.Strike();
+        Assert.True(lamp.IsLit);
+        Assert.False(cock.Node.Find("Prompt")!.ActiveInTree);
         Assert.True(Refuge.Shelters(0, lamp.Node.Position.X));
         Assert.Equal(3 - Reach - 0.1f, Refuge.RoomBefore(0, lamp.Node.Position.X + 3, -1, 0.1f), 3);
         Assert.Equal(0, Refuge.RoomBefore(0, lamp.Node.Position.X + Reach + 0.05f, -1, 0.1f));
