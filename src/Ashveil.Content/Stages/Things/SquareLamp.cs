@@ -13,7 +13,7 @@ public static class SquareLamp
     /// <summary>How far behind the way the standard stands: among the props, clear of the figures.</summary>
     private const float Depth = 0.3f;
 
-    /// <summary>How far the light keeps the dead off, along the floor to each side of its foot, unless a stage says.</summary>
+    /// <summary>How far along its floor the light keeps the dead off, to each side of its foot.</summary>
     public const float DefaultReach = 1.5f;
 
     private const float Power = 1.6f;
@@ -26,7 +26,8 @@ public static class SquareLamp
     /// </summary>
     private static void Build(Thing thing, StageSite site)
     {
-        var key = site.Key(thing.Value ?? throw thing.Problem("a square lamp needs the key that lights it: {square-lamp: KEY}"));
+        var key = site.Key(
+            thing.Value ?? throw thing.Problem("a square lamp needs the key that lights it: {square-lamp: KEY}"));
         var reach = thing["reach"]?.Float ?? DefaultReach;
         if (reach is < 0.8f or > 3)
             throw thing.Problem("a square lamp's reach is from 0.8 to 3");

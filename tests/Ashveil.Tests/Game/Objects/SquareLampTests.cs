@@ -51,7 +51,9 @@ public sealed class SquareLampTests
     [Fact]
     public void A_dark_lamp_keeps_nobody_off_and_a_blow_on_its_cock_lights_it_for_good()
     {
-        using var game = Walkthrough.Street("..S...wL..........z.............", "w: {switch: lit}, L: {square-lamp: lit}, z: {zombie: 0, show: zombie/hunt}");
+        using var game = Walkthrough.Street(
+            "..S...wL..........z.............",
+            "w: {switch: lit}, L: {square-lamp: lit}, z: {zombie: 0, show: zombie/hunt}");
         var lamp = game.All<Refuge>().Single();
         Assert.False(lamp.IsLit);
         Assert.True(float.IsPositiveInfinity(Refuge.RoomBefore(0, lamp.Node.Position.X + 3, -1, 0.1f)));
