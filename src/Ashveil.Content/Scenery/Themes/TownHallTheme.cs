@@ -11,7 +11,7 @@ namespace Ashveil.Content;
 /// its benches and dais, the mayor's parlour, the records room and the grand stair under brass chandeliers. The clock
 /// tower and the civic roofs stand against a low sky stained madder by the survivors' fires, the cathedral beyond.
 /// </summary>
-public sealed class TownHallTheme : ComposedTheme
+public class TownHallTheme : ComposedTheme
 {
     private const int Opal = 0xFFEED0, Candle = 0xFFD49A, Fire = 0xE8804A;
 

@@ -29,6 +29,7 @@ public static class Themes
         new CathedralTheme(),
         new OldTownTheme(),
         new TownHallTheme(),
+        new DarkTownHallTheme(),
         new FairgroundTheme(),
         new PrisonTheme(),
         new CollieryTheme(),

@@ -52,6 +52,8 @@ public static class Passages
 
     /// <summary>An option that dresses a push box as a coke car of the retort house, heaped with coke.</summary>
     private const string CokeCar = "coke-car";
+    /// <summary>An option that dresses a push box as a lamp man's handcart on its two wheels.</summary>
+    private const string Handcart = "handcart";
 
     public static Placeable[] All =>
     [
@@ -59,6 +61,7 @@ public static class Passages
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
         new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, Blondin, Tub], Spans = true },
         new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed, CokeCar, Kerb], Footprint = Footprint.Floor },
+        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed, Handcart, Kerb], Footprint = Footprint.Floor },
     ];
 
     /// <summary>A show that takes its object's moving part so far along x and back, for ever.</summary>
@@ -146,6 +149,7 @@ public static class Passages
         (node.Layer, node.Tag) = (Layer.BG, Tags.PushBox);
         var (look, model) = (thing[Bed]?.Bool ?? false) ? ("Wheeled bed", (Func<Shape>)WheeledBed)
             : (thing[CokeCar]?.Bool ?? false) ? ("Coke car", RetortProps.CokeCar)
+            : (thing[Handcart]?.Bool ?? false) ? ("Lamp man's handcart", BarrierModels.Handcart)
             : ("Push box", PushBox);
         node.Part(Prop.Body, look, model, Vector3.UnitZ * 0.1f).Layer = Layer.Default;
         var box = node.Add(new PushObj

@@ -15,6 +15,7 @@ public static class Placeables
         .. Treasure.All,
         .. ShowThings.All,
         .. Lamplight.All,
+        SquareLamp.Form,
         .. Chests.All,
         .. Triggers.All,
         .. Breakables.All,
