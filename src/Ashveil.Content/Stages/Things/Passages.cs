@@ -52,6 +52,7 @@ public static class Passages
 
     /// <summary>An option that dresses a push box as a coke car of the retort house, heaped with coke.</summary>
     private const string CokeCar = "coke-car";
+
     /// <summary>An option that dresses a push box as a lamp man's handcart on its two wheels.</summary>
     private const string Handcart = "handcart";
 
@@ -60,8 +61,7 @@ public static class Passages
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
         new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, Blondin, Tub], Spans = true },
-        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed, CokeCar, Kerb], Footprint = Footprint.Floor },
-        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed, Handcart, Kerb], Footprint = Footprint.Floor },
+        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed, CokeCar, Handcart, Kerb], Footprint = Footprint.Floor },
     ];
 
     /// <summary>A show that takes its object's moving part so far along x and back, for ever.</summary>
