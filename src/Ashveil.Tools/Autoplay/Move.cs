@@ -54,6 +54,9 @@ internal enum Gait
 
     /// <summary>Up the ladder that the companion builds against the wall of a floor above.</summary>
     Summon,
+
+    /// <summary>Letting a lit fuse burn down to its kegs, for what their blast opens, from beyond its reach.</summary>
+    Blast,
 }
 
 /// <summary>

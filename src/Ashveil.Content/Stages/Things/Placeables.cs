@@ -57,6 +57,7 @@ public static class Placeables
         Ferry.Form,
         CellarDoor.Form,
         Gasholder.Form,
+        Fuse.Form,
         .. Challenges.All,
     ];
 
