@@ -9,10 +9,10 @@ namespace Ashveil.Content;
 /// </summary>
 public static class FuseProps
 {
-    private static readonly Paint Cordage = 0x2E2824, Rope = 0x8A7A5A, Grains = 0x16141A;
+    private static readonly Paint Cordage = 0xB89E6A, Rope = 0x8A7A5A, Grains = 0x16141A;
 
     /// <summary>How far behind the way the kegs stand, and how high over them their star hangs.</summary>
-    public const float KegDepth = 0.3f, StarHeight = 1.05f;
+    public const float KegDepth = 0.3f, StarHeight = 1.25f;
 
     /// <summary>How far behind the way the cord lies, so that it shows on the floor before the kegs.</summary>
     public const float CordDepth = 0.12f;
@@ -23,7 +23,12 @@ public static class FuseProps
         .Add(BarrierModels.PowderKeg()).At(0, 0.4f, 0.02f)
         .Box(0.7f, 0.025f, 0.025f, Rope).On(0, 0.22f, -0.17f)
         .Box(0.025f, 0.5f, 0.025f, Rope).On(0, 0.12f, -0.16f)
-        .Rod(0.01f, Cordage, 4, (0, 0.62f, -0.15f), (0.05f, 0.3f, -0.2f), (0, 0.02f, -KegDepth + CordDepth));
+        .Rod(0.016f, Cordage, 4, (0, 0.62f, -0.15f), (0.05f, 0.3f, -0.2f), (0, 0.02f, -KegDepth + CordDepth));
+
+    /// <summary>The spitting end of a burning cord: a white-hot bead in a wide orange glow, to be seen from a screen off.</summary>
+    public static Shape Spark() => new Shape()
+        .Sphere(0.05f, Paint.Lit(0xFFF2C0), 6)
+        .Halo(0.32f, Paint.Lit(0xFF8A3A).WithAlpha(0.6f));
 
     /// <summary>Staves strewn over a wide black scorch.</summary>
     public static Shape Blown() => new Shape()
@@ -34,6 +39,6 @@ public static class FuseProps
 
     /// <summary>The cord along its path, drawn just over the floor in front of the kegs, from its lit end.</summary>
     public static Shape Cord(Vector3[] path) => new Shape()
-        .Rod(0.012f, Cordage, 4, [.. path.Select(point => (point.X, point.Y + 0.02f, CordDepth))])
+        .Rod(0.022f, Cordage, 4, [.. path.Select(point => (point.X, point.Y + 0.02f, CordDepth))])
         .Box(0.03f, 0.12f, 0.03f, Cordage * 1.4f).Taper(0.6f).On(path[0].X, path[0].Y, CordDepth);
 }

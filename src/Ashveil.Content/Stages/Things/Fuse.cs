@@ -250,7 +250,7 @@ public sealed class Fuse : Component, IEventKeyUser
         var mark = node.AddChild("Mark");
         mark.Show($"Mark/Fuse {HeroReach}", () => Eruptions.Mark(HeroReach), Materials.Glow);
         var spark = node.AddChild("Spark");
-        spark.Show("Object/Fuse spark", BlastingProps.Spark, Materials.Glow);
+        spark.Show("Object/Cord spark", FuseProps.Spark, Materials.Glow);
         spark.AddChild(EffectLibrary.Build("fx_Fuse"));
 
         Star? star = null;
