@@ -177,7 +177,8 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// The nearest errand of those after which the most others, and above all the exit, are still in reach.
+    /// The nearest errand of those after which the most others, and above all the exit, are still in reach; but first of
+    /// all one that cannot wait, such as a lit fuse.
     /// </summary>
     private Errand? NextErrand()
     {
