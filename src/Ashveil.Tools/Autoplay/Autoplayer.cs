@@ -81,7 +81,8 @@ public sealed partial class Autoplayer
             Kegs = stage.Node.GetAllBelow<CellarPowder>(),
         };
         map = new RouteMap(stage.Node, without);
-        errands = Errand.AllIn(stage);
+        errands = [.. Errand.AllIn(stage).Where(errand => !LightsFuses(errand, stage.Node)),
+            .. FuseErrands(stage.Node, !without.Contains(Gait.Blast))];
         doors = stage.Node.GetAllBelow<LifeObj>();
         sweeps = SweepsIn(stage.Node);
         trams = stage.Node.GetAllBelow<Tram>();
@@ -182,7 +183,8 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// The nearest errand of those after which the most others, and above all the exit, are still in reach.
+    /// The nearest errand of those after which the most others, and above all the exit, are still in reach; but first of
+    /// all one that cannot wait, such as a lit fuse.
     /// </summary>
     private Errand? NextErrand()
     {
@@ -192,7 +194,7 @@ public sealed partial class Autoplayer
                 where errand.IsReady && !errand.IsDone() && ways.ContainsKey(places[errand])
                 let onward = map.WaysFrom(places[errand], throughGates: true)
                 where map.Exit is not { } exit || onward.ContainsKey(exit)
-                orderby LivensTram(errand), places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
+                orderby !errand.Urgent, LivensTram(errand), places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
                 select errand).FirstOrDefault();
     }
 
@@ -216,8 +218,15 @@ public sealed partial class Autoplayer
 
     private void Run(Errand errand)
     {
+        if (errand.Subject is Fuse fuse)
+        {
+            MeetSpark(errand, fuse);
+            return;
+        }
+
         var place = map.PlaceUnder(errand.Where());
         if (!Travel(place, errand.IsDone, pressOn: () => LightsRefuge(errand)))
+        if (!Travel(place, () => errand.IsDone() || IsUrgentDue()))
             return;
         // A fight on arrival is no try: a switch that the dead keep him from is still to be thrown. They come at
         // whoever works a wheel of many turns, again and again, and there only those close by are worth turning from
@@ -263,7 +272,7 @@ public sealed partial class Autoplayer
 
     private void Leave(Place place)
     {
-        if (!Travel(place, () => false))
+        if (!Travel(place, IsUrgentDue))
             return;
         AwaitCarriers();
         if (EndButton() != null)

@@ -60,6 +60,8 @@ internal enum Gait
     /// open more of the stage to him, never to give up ground for a star.
     /// </summary>
     Throw,
+    /// <summary>Letting a lit fuse burn down to its kegs, for what their blast opens, from beyond its reach.</summary>
+    Blast,
 }
 
 /// <summary>

@@ -60,6 +60,7 @@ public static class Placeables
         CellarDoor.Form,
         Gasholder.Form,
         LiveRail.Form,
+        Fuse.Form,
         .. Challenges.All,
     ];
 
