@@ -225,8 +225,7 @@ public sealed partial class Autoplayer
         }
 
         var place = map.PlaceUnder(errand.Where());
-        if (!Travel(place, errand.IsDone, pressOn: () => LightsRefuge(errand)))
-        if (!Travel(place, () => errand.IsDone() || IsUrgentDue()))
+        if (!Travel(place, () => errand.IsDone() || IsUrgentDue(), pressOn: () => LightsRefuge(errand)))
             return;
         // A fight on arrival is no try: a switch that the dead keep him from is still to be thrown. They come at
         // whoever works a wheel of many turns, again and again, and there only those close by are worth turning from
