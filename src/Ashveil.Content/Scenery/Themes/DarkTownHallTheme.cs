@@ -19,10 +19,7 @@ public sealed class DarkTownHallTheme : TownHallTheme
     public override StageLight Light { get; } = Lighting(
         ambient: new(0.24f, 0.27f, 0.36f), moon: new(0.17f, 0.2f, 0.3f), lamp: new(1.35f, 1.2f, 0.95f));
 
-    public override Horizon Horizon { get; } = new(0x2A3448, 0x080A12,
-        Horizon.Row(0.4f, 1.1f, FarCivic, FarCivic, FarClockTower, FarCivic),
-        Horizon.Row(0.75f, 6, CathedralProps.FarCathedral),
-        Horizon.Row(0.95f, 1.3f, FarCivic, CathedralProps.FarGables, FarCivic));
+    public override Horizon Horizon { get; } = new(0x2A3448, 0x080A12, Skyline);
 
     protected override bool LightsOutdoors => false;
 
