@@ -151,6 +151,7 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
             foreach (var line in spending.TakeFirsts())
                 output.WriteLine($"before {(group == StageGroup.Normal ? "" : $"{GroupName(group)} ")}"
                     + $"{(isCutscene ? "cutscene" : "scene")} {scene}: {line}");
+            var setOut = Hero();
             var play = menu.PlayNode();
             seat.ThrowIfFaulted();
             if (play.Kind is NodeKind.Gated or NodeKind.End)
@@ -167,7 +168,7 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
                 + $"{Told(play.Stage, attempt)}; gear {Gear()}; wearing {Spending.Dressed()}; "
                 + $"{Money} money, "
                 + $"{ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false)} red stones"
-                + (isCutscene ? "" : $"; {Curve(group, scene, earned: Money - held + outlay - income, income, outlay)}"));
+                + (isCutscene ? "" : $"; {Curve(setOut, group, scene, earned: Money - held + outlay - income, income, outlay)}"));
             (income, outlay) = (0, 0);
             return play;
         }
@@ -193,13 +194,18 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
     /// the money that the node brought in (in play and claimed in the menu before it) and that went on spending, less
     /// what the bag's sales brought back.
     /// </summary>
-    private static string Curve(int group, int scene, long earned, long claimed, long spent)
+    private static string Curve(string hero, int group, int scene, long earned, long claimed, long spent)
     {
-        var hero = Manager.sc_Player;
         Info.GetZombieLvPower(0, group, scene / 2, out var most, out var least);
-        return $"health {hero.Hp}, power {Whole(hero.Power_Min[0])}-{Whole(hero.Power_Max[0])}, "
+        return $"{hero}, "
             + $"a zombie's health {Whole(Info.GetZombieLvHp(0, group, scene / 2))}, blow {least}-{most}; "
             + $"earned {earned} in play, {claimed} claimed, {spent} spent";
+    }
+
+    private static string Hero()
+    {
+        var hero = Manager.sc_Player;
+        return $"health {hero.Hp}, power {Whole(hero.Power_Min[0])}-{Whole(hero.Power_Max[0])}";
     }
 
     /// <summary>A large number in full: its limbs are thousands.</summary>
