@@ -1,7 +1,12 @@
 namespace Ashveil.Content;
 
-/// <summary>Opens any stage without the campaign before it, for developers, tools and tests.</summary>
-public static class StageTrial
+/// <summary>
+/// Opens any stage without the campaign before it, for developers, tools and tests. From scene 10 on the hero has
+/// what the road measured a player having by that scene: his guns, hammer and armour with their levels, grades,
+/// enhancement and set-bonus steps, the skills that give health and power, his back-bag and his runes; before it the
+/// starter's SMG, shotgun, hammer and plain armour.
+/// </summary>
+public static partial class StageTrial
 {
     /// <summary>A stage outside the campaign plays like this scene, with all the buttons of a later one.</summary>
     private const int StandInScene = 2, LeastProgress = 12;
@@ -61,6 +66,8 @@ public static class StageTrial
         // The first two stages hand out their own weapons.
         if (name is SceneNames.ChallengeNamed or SceneNames.ChallengeHundred)
             EnterChallenge(name);
+        else if (KitAt(scene) is { } kit)
+            Outfit(kit);
         else if (scene >= StandInScene)
             Arm(scene);
         if (name == SceneNames.TestStage && World.Host.Developer)
@@ -137,6 +144,7 @@ public static class StageTrial
         var steps = scene < 6 ? 0 : 2 + (scene + 10) / 30;
         item[Info.ITEMINFO_UpgradeMax] = Math.Max(item[Info.ITEMINFO_UpgradeMax], steps);
         item.AsSpan(Info.ITEMINFO_UpValue0, steps).Fill(UpgradeResult.Good);
+        item[Info.ITEMINFO_UserLvUp] = steps;
 
         var slot = Enumerable.Range(0, Data_Manager.TabSlotCount)
             .First(slot => data.GetInventory(tab, slot)[Info.ITEMINFO_ItemType] < 0);
