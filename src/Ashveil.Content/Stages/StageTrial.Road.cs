@@ -18,10 +18,10 @@ public static partial class StageTrial
     /// </summary>
     private static readonly Kit[] Road =
     [
-        new(10, new(Smg, 1, ItemGrade.Normal, 3), new(Shotgun, 1, ItemGrade.Normal, 2),
+        new(12, new(Smg, 1, ItemGrade.Rare, 3), new(Shotgun, 1, ItemGrade.Normal, 3),
             new(Sledgehammer, 1, ItemGrade.Normal, 2),
-            [new(1, 1, ItemGrade.Normal, 2), null, new(3, 1, ItemGrade.Magic, 2)],
-            Skills(health: 3, defence: 3, dodge: 3, hammer: 2, (Smg, 3, 2, 2, 2)), BackBag: 1,
+            [new(1, 1, ItemGrade.Normal, 3), null, new(3, 1, ItemGrade.Magic, 2)],
+            Skills(health: 3, defence: 4, dodge: 3, hammer: 2, (Smg, 3, 2, 3, 3)), BackBag: 1,
             [(Info.RuneNum_Def, 0), (Info.RuneNum_Hp, 0), (Info.RuneNum_Hp, 0)]),
         new(20, new(Smg, 1, ItemGrade.Rare, 3), new(Shotgun, 1, ItemGrade.Rare, 3),
             new(Sledgehammer, 1, ItemGrade.Normal, 3),

@@ -1,10 +1,10 @@
 namespace Ashveil.Content;
 
 /// <summary>
-/// Opens any stage without the campaign before it, for developers, tools and tests. From scene 10 on the hero has
-/// what the road measured a player having by that scene: his guns, hammer and armour with their levels, grades,
-/// enhancement and set-bonus steps, the skills that give health and power, his back-bag and his runes; before it the
-/// starter's SMG, shotgun, hammer and plain armour.
+/// Opens any stage without the campaign before it, for developers, tools and tests. From the second chapter (scene 12)
+/// on the hero has what the road measured a player having by that scene: his guns, hammer and armour with their
+/// levels, grades, enhancement and set-bonus steps, the skills that give health and power, his back-bag and his runes.
+/// In the first chapter and on stages outside the campaign he has the starter's SMG, shotgun, hammer and plain armour.
 /// </summary>
 public static partial class StageTrial
 {
@@ -144,7 +144,6 @@ public static partial class StageTrial
         var steps = scene < 6 ? 0 : 2 + (scene + 10) / 30;
         item[Info.ITEMINFO_UpgradeMax] = Math.Max(item[Info.ITEMINFO_UpgradeMax], steps);
         item.AsSpan(Info.ITEMINFO_UpValue0, steps).Fill(UpgradeResult.Good);
-        item[Info.ITEMINFO_UserLvUp] = steps;
 
         var slot = Enumerable.Range(0, Data_Manager.TabSlotCount)
             .First(slot => data.GetInventory(tab, slot)[Info.ITEMINFO_ItemType] < 0);
