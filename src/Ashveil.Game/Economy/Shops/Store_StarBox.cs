@@ -89,8 +89,8 @@ public sealed class Store_StarBox : Component
     public static DealLine[] Stars(int itemNum)
     {
         var count = GetStarPackage_StarCount(itemNum);
-        var normal = new DealLine(DealPicture.Star, string.Format(SystemText.PackageNameStars.Text(), count));
-        var rare = new DealLine(DealPicture.RareStar, string.Format(SystemText.PackageNameRareStars.Text(), count));
+        var normal = new DealLine(DealPicture.Star, Words.Stars(count));
+        var rare = new DealLine(DealPicture.RareStar, Words.Stars(count, rare: true));
         return GetStarPackageNum(itemNum) switch
         {
             0 => [normal],

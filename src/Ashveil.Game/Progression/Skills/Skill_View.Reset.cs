@@ -239,9 +239,9 @@ public sealed partial class Skill_View
     {
         List<DealLine> lines = [];
         if (ResetStar_Nor > 0)
-            lines.Add(new(DealPicture.Star, string.Format(SystemText.PackageNameStars.Text(), ResetStar_Nor)));
+            lines.Add(new(DealPicture.Star, Words.Stars(ResetStar_Nor)));
         if (ResetStar_Rare > 0)
-            lines.Add(new(DealPicture.RareStar, string.Format(SystemText.PackageNameRareStars.Text(), ResetStar_Rare)));
+            lines.Add(new(DealPicture.RareStar, Words.Stars(ResetStar_Rare, rare: true)));
         return [.. lines];
     }
 

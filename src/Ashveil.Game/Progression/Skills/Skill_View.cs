@@ -288,7 +288,7 @@ public sealed partial class Skill_View : Component
             return;
         var price = Skill_Manager.GetUpgradePrice(SelectSkillType, slot, lv);
         var rare = Skill_Manager.GetStarType(slot) == TYPE_STAR.Rare;
-        var stars = string.Format((rare ? SystemText.PackageNameRareStars : SystemText.PackageNameStars).Text(), price);
+        var stars = Words.Stars(price, rare);
         var level = $"{Label_Name.Text} {Words.Level} {lv} -> [FFAA3E]{Words.Level} {lv + 1}";
         sc_Deal.Ask(SystemText.Upgrade.Text(), [new(rare ? DealPicture.RareStar : DealPicture.Star, stars)],
             [new(DealPicture.Skill, level)], btn_SkillUpgrade, SystemText.SkillUpgradeSure.Text());

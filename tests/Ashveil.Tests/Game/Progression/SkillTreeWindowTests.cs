@@ -34,6 +34,22 @@ public sealed class SkillTreeWindowTests : RealGame
         Assert.True(Centred(Node(SKILL.Hp)), $"The bought node is in the middle of the view, not at {Node(SKILL.Hp).Node.Position} against {View.tm_ViewCentre.Position}.");
     }
 
+    [Theory]
+    [InlineData(0, "1 star")]
+    [InlineData(3, "1 Stern")]
+    [InlineData(6, "1 звезда")]
+    public void The_upgrade_asks_for_one_star_in_the_singular(int language, string price)
+    {
+        Manager.Instance.Text_LanguageNum = language;
+        Open();
+        Assert.Equal(1, Skill_Manager.GetUpgradePrice(SKILL.Bag, (int)SKILL.Bag, 0));
+
+        ClickAll("Bag", "Upgrade");
+
+        var read = World.FindAll<Label>().Select(label => label.PlainText).ToArray();
+        Assert.Contains(price, read);
+    }
+
     [Fact]
     public void Without_enough_free_stars_or_at_the_cap_nothing_is_bought()
     {
