@@ -12,6 +12,8 @@ internal static class MenuPopups
         var (menu, screen) = (scene.Menu, scene.Screen);
         menu.go_Warning_Equip = screen.Message("Unarmed", SystemText.UnarmedTitle, SystemText.Unarmed, Icon.Warning);
         menu.go_win_StageEnd = screen.Message("RoadEnds", SystemText.RoadEndsTitle, SystemText.RoadEnds, Icon.Map);
+        menu.go_win_CampaignDone =
+            screen.Message("CampaignDone", SystemText.CampaignDoneTitle, SystemText.CampaignDone, Icon.Crown);
         menu.go_UiRoot = screen.Group("Behind attendance").Hidden().Node;
         Box.Screen(menu.go_UiRoot).Backdrop();
 

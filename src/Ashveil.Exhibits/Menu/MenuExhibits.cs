@@ -33,6 +33,8 @@ public static class MenuExhibits
         Exhibit.InGame("menu/pre-stage", () => Menu.win_Alarm_NoEquipAndCard_Open()),
         Exhibit.InGame("menu/unarmed", () => Menu.go_Warning_Equip.Active = true),
         Exhibit.InGame("menu/road-ends", () => Menu.btn_win_StageEnd_Open()),
+        Exhibit.InGame("menu/campaign-done", () => Menu.OpenPastTheEnd(Menu.CampaignScenes)),
+        Exhibit.InGame("menu/end-of-the-map", () => OnTheMap(Manager.Instance.Info_StageType.Type.Count - 1)),
         Exhibit.InGame("menu/sign-in-expired", () => Menu.ShowError(ERROR.AccessToken)),
         Exhibit.InGame("menu/nickname", () => NicknameWindow.Open(Menu)),
         Exhibit.InGame("menu/nickname-confirm", () =>

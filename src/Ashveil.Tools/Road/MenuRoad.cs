@@ -91,9 +91,10 @@ public sealed class MenuRoad(VirtualPlayer player, Action step)
         }
 
         player.Wait(LookSeconds);
-        if (menu.sc_HellModeComplete_Check.Node.ActiveInTree || menu.go_win_StageEnd.ActiveInTree)
+        var atTheEnd = menu.go_win_StageEnd.ActiveInTree || menu.go_win_CampaignDone.ActiveInTree;
+        if (menu.sc_HellModeComplete_Check.Node.ActiveInTree || atTheEnd)
         {
-            var kind = menu.go_win_StageEnd.ActiveInTree ? NodeKind.End : NodeKind.Gated;
+            var kind = atTheEnd ? NodeKind.End : NodeKind.Gated;
             player.Press(Key.Escape);
             return new NodePlay(kind, null);
         }

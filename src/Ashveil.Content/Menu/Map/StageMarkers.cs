@@ -21,6 +21,7 @@ internal sealed class StageMarkers
         new Node("Cutscene").Show("Cutscene mark", () =>
             new Shape().Polygon(0xFFFFFF, (-0.08f, -0.12f), (0.13f, 0), (-0.08f, 0.12f)), plain),
         new Node("Random").Show("Random mark", () => Emblems.Lightning(0xFFFFFF).Whole().Scale(0.25f), plain),
+        new Node("End").Show("End mark", () => Emblems.Flame(0xFFFFFF).Whole().Scale(0.3f), plain),
     ];
 
     public Menu_MeshStageNum Add(Node map, int index)
@@ -37,7 +38,7 @@ internal sealed class StageMarkers
             ByMode(_ => sign.AddChild("Boss", new(0.27f, -0.17f, -0.12f)).Show("Boss mark", BossMark, Town.Presence));
         marker.renderer_Bg = [sign.Get<MeshView>()!];
         marker.go_fx_Select = sign.AddChild(EffectLibrary.Build("fx_MapSelect"));
-        marker.sc_MeshNum = AddNumber(sign, marker.EDITOR_GetStageNum(), marker.Type);
+        marker.sc_MeshNum = AddNumber(sign, marker.EDITOR_GetStageNum(), marker.Type, marker.EndsTheMap);
 
         var (stars, missions) =
             (ByMode(_ => Slots(sign, "Stars", Star)), ByMode(_ => Slots(sign, "Mission stars", MissionStar)));
@@ -131,7 +132,7 @@ internal sealed class StageMarkers
         .Box(0.19f, 0.15f, 0.06f, 0x96A2BC, bevel: 0.02f).At(0, -0.04f)
         .Plate(0.025f, 0.06f, Outline).At(0, -0.04f, -0.035f);
 
-    private Qn_MeshNum AddNumber(Node sign, int number, Menu_MeshStageNum.TYPE type)
+    private Qn_MeshNum AddNumber(Node sign, int number, Menu_MeshStageNum.TYPE type, bool endOfMap = false)
     {
         var place = sign.AddChild("Number", new(0, 0, -0.04f));
         var digits = place.Add(new Qn_MeshNum
@@ -143,6 +144,7 @@ internal sealed class StageMarkers
             Mtl_Select = ink,
             Mtl_None = plain,
             Mtl_Lock = slate,
+            EndOfMap = endOfMap,
         });
         digits.OnShowNum(number, type);
         digits.tm_SpawnPoint.LocalScale =

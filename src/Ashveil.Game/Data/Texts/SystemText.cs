@@ -492,5 +492,7 @@ public enum SystemText
     BossDamWrecker = 1862,
     BossSlateGiant = 1884,
     BossKeepHangman = 1950,
+    CampaignDoneTitle = 1951,
+    CampaignDone = 1952,
     BossTollMan = 1981,
 }

@@ -59,6 +59,9 @@ public sealed class Menu_MeshStageNum : Component
 
     public bool Boss { get; private set; }
 
+    /// <summary>Whether the node only ends the map: it stands past the campaign's last scene and is never played.</summary>
+    public bool EndsTheMap { get; private set; }
+
     public STATE State { get; private set; } = STATE.None;
 
     /// <summary>The number that is compared with the group's highest stage.</summary>
@@ -115,7 +118,7 @@ public sealed class Menu_MeshStageNum : Component
     {
         var group = csKey.GetInt(csKey.PP_STAGEMODE);
         var mode = ModeOf(group);
-        var stageMode = Type == TYPE.Cutscene ? -1 : mode;
+        var stageMode = Type == TYPE.Cutscene || EndsTheMap ? -1 : mode;
         Info.GameObjectArray_Active(mode, go_Mesh);
         Info.GameObjectArray_Active(Boss ? stageMode : -1, go_MeshBoss);
         Info.GameObjectArray_Active(stageMode, go_StageMode_StarRoot);
@@ -147,6 +150,7 @@ public sealed class Menu_MeshStageNum : Component
     {
         var table = Manager.Instance.Info_StageType;
         (Type, Boss) = (table.Type[Num], table.Boss[Num]);
+        EndsTheMap = Type == TYPE.Stage && Menu.GetPlayStageSceneNum(Num, GroupNum) >= Menu.CampaignScenes;
     }
 
     internal static void ShowSelection(Node node, bool selected, Node effect, ui_Shake? shake)
@@ -166,7 +170,7 @@ public sealed class Menu_MeshStageNum : Component
 
     private void ShowStars(int code, params ReadOnlySpan<Node[]> rows)
     {
-        if (code < 0 || Type == TYPE.Cutscene)
+        if (code < 0 || Type == TYPE.Cutscene || EndsTheMap)
             Star_AllHide();
         else
             LightStars(code, rows);

@@ -5,17 +5,20 @@ namespace Ashveil.Game;
 /// <summary>A number made of 3D digits, coloured by the state of its node.</summary>
 public sealed class Qn_MeshNum : Component
 {
-    public const int CutsceneMark = 10, RandomMark = 11;
+    public const int CutsceneMark = 10, RandomMark = 11, EndMark = 12;
 
     public PIVOT Pivot = PIVOT.Center;
 
-    /// <summary>The ten digits and the two marks.</summary>
+    /// <summary>The ten digits and the three marks.</summary>
     public Node[] go_Pf_MeshNum = [];
 
     /// <summary>How far each digit stands from the one before it.</summary>
     public float[] CharDist = [];
 
     public Node tm_SpawnPoint = null!;
+
+    /// <summary>Shows the end mark in place of the number, on the node that only ends the map.</summary>
+    public bool EndOfMap;
 
     /// <summary>Shown in place of the digits.</summary>
     public Node go_Lock = null!;
@@ -45,6 +48,7 @@ public sealed class Qn_MeshNum : Component
         tm_SpawnPoint.DestroyChildren();
         int[] signs = StageType switch
         {
+            _ when EndOfMap => [EndMark],
             TYPE.Stage or TYPE.Challenge => [.. ShowNum.ToString().Select(digit => digit - '0')],
             TYPE.Cutscene => [CutsceneMark],
             TYPE.Random => [RandomMark],

@@ -16,8 +16,11 @@ public sealed partial class Menu
     public Menu_HellModeComplete_Check sc_HellModeComplete_Check = null!;
     public Node go_Warning_Equip = null!;
 
-    /// <summary>Says that there are no more stages.</summary>
+    /// <summary>Says that the stages beyond are not open yet.</summary>
     public Node go_win_StageEnd = null!;
+
+    /// <summary>Says that the campaign is done: every scene of it lies behind the player.</summary>
+    public Node go_win_CampaignDone = null!;
 
     public Node go_ScreenBlack = null!;
 
@@ -53,7 +56,7 @@ public sealed partial class Menu
         if (StageGroup.IsNormal(CurrentGroupNum) && !GetHellModeComplete_Check(scene, hellScene))
             sc_HellModeComplete_Check.Open(scene, hellScene);
         else if (IsPastTheEnd(scene))
-            btn_win_StageEnd_Open();
+            OpenPastTheEnd(scene);
         else if (CurrentNum == 0 && !hasNormalStars)
             ShowCutscene_StartScene();
         else if (CurrentNum >= WeaponsNeededFrom && !HasGunAndHammer())
@@ -98,6 +101,18 @@ public sealed partial class Menu
     public void btn_win_StageEnd_Open() => go_win_StageEnd.Active = true;
 
     public void btn_win_StageEnd_Close() => go_win_StageEnd.Active = false;
+
+    /// <summary>
+    /// Says why a node past the last playable scene does not start: the campaign is done once the node lies past its
+    /// last scene, else the scenes beyond are not open yet.
+    /// </summary>
+    public void OpenPastTheEnd(int scene)
+    {
+        if (scene >= CampaignScenes)
+            go_win_CampaignDone.Active = true;
+        else
+            btn_win_StageEnd_Open();
+    }
 
     public void btn_ignoreNoEquip_Start() => OnGamePlay();
 

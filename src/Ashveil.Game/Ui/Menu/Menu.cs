@@ -189,7 +189,7 @@ public sealed partial class Menu : Component
     private void ResetDisplay()
     {
         RefreshStars();
-        go_ScreenBlack.Active = go_win_StageEnd.Active = sc_Store_View.Node.Active = false;
+        go_ScreenBlack.Active = go_win_StageEnd.Active = go_win_CampaignDone.Active = sc_Store_View.Node.Active = false;
         Active_Blur(false);
         csKey.SetInt(csKey.PP_GO_STORE, 0);
         ui_Alarm_AllHide();

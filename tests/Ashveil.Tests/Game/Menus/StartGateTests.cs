@@ -116,10 +116,14 @@ public class StartGateTests
     }
 
     [Theory]
-    [InlineData(csKey.GAMEMODE.Kelvo, 12, false)]
-    [InlineData(csKey.GAMEMODE.Kelvo, 13, true)]
-    [InlineData(csKey.GAMEMODE.None, 400, true)]
-    public void The_road_ends_after_the_campaign_or_the_short_test_campaign(csKey.GAMEMODE mode, int index, bool ends)
+    [InlineData(csKey.GAMEMODE.Kelvo, 12, "PreStage")]
+    [InlineData(csKey.GAMEMODE.Kelvo, 13, "RoadEnds")]
+    [InlineData(csKey.GAMEMODE.Kelvo, 106, "CampaignDone")]
+    [InlineData(csKey.GAMEMODE.None, 104, "PreStage")]
+    [InlineData(csKey.GAMEMODE.None, 106, "CampaignDone")]
+    [InlineData(csKey.GAMEMODE.None, 400, "CampaignDone")]
+    public void The_road_ends_in_the_fog_of_the_short_test_campaign_and_for_good_after_the_campaign(
+        csKey.GAMEMODE mode, int index, string window)
     {
         using var game = new MapGame(highest: 12, () =>
         {
@@ -131,6 +135,7 @@ public class StartGateTests
 
         game.Player.Click("Start");
 
-        Assert.Equal((ends, !ends), (Shows("RoadEnds"), Shows("PreStage")));
+        string[] windows = ["PreStage", "RoadEnds", "CampaignDone"];
+        Assert.Equal(windows.Select(name => name == window), windows.Select(Shows));
     }
 }

@@ -44,6 +44,49 @@ public class MissionTests
         }
     }
 
+    /// <summary>
+    /// The chain is walked by a player who meets every mission as it comes, except the goals that lie beyond the
+    /// campaign: hell scenes past those the last stages ask for, and a skill group above the best that a player who has
+    /// played the road to scene 97 holds.
+    /// </summary>
+    [Theory]
+    [InlineData(33)]
+    [InlineData(28)]
+    public void A_player_who_finishes_the_campaign_is_given_and_paid_its_last_mission(int bestSkillGroup)
+    {
+        using var game = new RulesWorld();
+        game.Data.SetBaseInfo(BASEINFOTYPE.QuestMission_Num1, 1, false);
+        var hellAskedFor = Enumerable.Range(0, Menu.CampaignScenes)
+            .First(hell => !Menu_HellModeComplete_Check.Unmet(Menu.CampaignScenes, hell).Any());
+        var claimed = new List<QuestMission_Data>();
+
+        for (var claiming = true; claiming;)
+        {
+            claiming = false;
+            for (var slot = 0; slot < SlotCount; slot++)
+            {
+                if (GetMission(slot) is not { } mission || !Met(mission))
+                    continue;
+                SetQuestMission((TYPE)mission.Quest, mission.TargetLv, mission.TargetCount, false);
+                Assert.True(Claim(slot), $"mission {GetMissionNum(slot)}");
+                claimed.Add(mission);
+                claiming = true;
+            }
+        }
+
+        var last = Assert.Single(claimed, mission =>
+            mission.Quest == (int)TYPE.StageClear && mission.TargetCount == Menu.CampaignScenes);
+        Assert.Equal(game.Data.Info_QuestMission.Max(mission => mission.RewardItemCount), last.RewardItemCount);
+
+        bool Met(QuestMission_Data mission) => (TYPE)mission.Quest switch
+        {
+            TYPE.StageClear_Hell => mission.TargetCount <= hellAskedFor,
+            TYPE.SkillGroupLv => mission.TargetCount <= bestSkillGroup,
+            TYPE.StageClear => mission.TargetCount <= Menu.CampaignScenes,
+            _ => true,
+        };
+    }
+
     private static QuestMission_Data Mission(TYPE kind, int target, int lv = 0) => new()
     {
         Quest = (int)kind,

@@ -133,4 +133,43 @@ public class CutsceneTests
         Assert.Equal(50, Menu.GetPlayStageSceneNum(Menu.CurrentNum, StageGroup.Normal));
         Assert.True(StageTrial.Exists(SceneNames.Stage(50)));
     }
+
+    [Fact]
+    public void After_the_last_boss_the_ending_plays_and_the_map_ends_with_the_campaign_done()
+    {
+        using var game = new StageGame("Q8_Stage_99");
+        var lastBoss = Manager.Instance.GetCurrentStageNum();
+        Manager.Instance.StageComplete(0);
+        game.PlayUntil(() => MenuRoad.IsClickable("Take@0") || MenuRoad.IsClickable("LeaveResult"), seconds: 30);
+        game.Player.Click(MenuRoad.IsClickable("Take@0") ? "Take@0" : "LeaveResult");
+        game.PlayToMenu();
+        new MenuRoad(game.Player, game.World.Step).ClearMenu();
+
+        Assert.Equal(lastBoss + 1, Menu.CurrentNum);
+        game.Player.Click("Start");
+        Assert.Equal($"{Cinema.Interludes.ToList().IndexOf(Cinema.Ending) + 2}", Menu.sc_ct_CutsceneList.Label_CutsceneNum.Text);
+        game.PlayUntil(() => MenuRoad.IsClickable("CloseEnding"), seconds: 90);
+        game.Player.Click("CloseEnding");
+
+        // The node after the ending only ends the map: a mark, not a number, and no stars to win.
+        var end = Menu.MeshStageNum[Menu.CurrentNum];
+        Assert.Equal(lastBoss + 2, Menu.CurrentNum);
+        Assert.True(end.EndsTheMap);
+        Assert.Equal("End", Digits(end));
+        Assert.DoesNotContain(end.go_StageMode_StarRoot, root => root.ActiveInTree);
+        Assert.Equal(("100", false), (Digits(Menu.MeshStageNum[lastBoss]), Menu.MeshStageNum[lastBoss].EndsTheMap));
+
+        // A player who has come this far has played the hell scenes that the last stages ask for.
+        game.Player.Click("Start");
+        Assert.True(VirtualPlayer.Shown("HellNeeded").Any());
+        game.Player.Press(Key.Escape);
+        Manager.Instance.SetStageMaxNum(StageGroup.Hell, TestOption.StageIndex(25));
+        game.Player.Click("Start");
+        Assert.True(VirtualPlayer.Shown("CampaignDone").Any());
+        Assert.Empty(VirtualPlayer.Shown("RoadEnds"));
+        Assert.NotEqual(MENU.Loading, Manager.Instance.Mode);
+
+        static string Digits(Menu_MeshStageNum node) =>
+            string.Concat(node.sc_MeshNum.tm_SpawnPoint.Children.Select(digit => digit.Name));
+    }
 }
