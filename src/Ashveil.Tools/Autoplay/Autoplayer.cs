@@ -78,6 +78,8 @@ public sealed partial class Autoplayer
         };
         map = new RouteMap(stage.Node, without);
         errands = Errand.AllIn(stage);
+        if (without.Contains(Gait.Lead))
+            errands.RemoveAll(errand => errand.Subject is LiveRails);
         doors = stage.Node.GetAllBelow<LifeObj>();
         sweeps = SweepsIn(stage.Node);
         trams = stage.Node.GetAllBelow<Tram>();

@@ -37,7 +37,33 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
         .. stage.Node.GetAllBelow<Portcullis>().Select(ForWinch),
         .. stage.Node.GetAllBelow<KeyCarrier>().Select(ForKeyCarrier),
         .. stage.Node.GetAllBelow<LifeObj>().Where(Heals).Select(ForFirstAid),
+        .. stage.Node.GetAllBelow<LiveRails>().Select(ForLiveRails),
     ];
+
+    /// <summary>How far from a live trench's end the hero stands while his follower goes on over it.</summary>
+    private const float TrenchStandOff = 0.3f;
+
+    /// <summary>How near a follower must be for the hero to bring her anywhere.</summary>
+    private const float FollowerReach = 4;
+
+    /// <summary>
+    /// A live trench, whose breaker only a follower in her rubber boots can reach: the hero brings her to its near end,
+    /// and it is done once she is on her way over it, or once it is dead.
+    /// </summary>
+    private static Errand ForLiveRails(LiveRails rails) => new(
+        rails,
+        () => rails.Node.Position with { X = NearEnd(rails) },
+        () => !rails.IsLive || Followers().Any(human => rails.Area.Min.X < human.Node.Position.X
+            && human.Node.Position.X < rails.Area.Max.X))
+    { IsDue = () => Followers().Any(human => human.GetDist(Pilot.Hero.Node.Position.X) < FollowerReach) };
+
+    private static float NearEnd(LiveRails rails) => Pilot.Hero.Node.Position.X < rails.Node.Position.X
+        ? rails.Area.Min.X - TrenchStandOff
+        : rails.Area.Max.X + TrenchStandOff;
+
+    private static IEnumerable<UnitNpc> Followers() => Manager.Instance.sc_NpcList.Where(human =>
+        human.Node.ActiveInTree && human.MainState != UNITACTION.death && human.MoveType == DIR.Follow
+        && human.FloorNum == Pilot.Hero.FloorNum);
 
     /// <summary>Whether breaking it heals the hero, as a first-aid crate does.</summary>
     private static bool Heals(LifeObj crate) => crate.Show_Death?.EventKey

@@ -57,6 +57,8 @@ public static class Placeables
         Ferry.Form,
         CellarDoor.Form,
         Gasholder.Form,
+        LiveRails.Form,
+        BreakerBoard.Form,
         .. Challenges.All,
     ];
 
