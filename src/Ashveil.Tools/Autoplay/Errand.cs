@@ -55,7 +55,14 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
         () => rails.Node.Position with { X = NearEnd(rails) },
         () => !rails.IsLive || Followers().Any(human => rails.Area.Min.X < human.Node.Position.X
             && human.Node.Position.X < rails.Area.Max.X))
-    { IsDue = () => Followers().Any(human => human.GetDist(Pilot.Hero.Node.Position.X) < FollowerReach) };
+    { IsDue = () => Followers().Any(IsAtHand) && !Followers().Any(IsAway) };
+
+    /// <summary>Whether a follower walks at the hero's side, free to come wherever he goes.</summary>
+    private static bool IsAtHand(UnitNpc human) =>
+        human.GetDist(Pilot.Hero.Node.Position.X) < FollowerReach && !IsAway(human);
+
+    /// <summary>Whether a follower is off on a way of her own, or stands where a show holds her: not to be left.</summary>
+    private static bool IsAway(UnitNpc human) => human.isNavi() || !human.MoveState || human.bWatingPlayer;
 
     private static float NearEnd(LiveRails rails) => Pilot.Hero.Node.Position.X < rails.Node.Position.X
         ? rails.Area.Min.X - TrenchStandOff
