@@ -37,32 +37,35 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
         .. stage.Node.GetAllBelow<Portcullis>().Select(ForWinch),
         .. stage.Node.GetAllBelow<KeyCarrier>().Select(ForKeyCarrier),
         .. stage.Node.GetAllBelow<LifeObj>().Where(Heals).Select(ForFirstAid),
-        .. stage.Node.GetAllBelow<LiveRails>().Select(ForLiveRails),
+        .. stage.Node.GetAllBelow<LiveRails>() is var trenches ? trenches.Select(rails => ForLiveRails(rails, trenches)) : [],
     ];
 
     /// <summary>How far from a live trench's end the hero stands while his follower goes on over it.</summary>
     private const float TrenchStandOff = 0.3f;
 
-    /// <summary>How near a follower must be for the hero to bring her anywhere.</summary>
-    private const float FollowerReach = 4;
+    /// <summary>How near a follower must be for the hero to bring her anywhere: she keeps up, a little behind.</summary>
+    private const float FollowerReach = 10;
+
+    /// <summary>How far beyond a trench's end its breaker board stands, at most.</summary>
+    private const float BreakerReach = 1;
 
     /// <summary>
     /// A live trench, whose breaker only a follower in her rubber boots can reach: the hero brings her to its near end,
-    /// and it is done once she is on her way over it, or once it is dead.
+    /// and it is done once she is on her way over it, or once it is dead. He does not set off for it while she is over
+    /// another live trench or held at its breaker: she is not to be left there.
     /// </summary>
-    private static Errand ForLiveRails(LiveRails rails) => new(
+    private static Errand ForLiveRails(LiveRails rails, List<LiveRails> trenches) => new(
         rails,
         () => rails.Node.Position with { X = NearEnd(rails) },
-        () => !rails.IsLive || Followers().Any(human => rails.Area.Min.X < human.Node.Position.X
-            && human.Node.Position.X < rails.Area.Max.X))
-    { IsDue = () => Followers().Any(IsAtHand) && !Followers().Any(IsAway) };
+        () => !rails.IsLive || Followers().Any(human => IsOver(human, rails)))
+    {
+        IsDue = () => Followers().Any(human => human.GetDist(Pilot.Hero.Node.Position.X) < FollowerReach)
+            && !Followers().Any(human => !human.MoveState || trenches.Exists(trench => IsOver(human, trench))),
+    };
 
-    /// <summary>Whether a follower walks at the hero's side, free to come wherever he goes.</summary>
-    private static bool IsAtHand(UnitNpc human) =>
-        human.GetDist(Pilot.Hero.Node.Position.X) < FollowerReach && !IsAway(human);
-
-    /// <summary>Whether a follower is off on a way of her own, or stands where a show holds her: not to be left.</summary>
-    private static bool IsAway(UnitNpc human) => human.isNavi() || !human.MoveState || human.bWatingPlayer;
+    /// <summary>Whether a follower is on her way over a live trench, or at the breaker beyond it.</summary>
+    private static bool IsOver(UnitNpc human, LiveRails rails) => rails.IsLive
+        && rails.Area.Min.X - BreakerReach < human.Node.Position.X && human.Node.Position.X < rails.Area.Max.X + BreakerReach;
 
     private static float NearEnd(LiveRails rails) => Pilot.Hero.Node.Position.X < rails.Node.Position.X
         ? rails.Area.Min.X - TrenchStandOff
