@@ -69,6 +69,32 @@ public sealed class LiveRailsTests
     }
 
     [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 3)]
+    public void The_autoplayer_brings_the_daughter_back_to_a_live_trench_behind_him_for_the_star_past_it_and_never_touches_it(
+        bool leads, int stars)
+    {
+        using var game = new StageGame(StageGame.Drawn("""
+            ................................................................
+            |.bRLLLLoooo..S.........*..........h.......*......*..........E..
+            ################################################################
+            """, """
+            legend:
+              L: {live-rails: spur}
+              b:
+                - {tripwire: at, by: npc}
+                - {order: "human.hold key=spur", by: npc}
+                - {on-key: at, show: 1 key spur}
+              o: {order: "human.face Left; human.go 1.3 0", by: npc}
+              h: {human: daughter, show: "humans on; human.idle idle; human.face Left; human.wait-near 12"}
+            """));
+
+        var outcome = leads ? game.Autoplay() : game.Autoplay(Gait.Lead);
+
+        Assert.Equal((null, stars, 0), (outcome.Failure, outcome.Stars, outcome.Damage));
+    }
+
+    [Theory]
     [InlineData("S..LLL..........", "L: {live-rails: cut}", "wider than the widest jump")]
     [InlineData("S..LLLLLL.......", "L: live-rails", "the key that makes them dead")]
     public void Rails_that_a_jump_clears_or_that_nothing_can_make_dead_are_refused(string row, string legend, string cause)
