@@ -2,21 +2,20 @@ using System.Diagnostics;
 
 namespace Ashveil.Tools;
 
-/// <summary>The autoplayer plays each stage of the first chapter headless, from the menu to the stage's end.</summary>
+/// <summary>The autoplayer plays each stage of the campaign headless, from the menu to the stage's end.</summary>
 internal static class CampaignScenario
 {
-    private const int Stages = 12;
-
     private const double LeastSpeed = 50;
 
     public static Scenario Scenario { get; } = new(
-        "campaign", $"the autoplayer plays the {Stages} stages of the first chapter without a window", Measure);
+        "campaign", "the autoplayer plays every stage of the campaign without a window", Measure);
 
     private static Measurement[] Measure(Action<LogEntry> log)
     {
         var (played, work, stepping) = (0.0, TimeSpan.Zero, TimeSpan.Zero);
         var slowest = (Name: "", Speed: double.MaxValue);
-        foreach (var name in Enumerable.Range(0, Stages).Select(SceneNames.Stage))
+        var stages = CampaignStages.Built(from: 0);
+        foreach (var name in stages)
         {
             using var seat = new DriveSeat(new RunOptions());
             seat.Player.WaitUntil(() => StageTrial.CanOpen, () => "no menu came");
@@ -50,6 +49,7 @@ internal static class CampaignScenario
 
         return
         [
+            new("stages played", stages.Length, "stages"),
             new("game time", played, "s"),
             new("wall time", work.TotalSeconds, "s"),
             new("of it in the game's frames", stepping.TotalSeconds, "s"),

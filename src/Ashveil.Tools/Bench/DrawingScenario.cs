@@ -40,7 +40,8 @@ internal static class DrawingScenario
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         using var window = new GameWindow(ContentFiles.Shipped, PixelSize.Standard);
         var stage = PlayStage(window, log, OrdinaryStage);
-        var later = LaterStages().Select(name => (Name: name, Play: PlayStage(window, log, name))).ToArray();
+        var later = CampaignStages.Built(from: Math.Max(FirstLaterScene, FirstChapterScenes))
+            .Select(name => (Name: name, Play: PlayStage(window, log, name))).ToArray();
         var look = DrawStreet(window, log, LookZombies);
         var crowd = DrawStreet(window, log, Crowd);
         var dearest = MostDearer * stage.Median;
@@ -64,17 +65,6 @@ internal static class DrawingScenario
         ];
     }
 
-    /// <summary>The campaign's stages after the first chapter that are built, in their order.</summary>
-    private static string[] LaterStages()
-    {
-        using var run = new GameRun(new RunOptions());
-        return
-        [
-            .. Enumerable.Range(FirstChapterScenes, Menu.CampaignScenes - FirstChapterScenes)
-                .Where(scene => scene >= FirstLaterScene).Select(SceneNames.Stage)
-                .Where(StageLibrary.Names.Contains),
-        ];
-    }
 
     /// <summary>
     /// The autoplayer plays the stage, and every frame is drawn, from the first after the stage's loading on: the time

@@ -4,7 +4,8 @@ namespace Ashveil.Content;
 /// The old chain ferry across the river: a flat deck that lies against one bank and is hauled across along its chain,
 /// a pull at every hammer blow on the winch amidships, and rests against the other. Whoever stands on the deck, the
 /// hero or the dead, rides it. Out on the water the dead climb up out of the river onto its ends, a few at a time while
-/// the hero is aboard. Where the chain snags, the deck stops with a jolt and from then on the chain hangs slack: the
+/// the hero is aboard. Once it has come in against the far bank the crossing is made, and it stays moored there
+/// whatever strikes its winch, so that whoever has arrived walks off. Where the chain snags, the deck stops with a jolt and from then on the chain hangs slack: the
 /// current carries the deck back towards the bank that it left whenever it is not being hauled. Its end aprons are
 /// down onto the bank where it lies and stand up as a rail while it is out on the water, so that nobody walks, jumps or
 /// is thrown off it into the river. The dead that go into the river go under for good.
@@ -104,13 +105,16 @@ public sealed class Ferry : Ride, IEventKeyUser
     private readonly List<UnitZombie> climbed = [];
     private float at, target, sinceHaul, wait, turned, berthed = float.NegativeInfinity;
     private int heading, lastBlows, climbs;
-    private bool snagged, prompting;
+    private bool snagged, prompting, moored;
 
     /// <summary>Where the deck's middle is now.</summary>
     public float At => at;
 
     /// <summary>+1 while it goes, or would go at the next blow, to the right; -1 to the left.</summary>
     public int Heading => heading;
+
+    /// <summary>Whether it has come in against the far bank, where it stays.</summary>
+    public bool IsMoored => moored;
 
     /// <summary>Whether the chain has snagged, and hangs slack since.</summary>
     public bool IsAdrift => snagged && Drift > 0;
@@ -149,7 +153,7 @@ public sealed class Ferry : Ride, IEventKeyUser
     {
         at = target = End(StartSide);
         heading = -StartSide;
-        (sinceHaul, wait, turned, climbs, snagged, prompting) = (0, Every, 0, 0, false, false);
+        (sinceHaul, wait, turned, climbs, snagged, prompting, moored) = (0, Every, 0, 0, false, false, false);
         berthed = float.NegativeInfinity;
         lastBlows = Winch.Blows;
         climbed.Clear();
@@ -160,7 +164,7 @@ public sealed class Ferry : Ride, IEventKeyUser
     {
         var seconds = to - from;
         var blows = Winch.Blows;
-        if (blows != lastBlows && to >= berthed + Berthing)
+        if (blows != lastBlows && to >= berthed + Berthing && !moored)
             Haul(blows - lastBlows, manager);
         lastBlows = blows;
 
@@ -187,6 +191,7 @@ public sealed class Ferry : Ride, IEventKeyUser
             if (at != was)
                 berthed = to;
             heading = RestsAt(-1) ? 1 : -1;
+            moored |= RestsAt(-StartSide);
         }
 
         if (at != was)
@@ -279,7 +284,7 @@ public sealed class Ferry : Ride, IEventKeyUser
         var roll = IsAdrift && !IsHauling ? 0.025f * MathF.Sin(time * 1.7f) : 0;
         Hull.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, roll);
 
-        var asks = !IsHauling;
+        var asks = !IsHauling && !moored;
         if (asks == prompting)
             return;
         prompting = asks;

@@ -10,6 +10,9 @@ public sealed partial class UnitZombie
     private const float LedgeReach = 0.7f;
     private const float LedgeCatchTime = 0.25f;
 
+    /// <summary>How near its own x a target stands at its feet rather than ahead of it or behind, in units.</summary>
+    private const float UnderfootReach = 0.15f;
+
     // Five degrees short of the half turn, so that the blend always passes the camera's side.
     private static readonly Quaternion AlmostRight = new(0, 0.04361939f, 0, 0.9990482f);
     private static readonly Quaternion AlmostLeft = new(0, -0.9990482f, 0, 0.04361945f);
@@ -34,9 +37,35 @@ public sealed partial class UnitZombie
     public override void SetDIr(DIR dir)
     {
         if (TurnAttack && dir != Dir && !Sleep && MainState != UNITACTION.sleep)
-            OnAttack(TurnAttack_ShowNum);
+        {
+            // Whoever stands at its own x is neither ahead of it nor behind: a turn would only leave him behind it
+            // again, and it would turn about for as long as he stayed there.
+            if (!IsTargetUnderfoot())
+                OnAttack(TurnAttack_ShowNum);
+        }
         else
             base.SetDIr(dir);
+    }
+
+    /// <summary>Whether the player, or a human that it could go for, stands on its floor at its own x.</summary>
+    private bool IsTargetUnderfoot()
+    {
+        var manager = Manager.Instance;
+        if (manager.sc_Player.OrNull() is { } player && player.FloorNum == FloorNum
+            && GetDist(manager.GetPlayerPosX()) < UnderfootReach)
+            return true;
+        return IsAnyUnderfoot(manager.sc_NpcList) || IsAnyUnderfoot(manager.sc_NpcEnemyList);
+    }
+
+    private bool IsAnyUnderfoot(List<UnitNpc> humans)
+    {
+        foreach (var human in humans)
+        {
+            if (human.GetActive() && human.FloorNum == FloorNum && GetDist(human.GetPosition_X()) < UnderfootReach)
+                return true;
+        }
+
+        return false;
     }
 
     public void SetDIr_IgnoreAction(DIR dir) => base.SetDIr(dir);

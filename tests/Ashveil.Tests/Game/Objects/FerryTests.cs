@@ -35,7 +35,7 @@ public sealed class FerryTests
     }
 
     [Fact]
-    public void Hauled_to_the_far_bank_it_rests_there_and_the_hero_walks_off_onto_it_then_a_later_blow_brings_it_back()
+    public void Hauled_to_the_far_bank_it_stays_moored_there_whatever_strikes_its_winch_and_the_hero_walks_off()
     {
         using var game = new Walkthrough(StageGame.Drawn(Crossing, Legend()));
         var ferry = game.All<Ferry>().Single();
@@ -48,20 +48,21 @@ public sealed class FerryTests
         }, seconds: 30);
 
         Assert.Equal(ferry.RightEnd, ferry.At, 0.01f);
-        Assert.Equal(-1, ferry.Heading);
+        Assert.True(ferry.IsMoored);
 
-        // The last of a run of blows, landing as it comes in, does not haul it straight back out.
-        game.Strike();
-        game.Play(1);
-        Assert.True(ferry.RestsAt(1));
-        game.WalkTo(ferry.RightEnd + 1.5f);
+        // Blows as it comes in, and more once it lies there, neither haul it back out nor raise its aprons.
+        foreach (var pause in (float[])[0, 1.5f, 3])
+        {
+            game.Play(pause);
+            game.Strike();
+            game.Play(1);
+            Assert.True(ferry.RestsAt(1));
+        }
+
+        game.WalkTo(ferry.RightEnd + 2.5f);
         Assert.Equal(0, game.Hero.FloorNum);
         Assert.Equal(0, game.Y, 0.02f);
-
-        game.WalkTo(ferry.RightEnd);
-        game.Strike();
-        game.PlayUntil(() => !ferry.IsHauling, seconds: 3);
-        Assert.Equal(ferry.RightEnd - Ferry.DefaultPull, ferry.At, 0.01f);
+        Assert.True(game.X > ferry.RightEnd + Ferry.HalfWidth);
     }
 
     [Theory]

@@ -276,6 +276,56 @@ public class BossTests
     private static IEnumerable<Node> Crusts(UnitZombie boss) => boss.go_WeakPointList
         .SelectMany(node => node.Tree()).Where(node => node.Name == BossPhases.CrustName);
 
+    /// <summary>The Ash King turns about on his heels; the Toll Man turns stiffly, knocking whoever is against him.</summary>
+    [Theory]
+    [InlineData(23)]
+    [InlineData(30)]
+    public void A_boss_that_turns_with_a_move_of_its_own_does_not_turn_about_for_ever_over_a_hero_at_its_own_x(int number)
+    {
+        using var game = new RealGame();
+        var boss = Meet(game, number);
+        game.Play(3);
+        var hero = Manager.sc_Player;
+        hero.SetNoDamage(true, 20);
+
+        // The hero keeps to the boss's own x, so that he is never clearly behind it nor ahead of it.
+        var (turning, frames) = (0, 0);
+        for (var step = 0; step < 24; step++)
+        {
+            hero.SetUnitPos(boss.Node.Position);
+            game.Play(0.25f);
+            frames++;
+            if (boss.MainState == UNITACTION.attack && boss.AttackType_SelectNum == boss.TurnAttack_ShowNum)
+                turning++;
+        }
+
+        Assert.True(turning < frames / 2, $"turning about in {turning} of {frames} looks");
+    }
+
+    [Theory]
+    [InlineData(23)]
+    [InlineData(30)]
+    public void A_boss_that_turns_with_a_move_of_its_own_turns_so_for_a_hero_a_step_behind_it(int number)
+    {
+        using var game = new RealGame();
+        var boss = Meet(game, number);
+        game.Play(3);
+        var hero = Manager.sc_Player;
+        hero.SetNoDamage(true, 20);
+        var behind = boss.Dir == DIR.Left ? 1 : -1;
+
+        // Half a unit behind it, wherever it goes, until it turns.
+        for (var look = 0; look < 40; look++)
+        {
+            hero.SetUnitPos(boss.Node.Position + behind * 0.5f * Vector3.UnitX);
+            game.Play(0.1f);
+            if (boss.MainState == UNITACTION.attack && boss.AttackType_SelectNum == boss.TurnAttack_ShowNum)
+                return;
+        }
+
+        Assert.Fail($"still facing {boss.Dir} in {boss.MainState}");
+    }
+
     private static UnitZombie Meet(
         RealGame game, int number, string map = "|.S.R......b...|", float reach = 2, string? half = null,
         string more = "")
