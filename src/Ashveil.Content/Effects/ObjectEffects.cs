@@ -54,7 +54,6 @@ internal static class ObjectEffects
             Sparks(3, 0.8f, Ember).Toward(0, 1, 50).Across(0.5f, 0).At(0, 0.1f).EachSecond()),
         new("fx_Fumes", Smoke(3, 0.3f, 0.3f, Acid.WithAlpha(0.35f)).Across(0.4f, 0).EachSecond(),
             Bubbles(4, 0.15f, Acid).At(0, 0.15f).EachSecond()),
-        new("fx_LiveRails", Arcs(4, 0.16f, Volt).EachSecond(), Sparks(3, 1.1f, Flame).Toward(0, 1, 40).Across(0.4f, 0).EachSecond()),
         new("fx_Ooze", Bubbles(2, 0.18f, Colour.Hex(0x9A8E6C)).At(0, 0.06f).EachSecond()),
         new("fx_Lurking", Bubbles(9, 0.1f, Water).At(0, 0.08f).EachSecond()),
         new("fx_Seep", Bubbles(10, 0.14f, Water).Across(0.8f, 0).At(0, 0.04f).EachSecond(),

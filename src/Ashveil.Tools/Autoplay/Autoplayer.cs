@@ -81,11 +81,10 @@ public sealed partial class Autoplayer
             Kegs = stage.Node.GetAllBelow<CellarPowder>(),
         };
         map = new RouteMap(stage.Node, without);
-        errands = Errand.AllIn(stage);
-        if (without.Contains(Gait.Lead))
-            errands.RemoveAll(errand => errand.Subject is LiveRails);
         errands = [.. Errand.AllIn(stage).Where(errand => !LightsFuses(errand, stage.Node)),
             .. FuseErrands(stage.Node, !without.Contains(Gait.Blast))];
+        if (without.Contains(Gait.Lead))
+            errands.RemoveAll(errand => errand.Subject is LiveRail);
         doors = stage.Node.GetAllBelow<LifeObj>();
         sweeps = SweepsIn(stage.Node);
         trams = stage.Node.GetAllBelow<Tram>();
@@ -197,26 +196,25 @@ public sealed partial class Autoplayer
                 where errand.IsReady && !errand.IsDone() && ways.ContainsKey(places[errand])
                 let onward = map.WaysFrom(places[errand], throughGates: true)
                 where map.Exit is not { } exit || onward.ContainsKey(exit)
-                orderby LivensTram(errand), LeadingOrder(errand), places.Values.Count(onward.ContainsKey) descending,
-                    ways[places[errand]].Cost
-                orderby !errand.Urgent, LivensTram(errand), places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
+                orderby !errand.Urgent, LivensTram(errand), LeadingOrder(errand),
+                    places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
                 select errand).FirstOrDefault();
     }
+
+    /// <summary>
+    /// Bringing a follower to a live trench comes first while she walks at his side, and a trench behind him before one
+    /// ahead, as a player who has seen a star behind one goes back for it as soon as she is with him: once she is off
+    /// over another he may not leave her.
+    /// </summary>
+    private static int LeadingOrder(Errand errand) => errand.Subject is LiveRail rails
+        ? rails.Node.Position.X < Feet.X ? 0 : 1
+        : 2;
 
     /// <summary>
     /// Whether an errand is the switch that puts the current on for a tram that stands waiting for it: once it is
     /// thrown the driver goes as soon as the hero is aboard, so whatever else is in reach is done first, above all what
     /// only the standing car's roof reaches.
     /// </summary>
-    /// <summary>
-    /// Bringing a follower to a live trench comes first while she walks at his side, and a trench behind him before one
-    /// ahead, as a player who has seen a star behind one goes back for it as soon as she is with him: once she is off
-    /// over another he may not leave her.
-    /// </summary>
-    private static int LeadingOrder(Errand errand) => errand.Subject is LiveRails rails
-        ? rails.Node.Position.X < Feet.X ? 0 : 1
-        : 2;
-
     private bool LivensTram(Errand errand) =>
         errand.Subject is Trigger_EventKey { Type: TRIGGERITEMKEY.Switch } trigger && trams.Exists(tram =>
             !tram.IsDone && !tram.IsLive && trigger.EventKeyNum.Any(key => key.EventKeyNum == tram.Keys[tram.Leg]));

@@ -40,8 +40,12 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
         .. stage.Node.GetAllBelow<Portcullis>().Select(ForWinch),
         .. stage.Node.GetAllBelow<KeyCarrier>().Select(ForKeyCarrier),
         .. stage.Node.GetAllBelow<LifeObj>().Where(Heals).Select(ForFirstAid),
-        .. stage.Node.GetAllBelow<LiveRails>() is var trenches ? trenches.Select(rails => ForLiveRails(rails, trenches)) : [],
+        .. Trenches(stage.Node) is var trenches ? trenches.Select(rails => ForTrench(rails, trenches)) : [],
     ];
+
+    /// <summary>The live rails that a breaker board makes dead: a trench whose board only a follower can reach.</summary>
+    private static List<LiveRail> Trenches(Node stage) => stage.GetAllBelow<LiveRail>()
+        .Where(rail => stage.GetAllBelow<BreakerBoard>().Exists(board => board.Key == rail.Key)).ToList();
 
     /// <summary>How far from a live trench's end the hero stands while his follower goes on over it.</summary>
     private const float TrenchStandOff = 0.3f;
@@ -57,7 +61,7 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// and it is done once she is on her way over it, or once it is dead. He does not set off for it while she is over
     /// another live trench or held at its breaker: she is not to be left there.
     /// </summary>
-    private static Errand ForLiveRails(LiveRails rails, List<LiveRails> trenches) => new(
+    private static Errand ForTrench(LiveRail rails, List<LiveRail> trenches) => new(
         rails,
         () => rails.Node.Position with { X = NearEnd(rails) },
         () => !rails.IsLive || Followers().Any(human => IsOver(human, rails)))
@@ -67,10 +71,10 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     };
 
     /// <summary>Whether a follower is on her way over a live trench, or at the breaker beyond it.</summary>
-    private static bool IsOver(UnitNpc human, LiveRails rails) => rails.IsLive
+    private static bool IsOver(UnitNpc human, LiveRail rails) => rails.IsLive
         && rails.Area.Min.X - BreakerReach < human.Node.Position.X && human.Node.Position.X < rails.Area.Max.X + BreakerReach;
 
-    private static float NearEnd(LiveRails rails) => Pilot.Hero.Node.Position.X < rails.Node.Position.X
+    private static float NearEnd(LiveRail rails) => Pilot.Hero.Node.Position.X < rails.Node.Position.X
         ? rails.Area.Min.X - TrenchStandOff
         : rails.Area.Max.X + TrenchStandOff;
 

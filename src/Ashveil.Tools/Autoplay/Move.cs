@@ -57,6 +57,7 @@ internal enum Gait
 
     /// <summary>Bringing a follower to the end of a live trench, for her to cross it and throw its breaker.</summary>
     Lead,
+
     /// <summary>
     /// Over a circuit's switch for a star that its live rail keeps from him. Without it a circuit is thrown only to
     /// open more of the stage to him, never to give up ground for a star.

@@ -161,6 +161,5 @@ internal sealed partial class RouteMap
             .Where(door => door.Type == LIFEOBJTYPE.Key && !door.isOpen() && !door.ItemKeyCheck())
             .Select(door => door.Node))
         .Concat(stage.GetAllBelow<Portcullis>().Where(gate => gate.IsShut).Select(gate => gate.Node))
-        .Select(gate => PlaceUnder(gate.Position))
-        .Concat(stage.GetAllBelow<LiveRails>().Where(rails => rails.IsLive).SelectMany(rails => Under(rails.Area)));
+        .Select(gate => PlaceUnder(gate.Position));
 }

@@ -59,7 +59,6 @@ public static class Placeables
         Ferry.Form,
         CellarDoor.Form,
         Gasholder.Form,
-        LiveRails.Form,
         BreakerBoard.Form,
         LiveRail.Form,
         Fuse.Form,
