@@ -8,6 +8,9 @@ public static class HumanTemplates
 
     private const int PooledCopies = 3;
 
+    /// <summary>How many of the stage's strongest blows D survives: fewer than an escort, for she is a child and unarmed.</summary>
+    private const int DaughterBlows = 30;
+
     /// <summary>Out of sight of every scene until one places them.</summary>
     private static readonly Vector3 Offstage = new(-50, 0, 0);
 
@@ -66,7 +69,13 @@ public static class HumanTemplates
     /// </summary>
     public static UnitNpc Daughter()
     {
-        var stats = new UnitNpcInfo { Jump = true, AutoInit = true, HpDef_ZombiePowerMul = true };
+        var stats = new UnitNpcInfo
+        {
+            Jump = true,
+            AutoInit = true,
+            HpDef_ZombiePowerMul = true,
+            HpDef_ZombiePowerMulValue = DaughterBlows,
+        };
         var daughter = Human(PoolName(DaughterNum), HumanFigures.Companion, stats);
         (daughter.MoveType, daughter.AttackMove, daughter.FollowDist) = (DIR.Follow, true, 0.7f);
         daughter.MoveSpeed_Run = new Vector2(0.9f * HeroBuild.RunSpeed);

@@ -202,13 +202,10 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// Bringing a follower to a live trench comes first while she walks at his side, and a trench behind him before one
-    /// ahead, as a player who has seen a star behind one goes back for it as soon as she is with him: once she is off
-    /// over another he may not leave her.
+    /// Bringing a follower back to a live trench behind him comes first while she walks at his side, as a player who has
+    /// seen a star behind one goes back for it as soon as she is with him; one ahead waits its turn with the rest.
     /// </summary>
-    private static int LeadingOrder(Errand errand) => errand.Subject is LiveRail rails
-        ? rails.Node.Position.X < Feet.X ? 0 : 1
-        : 2;
+    private static int LeadingOrder(Errand errand) => errand.Subject is LiveRail rails && rails.Node.Position.X < Feet.X ? 0 : 1;
 
     /// <summary>
     /// Whether an errand is the switch that puts the current on for a tram that stands waiting for it: once it is
@@ -247,6 +244,12 @@ public sealed partial class Autoplayer
         if ((!isWheel || Pilot.SeesTarget) && !LightsRefuge(errand) && pilot.Fight())
         {
             errand.Fought += Math.Max(manager.PlayTime - before, Clock.Delta);
+            return;
+        }
+
+        if (errand.IsWaiting?.Invoke() ?? false)
+        {
+            pilot.Idle(0.3f);
             return;
         }
 
