@@ -84,7 +84,11 @@ public sealed partial class Autoplayer
         errands = [.. Errand.AllIn(stage).Where(errand => !LightsFuses(errand, stage.Node)),
             .. FuseErrands(stage.Node, !without.Contains(Gait.Blast))];
         if (without.Contains(Gait.Lead))
-            errands.RemoveAll(errand => errand.Subject is LiveRail);
+        {
+            errands = [.. errands.Select(errand => errand is { Subject: LiveRail rails, IsDue: { } due }
+                ? errand with { IsDue = () => due() && rails.Node.Position.X > Feet.X }
+                : errand)];
+        }
         doors = stage.Node.GetAllBelow<LifeObj>();
         sweeps = SweepsIn(stage.Node);
         trams = stage.Node.GetAllBelow<Tram>();

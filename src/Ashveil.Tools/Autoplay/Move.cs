@@ -55,7 +55,7 @@ internal enum Gait
     /// <summary>Up the ladder that the companion builds against the wall of a floor above.</summary>
     Summon,
 
-    /// <summary>Bringing a follower to the end of a live trench, for her to cross it and throw its breaker.</summary>
+    /// <summary>Bringing a follower back to a live trench behind him, for her to cross it and throw its breaker.</summary>
     Lead,
 
     /// <summary>
