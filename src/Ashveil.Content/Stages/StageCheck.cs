@@ -169,7 +169,7 @@ public sealed class StageCheck
     /// </summary>
     private void CheckSpeakers()
     {
-        if (Stage.GetAllBelow<NpcPoint>().Any(point => point.NpcNum == HumanTemplates.EscortNum))
+        if (Stage.GetAllBelow<NpcPoint>().Any(point => point.NpcNum != HumanTemplates.GunmanNum))
             return;
         foreach (var line in Stage.GetAllBelow<Trigger_SpeechBubble>().Where(line => line.Type == UNITTYPE.Npc))
             Error(line.Node, $"no friendly human here would say line {line.TalkNum}; D says hers \"by: radio\"");

@@ -4,9 +4,12 @@ namespace Ashveil.Content;
 public static class HumanTemplates
 {
     /// <summary>What an <see cref="NpcPoint"/> asks for.</summary>
-    public const int EscortNum = 0, GunmanNum = 1;
+    public const int EscortNum = 0, GunmanNum = 1, DaughterNum = 2;
 
     private const int PooledCopies = 3;
+
+    /// <summary>How many of the stage's strongest blows D survives: fewer than an escort, for she is a child and unarmed.</summary>
+    private const int DaughterBlows = 30;
 
     /// <summary>Out of sight of every scene until one places them.</summary>
     private static readonly Vector3 Offstage = new(-50, 0, 0);
@@ -25,6 +28,7 @@ public static class HumanTemplates
 
         kept.Pool(Escort().Node, PooledCopies);
         kept.Pool(Gunman().Node, PooledCopies);
+        kept.Pool(Daughter().Node, 1);
         StockCostumes(kept.Node.GetBelow<SpawnPfList>()!);
     }
 
@@ -57,6 +61,25 @@ public static class HumanTemplates
         escort.MoveSpeed_Run = new Vector2(0.9f * HeroBuild.RunSpeed);
         escort.sc_UnitNpcInfo.HpDef_ZombiePowerMul = true;
         return escort;
+    }
+
+    /// <summary>
+    /// The hero's daughter D in person, come through the dark city to meet him: she walks with him as an escort does,
+    /// unarmed, and her death loses the stage as an escort's does.
+    /// </summary>
+    public static UnitNpc Daughter()
+    {
+        var stats = new UnitNpcInfo
+        {
+            Jump = true,
+            AutoInit = true,
+            HpDef_ZombiePowerMul = true,
+            HpDef_ZombiePowerMulValue = DaughterBlows,
+        };
+        var daughter = Human(PoolName(DaughterNum), HumanFigures.Companion, stats);
+        (daughter.MoveType, daughter.AttackMove, daughter.FollowDist) = (DIR.Follow, true, 0.7f);
+        daughter.MoveSpeed_Run = new Vector2(0.9f * HeroBuild.RunSpeed);
+        return daughter;
     }
 
     /// <summary>Closes in on the humans of his floor, and fires at the zombies that come between.</summary>

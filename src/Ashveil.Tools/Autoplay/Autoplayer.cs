@@ -83,6 +83,12 @@ public sealed partial class Autoplayer
         map = new RouteMap(stage.Node, without);
         errands = [.. Errand.AllIn(stage).Where(errand => !LightsFuses(errand, stage.Node)),
             .. FuseErrands(stage.Node, !without.Contains(Gait.Blast))];
+        if (without.Contains(Gait.Lead))
+        {
+            errands = [.. errands.Select(errand => errand is { Subject: LiveRail rails, IsDue: { } due }
+                ? errand with { IsDue = () => due() && rails.Node.Position.X > Feet.X }
+                : errand)];
+        }
         doors = stage.Node.GetAllBelow<LifeObj>();
         sweeps = SweepsIn(stage.Node);
         trams = stage.Node.GetAllBelow<Tram>();
@@ -194,9 +200,16 @@ public sealed partial class Autoplayer
                 where errand.IsReady && !errand.IsDone() && ways.ContainsKey(places[errand])
                 let onward = map.WaysFrom(places[errand], throughGates: true)
                 where map.Exit is not { } exit || onward.ContainsKey(exit)
-                orderby !errand.Urgent, LivensTram(errand), places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
+                orderby !errand.Urgent, LivensTram(errand), LeadingOrder(errand),
+                    places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
                 select errand).FirstOrDefault();
     }
+
+    /// <summary>
+    /// Bringing a follower back to a live trench behind him comes first while she walks at his side, as a player who has
+    /// seen a star behind one goes back for it as soon as she is with him; one ahead waits its turn with the rest.
+    /// </summary>
+    private static int LeadingOrder(Errand errand) => errand.Subject is LiveRail rails && rails.Node.Position.X < Feet.X ? 0 : 1;
 
     /// <summary>
     /// Whether an errand is the switch that puts the current on for a tram that stands waiting for it: once it is
@@ -235,6 +248,12 @@ public sealed partial class Autoplayer
         if ((!isWheel || Pilot.SeesTarget) && !LightsRefuge(errand) && pilot.Fight())
         {
             errand.Fought += Math.Max(manager.PlayTime - before, Clock.Delta);
+            return;
+        }
+
+        if (errand.IsWaiting?.Invoke() ?? false)
+        {
+            pilot.Idle(0.3f);
             return;
         }
 

@@ -22,6 +22,9 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// <summary>Whether it is worth doing yet, when that depends on more than the thing itself.</summary>
     public Func<bool>? IsDue { get; init; }
 
+    /// <summary>Whether, once there, he waits on someone else: standing by is then no try.</summary>
+    public Func<bool>? IsWaiting { get; init; }
+
     /// <summary>Whether it can be done now: a switch that waits on another takes no blow until that is done.</summary>
     public bool IsReady => Subject is not Trigger_EventKey { Type: TRIGGERITEMKEY.Switch, bState: false }
         && (IsDue?.Invoke() ?? true);
@@ -40,7 +43,55 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
         .. stage.Node.GetAllBelow<Portcullis>().Select(ForWinch),
         .. stage.Node.GetAllBelow<KeyCarrier>().Select(ForKeyCarrier),
         .. stage.Node.GetAllBelow<LifeObj>().Where(Heals).Select(ForFirstAid),
+        .. Trenches(stage.Node) is var trenches ? trenches.Select(rails => ForTrench(rails, trenches)) : [],
     ];
+
+    /// <summary>The live rails that a breaker board makes dead: a trench whose board only a follower can reach.</summary>
+    private static List<LiveRail> Trenches(Node stage) => stage.GetAllBelow<LiveRail>()
+        .Where(rail => stage.GetAllBelow<BreakerBoard>().Exists(board => board.Key == rail.Key)).ToList();
+
+    /// <summary>How far from a live trench's end the hero stands while his follower goes on over it.</summary>
+    private const float TrenchStandOff = 0.3f;
+
+    /// <summary>How near a follower must be for the hero to bring her anywhere: she keeps up, a little behind.</summary>
+    private const float FollowerReach = 10;
+
+    /// <summary>How far beyond a trench's end its breaker board stands, at most.</summary>
+    private const float BreakerReach = 1;
+
+    /// <summary>
+    /// A live trench, whose breaker only a follower in her rubber boots can reach: the hero brings her to its near end
+    /// and stands there, holding the dead off her, while she comes up and while she is over it, until it is dead. He does not set off for one
+    /// while she is over another live trench or held elsewhere: she is not to be left there.
+    /// </summary>
+    private static Errand ForTrench(LiveRail rails, List<LiveRail> trenches) => new(
+        rails,
+        () => rails.Node.Position with { X = NearEnd(rails) },
+        () => !rails.IsLive)
+    {
+        IsDue = () => Followers().Any(human => IsOver(human, rails))
+            || (Followers().Any(human => human.GetDist(Pilot.Hero.Node.Position.X) < FollowerReach)
+                && !Followers().Any(human => !human.MoveState || trenches.Exists(trench => IsOver(human, trench)))),
+        IsWaiting = () => Followers().Any(human => IsOver(human, rails)
+            || (human.MoveState && human.GetDist(Pilot.Hero.Node.Position.X) < FollowerReach)),
+    };
+
+    /// <summary>Whether a follower is on her way over a live trench, or at the breaker beyond it, seen from the hero.</summary>
+    private static bool IsOver(UnitNpc human, LiveRail rails)
+    {
+        var (x, area) = (human.Node.Position.X, rails.Area);
+        return rails.IsLive && (Pilot.Hero.Node.Position.X < rails.Node.Position.X
+            ? area.Min.X < x && x < area.Max.X + BreakerReach
+            : area.Min.X - BreakerReach < x && x < area.Max.X);
+    }
+
+    private static float NearEnd(LiveRail rails) => Pilot.Hero.Node.Position.X < rails.Node.Position.X
+        ? rails.Area.Min.X - TrenchStandOff
+        : rails.Area.Max.X + TrenchStandOff;
+
+    private static IEnumerable<UnitNpc> Followers() => Manager.Instance.sc_NpcList.Where(human =>
+        human.Node.ActiveInTree && human.MainState != UNITACTION.death && human.MoveType == DIR.Follow
+        && human.FloorNum == Pilot.Hero.FloorNum);
 
     /// <summary>Whether breaking it heals the hero, as a first-aid crate does.</summary>
     private static bool Heals(LifeObj crate) => crate.Show_Death?.EventKey

@@ -55,6 +55,9 @@ internal enum Gait
     /// <summary>Up the ladder that the companion builds against the wall of a floor above.</summary>
     Summon,
 
+    /// <summary>Bringing a follower back to a live trench behind him, for her to cross it and throw its breaker.</summary>
+    Lead,
+
     /// <summary>
     /// Over a circuit's switch for a star that its live rail keeps from him. Without it a circuit is thrown only to
     /// open more of the stage to him, never to give up ground for a star.

@@ -12,6 +12,7 @@ namespace Ashveil.Content;
 public static class CircuitProps
 {
     private static readonly Paint Copper = 0x6A4430, Porcelain = 0x9A9890, Danger = 0xB0302A, Flash = 0xE8E0C8;
+    private static readonly Paint Pit = 0x0C0E12;
 
     /// <summary>The blue-white of the current in the conductor.</summary>
     public static readonly Paint Current = Paint.Lit(0xB8DCFF);
@@ -19,16 +20,32 @@ public static class CircuitProps
     /// <summary>How far the conductor lies behind the way: under the figures' feet, its top just over the boards.</summary>
     private const float Depth = 0.02f;
 
-    /// <summary>The dead conductor, its insulators and the danger boards at its ends.</summary>
-    public static Shape Conductor(float width)
+    /// <summary>
+    /// The dead conductor, its insulators and the danger boards at its ends; in a trench, its bed is an open black slot
+    /// over the way's depth, striped at its lips, with its lifted covers stacked at each end.
+    /// </summary>
+    public static Shape Conductor(float width, bool trench = false)
     {
-        var rail = new Shape()
-            .Box(width, 0.012f, 0.5f, Slate * 1.2f).At(0, 0.006f, Depth)
+        var rail = trench ? Trench(width) : new Shape().Box(width, 0.012f, 0.5f, Slate * 1.2f).At(0, 0.006f, Depth);
+        rail
             .Box(width, 0.02f, 0.07f, Copper, bevel: 0.004f).At(0, 0.014f, Depth - 0.1f)
             .Box(width, 0.02f, 0.07f, Copper, bevel: 0.004f).At(0, 0.014f, Depth + 0.12f);
         for (var x = -width / 2 + 0.25f; x < width / 2; x += 0.5f)
             rail.Box(0.06f, 0.04f, 0.05f, Porcelain).At(x, 0.02f, Depth + 0.24f);
         return rail.Add(DangerBoard()).At(-width / 2 - 0.08f, 0, PropLine - 0.1f).MirrorX();
+    }
+
+    private static Shape Trench(float width)
+    {
+        var trench = new Shape().Plate(width, 0.7f, Pit).Lay().At(0, 0.004f, -0.02f);
+        for (var stripe = 0; stripe < 5; stripe++)
+        {
+            trench.Box(0.06f, 0.02f, 0.08f, stripe % 2 == 0 ? Danger : Flash)
+                .On(-width / 2 - 0.03f, 0, -0.3f + stripe * 0.14f).MirrorX();
+        }
+
+        return trench.Box(0.42f, 0.06f, 0.3f, Iron * 0.9f, bevel: 0.01f).On(-width / 2 - 0.36f, 0, PropLine - 0.1f).MirrorX()
+            .Box(0.4f, 0.05f, 0.28f, Iron * 1.1f).On(-width / 2 - 0.36f, 0.06f, PropLine - 0.1f).MirrorX();
     }
 
     /// <summary>The conductor lit by its current: bright strips over the copper, and its glow along the floor's edge.</summary>

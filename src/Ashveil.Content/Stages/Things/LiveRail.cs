@@ -6,7 +6,8 @@ namespace Ashveil.Content;
 /// one stretch to another: live, the current crawls blue along it and spits sparks, and whoever stands on it is
 /// struck again and again, the hero by a quarter of his health and thrown, the dead by two plain zombies' lives, so
 /// that walkers and runners die on it and the heavy ones go on burning. Dead, it is only boards. A jump passes over
-/// it, but not over more than a jump's length of it.
+/// it, but not over more than a jump's length of it. With <c>trench</c> it is drawn as a cable trench left open across
+/// the way, its covers stacked at its ends; the humans who walk with the hero cross it unhurt either way.
 /// </summary>
 public sealed class LiveRail : Component, IEventKeyUser
 {
@@ -52,7 +53,7 @@ public sealed class LiveRail : Component, IEventKeyUser
     public Rect Area => new(Node.Position.X - Width / 2 + Mercy, Node.Position.Y,
         Node.Position.X + Width / 2 - Mercy, Node.Position.Y + Clearance);
 
-    public static Placeable Form => new("live-rail", Build) { Options = ["off"], Spans = true, Footprint = Footprint.Floor };
+    public static Placeable Form => new("live-rail", Build) { Options = ["off", "trench"], Spans = true, Footprint = Footprint.Floor };
 
     /// <summary>Whether it would be live with its key set or clear.</summary>
     public bool IsLiveWith(bool keySet) => keySet != WhileOff;
@@ -139,7 +140,9 @@ public sealed class LiveRail : Component, IEventKeyUser
         var (node, width) = (site.AddLasting(thing), thing.Spot.Width);
         if (width < 2 * Terrain.CellWidth)
             throw thing.Problem("a live rail needs a row of its letter, two at least");
-        node.AddChild("Conductor").Show($"Object/Conductor {width}", () => CircuitProps.Conductor(width), Materials.Scenery);
+        var trench = thing["trench"]?.Bool ?? false;
+        node.AddChild("Conductor").Show($"Object/Conductor {width}{(trench ? " trench" : "")}",
+            () => CircuitProps.Conductor(width, trench), Materials.Scenery);
         var lit = node.Part("Lit", $"Conductor live {width}", () => CircuitProps.Live(width));
         lit.Aura(width / 2 + 0.3f, Paint.Lit(0x5A8CFF), new Vector3(0, 0.1f, -0.1f));
         lit.Active = false;

@@ -59,6 +59,7 @@ public static class Placeables
         Ferry.Form,
         CellarDoor.Form,
         Gasholder.Form,
+        BreakerBoard.Form,
         LiveRail.Form,
         Fuse.Form,
         .. Challenges.All,

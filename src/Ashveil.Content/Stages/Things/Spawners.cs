@@ -22,6 +22,7 @@ public static class Spawners
     {
         ["escort"] = HumanTemplates.EscortNum,
         ["gunman"] = HumanTemplates.GunmanNum,
+        ["daughter"] = HumanTemplates.DaughterNum,
     };
 
     /// <summary>
@@ -67,8 +68,8 @@ public static class Spawners
             Treasure.MarkCarrier(node, star);
         if (thing["show"] is not { } show)
             return;
-        if (num != HumanTemplates.EscortNum)
-            throw thing.Problem("only an escort can be given a show");
+        if (num == HumanTemplates.GunmanNum)
+            throw thing.Problem("only an escort or the daughter can be given a show");
         // Until a show lets the humans act, nothing finds his floor for him.
         Triggers.AddOrder(site.AddLasting(thing), site.Show(show), UNITTYPE.Npc, Terrain.CellWidth * 2)
             .Floor_Check = false;
