@@ -3,7 +3,8 @@ namespace Ashveil.Tools;
 // Reading what sweeps the ground on a clock, the tide over a basin's mud, the sea let into a dry dock, the cars along
 // a switchback's track, the swells over a breakwater, a portcullis raised until its pawl slips, the surges up a
 // penstock, the fronts of fired heather over the moor, the searchlights' beams over a yard, the pontoons that sink
-// under weight and the mires that take whoever stays over them: going onto such ground only when it will stay clear
+// under weight, the mires that take whoever stays over them and the blasts of powder whose fuses burn, save where the
+// hero stands in the spark's way: going onto such ground only when it will stay clear
 // long enough to cross it, or to get there and back, and getting off it before it comes.
 public sealed partial class Autoplayer
 {
@@ -46,6 +47,10 @@ public sealed partial class Autoplayer
         .. stage.GetAllBelow<Portcullis>().Select(gate => new Sweep(
             feet => !gate.IsShut && gate.Covers(feet.X, feet.Y), (_, _) => gate.IsOpen ? gate.SecondsClear : 0)),
         .. stage.GetAllBelow<Searchlight>().Select(light => new Sweep(light.Covers, light.SecondsClear, Dashed: true)),
+        .. stage.GetAllBelow<LiveRail>().Select(rail => new Sweep(
+            feet => rail.IsLive && rail.Area.Contains(new Vector2(feet.X, feet.Y + 0.01f)), (_, _) => rail.IsLive ? 0 : float.PositiveInfinity)),
+        .. stage.GetAllBelow<Fuse>().Select(fuse => new Sweep(
+            feet => fuse.IsBurning && fuse.Threatens(feet.X, feet.Y) && !fuse.WillMeet(feet), (_, _) => fuse.SecondsLeft)),
     ];
 
     private Vector3 FeetAt(Place place) => new(place.X, map.HeightOf(place), 0);

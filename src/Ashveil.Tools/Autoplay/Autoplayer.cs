@@ -30,6 +30,9 @@ public sealed partial class Autoplayer
 
     private const float FightFirst = 1.5f;
 
+    /// <summary>How near a lamp's cock the hero runs for it through the dead rather than fight them first.</summary>
+    private const float RefugeDash = 3;
+
     /// <summary>
     /// How near the way down one of the dead that nothing hurts must be for the hero to wait above for it to pass, and
     /// for how many seconds at most.
@@ -50,6 +53,7 @@ public sealed partial class Autoplayer
     private readonly RouteMap map;
     private readonly List<Errand> errands;
     private readonly List<Tram> trams;
+    private readonly List<Refuge> refuges;
     private readonly List<LifeObj> doors;
     private readonly List<Sweep> sweeps;
     private readonly float deadline;
@@ -77,10 +81,13 @@ public sealed partial class Autoplayer
             Kegs = stage.Node.GetAllBelow<CellarPowder>(),
         };
         map = new RouteMap(stage.Node, without);
-        errands = Errand.AllIn(stage);
+        errands = [.. Errand.AllIn(stage).Where(errand => !LightsFuses(errand, stage.Node)),
+            .. FuseErrands(stage.Node, !without.Contains(Gait.Blast))];
         doors = stage.Node.GetAllBelow<LifeObj>();
         sweeps = SweepsIn(stage.Node);
         trams = stage.Node.GetAllBelow<Tram>();
+        WireCircuits(stage.Node, forStars: !without.Contains(Gait.Throw));
+        refuges = stage.Node.GetAllBelow<Refuge>();
     }
 
     private static Vector3 Feet => Pilot.Hero.Node.Position;
@@ -176,7 +183,8 @@ public sealed partial class Autoplayer
     }
 
     /// <summary>
-    /// The nearest errand of those after which the most others, and above all the exit, are still in reach.
+    /// The nearest errand of those after which the most others, and above all the exit, are still in reach; but first of
+    /// all one that cannot wait, such as a lit fuse.
     /// </summary>
     private Errand? NextErrand()
     {
@@ -186,7 +194,7 @@ public sealed partial class Autoplayer
                 where errand.IsReady && !errand.IsDone() && ways.ContainsKey(places[errand])
                 let onward = map.WaysFrom(places[errand], throughGates: true)
                 where map.Exit is not { } exit || onward.ContainsKey(exit)
-                orderby LivensTram(errand), places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
+                orderby !errand.Urgent, LivensTram(errand), places.Values.Count(onward.ContainsKey) descending, ways[places[errand]].Cost
                 select errand).FirstOrDefault();
     }
 
@@ -199,17 +207,32 @@ public sealed partial class Autoplayer
         errand.Subject is Trigger_EventKey { Type: TRIGGERITEMKEY.Switch } trigger && trams.Exists(tram =>
             !tram.IsDone && !tram.IsLive && trigger.EventKeyNum.Any(key => key.EventKeyNum == tram.Keys[tram.Leg]));
 
+    /// <summary>
+    /// Whether an errand is the cock of a lamp whose light the dead will not walk into: close to it, the light is his
+    /// best guard, so he lights it before he fights whoever is about it.
+    /// </summary>
+    private bool LightsRefuge(Errand errand) =>
+        errand.Subject is Trigger_EventKey { Type: TRIGGERITEMKEY.Switch } cock
+        && refuges.Exists(refuge => cock.UsesEventKey(refuge.Key))
+        && Info.Distance(Feet.X, cock.Node.Position.X) < RefugeDash;
+
     private void Run(Errand errand)
     {
+        if (errand.Subject is Fuse fuse)
+        {
+            MeetSpark(errand, fuse);
+            return;
+        }
+
         var place = map.PlaceUnder(errand.Where());
-        if (!Travel(place, errand.IsDone))
+        if (!Travel(place, () => errand.IsDone() || IsUrgentDue(), pressOn: () => LightsRefuge(errand)))
             return;
         // A fight on arrival is no try: a switch that the dead keep him from is still to be thrown. They come at
         // whoever works a wheel of many turns, again and again, and there only those close by are worth turning from
         // it for.
         var isWheel = errand.Subject is Trigger_EventKey { Turns: > 1 };
         var before = manager.PlayTime;
-        if ((!isWheel || Pilot.SeesTarget) && pilot.Fight())
+        if ((!isWheel || Pilot.SeesTarget) && !LightsRefuge(errand) && pilot.Fight())
         {
             errand.Fought += Math.Max(manager.PlayTime - before, Clock.Delta);
             return;
@@ -248,7 +271,7 @@ public sealed partial class Autoplayer
 
     private void Leave(Place place)
     {
-        if (!Travel(place, () => false))
+        if (!Travel(place, IsUrgentDue))
             return;
         AwaitCarriers();
         if (EndButton() != null)
@@ -351,7 +374,8 @@ public sealed partial class Autoplayer
 
     /// <summary>Goes to a place, and tells whether it got there before a move failed or the reason went away.</summary>
     /// <param name="sheltering">Whether the hero is on his way off swept ground, which must not stop him.</param>
-    private bool Travel(Place goal, Func<bool> isPointless, bool sheltering = false)
+    /// <param name="pressOn">Whether he goes on without stopping to fight, for now.</param>
+    private bool Travel(Place goal, Func<bool> isPointless, bool sheltering = false, Func<bool>? pressOn = null)
     {
         var route = map.Route(Here, goal) ?? [];
         for (var i = 0; i < route.Count; i++)
@@ -365,7 +389,8 @@ public sealed partial class Autoplayer
             if (move.Gait == Gait.Walk && map.IsFirm(move.From) && pilot.ClearPowder(move.Side, move.To.X)
                 && Here != move.From)
                 return false;
-            if (map.IsFirm(move.From) && FightTime(move.From) > 0.5f && pilot.Fight(FightTime(move.From))
+            if (map.IsFirm(move.From) && !(pressOn?.Invoke() ?? false) && FightTime(move.From) > 0.5f
+                && pilot.Fight(FightTime(move.From))
                 && (Here != move.From || isPointless()))
                 return false;
             BreakDoor(move);

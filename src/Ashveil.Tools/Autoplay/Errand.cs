@@ -16,6 +16,9 @@ internal sealed record Errand(Component Subject, Func<Vector3> Where, Func<bool>
     /// <summary>Whether it comes back once done, as a portcullis that falls again needs its winch again.</summary>
     public bool Lasting { get; init; }
 
+    /// <summary>Whether it cannot wait: it is done before anything else in reach, such as a lit fuse.</summary>
+    public bool Urgent { get; init; }
+
     /// <summary>Whether it is worth doing yet, when that depends on more than the thing itself.</summary>
     public Func<bool>? IsDue { get; init; }
 

@@ -54,6 +54,14 @@ internal enum Gait
 
     /// <summary>Up the ladder that the companion builds against the wall of a floor above.</summary>
     Summon,
+
+    /// <summary>
+    /// Over a circuit's switch for a star that its live rail keeps from him. Without it a circuit is thrown only to
+    /// open more of the stage to him, never to give up ground for a star.
+    /// </summary>
+    Throw,
+    /// <summary>Letting a lit fuse burn down to its kegs, for what their blast opens, from beyond its reach.</summary>
+    Blast,
 }
 
 /// <summary>

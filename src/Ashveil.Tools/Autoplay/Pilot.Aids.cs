@@ -5,6 +5,9 @@ internal sealed partial class Pilot
 {
     private const float LongestWait = 30;
 
+    /// <summary>How far over the box's floor his feet are when he stands on its lid, less a little.</summary>
+    private const float StandsOnBox = 0.3f;
+
     private void Grab(Trigger_climb hold, float x)
     {
         var side = Info.Distance(x, Feet.X) < Terrain.CellWidth / 2 ? 0 : Math.Sign(x - Feet.X);
@@ -75,6 +78,9 @@ internal sealed partial class Pilot
 
     private void Shove(PushObj box, Move move, float height)
     {
+        // A way that came over the box leaves him standing on it: he steps down behind it before he leans on it.
+        Until(() => IsGrounded && Hero.Node.Position.Y < box.Node.Position.Y + StandsOnBox, 2,
+            () => Hold(Steer(-move.Side)));
         var before = float.NaN;
         Until(() => Hero.MainState == UNITACTION.push && box.Node.Position.X == before, LongestWait, () =>
         {

@@ -119,13 +119,36 @@ internal sealed partial class RouteMap
             yield return new Move(here, landing, Gait.Drop, 3);
     }
 
+    /// <summary>
+    /// The cell beyond the stopper that the box would roll up against toward a side, felt for as the box feels for it,
+    /// under the floor's top, past the joints between the floor's pieces, which the box rolls over. A kerb stone stops
+    /// it there, out on an open floor, with nothing to climb but what its ladder reaches; the stoppers at the ends of
+    /// its floor lie a stopper's depth inside the last cell, so that the cell beyond theirs is the wall itself.
+    /// </summary>
+    private static int? KerbCell(PushObj box, int side)
+    {
+        const float Feel = 10, BeyondStopper = 0.13f, PastJoint = 0.01f;
+        var way = Vector3.UnitX * side;
+        var (origin, left) = (box.Node.Position - way * 0.1f - Vector3.UnitY * 0.03f, Feel);
+        while (left > 0 && Rays.Cast(origin, way, left) is { } hit)
+        {
+            if (hit.Tag == Tags.PushBox)
+                return (int)MathF.Floor((hit.Point.X + side * BeyondStopper) / Terrain.CellWidth);
+            var step = MathF.Abs(hit.Point.X - origin.X) + PastJoint;
+            (origin, left) = (origin + way * step, left - step);
+        }
+
+        return null;
+    }
+
     private IEnumerable<Move> Shoves(PushObj box)
     {
         var start = PlaceOf(box.Node.Position);
         foreach (var side in (int[])[-1, 1])
         {
             var wall = start;
-            while (CanStand(wall) && CellOf(wall).Fill == Fill.Air)
+            var kerb = KerbCell(box, side);
+            while (CanStand(wall) && CellOf(wall).Fill == Fill.Air && wall.Cell != kerb)
                 wall = wall with { Cell = wall.Cell + side };
             var behind = start with { Cell = start.Cell - side };
             var top = wall with { Floor = wall.Floor + (box.sc_trigger_Climb == null ? 1 : 2) };

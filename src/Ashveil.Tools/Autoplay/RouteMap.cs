@@ -15,6 +15,7 @@ internal sealed partial class RouteMap
     private readonly Dictionary<Place, List<Move>> moves;
     private readonly Dictionary<(Place, Place), int> failures = [];
     private readonly HashSet<Place> hazards;
+    private readonly Dictionary<LiveRail, List<Place>> rails;
 
     /// <param name="stage">The running stage.</param>
     /// <param name="without">Gaits the hero is denied, to show what a star or a way needs.</param>
@@ -29,6 +30,7 @@ internal sealed partial class RouteMap
         hazards = [.. stage.GetAllBelow<Trigger_Damage>()
             .SelectMany(hazard => Under(hazard.Coll_DamageArea.AreaAt(hazard.Node)))
             .Concat(stage.GetAllBelow<Turbine>().SelectMany(turbine => Under(turbine.Area)))];
+        rails = stage.GetAllBelow<LiveRail>().ToDictionary(rail => rail, rail => Under(rail.Area).ToList());
         foreach (var (place, list) in moves)
             list.AddRange(MovesFrom(place, -1).Concat(MovesFrom(place, 1)));
         var holds = stage.GetAllBelow<Trigger_climb>().Where(hold => hold.Node.GetAbove<PushObj>() == null);
@@ -80,9 +82,11 @@ internal sealed partial class RouteMap
     /// <summary>
     /// For each place that can be reached, the last move of the cheapest way to it and the cost of that way.
     /// </summary>
-    public Dictionary<Place, (Move Last, float Cost)> WaysFrom(Place start, bool throughGates = false)
+    /// <param name="assumed">A circuit's key taken as set or clear, to see where its switch thrown would let him go.</param>
+    public Dictionary<Place, (Move Last, float Cost)> WaysFrom(
+        Place start, bool throughGates = false, (int Key, bool Set)? assumed = null)
     {
-        HashSet<Place> gates = throughGates ? [] : [.. ShutGates()];
+        HashSet<Place> gates = throughGates ? [] : [.. ShutGates(), .. LiveGround(assumed)];
         var ways = new Dictionary<Place, (Move Last, float Cost)> { [start] = default };
         var open = new PriorityQueue<Place, float>([(start, 0)]);
         while (open.TryDequeue(out var place, out var cost))
@@ -143,6 +147,13 @@ internal sealed partial class RouteMap
     private IEnumerable<Place> Under(Rect area) => moves.Keys.Where(place =>
         area.Min.X < place.X + HeroBuild.Width && place.X - HeroBuild.Width < area.Max.X
         && area.Min.Y < HeightOf(place) + HeroBuild.Height && HeightOf(place) <= area.Max.Y);
+
+    /// <summary>The places on the live rails, which nobody walks onto: as their circuits stand, or with one assumed.</summary>
+    private IEnumerable<Place> LiveGround((int Key, bool Set)? assumed) => rails
+        .Where(rail => assumed is { } circuit && circuit.Key == rail.Key.Key
+            ? rail.Key.IsLiveWith(circuit.Set)
+            : rail.Key.IsLive)
+        .SelectMany(rail => rail.Value);
 
     private IEnumerable<Place> ShutGates() => stage.GetAllBelow<Trigger_Wall>()
         .Where(wall => Manager.Instance.GetEventKey(wall.EventKeyNum) <= 0).Select(wall => wall.Coll_WallBox.Node)

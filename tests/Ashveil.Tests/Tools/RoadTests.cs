@@ -412,4 +412,7 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
 
     /// <summary>Home to Ashveil: over the river on the chain ferry, the barricaded street, the last tram and the gasholders.</summary>
     public sealed class FerryToTheGasholders() : ChapterRoadTests(90, 93);
+
+    /// <summary>The retort house, the lit fuses under the gasholders, the lamps of the dark centre and the Lamp Works' circuits.</summary>
+    public sealed class RetortHouseToTheCircuits() : ChapterRoadTests(94, 97);
 }

@@ -142,6 +142,21 @@ public static class BarrierModels
         .Box(0.03f, 0.58f, 0.46f, Iron * 1.4f).On(-0.35f, 0.28f)
         .Box(0.03f, 0.24f, 0.46f, Iron * 1.4f).On(0.35f, 0.28f);
 
+    /// <summary>
+    /// A push box dressed as a lamp man's handcart: a deal bed on two iron-tyred wheels, its handles out to the left,
+    /// with his tool chest and a coil of wick in it to the box's height under a yellow rail.
+    /// </summary>
+    public static Shape Handcart() => new Shape()
+        .Disc(0.2f, Iron * 1.2f, 10, Pine * 0.55f).At(0.1f, 0.2f, -0.27f).MirrorZ()
+        .Box(PushBoxWidth - 0.02f, 0.05f, 0.5f, Pine * 0.7f).On(0, 0.26f)
+        .Box(PushBoxWidth - 0.02f, 0.18f, 0.02f, Pine * 0.6f).On(0, 0.31f, -0.25f).MirrorZ()
+        .Box(0.02f, 0.18f, 0.5f, Pine * 0.6f).On(PushBoxWidth / 2 - 0.02f, 0.31f).MirrorX()
+        .Box(0.42f, 0.22f, 0.34f, 0x4A3A2E, bevel: 0.02f).Shade(0.7f).On(-0.08f, 0.31f)
+        .Cylinder(0.1f, 0.06f, 0xB8A890, 8).On(0.2f, 0.31f)
+        .Rod(0.016f, Pine * 0.8f, 4, (-0.3f, 0.3f, -0.2f), (-0.34f, 0.32f, -0.2f)).MirrorZ()
+        .Box(PushBoxWidth, 0.05f, 0.52f, Climbable, bevel: 0.012f).Under(0, PushBoxHeight)
+        .Box(0.03f, 0.2f, 0.03f, Climbable).On(0.3f, 0.5f, -0.24f).MirrorX();
+
     public static Shape Plank(float length) => new Shape()
         .Box(length, 0.09f, 0.022f, Pine).Rough(0.006f).Shade(0.82f)
         .Disc(0.011f, Iron, 4).At(length / 2 - 0.06f, 0, -0.02f).MirrorX();

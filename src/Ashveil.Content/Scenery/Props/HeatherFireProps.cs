@@ -80,12 +80,14 @@ public static class HeatherFireProps
     /// </summary>
     public static Shape Smoke(float ahead, int heading)
     {
+        // Few broad puffs rather than many small ones: each pixel of smoke is blended over what is behind it as many
+        // times as puffs cover it, so the overlap is kept to about two puffs deep.
         var (smoke, scatter) = (new Shape(), new Scatter(85 + heading));
-        for (var x = -ahead / 2; x < ahead / 2; x += scatter.Range(0.2f, 0.35f))
+        for (var x = -ahead / 2; x < ahead / 2; x += scatter.Range(0.38f, 0.5f))
         {
             var thin = (x * heading + ahead / 2) / ahead;
-            var (w, h) = (scatter.Range(0.5f, 0.9f), scatter.Range(0.4f, 0.9f) * (1.3f - thin));
-            smoke.Blot(w, h, scatter.Vary(Soot, 0.15f).WithAlpha(0.55f * (1 - thin) + 0.1f), scatter)
+            var (w, h) = (scatter.Range(0.6f, 0.95f), scatter.Range(0.45f, 0.9f) * (1.3f - thin));
+            smoke.Blot(w, h, scatter.Vary(Soot, 0.15f).WithAlpha(0.62f * (1 - thin) + 0.12f), scatter)
                 .At(x, h * 0.6f + scatter.Range(0, 0.4f), scatter.Range(-0.3f, 0.3f));
         }
 
@@ -95,7 +97,8 @@ public static class HeatherFireProps
     /// <summary>The dark sheen of wet ground across the road, a width wide and centred, which shows where the flames pass over.</summary>
     public static Shape WetGround(float width) => new Shape()
         .Plate(width, FloorDepth - 0.04f, Water * 1.3f).Lay().At(0, 0.007f, FloorMiddle)
-        .Plate(width * 0.7f, 0.03f, Shine.WithAlpha(0.35f)).Lay().At(0, 0.008f, FloorMiddle - 0.1f);
+        .Plate(width * 0.7f, 0.03f, Shine.WithAlpha(0.6f)).Lay().At(0, 0.008f, FloorMiddle - 0.1f)
+        .Plate(width * 0.45f, 0.025f, Shine.WithAlpha(0.5f)).Lay().At(width * 0.1f, 0.008f, FloorMiddle + 0.15f);
 
     /// <summary>A beck running down off the moor and across the road, about 0.8 wide: peaty water over stones, moss on its banks.</summary>
     public static Shape Beck(int seed)

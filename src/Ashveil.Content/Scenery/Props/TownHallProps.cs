@@ -19,13 +19,22 @@ public static class TownHallProps
     public static readonly Paint Bronze = 0x3E5C50;
 
     private static readonly Paint CastIron = 0x2A3038, Globe = Paint.Lit(0xF4E6C8), Ember = Paint.Lit(0xE0703A);
+    private static readonly Paint ColdGlobe = 0x3A4450, Cinders = 0x2A2628;
     private static readonly Paint Oil = 0x2A2622, Sackcloth = 0x4C4C54;
 
     /// <summary>
     /// One of the square's cast-iron lamp standards: a fluted column on a square foot, with a swan-neck arm that carries
     /// an opal globe at <see cref="LampProps.StreetBulb"/>.
     /// </summary>
-    public static Shape LampStandard() => new Shape()
+    public static Shape LampStandard() => LampStandard(Globe);
+
+    /// <summary>The square's lamp standard with its globe cold, for a lamp that stands unlit until it is lit.</summary>
+    public static Shape DarkStandard() => LampStandard(ColdGlobe);
+
+    /// <summary>The globe of a lit standard, drawn over the cold one; its middle is at the origin.</summary>
+    public static Shape StandardGlobe() => new Shape().Sphere(0.078f, Globe, 8).Glow();
+
+    private static Shape LampStandard(Paint globe) => new Shape()
         .Box(0.2f, 0.16f, 0.2f, CastIron * 1.2f, 0.02f).On(0, 0)
         .Lathe(CastIron * 1.3f, 8, (0.07f, 0.16f), (0.07f, 0.22f), (0.05f, 0.28f), (0.045f, 0.9f), (0.06f, 0.94f),
             (0.032f, 1.0f), (0.026f, 1.5f), (0.04f, 1.54f), (0, 1.6f))
@@ -33,19 +42,24 @@ public static class TownHallProps
             (0.42f, 1.7f, 0))
         .Rod(0.008f, CastIron, 4, (0, 1.3f, 0), (0.18f, 1.72f, 0))
         .Cylinder(0.03f, 0.03f, Gilt, 6).At(LampProps.StreetBulb.X, LampProps.StreetBulb.Y + 0.085f)
-        .Sphere(0.075f, Globe, 8).At(LampProps.StreetBulb.X, LampProps.StreetBulb.Y);
+        .Sphere(0.075f, globe, 8).At(LampProps.StreetBulb.X, LampProps.StreetBulb.Y);
 
     /// <summary>
     /// The standard at the square's corners, with three opal globes on scrolled arms; its globes burn, since the
     /// survivors keep the square lit.
     /// </summary>
-    public static Shape Candelabrum() => new Shape()
+    public static Shape Candelabrum() => Candelabrum(Globe);
+
+    /// <summary>The corner standard with its three globes cold.</summary>
+    public static Shape DarkCandelabrum() => Candelabrum(ColdGlobe);
+
+    private static Shape Candelabrum(Paint globe) => new Shape()
         .Box(0.34f, 0.2f, 0.3f, Granite, 0.02f).On(0, 0, -0.2f)
         .Lathe(CastIron * 1.3f, 8, (0.09f, 0.2f), (0.08f, 0.3f), (0.055f, 0.36f), (0.05f, 1.1f), (0.07f, 1.14f),
             (0.035f, 1.2f), (0.03f, 1.46f), (0.05f, 1.5f), (0, 1.56f)).At(0, 0, -0.2f)
         .Rod(0.016f, CastIron * 1.3f, 6, (0, 1.36f, -0.2f), (0.18f, 1.42f, -0.2f), (0.28f, 1.5f, -0.2f)).MirrorX()
-        .Sphere(0.07f, Globe, 8).At(0.28f, 1.57f, -0.2f).MirrorX()
-        .Sphere(0.075f, Globe, 8).At(0, 1.64f, -0.2f);
+        .Sphere(0.07f, globe, 8).At(0.28f, 1.57f, -0.2f).MirrorX()
+        .Sphere(0.075f, globe, 8).At(0, 1.64f, -0.2f);
 
     /// <summary>A stone balustrade: turned balusters between a plinth and a coping, from x = 0 over a width.</summary>
     public static Shape Balustrade(float width, float height, Paint stone)
@@ -140,11 +154,16 @@ public static class TownHallProps
         .Add(Clutter.Weeds(0.2f, 0x4A3A36, 2)).At(0, 0.86f, -0.16f);
 
     /// <summary>A brazier of the survivors' watch on its tripod, the coals still red.</summary>
-    public static Shape Brazier() => new Shape()
+    public static Shape Brazier() => Brazier(Ember);
+
+    /// <summary>The watch's brazier gone out, its coals dead and black.</summary>
+    public static Shape ColdBrazier() => Brazier(Cinders);
+
+    private static Shape Brazier(Paint coals) => new Shape()
         .Rod(0.012f, Iron, 4, (-0.12f, 0, -0.2f), (0, 0.42f, -0.2f)).MirrorX()
         .Lathe(Iron * 1.2f, 8, (0.1f, 0.38f), (0.14f, 0.5f), (0.15f, 0.56f)).At(0, 0, -0.2f)
-        .Disc(0.13f, Ember, 8).Lay().At(0, 0.55f, -0.2f)
-        .Sphere(0.04f, Ember * 1.2f, 5).At(-0.05f, 0.57f, -0.2f).Repeat(3, 0.05f);
+        .Disc(0.13f, coals, 8).Lay().At(0, 0.55f, -0.2f)
+        .Sphere(0.04f, coals * 1.2f, 5).At(-0.05f, 0.57f, -0.2f).Repeat(3, 0.05f);
 
     /// <summary>Where the founder's lantern burns on his plinth, over the foot of the statue.</summary>
     public static Vector3 FounderLantern => new(0.32f, 0.62f, -0.3f);

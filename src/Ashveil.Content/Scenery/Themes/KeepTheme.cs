@@ -66,11 +66,11 @@ public class KeepTheme : ComposedTheme
             new(1, v => v.Put(Strongbox(), 0).Put(LedgerShelf(0.8f, 3), 0, 0.8f))),
 
         // The powder cellar: the kegs under the vault, the red door. The kegs' and the door's warnings are writing, so
-    // neither is shown mirrored, here or on the wagons in the bailey.
+        // each is shown the one way that reads, here and on the wagons in the bailey.
         new(Finishes.Of(Walls.Stones, Weathered),
             new(1, v => v.Put(CellarArch(1), 0)),
-            new(1, v => v.Put(QuarryProps.PowderDoor(2), 0)) { Turns = false },
-            new(1, v => v.Put(QuarryProps.Kegs(3), 0)) { Turns = false }),
+            new(1, v => v.Put(Lettered(QuarryProps.PowderDoor(2)), 0)) { Turns = false },
+            new(1, v => v.Put(Lettered(QuarryProps.Kegs(3)), 0)) { Turns = false }),
     ];
 
     protected override Vignette[] Corners { get; } =
@@ -92,13 +92,13 @@ public class KeepTheme : ComposedTheme
     [
         new(2.5f, v => v.Put(Gatehouse(1), 0)) { Halo = (0.3f, 1.05f, 0.3f, 0xFFD08A), Turns = false },
         new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.45f, Flame) },
-        new(2, v => v.Put(PowderWagon(1), 0).Put(PowderBoard(), -0.05f, WagonWarning)) { Turns = false },
+        new(2, v => v.Put(Lettered(PowderWagon(1)), 0).Put(PowderBoard(), 0.05f, WagonWarning)) { Turns = false },
         new(1, v => v.Put(Well(), 0)),
-        new(1, v => v.Put(QuarryProps.Kegs(2), 0).Put(PowderBoard(), 0, KegsWarning).Put(Torch(), 0.3f, 0.8f))
+        new(1, v => v.Put(Lettered(QuarryProps.Kegs(2)), 0).Put(PowderBoard(), 0, KegsWarning).Put(Torch(), 0.3f, 0.8f))
         {
             Halo = (0.3f, 0.82f, 0.2f, Flame), Turns = false,
         },
-        new(1.5f, v => v.Put(PowderWagon(3), 0).Put(PowderBoard(), -0.05f, WagonWarning)) { Turns = false },
+        new(1.5f, v => v.Put(Lettered(PowderWagon(3)), 0).Put(PowderBoard(), 0.05f, WagonWarning)) { Turns = false },
     ];
 
     protected override Vignette[] Roof { get; } =
@@ -107,6 +107,12 @@ public class KeepTheme : ComposedTheme
         new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.4f, Flame) },
         new(1, v => v.Put(Battlement(0.95f, 2), 0)),
     ];
+
+    /// <summary>
+    /// A prop that bears the powder's stencilled warning, turned so that it reads the right way round: the signwriter's
+    /// letters open to the left as they are laid out, the way a mirror shows writing.
+    /// </summary>
+    protected static Shape Lettered(Shape prop) => new Shape().Add(prop).Scale(-1, 1, 1);
 
     /// <summary>How high the kegs' stencilled warning stands over the ground, on a wagon's load and on the ground.</summary>
     private const float WagonWarning = 1.165f, KegsWarning = 0.75f;

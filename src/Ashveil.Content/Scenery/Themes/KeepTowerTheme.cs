@@ -31,12 +31,16 @@ public sealed class KeepTowerTheme(KeepTowerPart part) : KeepTheme
 
     private static readonly Interior[] Cellar =
     [
-        // The vault's arches and the kegs stacked under them, the red door of the magazine.
+        // The vault's arches and the kegs stacked under them, the red door of the magazine. The kegs and the door bear
+        // their warnings in writing, so none of them is shown mirrored.
         new(Finishes.Of(Walls.Stones, Weathered * 0.9f),
             new(1, v => v.Put(CellarArch(1), 0)),
-            new(1, v => v.Put(QuarryProps.Kegs(3), 0)),
-            new(1, v => v.Put(QuarryProps.PowderDoor(2), 0).Put(Torch(), 0.45f, 0.8f)) { Halo = (0.45f, 0.82f, 0.2f, Flame) },
-            new(1, v => v.Put(CellarArch(2), 0).Put(QuarryProps.Kegs(1), 0.1f))),
+            new(1, v => v.Put(Lettered(QuarryProps.Kegs(3)), 0)) { Turns = false },
+            new(1, v => v.Put(Lettered(QuarryProps.PowderDoor(2)), 0).Put(Torch(), 0.45f, 0.8f))
+            {
+                Halo = (0.45f, 0.82f, 0.2f, Flame), Turns = false,
+            },
+            new(1, v => v.Put(CellarArch(2), 0).Put(Lettered(QuarryProps.Kegs(1)), 0.1f)) { Turns = false }),
     ];
 
     private static readonly Interior[] Stair =
@@ -65,7 +69,10 @@ public sealed class KeepTowerTheme(KeepTowerPart part) : KeepTheme
     protected override Vignette[] Yard { get; } =
     [
         new(1, v => v.Put(Beacon(), 0)) { Halo = (0, BeaconFire.Y, 0.45f, Flame) },
-        new(1, v => v.Put(QuarryProps.Kegs(2), 0).Put(Torch(), 0.3f, 0.8f)) { Halo = (0.3f, 0.82f, 0.2f, Flame) },
+        new(1, v => v.Put(Lettered(QuarryProps.Kegs(2)), 0).Put(Torch(), 0.3f, 0.8f))
+        {
+            Halo = (0.3f, 0.82f, 0.2f, Flame), Turns = false,
+        },
         new(1, v => v.Put(Well(), 0)),
     ];
 

@@ -11,7 +11,7 @@ namespace Ashveil.Content;
 /// its benches and dais, the mayor's parlour, the records room and the grand stair under brass chandeliers. The clock
 /// tower and the civic roofs stand against a low sky stained madder by the survivors' fires, the cathedral beyond.
 /// </summary>
-public sealed class TownHallTheme : ComposedTheme
+public class TownHallTheme : ComposedTheme
 {
     private const int Opal = 0xFFEED0, Candle = 0xFFD49A, Fire = 0xE8804A;
 
@@ -24,10 +24,15 @@ public sealed class TownHallTheme : ComposedTheme
     public override StageLight Light { get; } = Lighting(
         ambient: new(0.37f, 0.3f, 0.35f), moon: new(0.3f, 0.19f, 0.18f), lamp: new(1.3f, 1.14f, 0.9f));
 
-    public override Horizon Horizon { get; } = new(0x7A4A50, 0x1A0A12,
+    public override Horizon Horizon { get; } = new(0x7A4A50, 0x1A0A12, Skyline);
+
+    /// <summary>The civic buildings round the square, the clock tower among them, and the cathedral behind.</summary>
+    protected static SkylineRow[] Skyline =>
+    [
         Horizon.Row(0.4f, 1.1f, FarCivic, FarCivic, FarClockTower, FarCivic),
         Horizon.Row(0.75f, 6, CathedralProps.FarCathedral),
-        Horizon.Row(0.95f, 1.3f, FarCivic, CathedralProps.FarGables, FarCivic));
+        Horizon.Row(0.95f, 1.3f, FarCivic, CathedralProps.FarGables, FarCivic),
+    ];
 
     protected override Fabric Fabric { get; } = new(Walls.Stones, Ashlar, Coping)
     {

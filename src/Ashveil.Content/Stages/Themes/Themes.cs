@@ -29,6 +29,7 @@ public static class Themes
         new CathedralTheme(),
         new OldTownTheme(),
         new TownHallTheme(),
+        new DarkTownHallTheme(),
         new FairgroundTheme(),
         new PrisonTheme(),
         new CollieryTheme(),
@@ -47,6 +48,7 @@ public static class Themes
         new KeepTowerTheme(KeepTowerPart.Cellar),
         new KeepTowerTheme(KeepTowerPart.Stair),
         new LampWorksTheme(),
+        new RetortHouseTheme(),
         new LampWorksHallTheme(),
         new GasworksTheme(),
     ];

@@ -175,9 +175,10 @@ public sealed class HeatherFire() : RunningSweep("heather-fired", Heard, 0, Flam
             .Show($"Object/Heather smoke {heading}", () => HeatherFireProps.Smoke(SmokeAhead, heading), Materials.Translucent);
         foreach (var back in new[] { 0.25f, 0.75f })
             front.AddChild(EffectLibrary.Build("fx_Blaze")).LocalPosition = new Vector3(-heading * back, 0, -0.05f);
-        foreach (var ahead in new[] { 1.2f, 2.4f })
-            front.AddChild(EffectLibrary.Build("fx_Smoulder")).LocalPosition = new Vector3(heading * ahead, 0, 0.1f);
-        front.Aura(1.6f, Paint.Lit(0xFF6A2A), new Vector3(-heading * Flames / 2, 0.6f, -0.1f));
+        // One smouldering patch ahead, inside the smoke, and a glow no wider than the flames and their smoke close
+        // by: smoke and glow are blended over the whole picture behind them, and more of either costs every frame.
+        front.AddChild(EffectLibrary.Build("fx_Smoulder")).LocalPosition = new Vector3(heading * 1.4f, 0, 0.1f);
+        front.Aura(1.3f, Paint.Lit(0xFF6A2A), new Vector3(-heading * Flames / 2, 0.55f, -0.1f));
         front.Active = false;
 
         node.Add(new HeatherFire

@@ -50,12 +50,18 @@ public static class Passages
     /// <summary>An option that dresses a push box as a ward's iron bed on castors, piled with mattresses.</summary>
     private const string Bed = "bed";
 
+    /// <summary>An option that dresses a push box as a coke car of the retort house, heaped with coke.</summary>
+    private const string CokeCar = "coke-car";
+
+    /// <summary>An option that dresses a push box as a lamp man's handcart on its two wheels.</summary>
+    private const string Handcart = "handcart";
+
     public static Placeable[] All =>
     [
         new("net", BuildNet) { Letters = "N", Footprint = Footprint.Floor },
         new("bar", BuildBar) { Letters = "_", Options = [Washing], Spans = true },
         new("platform", BuildPlatform) { Options = ["speed", "rest", "key", Wagon, Cradle, Load, Car, Blondin, Tub], Spans = true },
-        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed, Kerb], Footprint = Footprint.Floor },
+        new("push-box", BuildPushBox) { Letters = "B", Options = ["key", "ladder", Bed, CokeCar, Handcart, Kerb], Footprint = Footprint.Floor },
     ];
 
     /// <summary>A show that takes its object's moving part so far along x and back, for ever.</summary>
@@ -141,7 +147,10 @@ public static class Passages
     {
         var node = site.AddLasting(thing);
         (node.Layer, node.Tag) = (Layer.BG, Tags.PushBox);
-        var (look, model) = (thing[Bed]?.Bool ?? false) ? ("Wheeled bed", (Func<Shape>)WheeledBed) : ("Push box", PushBox);
+        var (look, model) = (thing[Bed]?.Bool ?? false) ? ("Wheeled bed", (Func<Shape>)WheeledBed)
+            : (thing[CokeCar]?.Bool ?? false) ? ("Coke car", RetortProps.CokeCar)
+            : (thing[Handcart]?.Bool ?? false) ? ("Lamp man's handcart", BarrierModels.Handcart)
+            : ("Push box", PushBox);
         node.Part(Prop.Body, look, model, Vector3.UnitZ * 0.1f).Layer = Layer.Default;
         var box = node.Add(new PushObj
         {

@@ -15,6 +15,7 @@ public static class Placeables
         .. Treasure.All,
         .. ShowThings.All,
         .. Lamplight.All,
+        SquareLamp.Form,
         .. Chests.All,
         .. Triggers.All,
         .. Breakables.All,
@@ -53,10 +54,13 @@ public static class Placeables
         Carriages.Form,
         Portcullis.Form,
         Beacon.Form,
+        Retort.Form,
         Tram.Form,
         Ferry.Form,
         CellarDoor.Form,
         Gasholder.Form,
+        LiveRail.Form,
+        Fuse.Form,
         .. Challenges.All,
     ];
 

@@ -124,10 +124,13 @@ public sealed class SpeechBubble : AttachUi
         place.Y += RiseOverPrompts(place);
         least.Y += screen.Size.Y * ControlsShare;
         most.Y = UnderTheBossPlate(most.Y - TopLine * ScreenSize_Mul);
-        place = ClearOfLines(place with { Y = MathF.Max(place.Y, least.Y) }, most.Y);
         go_img_Arrow[LeftArrow].Active = place.X < least.X;
         go_img_Arrow[RightArrow].Active = place.X > most.X;
-        Node.Position = new Vector3(Held(place.X, least.X, most.X), Held(place.Y, least.Y, most.Y), place.Z);
+
+        // A line whose speaker is beyond an edge is pinned at it, and keeps clear of the others where it is shown.
+        var shown = new Vector3(Held(place.X, least.X, most.X), Held(place.Y, least.Y, most.Y), place.Z);
+        place = ClearOfLines(shown, most.Y);
+        Node.Position = place with { Y = Held(place.Y, least.Y, most.Y) };
     }
 
     /// <summary>

@@ -305,12 +305,15 @@ public sealed partial class UnitZombie
 
     /// <summary>
     /// How far the zombie may walk on before it comes too near the back of one ahead that chases the same way on its
-    /// floor, or too near a player who has just got up. Of two on one spot, the later in the list waits.
+    /// floor, too near a player who has just got up, or to the rim of a lit lamp's pool. Of two on one spot, the later
+    /// in the list waits.
     /// </summary>
     private float RoomInCrowd()
     {
         var (list, player) = (Manager.Instance.ZombieList, Manager.Instance.sc_Player);
         var (room, side, mine) = (float.PositiveInfinity, GetUse_Dir(Dir), list.IndexOf(this));
+        if (!bBoss)
+            room = Refuge.RoomBefore(FloorNum, UnitPos.X, side, Size.X / 2);
         var toPlayer = (player.UnitPos.X - UnitPos.X) * side;
         if (player.isResurrection_NoDamage() && player.FloorNum == FloorNum && toPlayer >= 0)
             room = toPlayer - RisenRoom;

@@ -69,6 +69,30 @@ public sealed class RadioTests
             World.FindAll<SpeechBubble>().Single(bubble => bubble.Tm_Target == speaker);
     }
 
+    [Theory]
+    [InlineData(40, 60)]
+    [InlineData(-40, -60)]
+    [InlineData(3, 60)]
+    public void A_later_line_pinned_at_the_edge_of_the_picture_stands_clear_of_an_earlier_one_there(float x, float later)
+    {
+        using var game = new Course();
+        var icons = game.Manager.sc_IconList;
+        var (first, second) = (Stagehand.AddNode(x: x, y: -1.5f), Stagehand.AddNode(x: later, y: -1.5f));
+        icons.ShowSpeech(470, -1, first, 0, 3);
+        game.Play(0.5f);
+        icons.ShowSpeech(474, -1, second, 0, 3);
+        game.Play(0.3f);
+
+        var (earlier, pinned) = (Bubble(first), Bubble(second));
+        Assert.True(pinned.go_img_Arrow.Any(arrow => arrow.ActiveInTree), "The later speaker is out of the picture.");
+        Assert.True(earlier.Tm_Pos.Active);
+        Assert.True(!pinned.Tm_Pos.Active || Body(pinned).Intersect(Body(earlier)).IsEmpty,
+            $"{Body(pinned)} on {Body(earlier)}");
+
+        static SpeechBubble Bubble(Node speaker) =>
+            World.FindAll<SpeechBubble>().Single(bubble => bubble.Tm_Target == speaker);
+    }
+
     [Fact]
     public void A_later_line_with_no_room_over_an_earlier_one_waits_only_until_that_one_has_been_read()
     {
