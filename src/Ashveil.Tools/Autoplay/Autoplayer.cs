@@ -349,7 +349,7 @@ public sealed partial class Autoplayer
     {
         if (pilot.Fight())
             return;
-        if (Reflexes.WayClearOfBoss() is { } side)
+        if ((Reflexes.WayClearOfBoss() ?? Reflexes.WayOutFromUnderBoss()) is { } side)
         {
             pilot.Step(side, 0.3f);
             return;

@@ -48,9 +48,10 @@ internal sealed partial class Pilot
         var docked = (platform.Coll_TriggerArea.Size.X + Terrain.CellWidth) / 2 + 0.1f;
         bool IsAt(Place shore) => Info.Distance(deck.Position.X, shore.X) < docked;
 
-        // One that is at the shore already may be about to leave.
-        Until(() => !IsAt(move.From), LongestWait / 4, () => Hold());
-        Until(() => IsAt(move.From), LongestWait, () => Hold());
+        // One that is at the shore already may be about to leave. Whatever comes at him while he waits for it is
+        // fought where he stands, so that he does not miss it.
+        Until(() => !IsAt(move.From), LongestWait / 4, HoldGround);
+        Until(() => IsAt(move.From), LongestWait, HoldGround);
         WalkTo(deck.Position.X);
         Until(() => IsAt(move.To), LongestWait, () => Hold());
         if (IsAt(move.To))

@@ -135,7 +135,7 @@ internal sealed partial class Pilot(Action step)
         Until(() => (x - Feet.X) * start < near, 1.5f + 2 * Info.Distance(x, Feet.X), () =>
         {
             var before = Feet.X;
-            Hold(Toward(x));
+            Hold(Toward(x), JumpsBossBlow());
 
             // Whatever blocks the way here is not terrain: a box or some wreckage, which a jump may clear.
             if (Hero.MainState == UNITACTION.push
@@ -151,7 +151,7 @@ internal sealed partial class Pilot(Action step)
     }
 
     /// <summary>Walks one way for a while.</summary>
-    public void Step(int side, float seconds) => Until(() => false, seconds, () => Hold(Steer(side)));
+    public void Step(int side, float seconds) => Until(() => false, seconds, () => Hold(Steer(side), JumpsBossBlow()));
 
     /// <summary>Touches a point that may take a jump.</summary>
     public void Reach(Vector3 point, bool isOverFloor)
@@ -194,7 +194,17 @@ internal sealed partial class Pilot(Action step)
     /// key works, is left to be pressed on purpose.
     /// </summary>
     public void Idle(float seconds) =>
-        Until(() => false, seconds, () => Hold(IsEndButtonUp ? null : Tap(Use), Tap(Key.Enter)));
+        Until(() => false, seconds, () => Hold(IsEndButtonUp ? null : Tap(Use), Tap(Key.Enter), JumpsBossBlow()));
+
+    /// <summary>Stands for a frame, firing at whatever is in range and jumping the blows that come.</summary>
+    private void HoldGround()
+    {
+        var (gun, mustJump) = IsGrounded ? (ChooseGun(), reflexes.MustJump()) : (null, false);
+        Hold(gun is { } fire ? Pump(fire) : null, mustJump ? Tap(Jump) : null);
+    }
+
+    /// <summary>The jump over a boss's blow that is about to land, while the hero is on his feet.</summary>
+    private Key? JumpsBossBlow() => IsGrounded && reflexes.MustJumpInBossFight() ? Tap(Jump) : null;
 
     /// <summary>Gets back onto a floor from wherever a blow or a failed move has left the hero.</summary>
     public void Recover() => Until(() => IsGrounded, 3, () => Hold(Hero.isClimb() ? Tap(LetGo) : null));

@@ -51,7 +51,32 @@ internal sealed class Reflexes
         return Rays.Cast(chest, Vector3.UnitX * away, Room, Info.CollType_Bg) == null ? away : null;
     }
 
+    /// <summary>
+    /// The side to step to when a boss stands over the hero, their bodies overlapping: no shot finds it from inside its
+    /// body, so a practised player steps out from under it to fire, away from its middle where there is room.
+    /// </summary>
+    public static int? WayOutFromUnderBoss()
+    {
+        var hero = Pilot.Hero;
+        var boss = Manager.Instance.ZombieList.Find(zombie => zombie is { bBoss: true, Node.ActiveInTree: true }
+            && zombie.isLife() && zombie.MainState != UNITACTION.sleep && zombie.FloorNum == hero.FloorNum
+            && zombie.GetDist(hero.UnitPos.X) < (zombie.Size.X + hero.Size.X) / 2);
+        if (boss == null)
+            return null;
+        var away = hero.UnitPos.X >= boss.UnitPos.X ? 1 : -1;
+        var chest = hero.Node.Position + Vector3.UnitY * hero.FrontRayList[2];
+        bool HasRoom(int side) => Rays.Cast(chest, Vector3.UnitX * side, Room, Info.CollType_Bg) == null;
+        return HasRoom(away) ? away : HasRoom(-away) ? -away : null;
+    }
+
     public bool MustJump() => Manager.Instance.ZombieList.Exists(IsStriking) || fuses.Exists(IsGoingOff);
+
+    /// <summary>
+    /// Whether a boss's blow or a fuse is about to go off on the hero while a boss fights him: in a boss fight a
+    /// practised player watches its wind-ups whatever else he is doing, walking to a crate or waiting for a ride.
+    /// </summary>
+    public bool MustJumpInBossFight() => Manager.Instance.ZombieList.Exists(zombie => zombie.bBoss && zombie.isAttack())
+        && MustJump();
 
     private static bool IsStriking(UnitZombie zombie)
     {

@@ -95,6 +95,41 @@ public sealed class PilotTests
             Assert.True(keg.X - watch.BlastAt >= CellarPowder.HeroReach, $"Fired from {watch.BlastAt}, the keg at {keg.X}");
     }
 
+    /// <summary>
+    /// A boss that winds up a slam over the hero while the pilot waits beside it, or walks past it on his way to a
+    /// crate, is jumped: in a boss fight the wind-ups are watched whatever else the hands are doing, and a slam that
+    /// landed on a hero walking off left him down under the next one.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(2.5f, 4.5f)]
+    public void A_boss_slam_that_comes_while_the_pilot_waits_or_walks_past_is_jumped(float ahead, float walk)
+    {
+        using var game = new Fight();
+        var hero = game.Hero;
+        hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));
+        game.Play(1);
+        var kind = Bosses.All.First(boss => boss.Shows == "zombies/toll-man");
+        var boss = game.Spawn(ahead, kind.Name);
+        boss.SetDIr_IgnoreAction(DIR.Left);
+        boss.bMove = true;
+        boss.OnAttack(kind.Attacks.Index().First(attack => attack.Item.Show == "slam").Index);
+
+        var jumped = false;
+        var pilot = new Pilot(() =>
+        {
+            game.World.Step();
+            jumped |= hero.MainState == UNITACTION.jump;
+        });
+        if (walk == 0)
+            pilot.Idle(1.5f);
+        else
+            pilot.WalkTo(6 + walk);
+
+        Assert.True(jumped);
+        Assert.Equal(hero.Hp, hero.CurrentHp);
+    }
+
     /// <summary>A floor with one open keg of powder along it and the hero at its start.</summary>
     private static Walkthrough OpenKeg() => new(StageGame.Drawn("""
         ################################

@@ -38,6 +38,9 @@ public partial class UnitPlayer
     /// <summary>Whether a blow has the unit in the air or on the ground, where no control reaches it.</summary>
     public bool IsDazed => bDazed && MainState == UNITACTION.stop;
 
+    /// <summary>Seconds since a blow last had the unit down, or since it came into the stage.</summary>
+    public float SecondsOnFeet { get; private set; }
+
     /// <summary>Throws the unit away from <paramref name="targetPosX"/>.</summary>
     public void OnDamageFly(float targetPosX, float speedX, float jumpHeightY, bool attackState)
     {
@@ -61,6 +64,7 @@ public partial class UnitPlayer
     public void run_Dazed()
     {
         bDazed = IsDazed;
+        SecondsOnFeet = bDazed || bDamageFly ? 0 : SecondsOnFeet + Clock.Delta;
         if (!IsPlayer)
             return;
         DrawNearerWhileHidden();

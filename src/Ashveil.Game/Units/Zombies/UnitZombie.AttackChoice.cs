@@ -18,13 +18,16 @@ public sealed partial class UnitZombie
     private Vector2 CurrentStartArea_R, CurrentEndArea_R, CurrentStartArea_L, CurrentEndArea_L;
     private bool bNoDamageCheck = true;
 
+    /// <summary>Seconds that a thrown hero has on his feet before a boss winds up at him again.</summary>
+    private const float StandingRoom = 0.6f;
+
     /// <summary>The index of the running pattern.</summary>
     public int AttackType_SelectNum { get; private set; }
 
     /// <summary>Starts one of the lowest-ranked patterns that can reach a target now.</summary>
     public void run_Attack_Check()
     {
-        if (MainState is not (UNITACTION.idle or UNITACTION.run))
+        if (MainState is not (UNITACTION.idle or UNITACTION.run) || WaitsForHeroToStand())
             return;
 
         var best = EnemyAttackType_DistCheckList;
@@ -44,6 +47,15 @@ public sealed partial class UnitZombie
         if (!bTurn)
             SetDIr(Dir);
         OnAttack(best[best.Count > 1 ? Dice.Range(0, best.Count) : 0]);
+    }
+
+    /// <summary>
+    /// A boss starts no blow at a hero it has thrown while he is down, nor in the moment after he stands: a blow wound
+    /// up over a hero whom no key reaches would land before he could answer its warning.
+    /// </summary>
+    private bool WaitsForHeroToStand()
+    {
+        return bBoss && Manager.Instance.sc_Player.SecondsOnFeet < StandingRoom;
     }
 
     /// <summary>Whether the player or a friendly human stands inside that window ahead, on this floor.</summary>

@@ -54,7 +54,7 @@ public sealed partial class UnitZombie
             : (at + CurrentStartArea_R, at + CurrentEndArea_R);
         var box = new Vector4(start, end.X, end.Y);
 
-        if (!HitState[0] && Info.GetBoxColl(box, manager.GetPlayerCollBoxSize()))
+        if (!HitState[0] && Info.GetBoxColl(box, manager.GetPlayerCollBoxSize()) && IsSeenStriking(manager))
         {
             if (manager.HasStageMission(Info.StageMission_OneKill))
             {
@@ -67,6 +67,20 @@ public sealed partial class UnitZombie
 
         if (!HitState[1])
             HitState[1] = HitHumans(manager, NPCTYPE.Human, box) | HitHumans(manager, NPCTYPE.Enemy, box);
+    }
+
+    /// <summary>
+    /// Whether the player can see this blow coming: a boss strikes him only while some of its body is inside the
+    /// picture, so that nothing of its reaches him from out of sight. Without a running camera, as headless, it always
+    /// can.
+    /// </summary>
+    private bool IsSeenStriking(Manager manager)
+    {
+        if (!bBoss || manager.go_Camera.FirstOrDefault() is not { IsRunning: true } camera)
+            return true;
+        var (left, right) = (UnitPos.X - Size.X / 2, UnitPos.X + Size.X / 2);
+        return camera.WorldToViewport(Node.Position with { X = right, Z = 0 }).X >= 0
+            && camera.WorldToViewport(Node.Position with { X = left, Z = 0 }).X <= 1;
     }
 
     /// <summary>Dashes forward at a speed shaped by a curve over 0 to 1; without a curve, evenly.</summary>

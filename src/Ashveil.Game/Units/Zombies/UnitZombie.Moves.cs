@@ -39,8 +39,9 @@ public sealed partial class UnitZombie
         if (TurnAttack && dir != Dir && !Sleep && MainState != UNITACTION.sleep)
         {
             // Whoever stands at its own x is neither ahead of it nor behind: a turn would only leave him behind it
-            // again, and it would turn about for as long as he stayed there.
-            if (!IsTargetUnderfoot())
+            // again, and it would turn about for as long as he stayed there. Nor does a boss turn with a blow over a
+            // hero it has thrown until he is up.
+            if (!IsTargetUnderfoot() && !WaitsForHeroToStand())
                 OnAttack(TurnAttack_ShowNum);
         }
         else

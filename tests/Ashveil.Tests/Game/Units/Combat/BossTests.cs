@@ -83,6 +83,60 @@ public class BossTests
         }
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(9, false)]
+    [InlineData(-9, false)]
+    public void A_boss_strikes_the_hero_only_while_some_of_it_is_inside_the_picture(float lookAway, bool lands)
+    {
+        using var game = new Fight();
+        var hero = game.Hero;
+        hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));
+        var kind = Bosses.All.First(boss => boss.Shows == "zombies/toll-man");
+        var slam = kind.Attacks.Index().First(attack => attack.Item.Show == "slam").Index;
+        game.Manager.sc_Camera.OnCameraOffSet(lookAway, 0, 0.05f);
+        game.Play(0.3f);
+
+        var boss = game.Spawn(0.5f, kind.Name);
+        boss.SetDIr_IgnoreAction(DIR.Left);
+        boss.bMove = true;
+        boss.OnAttack(slam);
+        game.Play(1.5f);
+
+        Assert.Equal(lands, hero.CurrentHp < hero.Hp);
+    }
+
+    [Fact]
+    public void A_boss_winds_up_no_blow_at_a_thrown_hero_until_he_has_stood_a_moment()
+    {
+        using var game = new Fight();
+        var hero = game.Hero;
+        hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));
+
+        // Thrown on the spot, and the boss comes up against him where he lies, facing him.
+        hero.OnDamageFly(hero.GetPosition_X() + 1, 0, 0.5f, false);
+        game.Play(0.05f);
+        var boss = game.Spawn(0.5f, Bosses.All.First(kind => kind.Shows == "zombies/toll-man").Name);
+        boss.SetDIr_IgnoreAction(DIR.Left);
+        boss.bMove = true;
+        var (startedWhileDown, down) = (false, 0f);
+        for (var t = 0f; t < 6 && (hero.IsDazed || hero.bDamageFly || down == 0); t += 0.05f)
+        {
+            if (hero.IsDazed || hero.bDamageFly)
+                down += 0.05f;
+            game.Play(0.05f);
+            startedWhileDown |= boss.MainState == UNITACTION.attack;
+        }
+
+        Assert.True(down > 0.3f, $"down for {down} s");
+        Assert.False(startedWhileDown, "a blow wound up over a hero on the boards");
+        game.Play(0.4f);
+        Assert.NotEqual(UNITACTION.attack, boss.MainState);
+        for (var t = 0f; t < 3 && boss.MainState != UNITACTION.attack; t += 0.1f)
+            game.Play(0.1f);
+        Assert.Equal(UNITACTION.attack, boss.MainState);
+    }
+
     [Fact]
     public void A_player_who_hides_from_the_boss_dies_when_its_time_is_up()
     {
