@@ -83,10 +83,11 @@ public sealed class MenuRoad(VirtualPlayer player, Action step)
         player.Click("Start");
         if (isCutscene)
         {
-            const string button = "CloseCutscene";
-            player.WaitUntil(() => VirtualPlayer.Shown(button).Any(), () => $"no {button} after node {node}",
-                CutscenePatience);
-            player.Click(button);
+            // Every cutscene ends on its continue button, but the ending on its own.
+            string[] buttons = ["CloseCutscene", "CloseEnding"];
+            player.WaitUntil(() => buttons.Any(button => VirtualPlayer.Shown(button).Any()),
+                () => $"no {string.Join(" or ", buttons)} after node {node}", CutscenePatience);
+            player.Click(buttons.First(button => VirtualPlayer.Shown(button).Any()));
             return new NodePlay(NodeKind.Cutscene, null);
         }
 

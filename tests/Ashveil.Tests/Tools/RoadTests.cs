@@ -415,4 +415,7 @@ public abstract class ChapterRoadTests(int firstScene, int lastScene)
 
     /// <summary>The retort house, the lit fuses under the gasholders, the lamps of the dark centre and the Lamp Works' circuits.</summary>
     public sealed class RetortHouseToTheCircuits() : ChapterRoadTests(94, 97);
+
+    /// <summary>The switch hall's approach with D, the Toll Man's end in the switch hall, and the ending.</summary>
+    public sealed class TheSwitchHallToTheEnd() : ChapterRoadTests(98, 99);
 }
