@@ -15,7 +15,7 @@ public enum KeepTowerPart
 
 /// <summary>
 /// The keep's cellar and stair tower, every room of it the one part, for a stage that goes down to the powder and up
-/// the tower to the roof: the powder cellar's vaults with their kegs and the red door, lit low and ruddy; the stair
+/// the tower to the roof: the powder cellar's vaults with their kegs, lit low and ruddy; the stair
 /// tower's newel stair, its slits and torches. Outdoors and beyond, the keep as it is.
 /// </summary>
 public sealed class KeepTowerTheme(KeepTowerPart part) : KeepTheme
@@ -31,12 +31,13 @@ public sealed class KeepTowerTheme(KeepTowerPart part) : KeepTheme
 
     private static readonly Interior[] Cellar =
     [
-        // The vault's arches and the kegs stacked under them, the red door of the magazine. The kegs and the door bear
-        // their warnings in writing, so none of them is shown mirrored.
+        // The vault's arches and the kegs stacked under them. The magazine's one door is the stage's own, where its
+        // dead break out, so the walls hold no other door to be taken for it. The kegs bear their warnings in writing,
+        // so none of them is shown mirrored.
         new(Finishes.Of(Walls.Stones, Weathered * 0.9f),
             new(1, v => v.Put(CellarArch(1), 0)),
             new(1, v => v.Put(Lettered(QuarryProps.Kegs(3)), 0)) { Turns = false },
-            new(1, v => v.Put(Lettered(QuarryProps.PowderDoor(2)), 0).Put(Torch(), 0.45f, 0.8f))
+            new(1, v => v.Put(Lettered(QuarryProps.Kegs(2)), 0).Put(Torch(), 0.45f, 0.8f))
             {
                 Halo = (0.45f, 0.82f, 0.2f, Flame), Turns = false,
             },
