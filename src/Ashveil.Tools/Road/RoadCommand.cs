@@ -190,7 +190,7 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
     private static long Money => Manager.GetBaseInfo(BASEINFOTYPE.Money);
 
     /// <summary>
-    /// The hero's health and first gun's power as he sets out, a plain zombie's health and blow in that scene, and
+    /// The hero's health and his two guns' power as he sets out, a plain zombie's health and blow in that scene, and
     /// the money that the node brought in (in play and claimed in the menu before it) and that went on spending, less
     /// what the bag's sales brought back.
     /// </summary>
@@ -205,7 +205,8 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
     private static string Hero()
     {
         var hero = Manager.sc_Player;
-        return $"health {hero.Hp}, power {Whole(hero.Power_Min[0])}-{Whole(hero.Power_Max[0])}";
+        return $"health {hero.Hp}, power {Whole(hero.Power_Min[0])}-{Whole(hero.Power_Max[0])} "
+            + $"and {Whole(hero.Power_Min[1])}-{Whole(hero.Power_Max[1])}";
     }
 
     /// <summary>A large number in full: its limbs are thousands.</summary>
