@@ -1,7 +1,12 @@
 namespace Ashveil.Content;
 
-/// <summary>Opens any stage without the campaign before it, for developers, tools and tests.</summary>
-public static class StageTrial
+/// <summary>
+/// Opens any stage without the campaign before it, for developers, tools and tests. From the second chapter (scene 12)
+/// on the hero has what the road measured a player having by that scene: his guns, hammer and armour with their
+/// levels, grades, enhancement and set-bonus steps, the skills that give health and power, his back-bag and his runes.
+/// In the first chapter and on stages outside the campaign he has the starter's SMG, shotgun, hammer and plain armour.
+/// </summary>
+public static partial class StageTrial
 {
     /// <summary>A stage outside the campaign plays like this scene, with all the buttons of a later one.</summary>
     private const int StandInScene = 2, LeastProgress = 12;
@@ -61,6 +66,8 @@ public static class StageTrial
         // The first two stages hand out their own weapons.
         if (name is SceneNames.ChallengeNamed or SceneNames.ChallengeHundred)
             EnterChallenge(name);
+        else if (KitAt(scene) is { } kit)
+            Outfit(kit);
         else if (scene >= StandInScene)
             Arm(scene);
         if (name == SceneNames.TestStage && World.Host.Developer)

@@ -55,7 +55,9 @@ public static class MenuExhibits
     public static void Reach(int index, int group = StageGroup.Normal)
     {
         var manager = Manager.Instance;
-        StageTrial.Equip(SceneNames.Stage(manager.Info_StageType.GetSceneNum(index)));
+        // The gear of the scene that the node plays: cutscene nodes put the scene behind the node's number.
+        var scene = Menu.GetPlayStageSceneNum(manager.Info_StageType.GetSceneNum(index), StageGroup.Normal);
+        StageTrial.Equip(SceneNames.Stage(scene));
         foreach (var shown in new[] { StageGroup.Normal, group })
         {
             manager.SetStageMaxNum(shown, index);

@@ -83,6 +83,7 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
     private readonly Claims claims = new(seat.Player);
     private readonly Spending spending = new(seat.Player);
     private int nodes, stages, tries, stars, damage;
+    private long income, outlay;
     private float seconds;
 
     private static Manager Manager => Manager.Instance;
@@ -142,12 +143,15 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
         var (node, group) = (Map.CurrentNum, Map.CurrentGroupNum);
         var isCutscene = Menu.GetCutscene(node, group);
         var scene = isCutscene ? Menu.GetCutSceneNum(node, group) : Menu.GetPlayStageSceneNum(node, group);
+        var held = Money;
         for (var attempt = 1; ; attempt++)
         {
-            Spend();
+            var (claimed, spent) = Spend();
+            (income, outlay) = (income + claimed, outlay + spent);
             foreach (var line in spending.TakeFirsts())
                 output.WriteLine($"before {(group == StageGroup.Normal ? "" : $"{GroupName(group)} ")}"
                     + $"{(isCutscene ? "cutscene" : "scene")} {scene}: {line}");
+            var setOut = Hero();
             var play = menu.PlayNode();
             seat.ThrowIfFaulted();
             if (play.Kind is NodeKind.Gated or NodeKind.End)
@@ -162,20 +166,51 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
             Count(play.Stage);
             output.WriteLine($"{(isCutscene ? "cutscene" : "scene")} {scene} ({GroupName(group)}, node {node}): "
                 + $"{Told(play.Stage, attempt)}; gear {Gear()}; wearing {Spending.Dressed()}; "
-                + $"{Manager.GetBaseInfo(BASEINFOTYPE.Money)} money, "
-                + $"{ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false)} red stones");
+                + $"{Money} money, "
+                + $"{ZItem.GetItemKeepCount(ItemKind.Etc, (int)ETC_ITEMTYPE.Ston_Red, 0, false)} red stones"
+                + (isCutscene ? "" : $"; {Curve(setOut, group, scene, earned: Money - held + outlay - income, income, outlay)}"));
+            (income, outlay) = (0, 0);
             return play;
         }
     }
 
     /// <summary>Takes what is given away and spends what is held before the next press of Start.</summary>
-    private void Spend()
+    /// <returns>The money that the claims brought in and the money that the spending took.</returns>
+    private (long Claimed, long Spent) Spend()
     {
         menu.ClearMenu();
+        var before = Money;
         claims.TakeAll();
+        var claimed = Money - before;
         spending.SpendAll();
         seat.ThrowIfFaulted();
+        return (claimed, before + claimed - Money);
     }
+
+    private static long Money => Manager.GetBaseInfo(BASEINFOTYPE.Money);
+
+    /// <summary>
+    /// The hero's health and first gun's power as he sets out, a plain zombie's health and blow in that scene, and
+    /// the money that the node brought in (in play and claimed in the menu before it) and that went on spending, less
+    /// what the bag's sales brought back.
+    /// </summary>
+    private static string Curve(string hero, int group, int scene, long earned, long claimed, long spent)
+    {
+        Info.GetZombieLvPower(0, group, scene / 2, out var most, out var least);
+        return $"{hero}, "
+            + $"a zombie's health {Whole(Info.GetZombieLvHp(0, group, scene / 2))}, blow {least}-{most}; "
+            + $"earned {earned} in play, {claimed} claimed, {spent} spent";
+    }
+
+    private static string Hero()
+    {
+        var hero = Manager.sc_Player;
+        return $"health {hero.Hp}, power {Whole(hero.Power_Min[0])}-{Whole(hero.Power_Max[0])}";
+    }
+
+    /// <summary>A large number in full: its limbs are thousands.</summary>
+    private static double Whole(Qn_BicInt number) =>
+        Enumerable.Range(0, number.TypeNum + 1).Sum(limb => number.Value[limb] * Math.Pow(number.UpValue, limb));
 
     private void Count(Outcome? stage)
     {
