@@ -81,8 +81,13 @@ public static class SquareLamp
                 if (cock.Type != TRIGGERITEMKEY.Switch || !cock.UsesEventKey(Key))
                     continue;
                 cock.Active(false);
-                if (cock.Node.Find("Prompt") is { } prompt)
-                    prompt.Active = false;
+                if (cock.Node.Find("Prompt") is not { } prompt)
+                    continue;
+
+                // The hammer icon over the cock is drawn by its prompt's show in the icon layer, which goes on
+                // drawing after the prompt is switched off unless that show is stopped first.
+                prompt.Get<EventKey_AttachUi>()?.ShowStop();
+                prompt.Active = false;
             }
         }
     }

@@ -59,9 +59,14 @@ public sealed class SquareLampTests
         Assert.True(float.IsPositiveInfinity(Refuge.RoomBefore(0, lamp.Node.Position.X + 3, -1, 0.1f)));
 
         var cock = game.All<Trigger_EventKey>().Single();
+        var hammerIcons = game.Manager.sc_IconList.AttachUi_List[(int)IconList.TYPE.Hammer].AttachUi_List;
         game.WalkTo(cock.Node.Position.X - 0.3f);
+        game.Play(0.2f);
+        Assert.Contains(hammerIcons, icon => icon.GetActive());
         game.Strike();
         Assert.True(lamp.IsLit);
+        game.Play(0.2f);
+        Assert.DoesNotContain(hammerIcons, icon => icon.GetActive());
 
         // The cock stays open: a second blow, as a swing at the dead beside it would be, leaves the lamp lit.
         game.Strike();
