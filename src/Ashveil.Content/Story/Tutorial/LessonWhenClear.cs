@@ -3,8 +3,9 @@ using static Ashveil.Game.EnumList;
 namespace Ashveil.Content;
 
 /// <summary>
-/// Plays a lesson's show, once, when the player is in its stretch and none of the dead are on him: a lesson that slows
-/// time and hides the display waits until it can be learnt, so the dead that he ran past fight him first.
+/// Plays a lesson's show, once, when the player has come into its stretch and none of the dead are on him: a lesson
+/// that slows time and hides the display waits until it can be learnt, so the dead that he ran past fight him first.
+/// Once he has come, it waits wherever the fight takes him, since what it teaches may be his only way on.
 /// </summary>
 internal sealed class LessonWhenClear : Component
 {
@@ -18,13 +19,17 @@ internal sealed class LessonWhenClear : Component
     public required float Width { get; init; }
 
     private int floor;
+    private bool reached;
 
     protected override void WhenEnabled() => floor = Info.GetFloorNum(Node.Position.Y);
 
     protected override void FixedStep()
     {
         var game = Manager.Instance;
-        if (!game.isGamePlay() || game.sc_Player is not { } hero || !Holds(hero) || IsBeset(game, hero))
+        if (!game.isGamePlay() || game.sc_Player is not { } hero)
+            return;
+        reached |= Holds(hero);
+        if (!reached || IsBeset(game, hero))
             return;
         Player.OnShowPlay(Show.Duplicate(), hero.Node);
         Enabled = false;
