@@ -33,7 +33,9 @@ public static class Lessons
             // Its popup slows time and its blow hides the display: it waits for the dead on the hero to be dealt with.
             node.Add(new LessonWhenClear
             {
-                Show = ShowLibrary.Parse(steps), Player = node.Add<ShowPlay>(), Width = thing.Spot.Width,
+                Show = ShowLibrary.Parse(steps),
+                Player = node.Add<ShowPlay>(),
+                Width = thing.Spot.Width,
             });
             return;
         }
