@@ -28,6 +28,17 @@ public static class Lessons
             _ => throw value.Problem($"a stage cannot ask for the lesson {step}"),
         };
         node.Add(new Tuto_Obj_Active { Tuto = step });
+        if (step == TUTOLIST.Hammer)
+        {
+            // Its popup slows time and its blow hides the display: it waits for the dead on the hero to be dealt with.
+            node.Add(new LessonWhenClear
+            {
+                Show = ShowLibrary.Parse(steps),
+                Player = node.Add<ShowPlay>(),
+                Width = thing.Spot.Width,
+            });
+            return;
+        }
         Triggers.AddCue(node, ShowLibrary.Parse(steps), node.Add<ShowPlay>(), thing.Spot.Width);
     }
 
