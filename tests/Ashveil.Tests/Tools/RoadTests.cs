@@ -17,7 +17,8 @@ public sealed class RoadTests
         var lines = told.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(2, lines.Length);
         Assert.StartsWith("scene 0 (normal, node 0): won in 1 try", lines[0]);
-        Assert.Matches(@"; \d+ money, [1-9]\d* red stones$", lines[0]);
+        Assert.Matches(@"; \d+ money, [1-9]\d* red stones; health 100, power \d+-\d+ and \d+-\d+, "
+            + @"a zombie's health 130, blow 1-5; earned [1-9]\d* in play, 0 claimed, 0 spent$", lines[0]);
         Assert.StartsWith("total: won; won nodes 1, stages 1, tries 1,", lines[1]);
     }
 
