@@ -90,6 +90,11 @@ public sealed class TrenchTests
         daughter.Damage(daughter.Def + 10, DIR.Left, true);
         game.PlayUntil(() => game.Manager.GetMode() == MENU.YouDie, seconds: 3);
         Assert.NotEqual(UNITACTION.death, game.Hero.MainState);
+        // The second life is offered as after his own death, and given up, the failure panel says why it is lost.
+        var death = game.Manager.sc_YouDie;
+        game.Player.Click("Give up");
+        game.PlayUntil(() => death.go_Win.ActiveInTree, seconds: 5);
+        Assert.Equal(SystemText.EscortFell.Text(), death.Words.Node.Get<Label>()!.Text);
 
         // The road, which tries a lost stage again from the menu, finds its way out as after the hero's own death.
         new MenuRoad(game.Player, () => game.Step()).Leave();
