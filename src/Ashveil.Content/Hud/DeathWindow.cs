@@ -91,7 +91,8 @@ internal static class DeathWindow
         failure.Backdrop(0.6f);
         var column = failure.Centre(560, 552);
         column.Top(120, gap: 0).Group("Skull").PopsIn(from: 2.2f).Image(Icon.Skull);
-        column.Top(96, gap: 16).Group("Words").PopsIn(from: 0.6f).Ribbon(SystemText.YouDied);
+        var words = column.Top(96, gap: 16).Group("Words").PopsIn(from: 0.6f).Ribbon(SystemText.YouDied);
+        death.Words = words.Node.Get<ui_LumoText_Localization>()!;
 
         var advice = column.Top(208, gap: 24);
         death.sc_Store_Priview = OutfitOffer(advice.Group("Costume offer"));

@@ -165,10 +165,13 @@ public sealed class MenuRoad(VirtualPlayer player, Action step)
         player.Click(VirtualPlayer.Shown("Take@0").Any() ? "Take@0" : "LeaveResult");
     }
 
-    /// <summary>Goes back to the map from a lost stage: no paid second life, and out through the pause window.</summary>
-    private void Leave()
+    /// <summary>
+    /// Goes back to the map from a lost stage: no paid second life, and out through the death window wherever it has
+    /// opened (on the hero's death or on that of a human whom the stage must keep alive), else through the pause window.
+    /// </summary>
+    internal void Leave()
     {
-        if (Pilot.Hero.MainState == UNITACTION.death)
+        if (Pilot.Hero.MainState == UNITACTION.death || Manager.GetMode() == MENU.YouDie)
         {
             player.WaitUntil(() => IsClickable("Give up") || IsClickable("To menu"), () => "no way out after death");
             if (IsClickable("Give up"))

@@ -4,7 +4,8 @@ namespace Ashveil.Content;
 /// A stretch of one of the Lamp Works' test circuits, its copper laid in the floor between its danger boards. It is
 /// live while its key is set (with <c>off</c>, while it is not), so that a switch of that key throws the power from
 /// one stretch to another: live, the current crawls blue along it and spits sparks, and whoever stands on it is
-/// struck again and again, the hero by a quarter of his health and thrown, the dead by two plain zombies' lives, so
+/// struck, the hero by a quarter of his health once for each step onto it, thrown clear back the way he came; the dead,
+/// again and again, by two plain zombies' lives, so
 /// that walkers and runners die on it and the heavy ones go on burning. Dead, it is only boards. A jump passes over
 /// it, but not over more than a jump's length of it. With <c>trench</c> it is drawn as a cable trench left open across
 /// the way, its covers stacked at its ends; the humans who walk with the hero cross it unhurt either way.
@@ -43,7 +44,16 @@ public sealed class LiveRail : Component, IEventKeyUser
 
     public float Width;
 
+    /// <summary>
+    /// How fast the hero is thrown at the least, and for about how long a throw carries him, so that a throw from
+    /// far over the copper is made faster to land him this far clear of its end.
+    /// </summary>
+    private const float ThrowSpeed = 3, ThrowSeconds = 0.55f, ThrowClear = 0.5f;
+
     private int floor;
+
+    /// <summary>Whether the hero last stood off the copper on its left, and whether this step onto it has struck him.</summary>
+    private bool cameFromLeft = true, heroStruck;
     private bool? wasLive;
     private float sinceSpark;
 
@@ -64,7 +74,7 @@ public sealed class LiveRail : Component, IEventKeyUser
     {
         floor = Info.GetFloorNum(Node.Position.Y);
         struck.Clear();
-        wasLive = null;
+        (wasLive, heroStruck) = (null, false);
     }
 
     protected override void Step()
@@ -76,6 +86,14 @@ public sealed class LiveRail : Component, IEventKeyUser
             if (wasLive != null)
                 Shows.OnShowPlay(Prop.Show(live ? "circuit-live" : "circuit-dead"));
             (wasLive, Lit.Active) = (live, live);
+        }
+
+        var hero = manager.sc_Player;
+        if (!Over(hero))
+        {
+            // Off the copper: the side he stands on is the side that a strike throws him back to, and his next step
+            // onto it may be struck again.
+            (cameFromLeft, heroStruck) = (hero.Node.Position.X < Node.Position.X, false);
         }
 
         if (!live || !manager.isGamePlay())
@@ -100,13 +118,15 @@ public sealed class LiveRail : Component, IEventKeyUser
     {
         var now = manager.PlayTime;
         var hero = manager.sc_Player;
-        if (Catches(hero, now) && hero.MainState != UNITACTION.death)
+        var x = hero.Node.Position.X;
+        if (Over(hero) && !heroStruck && Catches(hero, now) && hero.MainState != UNITACTION.death)
         {
-            // Thrown toward the nearer end, off the copper if it is short enough.
-            var x = hero.Node.Position.X;
-            var away = x < Node.Position.X ? Node.Position.X + Width / 2 : Node.Position.X - Width / 2;
-            HazardBlows.HurtHero(manager, HeroShare, x < away ? DIR.Right : DIR.Left);
-            hero.OnDamageFly(away, 3, 0.6f, false);
+            // Thrown back the way he came, however far over it he came down, and far enough to land clear of it.
+            var end = cameFromLeft ? Node.Position.X - Width / 2 : Node.Position.X + Width / 2;
+            var clear = MathF.Abs(x - end) + ThrowClear;
+            HazardBlows.HurtHero(manager, HeroShare, cameFromLeft ? DIR.Right : DIR.Left);
+            hero.OnDamageFly(cameFromLeft ? x + 1 : x - 1, MathF.Max(ThrowSpeed, clear / ThrowSeconds), 0.6f, false);
+            heroStruck = true;
             Hit(hero, now);
         }
 
@@ -118,6 +138,13 @@ public sealed class LiveRail : Component, IEventKeyUser
             HazardBlows.HurtDead(manager, zombie, Node.Position.X, DeadShare);
             Hit(zombie, now);
         }
+    }
+
+    /// <summary>Whether the unit stands over the copper on its floor, in the air or not.</summary>
+    private bool Over(UnitBase unit)
+    {
+        var (x, area) = (unit.Node.Position.X, Area);
+        return unit.FloorNum == floor && x > area.Min.X && x < area.Max.X;
     }
 
     private bool Catches(UnitBase unit, float now)

@@ -494,5 +494,6 @@ public enum SystemText
     BossKeepHangman = 1950,
     CampaignDoneTitle = 1951,
     CampaignDone = 1952,
+    EscortFell = 1971,
     BossTollMan = 1981,
 }

@@ -22,6 +22,9 @@ public sealed partial class YouDie : Component
     /// <summary>The panel that tells of the failure.</summary>
     public Node go_Win = null!;
 
+    /// <summary>The row of the words on the failure panel, which say why the stage is lost.</summary>
+    public ui_LumoText_Localization Words = null!;
+
     /// <summary>The normal and the rare stars that are still to be won.</summary>
     public Label[] Label_StarCount = [];
 
@@ -95,6 +98,10 @@ public sealed partial class YouDie : Component
         OpenTime = 0;
         if (ShowNum++ == 0)
         {
+            // The hero may stand unhurt when the stage is lost by the death of a human whom it must keep alive.
+            var escortFell = Enumerable.Range(0, Manager.GetNpcCount(NPCTYPE.Human)).Select(i => Manager.GetNpc(NPCTYPE.Human, i))
+                .Any(human => !human.SkillNpc && human.MainState == UNITACTION.death);
+            Words.TextNum = (int)(escortFell ? SystemText.EscortFell : SystemText.YouDied);
             go_Win.Active = true;
             Manager.GameStop();
             Manager.OnTimeScale(-Ramp);

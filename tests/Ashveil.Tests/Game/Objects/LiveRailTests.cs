@@ -39,6 +39,55 @@ public sealed class LiveRailTests
         Assert.Equal((true, false), (near.IsLive, far.IsLive));
     }
 
+    /// <summary>
+    /// A player who only holds the move key walks onto the copper, whether in a jump's reach of its far end or not:
+    /// each strike must throw him clear of it, back to the side he came from, and strike him once for that step.
+    /// </summary>
+    [Theory]
+    [InlineData("A: {live-rail: on, off: true, trench: true}", "..S.....AAAA....................", Key.D, false)]
+    [InlineData("A: {live-rail: on, off: true}", "..S.....AAAAA...................", Key.D, false)]
+    [InlineData("A: {live-rail: on, off: true, trench: true}", "....................AAAA.....S..", Key.A, false)]
+    [InlineData("A: {live-rail: on, off: true}", "..S.....AAAAAAAAA...............", Key.D, true)]
+    [InlineData("A: {live-rail: on, off: true, trench: true}", "..S.....AAAA....................", Key.D, true)]
+    [InlineData("A: {live-rail: on, off: true, trench: true}", "...............AAAA.....S.......", Key.A, true)]
+    public void Holding_the_move_key_onto_live_copper_is_thrown_clear_back_the_way_he_came_at_every_strike(
+        string legend, string row, Key move, bool leap)
+    {
+        using var game = Walkthrough.Street(row, legend);
+        var (hero, rail) = (game.Hero, game.All<LiveRail>().Single());
+        var start = game.X;
+        game.Play(0.2f);
+        var (strikes, last) = (new List<float>(), hero.CurrentHp);
+        var landings = new List<float>();
+        var wasDown = false;
+        Input.Feed.SetKey(move, true);
+        for (var frame = 0; frame < 8 * Clock.FramesPerSecond; frame++)
+        {
+            // A leap from just short of the copper comes down on it past its middle, its far end the nearer one.
+            var short_ = start < rail.Node.Position.X ? rail.Area.Min.X - game.X : game.X - rail.Area.Max.X;
+            Input.Feed.SetKey(Key.Space, leap && strikes.Count == 0 && short_ is > 0 and < 0.1f);
+            game.Step();
+            if (hero.CurrentHp < last)
+                strikes.Add(game.X);
+            last = hero.CurrentHp;
+            var down = hero.bDamageFly || hero.IsDazed;
+            if (wasDown && !down)
+                landings.Add(game.X);
+            wasDown = down;
+        }
+        Input.Feed.SetKey(move, false);
+
+        Assert.NotEmpty(strikes);
+        // Each landing after a strike is off the copper, on the side he came from.
+        Assert.Equal(strikes.Count, landings.Count + (wasDown ? 1 : 0));
+        foreach (var x in landings)
+            Assert.True(start < rail.Node.Position.X ? x < rail.Area.Min.X : x > rail.Area.Max.X,
+                $"landed at {x}, the copper from {rail.Area.Min.X} to {rail.Area.Max.X}; strikes at {string.Join(", ", strikes)}");
+        // And never twice for one step: strikes come no closer than a throw, a rise and a walk back.
+        for (var i = 1; i < strikes.Count; i++)
+            Assert.True(landings.Count >= i, $"struck again at {strikes[i]} before he was up from the strike at {strikes[i - 1]}");
+    }
+
     [Fact]
     public void The_dead_that_come_over_live_copper_die_on_it_and_a_heavy_one_only_after_several_strikes()
     {

@@ -47,10 +47,10 @@ public sealed class TrenchTests
         game.Play(2);
         Assert.Equal(before, hero.CurrentHp);
         Assert.False(rails.IsLive);
-
-        static UnitNpc? Daughter() => World.FindAll<UnitNpc>()
-            .FirstOrDefault(npc => npc.Node.Active && npc.Node.Name.StartsWith("Npc_002", StringComparison.Ordinal));
     }
+
+    private static UnitNpc? Daughter() => World.FindAll<UnitNpc>()
+        .FirstOrDefault(npc => npc.Node.Active && npc.Node.Name.StartsWith("Npc_002", StringComparison.Ordinal));
 
     [Theory]
     [InlineData(true, 4)]
@@ -77,5 +77,27 @@ public sealed class TrenchTests
         var outcome = leads ? game.Autoplay() : game.Autoplay(Gait.Lead);
 
         Assert.Equal((null, stars, 0), (outcome.Failure, outcome.Stars, outcome.Damage));
+    }
+
+    [Fact]
+    public void When_the_daughter_dies_the_stage_is_lost_by_its_death_window_and_the_road_leaves_it_for_the_menu()
+    {
+        using var game = Walkthrough.Street(Street, Legend);
+        game.WalkTo(24);
+        game.Play(1);
+        var daughter = Daughter()!;
+        daughter.CurrentHp = 1;
+        daughter.Damage(daughter.Def + 10, DIR.Left, true);
+        game.PlayUntil(() => game.Manager.GetMode() == MENU.YouDie, seconds: 3);
+        Assert.NotEqual(UNITACTION.death, game.Hero.MainState);
+        // The second life is offered as after his own death, and given up, the failure panel says why it is lost.
+        var death = game.Manager.sc_YouDie;
+        game.Player.Click("Give up");
+        game.PlayUntil(() => death.go_Win.ActiveInTree, seconds: 5);
+        Assert.Equal(SystemText.EscortFell.Text(), death.Words.Node.Get<Label>()!.Text);
+
+        // The road, which tries a lost stage again from the menu, finds its way out as after the hero's own death.
+        new MenuRoad(game.Player, () => game.Step()).Leave();
+        game.PlayUntil(() => Scenes.Current == SceneNames.Menu, seconds: 15);
     }
 }
