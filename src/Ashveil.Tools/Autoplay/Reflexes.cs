@@ -23,13 +23,8 @@ internal sealed class Reflexes
         var hero = Pilot.Hero;
         var boss = Manager.Instance.ZombieList.Find(zombie => zombie is { bBoss: true, bPosionAttack: true }
             && zombie.FloorNum == hero.FloorNum && zombie.isAttack() && zombie.GetDist(hero.UnitPos.X) < BossClearance);
-        if (boss == null)
-            return null;
         // Cornered, the way out is through it: a boss does not block the way.
-        var away = hero.UnitPos.X >= boss.UnitPos.X ? 1 : -1;
-        var chest = hero.Node.Position + Vector3.UnitY * hero.FrontRayList[2];
-        bool HasRoom(int side) => Rays.Cast(chest, Vector3.UnitX * side, Room, Info.CollType_Bg) == null;
-        return HasRoom(away) ? away : HasRoom(-away) ? -away : null;
+        return StepAway(boss, orPast: true);
     }
 
     /// <summary>How near one of the dead that nothing hurts may come on along the floor before the hero walks away.</summary>
@@ -44,11 +39,7 @@ internal sealed class Reflexes
         var hero = Pilot.Hero;
         var near = Manager.Instance.ZombieList.Find(zombie => zombie is { bInvincibility: true, Node.ActiveInTree: true }
             && zombie.isLife() && zombie.FloorNum == hero.FloorNum && zombie.GetDist(hero.UnitPos.X) < UnhurtClearance);
-        if (near == null)
-            return null;
-        var away = hero.UnitPos.X >= near.UnitPos.X ? 1 : -1;
-        var chest = hero.Node.Position + Vector3.UnitY * hero.FrontRayList[2];
-        return Rays.Cast(chest, Vector3.UnitX * away, Room, Info.CollType_Bg) == null ? away : null;
+        return StepAway(near, orPast: false);
     }
 
     /// <summary>
@@ -61,12 +52,22 @@ internal sealed class Reflexes
         var boss = Manager.Instance.ZombieList.Find(zombie => zombie is { bBoss: true, Node.ActiveInTree: true }
             && zombie.isLife() && zombie.MainState != UNITACTION.sleep && zombie.FloorNum == hero.FloorNum
             && zombie.GetDist(hero.UnitPos.X) < (zombie.Size.X + hero.Size.X) / 2);
-        if (boss == null)
+        return StepAway(boss, orPast: true);
+    }
+
+    /// <summary>
+    /// The side away from one of the dead where the hero has room to step, or with <paramref name="orPast"/> the
+    /// other side when that way is walled; null without one or without room.
+    /// </summary>
+    private static int? StepAway(UnitZombie? from, bool orPast)
+    {
+        if (from == null)
             return null;
-        var away = hero.UnitPos.X >= boss.UnitPos.X ? 1 : -1;
+        var hero = Pilot.Hero;
+        var away = hero.UnitPos.X >= from.UnitPos.X ? 1 : -1;
         var chest = hero.Node.Position + Vector3.UnitY * hero.FrontRayList[2];
         bool HasRoom(int side) => Rays.Cast(chest, Vector3.UnitX * side, Room, Info.CollType_Bg) == null;
-        return HasRoom(away) ? away : HasRoom(-away) ? -away : null;
+        return HasRoom(away) ? away : orPast && HasRoom(-away) ? -away : null;
     }
 
     public bool MustJump() => Manager.Instance.ZombieList.Exists(IsStriking) || fuses.Exists(IsGoingOff);
