@@ -28,12 +28,7 @@ public sealed class DarkTownHallTheme : TownHallTheme
         new(1.5f, v => v.Put(Founder(), 0)),
         new(1, v => v.Put(DarkCandelabrum(), 0)),
         new(1.5f, v => v.Put(Barricade(1), 0).Put(ColdBrazier(), 0.6f)),
-        new(1, v => v.Put(SquareBench(), 0)),
-        new(1, v => v.Put(DrinkingFountain(), 0)),
-        new(1.5f, v => v.Put(Barricade(2), 0)),
-        new(1, v => v.Put(Balustrade(0.9f, 0.5f, Portland * 0.8f), -0.45f)),
-        new(1, v => v.Put(NoticeBoard(3), 0)),
-        new(1, v => v.Put(Planter(), -0.2f).Put(SquareBench(), 0.2f)),
+        .. SquareFurniture(),
         new(0.5f, v => v.Put(DarkStandard(), 0)),
     ];
 }

@@ -95,13 +95,19 @@ public class TownHallTheme : ComposedTheme
         new(1.5f, v => v.Put(Founder(), 0)) { Halo = (FounderLantern.X, 1.0f, 0.3f, Candle) },
         new(1, v => v.Put(Candelabrum(), 0)) { Halo = (0, 1.6f, 0.5f, Opal) },
         new(1.5f, v => v.Put(Barricade(1), 0).Put(Brazier(), 0.6f)) { Halo = (0.6f, 0.6f, 0.35f, Fire), Motes = 1 },
+        .. SquareFurniture(),
+        new(1, v => v.Put(Planter(), 0)),
+    ];
+
+    /// <summary>The square's furniture that gives no light, the same whether its lamps are lit or out.</summary>
+    protected static Vignette[] SquareFurniture() =>
+    [
         new(1, v => v.Put(SquareBench(), 0)),
         new(1, v => v.Put(DrinkingFountain(), 0)),
         new(1.5f, v => v.Put(Barricade(2), 0)),
         new(1, v => v.Put(Balustrade(0.9f, 0.5f, Portland * 0.8f), -0.45f)),
         new(1, v => v.Put(NoticeBoard(3), 0)),
         new(1, v => v.Put(Planter(), -0.2f).Put(SquareBench(), 0.2f)),
-        new(1, v => v.Put(Planter(), 0)),
     ];
 
     protected override Vignette[] Roof { get; } =
