@@ -30,7 +30,7 @@ public sealed class LiveRail : Component, IEventKeyUser
     /// <summary>Seconds between two sparks along the live copper, and how near the hero it must be to spark at all.</summary>
     private const float SparkEvery = 0.3f, SparkSight = 6;
 
-    private readonly Dictionary<UnitBase, float> struck = [];
+    private readonly Strikes struck = new(Again, "circuit-strikes", "fx_ElectricDamage_01");
 
     /// <summary>The lit copper, its glow and its light.</summary>
     public Node Lit = null!;
@@ -127,7 +127,7 @@ public sealed class LiveRail : Component, IEventKeyUser
             HazardBlows.HurtHero(manager, HeroShare, cameFromLeft ? DIR.Right : DIR.Left);
             hero.OnDamageFly(cameFromLeft ? x + 1 : x - 1, MathF.Max(ThrowSpeed, clear / ThrowSeconds), 0.6f, false);
             heroStruck = true;
-            Hit(hero, now);
+            struck.Hit(hero, now, Shows);
         }
 
         foreach (var zombie in manager.ZombieList)
@@ -136,7 +136,7 @@ public sealed class LiveRail : Component, IEventKeyUser
                 || !Catches(zombie, now))
                 continue;
             HazardBlows.HurtDead(manager, zombie, Node.Position.X, DeadShare);
-            Hit(zombie, now);
+            struck.Hit(zombie, now, Shows);
         }
     }
 
@@ -151,14 +151,7 @@ public sealed class LiveRail : Component, IEventKeyUser
     {
         var (feet, area) = (unit.Node.Position, Area);
         return unit.FloorNum == floor && feet.X > area.Min.X && feet.X < area.Max.X && feet.Y < area.Max.Y
-            && (!struck.TryGetValue(unit, out var last) || now - last >= Again);
-    }
-
-    private void Hit(UnitBase unit, float now)
-    {
-        struck[unit] = now;
-        Shows.OnShowPlay(Prop.Show("circuit-strikes"));
-        PoolManager.Instance.Show_ObjectPool("fx_ElectricDamage_01", unit.Node.Position + Vector3.UnitY * 0.3f);
+            && struck.Due(unit, now);
     }
 
     private static void Build(Thing thing, StageSite site)

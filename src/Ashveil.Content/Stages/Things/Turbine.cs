@@ -32,7 +32,7 @@ public sealed class Turbine : Component, IEventKeyUser
 
     private const float FlashesPerSecond = 4;
 
-    private readonly Dictionary<UnitBase, float> struck = [];
+    private readonly Strikes struck = new(Again, "turbine-strikes", "fx_LO#022#Damage01");
 
     public Node Wheel = null!;
 
@@ -107,7 +107,7 @@ public sealed class Turbine : Component, IEventKeyUser
         {
             HazardBlows.HurtHero(manager, HeroShare, hero.Node.Position.X < x ? DIR.Right : DIR.Left);
             hero.OnDamageFly(x, 2.5f, 0.5f, false);
-            Hit(hero, now);
+            struck.Hit(hero, now, Shows);
         }
 
         foreach (var zombie in manager.ZombieList)
@@ -117,7 +117,7 @@ public sealed class Turbine : Component, IEventKeyUser
                 continue;
             HazardBlows.HurtDead(manager, zombie, x, DeadShare);
             zombie.OnDamageMove(x, 3, false, true);
-            Hit(zombie, now);
+            struck.Hit(zombie, now, Shows);
         }
     }
 
@@ -126,14 +126,7 @@ public sealed class Turbine : Component, IEventKeyUser
         var feet = unit.Node.Position;
         return unit.FloorNum == floor && MathF.Abs(feet.X - Node.Position.X) < Reach
             && feet.Y < Node.Position.Y + Clearance
-            && (!struck.TryGetValue(unit, out var last) || now - last >= Again);
-    }
-
-    private void Hit(UnitBase unit, float now)
-    {
-        struck[unit] = now;
-        Shows.OnShowPlay(Prop.Show("turbine-strikes"));
-        PoolManager.Instance.Show_ObjectPool("fx_LO#022#Damage01", unit.Node.Position + Vector3.UnitY * 0.3f);
+            && struck.Due(unit, now);
     }
 
     private static void Build(Thing thing, StageSite site)
