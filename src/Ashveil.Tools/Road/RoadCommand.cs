@@ -175,19 +175,27 @@ internal sealed class Road(DriveSeat seat, int? lastScene, TextWriter output)
     }
 
     /// <summary>Takes what is given away and spends what is held before the next press of Start.</summary>
-    /// <returns>The money that the claims brought in and the money that the spending took.</returns>
+    /// <returns>
+    /// The money that the claims brought in, with the menu's idle income meanwhile, and the money that the spending
+    /// took: the idle coins that land while the bag is open are income, not sales.
+    /// </returns>
     private (long Claimed, long Spent) Spend()
     {
         menu.ClearMenu();
         var before = Money;
         claims.TakeAll();
         var claimed = Money - before;
+        var (held, idleBefore) = (Money, IdlePaid);
         spending.SpendAll();
         seat.ThrowIfFaulted();
-        return (claimed, before + claimed - Money);
+        var idleWhileSpending = IdlePaid - idleBefore;
+        return (claimed + idleWhileSpending, held + idleWhileSpending - Money);
     }
 
     private static long Money => Manager.GetBaseInfo(BASEINFOTYPE.Money);
+
+    /// <summary>What the menu's idle coins have paid so far.</summary>
+    private static long IdlePaid => World.FindAll<AutoPlay_Manager>().Sum(idle => idle.Paid);
 
     /// <summary>
     /// The hero's health and his two guns' power as he sets out, a plain zombie's health and blow in that scene, and

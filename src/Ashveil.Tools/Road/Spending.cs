@@ -5,8 +5,9 @@ namespace Ashveil.Tools;
 /// <summary>
 /// Spends what the stages earned as a plain player does, through the windows' own buttons: it wears the strongest
 /// item of each slot, merges or dismantles the spare drops and takes what the merge score offers, changes grades,
-/// levels worn items up and raises armour stats for red stones, enhances them on a "Good" of the timing bar, wears the
-/// best outfit and back-bag owned, buys skills with stars, and combines and sets runes. It never pays cash.
+/// levels worn items up and raises armour stats for red stones, enhances them on a "Good" of the timing bar, buys red
+/// stones at the store's coin trade when a level-up waits for them, wears the best outfit and back-bag owned, buys
+/// skills with stars, and combines and sets runes. It never pays cash.
 /// </summary>
 /// <param name="player">The keys and pointer.</param>
 public sealed partial class Spending(VirtualPlayer player)
@@ -44,7 +45,8 @@ public sealed partial class Spending(VirtualPlayer player)
         + $"{steps.GetValueOrDefault(UpgradeResult.Perfect)} perfect, "
         + $"{steps.GetValueOrDefault(UpgradeResult.Good)} good, {steps.GetValueOrDefault(UpgradeResult.Miss)} missed), "
         + $"{statRaises} stat raises, {gradeChanges} grade changes, {merges} merges, {offersTaken} merge offers taken, "
-        + $"{dismantles} items dismantled, {runeCombines} rune combines, {skillLevels} skill levels, {runesSet} runes set, "
+        + $"{dismantles} items dismantled, {runeCombines} rune combines, {stoneTrades} red-stone trades, "
+        + $"{skillLevels} skill levels, {runesSet} runes set, "
         + $"{Manager.GetBaseInfo(BASEINFOTYPE.MergeScore):#,##0} merge score left";
 
     /// <summary>The lines on operations done for the first time since the last call, each once.</summary>
@@ -70,6 +72,14 @@ public sealed partial class Spending(VirtualPlayer player)
             Wear();
             ClearSpares();
             ChangeGrades();
+            LevelUp();
+            RaiseStats();
+            Enhance();
+            Close("CloseBag");
+        }
+
+        if (BuyRedStones() && Open("OpenBag"))
+        {
             LevelUp();
             RaiseStats();
             Enhance();

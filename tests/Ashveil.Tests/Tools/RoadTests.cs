@@ -188,6 +188,61 @@ public sealed class RoadTests
             "Each piece of the set held takes enhancement steps."));
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_road_buys_red_stones_at_the_coin_trade_for_a_level_up_that_waits_for_them_once_its_money_pays(
+        bool paysForTheTrade, int trades)
+    {
+        using var seat = PreparedBag();
+        var (manager, data) = (Manager.Instance, Data_Manager.Instance);
+        // No stones, no bolts for a step and no spares to merge for either: the money goes to a grade change or to
+        // the trade.
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Ston_Red, 0, -Held(ETC_ITEMTYPE.Ston_Red));
+        manager.AddItem_Etc(ItemKind.Etc, ETC_ITEMTYPE.Bolt, 0, -ZItem.GetBoltCount());
+        foreach (var tab in (int[])[BagTab.Weapon, BagTab.Armor])
+        {
+            foreach (var slot in Slots(tab))
+                manager.SetInventoryItem(0, tab, slot, ITEMINFO_ItemLock, 1);
+        }
+        var (type, goods) = (Store_Exchange.TYPE.Money, ETC_ITEMTYPE.Ston_Red);
+        var price = Store_View.GetExchangePrice_Update(type, goods, 0);
+        var count = Store_View.GetExchangeItemCount_Update(type, goods, 0);
+        var openSteps = WornItems().Sum(item => Enumerable
+            .Range(item[ITEMINFO_UserLvUp], item[ITEMINFO_UpgradeMax] - item[ITEMINFO_UserLvUp])
+            .Sum(step => (long)ZItem.GetPrice(item[ITEMINFO_ItemType], item[ITEMINFO_ItemNum], item[ITEMINFO_Grade],
+                item[ITEMINFO_ItemLv], step)[0]));
+        // Twice the trade leaves it paid for after any grade change; one coin short of it pays for nothing.
+        data.SetBaseInfo(BASEINFOTYPE.Money, (int)(paysForTheTrade ? 2 * price + openSteps : price - 1), add: false);
+        var levels = WornItems().Sum(item => item[ITEMINFO_ItemLv]);
+        var spending = new Spending(seat.Player);
+
+        spending.SpendAll();
+        seat.ThrowIfFaulted();
+
+        Assert.Contains($"{trades} red-stone trades", spending.Told);
+        Assert.Equal(trades, Store_View.GetExchangePurchaseCount(type, goods));
+        var firsts = spending.TakeFirsts();
+        if (trades == 0)
+        {
+            Assert.Equal((0, levels), (Held(ETC_ITEMTYPE.Ston_Red), WornItems().Sum(item => item[ITEMINFO_ItemLv])));
+            Assert.DoesNotContain(firsts, line => line.StartsWith("first red-stone trade", StringComparison.Ordinal));
+            return;
+        }
+
+        Assert.True(WornItems().Sum(item => item[ITEMINFO_ItemLv]) > levels, "The stones bought level the gear up.");
+        Assert.Contains(firsts, line => line.StartsWith(
+            $"first red-stone trade: {count} red stones for {price:#,##0} money", StringComparison.Ordinal));
+        Assert.True(MenuRoad.IsClickable("Start"), "The road leaves the menu as it found it.");
+
+        static List<int[]> WornItems() => [.. ((EQUIPWEAPON[])[EQUIPWEAPON.Gun_0, EQUIPWEAPON.Gun_1, EQUIPWEAPON.Hammer,
+                EQUIPWEAPON.cap, EQUIPWEAPON.Armor, EQUIPWEAPON.pants])
+            .Select(entry => (Entry: entry, Slot: Manager.Instance.GetItemEquipInfo(entry)))
+            .Where(worn => worn.Slot >= 0)
+            .Select(worn => Manager.Instance.GetInventory(ZItem.GetItemInvenType((int)worn.Entry), worn.Slot))];
+        static int Held(ETC_ITEMTYPE kind) => ZItem.GetItemKeepCount(ItemKind.Etc, (int)kind, 0, false);
+    }
+
     /// <summary>A save at node 14, in the menu with its lessons followed.</summary>
     private static DriveSeat PreparedBag()
     {

@@ -49,6 +49,9 @@ public sealed class AutoPlay_Manager : Component
     /// <summary>What one coin pays.</summary>
     public int MoneyValue { get; private set; }
 
+    /// <summary>The money that the coins have paid on arrival since the menu was built.</summary>
+    public long Paid { get; private set; }
+
     /// <summary>Shows the display and runs the timers, or neither. Coins on their way pay at once.</summary>
     public void SetActive(bool state)
     {
@@ -66,6 +69,7 @@ public sealed class AutoPlay_Manager : Component
     public void Event_MoneyDeath()
     {
         Manager.Instance.SetBaseInfo(BASEINFOTYPE.Money, MoneyValue, add: true);
+        Paid += MoneyValue;
         var effect = fx_MoneyDeathList[fx_MoneyDeath_Num];
         (effect.Position, effect.Active) = (tm_MoneyMovePos_End.Position, true);
         fx_MoneyDeath_Num = (fx_MoneyDeath_Num + 1) % PoolSize;
