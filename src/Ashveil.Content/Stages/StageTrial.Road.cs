@@ -5,8 +5,8 @@ namespace Ashveil.Content;
 // The hero that a player really has by a scene, for the stages opened straight away.
 public static partial class StageTrial
 {
-    /// <summary>The two hammer models that the road wore, both sold as a sledgehammer.</summary>
-    private const int FirstHammer = 0, SecondHammer = 1;
+    /// <summary>The hammer model that the road wears, sold as a sledgehammer.</summary>
+    private const int FirstHammer = 0;
 
     private const int Laser = Info.GUNNUM_LAZER;
 
@@ -16,8 +16,10 @@ public static partial class StageTrial
     /// <summary>
     /// Measured by the road (<c>scripts/tool road --to 97</c> from a new save, seed 0, spending as a plain player does):
     /// what the hero wore, had learnt and had set in his sockets when he won each band's first scene. A band holds
-    /// until the next one. Skills that only bring money, bolts or red stones are left out. Health and power in the
-    /// stage differ a little from the road's, for the skills that a dropped item brings are drawn anew.
+    /// until the next one. From 60 on the gear is that of the road that buys red stones at the coin trade
+    /// (<c>scripts/tool road</c>, seed 0), with the skills, set steps, back-bag and runes measured before. Skills that
+    /// only bring money, bolts or red stones are left out. Health and power in the stage differ a little from the
+    /// road's, for the skills that a dropped item brings are drawn anew.
     /// </summary>
     private static readonly Kit[] Road =
     [
@@ -49,45 +51,45 @@ public static partial class StageTrial
                 new(LaserSet, 1, ItemGrade.Rare, 6, 4)],
             Skills(health: 6, defence: 10, dodge: 10, hammer: 5, (Smg, 6, 5, 5, 4), (Laser, 6, 5, 6, 5)), BackBag: 5,
             [(Info.RuneNum_Def, 0), (Info.RuneNum_Hp, 0), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0)]),
-        new(60, new(Laser, 2, ItemGrade.Rare, 3), new(Shotgun, 1, ItemGrade.Rare, 3),
-            new(FirstHammer, 1, ItemGrade.Rare, 4),
-            [new(LaserSet, 1, ItemGrade.Rare, 4, 5), new(LaserSet, 1, ItemGrade.Rare, 3, 5),
-                new(LaserSet, 1, ItemGrade.Rare, 6, 5)],
+        new(60, new(Laser, 2, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
+            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            [new(LaserSet, 2, ItemGrade.Rare, 2, 5), new(LaserSet, 2, ItemGrade.Rare, 4, 5),
+                new(LaserSet, 2, ItemGrade.Rare, 3, 5)],
             Skills(health: 7, defence: 10, dodge: 10, hammer: 7, (Smg, 6, 5, 5, 4), (Laser, 7, 6, 7, 5)), BackBag: 5,
             [(Info.RuneNum_Def, 0), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0),
                 (Info.RuneNum_DoublePower, 0)]),
-        new(70, new(Laser, 2, ItemGrade.Rare, 3), new(Shotgun, 1, ItemGrade.Rare, 3),
-            new(FirstHammer, 1, ItemGrade.Rare, 4),
-            [new(LaserSet, 1, ItemGrade.Rare, 4, 6), new(LaserSet, 1, ItemGrade.Rare, 3, 6),
-                new(LaserSet, 1, ItemGrade.Rare, 6, 6)],
+        new(70, new(Laser, 2, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
+            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            [new(LaserSet, 2, ItemGrade.Rare, 2, 6), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
+                new(LaserSet, 2, ItemGrade.Rare, 3, 6)],
             Skills(health: 8, defence: 10, dodge: 10, hammer: 8, (Smg, 6, 5, 5, 4), (Laser, 8, 7, 8, 5)), BackBag: 7,
             [(Info.RuneNum_Def, 0), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0),
                 (Info.RuneNum_DoublePower, 0)]),
-        new(75, new(Laser, 2, ItemGrade.Rare, 3), new(Shotgun, 4, ItemGrade.Rare, 4),
-            new(SecondHammer, 5, ItemGrade.Rare, 4),
-            [new(LaserSet, 1, ItemGrade.Rare, 4, 6), new(LaserSet, 1, ItemGrade.Rare, 3, 6),
-                new(LaserSet, 4, ItemGrade.Rare, 4, 4)],
+        new(75, new(Laser, 2, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
+            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            [new(LaserSet, 2, ItemGrade.Rare, 2, 6), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
+                new(LaserSet, 4, ItemGrade.Rare, 3, 4)],
             Skills(health: 9, defence: 10, dodge: 10, hammer: 8, (Smg, 6, 5, 5, 4), (Laser, 8, 8, 8, 5)), BackBag: 7,
             [(Info.RuneNum_Def, 0), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0),
                 (Info.RuneNum_DoublePower, 0)]),
-        new(83, new(Laser, 2, ItemGrade.Rare, 3), new(Shotgun, 4, ItemGrade.Rare, 4),
-            new(SecondHammer, 5, ItemGrade.Rare, 4),
-            [new(LaserSet, 4, ItemGrade.Rare, 3, 1), new(LaserSet, 1, ItemGrade.Rare, 3, 6),
-                new(LaserSet, 4, ItemGrade.Rare, 4, 6)],
+        new(83, new(Laser, 3, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
+            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            [new(LaserSet, 2, ItemGrade.Rare, 2, 1), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
+                new(LaserSet, 4, ItemGrade.Rare, 3, 6)],
             Skills(health: 9, defence: 10, dodge: 10, hammer: 9, (Smg, 6, 5, 5, 4), (Laser, 9, 9, 8, 5)), BackBag: 7,
             [(Info.RuneNum_Def, 1), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0),
                 (Info.RuneNum_DoublePower, 0)]),
-        new(90, new(Laser, 2, ItemGrade.Rare, 3), new(Shotgun, 4, ItemGrade.Rare, 4),
-            new(SecondHammer, 5, ItemGrade.Rare, 4),
-            [new(LaserSet, 4, ItemGrade.Rare, 3, 4), new(LaserSet, 1, ItemGrade.Rare, 3, 6),
-                new(LaserSet, 4, ItemGrade.Rare, 4, 6)],
+        new(90, new(Laser, 3, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
+            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            [new(LaserSet, 2, ItemGrade.Rare, 2, 4), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
+                new(LaserSet, 4, ItemGrade.Rare, 3, 6)],
             Skills(health: 10, defence: 10, dodge: 10, hammer: 9, (Smg, 6, 5, 5, 4), (Laser, 10, 9, 9, 5)), BackBag: 7,
             [(Info.RuneNum_Def, 1), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 1),
                 (Info.RuneNum_DoublePower, 0)]),
-        new(95, new(Laser, 2, ItemGrade.Rare, 3), new(Shotgun, 4, ItemGrade.Rare, 4),
-            new(SecondHammer, 5, ItemGrade.Rare, 4),
-            [new(LaserSet, 4, ItemGrade.Rare, 3, 4), new(LaserSet, 1, ItemGrade.Rare, 3, 6),
-                new(LaserSet, 4, ItemGrade.Rare, 4, 6)],
+        new(95, new(Laser, 3, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
+            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            [new(LaserSet, 2, ItemGrade.Rare, 2, 4), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
+                new(LaserSet, 4, ItemGrade.Rare, 3, 6)],
             Skills(health: 10, defence: 10, dodge: 10, hammer: 10, (Smg, 6, 5, 5, 4), (Laser, 10, 10, 9, 5)),
             BackBag: 7,
             [(Info.RuneNum_Def, 1), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 1),
