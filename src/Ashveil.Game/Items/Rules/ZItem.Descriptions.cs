@@ -139,7 +139,7 @@ public static partial class ZItem
             return "";
 
         var weakPoint = (int)(SkillValue(SKILL.Gun_WeakPointPower, gun, mySkill) * 100);
-        var lines = $"{stats[1]}{WeakPointColor}({WeakPointLabel} {weakPoint}%){White}\n{stats[2]}\n";
+        var lines = $"{stats[1]} {WeakPointColor}({WeakPointLabel} {weakPoint}%){White}\n{stats[2]}\n";
         SystemText? attackKind = gun switch
         {
             0 or GUNNUM_SMG => SystemText.AttackSingle,

@@ -16,7 +16,7 @@ public class ItemTextTests
         game.SetRow(261, 50);
         var gun = RulesWorld.Item(ItemKind.Gun, GUNNUM_SMG, skills: [(SKILL.Gun_Power, 2), (SKILL.Hp, 1)]);
         gun.AsSpan(ITEMINFO_UpValue0, 3).Fill(UpgradeResult.Perfect);
-        const string Rest = "[00FFD5](S88 150%)[FFFFFF]\nS34 : 30\nS86 : S80\n"
+        const string Rest = " [00FFD5](S88 150%)[FFFFFF]\nS34 : 30\nS86 : S80\n"
             + "[FFAE00FF]S26 : I40 S48 +3(1)\n[FFAE00FF]S26 : I38 S48 +1";
 
         Assert.Equal(["S48 1", "I3", "S12 : 50 ~ 70" + Rest], ZItem.GetItemInfo_Total(gun, true));
