@@ -16,6 +16,9 @@ public sealed class HallShutter : Component, IEventKeyUser
 
     public static Placeable Form { get; } = new("shutter", Build) { Footprint = Footprint.Doorway };
 
+    /// <summary>Whether it has dropped and bars the doorway.</summary>
+    public bool IsDown => dropped >= 0;
+
     public bool UsesEventKey(int key) => Key == key;
 
     protected override void WhenEnabled()
