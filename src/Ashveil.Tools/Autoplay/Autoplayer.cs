@@ -347,9 +347,16 @@ public sealed partial class Autoplayer
     /// <summary>With no way out, the stage is waiting for something to be killed, or for the hero to go on.</summary>
     private void Hunt()
     {
+        // From inside a boss's body no shot finds it, and a boss against a wall with the hero at its own x neither
+        // turns nor strikes: firing there would never end, so he steps out first.
+        if (Reflexes.WayOutFromUnderBoss() is { } outward)
+        {
+            pilot.Step(outward, 0.3f);
+            return;
+        }
         if (pilot.Fight())
             return;
-        if ((Reflexes.WayClearOfBoss() ?? Reflexes.WayOutFromUnderBoss()) is { } side)
+        if (Reflexes.WayClearOfBoss() is { } side)
         {
             pilot.Step(side, 0.3f);
             return;

@@ -161,5 +161,6 @@ internal sealed partial class RouteMap
             .Where(door => door.Type == LIFEOBJTYPE.Key && !door.isOpen() && !door.ItemKeyCheck())
             .Select(door => door.Node))
         .Concat(stage.GetAllBelow<Portcullis>().Where(gate => gate.IsShut).Select(gate => gate.Node))
+        .Concat(stage.GetAllBelow<HallShutter>().Where(shutter => shutter.IsDown).Select(shutter => shutter.Node))
         .Select(gate => PlaceUnder(gate.Position));
 }

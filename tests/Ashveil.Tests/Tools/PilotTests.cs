@@ -130,6 +130,31 @@ public sealed class PilotTests
         Assert.Equal(hero.Hp, hero.CurrentHp);
     }
 
+    /// <summary>
+    /// A boss that faces away from a hero standing at its own x neither turns nor strikes, and no shot finds it from
+    /// inside its body: the autoplayer steps out from under it and fights on, where it used to stand firing into it
+    /// until its time ran out (the Toll Man, stopped at the switch hall's shut door).
+    /// </summary>
+    [Fact]
+    public void Under_a_boss_that_faces_away_the_autoplayer_steps_out_and_fights_on()
+    {
+        using var game = new Fight(map: """
+            |...............................
+            ################################
+            """);
+        var hero = game.Hero;
+        hero.SetUnitPos(hero.Node.Position = new Vector3(1.4f, 0, 0));
+        game.Play(0.5f);
+        var boss = game.Spawn(-0.12f, Bosses.All.First(kind => kind.Shows == "zombies/toll-man").Name);
+        boss.SetDIr_IgnoreAction(DIR.Left);
+        boss.bMove = true;
+        var before = boss.CurrentHp.GetHp();
+
+        new Autoplayer(game.World.Step, seconds: 8).Play();
+
+        Assert.True(boss.CurrentHp.GetHp() < before, "the boss was never hurt");
+    }
+
     /// <summary>A floor with one open keg of powder along it and the hero at its start.</summary>
     private static Walkthrough OpenKeg() => new(StageGame.Drawn("""
         ################################

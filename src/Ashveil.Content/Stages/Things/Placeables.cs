@@ -60,6 +60,7 @@ public static class Placeables
         CellarDoor.Form,
         Gasholder.Form,
         BreakerBoard.Form,
+        HallShutter.Form,
         LiveRail.Form,
         Fuse.Form,
         .. Challenges.All,

@@ -106,6 +106,54 @@ public class BossTests
         Assert.Equal(lands, hero.CurrentHp < hero.Hp);
     }
 
+    /// <summary>
+    /// The Toll Man's pole is jumped as it comes: a jump taken in the last third of a second before it would reach the
+    /// hero carries him over it, while one taken well before it lands him back on the boards under it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.03f, false)]
+    [InlineData(0.15f, false)]
+    [InlineData(0.25f, false)]
+    [InlineData(0.33f, false)]
+    [InlineData(0.75f, true)]
+    public void The_toll_mans_pole_is_cleared_by_a_jump_taken_as_it_comes(float lead, bool hurt)
+    {
+        var reached = TollBar(jumpAt: null);
+        Assert.NotNull(reached);
+
+        Assert.Equal(hurt, TollBar(jumpAt: reached - lead) != null);
+    }
+
+    /// <summary>
+    /// Sets the Toll Man's charge going at a hero who stands 3 off, who jumps straight up at that second of it, and
+    /// gives the second at which the pole struck him, if it did.
+    /// </summary>
+    private static float? TollBar(float? jumpAt)
+    {
+        using var game = new Fight();
+        var hero = game.Hero;
+        hero.DodgePercent = 0;
+        hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));
+        var kind = Bosses.All.First(boss => boss.Shows == "zombies/toll-man");
+        var bar = kind.Attacks.Index().First(attack => attack.Item.Show == "bar").Index;
+        var boss = game.Spawn(3, kind.Name);
+        boss.SetDIr_IgnoreAction(DIR.Left);
+        boss.bMove = true;
+        boss.OnAttack(bar);
+
+        const float Frame = 1 / 60f;
+        for (var time = 0f; time < 3; time += Frame)
+        {
+            if (jumpAt is { } at && time < at && time + Frame >= at)
+                game.Manager.btn_Jump();
+            game.Play(Frame);
+            if (hero.CurrentHp < hero.Hp)
+                return time;
+        }
+
+        return null;
+    }
+
     [Fact]
     public void A_boss_winds_up_no_blow_at_a_thrown_hero_until_he_has_stood_a_moment()
     {
