@@ -51,11 +51,9 @@ public static class PrisonProps
     /// </summary>
     public static Shape CellDoor(int seed)
     {
+        // Near before far, so that the plate and the recess are not shaded where what stands before them hides them.
         var door = Green * (0.9f + seed % 3 * 0.06f);
         return new Shape()
-            .Polygon(Whitewash * 0.72f, Arched(0.56f, 0.96f)).At(0, 0, -0.004f)
-            .Polygon(0x1A1C22, Arched(0.46f, 0.88f)).At(0, 0, -0.008f)
-            .Box(0.4f, 0.82f, 0.03f, door, 0.006f).On(0, 0, -0.03f)
             .Box(0.36f, 0.012f, 0.012f, door * 1.25f).At(0, 0.2f, -0.05f).Repeat(3, 0, 0.22f)
             .Disc(0.008f, Grey * 1.5f, 4).At(-0.16f, 0.1f, -0.047f).Repeat(2, 0, 0.6f).MirrorX()
             .Box(0.16f, 0.06f, 0.012f, door * 0.6f).At(0, 0.42f, -0.05f)
@@ -64,7 +62,10 @@ public static class PrisonProps
             .Plate(0.04f, 0.025f, 0x1E2430).At(0, 0.74f, -0.048f)
             .Plate(0.07f, 0.09f, Paper * 0.9f).Roll(seed % 2 == 0 ? 4 : -5).At(0.14f, 0.6f, -0.048f)
             .Box(0.025f, 0.12f, 0.03f, Grey * 1.3f).On(-0.15f, 0.38f, -0.06f)
-            .Box(0.06f, 0.03f, 0.04f, Grey * 1.3f).At(-0.19f, 0.46f, -0.06f);
+            .Box(0.06f, 0.03f, 0.04f, Grey * 1.3f).At(-0.19f, 0.46f, -0.06f)
+            .Box(0.4f, 0.82f, 0.03f, door, 0.006f).On(0, 0, -0.03f)
+            .Polygon(0x1A1C22, Arched(0.46f, 0.88f)).At(0, 0, -0.008f)
+            .Polygon(Whitewash * 0.72f, Arched(0.56f, 0.96f)).At(0, 0, -0.004f);
     }
 
     /// <summary>A high window of the block, arched, its bars against the night; centred, its sill at y = 0.</summary>

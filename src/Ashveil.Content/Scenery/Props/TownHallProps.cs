@@ -88,22 +88,26 @@ public static class TownHallProps
         const float Bay = 0.9f, Spring = 1.2f;
         var bays = Math.Max(1, (int)MathF.Round(width / Bay));
         var pitch = width / bays;
-        var hall = new Shape()
-            .Add(Walls.Stones(width, Spring + 0.7f, Portland * 0.62f, seed)).At(0, 0, 0.02f)
+        var centres = Enumerable.Range(0, bays).Select(i => (i + 0.5f) * pitch).ToArray();
+
+        // Near before far, so that what the keystones, the cornice and the arches hide of the wall is never shaded.
+        // The last keystone comes last, as it always has.
+        var hall = new Shape();
+        foreach (var x in centres[..^1])
+            hall.Box(0.12f, 0.14f, 0.04f, Portland).At(x, Spring + 0.22f, -0.07f);
+        hall.Box(width, 0.05f, 0.14f, Portland * 0.8f).On(width / 2, Spring + 1.09f, -0.07f)
             .Box(width, 0.09f, 0.16f, Portland * 0.8f).On(width / 2, Spring + 0.7f, -0.06f)
-            .Box(width, 0.3f, 0.1f, Portland * 0.66f).Shade(0.8f, 1).On(width / 2, Spring + 0.79f, -0.05f)
-            .Box(width, 0.05f, 0.14f, Portland * 0.8f).On(width / 2, Spring + 1.09f, -0.07f);
+            .Box(width, 0.3f, 0.1f, Portland * 0.66f).Shade(0.8f, 1).On(width / 2, Spring + 0.79f, -0.05f);
         for (var i = 0; i < bays; i++)
         {
-            var x = (i + 0.5f) * pitch;
             var lit = (i + seed) % 3 == 1;
             hall.Add(Masonry.Arch(pitch * 0.72f, Spring + 0.1f, Portland * 0.85f, lit ? Ember * 0.35f : Oil,
                     lit ? Oil * 1.4f : Oil * 0.8f))
-                .At(x, 0, -0.01f)
-                .Box(0.12f, 0.14f, 0.04f, Portland).At(x, Spring + 0.22f, -0.07f);
+                .At(centres[i], 0, -0.01f);
         }
 
-        return hall;
+        return hall.Add(Walls.Stones(width, Spring + 0.7f, Portland * 0.62f, seed)).At(0, 0, 0.02f)
+            .Box(0.12f, 0.14f, 0.04f, Portland).At(centres[^1], Spring + 0.22f, -0.07f);
     }
 
     /// <summary>A bench of slats on cast-iron ends, as the square's are.</summary>

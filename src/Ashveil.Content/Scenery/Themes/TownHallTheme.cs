@@ -118,9 +118,10 @@ public class TownHallTheme : ComposedTheme
         new(0.5f, v => v.Put(TownProps.Chimney(Ashlar), 0)),
     ];
 
-    /// <summary>The balustrade along the square, and over it the market hall's arches.</summary>
-    protected override Shape Boundary(float width, int seed) => MarketArches(width, seed).At(0, 0, 0.45f)
+    /// <summary>The balustrade along the square, and over it the market hall's arches, the nearer first.</summary>
+    protected override Shape Boundary(float width, int seed) => new Shape()
         .Add(Balustrade(width, 0.46f, Portland * 0.78f)).At(0, 0, 0.04f)
+        .Add(MarketArches(width, seed).At(0, 0, 0.45f))
         .Whole();
 
     protected override Shape Foreground(int seed) => NearProps.Shadowed(seed % 2 == 0
