@@ -179,7 +179,9 @@ internal sealed partial class Pilot(Action step)
         Until(() => ChooseGun() == null || Hero.isClimb(), seconds, () =>
         {
             var mustJump = reflexes.MustJump();
-            if (!mustJump && (Reflexes.WayClearOfBoss() ?? Reflexes.WayClearOfUnhurt()) is { } away)
+            // From under a boss his shots go nowhere, though it stands in a gun's range from his back.
+            if (!mustJump && (Reflexes.WayClearOfBoss() ?? Reflexes.WayOutFromUnderBoss() ?? Reflexes.WayClearOfUnhurt())
+                    is { } away)
                 Hold(Steer(away));
             else if (!mustJump && WayOffPowder() is { } back)
                 Hold(Steer(back));

@@ -155,6 +155,29 @@ public sealed class PilotTests
         Assert.True(boss.CurrentHp.GetHp() < before, "the boss was never hurt");
     }
 
+    /// <summary>
+    /// A boss that stands over the hero, their bodies overlapping, is fought from a step outside it: from inside its
+    /// body no shot finds it, though it lies in a gun's range from his back, and the Ash King stood like that over a
+    /// hero who fired past him for over a minute.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(-0.2f)]
+    public void A_boss_standing_over_the_pilot_is_shot_from_a_step_outside_it(float ahead)
+    {
+        using var game = new Fight();
+        var hero = game.Hero;
+        hero.SetUnitPos(hero.Node.Position = new Vector3(6, 0, 0));
+        game.Play(1);
+        var boss = game.Spawn(ahead, Bosses.All.First(boss => boss.Shows == "zombies/ash-king").Name);
+        boss.bMove = false;
+        var life = boss.CurrentHp.GetInt();
+
+        new Pilot(game.World.Step).Fight(3);
+
+        Assert.True(boss.CurrentHp.GetInt() < life);
+    }
+
     /// <summary>A floor with one open keg of powder along it and the hero at its start.</summary>
     private static Walkthrough OpenKeg() => new(StageGame.Drawn("""
         ################################
