@@ -13,6 +13,9 @@ public partial class UnitPlayer
 
     private const float FlightProbe = 0.1f;
 
+    /// <summary>How a thrown hero gets up where the flight's show has not said otherwise.</summary>
+    private const string GetUpShow = "down01";
+
     /// <summary>The share of the peak height, by the seconds of flight. It goes on below 0 for lower floors.</summary>
     public Curve DamageMoveCuve = null!;
 
@@ -123,10 +126,11 @@ public partial class UnitPlayer
         {
             MainStateChange(UNITACTION.fall, true, "damagefall01");
         }
-        else if (DownShow != null)
+        else if ((DownShow ?? ShowList.GetValueOrDefault(GetUpShow)) is { } getUp)
         {
+            // A throw against a wall ends in its first frame, before the flight's own show has named how he gets up.
             bDown = false;
-            OnShowPlay(DownShow);
+            OnShowPlay(getUp);
         }
     }
 }

@@ -185,6 +185,34 @@ public class BossTests
         Assert.Equal(UNITACTION.attack, boss.MainState);
     }
 
+    [Theory]
+    [InlineData("..........##....\n..........##....\n################")]
+    [InlineData("................\n................\n################")]
+    public void A_hero_thrown_by_a_boss_gets_up_even_when_the_blow_throws_him_against_a_wall(string map)
+    {
+        using var game = new Fight(map: map);
+        var hero = game.Hero;
+        game.Player.Hold(Key.D, 4);
+        game.Play(4.2f);
+        var kind = Bosses.All.Single(kind => kind.Look.Name == "The Slate Giant");
+        var giant = game.Spawn(-0.9f, kind.Name);
+        giant.SetDIr_IgnoreAction(DIR.Right);
+        giant.bMove = true;
+        giant.SetAttack_TargetDamageType(1.5f, 0.8f, UNITACTION.DamageFly);
+        giant.OnAttack(kind.Attacks.Index().First(attack => attack.Item.Show == "slam").Index);
+
+        var (down, t) = (0f, 0f);
+        for (; t < 6 && (down == 0 || hero.IsDazed); t += 0.05f)
+        {
+            game.Play(0.05f);
+            down += hero.IsDazed ? 0.05f : 0;
+        }
+
+        Assert.True(hero.CurrentHp < hero.Hp, "the slam missed");
+        Assert.InRange(down, 0.3f, 2);
+        Assert.False(hero.IsDazed, $"still down {down} s after the blow");
+    }
+
     [Fact]
     public void A_player_who_hides_from_the_boss_dies_when_its_time_is_up()
     {
