@@ -64,8 +64,12 @@ public static partial class ForgeWindows
         up.go_btn_Now = now.Node;
         var pay = now.Price("LevelUpNow", Icon.RedStone, caption: SystemText.LevelUpNow);
         up.btn_Now = pay.Button.OnClick(up.btn_NowUp);
-        var redStones = panel.Bottom(40, gap: 12).Centre(200, 40).Counter(Icon.RedStone);
-        up.Label_RedStone = redStones.Amount;
+        // Over each button the word it needs: why the normal way is shut, and the red stones held for the other.
+        var notes = panel.Bottom(40, gap: 12).Columns(2, gap: 24);
+        up.go_OnlyForStones = notes[0].Text(SystemText.LevelUpOnlyForStones, Small with { Size = 16 }).Node;
+        var held = notes[1].Centre(280, 40);
+        held.Left(100, gap: 8).Text(SystemText.LevelUpHeld, Small.Right);
+        up.Label_RedStone = held.Counter(Icon.RedStone).Amount;
         up.Label_Price = [pay.Price];
 
         up.go_fx_UpBg = room.Inset(-20).Group("Glow").Hidden().Node;

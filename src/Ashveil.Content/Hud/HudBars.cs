@@ -5,6 +5,8 @@ internal static class HudBars
 {
     private const int Magazines = 10, Sparks = 6;
 
+    private const float SparkSeconds = 0.25f;
+
     /// <summary>How much of the shake of a shot reaches the eye.</summary>
     private const float RecoilShare = 0.1f;
 
@@ -57,9 +59,15 @@ internal static class HudBars
 
     private static Node Spark(Box guns)
     {
-        var spark = guns.Centre(44, 44).Group("Spark").FadesOut(0.25f).Hidden();
-        spark.Glow(UiColours.Amber);
-        spark.Centre(3, 22).Fill("", UiColours.Paper);
+        // Its parts fade one by one rather than in a panel of their own, which would draw over the count.
+        var spark = guns.Centre(44, 44).Group("Spark").Hidden();
+        var glow = spark.Group("Glow");
+        glow.Glow(UiColours.Amber);
+        var line = spark.Centre(3, 22).Group("Line");
+        line.Fill("", UiColours.Paper);
+        foreach (var part in (Box[])[glow, line])
+            part.Node.Add(new AlphaTween { To = 0, Duration = SparkSeconds });
+        spark.Node.Add(Hide.After(SparkSeconds)).bRealTime = true;
         return spark.Node;
     }
 }

@@ -7,6 +7,9 @@ internal static class RewardBoxes
 {
     private const float BoxWidth = 224, BoxHeight = 304;
 
+    /// <summary>How long the summary takes to step back for the boxes (the result clip "make-room").</summary>
+    private const float SummaryMakesRoom = 0.3f;
+
     public static StageComplete_Reward AddTo(Box screen, SpawnPfList catalogue)
     {
         var root = screen.Group("Rewards").FadesIn(0.2f, depth: 1).Hidden();
@@ -14,6 +17,9 @@ internal static class RewardBoxes
         var room = root.Inset(24).At(Pivots.Bottom, 1232, 440);
         var prompt = room.Top(40).Group("Prompt");
         prompt.Text(SystemText.ChooseReward, TextStyle.Title with { Size = 26 });
+        // Until the summary has stepped back, its time and coin row stands where the prompt is.
+        prompt.Node.Add(new Panel());
+        prompt.Node.Add(new AlphaTween { From = 0, Delay = SummaryMakesRoom, Duration = 0.15f });
         window.go_Prompt = prompt.Node;
         AddTakeAll(window, room.Bottom(72, gap: 16).Row(2, 344, 72, gap: 16));
 

@@ -492,6 +492,8 @@ public enum SystemText
     BossDamWrecker = 1862,
     BossSlateGiant = 1884,
     BossKeepHangman = 1950,
+    LevelUpHeld = 1941,
+    LevelUpOnlyForStones = 1942,
     CampaignDoneTitle = 1951,
     CampaignDone = 1952,
     EscortFell = 1971,

@@ -21,6 +21,9 @@ public sealed class Bag_ItemUp : Component
     public Node go_btn_Now = null!, go_btn_Close = null!, go_fx_Up = null!, go_fx_UpBg = null!;
     public Node go_win_Warring = null!, go_win_MoneyCheck = null!;
 
+    /// <summary>The line that says why the normal button is dimmed: the item's level waits, so only red stones raise it.</summary>
+    public Node go_OnlyForStones = null!;
+
     /// <summary>Half and full money, half and full bolts.</summary>
     public Label Label_Money_Half = null!, Label_Money_All = null!, Label_Bolt_Half = null!, Label_Bolt_All = null!;
 
@@ -344,6 +347,7 @@ public sealed class Bag_ItemUp : Component
         // A level with a wait goes up only for red stones, and the top level not at all.
         btn_Free.Interactable = lv < UpMax && Second <= 0;
         btn_Now.Interactable = lv < UpMax;
+        go_OnlyForStones.Active = lv < UpMax && Second > 0;
     }
 
     private IEnumerator<Wait> EffectEnds()

@@ -357,11 +357,12 @@ public sealed class ForgeTests
 
     /// <summary>A level with a wait goes up only for red stones; the top level not at all.</summary>
     [Theory]
-    [InlineData(ItemGrade.Normal, 0, false, true)]
-    [InlineData(ItemGrade.Rare, 3, false, true)]
-    [InlineData(ItemGrade.Epic, 0, true, true)]
-    [InlineData(ItemGrade.Epic, Bag_ItemUp.UpMax, false, false)]
-    public void The_level_up_buttons_are_lit_only_where_a_press_can_level_up(int grade, int lv, bool free, bool now)
+    [InlineData(ItemGrade.Normal, 0, false, true, true)]
+    [InlineData(ItemGrade.Rare, 3, false, true, true)]
+    [InlineData(ItemGrade.Epic, 0, true, true, false)]
+    [InlineData(ItemGrade.Epic, Bag_ItemUp.UpMax, false, false, false)]
+    public void The_level_up_buttons_are_lit_only_where_a_press_can_level_up_and_a_waiting_level_says_so(
+        int grade, int lv, bool free, bool now, bool onlyForStones)
     {
         using var game = new BagGame();
         var slot = GearWithSteps(game, ItemKind.Gun, steps: 2, lv: lv, taken: 2, grade: grade);
@@ -370,6 +371,7 @@ public sealed class ForgeTests
 
         var up = game.Bag.sc_Bag_ItemUp;
         Assert.Equal((free, now), (up.btn_Free.Interactable, up.btn_Now.Interactable));
+        Assert.Equal(onlyForStones, up.go_OnlyForStones.ActiveInTree);
     }
 
     [Fact]
