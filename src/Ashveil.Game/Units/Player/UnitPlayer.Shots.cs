@@ -247,6 +247,11 @@ public partial class UnitPlayer
     /// </summary>
     private (UnitZombie Zombie, RayHit Hit)? CastForZombie(Shot shot)
     {
+        if (ZombieAround(shot.Start) is var (inside, touch))
+        {
+            RayHit3D = touch;
+            return (inside, touch);
+        }
         RayHit3D = Rays.Cast(shot.Start, shot.Direction, shot.Length);
         if (RayHit3D is not { } hit)
             return null;
@@ -260,6 +265,31 @@ public partial class UnitPlayer
         }
 
         ShowHitFx(ShowFx_attack_w[0], hit.Point, Dir);
+        return null;
+    }
+
+    /// <summary>
+    /// A zombie whose body holds the point a shot leaves from, a boss standing over the hero: a ray never meets a box
+    /// from inside, yet the barrel is in him, so he takes the shot there. One that was just hit is passed like any.
+    /// </summary>
+    private static (UnitZombie Zombie, RayHit Hit)? ZombieAround(Vector3 point)
+    {
+        foreach (var zombie in Manager.Instance.ZombieList)
+        {
+            if (!zombie.Exists() || !zombie.Node.ActiveInTree)
+                continue;
+            foreach (var box in zombie.DamageColl_List)
+            {
+                if (box is not { IsGone: false, Enabled: true } || !box.Node.ActiveInTree
+                    || box.Node.Tag is not (Tags.Body or Tags.WeakPoint)
+                    || !Layers.Holds(Layers.RayMask, box.Node.Layer))
+                    continue;
+                var off = Vector3.Abs(box.Node.ToLocal(point) - box.Centre);
+                var half = Vector3.Abs(box.Size) / 2;
+                if (off.X <= half.X && off.Y <= half.Y && off.Z <= half.Z)
+                    return (zombie, new RayHit(box, point, 0));
+            }
+        }
         return null;
     }
 

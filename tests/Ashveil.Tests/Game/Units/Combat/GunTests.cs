@@ -85,6 +85,23 @@ public class GunTests
         Assert.Equal(0, Lost(unseen));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(GUNNUM_SHOTGUN)]
+    [InlineData(GUNNUM_LAZER)]
+    public void A_zombie_standing_over_the_hero_takes_his_shot_once_and_one_beyond_is_still_reached(int gun)
+    {
+        using var game = new Fight(gun);
+        var wide = game.Target(0, kind => kind with { Look = kind.Look with { Size = 4 } });
+        var beyond = game.Target(2.2f);
+
+        game.Player.Press(Key.K);
+
+        var (least, most) = (game.Hero.Power_Min[0].GetInt(), game.Hero.Power_Max[0].GetInt());
+        Assert.InRange(Lost(wide), least, most);
+        Assert.Equal(gun != 0, Lost(beyond) > 0);
+    }
+
     [Fact]
     public void A_wall_takes_the_shot()
     {
