@@ -269,14 +269,15 @@ public partial class UnitPlayer
     }
 
     /// <summary>
-    /// A zombie whose body holds the point a shot leaves from, a boss standing over the hero: a ray never meets a box
+    /// A boss whose wide body holds the point a shot leaves from, standing over the hero: a ray never meets a box
     /// from inside, yet the barrel is in him, so he takes the shot there. One that was just hit is passed like any.
+    /// The plain dead are left to the ray, as ever, so that one at the hero's back is not struck by a shot ahead.
     /// </summary>
     private static (UnitZombie Zombie, RayHit Hit)? ZombieAround(Vector3 point)
     {
         foreach (var zombie in Manager.Instance.ZombieList)
         {
-            if (!zombie.Exists() || !zombie.Node.ActiveInTree)
+            if (!zombie.bBoss || !zombie.Exists() || !zombie.Node.ActiveInTree)
                 continue;
             foreach (var box in zombie.DamageColl_List)
             {

@@ -89,10 +89,11 @@ public class GunTests
     [InlineData(0)]
     [InlineData(GUNNUM_SHOTGUN)]
     [InlineData(GUNNUM_LAZER)]
-    public void A_zombie_standing_over_the_hero_takes_his_shot_once_and_one_beyond_is_still_reached(int gun)
+    public void A_boss_standing_over_the_hero_takes_his_shot_once_and_one_beyond_is_still_reached(int gun)
     {
         using var game = new Fight(gun);
         var wide = game.Target(0, kind => kind with { Look = kind.Look with { Size = 4 } });
+        wide.bBoss = true;
         var beyond = game.Target(2.2f);
 
         game.Player.Press(Key.K);
