@@ -13,6 +13,10 @@ public static partial class StageTrial
     /// <summary>The armour of this model makes a set with the laser: its bonus raises the laser's power too.</summary>
     private const int LaserSet = Info.GUNNUM_LAZER;
 
+    /// <summary>The shotgun and the hammer that the road wears from 60 on.</summary>
+    private static readonly Piece LateShotgun = new(Shotgun, 2, ItemGrade.Rare, 3),
+        LateHammer = new(FirstHammer, 2, ItemGrade.Rare, 2);
+
     /// <summary>
     /// Measured by the road (<c>scripts/tool road --to 97</c> from a new save, seed 0, spending as a plain player does):
     /// what the hero wore, had learnt and had set in his sockets when he won each band's first scene. A band holds
@@ -51,49 +55,37 @@ public static partial class StageTrial
                 new(LaserSet, 1, ItemGrade.Rare, 6, 4)],
             Skills(health: 6, defence: 10, dodge: 10, hammer: 5, (Smg, 6, 5, 5, 4), (Laser, 6, 5, 6, 5)), BackBag: 5,
             [(Info.RuneNum_Def, 0), (Info.RuneNum_Hp, 0), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0)]),
-        new(60, new(Laser, 2, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
-            new(FirstHammer, 2, ItemGrade.Rare, 2),
+        new(60, new(Laser, 2, ItemGrade.Rare, 6), LateShotgun, LateHammer,
             [new(LaserSet, 2, ItemGrade.Rare, 2, 5), new(LaserSet, 2, ItemGrade.Rare, 4, 5),
                 new(LaserSet, 2, ItemGrade.Rare, 3, 5)],
             Skills(health: 7, defence: 10, dodge: 10, hammer: 7, (Smg, 6, 5, 5, 4), (Laser, 7, 6, 7, 5)), BackBag: 5,
-            [(Info.RuneNum_Def, 0), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0),
-                (Info.RuneNum_DoublePower, 0)]),
-        new(70, new(Laser, 2, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
-            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            FiveRunes(def: 0, heal: 0)),
+        new(70, new(Laser, 2, ItemGrade.Rare, 6), LateShotgun, LateHammer,
             [new(LaserSet, 2, ItemGrade.Rare, 2, 6), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
                 new(LaserSet, 2, ItemGrade.Rare, 3, 6)],
             Skills(health: 8, defence: 10, dodge: 10, hammer: 8, (Smg, 6, 5, 5, 4), (Laser, 8, 7, 8, 5)), BackBag: 7,
-            [(Info.RuneNum_Def, 0), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0),
-                (Info.RuneNum_DoublePower, 0)]),
-        new(75, new(Laser, 2, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
-            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            FiveRunes(def: 0, heal: 0)),
+        new(75, new(Laser, 2, ItemGrade.Rare, 6), LateShotgun, LateHammer,
             [new(LaserSet, 2, ItemGrade.Rare, 2, 6), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
                 new(LaserSet, 4, ItemGrade.Rare, 3, 4)],
             Skills(health: 9, defence: 10, dodge: 10, hammer: 8, (Smg, 6, 5, 5, 4), (Laser, 8, 8, 8, 5)), BackBag: 7,
-            [(Info.RuneNum_Def, 0), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0),
-                (Info.RuneNum_DoublePower, 0)]),
-        new(83, new(Laser, 3, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
-            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            FiveRunes(def: 0, heal: 0)),
+        new(83, new(Laser, 3, ItemGrade.Rare, 6), LateShotgun, LateHammer,
             [new(LaserSet, 2, ItemGrade.Rare, 2, 1), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
                 new(LaserSet, 4, ItemGrade.Rare, 3, 6)],
             Skills(health: 9, defence: 10, dodge: 10, hammer: 9, (Smg, 6, 5, 5, 4), (Laser, 9, 9, 8, 5)), BackBag: 7,
-            [(Info.RuneNum_Def, 1), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 0),
-                (Info.RuneNum_DoublePower, 0)]),
-        new(90, new(Laser, 3, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
-            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            FiveRunes(def: 1, heal: 0)),
+        new(90, new(Laser, 3, ItemGrade.Rare, 6), LateShotgun, LateHammer,
             [new(LaserSet, 2, ItemGrade.Rare, 2, 4), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
                 new(LaserSet, 4, ItemGrade.Rare, 3, 6)],
             Skills(health: 10, defence: 10, dodge: 10, hammer: 9, (Smg, 6, 5, 5, 4), (Laser, 10, 9, 9, 5)), BackBag: 7,
-            [(Info.RuneNum_Def, 1), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 1),
-                (Info.RuneNum_DoublePower, 0)]),
-        new(95, new(Laser, 3, ItemGrade.Rare, 6), new(Shotgun, 2, ItemGrade.Rare, 3),
-            new(FirstHammer, 2, ItemGrade.Rare, 2),
+            FiveRunes(def: 1, heal: 1)),
+        new(95, new(Laser, 3, ItemGrade.Rare, 6), LateShotgun, LateHammer,
             [new(LaserSet, 2, ItemGrade.Rare, 2, 4), new(LaserSet, 2, ItemGrade.Rare, 4, 6),
                 new(LaserSet, 4, ItemGrade.Rare, 3, 6)],
             Skills(health: 10, defence: 10, dodge: 10, hammer: 10, (Smg, 6, 5, 5, 4), (Laser, 10, 10, 9, 5)),
             BackBag: 7,
-            [(Info.RuneNum_Def, 1), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, 1),
-                (Info.RuneNum_DoublePower, 0)]),
+            FiveRunes(def: 1, heal: 1)),
     ];
 
     /// <summary>One worn item: its model, level, grade, enhancement steps and the steps of its set bonus.</summary>
@@ -107,6 +99,13 @@ public static partial class StageTrial
     private sealed record Kit(
         int From, Piece Gun0, Piece Gun1, Piece Hammer, Piece?[] Armour, (int Slot, int Level)[] Skills, int BackBag,
         (int Kind, int Level)[] Runes);
+
+    /// <summary>The five sockets that the road fills from 60 on, with the levels of its defence and last-stand runes.</summary>
+    private static (int Kind, int Level)[] FiveRunes(int def, int heal) =>
+    [
+        (Info.RuneNum_Def, def), (Info.RuneNum_Hp, 1), (Info.RuneNum_Hp, 0), (Info.RuneNum_Heal_Death, heal),
+        (Info.RuneNum_DoublePower, 0),
+    ];
 
     /// <summary>The band that holds the scene; null before the first.</summary>
     private static Kit? KitAt(int scene) => Road.LastOrDefault(kit => kit.From <= scene);
