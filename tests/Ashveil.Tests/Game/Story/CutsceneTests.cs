@@ -112,17 +112,7 @@ public class CutsceneTests
     public void After_the_town_hall_the_halfway_cutscene_opens_the_cemetery_road()
     {
         using var game = new StageGame("Q8_Stage_49");
-        var townHall = Manager.Instance.GetCurrentStageNum();
-        Manager.Instance.StageComplete(0);
-        game.PlayUntil(() => MenuRoad.IsClickable("Take@0") || MenuRoad.IsClickable("LeaveResult"), seconds: 30);
-        game.Player.Click(MenuRoad.IsClickable("Take@0") ? "Take@0" : "LeaveResult");
-        game.PlayToMenu();
-        var road = new MenuRoad(game.Player, game.World.Step);
-        road.ClearMenu();
-
-        Assert.Equal(townHall + 1, Menu.CurrentNum);
-        game.Player.Click("Start");
-        Assert.Equal($"{Cinema.Interludes.ToList().IndexOf("halfway") + 2}", Menu.sc_ct_CutsceneList.Label_CutsceneNum.Text);
+        var (townHall, road) = WinToTheCutscene(game, "halfway");
         game.PlayUntil(() => MenuRoad.IsClickable("CloseCutscene"), seconds: 60);
         game.Player.Click("CloseCutscene");
 
@@ -138,16 +128,7 @@ public class CutsceneTests
     public void After_the_last_boss_the_ending_plays_and_the_map_ends_with_the_campaign_done()
     {
         using var game = new StageGame("Q8_Stage_99");
-        var lastBoss = Manager.Instance.GetCurrentStageNum();
-        Manager.Instance.StageComplete(0);
-        game.PlayUntil(() => MenuRoad.IsClickable("Take@0") || MenuRoad.IsClickable("LeaveResult"), seconds: 30);
-        game.Player.Click(MenuRoad.IsClickable("Take@0") ? "Take@0" : "LeaveResult");
-        game.PlayToMenu();
-        new MenuRoad(game.Player, game.World.Step).ClearMenu();
-
-        Assert.Equal(lastBoss + 1, Menu.CurrentNum);
-        game.Player.Click("Start");
-        Assert.Equal($"{Cinema.Interludes.ToList().IndexOf(Cinema.Ending) + 2}", Menu.sc_ct_CutsceneList.Label_CutsceneNum.Text);
+        var (lastBoss, _) = WinToTheCutscene(game, Cinema.Ending);
         game.PlayUntil(() => MenuRoad.IsClickable("CloseEnding"), seconds: 90);
         game.Player.Click("CloseEnding");
 
@@ -171,5 +152,25 @@ public class CutsceneTests
 
         static string Digits(Menu_MeshStageNum node) =>
             string.Concat(node.sc_MeshNum.tm_SpawnPoint.Children.Select(digit => digit.Name));
+    }
+
+    /// <summary>
+    /// Wins the stage being played, takes its reward back to the map and starts the node after it, which must be that
+    /// cutscene; gives the stage's node and the road that clears the menu.
+    /// </summary>
+    private static (int Stage, MenuRoad Road) WinToTheCutscene(StageGame game, string cutscene)
+    {
+        var stage = Manager.Instance.GetCurrentStageNum();
+        Manager.Instance.StageComplete(0);
+        game.PlayUntil(() => MenuRoad.IsClickable("Take@0") || MenuRoad.IsClickable("LeaveResult"), seconds: 30);
+        game.Player.Click(MenuRoad.IsClickable("Take@0") ? "Take@0" : "LeaveResult");
+        game.PlayToMenu();
+        var road = new MenuRoad(game.Player, game.World.Step);
+        road.ClearMenu();
+
+        Assert.Equal(stage + 1, Menu.CurrentNum);
+        game.Player.Click("Start");
+        Assert.Equal($"{Cinema.Interludes.ToList().IndexOf(cutscene) + 2}", Menu.sc_ct_CutsceneList.Label_CutsceneNum.Text);
+        return (stage, road);
     }
 }
